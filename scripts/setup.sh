@@ -1,0 +1,67 @@
+# Shared by ./run, ./test and ./dev: installs what is missing and builds what is stale.
+# Everything here talks on standard error, which leaves standard output to the command itself.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+artifacts=$root/artifacts
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(
+    libluajit-5.1-2 lua-lpeg lua-socket
+    libfontconfig1 fonts-wqy-microhei
+    libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+)
+screen_packages=(xvfb xauth xdotool)
+
+say() { echo "korva: $*" >&2; }
+fail() { say "$@"; exit 1; }
+
+# install PACKAGE...: Debian packages. Other systems are left to their owners.
+install() {
+    command -v dpkg-query >/dev/null || return 0
+    local present package missing=() as_root=()
+    present=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    for package; do
+        grep -qxF "installed $package" <<<"$present" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    ((EUID == 0)) || as_root=(sudo)
+    say "installing with ${as_root[*]:+sudo }apt-get: ${missing[*]}"
+    "${as_root[@]}" apt-get update -qq >&2 || say "the package lists could not be updated; trying those at hand"
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 ||
+        fail "could not install: ${missing[*]}"
+}
+
+# when_stale NAME PATH... -- COMMAND...: runs the command unless the files are as they were when it last succeeded.
+when_stale() {
+    local stamp=$artifacts/stamps/$1 inputs=() state
+    shift
+    while [[ $1 != -- ]]; do inputs+=("$1") && shift; done
+    shift
+    state=$(cd "$root" && find "${inputs[@]}" -type f -printf '%p %s %T@\n' | sort | cksum)
+    mkdir -p "${stamp%/*}"
+    (
+        flock 9
+        [[ -f $stamp && $(<"$stamp") == "$state" ]] && exit
+        rm -f "$stamp"
+        "$@" >&2 9>&- && echo "$state" >"$stamp"
+    ) 9>"$artifacts/stamps/.lock"
+}
+
+compile() {
+    command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
+    say "building ${1##*/}"
+    dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary
+}
+
+build_game() { when_stale game src Directory.{Build,Packages}.props -- compile src/Korva.Game; }
+build_tools() { when_stale tools src tools Directory.{Build,Packages}.props -- compile tools/Korva.Dev; }
+
+game=$artifacts/bin/Korva.Game/release/Korva.Game.dll
+tools=$artifacts/bin/Korva.Dev/release/Korva.Dev.dll
+
+# on_virtual_screen COMMAND...: never on the user's own screen, and without sound.
+on_virtual_screen() {
+    env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
+        xvfb-run --auto-servernum --server-args '-screen 0 2048x2048x24' "$@"
+}
