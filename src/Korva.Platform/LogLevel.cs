@@ -1,0 +1,10 @@
+namespace Korva.Platform;
+
+/// <summary>How grave a log line is, least first.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

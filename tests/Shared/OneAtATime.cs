@@ -1,0 +1,2 @@
+// There is one world in a process, and one set of tables.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
