@@ -3,10 +3,10 @@ namespace Korva.Platform.Lua;
 /// <summary>The half of the bridge that is written in Lua (Bridge.lua), because only Lua may raise errors.</summary>
 sealed class LuaRuntime
 {
-    public const string ErrorHandlerSource = """
+    public static ReadOnlySpan<byte> ErrorHandlerSource => """
         local traceback, tostring = debug.traceback, tostring
         return function(problem) return tostring(problem) .. "\0" .. traceback("", 2):sub(2) end
-        """;
+        """u8;
 
     public readonly LuaFunction Guard, Get, Set, Lookup, Identity, NewTable, Collect, OpenLibraries, NewClass, Module, Publish;
     public readonly LuaTable Globals, Vector2, Vector3, Vector4, Quaternion, Color;

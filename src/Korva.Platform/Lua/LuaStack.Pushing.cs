@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Numerics;
 using System.Text;
 using static Korva.Platform.Lua.LuaNative;
 
@@ -30,6 +29,7 @@ public readonly partial struct LuaStack
             case Vector3 v: PushFields(State.Runtime.Vector3, "xyz"u8, [v.X, v.Y, v.Z]); break;
             case Vector4 v: PushFields(State.Runtime.Vector4, "xyzw"u8, [v.X, v.Y, v.Z, v.W]); break;
             case Quaternion q: PushFields(State.Runtime.Quaternion, "xyzw"u8, [q.X, q.Y, q.Z, q.W]); break;
+            case Color c: PushFields(State.Runtime.Color, "rgba"u8, [c.R, c.G, c.B, c.A]); break;
             case LuaByteBuffer { Bytes: var bytes }: lua_pushlstring(L, bytes, bytes?.Length ?? 0); break;
             default: PushObject(value); break;
         }
@@ -41,8 +41,8 @@ public readonly partial struct LuaStack
         {
             case string or char: PushText(value.ToString()!); break;
             case LuaHandle handle: lua_rawgeti(L, Registry, handle.Entry.Reference); break;
-            case Enum member when State.Classes.IsDeclared(member.GetType()): State.Objects.Push(this, State.Classes.Intern(member)); break;
-            case Enum or byte or sbyte or short or ushort or uint or decimal:
+            case System.Enum member when State.Classes.IsDeclared(member.GetType()): State.Objects.Push(this, State.Classes.Intern(member)); break;
+            case System.Enum or byte or sbyte or short or ushort or uint or decimal:
             case long and >= -LargestExactInteger and <= LargestExactInteger:
             case ulong and <= LargestExactInteger: lua_pushnumber(L, Convert.ToDouble(value)); break;
             default: State.Objects.Push(this, value); break;

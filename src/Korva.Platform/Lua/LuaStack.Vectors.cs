@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Korva.Platform.Lua.LuaNative;
 
 namespace Korva.Platform.Lua;
@@ -13,6 +12,8 @@ public readonly partial struct LuaStack
     public Vector4 Vector4(int index) => Fields(index, "xyzw"u8, nameof(Vector4));
 
     public Quaternion Quaternion(int index) => Fields(index, "xyzw"u8, nameof(Quaternion)).AsQuaternion();
+
+    public Color Color(int index) => Maths.Color.FromVector(Fields(index, "rgba"u8, nameof(Color), new(0, 0, 0, 1)));
 
     object? VectorAs(int index, Type type) =>
         type == typeof(Vector2) ? Vector2(index) : type == typeof(Vector3) ? Vector3(index) : null;

@@ -26,7 +26,7 @@ public sealed partial class LuaState : IDisposable
         luaL_openlibs(main);
 
         ErrorHandler = Anchor(LuaRuntime.ErrorHandlerSource);
-        Objects = new(Anchor("return setmetatable({}, { __mode = 'v' })"));
+        Objects = new(Anchor("return setmetatable({}, { __mode = 'v' })"u8));
         Runtime = new(this);
         Classes = new(this);
     }
@@ -125,9 +125,9 @@ public sealed partial class LuaState : IDisposable
     }
 
     /// <summary>Runs a chunk before protected calls are possible, and keeps its result in the registry.</summary>
-    int Anchor(string source)
+    int Anchor(ReadOnlySpan<byte> source)
     {
-        Stack.Push(Compile(Encoding.UTF8.GetBytes(source), "bridge"));
+        luaL_loadbuffer(main, source, source.Length, "=bridge");
         lua_pcall(main, 0, 1, 0);
         return luaL_ref(main, Registry);
     }

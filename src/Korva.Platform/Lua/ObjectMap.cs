@@ -74,7 +74,7 @@ sealed unsafe class ObjectMap(int userdataTable)
         }
     }
 
-    static bool IsDestroyed(object? value) => value is IDestroyable { IsDestroyed: true };
+    static bool IsDestroyed(object? value) => value is Destructible { IsDestroyed: true };
 
     static Userdata* UserdataAt(nint l, int index)
     {
