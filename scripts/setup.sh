@@ -59,6 +59,10 @@ build_tools() { when_stale tools src tools Directory.{Build,Packages}.props -- c
 
 game=$artifacts/bin/Korva.Game/release/Korva.Game.dll
 tools=$artifacts/bin/Korva.Dev/release/Korva.Dev.dll
+package=$artifacts/package
+
+pack() { say "packing the content" && dotnet "$tools" pack --out "$package"; }
+build_package() { build_tools && when_stale package src tools assets -- pack; }
 
 # on_virtual_screen COMMAND...: never on the user's own screen, and without sound.
 on_virtual_screen() {

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Korva.Platform.Assets;
 global using Korva.Platform.Frames;
 global using Korva.Platform.Maths;
 global using Korva.Platform.Scenes;

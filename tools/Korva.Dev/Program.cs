@@ -1,8 +1,20 @@
 using System.CommandLine;
 using Korva.Dev.Benchmarks;
+using Korva.Dev.Packing;
+using Korva.Platform;
 
 var root = new RootCommand("Korva's development tools.")
 {
+    PackCommand.Create(),
     BenchCommand.Create(),
 };
-return root.Parse(args).Invoke();
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is BadInputException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"korva: {error.Message}");
+    return 1;
+}

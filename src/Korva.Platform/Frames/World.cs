@@ -24,6 +24,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    public static bool Exists => current is not null;
+
     /// <summary>Set by <see cref="Quit"/>; whoever steps the world stops after that frame.</summary>
     public bool IsQuitting { get; private set; }
 

@@ -7,7 +7,7 @@ public static class Layers
     public const int UI = 5;
     public const int All = -1;
 
-    static readonly string?[] Names = ["Default", null, null, null, "Footballer", "UI", null, null, "targetBuilding"];
+    static readonly string?[] Names = ["Default", null, null, null, "Figures", "UI", null, null, "targetBuilding"];
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int Find(string name) => Array.IndexOf(Names, name);

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+
+namespace Korva.Platform.Assets;
+
+/// <summary>
+/// The bytes of a bundle: a signature, an MD5 of all that follows, the bundle's name, the names of the bundles that it
+/// refers to, and its files in order of their paths.
+/// </summary>
+public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependencies, IReadOnlyList<BundleEntry> Entries)
+{
+    static ReadOnlySpan<byte> Signature => "KORVAB01"u8;
+
+    static int BodyStart => Signature.Length + MD5.HashSizeInBytes;
+
+    /// <summary>Tells one content from another of the same name. Set for archives that were read.</summary>
+    internal Guid Digest { get; private init; }
+
+    /// <summary>Whether a file begins like a bundle; other programs use the suffix too.</summary>
+    public static bool IsOurs(string path)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        return Signature.SequenceEqual(reader.ReadBytes(Signature.Length));
+    }
+
+    public byte[] ToBytes()
+    {
+        using var body = new MemoryStream();
+        using var writer = new BinaryWriter(body);
+        writer.Write(Name);
+        writer.Write(Dependencies.Count);
+        foreach (string dependency in Dependencies)
+            writer.Write(dependency);
+        writer.Write(Entries.Count);
+        foreach (var entry in Entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            writer.Write(entry.Path);
+            writer.Write(entry.Bytes.Count);
+            writer.Write(entry.Bytes);
+        }
+        byte[] bytes = body.ToArray();
+        return [.. Signature, .. MD5.HashData(bytes), .. bytes];
+    }
+
+    /// <exception cref="BadInputException">The bytes are no whole bundle; the message names the source.</exception>
+    public static BundleArchive Parse(byte[] bytes, string source)
+    {
+        if (bytes.Length < BodyStart || !bytes.AsSpan().StartsWith(Signature))
+            throw new BadInputException($"{source}: not a bundle");
+        var digest = bytes.AsSpan(Signature.Length..BodyStart);
+        if (!digest.SequenceEqual(MD5.HashData(bytes.AsSpan(BodyStart))))
+            throw new BadInputException($"{source}: the bundle is damaged");
+
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes) { Position = BodyStart });
+            return new(reader.ReadString(), ReadList(reader, reader.ReadString), ReadList(reader, () => ReadEntry(reader, bytes)))
+            {
+                Digest = new(digest),
+            };
+        }
+        catch (Exception error) when (error is IOException or FormatException or ArgumentException)
+        {
+            throw new BadInputException($"{source}: the bundle is damaged", error);
+        }
+    }
+
+    // The count is the file's word, so the list grows only as items really turn up.
+    static List<T> ReadList<T>(BinaryReader reader, Func<T> read)
+    {
+        var items = new List<T>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            items.Add(read());
+        return items;
+    }
+
+    static BundleEntry ReadEntry(BinaryReader reader, byte[] bytes)
+    {
+        string path = reader.ReadString();
+        int length = reader.ReadInt32();
+        var content = new ArraySegment<byte>(bytes, (int)reader.BaseStream.Position, length);
+        reader.BaseStream.Position += length;
+        return new(path, content);
+    }
+}

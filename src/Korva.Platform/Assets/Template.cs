@@ -1,0 +1,13 @@
+namespace Korva.Platform.Assets;
+
+/// <summary>A tree of objects to make copies of. It stands in no scene, so nothing on it ever wakes.</summary>
+[AssetFormat(".template")]
+public sealed class Template(SceneObject root) : Asset
+{
+    public SceneObject Root => root;
+
+    /// <inheritdoc cref="SceneObject.Copy(SceneObject?, string?)"/>
+    public SceneObject Instantiate(SceneObject? parent = null, string? name = null) => root.Copy(parent, name);
+
+    static Template Read(AssetFile file) => new(ObjectReader.Read(file));
+}

@@ -1,0 +1,10 @@
+namespace Korva.Dev;
+
+/// <summary>The checkout that this tool was built in.</summary>
+static class Checkout
+{
+    /// <summary>The tool, and the tests that use it, run from artifacts/bin/PROJECT/CONFIGURATION.</summary>
+    public static string Root { get; } = Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+
+    public static string Assets => Path.Combine(Root, "assets");
+}
