@@ -53,7 +53,7 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
         try
         {
             using var reader = new BinaryReader(new MemoryStream(bytes) { Position = BodyStart });
-            return new(reader.ReadString(), ReadList(reader, reader.ReadString), ReadList(reader, () => ReadEntry(reader, bytes)))
+            return new(reader.ReadString(), reader.ReadList(reader.ReadString), reader.ReadList(() => ReadEntry(reader, bytes)))
             {
                 Digest = new(digest),
             };
@@ -62,15 +62,6 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
         {
             throw new BadInputException($"{source}: the bundle is damaged", error);
         }
-    }
-
-    // The count is the file's word, so the list grows only as items really turn up.
-    static List<T> ReadList<T>(BinaryReader reader, Func<T> read)
-    {
-        var items = new List<T>();
-        for (int left = reader.ReadInt32(); left > 0; left--)
-            items.Add(read());
-        return items;
     }
 
     static BundleEntry ReadEntry(BinaryReader reader, byte[] bytes)

@@ -4,6 +4,9 @@ namespace Korva.Platform.Assets;
 [AssetFormat(".scene")]
 public sealed class SceneFile(SceneObject holder) : Asset
 {
+    /// <summary>The stored objects, under one that stands for the scene.</summary>
+    public SceneObject Holder => holder;
+
     /// <summary>Loads the scene now. Unless additive, it replaces the loaded scenes.</summary>
     public Scene Open(bool additive = false)
     {
