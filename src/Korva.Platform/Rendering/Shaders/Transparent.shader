@@ -1,0 +1,6 @@
+#pragma Blend Alpha
+#pragma Cull None
+uniform vec4 _Color = vec4(1);
+
+#pragma fragment
+void main() { color = texture(_MainTex, vUv) * vColor * _Color; }
