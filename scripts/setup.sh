@@ -67,5 +67,5 @@ build_package() { build_tools && when_stale package src tools assets -- pack; }
 # on_virtual_screen COMMAND...: never on the user's own screen, and without sound.
 on_virtual_screen() {
     env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
-        xvfb-run --auto-servernum --server-args '-screen 0 2048x2048x24' "$@"
+        xvfb-run --auto-servernum --server-args '-screen 0 2048x2048x24 -noreset' "$@"
 }

@@ -1,7 +1,7 @@
 namespace Korva.Platform.Rendering;
 
 /// <summary>Draws what lies along its object's forward direction, to the screen or into a target, once a frame while it runs.</summary>
-public sealed partial class Camera : Component
+public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
@@ -49,6 +49,13 @@ public sealed partial class Camera : Component
                 ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)
                 : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0));
         }
+    }
+
+    /// <summary>Draws now, whether or not the camera is enabled. False when there is no graphics device.</summary>
+    public bool Render()
+    {
+        World.FindService<GraphicsDevice>()?.Painter.Paint(this);
+        return Graphics.IsAvailable;
     }
 
     public bool Sees(int layer) => Layers.Contains(LayerMask, layer);

@@ -50,6 +50,14 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(keys).Sort();
     }
 
+    /// <summary>Fills the list with what goes on top of all cameras, in the order in which it was added.</summary>
+    public void GatherOverlays()
+    {
+        Clear();
+        foreach (var overlay in Scenery.Current.Overlays)
+            Log.Guard(this, overlay);
+    }
+
     internal void Clear()
     {
         draws.Clear();

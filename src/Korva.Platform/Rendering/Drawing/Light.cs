@@ -7,6 +7,11 @@ public sealed class Light : Component
     public Color Sky = new(0.58f, 0.6f, 0.64f);
     public Color Ground = new(0.36f, 0.36f, 0.34f);
 
+    /// <summary>Lights a scene that has no light of its own. It stands on no object.</summary>
+    internal static Light Default { get; } = new();
+
+    internal Vector3 Direction => this == Default ? new Vector3(0.4f, -0.8f, 0.45f).Normalized : Transform.Forward;
+
     protected override void OnEnable() => Scenery.Current.Lights.Add(this);
 
     protected override void OnDisable() => Scenery.Current.Lights.Remove(this);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korva.Platform.Assets;
 
 namespace Korva.Platform.Rendering;
 

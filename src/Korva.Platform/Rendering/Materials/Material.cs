@@ -1,5 +1,3 @@
-using Korva.Platform.Assets;
-
 namespace Korva.Platform.Rendering;
 
 /// <summary>A shader with values for its properties. A property that is not set has the shader's default.</summary>
@@ -24,7 +22,7 @@ public sealed partial class Material(Shader shader) : Asset
     }
 
     /// <summary>The properties keep their values when the shader is changed.</summary>
-    public Shader Shader { get; set => (field, Version) = (value, Version + 1); } = shader;
+    public Shader Shader { get; set; } = shader;
 
     /// <summary>The shader's, until it is set.</summary>
     public RenderState State
@@ -49,8 +47,6 @@ public sealed partial class Material(Shader shader) : Asset
         get => GetTexture(MainTextureName);
         set => SetTexture(MainTextureName, value);
     }
-
-    internal int Version { get; private set; }
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -85,16 +81,11 @@ public sealed partial class Material(Shader shader) : Asset
         foreach (var (name, value) in source.values)
             values[name] = value;
         state = source.state;
-        Version++;
     }
 
     Vector4 Placement(string texture) => GetVector(texture + PlacementSuffix);
 
     byte Byte(string name, byte otherwise) => values.TryGetValue(name, out var value) ? (byte)(int)value.Numbers.X : otherwise;
 
-    void Set(string name, MaterialValue value)
-    {
-        values[name] = value;
-        Version++;
-    }
+    void Set(string name, MaterialValue value) => values[name] = value;
 }

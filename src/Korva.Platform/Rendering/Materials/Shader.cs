@@ -1,5 +1,3 @@
-using Korva.Platform.Assets;
-
 namespace Korva.Platform.Rendering;
 
 /// <summary>A drawing program, in GLSL 3.30 with a few pragmas of ours; docs/rendering.md describes them.</summary>

@@ -14,6 +14,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(min, max);
     }
 
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     /// <summary>The box round this one after it is moved, turned and scaled.</summary>

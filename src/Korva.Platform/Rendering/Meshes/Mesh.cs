@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Korva.Platform.Assets;
 
 namespace Korva.Platform.Rendering;
 
@@ -49,6 +48,15 @@ public sealed partial class Mesh : GraphicsAsset
         BindPoses.Clear();
         BlendShapes.Clear();
         Apply();
+    }
+
+    /// <summary>Becomes a rigid copy of another mesh: without its skin and blend shapes.</summary>
+    public void CopyTrianglesFrom(Mesh source)
+    {
+        Clear();
+        Vertices.AddRange(source.Vertices);
+        Indices.AddRange(source.Indices);
+        Splits.AddRange(source.Splits);
     }
 
     public (int First, int Count) SubMesh(int index)

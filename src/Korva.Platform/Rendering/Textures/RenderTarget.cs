@@ -1,5 +1,3 @@
-using Korva.Platform.Assets;
-
 namespace Korva.Platform.Rendering;
 
 /// <summary>A texture that cameras and copies draw into. Its picture is on the graphics device only; <c>Graphics.Read</c> fetches it.</summary>
@@ -11,6 +9,9 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
 
     /// <summary>Samples to a pixel: 4 gives smooth edges.</summary>
     public int Samples { get; init; } = 1;
+
+    /// <summary>Keeps no alpha, like the screen.</summary>
+    internal bool IsOpaque { get; init; }
 
     static RenderTarget Read(AssetFile file)
     {

@@ -1,5 +1,3 @@
-using Korva.Platform.Assets;
-
 namespace Korva.Platform.Rendering;
 
 /// <summary>A rectangle of a texture, as the UI shows it.</summary>

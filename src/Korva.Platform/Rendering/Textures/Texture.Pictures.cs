@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Korva.Platform.Assets;
 using SkiaSharp;
 
 namespace Korva.Platform.Rendering;

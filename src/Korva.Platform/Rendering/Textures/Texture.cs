@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Korva.Platform.Assets;
 
 namespace Korva.Platform.Rendering;
 
