@@ -1,0 +1,74 @@
+using Korva.Platform.Tests.Scenes;
+
+namespace Korva.Platform.Tests.Assets;
+
+public sealed class TemplateTests : TestWorld
+{
+    [Fact]
+    public void ValuesReferencesListenersAndNestedTemplatesAreRead()
+    {
+        var root = TestPackage.Instantiate(
+            """
+            {
+              "layer": "UI", "rotation": [0, 90, 0], // a comment
+              "Spy": {
+                "friend": "Wheel/Hub", "rivals": ["/Wheel/Hub", "."], "notes": "texts/NOTE", "tint": "#FF000080", "mode": "loop",
+                "rise": [[0, 0], [1, 4]], "scored": [{ "target": "Wheel/Hub:Spy", "method": "Add", "argument": 5 }],
+              },
+              "children": [{ "template": "Wheel", "position": [0, 0, 1], "set": { "Hub": { "Spy": { "count": 2 } } } }]
+            }
+            """,
+            new("Wheel.template", """{ "children": [{ "name": "Hub", "Spy": { "count": 1, "mode": "Bounce" } }] }"""),
+            new("Texts/Note.txt", "hello"));
+
+        var (spy, hub) = (root.Get<Spy>()!, root.Child("Wheel/Hub")!.Get<Spy>()!);
+        Assert.StartsWith("Test.create(Hub)", Spy.TakeJournal());
+        Assert.Equal([hub, spy], spy.Rivals);
+        Assert.Equal(("hello", 0x800000FF, WrapMode.Loop, 2), (spy.Notes!.Text, spy.Tint.Pack(), spy.Mode, spy.Rise!.Evaluate(0.5f)));
+        Assert.Equal((Layers.UI, WrapMode.Bounce), (hub.Object.Layer, hub.Mode));
+        Near.Equal(Vector3.Right, hub.Transform.Position);
+        spy.Scored.Raise(1);
+        Assert.Equal(7, hub.Count);
+    }
+
+    [Theory]
+    [InlineData("""{ "Nonesuch": {} }""", "Test: Nonesuch: there is no such component")]
+    [InlineData("""{ "Spy": { "cuont": 1 } }""", "Spy.cuont: Spy has no such field")]
+    [InlineData("""{ "Spy": { "count": true } }""", "Spy.count: expected a number")]
+    [InlineData("""{ "Spy": { "tint": "red" } }""", "Spy.tint: \"red\" is not a colour")]
+    [InlineData("""{ "Spy": { "friend": "Gone" } }""", "there is no SceneObject at \"Gone\"")]
+    [InlineData("""{ "Spy": { "notes": "Gone" } }""", "there is no TextFile \"Gone\"")]
+    [InlineData("""{ "Spy": { "scored": [{ "target": ".:Spy", "method": "Gone" }] } }""", "Spy has no method \"Gone\"")]
+    [InlineData("""{ "children": [{}] }""", "has no name")]
+    [InlineData("""{ "template": "Test" }""", "refers to itself")]
+    [InlineData("""{ "postion": [1, 2, 3] }""", "postion: objects have no such property")]
+    [InlineData("""{ "name": """, "LineNumber")]
+    public void AFaultIsRefusedWithItsFileAndPlace(string json, string expected)
+    {
+        string message = Assert.Throws<BadInputException>(() => TestPackage.Instantiate(json)).Message;
+        Assert.StartsWith("Test.template: ", message);
+        Assert.Contains(expected, message);
+    }
+
+    [Fact]
+    public void AHeldSceneLoadWaitsAtNineTenthsAndNeedsItsBundleNoLonger()
+    {
+        var bundle = Bundle.FromBytes(Scene("""{ "children": [{ "name": "a", "Spy": { "friend": "/b" } }, { "name": "b", "Spy": {} }] }"""), "");
+        var old = new SceneObject("old");
+        var load = SceneLoad.Begin("Pitch")!;
+        load.AllowActivation = false;
+        bundle.Unload();
+        Step(5);
+        Assert.Equal((0.9f, false, true), (load.Progress, load.IsDone, old.IsAlive()));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal((true, false, "Pitch"), (load.IsDone, old.IsAlive(), Stage.Find("/b")!.Scene!.Name));
+        Assert.StartsWith("a.create(b) a.enable b.create", Spy.TakeJournal());
+
+        Assert.Null(SceneLoad.Begin("Pitch"));
+        Assert.Single(TakeErrors());
+
+        static byte[] Scene(string json) => new BundleArchive("scenes/pitch.bundle", [], [new("Scenes/Pitch.scene", json)]).ToBytes();
+    }
+}
