@@ -11,9 +11,16 @@ public class TestWorld : IDisposable
 
     readonly ConcurrentQueue<LogLine> errors = [];
 
-    public TestWorld() => Log.Written += Hear;
+    public TestWorld()
+    {
+        // A test whose constructor failed was never disposed; that must not fail all the others.
+        if (World.Exists)
+            World.Current.Dispose();
+        World = new();
+        Log.Written += Hear;
+    }
 
-    public World World { get; } = new();
+    public World World { get; }
 
     /// <summary>Everything that was logged, errors included.</summary>
     public ConcurrentQueue<LogLine> Lines { get; } = [];

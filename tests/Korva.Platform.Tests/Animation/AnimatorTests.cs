@@ -5,7 +5,9 @@ namespace Korva.Platform.Tests.Animation;
 
 public sealed class AnimatorTests : TestWorld
 {
-    readonly Animator animator = TestPackage.Instantiate(
+    readonly Animator animator;
+
+    public AnimatorTests() => animator = TestPackage.Instantiate(
         """
         { "Spy": {}, "Animator": { "graph": {
           "parameters": { "lean": 0 }, "triggers": ["Hop"],

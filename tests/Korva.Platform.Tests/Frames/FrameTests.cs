@@ -4,8 +4,10 @@ namespace Korva.Platform.Tests.Frames;
 
 public sealed class FrameTests : TestWorld
 {
-    readonly Spy owner = new SceneObject("owner").Add<Spy>();
+    readonly Spy owner;
     readonly List<string> seen = [];
+
+    public FrameTests() => owner = new SceneObject("owner").Add<Spy>();
 
     [Fact]
     public void FixedStepsFollowScaledTimeWhileUpdatesAlwaysRun()

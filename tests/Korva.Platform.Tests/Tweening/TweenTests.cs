@@ -4,8 +4,10 @@ namespace Korva.Platform.Tests.Tweening;
 
 public sealed class TweenTests : TestWorld
 {
-    readonly Transform node = new SceneObject("node").Transform;
+    readonly Transform node;
     readonly List<string> seen = [];
+
+    public TweenTests() => node = new SceneObject("node").Transform;
 
     [Fact]
     public void ATweenStartsAfterItsDelayLandsExactlyAndCompletesBeforeItIsKilled()
