@@ -1,0 +1,67 @@
+using Korva.Share;
+
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    public void init(PlayerData playerData, int index)
+    {
+        id = playerData.id;
+        nickName = playerData.name;
+        number = playerData.number;
+        adeptRole = playerData.adeptRole;
+        role = playerData.role;
+        onfieldId = index;
+        InitAbilities(playerData.abilities);
+        InitSkills(playerData.playerSkill);
+    }
+
+    public void ResetAI(MatchType matchType) => AI.Reset(matchType);
+
+    public void Dispose() => AI.Dispose();
+
+    public void ClearOutput()
+    {
+        outputActionStatus = null;
+        interceptRate = stealRate = influenceRate = saveRate = 0;
+        outputStartBuffs.Clear();
+        outputEndBuffs.Clear();
+        outputSkills.Clear();
+        outputProbabilitys.Clear();
+    }
+
+    /// <summary>One tick: the timers, then one pass of the behaviour tree.</summary>
+    public void Update()
+    {
+        updateBuffRemainingTime();
+        updateSkillRemainingTime();
+        updateMoveStatusRemainingTime();
+        AI.Execute();
+    }
+
+    void updateMoveStatusRemainingTime()
+    {
+        countDown(ref moveStatusRemainingTime.runningForward);
+        countDown(ref moveStatusRemainingTime.offTheBall);
+
+        static void countDown(ref float seconds) => seconds = seconds > 0 ? seconds - Constants.TIME_STEP : 0;
+    }
+
+    /// <summary>Drops whatever he was doing, because play has stopped.</summary>
+    public void resetOnChangeToAbnormalMatchState()
+    {
+        stopAnimation(true);
+        currentAnimation = null;
+        chosenDPSAction = null;
+        outputActionStatus = null;
+        dribbleState = default;
+        catchType = CatchType.None;
+        isCalmShoot = isHeavyGunner = willBeOffside = isOffsideCatch = false;
+        setMoveStatus(MoveStatus.none);
+        moveStatusRemainingTime = default;
+        graspBall = isInterceptOrStealBallNoCounterAttack = shouldHeadingDual = false;
+        breakThroughDefendInfo = null;
+        setMark(null);
+        setCover(null);
+    }
+}

@@ -1,0 +1,119 @@
+using Korva.Share;
+
+namespace Korva.Engine;
+
+/// <summary>One footballer of the simulation. This file holds his state; the other files of the class hold what he does.</summary>
+public sealed partial class Player
+{
+    public const int GoalkeeperRole = 25;
+
+    // Who he is.
+    public string? nickName;
+    public int id;
+    /// <summary>1 to 11 for the user's side, 12 to 22 for the opponent.</summary>
+    public int onfieldId;
+    /// <summary>A slot of the 5 × 5 grid (line = role / 5 from the forwards back, lane = role % 5 from the left), or 25.</summary>
+    public int role;
+    public string? mainRole;
+    public int number;
+    public List<int>? adeptRole;
+    public bool isSideAthlete;
+    public Team team = null!;
+    public Team enemyTeam = null!;
+    public readonly AI AI;
+
+    // What he can do.
+    public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
+    public PlayerAbilities initAbilities = null!;
+    public readonly PlayerAbilities baseInitAbilities = new();
+    public CachedAbilities? cachedAbilities;
+    public float skillCastRate;
+    public float penaltyShootAbility;
+    public readonly List<NewSkill> newSkills = [];
+    public readonly List<BuffGroup> buffs = [];
+    public bool isEntryModifierExecuted;
+
+    // Where he is and how he moves.
+    public Vector2 Position;
+    public Vector2 BodyDirection = new(0, 1);
+    public Vector2 Direction = new(0, 1);
+    public Vector2 TargetPosition = new(1, 1);
+    public Vector2 TowardDirection;
+    public Vector2 lastMoveDirection;
+    public Area area;
+    public MoveStatus moveStatus;
+    public MoveStatusRemainingTime moveStatusRemainingTime;
+    public FocusType focusType;
+    public Animation? currentAnimation;
+    public Animation? lastAnimation;
+    public readonly List<Animation> animationQueue = [];
+
+    // Defensive pairings and orders.
+    public Player? closing, closedBy, fillingIn, filledInBy, marking, covering;
+    public readonly List<Player> markedBy = [];
+    public readonly List<Player> coveredBy = [];
+    public bool shouldBlock;
+    public Player? blockEnemy;
+    public bool shouldStagger;
+    public string staggerAnimationName = "";
+    public Vector2 staggerStartBodyDirection;
+    public bool shouldHeadingDual;
+    public BreakThroughDefendInfo? breakThroughDefendInfo;
+
+    /// <summary>The <see cref="Order"/> that a restart gave him; it waits until he has the ball.</summary>
+    public string upComingAction = Order.None;
+    /// <summary>The goalkeeper holds the ball in his hands.</summary>
+    public bool graspBall;
+
+    // The choice on the ball.
+    public readonly List<CandidateAction> candidateDribbleActions = [];
+    public readonly List<CandidateAction> candidatePassActions = [];
+    public readonly List<CandidateAction> candidateShootActions = [];
+    public DPSAction? chosenDPSAction;
+    public string? selectedSkillId;
+    public DPSAction? throughBallAction, overHeadBallAction, crossLowAction;
+
+    // The dribble.
+    public DribbleState dribbleState;
+    public float dribbleSuccessProbability = 1;
+    public bool isEncounteringSlidingTackle;
+    public Player? candidateEnemyForBreakThrough;
+    public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
+
+    // The pass, given or received.
+    public float passSuccessProbability = 1;
+    public RealPassInfo? realPassInfo;
+    public CandidateInterceptKey? selectedIntercept;
+    public PassTarget kickOffPassTarget;
+    public string? passSkillId, passSkillId2;
+    public bool noNeedJudgeOffside;
+    public CatchType catchType;
+    public bool willBeOffside, isOffsideCatch;
+    public bool isCatchCornerKick;
+    public bool isInterceptOrStealBallNoCounterAttack;
+
+    // The shot.
+    public ShootType shootType;
+    public string? shootSkillId = "";
+    public bool isCalmShoot, isHeavyGunner;
+    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
+    public OutputAction? lastShootAction;
+
+    // What he publishes for the current tick.
+    public OutputAction? outputActionStatus;
+    public float interceptRate, stealRate, influenceRate, saveRate;
+    public readonly List<BuffGroup> outputStartBuffs = [];
+    public readonly List<BuffGroup> outputEndBuffs = [];
+    public readonly List<OutputSkill> outputSkills = [];
+    public readonly List<OutputProbability> outputProbabilitys = [];
+
+    // His figures in the report.
+    public int goalTimes, shootTimes, passTimes, assistTimes, dribbleTimes;
+    public int stealTimes, interceptTimes, saveBouncedTimes, saveCatchedTimes;
+
+    public Player() => AI = new AI(this);
+
+    public Match match => team.match;
+
+    public bool hasBall() => match.ball.owner == this;
+}
