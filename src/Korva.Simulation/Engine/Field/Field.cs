@@ -1,0 +1,126 @@
+namespace Korva.Engine;
+
+/// <summary>The pitch, in metres from the centre spot: x runs from west to east, y from south to north.</summary>
+public static partial class Field
+{
+    public const float width = 74;
+    public const float length = 110;
+    public const float halfWidth = width * 0.5f;
+    public const float halfLength = length * 0.5f;
+    public const float minX = -halfWidth, maxX = halfWidth;
+    public const float minY = -halfLength, maxY = halfLength;
+
+    public const float goalWidth = 7.32f;
+    public const float halfGoalWidth = goalWidth * 0.5f;
+    public const float goalHeight = 2.44f;
+
+    public const float kickerWallDistance = 9.15f;
+    public const float penaltyKickDistance = 11;
+    public const float penaltyAreaHalfWidth = 20.16f;
+
+    /// <summary>From the halfway line to the front edge of a penalty area.</summary>
+    public const float penaltyAreaEdge = 38.5f;
+
+    public static readonly Vector2 center = Vector2.zero;
+    public static readonly Corners corners = new();
+    public static readonly Goals goals_north = new(End.North);
+    public static readonly Goals goals_south = new(End.South);
+    public static readonly Vector2 penaltyKickPositions_north = new(0, halfLength - penaltyKickDistance);
+    public static readonly Vector2 penaltyKickPositions_south = new(0, penaltyKickDistance - halfLength);
+
+    /// <summary>The north, south, west and east lines.</summary>
+    public static readonly Segment[] bounds =
+    [
+        new(corners.northWest, corners.northEast),
+        new(corners.southWest, corners.southEast),
+        new(corners.southWest, corners.northWest),
+        new(corners.southEast, corners.northEast),
+    ];
+
+    /// <summary>The four corner flags.</summary>
+    public sealed class Corners
+    {
+        public readonly Vector2 northWest = new(minX, maxY);
+        public readonly Vector2 northEast = new(maxX, maxY);
+        public readonly Vector2 southWest = new(minX, minY);
+        public readonly Vector2 southEast = new(maxX, minY);
+    }
+
+    /// <summary>One goal. The south goal is the north goal turned half round, so its "west" pole stands in the east.</summary>
+    public sealed class Goals
+    {
+        public readonly Vector2 center;
+
+        /// <summary>Points away from the pitch.</summary>
+        public readonly Vector2 normal;
+
+        public readonly Vector2 westPole;
+        public readonly Vector2 eastPole;
+
+        public Goals(string end)
+        {
+            int sign = end == End.South ? -1 : 1;
+            center = new(0, halfLength * sign);
+            normal = new(0, sign);
+            westPole = new Vector2(-halfGoalWidth, halfLength) * sign;
+            eastPole = new Vector2(halfGoalWidth, halfLength) * sign;
+        }
+
+        /// <summary>Points from the goal into the pitch.</summary>
+        public Vector2 inward => -normal;
+    }
+
+    /// <summary>The straight line from <paramref name="s"/> to <paramref name="e"/>.</summary>
+    public readonly record struct Segment(Vector2 s, Vector2 e);
+
+    public static bool isInside(Vector2 position) => isInsideExXY(position, 0, 0);
+
+    public static bool isInsideEx(Vector2 position, float margin) => isInsideExXY(position, margin, margin);
+
+    public static bool isInsideExXY(Vector2 position, float marginX, float marginY) =>
+        AtMost(MathF.Abs(position.x), halfWidth - marginX) && AtMost(MathF.Abs(position.y), halfLength - marginY);
+
+    public static Vector2 forceInside(Vector2 position) => forceInsideEx(position, 0);
+
+    public static Vector2 forceInsideEx(Vector2 position, float margin) =>
+        new(Math.Clamp(position.x, minX + margin, maxX - margin), Math.Clamp(position.y, minY + margin, maxY - margin));
+
+    /// <summary>Whether the point lies between the posts' x, however far from a goal line.</summary>
+    public static bool isInGoal(Vector2 position) => NoWiderThan(position, halfGoalWidth);
+
+    public static Vector2 forceInsideExInGoal(Vector2 position, float margin) =>
+        isInGoal(position) ? forceInsideEx(position, margin) : position;
+
+    public static bool isInArea(Vector2 position, Area area) =>
+        Between(position.x, area.minX, area.maxX) && Between(position.y, area.minY, area.maxY);
+
+    public static bool isInCircle(Vector2 position, Vector2 center, float radius) =>
+        AtMost(ZMath.sqrdist(position, center), radius * radius);
+
+    /// <summary>Whether the target lies in the fan that opens by <paramref name="angel"/> radians around <paramref name="body"/>.</summary>
+    public static bool isInSector(Vector2 targetPosition, Vector2 position, Vector2 body, float radius, float angel) =>
+        isInCircle(targetPosition, position, radius) && AtMost(ZMath.angle(body, targetPosition - position), angel / 2);
+
+    /// <summary>A drawn spot on the pitch from which to receive a throw-in, 30° to 150° off the touch line.</summary>
+    public static Vector2 getRandomThrowInCoordinateAthletePosition(Vector2 throwPoint, float minDistance, float maxDistance)
+    {
+        var reach = new Vector2(0, ZMath.randomInRange(minDistance, maxDistance));
+        int inward = ZMath.sign(throwPoint.x) > 0 ? 1 : -1;
+        while (true)
+        {
+            var spot = throwPoint + ZMath.rotate(reach, inward * ZMath.randomInRange(0.5235988f, 2.6179938f));
+            if (isInside(spot))
+                return spot;
+        }
+    }
+
+    static bool AtMost(float value, float bound) => ZMath.cmpf(value, bound) <= 0;
+
+    static bool AtLeast(float value, float bound) => ZMath.cmpf(value, bound) >= 0;
+
+    static bool Between(float value, float low, float high) => AtLeast(value, low) && AtMost(value, high);
+
+    static bool NoWiderThan(Vector2 p, float x) => AtMost(MathF.Abs(p.x), x);
+
+    static bool NoNarrowerThan(Vector2 p, float x) => AtLeast(MathF.Abs(p.x), x);
+}

@@ -1,0 +1,61 @@
+using System.Drawing;
+
+namespace Korva.Engine;
+
+/// <summary>The simulation's diagnostic log. No behaviour depends on it.</summary>
+public static class Debug
+{
+    /// <summary>How much is written: each level includes those below it.</summary>
+    public enum LevelEnum
+    {
+        No = 0,
+        Log = 1,
+        Info = 2,
+        Error = 3,
+        Assert = 4,
+        Max = 100,
+    }
+
+    /// <summary>Takes the information lines, from any thread that runs a match.</summary>
+    public static event Action<string>? InfoWritten;
+
+    /// <summary>Takes the error lines, from any thread that runs a match.</summary>
+    public static event Action<string>? ErrorWritten;
+
+    public static LevelEnum Level { get; set; }
+
+    public static void Log(object? message) => Log("Debug", message);
+
+    public static void Log(string tag, object? message)
+    {
+        if (Level >= LevelEnum.Log)
+            ForceLog(tag, message);
+    }
+
+    public static void Info(string tag, object? message)
+    {
+        if (Level >= LevelEnum.Info)
+            ColorLog(Tagged(tag, message), Color.Lime);
+    }
+
+    public static void Error(string tag, object? message)
+    {
+        if (Level >= LevelEnum.Error)
+            ErrorWritten?.Invoke(Tagged(tag, message));
+    }
+
+    public static void LogColor(string tag, object? message, Color color)
+    {
+        if (Level >= LevelEnum.Log)
+            ColorLog(Tagged(tag, message), color);
+    }
+
+    public static void ForceLog(object? message) => InfoWritten?.Invoke($"{message}");
+
+    public static void ForceLog(string tag, object? message) => InfoWritten?.Invoke(Tagged(tag, message));
+
+    internal static void ColorLog(object? message, Color color) =>
+        InfoWritten?.Invoke($"<color=#{color.R:X2}{color.G:X2}{color.B:X2}>{message}</color>");
+
+    static string Tagged(string tag, object? message) => $"[{tag}] {message}";
+}

@@ -1,0 +1,24 @@
+namespace Korva.Share;
+
+/// <summary>The linear congruential generator behind every draw that affects play.</summary>
+public sealed class Random(long seed = 0)
+{
+    const long Multiplier = 9301;
+    const long Increment = 49297;
+    const long Modulus = 233280;
+
+    public void setSeed(long value) => seed = value;
+
+    public long getSeed() => seed;
+
+    /// <summary>The next value in [0, 1), for a negative seed too.</summary>
+    public double rnd()
+    {
+        seed = (seed * Multiplier + Increment) % Modulus;
+        if (seed < 0)
+            seed += Modulus;
+        return seed / (double)Modulus;
+    }
+
+    public int nextInt(int max) => (int)(rnd() * max);
+}

@@ -1,0 +1,9 @@
+namespace Korva.Engine;
+
+/// <summary>Who runs forward in each lane.</summary>
+public struct RunningForwardAthletes
+{
+    public Player? leftAthlete;
+    public Player? centerAthlete;
+    public Player? rightAthlete;
+}
