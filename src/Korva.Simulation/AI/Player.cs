@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>One footballer of the simulation. This file holds his state; the other files of the class hold what he does.</summary>
@@ -60,8 +58,8 @@ public sealed partial class Player
     public bool shouldHeadingDual;
     public BreakThroughDefendInfo? breakThroughDefendInfo;
 
-    /// <summary>The <see cref="Order"/> that a restart gave him; it waits until he has the ball.</summary>
-    public string upComingAction = Order.None;
+    /// <summary>The <see cref="Restart"/> that he is to take; the order waits until he has the ball.</summary>
+    public string upComingAction = Restart.None;
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall;
 

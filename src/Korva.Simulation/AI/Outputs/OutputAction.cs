@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>What a player does in one tick, as published to the display. Each kind of action fills its own group of fields.</summary>

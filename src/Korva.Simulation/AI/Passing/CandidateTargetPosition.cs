@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A point that a receiver could be played to; a lead point lies in space, on his run.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A proposed pass. A negative whole score is the reason why it is a bad one.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The timing of a pass: when and where it is met, and how the ball flies there.</summary>

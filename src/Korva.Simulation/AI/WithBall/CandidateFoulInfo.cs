@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A foul that an opponent could commit on the dribbler, and the restart it would lead to.</summary>
