@@ -1,0 +1,88 @@
+using Korva.Share;
+
+namespace Korva.Engine;
+
+public static partial class AIConfig
+{
+    const int MaxInterceptors = 2;
+    const int FirstInterceptStep = 3;
+    const float GroundInterceptSpeed = 7.5f, HighInterceptSpeed = 10;
+    const float HighInterceptReach = 8, KeeperHighInterceptReach = 14;
+
+    /// <summary>The opponents best placed to cut out the pass that a player has chosen and is now playing.</summary>
+    public static List<CandidateIntercept> getCandidateIntercepts(string? type, Player passer)
+    {
+        var pass = passer.chosenDPSAction!;
+        var clip = passer.animationQueue[0].animationInfo;
+        return getCandidateInterceptsWithTarget(
+            type, passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, pass.isCornerkick);
+    }
+
+    /// <summary>The same for any pass, released at the given offset from the passer in the given frame of his clip.</summary>
+    public static List<CandidateIntercept> getCandidateInterceptsWithTarget(
+        string? type, Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick)
+    {
+        string flyType = type == FlyType.Ground ? FlyType.Ground : FlyType.High;
+        var release = passer.Position + ZMath.vyrotate(releaseOffset, passer.BodyDirection);
+        var flight = Ball.predictFlyTo(
+            0, release, getDeceleration(flyType), target, Ball.getPassSpeed(passer, target, flyType, false), flyType);
+        float delay = Constants.TIME_STEP * releaseFrame;
+
+        List<CandidateIntercept> candidates = [];
+        foreach (var enemy in passer.enemyTeam.athletesAll)
+        {
+            var candidate = flyType == FlyType.Ground
+                ? findGroundIntercept(enemy, passer, receiver, flight, delay)
+                : findHighIntercept(enemy, passer, receiver, flight, delay, isCornerkick);
+            if (candidate != null)
+                candidates.Add(candidate);
+        }
+
+        return candidates.Count < 2 ? candidates : ZMath.minn(candidates, MaxInterceptors, static c => c.affectiveSqrDistance);
+    }
+
+    /// <summary>The first point on the ball's way that the opponent reaches in time, unless he stands behind the target.</summary>
+    static CandidateIntercept? findGroundIntercept(Player enemy, Player passer, Player receiver, in PredictFlyToResult flight, float delay)
+    {
+        var target = flight.flyTargetPosition;
+        if (Field.isInSector(enemy.Position, target, target - passer.Position, 100, 120 * Degree))
+            return null;
+
+        int steps = (int)MathF.Floor(flight.flyDuration * 10 + 0.5f);
+        for (int step = FirstInterceptStep; step <= steps; step++)
+        {
+            float time = Constants.TIME_STEP * step;
+            var point = flight.positionAt(time);
+            if (enemy.predictMoveTo(time, point, delay, GroundInterceptSpeed) || enemy.predictMoveTo(time, point, 0, GroundInterceptSpeed))
+                return new CandidateIntercept(new CandidateInterceptKey(enemy, point), getAffectiveSqrDistance(enemy, point, receiver));
+        }
+
+        return null;
+    }
+
+    /// <summary>A high ball can only be met where it lands. A keeper who comes for it goes first.</summary>
+    static CandidateIntercept? findHighIntercept(
+        Player enemy, Player passer, Player receiver, in PredictFlyToResult flight, float delay, bool isCornerkick)
+    {
+        var target = flight.flyTargetPosition;
+        if (!enemy.predictMoveTo(flight.flyDuration, target, delay, HighInterceptSpeed))
+            return null;
+
+        float sqrDistance = getAffectiveSqrDistance(enemy, target, receiver);
+        if (enemy.isGoalkeeper())
+        {
+            if (!Field.isInGkHighInterceptArea(target, passer.team.getSign()))
+                return null;
+            if (ZMath.cmpf(sqrDistance, KeeperHighInterceptReach * KeeperHighInterceptReach) <= 0)
+                sqrDistance = 0;
+        }
+
+        if (ZMath.cmpf(sqrDistance, HighInterceptReach * HighInterceptReach) > 0)
+            return null;
+
+        return new CandidateIntercept(new CandidateInterceptKey(enemy, target, isCornerkick, passer.isNormalCrossLow(target)), sqrDistance);
+    }
+
+    static float getAffectiveSqrDistance(Player enemy, Vector2 point, Player receiver) =>
+        MathF.Min(ZMath.sqrdist(enemy.Position, point), ZMath.sqrdist(enemy.Position, receiver.Position));
+}

@@ -1,0 +1,58 @@
+using Korva.Share;
+
+namespace Korva.Engine;
+
+public static partial class AIConfig
+{
+    /// <summary>The cone that each outfield opponent closes to a run from a point.</summary>
+    public static List<DirectionRange> getLeadPassForbiddenDirectionRanges(Player passer, Vector2 point)
+    {
+        var enemies = passer.enemyTeam.athletesAll;
+        var ranges = new List<DirectionRange>(enemies.Count - 1);
+        foreach (var enemy in enemies)
+        {
+            if (enemy.isGoalkeeper())
+                continue;
+
+            var direction = ZMath.norm(enemy.Position - point);
+            float distance = ZMath.dist(enemy.Position, point);
+            bool isTight = ZMath.cmpf(distance * distance, leadPassDefenseDistance * leadPassDefenseDistance) < 0;
+            float halfOpening = (isTight ? 60 : Math.Clamp(180 - 12 * distance, 0, 120)) * Degree / 2;
+            ranges.Add(new DirectionRange(ZMath.rotate(direction, -halfOpening), ZMath.rotate(direction, halfOpening)));
+        }
+
+        return ranges;
+    }
+
+    public static bool isInForbiddenDirectionRanges(Vector2 direction, List<DirectionRange> ranges)
+    {
+        foreach (var range in ranges)
+        {
+            if (range.contains(direction))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The free edge of a cone nearest to a closed direction. Zero when there is none, or when the direction is not closed.</summary>
+    public static Vector2 getBestDirection(Vector2 direction, List<DirectionRange> ranges)
+    {
+        var best = Vector2.zero;
+        if (!isInForbiddenDirectionRanges(direction, ranges))
+            return best;
+
+        float bestAngle = float.MaxValue;
+        foreach (var range in ranges)
+        {
+            foreach (var edge in (ReadOnlySpan<Vector2>)[range.startDirection, range.endDirection])
+            {
+                float angle = ZMath.angle(edge, direction);
+                if (ZMath.cmpf(angle, bestAngle) < 0 && !isInForbiddenDirectionRanges(edge, ranges))
+                    (best, bestAngle) = (edge, angle);
+            }
+        }
+
+        return best;
+    }
+}

@@ -1,0 +1,9 @@
+using Korva.Share;
+
+namespace Korva.Engine;
+
+/// <summary>A factor that holds for the values above <paramref name="min"/> and up to <paramref name="max"/>.</summary>
+readonly record struct ValMinMax(float val, float min, float max)
+{
+    public bool contains(float value) => ZMath.cmpf(value, min) > 0 && ZMath.cmpf(value, max) <= 0;
+}

@@ -1,0 +1,114 @@
+using static Korva.Engine.NewSkillEffectTrigger;
+
+namespace Korva.Engine;
+
+/// <summary>A skill held for one match by a player or by a team: its standing additions, and effects that wait for triggers.</summary>
+public sealed class NewSkill
+{
+    /// <summary>Null for a team skill.</summary>
+    public readonly Player? owner;
+
+    /// <summary>Null for a player skill.</summary>
+    public readonly Team? team;
+    public readonly NewCommonSkillData staticData;
+    public readonly List<NewSKillPlayerAbilitiesAddition> playerAbilitiesAdditions;
+    public readonly List<NewSkillEffect> effects = [];
+
+    /// <summary>The ids of the buffs that ban this skill by its id, and by its type.</summary>
+    public readonly HashSet<int> banSkillIdBuffs = [], banSkillTypeBuffs = [];
+
+    public NewSkill(NewCommonSkillData staticData, Player? owner, Team? team)
+    {
+        this.staticData = staticData;
+        this.owner = owner;
+        this.team = team;
+        id = staticData.skillId.ToString();
+        playerAbilitiesAdditions = NewSkillAdditionUtil.getPlayerAbilitiesAdditions(staticData.skillAddition);
+        foreach (var effect in staticData.skillEffect ?? [])
+        {
+            if (effect is { counts: true })
+                effects.Add(new NewSkillEffect(effect, this));
+        }
+    }
+
+    public string id { get; }
+
+    public int skillId => staticData.skillId;
+
+    public int level => staticData.skillLv;
+
+    public NewSkillType skillType => staticData.skillType;
+
+    public ScoreStatus scoreStatus { get; private set; }
+
+    /// <summary>A banned skill neither fires nor adds to abilities.</summary>
+    public bool isDisabled { get; private set; }
+
+    public bool isTypeOf(NewSkillType type) => skillType == type;
+
+    /// <summary>Fires the effects bound to a trigger. The probability and its type only go on show with the cast.</summary>
+    public void onTrigger(NewSkillEffectTrigger trigger, float successProbability = 0, int probabilityType = 0)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.trigger == trigger)
+                effect.onTrigger(successProbability, probabilityType);
+        }
+    }
+
+    /// <summary>Once per tick, for the effects that follow the clock.</summary>
+    public void onUpdate(Team team)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.trigger is onMatchTime or onIntervalTime)
+                effect.onUpdate(team);
+        }
+    }
+
+    /// <summary>After a goal has been counted, for the effects that follow the score.</summary>
+    public void onBecoming(Team team)
+    {
+        var before = scoreStatus;
+        int lead = team.score - team.enemyTeam.score;
+        scoreStatus = lead > 0 ? ScoreStatus.LEADER : lead < 0 ? ScoreStatus.LAGGARD : ScoreStatus.DRAW;
+
+        if (before == scoreStatus)
+            return;
+        if (scoreStatus == ScoreStatus.DRAW)
+            onTrigger(onBecomingDraw);
+        else if (before == ScoreStatus.DRAW)
+            onTrigger(lead > 0 ? onBecomingLeader : onBecomingLaggard);
+    }
+
+    /// <summary>A pass made with the given skill has been caught.</summary>
+    public void onSkill(string? skillId)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.trigger == NewSkillEffectTrigger.onSkill && effect.skillId == skillId)
+                effect.onTrigger(0, 0);
+        }
+    }
+
+    public void disable(int buffId)
+    {
+        if (isDisabled)
+            return;
+
+        isDisabled = true;
+        Debug.Log($"技能 {id}被 buff {buffId} 禁用");
+        owner?.setReceiversDirty(playerAbilitiesAdditions);
+    }
+
+    /// <summary>Enables the skill again once no buff bans it.</summary>
+    public void resetDisableStatus()
+    {
+        if (!isDisabled || banSkillIdBuffs.Count > 0 || banSkillTypeBuffs.Count > 0)
+            return;
+
+        isDisabled = false;
+        owner?.setReceiversDirty(playerAbilitiesAdditions);
+        Debug.Log($"技能 {id} 解除禁用");
+    }
+}

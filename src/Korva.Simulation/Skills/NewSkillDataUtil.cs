@@ -1,0 +1,116 @@
+using static Korva.Engine.NewSkillType;
+
+namespace Korva.Engine;
+
+/// <summary>Keeps the skill tables, answers look-ups by id and makes the skills and buffs of a match.</summary>
+public static class NewSkillDataUtil
+{
+    static readonly Dictionary<NewSkillGroupType, NewSkillType[]> SkillsByGroup = new()
+    {
+        [NewSkillGroupType.BreakThroughSkills] = [BreakThrough],
+        [NewSkillGroupType.NormalDribbleSkills] = [BreakThrough, MovieKing, Metronome],
+        [NewSkillGroupType.ShootSkills] = [CalmShoot, KingInTheBox, VolleyShoot, PowerfulHeader, HeavyGunner],
+        [NewSkillGroupType.PassSkills] = [ThroughBall, OverHeadBall, CrossLow, CorePlayMaker, LongPassDispatch],
+        [NewSkillGroupType.DribbleSkills] = [BreakThrough, Metronome],
+        [NewSkillGroupType.WithBallSkillNames] =
+            [HeavyGunner, ThroughBall, OverHeadBall, CrossLow, MovieKing, BreakThrough, Metronome],
+    };
+
+    static SkillTables tables = SkillTables.Empty;
+
+    public static bool IsLoad => tables != SkillTables.Empty;
+
+    /// <summary>Reads the tables once per process. A load that fails raises its error and leaves nothing behind.</summary>
+    public static void Load(ITextSource source)
+    {
+        if (!IsLoad)
+            Interlocked.CompareExchange(ref tables, new SkillTables(source), SkillTables.Empty);
+    }
+
+    public static IReadOnlyList<string> GetSkillDataKeys() => tables.cacheKeys;
+
+    public static NewSkillLevelCache? GetSkillDataById(string key) => findSkill(tables.skillLevelCache, key);
+
+    public static NewSkillLevelCache? GetTeamSkillDataById(string key) => findSkill(tables.teamSkillLevelCache, key);
+
+    public static NewCommonSkillData? GetSkillLevelDataById(string? key, int level) =>
+        string.IsNullOrEmpty(key) ? null : GetSkillDataById(key)?.levelData.GetValueOrDefault(level);
+
+    public static NewCommonSkillData? GetTeamSkillLevelDataById(string? key, int level) =>
+        string.IsNullOrEmpty(key) ? null : GetTeamSkillDataById(key)?.levelData.GetValueOrDefault(level);
+
+    public static NewCommonBuffData? GetSkillBuffDataById(ReadOnlySpan<char> key)
+    {
+        if (!tables.commonBuffData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var buff))
+            Debug.Log($"buff：{key.ToString()} 数据不存在");
+        return buff;
+    }
+
+    public static NewCommonSkillInfoData? GetSkillInfoDataById(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+            return null;
+
+        if (!tables.commonSkillInfoData.TryGetValue(key, out var info))
+            Debug.Log($"========================= 技能信息数据不存在：{key}");
+        return info;
+    }
+
+    /// <summary>The type of a skill is that of its level 0, whatever level a player holds.</summary>
+    public static NewSkillType GetSkillTypeById(string? key) => GetSkillLevelDataById(key, 0)?.skillType ?? None;
+
+    public static bool isSuperTypeOf(string? skillId, NewSkillType type) => GetSkillTypeById(skillId) == type;
+
+    /// <summary>Whether a shot with this skill gives the ball a trail.</summary>
+    public static bool IsShootEffectSkilll(string? skillId) => isSuperTypeOf(skillId, HeavyGunner);
+
+    public static NewSkillType[]? GetSkillGroup(NewSkillGroupType group) => SkillsByGroup.GetValueOrDefault(group);
+
+    /// <summary>Whether a ban on a tag refuses a buff. Any tag ban refuses a buff that is not in the table.</summary>
+    public static bool canNotAddBuff(int buffTag, int buffId) =>
+        buffTag != 0 && (findBuff(buffId) is not { } buff || containsBuffTag(buff.tags, buffTag));
+
+    public static bool containsBuffTag(int[]? tags, int buffTag) => buffTag != 0 && tags.AsSpan().Contains(buffTag);
+
+    public static NewSkill? CreateSkill(string id, int level, Player owner)
+    {
+        if (GetSkillLevelDataById(id, level) is { } data)
+            return new NewSkill(data, owner, null);
+
+        Debug.Log($"球员{owner.id}创建技能失败，技能id：{id}, 等级：{level}");
+        return null;
+    }
+
+    public static NewSkill? CreateTeamSkill(string id, int level, Team team)
+    {
+        if (GetTeamSkillLevelDataById(id, level) is { } data)
+            return new NewSkill(data, null, team);
+
+        Debug.Log($"球队 {team.isPlayerTeam} 创建技能失败，技能id：{id}, 等级：{level}");
+        return null;
+    }
+
+    public static NewSkillBuff? CreateBuff(int id)
+    {
+        if (findBuff(id) is { } data)
+            return new NewSkillBuff(data);
+
+        Debug.Log($"创建buff失败，buffId：{id}");
+        return null;
+    }
+
+    static NewSkillLevelCache? findSkill(Dictionary<string, NewSkillLevelCache> cache, string key)
+    {
+        if (!cache.TryGetValue(key, out var skill))
+            Debug.Log($"技能：{key} 数据不存在");
+        return skill;
+    }
+
+    static NewCommonBuffData? findBuff(int id)
+    {
+        // This runs inside the tick, so the key is spelt on the stack.
+        Span<char> key = stackalloc char[11];
+        id.TryFormat(key, out int length);
+        return GetSkillBuffDataById(key[..length]);
+    }
+}

@@ -1,0 +1,119 @@
+using Korva.Share;
+using static Korva.Engine.NewSkillEffectTrigger;
+
+namespace Korva.Engine;
+
+/// <summary>One effect of a held skill: on its trigger it rolls its chance, picks its targets and gives them its buff.</summary>
+public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill)
+{
+    public readonly NewSkillEffectData staticData = staticData;
+    public readonly NewSkill skill = skill;
+
+    /// <summary>An onMatchTime effect has fired.</summary>
+    bool isTrigger;
+
+    /// <summary>The last interval for which an onIntervalTime effect has fired.</summary>
+    int triggerCount;
+
+    public NewSkillEffectTrigger trigger => staticData.trigger;
+
+    public NewSkillEffectTarget target => staticData.target;
+
+    public int equipInfluence => staticData.equipInfluence;
+
+    public float probability => staticData.probability * NewSkillAdditionUtil.TableUnit;
+
+    /// <summary>The skill that sets off an onSkill effect.</summary>
+    public string skillId { get; } = staticData.triggerParameter.ToString();
+
+    bool isShotKind => trigger is onVolleyShoot or onPowerfulHeader or onOffTheBall or onCalmShoot or onHeavyGunner;
+
+    string holderText => skill.owner is { } owner ? $"球员：{owner.id}" : $"球队：{(skill.team!.isPlayerTeam ? "玩家" : "对手")}";
+
+    string logHead => $"{holderText} 触发时机：{trigger}, 释放技能：{skill.id}";
+
+    public void onTrigger(float successProbability, int probabilityType)
+    {
+        if (skill.isDisabled)
+            Debug.Log($"{holderText},  技能：{skill.id} 被禁用，无法触发效果");
+        else if (skill.team is { } team)
+            onTeamTrigger(team);
+        else if (skill.owner is { } owner)
+            onPlayerTrigger(owner, successProbability, probabilityType);
+    }
+
+    public void onUpdate(Team team)
+    {
+        int parameter = staticData.triggerParameter;
+        if (parameter == 0)
+            return;
+
+        float minute = team.match.getActualTime();
+        if (trigger == onMatchTime && !isTrigger && minute >= parameter)
+        {
+            isTrigger = true;
+            onTrigger(0, 0);
+        }
+        else if (trigger == onIntervalTime && MatchMinutes.intervalsIn(minute, parameter) is int count && count > triggerCount)
+        {
+            triggerCount = count;
+            onTrigger(0, 0);
+        }
+    }
+
+    void onPlayerTrigger(Player owner, float successProbability, int probabilityType)
+    {
+        float draw = ZMath.random(0, 1);
+        float castRate = owner.skillCastRate;
+        float chance = probability + castRate * equipInfluence;
+        Debug.Log($"{logHead} 最终概率 = 初始概率 + 装备加成概率 x 是否影响 -> {chance} = {probability} + {castRate} x {equipInfluence}, 随机值：{draw}");
+        if (!isLucky(draw, chance))
+            return;
+
+        var targets = NewSkillTargetUtil.getTargets(target, owner, staticData.num);
+        if (!isAnybodyIn(targets))
+            return;
+
+        owner.castSkill(skill, successProbability, probabilityType);
+        giveBuff(targets, owner);
+        if (isShotKind)
+            owner.shootSkillId = skill.id;
+    }
+
+    void onTeamTrigger(Team team)
+    {
+        if (!isLucky(ZMath.random(0, 1), probability))
+            return;
+
+        var targets = NewSkillTargetUtil.getTeamTargets(target, team, staticData.num);
+        if (!isAnybodyIn(targets))
+            return;
+
+        team.castTeamSkill(skill);
+        giveBuff(targets, null);
+    }
+
+    bool isLucky(float draw, float chance)
+    {
+        if (ZMath.cmpf(draw, chance) < 0)
+            return true;
+
+        Debug.Log($"{logHead} 失败, 运气不好");
+        return false;
+    }
+
+    bool isAnybodyIn(List<Player> targets)
+    {
+        if (targets.Count == 0)
+            Debug.Log($"{logHead}, 失败, 目标类型：{target}");
+        else
+            Debug.Log($"{logHead}, 成功，目标类型：{target}, 目标数量：{targets.Count}");
+        return targets.Count > 0;
+    }
+
+    void giveBuff(List<Player> targets, Player? caster)
+    {
+        foreach (var player in targets)
+            player.receiveBuff(staticData.buffId, caster);
+    }
+}

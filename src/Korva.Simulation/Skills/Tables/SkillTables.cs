@@ -1,0 +1,56 @@
+namespace Korva.Engine;
+
+/// <summary>The four tables of the skill system, read as a whole and never changed afterwards.</summary>
+sealed class SkillTables
+{
+    public const string SkillAsset = "TableConfig/common_skill_data";
+    public const string BuffAsset = "TableConfig/common_buff_data";
+    public const string InfoAsset = "TableConfig/common_skill_info_data";
+    public const string TeamSkillAsset = "TableConfig/common_team_skill_data";
+
+    public static readonly SkillTables Empty = new();
+
+    public readonly Dictionary<string, NewSkillLevelCache> skillLevelCache = [];
+    public readonly Dictionary<string, NewSkillLevelCache> teamSkillLevelCache = [];
+    public readonly Dictionary<string, NewCommonBuffData> commonBuffData = [];
+    public readonly Dictionary<string, NewCommonSkillInfoData> commonSkillInfoData = [];
+
+    /// <summary>The player skill ids, in the order in which they first appear.</summary>
+    public readonly List<string> cacheKeys = [];
+
+    SkillTables()
+    {
+    }
+
+    public SkillTables(ITextSource source)
+    {
+        var commonSkillData = source.LoadTable<NewCommonSkillData>(SkillAsset);
+        commonBuffData = source.LoadTable<NewCommonBuffData>(BuffAsset);
+        commonSkillInfoData = source.LoadTable<NewCommonSkillInfoData>(InfoAsset);
+        var commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
+
+        skillLevelCache = groupByLevel(commonSkillData, SkillAsset, "BuildCache");
+        teamSkillLevelCache = groupByLevel(commonTeamSkillData, TeamSkillAsset, "BuildTeamCache");
+        cacheKeys = [.. skillLevelCache.Keys];
+    }
+
+    static Dictionary<string, NewSkillLevelCache> groupByLevel(Dictionary<string, NewCommonSkillData> rows, string asset, string step)
+    {
+        var skills = new Dictionary<string, NewSkillLevelCache>();
+        foreach (var (rowKey, row) in rows)
+        {
+            string key = row.skillId.ToString();
+            if (!skills.TryGetValue(key, out var skill))
+            {
+                skills.Add(key, skill = new NewSkillLevelCache(key));
+                Debug.Log($"{step}, skillId: {key}");
+            }
+
+            Debug.Log($"{step}, skillId: {key}, level: {row.skillLv}");
+            if (!skill.levelData.TryAdd(row.skillLv, row))
+                throw new InvalidDataException($"{asset}: row \"{rowKey}\" repeats level {row.skillLv} of skill {key}");
+        }
+
+        return skills;
+    }
+}
