@@ -4,6 +4,18 @@ public sealed partial class Player
 {
     public bool isGoalkeeper() => role == GoalkeeperRole;
 
+    public bool isForward() => mainRole == Role.Forward;
+
+    public bool isMidfield() => mainRole == Role.Midfield;
+
+    public bool isBack() => mainRole == Role.Back;
+
+    public bool isLeft() => role is 0 or 5 or 10 or 15 or 20;
+
+    public bool isRight() => role is 4 or 9 or 14 or 19 or 24;
+
+    public bool isCenter() => !isLeft() && !isRight() && !isGoalkeeper();
+
     public bool isCenterF() => role is 1 or 2 or 3;
 
     public bool isSideF() => isLeftSideF() || isRightSideF();

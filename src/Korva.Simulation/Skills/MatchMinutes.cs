@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>Counts intervals on the match clock.</summary>

@@ -1,4 +1,3 @@
-using Korva.Share;
 using static Korva.Engine.NewSkillEffectTrigger;
 
 namespace Korva.Engine;

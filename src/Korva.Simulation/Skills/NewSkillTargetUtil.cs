@@ -1,4 +1,3 @@
-using Korva.Share;
 using static Korva.Engine.NewSkillEffectTarget;
 
 namespace Korva.Engine;

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A temporary state of one player: it adds to abilities, stacks, bans skills and other buffs, and may chain.</summary>

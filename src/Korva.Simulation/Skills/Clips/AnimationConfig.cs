@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The fixed tables that map a footballer's situation to a clip, and the picks among weighted candidates.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>Pure functions over clips and kinds of movement.</summary>

@@ -1,5 +1,3 @@
-using Korva.Utils;
-
 namespace Korva.Engine;
 
 /// <summary>A whole set of clips with their tags, poses and follow-ups, every name resolved. It never changes once built.</summary>

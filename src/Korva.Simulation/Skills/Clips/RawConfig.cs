@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The clips of every match in this process: loaded once, then only read. Before that every lookup finds nothing.</summary>

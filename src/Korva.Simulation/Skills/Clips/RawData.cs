@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>One recorded clip: root motion every 0.1 s and the moments at which it touches the ball.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The clip of one tackle and the facing that the tackler starts it with.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The kinds of quest condition, and their factory. No asset fills its tables.</summary>

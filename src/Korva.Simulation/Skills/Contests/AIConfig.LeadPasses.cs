@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 public static partial class AIConfig

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>An opponent who can reach a pass, and where.</summary>

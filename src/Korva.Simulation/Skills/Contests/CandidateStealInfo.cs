@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>When, where and with which clip an opponent can take the ball off a dribbler.</summary>

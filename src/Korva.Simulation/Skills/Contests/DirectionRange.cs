@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A cone of directions, counter-clockwise from its start to its end.</summary>

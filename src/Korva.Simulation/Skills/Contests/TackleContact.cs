@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>How a tackler's clip would meet a dribble if he turned towards it and started now.</summary>

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A factor that holds for the values above <paramref name="min"/> and up to <paramref name="max"/>.</summary>

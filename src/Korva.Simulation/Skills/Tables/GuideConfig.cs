@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>The table of tutorial matches: their seeds, tactics and step times.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korva.Utils;
 
 namespace Korva.Engine;
 

@@ -1,0 +1,80 @@
+using static Korva.Engine.NewSkillAdditionTarget;
+
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    public void InitAbilities(PlayerAbilitiesData? data)
+    {
+        if (data == null)
+            return;
+
+        skillCastRate = data.skillCastRate * NewSkillAdditionUtil.TableUnit;
+        baseInitAbilities.setPlayerAbilities(data);
+        Debug.Log("Player", $"{id} {baseInitAbilities}");
+    }
+
+    public void updateInitAbilities() => (initAbilities ??= new()).setPlayerAbilities(baseInitAbilities, team.getBonus());
+
+    /// <summary>His abilities with the side's bonus and every addition that reaches him. A set once returned never changes.</summary>
+    public CachedAbilities getAbilities() =>
+        cachedAbilities is { isDirty: false } ? cachedAbilities : cachedAbilities = calculateAbilities();
+
+    public void setCachedAbilitiesDirty() => cachedAbilities?.isDirty = true;
+
+    /// <summary>These additions of his have begun or ceased to count: everybody they reach must recalculate.</summary>
+    public void setReceiversDirty(List<NewSKillPlayerAbilitiesAddition> additions)
+    {
+        setCachedAbilitiesDirty();
+        foreach (var addition in additions)
+        {
+            if (addition.target is not (SelfAllPlayer or OppAllPlayer))
+                continue;
+
+            foreach (var receiver in (addition.target == SelfAllPlayer ? team : enemyTeam).athletesAll)
+                receiver.setCachedAbilitiesDirty();
+        }
+    }
+
+    CachedAbilities calculateAbilities()
+    {
+        var total = new CachedAbilities();
+        total.setAbilities(abilities);
+        total.setPlayerAbilities(baseInitAbilities, team.getBonus());
+
+        addSkills(total, team.teamSkills, SelfAllPlayer);
+        addSkills(total, enemyTeam.teamSkills, OppAllPlayer);
+        addHeldBy(total, this, Self);
+        foreach (var teammate in team.athletesAll)
+            addHeldBy(total, teammate, SelfAllPlayer);
+        foreach (var enemy in enemyTeam.athletesAll)
+            addHeldBy(total, enemy, OppAllPlayer);
+        return total;
+    }
+
+    void addHeldBy(CachedAbilities total, Player holder, NewSkillAdditionTarget target)
+    {
+        addSkills(total, holder.newSkills, target);
+        foreach (var group in holder.buffs)
+            addPlayerAbilities(total, group.type.firstAbilitiesAdditions, target);
+    }
+
+    void addSkills(CachedAbilities total, List<NewSkill> skills, NewSkillAdditionTarget target)
+    {
+        foreach (var skill in skills)
+        {
+            if (!skill.isDisabled)
+                addPlayerAbilities(total, skill.playerAbilitiesAdditions, target);
+        }
+    }
+
+    /// <summary>A share is always taken of this player's own base ability, whoever holds the addition.</summary>
+    void addPlayerAbilities(CachedAbilities total, List<NewSKillPlayerAbilitiesAddition> additions, NewSkillAdditionTarget target)
+    {
+        foreach (var addition in additions)
+        {
+            if (addition.target == target && addition.abilitiesModifier(baseInitAbilities) is { } contribution)
+                total.addPlayerAbilities(contribution, addition.times);
+        }
+    }
+}

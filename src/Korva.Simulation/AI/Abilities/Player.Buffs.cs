@@ -1,0 +1,113 @@
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    /// <summary>Gives him a buff of the table, or stacks the one he holds, unless he is immune to it.</summary>
+    public void receiveBuff(int buffId, Player? caster)
+    {
+        if (canAddBuff(buffId))
+            (getSkillBuff(buffId) ?? NewSkillDataUtil.CreateBuff(buffId))?.addBuff(this, caster);
+    }
+
+    public bool canAddBuff(int buffId)
+    {
+        if (buffId == 0)
+            return false;
+
+        foreach (var group in buffs)
+        {
+            if (group.type.refuses(buffId))
+            {
+                Debug.Log($"buff {group.id} 免疫 buff {buffId}");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public NewSkillBuff? getSkillBuff(int buffId)
+    {
+        foreach (var group in buffs)
+        {
+            if (group.id == buffId)
+                return group.type;
+        }
+
+        return null;
+    }
+
+    public BuffGroup? getBuff(NewSkillBuff buff)
+    {
+        foreach (var group in buffs)
+        {
+            if (group.type == buff)
+                return group;
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds the group of a buff or brings it up to date, and publishes it as started.</summary>
+    public void addBuff(NewSkillBuff buff, Player? caster, bool refreshTime)
+    {
+        var group = getBuff(buff);
+        if (group == null)
+        {
+            buffs.Add(group = new BuffGroup(buff, caster));
+            setReceiversDirty(buff.firstAbilitiesAdditions);
+        }
+        else if (refreshTime)
+        {
+            // It may have ended earlier in this tick. Dropped now, it would never lift the bans that it is about to renew.
+            group.toBeRemoved = false;
+            group.remainingTime = buff.duration;
+        }
+
+        group.count = buff.times;
+        if (!group.toBeRemoved)
+            outputStartBuffs.Add(group);
+    }
+
+    /// <summary>Publishes a buff as ended. Its group stays in the list until the next removal pass.</summary>
+    public void endBuff(BuffGroup group)
+    {
+        group.toBeRemoved = true;
+        outputEndBuffs.Add(group);
+        group.type.onRemoveBuff();
+    }
+
+    public void updateBuffRemainingTime()
+    {
+        updateBuff();
+        handleToBeRemoveBuffs();
+    }
+
+    void updateBuff()
+    {
+        // By position: a follow-up buff joins the list on the way, and is visited too.
+        for (int i = 0; i < buffs.Count; i++)
+        {
+            var group = buffs[i];
+            if (group.toBeRemoved)
+                continue;
+
+            if (group.remainingTime > 0)
+                group.remainingTime -= Constants.TIME_STEP;
+            if (group.type.removalCondition(group.remainingTime))
+                endBuff(group);
+        }
+    }
+
+    void handleToBeRemoveBuffs()
+    {
+        for (int i = buffs.Count - 1; i >= 0; i--)
+        {
+            if (!buffs[i].toBeRemoved)
+                continue;
+
+            setReceiversDirty(buffs[i].type.firstAbilitiesAdditions);
+            buffs.RemoveAt(i);
+        }
+    }
+}

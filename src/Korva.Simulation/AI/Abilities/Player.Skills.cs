@@ -1,0 +1,76 @@
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    /// <summary>Creates his skills from id and level, leaving out those that the tables do not hold.</summary>
+    public void InitSkills(Dictionary<string, int>? skills)
+    {
+        newSkills.Clear();
+        foreach (var (skillId, level) in skills ?? [])
+        {
+            if (NewSkillDataUtil.CreateSkill(skillId, level, this) is { } skill)
+                newSkills.Add(skill);
+        }
+    }
+
+    public void enterField() => isEntryModifierExecuted = true;
+
+    /// <summary>His first skill of a type, banned or not.</summary>
+    public NewSkill? getSkill(NewSkillType skillDefine) => findSkill(skillDefine, includeDisabled: true);
+
+    /// <summary>His first skill of a type that he may use.</summary>
+    public NewSkill? getCooldownSkill(NewSkillType skillDefine) => findSkill(skillDefine, includeDisabled: false);
+
+    public bool hasSkill(NewSkillType skillDefine) => getSkill(skillDefine) != null;
+
+    /// <summary>Once per tick: the skills that follow the clock, then the buffs that stack with it.</summary>
+    public void onUpdate(Team team)
+    {
+        foreach (var skill in newSkills)
+            skill.onUpdate(team);
+        foreach (var group in buffs)
+            group.type.onUpdate(team);
+    }
+
+    public void onBecoming(Team team)
+    {
+        foreach (var skill in newSkills)
+            skill.onBecoming(team);
+    }
+
+    /// <summary>Publishes and counts a cast. Null when the skill is not his.</summary>
+    public NewSkill? castSkill(NewSkill skill, float successProbability, int probabilityType)
+    {
+        if (!newSkills.Contains(skill))
+            return null;
+
+        outputSkills.Add(new OutputSkill
+        {
+            id = skill.id,
+            level = skill.level,
+            parameter1 = successProbability.IsAbove(0) ? (int)MathF.Round(successProbability * 100) : 0,
+            parameter2 = probabilityType,
+            tip = "",
+        });
+
+        var type = NewSkillDataUtil.GetSkillTypeById(skill.id);
+        team.skillCount[skill.id] = team.skillCount.GetValueOrDefault(skill.id) + 1;
+        team.skillCountBySuperType[type] = team.skillCountBySuperType.GetValueOrDefault(type) + 1;
+        if (team.isPlayerTeam)
+            match.checkQuestConditionBySkillId(skill.id);
+        return skill;
+    }
+
+    public void judgePenaltyBoxSignalFireTurretEx1() => team.hasSignalFireTurretBuff = team.isStealOrIntercept = false;
+
+    NewSkill? findSkill(NewSkillType type, bool includeDisabled)
+    {
+        foreach (var skill in newSkills)
+        {
+            if (skill.isTypeOf(type) && (includeDisabled || !skill.isDisabled))
+                return skill;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,89 @@
+using static Korva.Engine.NewSkillAdditionAttr;
+
+namespace Korva.Engine;
+
+/// <summary>A value for each of a footballer's ten abilities.</summary>
+public class PlayerAbilities
+{
+    public static readonly NewSkillAdditionAttr[] attrs =
+        [Shoot, Pass, Dribble, Intercept, Steal, Composure, Save, Anticipation, Launching, Commanding];
+
+    public float dribble, shoot, launching, composure, pass, steal, save, anticipation, intercept, commanding;
+
+    public ref float this[NewSkillAdditionAttr attr]
+    {
+        get
+        {
+            switch (attr)
+            {
+                case Shoot: return ref shoot;
+                case Pass: return ref pass;
+                case Dribble: return ref dribble;
+                case Intercept: return ref intercept;
+                case Steal: return ref steal;
+                case Composure: return ref composure;
+                case Save: return ref save;
+                case Anticipation: return ref anticipation;
+                case Launching: return ref launching;
+                case Commanding: return ref commanding;
+                default: throw new ArgumentOutOfRangeException(nameof(attr), attr, "Not a single ability.");
+            }
+        }
+    }
+
+    public void setPlayerAbilities(PlayerAbilitiesData data)
+    {
+        dribble = data.dribble;
+        shoot = data.shoot;
+        launching = data.launching;
+        composure = data.composure;
+        pass = data.pass;
+        steal = data.steal;
+        save = data.save;
+        anticipation = data.anticipation;
+        intercept = data.intercept;
+        commanding = data.commanding;
+    }
+
+    /// <summary>Takes the source's values, raised by a bonus such as 0.15.</summary>
+    public void setPlayerAbilities(PlayerAbilities source, float bonus)
+    {
+        foreach (var attr in attrs)
+            this[attr] = (bonus + 1) * source[attr];
+    }
+
+    public void addPlayerAbilities(PlayerAbilities source, int times)
+    {
+        foreach (var attr in attrs)
+            this[attr] += source[attr] * times;
+    }
+
+    // The order of the terms decides the rounding, and a replay depends on it.
+    public float getAbilitySum() =>
+        dribble + shoot + launching + composure + pass + steal + save + anticipation + intercept + commanding;
+
+    /// <summary>The best ability, and never less than 0.</summary>
+    public float getMaxAbility()
+    {
+        float max = 0;
+        foreach (var attr in attrs)
+            max = MathF.Max(max, this[attr]);
+        return max;
+    }
+
+    public override string ToString() => $$"""
+        abilities{
+            dribble: {{dribble}}
+            shoot: {{shoot}}
+            pass: {{pass}}
+
+            launching: {{launching}}
+            composure: {{composure}}
+            steal: {{steal}}
+            save: {{save}}
+            anticipation: {{anticipation}}
+            intercept: {{intercept}}
+            commanding: {{commanding}}
+        }
+        """;
+}

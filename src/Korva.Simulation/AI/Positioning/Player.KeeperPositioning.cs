@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    static readonly string[] KeeperStepTags = [ClipTag.ForwardGK, ClipTag.LeftGK, ClipTag.RightGK, ClipTag.BackGK];
+
+    /// <summary>Keeps the goalkeeper between the ball and his goal.</summary>
+    public void gkMoveDefendDecide()
+    {
+        if (match.ballOutOfField)
+        {
+            openingStandAfterBallOut();
+            return;
+        }
+
+        var ball = match.ball.nextTask is { name: BallTask.Pass } pass ? pass.targetPosition : match.ball.Position;
+        setMark(null);
+        if (!Field.isInArea(Position, area))
+        {
+            setMoveStatus(MoveStatus.defendKeepFormation);
+            predictMoveDefend(area.center, ball);
+            return;
+        }
+
+        float reach = Field.halfGoalWidth - 0.3f;
+        var target = new Vector2(Math.Clamp(0.15f * ball.x, -reach, reach), area.center.y);
+        predictGoalKeeperMove(target, getKeeperFacing(ZMath.norm(ball - target)));
+    }
+
+    /// <summary>Takes the step that brings the keeper nearest to a target, or stands when none brings him nearer.</summary>
+    public void predictGoalKeeperMove(Vector2 target, Vector2 direction)
+    {
+        bool ended = isAnimationEnd(match.currentTime);
+        if (!ended && !canBeBroken())
+            return;
+
+        TowardDirection = direction;
+        var clip = findKeeperStep(target, direction) ?? RandomSelect(ClipTag.StandGK);
+        if (!ended && clip == currentAnimation?.animationInfo)
+            return;
+
+        animationQueue.Clear();
+        pushAnimation(clip, hasBall: false, direction);
+    }
+
+    /// <summary>He never turns to his own goal: a ball behind him turns him along the line.</summary>
+    Vector2 getKeeperFacing(Vector2 toBall)
+    {
+        int sign = team.getSign();
+        if (sign * ZMath.sign(toBall.y) <= 0)
+            return toBall;
+        return toBall.x.IsAbout(0) ? new Vector2(toBall.x, -sign) : ZMath.norm(new Vector2(toBall.x, 0));
+    }
+
+    RawData? findKeeperStep(Vector2 target, Vector2 direction)
+    {
+        RawData? best = null;
+        float bestSqrDistance = float.MaxValue;
+        foreach (string tag in KeeperStepTags)
+        {
+            foreach (var clip in CollectionsMarshal.AsSpan(RawConfig.GetRawDataListByTag(tag)))
+            {
+                var end = Position + ZMath.vyrotate(clip.targetPosition, direction);
+                float sqrDistance = ZMath.sqrdist(end, target);
+                if (sqrDistance.IsBelow(bestSqrDistance) && Field.isInside(end) && Field.isInGoal(end))
+                    (best, bestSqrDistance) = (clip, sqrDistance);
+            }
+        }
+
+        return ZMath.sqrdist(Position, target).IsAbove(bestSqrDistance) ? best : null;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Korva.Engine;
+
+public sealed partial class Player
+{
+    /// <summary>Faster than this, in m/s, a player needs some steps to pull up.</summary>
+    const float PullUpSpeed = 5;
+
+    /// <summary>A defender's wait for a set piece.</summary>
+    public void frozenDefend()
+    {
+        if (!isAnimationEnd(match.currentTime))
+            return;
+
+        bool isInWall = match.frozenType switch
+        {
+            FrozenType.CenterDirectFreeKick => team.centerDirectFreeKickWall.Contains(this),
+            FrozenType.WingDirectFreeKick => team.wingDirectFreeKickWall.Contains(this),
+            _ => false,
+        };
+        if (isInWall)
+            wallStand();
+        else
+            frozenStay();
+    }
+
+    public void frozenStay()
+    {
+        bool isAttacking = team.isAttackRole();
+        if (isAttacking || !isGoalkeeper())
+            stand(match.frozenType == FrozenType.KickOff ? ClipTag.OpeningStand : isAttacking ? ClipTag.CornerStay : ClipTag.CornerStayDef);
+        else if (match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.WingDirectFreeKick or FrozenType.CornerKick)
+            stand(ClipTag.StandGK);
+        else
+            predictGoalKeeperMove(area.center, ZMath.norm(match.ball.Position - area.center));
+    }
+
+    public void wallStand() => stand(ClipTag.WallStand);
+
+    public void stayCelebrateAfterGoal() => stand(ClipTag.StayCelebrate);
+
+    public void openingStandAfterBallOut()
+    {
+        if (currentAnimation is { moveType: MoveType.NON_TURN_FORWARD, animationInfo.name: not ClipName.PullUpAfterBallOut } run
+            && run.speed.IsAbove(PullUpSpeed))
+            pushAnimation(clipNamed(ClipName.PullUpAfterBallOut), hasBall: false);
+        else
+            stand(ClipTag.OpeningStand);
+    }
+
+    /// <summary>The ball is out, or on its way out off a parry or a deflection.</summary>
+    bool isBallDead() => match.ballOutOfField || match.ball.nextTask is { isBounced: true };
+
+    void stand(string tag) => pushAnimation(RandomSelect(tag), hasBall: false);
+}
