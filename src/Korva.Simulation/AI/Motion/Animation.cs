@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 /// <summary>A clip on a footballer's queue, placed in time and on the pitch.</summary>

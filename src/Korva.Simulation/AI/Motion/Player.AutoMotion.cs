@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Movement clips only animate: here the footballer is steered toward his target.
@@ -39,12 +37,12 @@ public sealed partial class Player
 
     void rotateInTurnAnimation(Animation current, float elapsed)
     {
-        if (ZMath.cmpf(elapsed, TurnCorrectionDuration) <= 0 && ZMath.cmpf(MathF.Abs(current.remainAngleDiff), SmallestTurnCorrection) >= 0)
+        if (elapsed.IsAtMost(TurnCorrectionDuration) && MathF.Abs(current.remainAngleDiff).IsAtLeast(SmallestTurnCorrection))
         {
             current.originalAngleDiff /= 2;
             BodyDirection = ZMath.rotate(BodyDirection, current.originalAngleDiff);
         }
-        if (ZMath.cmpf(elapsed, TurnDuration) <= 0)
+        if (elapsed.IsAtMost(TurnDuration))
             turnBy(current.animationAngle / (TurnDuration / Constants.TIME_STEP));
     }
 
@@ -73,7 +71,7 @@ public sealed partial class Player
     void transformOutOfTurn(Animation current, float elapsed)
     {
         var speed = SpeedShareInTurn * current.speed;
-        if (ZMath.cmpf(elapsed, TurnCorrectionDuration) > 0 || lastMoveDirection == default)
+        if (elapsed.IsAbove(TurnCorrectionDuration) || lastMoveDirection == default)
         {
             speed = ramp(speed, current.speed, (elapsed - TurnCorrectionDuration) / AccelerationDuration);
             lastMoveDirection = ZMath.norm(TargetPosition - Position);

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Winning the ball, fairly or not, and what follows from it.

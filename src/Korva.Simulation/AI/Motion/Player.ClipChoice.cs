@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Picking clips from the library. It is checked before the match, so a name or tag always finds something.

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Playing an arriving ball without stopping it. Each try sets catchType when it finds a clip; their order fixes the draws.
@@ -73,7 +71,7 @@ public sealed partial class Player
         {
             if (candidate.key is not { name: ActionName.Pass } pass)
                 break;
-            if (ZMath.cmpf(ZMath.sqrdist(Position, pass.targetPosition), range * range) < 0
+            if (ZMath.sqrdist(Position, pass.targetPosition).IsBelow(range * range)
                 && passFirstTime(tag, pass, flyType, CatchType.CatchPass) is { } choice)
             {
                 team.continuousCatchPassCount = onGround ? team.continuousCatchPassCount + 1 : MaxFirstTimePasses;
@@ -86,7 +84,7 @@ public sealed partial class Player
     /// <summary>Heads an intercepted high ball on to a team-mate, never to his own keeper.</summary>
     CatchAnimation? firstTimeClearance()
     {
-        if (selectBestInterceptPassTargetInCircle(ClearanceRadius, ballAngle, team.athleteOfRole[GoalkeeperRole]) is not { } target)
+        if (selectBestInterceptPassTargetInCircle(ClearanceRadius, ballAngle, team.goalkeeper) is not { } target)
             return null;
         var pass = new DPSAction(ActionName.Pass)
         {

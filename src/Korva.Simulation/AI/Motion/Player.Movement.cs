@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Turning "go there, facing that way" into a movement clip.
@@ -42,14 +40,14 @@ public sealed partial class Player
     {
         var facing = angleTo(BodyDirection, toward);
         var moveAngle = toward == default ? 0 : ZMath.sangle(toward, way);
-        if (priority == MovePriority.speed && ZMath.cmpf(speed, FastestFacingRun) > 0 && ZMath.cmpf(MathF.Abs(moveAngle), WidestFacingRun) > 0)
+        if (priority == MovePriority.speed && speed.IsAbove(FastestFacingRun) && MathF.Abs(moveAngle).IsAbove(WidestFacingRun))
             (facing, moveAngle) = (angleTo(BodyDirection, way), 0);
 
         if (AnimationConfig.GetTurnAnimationConfig(facing, moveAngle) is { } turn)
             return new Move(turn.name, turn.moveType, speed, facing, turn.angle);
 
         var run = AnimationConfig.GetNoTurnAnimationConfig(moveAngle, speed, priority, team.isDefendRole());
-        if (ZMath.cmpf(speed, SlowestRun) < 0 || reversesForwardRun(run))
+        if (speed.IsBelow(SlowestRun) || reversesForwardRun(run))
             return chooseStop(speed, facing);
 
         // No run is listed above 10 m/s: he goes as fast as he can in that direction.
@@ -65,16 +63,16 @@ public sealed partial class Player
         run is not null && currentAnimation is { moveType: MoveType.NON_TURN_FORWARD } && Animations.isNonTurnBackwardAnimation(run.moveType);
 
     Move chooseStop(float speed, float facing) =>
-        currentAnimation is { } current && ZMath.cmpf(current.speed, FastRun) > 0
+        currentAnimation is { } current && current.speed.IsAbove(FastRun)
         && team.enemyAthleteWithBall?.closedBy is { } closer && closer != this
             ? new Move(ClipName.Brake, MoveType.NON_TURN_DECELERATE, MathF.Min(speed, StandingSpeed), facing)
             : new Move(RandomSelect(ClipTag.Stay).name, MoveType.STAY, speed, facing);
 
     bool needsStart(TurnAnimationData run, float speed, float moveAngle)
     {
-        if (currentAnimation is not { } current || ZMath.sign(current.speed) <= 0 || ZMath.cmpf(speed, FastRun) < 0)
+        if (currentAnimation is not { } current || ZMath.sign(current.speed) <= 0 || speed.IsBelow(FastRun))
             return false;
-        var fromStanding = ZMath.cmpf(current.speed, SlowestRun) <= 0 && ZMath.cmpf(MathF.Abs(moveAngle), WidestStart) < 0;
+        var fromStanding = current.speed.IsAtMost(SlowestRun) && MathF.Abs(moveAngle).IsBelow(WidestStart);
         return fromStanding || (Animations.isNonTurnBackwardAnimation(current.moveType) && Animations.isNonTurnForwardAnimation(run.moveType));
     }
 
@@ -95,7 +93,7 @@ public sealed partial class Player
     static bool IsSpeedAnimation(string name0, string name1, float speed) =>
         AnimationConfig.GetTurnAnimationConfig(name0) is { } first
         && first.moveType == AnimationConfig.GetTurnAnimationConfig(name1)?.moveType
-        && AnimationConfig.Within(speed, first.speedMin, first.speedMax);
+        && speed.IsBetween(first.speedMin, first.speedMax);
 
     void PushAnimationEx(in Move move) =>
         pushAnimationRaw(new Animation(clipNamed(move.clip))
@@ -145,7 +143,7 @@ public sealed partial class Player
 
     /// <summary>Whether he can reach a point in time, after running on as he is for <paramref name="lookAhead"/> seconds.</summary>
     public bool predictMoveTo(float time, Vector2 position, float lookAhead, float speed) =>
-        ZMath.cmpf(ZMath.dist(positionAfter(lookAhead), position) / speed, time) <= 0;
+        (ZMath.dist(positionAfter(lookAhead), position) / speed).IsAtMost(time);
 
     Vector2 positionAfter(float seconds) => Position + lastMoveDirection * ((currentAnimation?.speed ?? 0) * seconds);
 

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Who stands near. Each kind of search reuses its list at this footballer's next search of that kind.
@@ -27,7 +25,7 @@ public sealed partial class Player
         foundInCircle.Clear();
         foreach (var athlete in team.athletesAll)
         {
-            if ((includeSelf || athlete != this) && ZMath.cmpf(ZMath.sqrdist(athlete.Position, center), radius * radius) <= 0)
+            if ((includeSelf || athlete != this) && ZMath.sqrdist(athlete.Position, center).IsAtMost(radius * radius))
                 foundInCircle.Add(athlete);
         }
         return foundInCircle;

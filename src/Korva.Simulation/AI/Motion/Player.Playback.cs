@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Playing the current clip one frame a tick, and keeping the ball on its touches.
@@ -11,7 +9,7 @@ public sealed partial class Player
         if (currentAnimation is not { } current)
             return;
         var progress = playCurrentAnimation(current);
-        if (ZMath.cmpf(progress, 1) == 0 && animationQueue.Count > 0)
+        if (progress.IsAbout(1) && animationQueue.Count > 0)
             animationQueue.RemoveAt(0);
     }
 
@@ -19,7 +17,7 @@ public sealed partial class Player
     public void adjustCurrentAnimation()
     {
         adjustBallAnimation();
-        if (animationQueue is not [var next, ..] || ZMath.cmpf(next.startTime, match.currentTime) != 0)
+        if (animationQueue is not [var next, ..] || !next.startTime.IsAbout(match.currentTime))
             return;
 
         (lastAnimation, currentAnimation) = (currentAnimation, next);
@@ -37,7 +35,7 @@ public sealed partial class Player
         var elapsed = match.currentTime - current.startTime;
         if (!current.isAutoMotion)
             playCurrentAnimationWithMotion(current, elapsed);
-        else if (ZMath.cmpf(elapsed * 10, current.animationInfo.totalFrame) < 0)
+        else if ((elapsed * 10).IsBelow(current.animationInfo.totalFrame))
             playCurrentAnimationWithAutoMotion(current, elapsed);
         return elapsed / current.animationInfo.time;
     }
@@ -51,7 +49,7 @@ public sealed partial class Player
             var framesToGo = ZMath.round(last.transitionFrame - elapsed / Constants.TIME_STEP);
             var lastElapsed = match.currentTime - last.startTime;
             if (current.disableTransition || last.isAutoMotion || framesToGo < 0
-                || ZMath.cmpf(lastElapsed, Constants.TIME_STEP * last.animationInfo.totalFrame) > 0)
+                || lastElapsed.IsAbove(Constants.TIME_STEP * last.animationInfo.totalFrame))
             {
                 lastAnimation = null;
             }
@@ -117,11 +115,11 @@ public sealed partial class Player
         var ball = match.ball;
         switch (ball.nextTask)
         {
-            case { name: ActionName.Pass or ActionName.PassAndIntercept } pass:
+            case { name: BallTask.Pass or BallTask.PassAndIntercept } pass:
                 if (pass.type is FlyType.Ground or FlyType.High)
                     (ball.output, ball.outputAnimation) = (pass.type == FlyType.High ? BallOutputType.PassHigh : BallOutputType.PassGround, clip);
                 break;
-            case { name: ActionName.Shoot or ActionName.ShootAndSave }:
+            case { name: BallTask.Shoot or BallTask.ShootAndSave }:
                 (ball.output, ball.outputAnimation) = (BallOutputType.Shoot, clip);
                 break;
             default:

@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // Queueing clips, and asking when the queue can take the next action.
@@ -69,7 +67,7 @@ public sealed partial class Player
 
     bool canEndAnimationAtCurrentPositionAndTime(Animation endAnim) =>
         endAnim.isAutoMotion
-        && ZMath.cmpf(ZMath.sqrdist(Position, TargetPosition), ArrivedSqrDistance) < 0
+        && ZMath.sqrdist(Position, TargetPosition).IsBelow(ArrivedSqrDistance)
         && Animations.isNonTurnAnimation(endAnim.moveType)
         && !Animations.isStayAnimationName(endAnim.animationInfo.name);
 
@@ -83,8 +81,8 @@ public sealed partial class Player
         if (currentAnimation is not { } current)
             return true;
         return Animations.isTurnAnimation(current.moveType)
-            ? ZMath.cmpf(match.currentTime, current.startTime + TurnDuration) > 0
-            : ZMath.cmpf(match.currentTime, current.startTime + EarliestBreak) >= 0;
+            ? match.currentTime.IsAbove(current.startTime + TurnDuration)
+            : match.currentTime.IsAtLeast(current.startTime + EarliestBreak);
     }
 
     /// <summary>Clears the queue and restarts the behaviour tree; unless forced, only when the clip may be interrupted.</summary>
@@ -96,12 +94,12 @@ public sealed partial class Player
         AI.Stop();
     }
 
-    public void stopEnemyGkAnimation() => enemyTeam.athleteOfRole[GoalkeeperRole].stopAnimation();
+    public void stopEnemyGkAnimation() => enemyTeam.goalkeeper.stopAnimation();
 
     /// <summary>Whether the ball leaves him at this time: the last touch of the clip that heads the queue.</summary>
     public bool isBallOut(float currentTime) =>
         animationQueue is [var head, ..] && isAtFrame(head, head.animationInfo.lastTouch, currentTime);
 
     static bool isAtFrame(Animation animation, int frame, float time) =>
-        ZMath.cmpf(time, animation.startTime + Constants.TIME_STEP * frame) == 0;
+        time.IsAbout(animation.startTime + Constants.TIME_STEP * frame);
 }

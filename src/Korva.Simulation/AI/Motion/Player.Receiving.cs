@@ -1,5 +1,3 @@
-using Korva.Share;
-
 namespace Korva.Engine;
 
 // How a pass is taken: first time if that pays, otherwise brought under control.
@@ -14,7 +12,7 @@ public sealed partial class Player
     public void selectCatchAnimation()
     {
         var pass = match.ball.nextTask!;
-        var isIntercepted = pass.name == ActionName.PassAndIntercept;
+        var isIntercepted = pass.name == BallTask.PassAndIntercept;
         if (isIntercepted)
         {
             pass.passer!.onSkill(pass.skillId);
@@ -67,7 +65,7 @@ public sealed partial class Player
         {
             match.cornerKickDefender = match.wingDirectFreeKickDefender = null;
             team.passInfoList.Add(new PassInfo(ZMath.dist(pass.startPosition, pass.targetPosition)));
-            if (upComingAction != Order.KickOffPass2 && !willBeOffside)
+            if (upComingAction != Restart.KickOffPass2 && !willBeOffside)
                 firstTime = firstTimeShot(pass, flyType) ?? firstTimeCross(flyType) ?? firstTimePass(flyType);
         }
         else if (flyType != FlyType.Ground && role != GoalkeeperRole)
@@ -107,7 +105,7 @@ public sealed partial class Player
     bool hasRoomForLargeStep(RawData clip)
     {
         var goal = enemyTeam.goal.center;
-        return ZMath.cmpf(ZMath.sqrdist(Position, goal), 20 * 20) > 0
+        return ZMath.sqrdist(Position, goal).IsAbove(20 * 20)
             && Field.isInLargeStepDribbleArea(Position, team.getSign())
             && Field.isInside(endOf(clip))
             && !hasEnemyAthleteInFront(BodyDirection, 3, MathF.PI * 4 / 3)

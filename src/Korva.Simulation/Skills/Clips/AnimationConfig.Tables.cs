@@ -123,10 +123,10 @@ public static partial class AnimationConfig
     ];
 
     /// <summary>The top speed of a pass to a team-mate, by flight type.</summary>
-    public static readonly Dictionary<string, float> passTypeData0 = new() { ["Ground"] = 20, ["High"] = 28 };
+    public static readonly Dictionary<string, float> passTypeData0 = new() { [FlyType.Ground] = 20, [FlyType.High] = 28 };
 
     /// <summary>The top speed of a pass that an opponent cuts out, by flight type.</summary>
-    public static readonly Dictionary<string, float> passTypeData1 = new() { ["Ground"] = 25, ["High"] = 30 };
+    public static readonly Dictionary<string, float> passTypeData1 = new() { [FlyType.Ground] = 25, [FlyType.High] = 30 };
 
     static float Rad(double degrees) => (float)(degrees * Math.PI / 180);
 

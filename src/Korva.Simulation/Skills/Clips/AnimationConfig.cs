@@ -11,7 +11,7 @@ public static partial class AnimationConfig
     {
         foreach (var row in turnAnimationConfig)
         {
-            if (Within(towardAngle, row.towardAngleMin, row.towardAngleMax) && Within(moveAngle, row.moveAngleMin, row.moveAngleMax))
+            if (towardAngle.IsBetween(row.towardAngleMin, row.towardAngleMax) && moveAngle.IsBetween(row.moveAngleMin, row.moveAngleMax))
                 return row;
         }
         return null;
@@ -24,7 +24,7 @@ public static partial class AnimationConfig
     {
         foreach (var row in turnAnimationConfig)
         {
-            if (Within(towardAngle, row.towardAngleMin, row.towardAngleMax))
+            if (towardAngle.IsBetween(row.towardAngleMin, row.towardAngleMax))
                 return row;
         }
         return null;
@@ -46,7 +46,7 @@ public static partial class AnimationConfig
         foreach (var candidate in list)
         {
             sum += candidate.probability;
-            if (ZMath.cmpf(draw, sum) <= 0)
+            if (draw.IsAtMost(sum))
                 return candidate;
         }
         return null;
@@ -86,7 +86,7 @@ public static partial class AnimationConfig
         for (var i = 0; i < weights.Length; i++)
         {
             share += total == 0 ? 1 : weights[i] / total;
-            if (ZMath.cmpf(draw, share) <= 0)
+            if (draw.IsAtMost(share))
                 return i;
         }
         return -1;
@@ -100,7 +100,7 @@ public static partial class AnimationConfig
         for (var i = 0; i < table.Length; i++)
         {
             var row = table[i];
-            if (Within(angle, row.moveAngleMin, row.moveAngleMax) && Within(speed, row.speedMin, row.speedMax))
+            if (angle.IsBetween(row.moveAngleMin, row.moveAngleMax) && speed.IsBetween(row.speedMin, row.speedMax))
                 fitting[count++] = (byte)i;
         }
         return count == 0 ? null : table[fitting[ZMath.randomInt(count, 0)]];
@@ -113,15 +113,13 @@ public static partial class AnimationConfig
         foreach (var row in nonTurnAnimationConfig)
         {
             var (qualifies, distance) = priority == MovePriority.speed
-                ? (Within(speed, row.speedMin, row.speedMax), ToNearerBound(angle, row.moveAngleMin, row.moveAngleMax))
+                ? (speed.IsBetween(row.speedMin, row.speedMax), ToNearerBound(angle, row.moveAngleMin, row.moveAngleMax))
                 : (Animations.isInAngleRange(row.moveAngleMin, row.moveAngleMax, angle), ToNearerBound(speed, row.speedMin, row.speedMax));
-            if (qualifies && ZMath.cmpf(best, distance) > 0)
+            if (qualifies && best.IsAbove(distance))
                 (nearest, best) = (row, distance);
         }
         return nearest;
     }
 
     static float ToNearerBound(float value, float min, float max) => MathF.Min(MathF.Abs(min - value), MathF.Abs(max - value));
-
-    internal static bool Within(float value, float min, float max) => ZMath.cmpf(min, value) <= 0 && ZMath.cmpf(value, max) <= 0;
 }

@@ -51,11 +51,11 @@ public static class Animations
     /// <summary>Whether the angle lies in the window, which wraps through the half-turn when it ends below its start.</summary>
     public static bool isInAngleRange(float start, float end, float angle)
     {
-        if (ZMath.cmpf(end, start) < 0)
+        if (end.IsBelow(start))
             end += MathF.Tau;
-        if (ZMath.cmpf(angle, start) < 0)
+        if (angle.IsBelow(start))
             angle += MathF.Tau;
-        return AnimationConfig.Within(angle, start, end);
+        return angle.IsBetween(start, end);
     }
 
     /// <summary>Whether a clip's window holds the angle; no window holds every angle.</summary>

@@ -37,7 +37,7 @@ public sealed partial class ClipLibrary
             .. ConstantsOf(typeof(ClipTag)).Where(tag => IsEmpty(GetRawDataListByTag(tag))).Select(tag => $"the tag \"{tag}\" is empty"),
             .. Parts.Where(clip => !HasItsFrames(clip.Value)).Select(clip => $"\"{clip.Key}\" lacks some of its frames"),
             .. Parts.Keys.Where(name => !IsRawDatasNextExsit(name)).Select(name => $"\"{name}\" has no follow-ups"),
-            .. from pose in new[] { StandPose, RunPose }
+            .. from pose in Poses
                from key in RequiredFollowUps
                where IsEmpty(GetRawDatasByPos(pose, key))
                select $"the pose \"{pose}\" has no \"{key}\" clips",

@@ -10,6 +10,8 @@ public sealed partial class ClipLibrary
     public const string StandPose = "STAND";
     public const string RunPose = "RUN";
 
+    public static readonly string[] Poses = [StandPose, RunPose];
+
     readonly Dictionary<string, RawData> Parts = [];
     readonly Dictionary<string, List<string>> NextConfig = [];
     readonly Dictionary<string, List<RawData>> TagCache = [];
