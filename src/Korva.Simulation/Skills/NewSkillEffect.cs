@@ -94,7 +94,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
 
     bool isLucky(float draw, float chance)
     {
-        if (ZMath.cmpf(draw, chance) < 0)
+        if (draw.IsBelow(chance))
             return true;
 
         Debug.Log($"{logHead} 失败, 运气不好");

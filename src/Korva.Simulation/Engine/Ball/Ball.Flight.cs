@@ -123,11 +123,20 @@ public sealed partial class Ball
     {
         float t = FlightTime(time);
         var position = flyStartPosition + flyDirection * (flyStartSpeed * t - flyDeceleration * t * t / 2);
-        if (objective != Objective.Pass)
-            return position;
+        return objective == Objective.Pass ? KeepBetween(position, flyStartPosition, flyTargetPosition) : position;
+    }
 
-        var across = ZMath.range(flyStartPosition.x, flyTargetPosition.x);
-        var along = ZMath.range(flyStartPosition.y, flyTargetPosition.y);
+    /// <summary>Where a pass that has not been played yet would be, <paramref name="t"/> seconds into its flight.</summary>
+    public static Vector2 PredictPassPosition(in PredictFlyToResult pass, float t)
+    {
+        var position = pass.flyStartPosition + pass.flyDirection * (pass.flyStartSpeed * t - pass.flyDeceleration * t * t / 2);
+        return KeepBetween(position, pass.flyStartPosition, pass.flyTargetPosition);
+    }
+
+    static Vector2 KeepBetween(Vector2 position, Vector2 start, Vector2 target)
+    {
+        var across = ZMath.range(start.x, target.x);
+        var along = ZMath.range(start.y, target.y);
         return new(Math.Clamp(position.x, across.min, across.max), Math.Clamp(position.y, along.min, along.max));
     }
 

@@ -5,6 +5,8 @@ namespace Korva.Engine;
 /// <summary>The simulation's diagnostic log. No behaviour depends on it.</summary>
 public static class Debug
 {
+    const string DefaultTag = "Debug";
+
     /// <summary>How much is written: each level includes those below it.</summary>
     public enum LevelEnum
     {
@@ -24,7 +26,15 @@ public static class Debug
 
     public static LevelEnum Level { get; set; }
 
-    public static void Log(object? message) => Log("Debug", message);
+    public static void Log(object? message) => Log(DefaultTag, message);
+
+    public static void Log(ref LogText message) => Log(DefaultTag, ref message);
+
+    public static void Log(string tag, ref LogText message)
+    {
+        if (message.IsWanted)
+            ForceLog(tag, message.Finish());
+    }
 
     public static void Log(string tag, object? message)
     {

@@ -100,7 +100,7 @@ public sealed partial class NewSkillBuff
 
     /// <summary>Whether the buff is over. One without a duration never ends by time.</summary>
     public bool removalCondition(float remainingTime) =>
-        isTriggerRemoveCondition || (duration > 0 && ZMath.cmpf(remainingTime, 0) <= 0);
+        isTriggerRemoveCondition || (duration > 0 && remainingTime.IsAtMost(0));
 
     /// <summary>Lifts the skill bans and hands the holder the follow-up buff.</summary>
     public void onRemoveBuff()

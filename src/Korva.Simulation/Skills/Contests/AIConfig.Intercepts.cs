@@ -22,8 +22,8 @@ public static partial class AIConfig
     {
         string flyType = type == FlyType.Ground ? FlyType.Ground : FlyType.High;
         var release = passer.Position + ZMath.vyrotate(releaseOffset, passer.BodyDirection);
-        var flight = Ball.predictFlyTo(
-            0, release, getDeceleration(flyType), target, Ball.getPassSpeed(passer, target, flyType, false), flyType);
+        float speed = passer.match.ball.getPassSpeed(passer, target, flyType, isLeadPass: false);
+        var flight = Ball.predictFlyTo(0, release, getDeceleration(flyType), target, speed, flyType);
         float delay = Constants.TIME_STEP * releaseFrame;
 
         List<CandidateIntercept> candidates = [];
@@ -50,7 +50,7 @@ public static partial class AIConfig
         for (int step = FirstInterceptStep; step <= steps; step++)
         {
             float time = Constants.TIME_STEP * step;
-            var point = flight.positionAt(time);
+            var point = Ball.PredictPassPosition(flight, time);
             if (enemy.predictMoveTo(time, point, delay, GroundInterceptSpeed) || enemy.predictMoveTo(time, point, 0, GroundInterceptSpeed))
                 return new CandidateIntercept(new CandidateInterceptKey(enemy, point), getAffectiveSqrDistance(enemy, point, receiver));
         }
@@ -71,11 +71,11 @@ public static partial class AIConfig
         {
             if (!Field.isInGkHighInterceptArea(target, passer.team.getSign()))
                 return null;
-            if (ZMath.cmpf(sqrDistance, KeeperHighInterceptReach * KeeperHighInterceptReach) <= 0)
+            if (sqrDistance.IsAtMost(KeeperHighInterceptReach * KeeperHighInterceptReach))
                 sqrDistance = 0;
         }
 
-        if (ZMath.cmpf(sqrDistance, HighInterceptReach * HighInterceptReach) > 0)
+        if (sqrDistance.IsAbove(HighInterceptReach * HighInterceptReach))
             return null;
 
         return new CandidateIntercept(new CandidateInterceptKey(enemy, target, isCornerkick, passer.isNormalCrossLow(target)), sqrDistance);

@@ -14,7 +14,7 @@ public static partial class AIConfig
 
             var direction = ZMath.norm(enemy.Position - point);
             float distance = ZMath.dist(enemy.Position, point);
-            bool isTight = ZMath.cmpf(distance * distance, leadPassDefenseDistance * leadPassDefenseDistance) < 0;
+            bool isTight = (distance * distance).IsBelow(leadPassDefenseDistance * leadPassDefenseDistance);
             float halfOpening = (isTight ? 60 : Math.Clamp(180 - 12 * distance, 0, 120)) * Degree / 2;
             ranges.Add(new DirectionRange(ZMath.rotate(direction, -halfOpening), ZMath.rotate(direction, halfOpening)));
         }
@@ -46,7 +46,7 @@ public static partial class AIConfig
             foreach (var edge in (ReadOnlySpan<Vector2>)[range.startDirection, range.endDirection])
             {
                 float angle = ZMath.angle(edge, direction);
-                if (ZMath.cmpf(angle, bestAngle) < 0 && !isInForbiddenDirectionRanges(edge, ranges))
+                if (angle.IsBelow(bestAngle) && !isInForbiddenDirectionRanges(edge, ranges))
                     (best, bestAngle) = (edge, angle);
             }
         }

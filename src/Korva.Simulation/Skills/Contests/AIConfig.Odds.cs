@@ -26,8 +26,8 @@ public static partial class AIConfig
     public static float calcDefenseSuccessProbability(float ratio)
     {
         float r = float.IsNaN(ratio) ? 1 : ratio;
-        float p = ZMath.cmpf(r, 1) < 0 ? 0.7998f * r - 0.3738f * r * r - 0.176f
-            : ZMath.cmpf(r, 4) < 0 ? 0.4455f * r - 0.0425f * r * r - 0.1525f
+        float p = r.IsBelow(1) ? 0.7998f * r - 0.3738f * r * r - 0.176f
+            : r.IsBelow(4) ? 0.4455f * r - 0.0425f * r * r - 0.1525f
             : 0.05f * r + 0.75f;
         return clampProbability(p);
     }

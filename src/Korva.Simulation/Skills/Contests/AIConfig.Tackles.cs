@@ -7,14 +7,16 @@ public static partial class AIConfig
     const float FoulLead = 0.5f;
     const float FoulProbability = 0.15f;
 
+    static readonly List<RawData> NoClips = [];
+
     /// <summary>Who can tackle or foul a carrier during the clip that he is playing.</summary>
     public static CandidateStealsAndFoulsResult getCandidateStealsAndFouls(
-        Player carrier, float stealSqrLimit, IReadOnlyList<RawData>? stealClips, IReadOnlyList<RawData>? foulClips) =>
+        Player carrier, float stealSqrLimit, List<RawData>? stealClips, List<RawData>? foulClips) =>
         getCandidateStealsAndFoulsWithTarget(carrier, stealSqrLimit, stealClips, foulClips, carrier.animationQueue[0].animationInfo);
 
     /// <summary>The same for a clip that he might play. A limit of 0 and null clip lists stand for the usual ones.</summary>
     public static CandidateStealsAndFoulsResult getCandidateStealsAndFoulsWithTarget(
-        Player carrier, float stealSqrLimit, IReadOnlyList<RawData>? stealClips, IReadOnlyList<RawData>? foulClips, RawData carrierClip)
+        Player carrier, float stealSqrLimit, List<RawData>? stealClips, List<RawData>? foulClips, RawData carrierClip)
     {
         foulClips ??= clipsOf(Field.isInPenaltyArea(carrier.Position, carrier.team.getSign()) ? ClipTag.FoulFierce : ClipTag.Foul);
 
@@ -37,33 +39,33 @@ public static partial class AIConfig
     static bool canChallenge(Player tackler, Player carrier)
     {
         float sqrDistance = ZMath.sqrdist(tackler.Position, carrier.Position);
-        if (ZMath.cmpf(sqrDistance, TackleRange * TackleRange) > 0 || !tackler.canBeInterruptible())
+        if (sqrDistance.IsAbove(TackleRange * TackleRange) || !tackler.canBeInterruptible())
             return false;
 
-        return ZMath.cmpf(sqrDistance, 1) <= 0
-            || ZMath.cmpf(ZMath.angle(carrier.Direction, tackler.Position - carrier.Position), 120 * Degree) < 0;
+        return sqrDistance.IsAtMost(1)
+            || ZMath.angle(carrier.Direction, tackler.Position - carrier.Position).IsBelow(120 * Degree);
     }
 
     /// <summary>Adds the tackler's clip that comes nearest to the ball, if it comes near enough.</summary>
     static bool handleCandidateSteals(
-        Player carrier, Player tackler, List<CandidateStealTarget> steals, float sqrLimit, IReadOnlyList<RawData> clips, RawData carrierClip)
+        Player carrier, Player tackler, List<CandidateStealTarget> steals, float sqrLimit, List<RawData> clips, RawData carrierClip)
     {
         TackleContact? nearest = null;
-        for (int i = 0; i < clips.Count; i++)
+        foreach (var clip in clips)
         {
-            if (TackleContact.Find(carrier, carrierClip, tackler, clips[i], 0, 90 * Degree) is { } contact
-                && ZMath.cmpf(contact.sqrMiss, nearest?.sqrMiss ?? float.MaxValue) < 0)
+            if (TackleContact.Find(carrier, carrierClip, tackler, clip, 0, 90 * Degree) is { } contact
+                && contact.sqrMiss.IsBelow(nearest?.sqrMiss ?? float.MaxValue))
                 nearest = contact;
         }
 
-        if (nearest is not { } best || ZMath.cmpf(best.sqrMiss, sqrLimit > 0 ? sqrLimit : DefaultStealSqrMiss) > 0)
+        if (nearest is not { } best || best.sqrMiss.IsAbove(sqrLimit > 0 ? sqrLimit : DefaultStealSqrMiss))
             return false;
 
         var steal = new CandidateStealInfo
         {
             dribbleTimeBeforeStolen = best.time,
             stealPosition = best.touch,
-            stealAnimation = new StealAnimation { animation = best.clip, startBodyDirection = best.facing },
+            stealAnimation = new StealAnimation(best.clip, best.facing),
             stealAthlete = tackler,
         };
         steals.Add(new CandidateStealTarget { key = steal });
@@ -72,13 +74,13 @@ public static partial class AIConfig
 
     /// <summary>Adds one of the tackler's clips that would bring the carrier down in range of the goal.</summary>
     static void handleCandidateFouls(
-        Player carrier, Player tackler, List<CandidateFoulTarget> fouls, IReadOnlyList<RawData> clips, RawData carrierClip)
+        Player carrier, Player tackler, List<CandidateFoulTarget> fouls, List<RawData> clips, RawData carrierClip)
     {
         List<CandidateFoulInfo>? options = null;
-        for (int i = 0; i < clips.Count; i++)
+        foreach (var clip in clips)
         {
-            if (TackleContact.Find(carrier, carrierClip, tackler, clips[i], FoulLead, 60 * Degree) is not { } contact
-                || ZMath.cmpf(contact.sqrMiss, FoulSqrMiss) >= 0
+            if (TackleContact.Find(carrier, carrierClip, tackler, clip, FoulLead, 60 * Degree) is not { } contact
+                || contact.sqrMiss.IsAtLeast(FoulSqrMiss)
                 || getFoulRestart(contact.touch, carrier.team.getSign()) is not { } restart)
                 continue;
 
@@ -103,5 +105,5 @@ public static partial class AIConfig
         : Field.isInPenaltyArea(point, sign) ? MatchStateType.PenaltyKick
         : null;
 
-    static IReadOnlyList<RawData> clipsOf(string tag) => RawConfig.GetRawDataListByTag(tag) ?? [];
+    static List<RawData> clipsOf(string tag) => RawConfig.GetRawDataListByTag(tag) ?? NoClips;
 }

@@ -11,14 +11,14 @@ readonly record struct TackleContact(RawData clip, float time, Vector2 facing, V
     public static TackleContact? Find(Player carrier, RawData carrierClip, Player tackler, RawData clip, float lead, float maxTurn)
     {
         float time = MathF.Min(Constants.TIME_STEP * clip.firstTouch, carrierClip.time);
-        var (body, rotation) = Animations.Lerp(carrierClip, time);
+        Animations.Lerp(carrierClip, time, out var body, out float rotation);
         var offset = body + carrierClip.firstTouchBallPosition - Animations.getFirstTouchPosition(carrierClip);
         if (lead != 0)
             offset += ZMath.rotate(new Vector2(0, lead), rotation);
 
         var aim = carrier.Position + ZMath.vyrotate(offset, carrier.BodyDirection);
         float turn = ZMath.sangle(ZMath.vyrotate(clip.firstTouchBallPosition, tackler.BodyDirection), aim - tackler.Position);
-        if (ZMath.cmpf(MathF.Abs(turn), maxTurn) >= 0)
+        if (MathF.Abs(turn).IsAtLeast(maxTurn))
             return null;
 
         var facing = ZMath.rotate(tackler.BodyDirection, turn);

@@ -3,5 +3,5 @@ namespace Korva.Engine;
 /// <summary>A factor that holds for the values above <paramref name="min"/> and up to <paramref name="max"/>.</summary>
 readonly record struct ValMinMax(float val, float min, float max)
 {
-    public bool contains(float value) => ZMath.cmpf(value, min) > 0 && ZMath.cmpf(value, max) <= 0;
+    public bool contains(float value) => value.IsAbove(min) && value.IsAtMost(max);
 }
