@@ -49,7 +49,6 @@ public sealed partial class Ball(Match match)
         if (lastTouchAthlete is not null && lastTouchAthlete != player)
             preTouchAthlete = lastTouchAthlete;
         lastTouchAthlete = player;
-        player.lastTouchBallRole = player.role;
     }
 
     /// <summary>Where the ball sits when <paramref name="player"/> has it: a keeper never carries it into his goal.</summary>

@@ -78,7 +78,7 @@ public static partial class Field
     public static bool isInsideEx(Vector2 position, float margin) => isInsideExXY(position, margin, margin);
 
     public static bool isInsideExXY(Vector2 position, float marginX, float marginY) =>
-        AtMost(MathF.Abs(position.x), halfWidth - marginX) && AtMost(MathF.Abs(position.y), halfLength - marginY);
+        MathF.Abs(position.x).IsAtMost(halfWidth - marginX) && MathF.Abs(position.y).IsAtMost(halfLength - marginY);
 
     public static Vector2 forceInside(Vector2 position) => forceInsideEx(position, 0);
 
@@ -92,14 +92,14 @@ public static partial class Field
         isInGoal(position) ? forceInsideEx(position, margin) : position;
 
     public static bool isInArea(Vector2 position, Area area) =>
-        Between(position.x, area.minX, area.maxX) && Between(position.y, area.minY, area.maxY);
+        position.x.IsBetween(area.minX, area.maxX) && position.y.IsBetween(area.minY, area.maxY);
 
     public static bool isInCircle(Vector2 position, Vector2 center, float radius) =>
-        AtMost(ZMath.sqrdist(position, center), radius * radius);
+        ZMath.sqrdist(position, center).IsAtMost(radius * radius);
 
     /// <summary>Whether the target lies in the fan that opens by <paramref name="angel"/> radians around <paramref name="body"/>.</summary>
     public static bool isInSector(Vector2 targetPosition, Vector2 position, Vector2 body, float radius, float angel) =>
-        isInCircle(targetPosition, position, radius) && AtMost(ZMath.angle(body, targetPosition - position), angel / 2);
+        isInCircle(targetPosition, position, radius) && ZMath.angle(body, targetPosition - position).IsAtMost(angel / 2);
 
     /// <summary>A drawn spot on the pitch from which to receive a throw-in, 30° to 150° off the touch line.</summary>
     public static Vector2 getRandomThrowInCoordinateAthletePosition(Vector2 throwPoint, float minDistance, float maxDistance)
@@ -114,13 +114,7 @@ public static partial class Field
         }
     }
 
-    static bool AtMost(float value, float bound) => ZMath.cmpf(value, bound) <= 0;
+    static bool NoWiderThan(Vector2 p, float x) => MathF.Abs(p.x).IsAtMost(x);
 
-    static bool AtLeast(float value, float bound) => ZMath.cmpf(value, bound) >= 0;
-
-    static bool Between(float value, float low, float high) => AtLeast(value, low) && AtMost(value, high);
-
-    static bool NoWiderThan(Vector2 p, float x) => AtMost(MathF.Abs(p.x), x);
-
-    static bool NoNarrowerThan(Vector2 p, float x) => AtLeast(MathF.Abs(p.x), x);
+    static bool NoNarrowerThan(Vector2 p, float x) => MathF.Abs(p.x).IsAtLeast(x);
 }

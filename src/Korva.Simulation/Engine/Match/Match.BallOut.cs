@@ -1,0 +1,129 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    // Seconds for which the ball lies out before the restart.
+    const float BallOutPause = 1.5f;
+    const float ShootOutGoalPause = 3.5f;
+
+    /// <summary>The shot in flight has been decided as a goal.</summary>
+    public bool isGoal;
+
+    public bool ballOutOfField;
+    public float ballOutOfFieldCountDown;
+    public BallOutResetType ballOutResetType;
+
+    /// <summary>The ball may be over a line without being out: at a throw-in, after a foul, before a shot.</summary>
+    public bool noNeedJudgeBallOutOfField;
+
+    /// <summary>Decides what follows from the ball's having left the pitch.</summary>
+    public void onBallOut()
+    {
+        if (isGoal)
+        {
+            ballOutResetType = BallOutResetType.Goal;
+            return;
+        }
+
+        var crossing = Field.getIntersectPoint(new Field.Segment(ball.flyStartPosition, ball.Position), ball.Position);
+        if (crossing == Vector2.zero || !Field.isInside(crossing))
+            crossing = Field.forceInside(ball.Position);
+        ball.outOfFieldPoint = crossing;
+
+        if (MathF.Abs(crossing.y).IsAbout(Field.halfLength))
+            ballOutResetType = OverGoalLine(crossing);
+        else if (MathF.Abs(crossing.x).IsAbout(Field.halfWidth))
+            ballOutResetType = BallOutResetType.ThrowIn;
+        else
+            Debug.Error(TAG, "logic cannot fall here!!");
+    }
+
+    /// <summary>Registers the goal, or hands the restart to the side that did not touch the ball last.</summary>
+    public void resetPositionAndDirectionOnBallOut()
+    {
+        if (!isInPenaltyShootOut)
+            judgeSubstitution();
+        ball.setOwner(null);
+
+        var toucher = ball.lastTouchAthlete!;
+        if (ballOutResetType == BallOutResetType.Goal)
+        {
+            toucher.goal();
+            onGoal();
+            isGoal = false;
+        }
+        else if (isInPenaltyShootOut)
+        {
+            judgePenaltyShootOutKick();
+        }
+        else
+        {
+            RestartAgainst(toucher.team);
+        }
+        ball.resetBallStateOnBallOut();
+    }
+
+    /// <summary>Credits the attacking side with a goal, and restarts.</summary>
+    public void onGoal()
+    {
+        attackTeam.onGoal();
+        defenseTeam.onGoal();
+        updateScoreState();
+        updateQuestConditions();
+        if (isInPenaltyShootOut)
+        {
+            judgePenaltyShootOutKick();
+            return;
+        }
+
+        switchRole();
+        changeState(MatchStateType.TimedKickOff);
+    }
+
+    public void updateScoreState()
+    {
+        playerTeam.scoreState = (TeamScoreState)ZMath.cmpf(playerTeam.score, opponentTeam.score);
+        opponentTeam.scoreState = (TeamScoreState)ZMath.cmpf(opponentTeam.score, playerTeam.score);
+    }
+
+    void JudgeBallOut()
+    {
+        if (ballOutOfField || noNeedJudgeBallOutOfField || Field.isInside(ball.Position) || ball.owner is { graspBall: true })
+            return;
+
+        ballOutOfField = true;
+        ballOutOfFieldCountDown = isInPenaltyShootOut && isGoal ? ShootOutGoalPause : BallOutPause;
+        onBallOut();
+    }
+
+    BallOutResetType OverGoalLine(Vector2 crossing)
+    {
+        if (!crossing.y.IsAbout(ball.lastTouchAthlete!.team.goal.center.y))
+            return BallOutResetType.GoalKick;
+
+        bool isOverTheBar = ball.isFree && ball.flyType == FlyType.High;
+        return Field.isInGoal(crossing) && !isOverTheBar ? BallOutResetType.OwnGoal : BallOutResetType.CornerKick;
+    }
+
+    void RestartAgainst(Team team)
+    {
+        if (team.isAttackRole())
+            switchRole();
+
+        switch (ballOutResetType)
+        {
+            case BallOutResetType.OwnGoal:
+                onGoal();
+                break;
+            case BallOutResetType.CornerKick:
+                changeState(MatchStateType.CornerKick);
+                break;
+            case BallOutResetType.GoalKick:
+                changeState(MatchStateType.GoalKick);
+                break;
+            case BallOutResetType.ThrowIn:
+                changeState(MatchStateType.ThrowIn);
+                break;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    const float SecondsPerMinute = 2;
+    const int TicksPerMinute = 20;
+
+    /// <summary>Seconds of the opening ceremony, before the displayed clock starts.</summary>
+    const float KickOffDelay = 3.7f;
+
+    public float totalTime = Constants.TOTAL_TIME;
+    public float overTime = Constants.OVER_TIME;
+
+    /// <summary>The frame clock, which stamps all that a tick produces. It always starts at 0.</summary>
+    public float currentTime;
+
+    public float nextTime = Constants.TIME_STEP;
+
+    /// <summary>The match clock, which ends the stages. A special start puts it ahead of the frame clock.</summary>
+    public float actualTime;
+
+    public int frameCount;
+
+    public float firstHalfStoppageTime, secondHalfStoppageTime;
+
+    /// <summary>How far the period ran past its end; 0 until it is over.</summary>
+    public float firstHalfDeltaTime, secondHalfDeltaTime, firstOvertimeDeltaTime, secondOverTimeDeltaTime;
+
+    /// <summary>The displayed time is the frame clock less this.</summary>
+    public float displayTimeOffset;
+
+    public float displayStoppageTime;
+
+    int _currentCount, _actualCount;
+
+    /// <summary>Times are recomputed from the tick counts, so that no rounding error builds up.</summary>
+    public void moveTime()
+    {
+        _currentCount++;
+        _actualCount++;
+        currentTime = Constants.TIME_STEP * _currentCount;
+        nextTime = Constants.TIME_STEP * (_currentCount + 1);
+        actualTime = Constants.TIME_STEP * _actualCount;
+    }
+
+    public float getNextActualTime() => Constants.TIME_STEP * (_actualCount + 1);
+
+    /// <summary>The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time.</summary>
+    public float getActualTime()
+    {
+        float minute = (currentTime - displayTimeOffset) / SecondsPerMinute;
+        return stage switch
+        {
+            <= AIConfig.Stage_FIRST_HALF_STAGE => Math.Clamp(minute, 0, 45),
+            AIConfig.Stage_SECOND_HALF_STAGE => MathF.Min(minute, 90),
+            AIConfig.Stage_FIRST_OVERTIME_STAGE => MathF.Min(minute, 105),
+            AIConfig.Stage_SECOND_OVERTIME_STAGE => MathF.Min(minute, 120),
+            _ => 120,
+        };
+    }
+
+    /// <summary>When stage <paramref name="s"/> is due to end, on the match clock.</summary>
+    public float getStageEndTime(int s)
+    {
+        float fullTime = totalTime + firstHalfStoppageTime + secondHalfStoppageTime + firstHalfDeltaTime + secondHalfDeltaTime;
+        return s switch
+        {
+            AIConfig.Stage_FIRST_HALF_STAGE => totalTime * 0.5f + firstHalfStoppageTime + firstHalfDeltaTime,
+            AIConfig.Stage_SECOND_HALF_STAGE => fullTime,
+            AIConfig.Stage_FIRST_OVERTIME_STAGE => fullTime + overTime * 0.5f + firstOvertimeDeltaTime,
+            _ => fullTime + overTime + firstOvertimeDeltaTime + secondOverTimeDeltaTime,
+        };
+    }
+
+    public bool isOverStageTime(int s) => getNextActualTime().IsAtLeast(getStageEndTime(s));
+
+    /// <summary>How far the next tick lies past the end of stage <paramref name="s"/>.</summary>
+    public float getOverrun(int s) => getNextActualTime() - getStageEndTime(s);
+
+    void InitClock()
+    {
+        firstHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
+        secondHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
+        stage = AIConfig.Stage_FIRST_HALF_STAGE;
+        displayTimeOffset = KickOffDelay;
+        displayStoppageTime = firstHalfStoppageTime;
+    }
+
+    void SetMatchClock(int minute)
+    {
+        _actualCount = minute * TicksPerMinute;
+        actualTime = Constants.TIME_STEP * _actualCount;
+        displayTimeOffset = -actualTime;
+    }
+}

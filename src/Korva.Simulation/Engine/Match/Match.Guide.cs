@@ -1,0 +1,43 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    /// <summary>The step that waits for the user's first goal and not for a minute.</summary>
+    const int FirstGoalGuideStep = 2;
+
+    /// <summary>The tutorial being played; 0 for none.</summary>
+    public int guideId;
+
+    /// <summary>How many steps have been reached.</summary>
+    public int guideStep;
+
+    /// <summary>A step is due. The next cannot be until the driver has cleared this.</summary>
+    public bool guideFlag;
+
+    /// <summary>The minute of each step.</summary>
+    public readonly List<float> guideData = [];
+
+    public TacticsData guideTargetTactics = new TacticsData().Clone();
+
+    void InitGuide(int seed, int id)
+    {
+        if (id > 0 && GuideConfig.GetGuideData(id) is { } guide)
+        {
+            guideId = id;
+            guideData.AddRange(guide.steps ?? []);
+            guideTargetTactics = guide.targetTactics?.Clone() ?? guideTargetTactics;
+            seed = guide.seed;
+        }
+        ZMath.setSeed(seed);
+    }
+
+    void checkGuide()
+    {
+        if (guideFlag || guideStep >= guideData.Count)
+            return;
+
+        guideFlag = guideStep == FirstGoalGuideStep ? playerTeam.score == 1 : getActualTime().IsAtLeast(guideData[guideStep]);
+        if (guideFlag)
+            guideStep++;
+    }
+}

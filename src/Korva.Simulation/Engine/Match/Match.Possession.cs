@@ -1,0 +1,28 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    public void onGetBall(Player owner)
+    {
+        if (owner.team.isDefendRole())
+            switchRole();
+    }
+
+    /// <summary>The sides exchange attack and defence.</summary>
+    public void switchRole()
+    {
+        judgeBeforeSwitchRoleSkills();
+        GiveAttackTo(defenseTeam);
+        resetTacticsState();
+        TakeUpRoles();
+        needJudgeTeamSkillsOnNextCatch = true;
+    }
+
+    void TakeUpRoles()
+    {
+        attackTeam.role = TeamRole.Attack;
+        attackTeam.changeState(TeamStateType.Attack);
+        defenseTeam.role = TeamRole.Defend;
+        defenseTeam.changeState(TeamStateType.Defend);
+    }
+}

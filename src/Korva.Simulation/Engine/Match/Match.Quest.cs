@@ -1,0 +1,38 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    public string? questConditionId;
+    public readonly List<Condition> questConditions = [];
+    public bool hasAthleteQuestConditions;
+
+    /// <summary>The driver has yet to report the conditions as they now stand.</summary>
+    public bool questConditionStateChanged = true;
+
+    /// <summary>Evaluate the conditions at the end of this tick.</summary>
+    public bool needCheckQuestCondition;
+
+    public void updateQuestConditions()
+    {
+        questConditionStateChanged = false;
+        foreach (var condition in questConditions)
+        {
+            var before = (condition.result, condition.count);
+            condition.checkCondition?.Invoke(this);
+            questConditionStateChanged |= before != (condition.result, condition.count);
+        }
+    }
+
+    /// <summary>Asks for an evaluation if a condition counts the skill just cast.</summary>
+    public void checkQuestConditionBySkillId(string? skillId)
+    {
+        if (string.IsNullOrEmpty(skillId))
+            return;
+
+        foreach (var condition in questConditions)
+        {
+            needCheckQuestCondition |=
+                ConditionConfig.isSkillCondition(condition.mtype) && NewSkillDataUtil.isSuperTypeOf(skillId, condition.skillType);
+        }
+    }
+}

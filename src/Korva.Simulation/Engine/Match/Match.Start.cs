@@ -1,0 +1,137 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    /// <summary>Null for a match that starts at the beginning. It may be set between <see cref="Init"/> and the first tick.</summary>
+    public SpecialData? specialData;
+
+    public MatchStateType specialMatchState;
+    public bool isFirstEnterStage;
+
+    /// <summary>Opens the match with a kick-off, or in the situation of its special start.</summary>
+    public void startGame()
+    {
+        if (specialData is { type: >= SpecialStartType.KickOff } special)
+            StartFrom(special);
+        else
+            changeState(MatchStateType.NontimedKickOff);
+        Debug.ForceLog(TAG, "startGame");
+    }
+
+    /// <summary>Gives the attack to the side that kicks off.</summary>
+    public void setOpeningTeamState()
+    {
+        GiveAttackTo(kickOffTeam);
+        TakeUpRoles();
+    }
+
+    /// <summary>The first kick-off has been taken.</summary>
+    public void firstEnterStage() => EnterStageOnce(static team => team.firstEnterStage());
+
+    public void specialEnterStage() => EnterStageOnce(static team => team.specialEnterStage());
+
+    /// <summary>Chooses the restart with which a special start opens, and prepares it.</summary>
+    public void dealSpecialStart()
+    {
+        var special = specialData!;
+        var spot = new Vector2(-special.ballX, -special.ballY) * attackTeam.getSign();
+        specialMatchState = special.type switch
+        {
+            SpecialStartType.PenaltyKick => MatchStateType.PenaltyKick,
+            SpecialStartType.FreeKick => PrepareFreeKickAt(spot),
+            SpecialStartType.CornerKick => MatchStateType.CornerKick,
+            SpecialStartType.ThrowIn => PrepareThrowInAt(spot),
+            SpecialStartType.GoalKick => MatchStateType.GoalKick,
+            _ => MatchStateType.NontimedKickOff,
+        };
+    }
+
+    /// <summary>Lines both sides up for a kick-off, facing the centre spot.</summary>
+    public void moveToDefaultState()
+    {
+        foreach (var athlete in allAthletes)
+        {
+            Placement.Put(athlete, Placement.BookSpot(athlete, Situation.KickOff) * athlete.team.getSign(), Field.center);
+            athlete.Direction = athlete.BodyDirection;
+        }
+    }
+
+    /// <summary>Clears every athlete's mind for a new period. Buffs stay.</summary>
+    public void resetAthletesStates()
+    {
+        foreach (var athlete in allAthletes)
+        {
+            athlete.upComingAction = "";
+            athlete.ResetAI(matchType);
+            athlete.ClearOutput();
+            athlete.cachedAbilities = null;
+        }
+    }
+
+    void InitSpecial(int settleType)
+    {
+        this.settleType = settleType;
+        if (settleType == SettleType.SecondHalfOnly)
+            specialData = new SpecialData { type = SpecialStartType.KickOff, startTime = 45, field = 1 };
+    }
+
+    void StartFrom(SpecialData special)
+    {
+        playerTeam.score = playerTeam.shootTimes = playerTeam.shootOnGoalTimes = special.playerScore;
+        opponentTeam.score = opponentTeam.shootTimes = opponentTeam.shootOnGoalTimes = special.opponentScore;
+        GiveKickOffTo(special.field == 1 ? playerTeam : opponentTeam);
+
+        SetMatchClock(special.startTime);
+        stage = special.startTime switch
+        {
+            >= 105 => AIConfig.Stage_SECOND_OVERTIME_STAGE,
+            >= 90 => AIConfig.Stage_FIRST_OVERTIME_STAGE,
+            >= 45 => AIConfig.Stage_SECOND_HALF_STAGE,
+            _ => AIConfig.Stage_FIRST_HALF_STAGE,
+        };
+        if (stage == AIConfig.Stage_SECOND_HALF_STAGE)
+            switchField();
+
+        bool isKickOff = special.type == SpecialStartType.KickOff;
+        changeState(isKickOff ? MatchStateType.NontimedKickOff : MatchStateType.PrepareSpecial);
+        if (!isKickOff || special.startTime >= 1)
+            specialEnterStage();
+    }
+
+    void EnterStageOnce(Action<Team> enter)
+    {
+        if (isFirstEnterStage)
+            return;
+
+        isFirstEnterStage = true;
+        enter(attackTeam);
+        enter(defenseTeam);
+    }
+
+    MatchStateType PrepareFreeKickAt(Vector2 spot)
+    {
+        foulPosition = spot;
+        if (Field.isInWingDirectFreeKickArea(spot, attackTeam.getSign()))
+            return MatchStateType.WingDirectFreeKick;
+        if (Field.isInCenterDirectFreeKickArea(spot, attackTeam.getSign()))
+            return MatchStateType.CenterDirectFreeKick;
+
+        foulPosition = Vector2.zero;
+        AwardIndirectFreeKickAt(spot);
+        return MatchStateType.IndirectFreeKick;
+    }
+
+    // A throw-in leaves the athletes where play left them, so they need somewhere to have been.
+    MatchStateType PrepareThrowInAt(Vector2 spot)
+    {
+        ball.outOfFieldPoint = spot;
+        foreach (var athlete in allAthletes)
+        {
+            var team = athlete.team;
+            var seen = ball.Position * team.getSign();
+            var center = FormationConfig.GetForamtionArea(team.formation, athlete.role, team.phase).relativeCenter(seen.x, seen.y);
+            athlete.Position = Field.forceInsideEx(center * team.getSign(), 1);
+        }
+        return MatchStateType.ThrowIn;
+    }
+}

@@ -1,0 +1,161 @@
+namespace Korva.Engine;
+
+public sealed partial class Match
+{
+    /// <summary>Seconds after a pass at which its offside receiver is whistled even if he has not touched it.</summary>
+    const float OffsideWhistleDelay = 2;
+
+    /// <summary>The fouler sets it; the ball's task says where and what follows.</summary>
+    public bool isFoulFrame;
+
+    /// <summary>Who fouled or was offside last; 0 before the first.</summary>
+    public int foulOnfieldId;
+
+    public MatchBreakReason breakReason;
+
+    /// <summary>Advances the match by one tick.</summary>
+    public void Step()
+    {
+        if (!isInited)
+            return;
+
+        frameCount++;
+        if (stealCoolDownTime.IsAbove(0))
+            stealCoolDownTime -= Constants.TIME_STEP;
+        playerTeam.clearOutput();
+        opponentTeam.clearOutput();
+
+        if (GetCurrentStateEnum() == MatchStateType.GameOver)
+        {
+            Debug.Log(TAG, "Game Over !!!");
+            ClearOutputs();
+            moveTime();
+            return;
+        }
+
+        bool stageEnded = !isInPenaltyShootOut && judgeMatchTimeStage();
+        canBeEndedNow = false;
+        if (stageEnded)
+        {
+            moveTime();
+            ballOutOfField = false;
+        }
+        else if (ballOutOfField)
+        {
+            StepBallOut();
+        }
+        else
+        {
+            StepInPlay();
+        }
+    }
+
+    /// <summary>The receiver who passes on first time and whose clip ends in this tick.</summary>
+    public Player? getPassAthleteWithoutBall()
+    {
+        if (ballOutOfField)
+            return null;
+
+        foreach (var athlete in allAthletes)
+        {
+            if (athlete.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
+                && athlete.isAnimationEnd(nextTime))
+                return athlete;
+        }
+        return null;
+    }
+
+    /// <summary>Forgets what the ball and the athletes published in the last tick, so that nothing is shown twice.</summary>
+    internal void ClearOutputs()
+    {
+        ball.ClearOutput();
+        foreach (var athlete in allAthletes)
+            athlete.ClearOutput();
+    }
+
+    void StepBallOut()
+    {
+        if (ballOutOfFieldCountDown.IsAbove(0))
+        {
+            ballOutOfFieldCountDown -= Constants.TIME_STEP;
+            moveTime();
+            states.Execute();
+            return;
+        }
+
+        ballOutOfField = false;
+        ClearOutputs();
+        resetPositionAndDirectionOnBallOut();
+        moveTime();
+    }
+
+    void StepInPlay()
+    {
+        moveTime();
+        states.Execute();
+
+        JudgeFoul();
+        JudgeOffside();
+        ReviewPreShoot();
+        JudgeBallOut();
+        if (willJudgePenaltyShootOutKickAfterGrasp)
+        {
+            judgePenaltyShootOutKick();
+            willJudgePenaltyShootOutKickAfterGrasp = false;
+        }
+        if (needCheckQuestCondition)
+        {
+            updateQuestConditions();
+            needCheckQuestCondition = false;
+        }
+
+        lastMatchState = GetCurrentStateEnum();
+        judgeFrameEvent();
+    }
+
+    void JudgeFoul()
+    {
+        if (!isFoulFrame)
+            return;
+
+        var foul = ball.nextTask!;
+        foulPosition = foul.foulPosition;
+        judgeSubstitution();
+        if (foul.destMatchState == MatchStateType.IndirectFreeKick)
+        {
+            switchRole();
+            AwardIndirectFreeKickAt(foul.foulPosition);
+        }
+        breakReason = MatchBreakReason.Foul;
+        changeState(foul.destMatchState);
+        ball.nextTask = null;
+        isFoulFrame = false;
+    }
+
+    void JudgeOffside()
+    {
+        foreach (var athlete in allAthletes)
+        {
+            if (athlete.willBeOffside && (athlete.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
+            {
+                athlete.team.offsideTimes++;
+                athlete.executeOffside();
+                return;
+            }
+        }
+    }
+
+    // The shooter wound up before the defenders moved in this tick, so his chances are reckoned again.
+    void ReviewPreShoot()
+    {
+        foreach (var athlete in allAthletes)
+        {
+            if (athlete.outputActionStatus?.name == ActionName.PreShoot)
+            {
+                athlete.chosenDPSAction = athlete.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
+                athlete.outputActionStatus = athlete.chosenDPSAction.Clone();
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Korva.Engine;
+
+/// <summary>One simulated match: <see cref="Init"/> it once, then <see cref="Step"/> it, all on one thread.</summary>
+public sealed partial class Match : IDisposable
+{
+    const string TAG = "Match";
+
+    public string? matchId;
+    public MatchType matchType;
+    public bool isInited;
+
+    public readonly Ball ball;
+    public readonly MatchStateMachine states;
+
+    /// <summary>The user's side: on-field ids 1 to 11.</summary>
+    public readonly Team playerTeam;
+
+    /// <summary>On-field ids 12 to 22.</summary>
+    public readonly Team opponentTeam;
+
+    /// <summary>The side that has the ball, and the other.</summary>
+    public Team attackTeam, defenseTeam;
+
+    /// <summary>The side that kicks off the current period, and the other.</summary>
+    public Team kickOffTeam, nonKickOffTeam;
+
+    /// <summary>The state at the end of the last tick with the ball in play.</summary>
+    public MatchStateType lastMatchState;
+
+    /// <summary>Seconds until the next tackle may be tried.</summary>
+    public float stealCoolDownTime;
+
+    public readonly List<StatisticsInfo> goalList = [], assistsList = [], stealList = [];
+
+    readonly List<Player> allPlayers = [];
+
+    public Match()
+    {
+        ball = new Ball(this);
+        attackTeam = kickOffTeam = playerTeam = new Team(this, TeamCamp.Player);
+        defenseTeam = nonKickOffTeam = opponentTeam = new Team(this, TeamCamp.Opponent);
+        states = new MatchStateMachine(this) { OnChangeBefore = OnStateChangeBefore, OnChangeAfter = OnStateChangeAfter };
+    }
+
+    /// <summary>The attackers, then the defenders. It is one list, which a read after a change of possession reorders.</summary>
+    public List<Player> allAthletes
+    {
+        get
+        {
+            if (allPlayers.Count == 0 || allPlayers[0].team != attackTeam)
+            {
+                allPlayers.Clear();
+                allPlayers.AddRange(attackTeam.athletesAll);
+                allPlayers.AddRange(defenseTeam.athletesAll);
+            }
+            return allPlayers;
+        }
+    }
+
+    /// <summary>Sets the match up and seeds this thread's generator. <paramref name="arg"/> is left as it is.</summary>
+    /// <exception cref="InvalidDataException">The description or the clip library is not fit to play with.</exception>
+    public void Init(MatchData arg)
+    {
+        MatchInput.Validate(arg);
+        RawConfig.Library.EnsurePlayable();
+
+        matchId = arg.matchId;
+        matchType = (MatchType)arg.matchType;
+        tacticsFactor = arg.tacticsFactor;
+        tacticsAi = arg.tacticsAi;
+
+        // From here on, the order of the steps is the order of the draws.
+        InitSpecial(arg.settleType);
+        InitGuide(arg.randSeed, arg.guideId);
+        InitTeams(arg.player!, arg.opponent!);
+        InitClock();
+        InitVenue(arg.home);
+
+        resetTacticsState();
+        needJudgeTeamSkillsOnNextCatch = true;
+        isInited = true;
+        changeState(MatchStateType.PrepareToKickOff);
+    }
+
+    public void Dispose()
+    {
+        playerTeam.Dispose();
+        opponentTeam.Dispose();
+    }
+
+    public void changeState(MatchStateType state) => states.ChangeState(state);
+
+    public MatchStateType GetCurrentStateEnum() => states.GetCurrentStateType();
+
+    public bool notIsInStealCD() => stealCoolDownTime.IsAtMost(0);
+
+    void InitTeams(TeamData player, TeamData opponent)
+    {
+        randomTacticsFrame();
+        calcTacticsBounds(player.strategy, opponent.strategy, out float playerBonus, out float opponentBonus);
+        playerTeam.initTeamAthletes(player, opponentTeam, playerBonus, 0);
+        opponentTeam.initTeamAthletes(opponent, playerTeam, opponentBonus, Constants.MAX_ATHLETE_COUNT);
+        playerTeam.initTeamStates(player);
+        opponentTeam.initTeamStates(opponent);
+    }
+
+    void InitVenue(int home)
+    {
+        (playerTeam.side, opponentTeam.side, var first) = home switch
+        {
+            0 => (Venue.Away, Venue.Home, opponentTeam),
+            1 => (Venue.Home, Venue.Away, playerTeam),
+            _ => (Venue.Neutral, Venue.Neutral, playerTeam),
+        };
+        GiveKickOffTo(first);
+        GiveAttackTo(first);
+    }
+
+    void GiveKickOffTo(Team team) => (kickOffTeam, nonKickOffTeam) = (team, team.enemyTeam);
+
+    void GiveAttackTo(Team team) => (attackTeam, defenseTeam) = (team, team.enemyTeam);
+
+    // A pass or shot played from a restart goes on into open play; any other change stops everything.
+    void OnStateChangeBefore(int stateId)
+    {
+        if (stateId == (int)MatchStateType.NormalPlayOn)
+            return;
+
+        ball.nextTask = null;
+        isGoal = false;
+        playerTeam.resetOnChangeToAbnormalMatchState();
+        opponentTeam.resetOnChangeToAbnormalMatchState();
+    }
+
+    void OnStateChangeAfter(int stateId) => needCheckQuestCondition |= hasAthleteQuestConditions && !questConditionStateChanged;
+}

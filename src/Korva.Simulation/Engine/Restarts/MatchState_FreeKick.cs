@@ -1,0 +1,45 @@
+namespace Korva.Engine;
+
+/// <summary>A free kick of any kind: it raises the taking side's free-kick skills, and counts for quests.</summary>
+public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restart(freeze)
+{
+    /// <summary>The distance between neighbours in a wall.</summary>
+    protected const float WallSpacing = 0.5f;
+
+    const float LaneOpening = MathF.PI / 4;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        attackers.onPlaceKick();
+    }
+
+    protected void CountFreeKick(Player taker)
+    {
+        taker.team.actionNormalCountByActionNormal[ActionNormalType.Freekcik].Add(taker.role);
+        match.needCheckQuestCondition |= taker.team.isPlayerTeam;
+    }
+
+    /// <summary>Where a wall crosses the line from the ball to the middle of the goal, and the way that it runs.</summary>
+    protected (Vector2 middle, Vector2 along) WallLine()
+    {
+        var spot = match.foulPosition;
+        var towardsGoal = ZMath.clamp(new Vector2(0, Field.halfLength * ZMath.sign(spot.y)) - spot, 1);
+        return (spot + towardsGoal * Field.kickerWallDistance, ZMath.turnLeft(towardsGoal));
+    }
+
+    /// <summary>Swings whoever stands in the fan before <paramref name="apex"/> out to the angle <paramref name="push"/> on his side.</summary>
+    protected void ClearKickLane(Player taker, List<Player> wall, Vector2 apex, Vector2 axis, float radius, float push)
+    {
+        foreach (var athlete in match.allAthletes)
+        {
+            if (athlete == taker || athlete.isGoalkeeper() || wall.Contains(athlete)
+                || !Field.isInSector(athlete.Position, apex, axis, radius, LaneOpening))
+                continue;
+
+            var offset = athlete.Position - apex;
+            float angle = ZMath.sangle(axis, offset);
+            Placement.Put(athlete, apex + ZMath.rotate(offset, (angle.IsBelow(0) ? -push : push) - angle), match.foulPosition);
+        }
+    }
+}

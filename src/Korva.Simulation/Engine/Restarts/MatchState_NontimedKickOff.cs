@@ -1,0 +1,19 @@
+namespace Korva.Engine;
+
+/// <summary>The kick-off that starts a period.</summary>
+public sealed class MatchState_NontimedKickOff() : MatchState_Restart(FrozenType.KickOff)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        match.resetAthletesStates();
+        match.setOpeningTeamState();
+        match.cornerKickDefender = match.wingDirectFreeKickDefender = null;
+    }
+
+    protected override void SetUp()
+    {
+        HandBallTo(match.kickOffTeam.kickOffPlayer, Restart.PreKickOff);
+        match.moveToDefaultState();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Korva.Engine;
+
+/// <summary>A penalty awarded in play.</summary>
+public sealed class MatchState_PenaltyKick() : MatchState_Restart(FrozenType.PenaltyKick)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        attackers.onPlaceKick();
+    }
+
+    protected override void SetUp()
+    {
+        var spot = attackers.getPenaltyKickPosition();
+        Placement.ByTheBook(match.allAthletes, Situation.PenaltyKick, Placement.EndOf(spot), spot);
+        PlaceTaker(attackers.penaltyKickPlayer, Player.RandomSelect(ClipTag.PenaltyShoot), spot, defenders.goal.center, Restart.PenaltyKick);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Korva.Engine;
+
+/// <summary>One kick of a shoot-out.</summary>
+public sealed class MatchState_PenaltyShootOutKick() : MatchState_Restart(FrozenType.PenaltyKick)
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        attackers.shootOutAttempts++;
+    }
+
+    protected override void SetUp()
+    {
+        var spot = attackers.getPenaltyKickPosition();
+        int end = Placement.EndOf(spot);
+        LineUpOnHalfwayLine(attackers, end);
+        LineUpOnHalfwayLine(defenders, end);
+
+        var outOfSight = new Vector2(Field.width, Placement.BookSpot(attackers.goalkeeper, Situation.PenaltyKick).y);
+        Placement.Put(attackers.goalkeeper, outOfSight, spot);
+        Placement.Put(defenders.goalkeeper, Placement.BookSpot(defenders.goalkeeper, Situation.PenaltyKick) * end, spot);
+
+        var kicker = attackers.rankedPenaltyShootOutAthletes[(attackers.shootOutAttempts - 1) % Constants.MAX_ATHLETE_COUNT];
+        PlaceTaker(kicker, Player.RandomSelect(ClipTag.PenaltyShoot), spot, defenders.goal.center, Restart.PenaltyKick);
+        match.lastPenaltyShootOutTeam = attackers;
+    }
+
+    static void LineUpOnHalfwayLine(Team team, int end)
+    {
+        for (int i = 0; i < team.athletesAll.Count; i++)
+        {
+            team.athletesAll[i].Position = new Vector2((i + 1) * team.penaltyShootOutXsign, 0);
+            team.athletesAll[i].BodyDirection = new Vector2(0, end);
+        }
+    }
+}

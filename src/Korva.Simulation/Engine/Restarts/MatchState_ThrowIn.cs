@@ -1,0 +1,52 @@
+namespace Korva.Engine;
+
+/// <summary>A throw-in. Unlike the other restarts, it leaves most athletes where play left them.</summary>
+public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn)
+{
+    const float DefenderDistance = 2;
+    const float LongThrowSqrDistance = 10 * 10;
+
+    Vector2 Spot => match.ball.outOfFieldPoint;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        match.noNeedJudgeBallOutOfField = true;
+    }
+
+    protected override void SetUp()
+    {
+        foreach (var attacker in attackers.athletesAll)
+            Placement.Face(attacker, Spot);
+        foreach (var defender in defenders.athletesAll)
+            Placement.Put(defender, AtFairDistance(defender.Position), Spot);
+        setThrowInAthleteState(getThrowInAthlete());
+    }
+
+    Vector2 AtFairDistance(Vector2 position)
+    {
+        float sqrDistance = ZMath.sqrdist(Spot, position);
+        if (sqrDistance.IsAbout(0) || !Field.isInside(position))
+            return Spot - new Vector2(ZMath.sign(Spot.x) * DefenderDistance, 0);
+        return sqrDistance.IsBelow(DefenderDistance * DefenderDistance) ? Spot - (Spot - position).normalized * DefenderDistance : position;
+    }
+
+    Player getThrowInAthlete()
+    {
+        var left = attackers.leftSideThrowInPlayer;
+        float hisWing = Placement.BookSpot(left, Situation.KickOff).x * attackers.getSign();
+        return (hisWing * Spot.x).IsAbove(0) ? left : attackers.rightSideThrowInPlayer;
+    }
+
+    // He stands so that the ball leaves his hands over the spot.
+    void setThrowInAthleteState(Player thrower)
+    {
+        match.throwInTarget = thrower.getNormalThrowInTarget();
+        var toReceiver = match.throwInTarget.targetPosition - Spot;
+        var clip = Player.RandomSelect(toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance) ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);
+        thrower.BodyDirection = toReceiver.normalized;
+        thrower.Position = Spot - ZMath.vyrotate(clip.lastTouchBallPosition, thrower.BodyDirection);
+        HandBallTo(thrower, Restart.ThrowIn);
+        thrower.pushAnimation(clip, hasBall: true, thrower.BodyDirection);
+    }
+}

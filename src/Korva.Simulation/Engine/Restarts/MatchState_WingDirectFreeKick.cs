@@ -1,0 +1,27 @@
+namespace Korva.Engine;
+
+/// <summary>A free kick from out wide, crossed into the box over a wall of two.</summary>
+public sealed class MatchState_WingDirectFreeKick() : MatchState_FreeKick(FrozenType.WingDirectFreeKick)
+{
+    protected override void SetUp()
+    {
+        var spot = match.foulPosition;
+        var taker = attackers.freeKickPassPlayer;
+        var slots = new SlotTable(spot);
+        slots.PlaceAttackers(taker, NewSkillType.FreeKickMaster, match.candidateWingDirectFreeKickTargets);
+
+        // The two weakest interceptors make the wall; only the keeper ranks after them.
+        var wall = defenders.wingDirectFreeKickWall;
+        wall.Clear();
+        wall.AddRange(slots.PlaceDefenders(defenders)[^3..^1]);
+        var (middle, along) = WallLine();
+        Placement.Put(wall[0], middle, spot);
+        Placement.Put(wall[1], middle - along * WallSpacing, spot);
+
+        PlaceTaker(taker, KickClip(taker, ClipTag.WingDirectFreeKick), spot, attackers.getPenaltyKickPosition(), Restart.WingDirectFreeKick);
+        CountFreeKick(taker);
+
+        var axis = (defenders.goal.center - taker.Position).normalized;
+        ClearKickLane(taker, wall, apex: taker.Position - axis * 9, axis, radius: 18.5f, push: MathF.PI / 8);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Korva.Engine;
+
+/// <summary>The final whistle has gone. The match executes no state after it.</summary>
+public sealed class MatchState_GameOver : MatchState_Base
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        match.resetAthletesStates();
+    }
+}

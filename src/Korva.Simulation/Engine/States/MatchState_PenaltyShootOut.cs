@@ -1,0 +1,16 @@
+namespace Korva.Engine;
+
+/// <summary>A shoot-out that is drawn by lot and not played.</summary>
+public sealed class MatchState_PenaltyShootOut : MatchState_Base
+{
+    public override void OnExecute()
+    {
+        do
+        {
+            match.playerTeam.shootOutScore = ZMath.randomInt(6, 3);
+            match.opponentTeam.shootOutScore = ZMath.randomInt(6, 3);
+        }
+        while (match.playerTeam.shootOutScore == match.opponentTeam.shootOutScore);
+        match.EndMatch();
+    }
+}

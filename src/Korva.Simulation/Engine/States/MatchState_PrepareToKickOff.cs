@@ -1,0 +1,7 @@
+namespace Korva.Engine;
+
+/// <summary>The first tick of a match, in which nobody moves yet.</summary>
+public sealed class MatchState_PrepareToKickOff : MatchState_Base
+{
+    public override void OnExecute() => match.startGame();
+}

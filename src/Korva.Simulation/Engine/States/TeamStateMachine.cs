@@ -1,0 +1,18 @@
+namespace Korva.Engine;
+
+/// <summary>Which team-level work a side does in each tick.</summary>
+public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
+{
+    public TeamStateMachine(Team entity) : base(entity)
+    {
+        AddState<TeamState_Idle>((int)TeamStateType.Idle);
+        AddState<TeamState_Attack>((int)TeamStateType.Attack);
+        AddState<TeamState_Defend>((int)TeamStateType.Defend);
+    }
+
+    public bool ChangeState(TeamStateType state) => ChangeStateForce((int)state, bForce: false);
+
+    public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
+
+    public TeamStateType GetPreviousStateType() => (TeamStateType)PreviousStateId;
+}

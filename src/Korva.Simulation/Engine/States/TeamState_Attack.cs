@@ -1,0 +1,14 @@
+namespace Korva.Engine;
+
+/// <summary>The side has the ball: it chooses its runners and watches the offside line.</summary>
+public sealed class TeamState_Attack : TeamState_Base
+{
+    public override void OnExecute()
+    {
+        Team.nearestAthleteToBall = Team.selectNearestAthleteToBall();
+        Team.updateOffTheBallTargetsStatus();
+        Team.updateRunningForwardAthletes();
+        Team.updateOffsideLine();
+        Team.updateArea();
+    }
+}

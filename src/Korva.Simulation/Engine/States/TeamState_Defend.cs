@@ -1,0 +1,13 @@
+namespace Korva.Engine;
+
+/// <summary>The other side has the ball: this one holds its back line.</summary>
+public sealed class TeamState_Defend : TeamState_Base
+{
+    public override void OnExecute()
+    {
+        Team.nearestAthleteToBall = Team.selectNearestAthleteToBall();
+        Team.offsideLine = 0;
+        Team.updateArea();
+        Team.updateBackLine();
+    }
+}
