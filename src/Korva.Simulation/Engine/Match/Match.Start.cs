@@ -6,7 +6,6 @@ public sealed partial class Match
     public SpecialData? specialData;
 
     public MatchStateType specialMatchState;
-    public bool isFirstEnterStage;
 
     /// <summary>Opens the match with a kick-off, or in the situation of its special start.</summary>
     public void startGame()
@@ -24,11 +23,6 @@ public sealed partial class Match
         GiveAttackTo(kickOffTeam);
         TakeUpRoles();
     }
-
-    /// <summary>The first kick-off has been taken.</summary>
-    public void firstEnterStage() => EnterStageOnce(static team => team.firstEnterStage());
-
-    public void specialEnterStage() => EnterStageOnce(static team => team.specialEnterStage());
 
     /// <summary>Chooses the restart with which a special start opens, and prepares it.</summary>
     public void dealSpecialStart()
@@ -92,20 +86,7 @@ public sealed partial class Match
         if (stage == AIConfig.Stage_SECOND_HALF_STAGE)
             switchField();
 
-        bool isKickOff = special.type == SpecialStartType.KickOff;
-        changeState(isKickOff ? MatchStateType.NontimedKickOff : MatchStateType.PrepareSpecial);
-        if (!isKickOff || special.startTime >= 1)
-            specialEnterStage();
-    }
-
-    void EnterStageOnce(Action<Team> enter)
-    {
-        if (isFirstEnterStage)
-            return;
-
-        isFirstEnterStage = true;
-        enter(attackTeam);
-        enter(defenseTeam);
+        changeState(special.type == SpecialStartType.KickOff ? MatchStateType.NontimedKickOff : MatchStateType.PrepareSpecial);
     }
 
     MatchStateType PrepareFreeKickAt(Vector2 spot)
