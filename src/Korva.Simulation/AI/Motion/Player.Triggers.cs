@@ -15,9 +15,6 @@ public sealed partial class Player
         foreach (var skill in newSkills)
             skill.onTrigger(trigger, successProbability, probabilityType);
         foreach (var group in buffs)
-        {
-            if (group.buff.removeCondition == trigger)
-                group.isTriggerRemoveCondition = true;
-        }
+            group.type.onTriggerRemove(trigger);
     }
 }
