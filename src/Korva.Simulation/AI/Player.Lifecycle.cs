@@ -32,7 +32,6 @@ public sealed partial class Player
     public void Update()
     {
         updateBuffRemainingTime();
-        updateSkillRemainingTime();
         updateMoveStatusRemainingTime();
         AI.Execute();
     }
@@ -59,7 +58,6 @@ public sealed partial class Player
         moveStatusRemainingTime = default;
         graspBall = isInterceptOrStealBallNoCounterAttack = shouldHeadingDual = false;
         breakThroughDefendInfo = null;
-        setMark(null);
-        setCover(null);
+        leavePost();
     }
 }

@@ -1,0 +1,116 @@
+namespace Korva.Engine;
+
+// The leaves of the defending side: saves, tackles, fouls and the reactions that an attacker orders.
+public sealed partial class PlayerNormalAgent
+{
+    Status SaveMoveToTask(bool isResumed)
+    {
+        if (!isResumed)
+            task.startTime = match.currentTime;
+        return UntilClipEnds();
+    }
+
+    Status SaveTask(bool isResumed)
+    {
+        if (!isResumed)
+            player.startSave();
+        if (KeepAppointment(task, task.saveTime))
+            player.save();
+        if (!Field.isInside(player.Position))
+            player.Position.y = player.team.getSign() * Field.halfLength;
+        if (task.saveTime.IsAbove(match.currentTime) || !player.isAnimationEnd(match.nextTime))
+            return Status.Running;
+
+        ball.nextTask = null;
+        if (player.graspBall && match.isInPenaltyShootOut)
+            match.willJudgePenaltyShootOutKickAfterGrasp = true;
+        return Status.Success;
+    }
+
+    Status StealTask(bool isResumed)
+    {
+        if (!isResumed)
+            player.startSteal();
+        if (!match.ballOutOfField && KeepAppointment(task, task.stealTime))
+        {
+            player.steal();
+            ball.setOwner(player);
+        }
+
+        if (!player.isAnimationEnd(match.nextTime))
+            return Status.Running;
+
+        player.onTrigger(NewSkillEffectTrigger.onStealSuccess);
+        task.stealTargetAthlete?.onTrigger(NewSkillEffectTrigger.beSteal);
+        return Status.Success;
+    }
+
+    Status FoulTask(bool isResumed)
+    {
+        if (!isResumed)
+            player.startFoul();
+        if (!match.ballOutOfField && KeepAppointment(task, task.foulTime))
+            player.foul();
+        if (!player.isAnimationEnd(match.nextTime))
+            return Status.Running;
+
+        if (!match.ballOutOfField)
+            match.isFoulFrame = true;
+        return Status.Success;
+    }
+
+    Status BlockTask(bool isResumed)
+    {
+        if (!player.shouldBlock)
+            return isResumed ? UntilClipEnds() : Status.Failure;
+
+        player.shouldBlock = false;
+        player.predictMoveDefendOfBlock();
+        player.blockEnemy = null;
+        return UntilClipEnds();
+    }
+
+    Status StaggerTask(bool isResumed)
+    {
+        if (!player.shouldStagger)
+            return isResumed ? UntilClipEnds() : Status.Failure;
+
+        player.pushAnimation(Player.clipNamed(player.staggerAnimationName), hasBall: false, player.staggerStartBodyDirection);
+        (player.shouldStagger, player.staggerAnimationName, player.staggerStartBodyDirection) = (false, "", Vector2.zero);
+        return UntilClipEnds();
+    }
+
+    Status BreakThroughDefendTask(bool isResumed)
+    {
+        if (player.breakThroughDefendInfo is not { } beaten)
+            return isResumed ? UntilClipEnds() : Status.Failure;
+
+        var (now, reaction) = (match.currentTime, beaten.startTime + beaten.delay);
+        if (now.IsAbout(beaten.startTime) && beaten.delay.IsAbove(0))
+            player.breakThroughDefendStay(ZMath.norm(beaten.targetAthlete.Position - player.Position), beaten.delay);
+        else if (now.IsAbout(reaction))
+            player.breakThroughDefend();
+
+        if (now.IsAtMost(reaction) || !player.isAnimationEnd(match.nextTime))
+            return Status.Running;
+
+        player.breakThroughDefendInfo = null;
+        return Status.Success;
+    }
+
+    /// <summary>Holds a defender on his spot while a restart is set up, unless he is the one sent after its target.</summary>
+    bool FrozenDefendTask()
+    {
+        var isSent = match.frozenType switch
+        {
+            FrozenType.CornerKick => match.cornerKickDefender == player,
+            FrozenType.WingDirectFreeKick => match.wingDirectFreeKickDefender == player,
+            _ => false,
+        };
+        if (!match.isFrozen || isSent)
+            return false;
+
+        player.frozenDefend();
+        return true;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Korva.Engine;
+
+// A kick-off is a chain of orders: the wait over the ball, a tap to the partner, and the partner's pass.
+public sealed partial class PlayerNormalAgent
+{
+    Status PreKickOffTask(bool isResumed)
+    {
+        if (!isResumed)
+        {
+            player.upComingAction = Restart.KickOff;
+            player.selectAndPushAnimation(ClipTag.PreKickOff, func: null, hasBall: true);
+            player.updateOutputDribbleActionStatus();
+        }
+
+        if (!player.isAnimationEnd(match.nextTime))
+            return Status.Running;
+
+        match.firstEnterStage();
+        return Status.Success;
+    }
+
+    void KickOffTask()
+    {
+        var partner = player.team.kickOffPassTargetPlayer!;
+        player.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
+        FaceChosenTarget();
+        partner.upComingAction = Restart.KickOffPass2;
+        player.selectPassAnimation();
+        player.startPass(canBeIntercepted: false);
+    }
+
+    Status KickOffPass2Task(bool isResumed)
+    {
+        if (!isResumed)
+        {
+            var (preferred, others) = player.team.getKickOffPass2TargetRoles();
+            AimOpeningPass(player.team.randomSelectAthlete(preferred, player.Position)
+                ?? player.team.randomSelectAthlete(others, player.Position)
+                ?? DrawTeammate());
+        }
+
+        return PlayOpeningPass();
+    }
+
+    Status ContinePassTask(bool isResumed)
+    {
+        if (!isResumed)
+        {
+            var side = player.team.athletesAll;
+            Player receiver;
+            do
+                receiver = side[ZMath.randomInt(side.Count, 0)];
+            while (receiver == player);
+            AimOpeningPass(receiver);
+        }
+
+        if (!IsAdjusting())
+            player.kickOffPassTarget.targetAthlete.upComingAction = Restart.ContinePass;
+        return PlayOpeningPass();
+    }
+
+    void AimOpeningPass(Player receiver)
+    {
+        player.kickOffPassTarget = player.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
+        player.setPassAction(player.kickOffPassTarget);
+        if (player.hasAppropriatePassAnimation(allowWholeGroup: false))
+            return;
+
+        player.choosePassAdjustAction();
+        StartAdjusting();
+    }
+
+    Status PlayOpeningPass()
+    {
+        if (IsAdjusting())
+            return Status.Running;
+
+        player.setPassAction(player.kickOffPassTarget);
+        player.selectPassAnimation();
+        player.startPass(canBeIntercepted: false);
+        return Status.Success;
+    }
+
+    /// <summary>Plays the chosen touch that sets the ball up for a pass. Nobody may tackle it.</summary>
+    void StartAdjusting()
+    {
+        player.startDribble();
+        player.updateOutputDribbleActionStatus();
+    }
+
+    bool IsAdjusting() => chosen.name == ActionName.Dribble && !player.isAnimationEnd(match.currentTime);
+}

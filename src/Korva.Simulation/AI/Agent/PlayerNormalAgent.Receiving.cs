@@ -1,0 +1,136 @@
+namespace Korva.Engine;
+
+// The leaves of a player who runs to a pass and takes it, whether it was meant for him or not.
+public sealed partial class PlayerNormalAgent
+{
+    const float HeadingDuelDistance = 2;
+
+    Status CatchMoveToTask(bool isResumed)
+    {
+        if (ball.nextTask is not { passer: not null } pass)
+            return Status.Success;
+        if (!isResumed)
+            SetOffForBall();
+
+        var isIntercepted = pass.name == BallTask.PassAndIntercept;
+        var (point, arrival) = isIntercepted
+            ? (pass.interceptPosition, pass.interceptorArriveTime)
+            : (pass.receiverArrivePosition, pass.receiverArriveTime);
+        var isDuel = isIntercepted && pass.passType == FlyType.High
+            && player.sqrDistanceTo(pass.interceptor!.Position).IsBelow(HeadingDuelDistance * HeadingDuelDistance);
+
+        var face = pass.isLeadPass ? AheadOfRun(point) : WhereBallComesFrom(pass.passer);
+        RunTo(point, arrival, face, pass.isLeadPass && !isDuel ? MovePriority.speed : MovePriority.toward);
+        if (match.nextTime.IsBelow(arrival))
+            return Status.Running;
+
+        if (isDuel)
+        {
+            player.shouldHeadingDual = true;
+            player.animationQueueClear();
+        }
+
+        return Status.Success;
+    }
+
+    Status InterceptMoveToTask(bool isResumed)
+    {
+        if (!isResumed)
+            SetOffForBall();
+
+        RunTo(task.interceptPosition, task.interceptorArriveTime, task.interceptPosition, MovePriority.speed);
+        if (match.nextTime.IsBelow(task.interceptorArriveTime))
+            return Status.Running;
+
+        player.animationQueueClear();
+        return Status.Success;
+    }
+
+    void SetOffForBall()
+    {
+        task.startTime = match.currentTime;
+        player.animationQueueClear();
+    }
+
+    void RunTo(Vector2 point, float arrival, Vector2 face, MovePriority priority)
+    {
+        var timeLeft = MathF.Max(arrival - match.currentTime, ZMath.Epsilon);
+        player.catchMoveTo(point, face, ZMath.dist(player.Position, point) / timeLeft, priority);
+    }
+
+    Vector2 AheadOfRun(Vector2 point)
+    {
+        var goal = player.enemyTeam.goal.center;
+        return Field.isInForceShootArea(point, player.team.getSign()) ? goal : new Vector2(player.Position.x, goal.y);
+    }
+
+    Vector2 WhereBallComesFrom(Player passer) =>
+        passer.isPassingFirstTime() ? passer.Position : ball.owner?.Position ?? ball.flyStartPosition;
+
+    void HeadingDuelTask()
+    {
+        if (!player.shouldHeadingDual)
+            return;
+
+        player.shouldHeadingDual = false;
+        player.selectHeadingDualAnimation();
+        player.blockEnemy = null;
+    }
+
+    Status BallCatchTask(bool isResumed)
+    {
+        if (!isResumed)
+        {
+            player.Catch();
+            player.updateOutputCatchActionStatus();
+        }
+
+        if (ball.nextTask is { passer: not null } pass && KeepAppointment(pass, pass.receiveTime))
+        {
+            ball.setOwner(player);
+            if (pass.name == BallTask.PassAndIntercept)
+                player.judgeCounterRunningForward();
+            match.noNeedJudgeBallOutOfField = false;
+            ball.nextTask = null;
+        }
+
+        return UntilClipEnds();
+    }
+
+    /// <summary>Names the skill, if he has one, that goes with his kind of first-time shot.</summary>
+    void JudgeCatchShootSkillTask()
+    {
+        var skill = player.catchType switch
+        {
+            CatchType.VolleyShoot => player.getSkill(NewSkillType.VolleyShoot),
+            CatchType.PowerfulHeader => player.getSkill(NewSkillType.PowerfulHeader),
+            CatchType.OffTheBall => player.getCooldownSkill(NewSkillType.KingInTheBox),
+            _ => null,
+        };
+        player.shootSkillId = skill?.id ?? player.shootSkillId;
+    }
+
+    void CatchAndShootTask()
+    {
+        player.Catch();
+        player.aimShot();
+    }
+
+    void JudgeCatchCrossLowTask()
+    {
+        if (player.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
+            player.passSkillId = skill.id;
+    }
+
+    void CatchPassTask() => PassFirstTime(canBeIntercepted: true);
+
+    void CatchInterceptPassTask() => PassFirstTime(canBeIntercepted: false);
+
+    void PassFirstTime(bool canBeIntercepted)
+    {
+        player.Catch();
+        var prepared = task.catchAnimation!.passAction!;
+        player.setPassAction(prepared, prepared.isCrossLow);
+        player.startPass(canBeIntercepted);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Korva.Engine;
+
+// The takers' leaves. For corners, direct free kicks, penalties and throw-ins the restart has already queued the clip.
+public sealed partial class PlayerNormalAgent
+{
+    const float ShortCornerDistance = 15;
+
+    void GoalKickTask()
+    {
+        AimAt(DrawTeammate());
+        player.noNeedJudgeOffside = true;
+        player.selectAndPushAnimation(ClipTag.GoalKick, func: null, hasBall: true);
+        player.startPass(canBeIntercepted: chosen.type != FlyType.Ground);
+    }
+
+    void IndirectFreeKickTask()
+    {
+        Player receiver;
+        do
+            receiver = DrawTeammate();
+        while (receiver.isGoalkeeper());
+
+        AimAt(receiver);
+        player.selectPassAnimation();
+        player.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
+    }
+
+    void WingDirectFreeKickTask()
+    {
+        var receiver = AnimationConfig.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
+        player.setPassAction(player.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
+        chosen.isWingDirectFreeKick = true;
+        AttachPassSkill(NewSkillType.FreeKickMaster);
+        player.startPass(canBeIntercepted: true);
+    }
+
+    void CornerKickTask()
+    {
+        var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
+        var receiver = AnimationConfig.weightedRandom(match.candidateCornerKickTargets)!.key;
+        var target = player.selectBestPassTargetForOneAthlete(receiver, isCross);
+        player.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
+        chosen.isCornerkick = true;
+        AttachPassSkill(NewSkillType.CornerKickMaster);
+        player.startPass(canBeIntercepted: true);
+
+        player.team.cornerKickTimes++;
+        if (player.selectedIntercept != null)
+            player.team.interceptedCornerKickTimes++;
+    }
+
+    void ThrowInTask()
+    {
+        player.setPassAction(new PassTarget(match.throwInTarget.targetAthlete, match.throwInTarget.targetPosition, FlyType.High));
+        player.noNeedJudgeOffside = true;
+        FaceChosenTarget();
+        player.startPass(canBeIntercepted: true);
+    }
+
+    /// <summary>Every rejected pick is a draw too.</summary>
+    Player DrawTeammate()
+    {
+        Player pick;
+        do
+            pick = player.team.RandomSelectOneAthlete();
+        while (pick == player);
+        return pick;
+    }
+
+    /// <summary>Chooses the best pass to a receiver and turns to play it.</summary>
+    void AimAt(Player receiver)
+    {
+        player.setPassAction(player.selectBestPassTargetForOneAthlete(receiver));
+        FaceChosenTarget();
+    }
+
+    void FaceChosenTarget()
+    {
+        var direction = ZMath.norm(chosen.targetPosition - player.Position);
+        if (direction != Vector2.zero)
+            player.BodyDirection = direction;
+    }
+
+    void AttachPassSkill(NewSkillType type) => player.passSkillId = player.getSkill(type)?.id ?? player.passSkillId;
+}

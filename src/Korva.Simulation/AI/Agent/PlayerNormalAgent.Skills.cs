@@ -1,0 +1,91 @@
+namespace Korva.Engine;
+
+// The special moves of the ball carrier. The checks that allow a move have already prepared its pass or its clips.
+public sealed partial class PlayerNormalAgent
+{
+    bool JudgeWithBallSkillTask() => !string.IsNullOrEmpty(player.selectedSkillId = player.judgeWithBallSkill());
+
+    void ClearWithBallSkillTask() => player.selectedSkillId = null;
+
+    void HeavyGunnerTask()
+    {
+        player.isHeavyGunner = true;
+        player.aimShot();
+        player.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shootSkillId;
+        player.selectShootAnimation(ClipTag.HeavyGunner);
+    }
+
+    void ThroughBallTask() => PlayPrepared(NewSkillType.ThroughBall, player.throughBallAction!);
+
+    void OverHeadBallTask() => PlayPrepared(NewSkillType.OverHeadBall, player.overHeadBallAction!);
+
+    void PlayPrepared(NewSkillType skill, DPSAction pass)
+    {
+        AttachPassSkill(skill);
+        player.setPassAction(pass, isCrossLow: false);
+        player.selectPassAnimation();
+        player.startPass(canBeIntercepted: true);
+    }
+
+    Status CrossLowTask(bool isResumed)
+    {
+        if (!isResumed && player.isCrossBlocked() && player.chooseCrossLowAdjustAction())
+            StartAdjusting();
+        if (IsAdjusting())
+            return Status.Running;
+
+        AttachPassSkill(NewSkillType.CrossLow);
+        player.setPassAction(player.crossLowAction!, isCrossLow: true);
+        player.selectCrossLowAnimation();
+        player.startPass(canBeIntercepted: true);
+        return Status.Success;
+    }
+
+    void SelectDivingActionTask()
+    {
+        player.animationQueueClear();
+        player.calculateDiving();
+        player.DPSChoose();
+        player.startDribble();
+    }
+
+    /// <summary>Unless the diver is really being tackled, the nearest opponent is made to foul him.</summary>
+    void JudgeDivingForceFoulTask()
+    {
+        if (player.dribbleState.stealAthlete != null)
+            return;
+
+        var fouler = ZMath.max(player.enemyTeam.athletesAll, player, static (enemy, diver) => -diver.sqrDistanceTo(enemy.Position))!;
+        var (spot, sign) = (player.Position, player.team.getSign());
+        var foul = new CandidateFoulInfo
+        {
+            foulAthlete = fouler,
+            dribbleTimeBeforeFouled = Constants.TIME_STEP,
+            foulPosition = spot,
+            foulAnimation = new() { animation = Player.RandomSelect(ClipTag.DivingFoul), startBodyDirection = fouler.BodyDirection },
+            destMatchState = Field.isInPenaltyArea(spot, sign) ? MatchStateType.PenaltyKick
+                : Field.isInCenterDirectFreeKickArea(spot, sign) ? MatchStateType.CenterDirectFreeKick
+                : MatchStateType.WingDirectFreeKick,
+        };
+        player.addFoulTask(foul, isDiving: true);
+    }
+
+    bool CalculateBreakThroughDPSTask()
+    {
+        if (!player.calculateBreakThrough())
+        {
+            player.candidateEnemyForBreakThrough = null;
+            return false;
+        }
+
+        player.onTrigger(NewSkillEffectTrigger.onBreakThrough);
+        return true;
+    }
+
+    void BreakThroughSuccessBuffAddingTask()
+    {
+        if (player.isDribbleUnchallenged())
+            player.onTrigger(NewSkillEffectTrigger.onBreakThroughSuccess);
+        player.candidateEnemyForBreakThrough = null;
+    }
+}

@@ -1,0 +1,121 @@
+using static Korva.Engine.Node;
+
+namespace Korva.Engine;
+
+/// <summary>A footballer's mind: his behaviour tree, here, and its leaves, in the other files of the class.</summary>
+/// <remarks>
+/// A leaf that is running is resumed directly on the next tick, without the conditions before it being asked again. The order of
+/// the leaves is the order of the seeded draws.
+/// </remarks>
+public sealed partial class PlayerNormalAgent
+{
+    readonly Player player;
+    readonly Node root;
+
+    public PlayerNormalAgent(Player player)
+    {
+        this.player = player;
+        root = Sequence(
+            Optional(Sequence(When(EnterFieldCondition), Do(player.enterField))),
+            Selector(
+                Sequence(When(IsAttackRoleCondition), Attack()),
+                Sequence(When(IsDefendRoleCondition), Defend())));
+    }
+
+    /// <summary>A leaf is in the middle of its action.</summary>
+    public bool isRunning { get; private set; }
+
+    Match match => player.match;
+
+    Ball ball => match.ball;
+
+    /// <summary>Only for the leaves behind <see cref="BallNextTaskCondition"/>.</summary>
+    BallAction task => ball.nextTask!;
+
+    public void btexec() => isRunning = root.Tick(isRunning) == Status.Running;
+
+    public void Rewind() => isRunning = false;
+
+    Node Attack() => Selector(
+        Sequence(When(player.hasBall), Selector(Restarts(), WithBallSkill(), DribblePassOrShoot())),
+        RunToPass(),
+        ReceivePass(),
+        Do(player.moveAttackDecide));
+
+    Node Restarts() => Selector(
+        Sequence(When(PostSavePassCondition), Do(JudgeSoulFluctuationTask),
+            Selector(PuntKick(), Sequence(Run(GkStayWithBallTask), Do(PostSavePassTask))), Run(DoPassTask)),
+        Sequence(Ordered(Restart.GoalKick), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
+        Sequence(Ordered(Restart.IndirectFreeKick),
+            Selector(Sequence(When(player.isGoalkeeper), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
+        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.aimShot), Run(DoShootTask)),
+        Sequence(Ordered(Restart.WingDirectFreeKick), Do(WingDirectFreeKickTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.ThrowIn), Do(ThrowInTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.PreKickOff), Run(PreKickOffTask)),
+        Sequence(Ordered(Restart.KickOff), Do(KickOffTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.KickOffPass2), Run(KickOffPass2Task), Run(DoPassTask)),
+        Sequence(Ordered(Restart.ContinePass), Run(ContinePassTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.PenaltyKick), Do(player.aimShot), Run(DoShootTask)));
+
+    Node PuntKick() => Sequence(When(player.isPuntKickTriggered), Do(PuntKickTask));
+
+    Node WithBallSkill() => Sequence(When(JudgeWithBallSkillTask), SelectOneSkill(), Do(ClearWithBallSkillTask));
+
+    Node SelectOneSkill() => Selector(
+        Sequence(Picked(NewSkillType.HeavyGunner), Do(HeavyGunnerTask), Run(DoShootTask)),
+        Sequence(Picked(NewSkillType.ThroughBall), Do(ThroughBallTask), Run(DoPassTask)),
+        Sequence(Picked(NewSkillType.OverHeadBall), Do(OverHeadBallTask), Run(DoPassTask)),
+        Sequence(Picked(NewSkillType.CrossLow), Run(CrossLowTask), Run(DoPassTask)),
+        Sequence(Picked(NewSkillType.MovieKing), Do(SelectDivingActionTask),
+            Do(StealAndFoulJudgeTask), Do(JudgeDivingForceFoulTask), Run(DoDribbleTask)),
+        Sequence(Picked(NewSkillType.BreakThrough), When(CalculateBreakThroughDPSTask), Do(player.DPSChoose),
+            Do(player.startDribble), Do(StealAndFoulJudgeTask), Do(player.calculateBreakThroughDefendInfo),
+            Do(BreakThroughSuccessBuffAddingTask), Run(DoDribbleTask)),
+        Sequence(Picked(NewSkillType.Metronome), Do(player.calculateMetronome), Do(player.DPSChoose),
+            Do(player.startDribble), Run(DoDribbleTask)));
+
+    Node DribblePassOrShoot() => Sequence(
+        Do(player.calculateDribble), Do(player.calculatePass), Do(player.calculateShoot),
+        Do(player.DPSChoose), Do(player.DPSAdjust),
+        Selector(
+            Sequence(Chose(ActionName.Dribble), Do(player.startDribble), Do(StealAndFoulJudgeTask),
+                Do(player.calculateBreakThroughDefendInfo), Run(DoDribbleTask)),
+            Sequence(Chose(ActionName.Pass), Do(SelectPassAnimationTask), Do(StartPassTask), Run(DoPassTask)),
+            Sequence(Chose(ActionName.Shoot), Do(CalmShootJudgeTask), Do(SelectNormalShootAnimationTask), Run(DoShootTask))));
+
+    Node RunToPass() => Sequence(
+        When(BallNextTaskCondition),
+        Selector(
+            Sequence(Pending(BallTask.Pass), When(BallPassMoveToTimeCondition)),
+            Sequence(Pending(BallTask.PassAndIntercept), When(BallInterceptMoveToTimeCondition))),
+        When(BallPassReceiverCondition), Run(CatchMoveToTask), When(NotBallOutOfFieldCountDownCondition), Do(HeadingDuelTask));
+
+    Node ReceivePass() => Sequence(
+        When(NotBallOutOfFieldCountDownCondition), Pending(BallTask.Pass), When(BallPassReceiverCondition),
+        Do(player.selectCatchAnimation),
+        Selector(
+            Sequence(When(CatchShootCondition), Do(CatchAndShootTask), Do(JudgeCatchShootSkillTask), Run(DoShootTask)),
+            Sequence(When(CatchPassCondition), Do(JudgeCatchCrossLowTask), Do(CatchPassTask), Run(DoPassTask)),
+            Run(BallCatchTask)));
+
+    Node Defend() => Selector(
+        Sequence(When(BallNextTaskCondition), Challenge()),
+        Run(BlockTask),
+        Run(StaggerTask),
+        Run(BreakThroughDefendTask),
+        When(FrozenDefendTask),
+        Sequence(When(player.isGoalkeeper), Do(player.gkMoveDefendDecide)),
+        Do(player.nonGkMoveDefendDecide));
+
+    Node Challenge() => Selector(
+        Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
+        Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask)),
+        Sequence(When(BallInterceptorCondition), Do(player.intercept), Do(player.selectCatchAnimation),
+            Selector(
+                Sequence(When(IsNonGkCondition), When(CatchPassCondition), Do(CatchInterceptPassTask), Run(DoPassTask)),
+                Run(BallCatchTask))),
+        Sequence(When(BallSaverCondition), Run(SaveTask)),
+        Sequence(When(BallStealCondition), Run(StealTask)),
+        Sequence(When(FoulCondition), Run(FoulTask)));
+}
