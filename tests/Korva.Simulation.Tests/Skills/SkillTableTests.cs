@@ -1,0 +1,66 @@
+using Korva.Engine;
+using Korva.Share;
+using Korva.Utils;
+
+namespace Korva.Simulation.Tests.Skills;
+
+public class SkillTableTests
+{
+    public SkillTableTests() => Scrimmage.LoadTables();
+
+    [Theory]
+    [InlineData("""{"a": {"skillId": 5, "skillLv": 1}, "b": {"skillId": 5, "skillLv": 1}}""")]
+    [InlineData("""{"a": {"skillId": "five"}}""")]
+    [InlineData("""{"a": null}""")]
+    public void ABrokenTableIsRefusedByName(string json)
+    {
+        var source = new TextTable(new Dictionary<string, string> { [SkillTables.TeamSkillAsset] = json });
+
+        Assert.StartsWith(SkillTables.TeamSkillAsset, Assert.Throws<InvalidDataException>(() => new SkillTables(source)).Message);
+    }
+
+    [Fact]
+    public void TheGamesTablesReferOnlyToWhatTheyHold()
+    {
+        var playerSkills = NewSkillDataUtil.GetSkillDataKeys().Select(NewSkillDataUtil.GetSkillDataById).ToList();
+        var teamSkills = Enumerable.Range(20001, 12).Select(id => NewSkillDataUtil.GetTeamSkillDataById($"{id}")).ToList();
+
+        // Without a level 0 of its own type, a skill's move is never played.
+        Assert.All(playerSkills, skill =>
+            Assert.All(skill!.levelData.Values, level => Assert.Equal(NewSkillDataUtil.GetSkillTypeById(skill.id), level.skillType)));
+        Assert.All(teamSkills, skill => Assert.Contains(3, skill!.levelData.Keys));
+        Assert.All(playerSkills.Concat(teamSkills), skill =>
+        {
+            Assert.NotNull(NewSkillDataUtil.GetSkillInfoDataById(skill!.id));
+            var buffs = skill.levelData.Values.SelectMany(level => level.skillEffect ?? []).Select(effect => effect.buffId);
+            Assert.All(buffs.Where(id => id != 0), id => Assert.Equal(id, NewSkillDataUtil.CreateBuff(id)?.id));
+        });
+    }
+
+    [Fact]
+    public void EveryClubCanTakeTheFieldWithAllItsSkills()
+    {
+        string[] files = Directory.GetFiles(Path.Combine(Repository.Assets, "Clubs"));
+
+        Assert.NotEmpty(files);
+        Assert.All(files, file =>
+        {
+            var club = JsonUtils.Json2Object<TeamData>(File.ReadAllText(file))!;
+            var data = Scrimmage.ReadSample();
+            data.player = club;
+            var match = new Match();
+            match.Init(data);
+
+            var team = match.playerTeam;
+            Assert.Equal(club.teamSkills!.Count, team.teamSkills.Count);
+            Assert.Equal(club.athletes!.Sum(player => player.playerSkill!.Count), team.athletesAll.Sum(player => player.newSkills.Count));
+        });
+    }
+
+    [Fact]
+    public void TheTutorialIsFoundByItsId()
+    {
+        Assert.True(GuideConfig.GetGuideData(1)?.steps is [> 0, _, _]);
+        Assert.Null(GuideConfig.GetGuideData(2));
+    }
+}
