@@ -33,7 +33,7 @@ public class ConditionTests
     {
         var player = game.Home(1);
         var headers = player.team.goalWayCountByGoalWay[GoalWayType.header];
-        headers.infos.Add(new(player.role, 8));
+        headers.infos.Add(new() { role = player.role, distance = 8 });
         player.InitSkills(new() { ["1003"] = 1 });
         player.onTrigger(NewSkillEffectTrigger.onHeavyGunner);
         player.onTrigger(NewSkillEffectTrigger.onHeavyGunner);

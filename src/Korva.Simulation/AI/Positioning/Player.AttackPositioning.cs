@@ -39,7 +39,7 @@ public sealed partial class Player
 
     void celebrateGoal()
     {
-        if (match.isInPenaltyShootOut())
+        if (match.isInPenaltyShootOut)
         {
             stayCelebrateAfterGoal();
             return;

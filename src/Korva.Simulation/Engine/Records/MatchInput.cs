@@ -53,7 +53,7 @@ public static class MatchInput
             throw Refusal(side, "is missing");
 
         var formation = FormationConfig.GetForamtionByID(team.formation)
-            ?? throw Refusal($"{side}.formation", $"must be 1 to {FormationConfig.DataList.Length}, not {team.formation}");
+            ?? throw Refusal($"{side}.formation", $"must be 1 to {FormationConfig.GetFormationDatas().Count}, not {team.formation}");
         CheckAthletes($"{side}.athletes", team.athletes, formation);
         CheckKeys($"{side}.keys", team.keys, formation);
         return team;

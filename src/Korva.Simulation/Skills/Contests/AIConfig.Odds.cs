@@ -76,7 +76,7 @@ public static partial class AIConfig
         float unblocked = isPlaceKick ? 1 : getUnblockedProbability(shooter, shoot);
 
         float held = calcDefenseSuccessProbability(keeping / shoot);
-        keeper.saveRate = match.isInPenaltyShootOut() ? getShootOutSaveProbability(keeping, shoot) : held;
+        keeper.saveRate = match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held;
 
         float range = MathF.Min(1.3f - 0.02f * ZMath.dist(shooter.Position, shooter.enemyTeam.goal.center), 1);
         return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);

@@ -1,0 +1,136 @@
+using Korva.Engine;
+using Korva.Pitch;
+
+namespace Korva.Simulation.Tests.AI;
+
+public class PositioningTests
+{
+    readonly Scrimmage game = new();
+
+    [Theory]
+    [InlineData(1, 2, -54, -46)] // Clamped to the role's bounds.
+    [InlineData(11, 2, 0, -9)]
+    [InlineData(11, 0, 0, -15.9f)] // Bold: pulled towards the enemy's goal.
+    [InlineData(11, 4, 0, -2.6f)]
+    [InlineData(25, 0, 0, 50)]
+    public void AnAreaFollowsTheBallAndTheMentalityAtEitherEnd(int role, int mentality, float ballY, float expectedY)
+    {
+        foreach (var player in new[] { game.Home(role), game.Away(role) })
+        {
+            int sign = player.team.getSign();
+            (player.team.role, player.team.tactics.attackMentality) = (TeamRole.Attack, mentality);
+            game.Match.ball.flyTargetPosition = new(0, sign * ballY);
+
+            player.updateArea();
+
+            Assert.Equal(sign * expectedY, player.area.center.y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void OnlyOneCentreBackCrossesTheHalfwayLine()
+    {
+        game.Match.playerTeam.bestAttackDc = game.Home(21);
+
+        GiveBall(game.Home(1), new(0, -50));
+
+        Assert.Equal((-5, 0), (game.Home(21).area.center.y, game.Home(23).area.center.y));
+    }
+
+    [Fact]
+    public void AForwardKeepsOnsideButAPasserRunsOn()
+    {
+        var (forward, passer, team) = (game.Home(1), game.Home(13), game.Match.playerTeam);
+        GiveBall(game.Home(11), new(0, -10));
+        (team.offsideLine, team.latestPassAthlete) = (-20, passer);
+
+        forward.moveAttackDecide();
+        passer.moveAttackDecide();
+
+        Assert.Equal((MoveStatus.attackKeepFormation, -19), (forward.moveStatus, forward.TargetPosition.y));
+        Assert.Equal(MoveStatus.runningForwardAfterPass, passer.moveStatus);
+        Assert.True(passer.TargetPosition.y < passer.Position.y - 5);
+        Assert.Null(team.latestPassAthlete);
+    }
+
+    [Theory]
+    [InlineData(MoveStatus.runningForward)]
+    [InlineData(MoveStatus.offTheBall)]
+    public void ARunEndsOffsideAndCoolsDown(MoveStatus run)
+    {
+        var runner = game.Home(1);
+        GiveBall(game.Home(11), new(0, -10));
+        runner.team.offsideLine = -20;
+        runner.setMoveStatus(run);
+        (bool goesOn, bool coolsDown) At(float y)
+        {
+            runner.Position = new(0, y);
+            return (runner.isContinueRunningForward() || runner.isContinueOffTheBall(), runner.isInCoolDownState(run));
+        }
+
+        Assert.Equal((true, false), At(-19));
+        Assert.Equal((false, true), At(-21));
+    }
+
+    [Fact]
+    public void OneDefenderClosesDownGoalSideAndAnotherFillsInWhenHeIsBeaten()
+    {
+        var (carrier, closer, filler, team) = (game.Home(1), game.Away(21), game.Away(23), game.Match.opponentTeam);
+        GiveBall(carrier, new(0, -25));
+        (team.nearestAthleteToMarkEnemyAthleteWithBall, team.nearestAthleteToFillInEnemyAthleteWithBall) = (closer, filler);
+        closer.Position = new(0, -22);
+
+        closer.nonGkMoveDefendDecide();
+        filler.nonGkMoveDefendDecide();
+
+        Assert.Equal((closer, filler), (carrier.closedBy, carrier.filledInBy));
+        Assert.Equal(-27.6f, closer.TargetPosition.y, 0.001f);
+
+        game.Away(11).setClosingDown(carrier);
+        Assert.Null(closer.closing);
+    }
+
+    [Theory]
+    [InlineData(-10, 6, MoveStatus.markNonHandler)]
+    [InlineData(-10, 1, MoveStatus.defendKeepFormation)] // A team-mate is already closer.
+    [InlineData(10, 6, MoveStatus.backToDefendArea)] // The ball is too far upfield.
+    public void ADefenderMarksTheFreeManInHisArea(float ballY, float rivalDistance, MoveStatus expected)
+    {
+        var (defender, rival, man) = (game.Away(21), game.Away(23), game.Home(3));
+        GiveBall(game.Home(24), new(30, ballY));
+        defender.Position = defender.area.center;
+        man.Position = defender.Position + new Vector2(3, 0);
+        rival.Position = man.Position + new Vector2(rivalDistance, 0);
+        rival.setMark(man);
+
+        defender.nonGkMoveDefendDecide();
+
+        Assert.Equal(expected, defender.moveStatus);
+        Assert.Equal(expected == MoveStatus.markNonHandler, man.markedBy.Contains(defender));
+    }
+
+    [Theory]
+    [InlineData(20, -54.5f, 1, 0)]
+    [InlineData(0, -55, 0, 1)]
+    public void TheKeeperNeverFacesHisOwnGoal(float ballX, float ballY, float facingX, float facingY)
+    {
+        var keeper = game.Away(25);
+        GiveBall(game.Home(1), new(ballX, -30));
+        keeper.Position = keeper.area.center;
+        game.Match.ball.Position = new(ballX, ballY);
+
+        keeper.gkMoveDefendDecide();
+
+        Assert.Equal(new Vector2(facingX, facingY), keeper.TowardDirection);
+        Assert.Single(keeper.animationQueue);
+    }
+
+    void GiveBall(Player carrier, Vector2 position)
+    {
+        carrier.Position = position;
+        game.Match.ball.setOwner(carrier);
+        game.Match.opponentTeam.enemyAthleteWithBall = carrier;
+        game.Match.playerTeam.updateArea();
+        game.Match.opponentTeam.updateArea();
+    }
+}
