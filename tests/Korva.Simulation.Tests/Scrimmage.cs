@@ -11,6 +11,8 @@ namespace Korva.Simulation.Tests;
 /// </summary>
 sealed class Scrimmage
 {
+    static readonly FormationData Formation = FormationConfig.GetForamtionByID(9)!;
+
     static readonly Lazy<TextTable> Tables = new(() =>
     {
         var texts = new Dictionary<string, string>(ClipAssets.Generate());
@@ -26,7 +28,7 @@ sealed class Scrimmage
         (Match.playerTeam.role, Match.opponentTeam.role) = (TeamRole.Attack, TeamRole.Defend);
         (Match.isFrozen, Match.frozenType) = (false, FrozenType.Init);
         foreach (var player in Match.allAthletes)
-            player.Position = FormationConfig.GetForamtionPostion(9, player.role, Phase.Defense, Situation.KickOff) * player.team.getSign();
+            player.Position = Formation.athletes[player.role].defense.kickOff * player.team.getSign();
     }
 
     public Match Match { get; } = new();
@@ -62,10 +64,10 @@ sealed class Scrimmage
 
     static TeamData Side(string end) => new()
     {
-        formation = 9,
+        formation = Formation.formationId,
         field = end,
         keys = new() { captain = 1, leftCorner = 1, rightCorner = 1, penalty = 1, freeKickShoot = 1, freeKickPass = 1 },
-        athletes = [.. FormationConfig.GetForamtionByID(9)!.roles.Select(role => new PlayerData { role = role, abilities = Flat(100) })],
+        athletes = [.. Formation.roles.Select(role => new PlayerData { role = role, abilities = Flat(100) })],
     };
 
     static PlayerAbilitiesData Flat(int value)

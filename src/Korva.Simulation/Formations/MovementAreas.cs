@@ -54,7 +54,8 @@ static class MovementAreas
     static Axis depth(float follow, float offset, float min, float max) => new(new(offset, y: follow), min, max);
 
     /// <summary>A full-back pushes on as the ball comes to his wing.</summary>
-    static Axis overlap(int side, float follow, float offset) => new(new(offset, x: -0.4f * side, y: follow), -55, new(offset, y: 0.5f));
+    static Axis overlap(int side, float follow, float offset) =>
+        new(new(offset, x: -0.4f * side, y: follow), -55, new(offset, y: 0.5f));
 
     static bool isInBackThree(FormationSlot slot) => slot.hasBackThree && slot.line == 4;
 }

@@ -92,5 +92,6 @@ static class SetPieceSpots
 
     static Vector2 mirrored((float x, float y) spot) => new(-spot.x, spot.y);
 
-    readonly record struct Spots((float, float) corner, (float, float) penalty, (float, float) centerFreeKick, (float, float) wingFreeKick);
+    readonly record struct Spots(
+        (float, float) corner, (float, float) penalty, (float, float) centerFreeKick, (float, float) wingFreeKick);
 }

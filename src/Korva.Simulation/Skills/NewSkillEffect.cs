@@ -27,7 +27,8 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
 
     bool isShotKind => trigger is onVolleyShoot or onPowerfulHeader or onOffTheBall or onCalmShoot or onHeavyGunner;
 
-    string holderText => skill.owner is { } owner ? $"球员：{owner.id}" : $"球队：{(skill.team!.isPlayerTeam ? "玩家" : "对手")}";
+    string holderText =>
+        skill.owner is { } owner ? $"球员：{owner.id}" : $"球队：{(skill.team!.isPlayerTeam ? "玩家" : "对手")}";
 
     string logHead => $"{holderText} 触发时机：{trigger}, 释放技能：{skill.id}";
 
@@ -65,7 +66,8 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         float draw = ZMath.random(0, 1);
         float castRate = owner.skillCastRate;
         float chance = probability + castRate * equipInfluence;
-        Debug.Log($"{logHead} 最终概率 = 初始概率 + 装备加成概率 x 是否影响 -> {chance} = {probability} + {castRate} x {equipInfluence}, 随机值：{draw}");
+        Debug.Log($"{logHead} 最终概率 = 初始概率 + 装备加成概率 x 是否影响 -> "
+            + $"{chance} = {probability} + {castRate} x {equipInfluence}, 随机值：{draw}");
         if (!isLucky(draw, chance))
             return;
 

@@ -100,9 +100,10 @@ public class ContestTests
         game.Clear(except: [21]);
         var still = new RawData { time = 1, transition = 10, totalFrame = 12, firstTouch = 2, firstTouchBallPosition = new(0, 0.5f) };
         (still.position, still.rotation) = (new Vector2[12], new float[12]);
-        RawData[] lunges = [.. new[] { 1f, 2, 3 }.Select(reach => new RawData { firstTouch = 4, firstTouchBallPosition = new(0, reach) })];
+        var lunges = Enumerable.Range(1, 3)
+            .Select(reach => new RawData { firstTouch = 4, firstTouchBallPosition = new(0, reach) }).ToList();
 
-        var found = AIConfig.getCandidateStealsAndFoulsWithTarget(carrier, 0, [.. lunges], [.. lunges], still);
+        var found = AIConfig.getCandidateStealsAndFoulsWithTarget(carrier, 0, lunges, lunges, still);
 
         Assert.Equal(steals ? lunges[1] : null, found.steals.SingleOrDefault()?.key.stealAnimation.animation);
         Assert.Equal(restart, found.fouls.SingleOrDefault()?.key.destMatchState);

@@ -53,7 +53,7 @@ public class SkillTableTests
 
             var team = match.playerTeam;
             Assert.Equal(club.teamSkills!.Count, team.teamSkills.Count);
-            Assert.Equal(club.athletes!.Sum(player => player.playerSkill!.Count), team.athletesAll.Sum(player => player.newSkills.Count));
+            Assert.Equal(club.athletes!.Sum(p => p.playerSkill!.Count), team.athletesAll.Sum(p => p.newSkills.Count));
         });
     }
 

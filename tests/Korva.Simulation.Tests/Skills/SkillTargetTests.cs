@@ -32,7 +32,8 @@ public class SkillTargetTests
 
         var targets = NewSkillTargetUtil.getTargets(kind, caster, 11);
 
-        Assert.Equal(expected, string.Join(' ', targets.OrderBy(p => p.role).Select(p => $"{(p.team == caster.team ? "" : "x")}{p.role}")));
+        var names = targets.OrderBy(p => p.role).Select(p => p.team == caster.team ? $"{p.role}" : $"x{p.role}");
+        Assert.Equal(expected, string.Join(' ', names));
     }
 
     // From seed 0 the tosses are won, lost, lost, lost, lost.

@@ -61,7 +61,7 @@ public class SkillTests
     [InlineData(onMatchTime, 30, new[] { 30f })]
     [InlineData(onMatchTime, 0, new float[0])]
     [InlineData(onIntervalTime, 15, new[] { 15f, 30, 45, 60 })]
-    public void AClockEffectFiresOnceForEachMinuteThoughTheClockStepsBack(NewSkillEffectTrigger trigger, int parameter, float[] expected)
+    public void AClockEffectNeverFiresTwiceForAMinute(NewSkillEffectTrigger trigger, int parameter, float[] expected)
     {
         var player = game.Home(1);
         Scrimmage.Teach(player, Effect(trigger, parameter));

@@ -23,7 +23,7 @@ public sealed partial class Player
         return AnimationConfig.random(satisfiedSkills)?.key;
     }
 
-    /// <summary>Whether he may use a with-ball skill now. The checks of the passes and the break-through also prepare the move.</summary>
+    /// <summary>Whether he may use a with-ball skill now. Checking a pass or a break-through also prepares it.</summary>
     public bool isSatisfy(NewSkillType skillType) => getCooldownSkill(skillType) != null && skillType switch
     {
         NewSkillType.HeavyGunner => isSatisfyHeavyGunner(),
@@ -47,7 +47,8 @@ public sealed partial class Player
     bool isSatisfyOverHeadBall()
     {
         int sign = team.getSign();
-        bool isInZone = (isSideAthlete && Field.isInSideOverHeadBallArea(Position, sign)) || Field.isInOverHeadBallArea(Position, sign);
+        bool isInZone = (isSideAthlete && Field.isInSideOverHeadBallArea(Position, sign))
+            || Field.isInOverHeadBallArea(Position, sign);
         return isInZone && judgeOverHeadBallTeammate(null);
     }
 

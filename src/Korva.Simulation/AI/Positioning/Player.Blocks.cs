@@ -14,7 +14,8 @@ public sealed partial class Player
     }
 
     /// <summary>Jumps with the opponent who is cutting out a high ball.</summary>
-    public void selectHeadingDualAnimation() => lungeTowards(match.ball.nextTask?.interceptor?.Position ?? match.ball.Position, ClipTag.HighBlock);
+    public void selectHeadingDualAnimation() =>
+        lungeTowards(match.ball.nextTask?.interceptor?.Position ?? match.ball.Position, ClipTag.HighBlock);
 
     /// <summary>Holds his ground in front of a dribbler, for the given time when that is above 0.</summary>
     public void breakThroughDefendStay(Vector2 direction, float time)

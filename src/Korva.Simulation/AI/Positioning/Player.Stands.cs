@@ -26,8 +26,9 @@ public sealed partial class Player
     public void frozenStay()
     {
         bool isAttacking = team.isAttackRole();
+        string waiting = isAttacking ? ClipTag.CornerStay : ClipTag.CornerStayDef;
         if (isAttacking || !isGoalkeeper())
-            stand(match.frozenType == FrozenType.KickOff ? ClipTag.OpeningStand : isAttacking ? ClipTag.CornerStay : ClipTag.CornerStayDef);
+            stand(match.frozenType == FrozenType.KickOff ? ClipTag.OpeningStand : waiting);
         else if (match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.WingDirectFreeKick or FrozenType.CornerKick)
             stand(ClipTag.StandGK);
         else

@@ -69,7 +69,8 @@ public sealed partial class NewSkillBuff
         {
             castTimes++;
             updateStackAdditions();
-            Debug.Log($"球员 {target.id} 身上的 buff {id} 叠加次数(技能叠加 + buff叠加){times}({castTimes} + {intervalTimes})");
+            Debug.Log($"球员 {target.id} 身上的 buff {id} 叠加次数(技能叠加 + buff叠加)"
+                + $"{times}({castTimes} + {intervalTimes})");
         }
 
         target.addBuff(this, caster, refreshTime: true);

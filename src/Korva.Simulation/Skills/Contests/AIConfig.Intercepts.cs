@@ -40,7 +40,8 @@ public static partial class AIConfig
     }
 
     /// <summary>The first point on the ball's way that the opponent reaches in time, unless he stands behind the target.</summary>
-    static CandidateIntercept? findGroundIntercept(Player enemy, Player passer, Player receiver, in PredictFlyToResult flight, float delay)
+    static CandidateIntercept? findGroundIntercept(
+        Player enemy, Player passer, Player receiver, in PredictFlyToResult flight, float delay)
     {
         var target = flight.flyTargetPosition;
         if (Field.isInSector(enemy.Position, target, target - passer.Position, 100, 120 * Degree))
@@ -51,8 +52,9 @@ public static partial class AIConfig
         {
             float time = Constants.TIME_STEP * step;
             var point = Ball.PredictPassPosition(flight, time);
-            if (enemy.predictMoveTo(time, point, delay, GroundInterceptSpeed) || enemy.predictMoveTo(time, point, 0, GroundInterceptSpeed))
-                return new CandidateIntercept(new CandidateInterceptKey(enemy, point), getAffectiveSqrDistance(enemy, point, receiver));
+            if (enemy.predictMoveTo(time, point, delay, GroundInterceptSpeed)
+                || enemy.predictMoveTo(time, point, 0, GroundInterceptSpeed))
+                return new(new CandidateInterceptKey(enemy, point), getAffectiveSqrDistance(enemy, point, receiver));
         }
 
         return null;
@@ -78,7 +80,7 @@ public static partial class AIConfig
         if (sqrDistance.IsAbove(HighInterceptReach * HighInterceptReach))
             return null;
 
-        return new CandidateIntercept(new CandidateInterceptKey(enemy, target, isCornerkick, passer.isNormalCrossLow(target)), sqrDistance);
+        return new(new CandidateInterceptKey(enemy, target, isCornerkick, passer.isNormalCrossLow(target)), sqrDistance);
     }
 
     static float getAffectiveSqrDistance(Player enemy, Vector2 point, Player receiver) =>

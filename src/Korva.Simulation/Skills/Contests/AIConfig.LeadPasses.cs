@@ -33,7 +33,7 @@ public static partial class AIConfig
         return false;
     }
 
-    /// <summary>The free edge of a cone nearest to a closed direction. Zero when there is none, or when the direction is not closed.</summary>
+    /// <summary>The free edge of a cone nearest to a closed direction. Zero without one, and for an open direction.</summary>
     public static Vector2 getBestDirection(Vector2 direction, List<DirectionRange> ranges)
     {
         var best = Vector2.zero;

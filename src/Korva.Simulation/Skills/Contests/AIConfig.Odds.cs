@@ -46,10 +46,13 @@ public static partial class AIConfig
         return clampProbability(attackValue > defenseValue ? probability * factor : probability / factor);
     }
 
-    public static float getInterceptProbability(Player intercepter, float passVal, bool isCornerkick, bool isCrossLow, bool isSideTarget)
+    public static float getInterceptProbability(
+        Player intercepter, float passVal, bool isCornerkick, bool isCrossLow, bool isSideTarget)
     {
         var abilities = intercepter.getAbilities();
-        float value = intercepter.isGoalkeeper() ? intercepter.getAbilitiesSum() / 5 + 0.8f * abilities.anticipation : abilities.intercept;
+        float value = intercepter.isGoalkeeper()
+            ? intercepter.getAbilitiesSum() / 5 + 0.8f * abilities.anticipation
+            : abilities.intercept;
         float p = getContestProbability(passVal, value, intercepter);
         return isCornerkick ? 0.8f * p : isCrossLow || isSideTarget ? 0.5f * p : p;
     }
@@ -64,7 +67,7 @@ public static partial class AIConfig
 
     public static float getStealBounceProbability(float stealProbability) => 0.6f - 2 * stealProbability;
 
-    /// <summary>The odds of a shot. Publishes the rates of the keeper and the blockers, and tells the shooter of each blocker.</summary>
+    /// <summary>The odds of a shot. Publishes the keeper's and the blockers' rates, and tells the shooter of each blocker.</summary>
     public static CandidateShootIntercept getCandidateShootIntercepts(Player shooter)
     {
         var match = shooter.match;

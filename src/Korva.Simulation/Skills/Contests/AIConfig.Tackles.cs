@@ -26,8 +26,8 @@ public static partial class AIConfig
             if (!canChallenge(tackler, carrier))
                 continue;
 
-            if (!handleCandidateSteals(carrier, tackler, result.steals, stealSqrLimit, stealClips ?? clipsOf(ClipTag.Steal), carrierClip)
-                && stealClips == null)
+            var clips = stealClips ?? clipsOf(ClipTag.Steal);
+            if (!handleCandidateSteals(carrier, tackler, result.steals, stealSqrLimit, clips, carrierClip) && stealClips == null)
                 handleCandidateSteals(carrier, tackler, result.steals, stealSqrLimit, clipsOf(ClipTag.SlidingTackle), carrierClip);
             handleCandidateFouls(carrier, tackler, result.fouls, foulClips, carrierClip);
         }

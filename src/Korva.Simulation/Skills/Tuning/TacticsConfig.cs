@@ -14,7 +14,7 @@ public static class TacticsConfig
     public static readonly int[][] AttackEmphasisDetail_Left = [[20, 21, 22], [15, 16, 17, 10, 11, 12]];
     public static readonly int[][] AttackEmphasisDetail_Right = [[22, 23, 24], [17, 18, 19, 12, 13, 14]];
 
-    /// <summary>By line (forwards first) and mentality: the share of its distance from the reference goal that an area keeps.</summary>
+    /// <summary>By line and mentality: the share of its distance from the reference goal that an area keeps.</summary>
     public static readonly float[,] CompetitionMentality_Attack =
     {
         { 1.00f, 1.00f, 1, 0.95f, 0.9f },
