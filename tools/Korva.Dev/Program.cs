@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Korva.Dev.Benchmarks;
 using Korva.Dev.Packing;
+using Korva.Dev.Simulate;
 using Korva.Platform;
 
 var root = new RootCommand("Korva's development tools.")
 {
     PackCommand.Create(),
+    SimulateCommand.Create(),
     BenchCommand.Create(),
 };
 

@@ -1,0 +1,32 @@
+using Korva.Engine;
+using Korva.Share;
+
+namespace Korva.Dev.Simulate;
+
+/// <summary>One match that was played, or that broke off: then it has a failure and no report.</summary>
+sealed record Game(MatchFile File, int Seed, Liveness Liveness, EventCounts Events, ReportData? Report, string? Failure)
+{
+    public string Name => $"{File.Path} seed {Seed}";
+
+    public static Game Play(MatchFile file, int? seed)
+    {
+        var description = file.Describe(seed);
+        var game = new Game(file, description.randSeed, new Liveness(), new EventCounts(), null, null);
+        int tick = 0;
+        try
+        {
+            return game with { Report = MatchRunner.Play(description, Observe) };
+        }
+        catch (Exception error)
+        {
+            return game with { Failure = $"broke off after tick {tick} in {error.TargetSite?.Name}: {error.Message}" };
+        }
+
+        void Observe(Match match)
+        {
+            tick = match.frameCount;
+            game.Liveness.Observe(match);
+            game.Events.Observe(match);
+        }
+    }
+}

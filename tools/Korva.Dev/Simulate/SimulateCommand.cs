@@ -1,0 +1,71 @@
+using System.CommandLine;
+using Korva.Utils;
+
+namespace Korva.Dev.Simulate;
+
+/// <summary><c>./dev simulate</c>: plays matches without a window, and prints their reports or a summary of them.</summary>
+static class SimulateCommand
+{
+    const int MostJobs = 256;
+
+    public static Command Create()
+    {
+        var files = new Argument<string[]>("FILE") { Description = "Match descriptions, as JSON.", Arity = ArgumentArity.OneOrMore };
+        var seeds = new Option<string>("--seeds") { Description = "Play each file once with every seed from A to B.", HelpName = "A..B" };
+        var jobs = new Option<int>("--jobs") { Description = "Matches played side by side.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var summary = new Option<bool>("--summary") { Description = "Print figures over all the matches in place of their reports." };
+
+        var command = new Command("simulate", "Play matches and print one report a line, in input order.") { files, seeds, jobs, summary };
+        command.SetAction(result =>
+        {
+            var (output, errors) = (result.InvocationConfiguration.Output, result.InvocationConfiguration.Error);
+            try
+            {
+                var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)));
+                return Print(games, result.GetValue(summary) ? new Summary() : null, output, errors);
+            }
+            catch (InvalidDataException error)
+            {
+                errors.WriteLine(error.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    static IEnumerable<int?> ReadSeeds(string? text) => text is null
+        ? [null]
+        : SeedRange.Parse(text)?.Seeds().Cast<int?>() ?? throw new InvalidDataException($"--seeds: '{text}' is not a range such as 1..100");
+
+    static int ReadJobs(int jobs) => jobs >= 1 ? Math.Min(jobs, MostJobs) : throw new InvalidDataException("--jobs: must be 1 or more");
+
+    // Every file is checked before the first match is played.
+    static IEnumerable<Game> Play(string[] paths, IEnumerable<int?> seeds, int jobs)
+    {
+        var files = Array.ConvertAll(paths, MatchFile.Read);
+        SourceTables.Load();
+        return files.SelectMany(_ => seeds, (file, seed) => (file, seed))
+            .AsParallel().AsOrdered().WithDegreeOfParallelism(jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(entry => Game.Play(entry.file, entry.seed));
+    }
+
+    static int Print(IEnumerable<Game> games, Summary? summary, TextWriter output, TextWriter errors)
+    {
+        bool allFinished = true;
+        foreach (var game in games)
+        {
+            summary?.Add(game);
+            if (game.Failure is { } failure)
+            {
+                errors.WriteLine($"{game.Name}: {failure}");
+                allFinished = false;
+            }
+            else if (summary is null)
+            {
+                output.WriteLine(JsonUtils.Object2Json(game.Report));
+            }
+        }
+        summary?.Print(output);
+        return allFinished ? 0 : 1;
+    }
+}
