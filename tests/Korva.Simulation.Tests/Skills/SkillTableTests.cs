@@ -1,3 +1,4 @@
+using Korva.Dev.Simulate;
 using Korva.Engine;
 using Korva.Share;
 using Korva.Utils;
@@ -6,7 +7,7 @@ namespace Korva.Simulation.Tests.Skills;
 
 public class SkillTableTests
 {
-    public SkillTableTests() => Scrimmage.LoadTables();
+    public SkillTableTests() => SourceTables.Load();
 
     [Theory]
     [InlineData("""{"a": {"skillId": 5, "skillLv": 1}, "b": {"skillId": 5, "skillLv": 1}}""")]
@@ -46,12 +47,10 @@ public class SkillTableTests
         Assert.All(files, file =>
         {
             var club = JsonUtils.Json2Object<TeamData>(File.ReadAllText(file))!;
-            var data = Scrimmage.ReadSample();
+            var data = Fixture.Sample();
             data.player = club;
-            var match = new Match();
-            match.Init(data);
 
-            var team = match.playerTeam;
+            var team = Fixture.Init(data).playerTeam;
             Assert.Equal(club.teamSkills!.Count, team.teamSkills.Count);
             Assert.Equal(club.athletes!.Sum(p => p.playerSkill!.Count), team.athletesAll.Sum(p => p.newSkills.Count));
         });
