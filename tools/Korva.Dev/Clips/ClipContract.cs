@@ -65,7 +65,7 @@ static class ClipContract
                 clip => clip.transition >= 4),
             .. Failing(Named(library, [ClipName.KeeperWaitsLeft, ClipName.KeeperWaitsRight]), "stand still for 20 frames",
                 clip => clip.totalFrame >= 20 && clip.position.All(place => Near(place, Vector2.zero))),
-            .. Failing(Named(library, SaveTable.CatchClips), "touch the ball from frame 1 on and keep hold of it",
+            .. Failing(Named(library, SaveClips.CatchClips), "touch the ball from frame 1 on and keep hold of it",
                 clip => clip.firstTouch >= 1 && clip.firstTouch < clip.lastTouch),
             .. UncoveredPassAngles(library),
         ];

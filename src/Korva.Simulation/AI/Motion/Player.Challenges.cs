@@ -20,7 +20,7 @@ public sealed partial class Player
     public void startSteal()
     {
         outputActionStatus ??= new OutputAction(ActionName.Steal);
-        var tackle = match.ball.nextTask!.stealAnimation;
+        var tackle = match.ball.nextTask!.stealAnimation!.Value;
         pushAnimation(tackle.animation, hasBall: true, tackle.startBodyDirection);
         enemyTeam.isStolenInOwnArea = Field.isInEnemyArea(match.ball.Position, team.getSign());
     }
@@ -42,7 +42,7 @@ public sealed partial class Player
     public void startFoul()
     {
         outputActionStatus ??= new OutputAction(ActionName.Foul);
-        var foul = match.ball.nextTask!.foulAnimation;
+        var foul = match.ball.nextTask!.foulAnimation!;
         pushAnimation(foul.animation, hasBall: true, foul.startBodyDirection);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Player
             if (pass.isLeadPass)
                 preTurnTowardGoal(pass);
         }
-        pass.catchAnimation = selectBestCatchAnimation(pass, match.ball.flyType, pass.isLeadPass && !isIntercepted, isIntercepted);
+        pass.catchAnimation = selectBestCatchAnimation(pass, match.ball.flyType!, pass.isLeadPass && !isIntercepted, isIntercepted);
     }
 
     /// <summary>Plays the chosen clip; the ball arrives on its first touch.</summary>
@@ -106,7 +106,7 @@ public sealed partial class Player
     {
         var goal = enemyTeam.goal.center;
         return ZMath.sqrdist(Position, goal).IsAbove(20 * 20)
-            && Field.isInLargeStepDribbleArea(Position, team.getSign())
+            && Field.isInLargeStepDribbleCatchArea(Position, team.getSign())
             && Field.isInside(endOf(clip))
             && !hasEnemyAthleteInFront(BodyDirection, 3, MathF.PI * 4 / 3)
             && !hasEnemyAthleteInFront(BodyDirection, 12.5f, MathF.PI / 3)

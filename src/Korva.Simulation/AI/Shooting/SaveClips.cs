@@ -37,6 +37,10 @@ public static class SaveClips
         new(Any, Any, "R_B010_1", "R_B010"),
     ];
 
+    public static IEnumerable<string> CatchClips => Names(Catches);
+
+    public static IEnumerable<string> AllClips => Names([.. Beaten, .. Parries, .. Catches, .. Misses]);
+
     /// <param name="side">Metres to the keeper's right; negative to his left.</param>
     public static string chooseSaveAction(ShootResult result, float side, float height)
     {
@@ -52,6 +56,8 @@ public static class SaveClips
             index++;
         return side.IsAbove(0) ? rows[index].right : rows[index].left;
     }
+
+    static IEnumerable<string> Names(Row[] rows) => rows.SelectMany(row => new[] { row.left, row.right }).Distinct();
 
     static Row[] Dives(float body, float[] reach, string tipOverLeft, string tipOverRight) =>
     [

@@ -47,6 +47,7 @@ public sealed partial class ClipLibrary
     static IEnumerable<string> RequiredNames() =>
     [
         .. ConstantsOf(typeof(ClipName)),
+        .. SaveClips.AllClips,
         .. AnimationConfig.turnAnimationConfig.Select(row => row.name),
         .. AnimationConfig.nonTurnAnimationConfig.Select(row => row.name),
         .. AnimationConfig.defenseAnimationConfig.Select(row => row.name),
