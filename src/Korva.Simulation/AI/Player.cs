@@ -15,6 +15,8 @@ public sealed partial class Player
     public string? mainRole;
     public int number;
     public List<int>? adeptRole;
+    /// <summary>The foot that he takes set pieces with; null for either.</summary>
+    public string? foot;
     public bool isSideAthlete;
     public Team team = null!;
     public Team enemyTeam = null!;

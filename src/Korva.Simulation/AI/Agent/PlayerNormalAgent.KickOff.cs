@@ -12,11 +12,7 @@ public sealed partial class PlayerNormalAgent
             player.updateOutputDribbleActionStatus();
         }
 
-        if (!player.isAnimationEnd(match.nextTime))
-            return Status.Running;
-
-        match.firstEnterStage();
-        return Status.Success;
+        return UntilClipEnds();
     }
 
     void KickOffTask()
@@ -33,9 +29,9 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
         {
-            var (preferred, others) = player.team.getKickOffPass2TargetRoles();
-            AimOpeningPass(player.team.randomSelectAthlete(preferred, player.Position)
-                ?? player.team.randomSelectAthlete(others, player.Position)
+            var roles = player.team.getKickOffPass2TargetRoles();
+            AimOpeningPass(player.team.randomSelectAthlete(roles[0], player.Position)
+                ?? player.team.randomSelectAthlete(roles[1], player.Position)
                 ?? DrawTeammate());
         }
 

@@ -32,7 +32,7 @@ public sealed partial class Player
         match.ball.setOwner(null);
         team.stealTimes++;
         stealTimes++;
-        match.stealList.Add(new StatisticsInfo(this));
+        match.stealList.Add(StatisticsInfo.Of(this));
         isInterceptOrStealBallNoCounterAttack = team.isStealOrIntercept = true;
         onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();

@@ -20,7 +20,7 @@ public sealed partial class Player
     void recordGoal(OutputAction shot)
     {
         team.statisticsByPosition[FormationConfig.getPosStr(role)].goal++;
-        match.goalList.Add(new StatisticsInfo(this) { arg1 = updateGoalCountByGoalWay() });
+        match.goalList.Add(StatisticsInfo.Of(this, updateGoalCountByGoalWay()));
         team.goalInfoList.Add(new GoalInfo
         {
             role = role,
@@ -38,7 +38,7 @@ public sealed partial class Player
         match.attackAssister = this;
         team.statisticsByPosition[FormationConfig.getPosStr(role)].assist++;
         team.actionNormalCountByActionNormal[ActionNormalType.Assis].Add(role);
-        match.assistsList.Add(new StatisticsInfo(this));
+        match.assistsList.Add(StatisticsInfo.Of(this));
         assistTimes++;
         team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }

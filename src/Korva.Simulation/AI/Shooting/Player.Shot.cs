@@ -88,7 +88,7 @@ public sealed partial class Player
     public void shoot()
     {
         var (shot, clip) = (chosen, currentAnimation!);
-        (match.shootAthleteForAfterShootSkills, match.shootAthletePosition) = (this, Position);
+        match.shootAthleteForAfterShootSkills = this;
         if (isShootingFirstTime())
             match.ball.setOwner(this);
 
