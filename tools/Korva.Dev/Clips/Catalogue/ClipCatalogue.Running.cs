@@ -35,8 +35,9 @@ static partial class ClipCatalogue
     ];
 
     static IEnumerable<Clip> KeeperSteps() =>
-        from way in new[] { (Tag: ClipTag.ForwardGK, Bearing: 0), (ClipTag.LeftGK, 90), (ClipTag.RightGK, -90), (ClipTag.BackGK, 180) }
-        from pace in new[] { (Name: "Shuffle", Speed: 0.9f, Frames: 5), ("Step", 2, 6), ("Hurry", 3.6f, 7) }
+        from way in new (string Tag, int Bearing)[]
+            { (ClipTag.ForwardGK, 0), (ClipTag.LeftGK, 90), (ClipTag.RightGK, -90), (ClipTag.BackGK, 180) }
+        from pace in new (string Name, float Speed, int Frames)[] { ("Shuffle", 0.9f, 5), ("Step", 2, 6), ("Hurry", 3.6f, 7) }
         select new Clip($"{way.Tag}_{pace.Name}", Family.Stride, pace.Frames)
         {
             Tags = [way.Tag],
