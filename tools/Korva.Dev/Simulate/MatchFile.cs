@@ -1,4 +1,5 @@
 using Korva.Engine;
+using Korva.Platform;
 using Korva.Share;
 
 namespace Korva.Dev.Simulate;
@@ -6,7 +7,7 @@ namespace Korva.Dev.Simulate;
 /// <summary>A match description on disk, known to be playable.</summary>
 sealed record MatchFile(string Path, string Json)
 {
-    /// <exception cref="InvalidDataException">Its message names the file and what is wrong with it.</exception>
+    /// <exception cref="BadInputException">Its message names the file and what is wrong with it.</exception>
     public static MatchFile Read(string path)
     {
         try
@@ -18,7 +19,7 @@ sealed record MatchFile(string Path, string Json)
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             string reason = error is FileNotFoundException or DirectoryNotFoundException ? "no such file" : error.Message;
-            throw new InvalidDataException($"{path}: {reason}", error);
+            throw new BadInputException($"{path}: {reason}", error);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korva.Platform;
 using Korva.Utils;
 
 namespace Korva.Dev.Simulate;
@@ -18,26 +19,18 @@ static class SimulateCommand
         var command = new Command("simulate", "Play matches and print one report a line, in input order.") { files, seeds, jobs, summary };
         command.SetAction(result =>
         {
-            var (output, errors) = (result.InvocationConfiguration.Output, result.InvocationConfiguration.Error);
-            try
-            {
-                var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)));
-                return Print(games, result.GetValue(summary) ? new Summary() : null, output, errors);
-            }
-            catch (InvalidDataException error)
-            {
-                errors.WriteLine(error.Message);
-                return 1;
-            }
+            var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)));
+            var console = result.InvocationConfiguration;
+            return Print(games, result.GetValue(summary) ? new Summary() : null, console.Output, console.Error);
         });
         return command;
     }
 
     static IEnumerable<int?> ReadSeeds(string? text) => text is null
         ? [null]
-        : SeedRange.Parse(text)?.Seeds().Cast<int?>() ?? throw new InvalidDataException($"--seeds: '{text}' is not a range such as 1..100");
+        : SeedRange.Parse(text)?.Seeds().Cast<int?>() ?? throw new BadInputException($"--seeds: '{text}' is not a range such as 1..100");
 
-    static int ReadJobs(int jobs) => jobs >= 1 ? Math.Min(jobs, MostJobs) : throw new InvalidDataException("--jobs: must be 1 or more");
+    static int ReadJobs(int jobs) => jobs >= 1 ? Math.Min(jobs, MostJobs) : throw new BadInputException("--jobs: must be 1 or more");
 
     // Every file is checked before the first match is played.
     static IEnumerable<Game> Play(string[] paths, IEnumerable<int?> seeds, int jobs)

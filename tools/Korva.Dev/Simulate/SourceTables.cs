@@ -1,5 +1,6 @@
 using Korva.Dev.Clips;
 using Korva.Engine;
+using Korva.Platform;
 
 namespace Korva.Dev.Simulate;
 
@@ -10,7 +11,18 @@ sealed class SourceTables : ITextSource
 
     public static string SampleMatch => Path.Combine(Checkout.Assets, "Matches", "sample.json");
 
-    public static void Load() => SimulationTables.Load(new SourceTables());
+    public static void Load()
+    {
+        try
+        {
+            SimulationTables.Load(new SourceTables());
+            RawConfig.Library.EnsurePlayable();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new BadInputException(error.Message, error);
+        }
+    }
 
     public string? LoadText(string path)
     {
