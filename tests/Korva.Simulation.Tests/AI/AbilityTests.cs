@@ -1,4 +1,5 @@
 using Korva.Engine;
+using Korva.Share;
 using static Korva.Engine.NewSkillAdditionType;
 
 namespace Korva.Simulation.Tests.AI;
@@ -49,5 +50,30 @@ public class AbilityTests
 
         organiser.newSkills[0].disable(buffId: 1);
         Assert.Equal(153, player.getAbilities().intercept, 3);
+    }
+
+    [Fact]
+    public void ThroughAWholeMatchEveryCacheEqualsAFreshCalculation()
+    {
+        var description = Fixture.Sample();
+        foreach (var athlete in description.player!.athletes!.Concat(description.opponent!.athletes!))
+            athlete.playerSkill = new() { ["1009"] = 2, ["1019"] = 1, ["1020"] = 2, ["1021"] = 2, ["1022"] = 2, ["1024"] = 2 };
+        var match = Fixture.Init(description);
+        int ended = 0;
+
+        match.RunUntil(() =>
+        {
+            foreach (var player in match.allAthletes)
+            {
+                float cached = player.getAbilities().getAbilitySum();
+                player.setCachedAbilitiesDirty();
+                Assert.Equal(player.getAbilities().getAbilitySum(), cached);
+                ended += player.outputEndBuffs.Count;
+            }
+
+            return match.GetCurrentStateEnum() == MatchStateType.GameOver;
+        });
+
+        Assert.True(ended > 20, $"Only {ended} buffs came and went.");
     }
 }

@@ -125,6 +125,61 @@ public class PositioningTests
         Assert.Single(keeper.animationQueue);
     }
 
+    [Theory]
+    [InlineData(FlyType.Ground, "1008", MoveStatus.markGroundLeadPassCatcher, -20)]
+    [InlineData(FlyType.High, "1006", MoveStatus.markHighLeadPassCatcher, -22)]
+    [InlineData(FlyType.High, "1008", MoveStatus.markCatcher, -22)]
+    public void ALeadPassIsChasedByTheSkillItWasPlayedWith(string type, string skillId, MoveStatus expected, float markedY)
+    {
+        var (defender, receiver) = (game.Away(21), game.Home(1));
+        (defender.Position, receiver.Direction) = (new(0, -21), new(0, -1));
+        defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
+        game.Match.ball.nextTask = new(BallTask.Pass)
+        {
+            receiver = receiver,
+            targetPosition = new(0, -20),
+            isLeadPass = true,
+            type = type,
+            skillId = skillId,
+        };
+
+        defender.nonGkMoveDefendDecide();
+
+        Assert.Equal((expected, receiver), (defender.moveStatus, defender.marking));
+        Assert.InRange(markedY - defender.TargetPosition.y, 2.7f, 3);
+    }
+
+    [Theory]
+    [InlineData(FrozenType.CenterDirectFreeKick, 11, ClipTag.WallStand)]
+    [InlineData(FrozenType.CenterDirectFreeKick, 13, ClipTag.CornerStayDef)]
+    [InlineData(FrozenType.WingDirectFreeKick, 11, ClipTag.CornerStayDef)]
+    [InlineData(FrozenType.CornerKick, 25, ClipTag.StandGK)]
+    [InlineData(FrozenType.KickOff, 11, ClipTag.OpeningStand)]
+    public void ADefenderWaitsForASetPieceInTheRightStance(FrozenType frozen, int role, string tag)
+    {
+        game.Match.frozenType = frozen;
+        game.Match.opponentTeam.centerDirectFreeKickWall.Add(game.Away(11));
+
+        game.Away(role).frozenDefend();
+
+        Assert.Contains(Assert.Single(game.Away(role).animationQueue).animationInfo, RawConfig.GetRawDataListByTag(tag)!);
+    }
+
+    [Theory]
+    [InlineData(CatchType.None, ClipTag.Block)]
+    [InlineData(CatchType.NormalHeader, ClipTag.HighBlock)]
+    public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
+    {
+        var (blocker, shooter) = (game.Away(21), game.Home(1));
+        (blocker.blockEnemy, shooter.catchType, shooter.TargetPosition) = (shooter, catchType, blocker.Position + new Vector2(2, 0));
+
+        blocker.predictMoveDefendOfBlock();
+
+        var block = Assert.Single(blocker.animationQueue);
+        Assert.Contains(block.animationInfo, RawConfig.GetRawDataListByTag(tag)!);
+        Assert.True(block.uninterruptible && block.targetPosition.x > blocker.Position.x);
+    }
+
     void GiveBall(Player carrier, Vector2 position)
     {
         carrier.Position = position;

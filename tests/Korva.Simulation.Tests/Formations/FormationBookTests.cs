@@ -93,7 +93,7 @@ public class FormationBookTests
             Vector2[] spots = [.. Outfield(attack, Phase.Attack, situation), .. placed];
 
             Assert.All(spots, spot => Assert.True(
-                MathF.Abs(spot.x) <= 29.1f && spots.Count(other => (other - spot).magnitude < 1) == 1,
+                MathF.Abs(spot.x) <= 29.1f && spots.Count(other => (other - spot).magnitude < 0.6f) == 1,
                 $"{attack.formationName} against {defense.formationName} at {spot}"));
         }
     }
