@@ -10,20 +10,17 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
     public object Fill(object target, JsonElement json, string where)
     {
         if (json.ValueKind != JsonValueKind.Object)
-            throw file.Fault(where, "expected an object");
+        {
+            var main = Array.Find(SavedMember.Of(target.GetType()), member => member.IsMain);
+            Set(target, main ?? throw file.Fault(where, "expected an object"), json, where);
+            return target;
+        }
 
         foreach (var entry in json.EnumerateObject())
         {
             string place = where == "" ? entry.Name : $"{where}.{entry.Name}";
             var member = SavedMember.Find(target.GetType(), entry.Name) ?? throw file.Fault(place, $"{target.GetType().Name} has no such field");
-            try
-            {
-                member.Set(target, Read(entry.Value, member.Type, place));
-            }
-            catch (TargetInvocationException error)
-            {
-                throw file.Fault(place, error.InnerException!.Message);
-            }
+            Set(target, member, entry.Value, place);
         }
         return target;
     }
@@ -48,10 +45,24 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
         return value ?? throw file.Fault(where, $"expected {Describe(bare)}");
     }
 
+    void Set(object target, SavedMember member, JsonElement json, string where)
+    {
+        try
+        {
+            member.Set(target, Read(json, member.Type, where));
+        }
+        catch (TargetInvocationException error)
+        {
+            throw file.Fault(where, error.InnerException!.Message);
+        }
+    }
+
     object? FromText(string text, Type type, string where)
     {
         if (type.IsAssignableFrom(typeof(string)))
             return text;
+        if (type == typeof(Color) && Gui.Skin.TryFindColor(text, out var color))
+            return color;
         if (type.IsEnum)
             return Enum.TryParse(type, text, ignoreCase: true, out object? member) ? member : null;
         if (type.IsAssignableTo(typeof(Asset)))

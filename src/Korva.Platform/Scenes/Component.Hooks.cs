@@ -7,6 +7,9 @@ public abstract partial class Component
 
     internal bool IsStarted { get; set; }
 
+    /// <summary>The component was added to an object, active or not, and may add what it cannot do without.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>Once, when the component first stands on an active object, even if it is not enabled.</summary>
     protected virtual void OnCreate() { }
 

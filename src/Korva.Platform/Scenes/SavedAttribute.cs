@@ -9,4 +9,7 @@ public sealed class SavedAttribute : Attribute
 {
     /// <summary>Another way to write values that other members hold: templates may set it, copies pass it over.</summary>
     public bool IsShorthand { get; init; }
+
+    /// <summary>A template may give this member's value in place of the whole component: <c>"Label": "Kick off"</c>.</summary>
+    public bool IsMain { get; init; }
 }

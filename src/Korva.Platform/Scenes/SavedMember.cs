@@ -10,6 +10,8 @@ sealed record SavedMember(string Name, Type Type, bool IsCopied, Func<object?, o
     static readonly ConcurrentDictionary<Type, SavedMember[]> Members = [];
     static readonly ConcurrentDictionary<Type, bool> Records = [];
 
+    public bool IsMain { get; init; }
+
     /// <summary>Those of the base classes first.</summary>
     public static SavedMember[] Of(Type type) => Members.GetOrAdd(type, Collect);
 
@@ -35,7 +37,7 @@ sealed record SavedMember(string Name, Type Type, bool IsCopied, Func<object?, o
             FieldInfo field when mark is not null || IsSavedUnmarked(field) =>
                 new(field.Name, field.FieldType, isCopied, field.GetValue, field.SetValue),
             PropertyInfo property when mark is not null =>
-                new(property.Name, property.PropertyType, isCopied, property.GetValue, property.SetValue),
+                new(property.Name, property.PropertyType, isCopied, property.GetValue, property.SetValue) { IsMain = mark.IsMain },
             _ => null,
         };
     }

@@ -24,6 +24,7 @@ public sealed partial class SceneObject
             Replace(transform);
         else
             Attach(component);
+        component.OnAdded();
         component.Refresh();
         return component;
     }

@@ -89,6 +89,10 @@ public class Transform : Component
         LocalScale = Divide(scale, Parent?.WorldScale ?? Vector3.One, LocalScale);
     }
 
+    /// <summary>From this space to that of a transform above. It holds even while that one is scaled to nothing.</summary>
+    internal Matrix4x4 ToAncestor(Transform ancestor) =>
+        this == ancestor ? Matrix4x4.Identity : ToParent() * Parent!.ToAncestor(ancestor);
+
     /// <summary>The object has a new parent, or this transform a new object. Unlike the hooks, also called while inactive.</summary>
     internal virtual void OnRelinked() => MarkStale();
 
@@ -115,13 +119,19 @@ public class Transform : Component
         }
     }
 
+    Matrix4x4 ToParent()
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
+        matrix.X *= LocalScale.X;
+        matrix.Y *= LocalScale.Y;
+        matrix.Z *= LocalScale.Z;
+        matrix.Translation = localPosition;
+        return matrix;
+    }
+
     Transform Recalculate()
     {
-        toWorld = Matrix4x4.CreateFromQuaternion(LocalRotation);
-        toWorld.X *= LocalScale.X;
-        toWorld.Y *= LocalScale.Y;
-        toWorld.Z *= LocalScale.Z;
-        toWorld.Translation = localPosition;
+        toWorld = ToParent();
         rotation = LocalRotation;
         if (Parent is { } parent)
         {

@@ -1,0 +1,87 @@
+namespace Korva.Platform.Gui;
+
+// The calls are served by ordinary controls: a frame's nth call of a kind gets the nth control of that kind.
+public sealed partial class Overlay
+{
+    const int MostRememberedHeights = 20000;
+
+    readonly Dictionary<Action<OverlayWidget>, Pool> pools = [];
+    readonly Dictionary<(string Text, float Width), float> heights = [];
+    readonly TextLayout ruler = new();
+    SceneObject? root, container;
+
+    void Paint()
+    {
+        painters.RemoveAll(static painter => painter.Owner.IsDestroyed);
+        for (int i = 0; i < painters.Count; i++)
+        {
+            container = null;
+            if (painters[i].Owner.IsRunning)
+                Log.Guard(painters[i].Draw);
+        }
+
+        foreach (var pool in pools.Values)
+        {
+            for (int i = pool.Used; i < pool.Widgets.Count; i++)
+                pool.Widgets[i].Object.SetActive(false);
+            pool.Used = 0;
+        }
+    }
+
+    OverlayWidget Take(Action<OverlayWidget> make, string text)
+    {
+        var parent = container ?? (root ??= MakeRoot());
+        if (!pools.TryGetValue(make, out var pool))
+            pools[make] = pool = new();
+        if (pool.Used == pool.Widgets.Count)
+        {
+            pool.Widgets.Add(UiRect.Create("Widget", parent, Anchor.TopLeft).Object.Add<OverlayWidget>());
+            make(pool.Widgets[^1]);
+        }
+
+        var widget = pool.Widgets[pool.Used++];
+        widget.Object.SetParent(parent);
+        widget.Object.MoveToLast();
+        widget.Object.SetActive(true);
+        widget.Caption?.Text = text;
+        return widget;
+    }
+
+    OverlayWidget Put(Action<OverlayWidget> make, Rect area, string text)
+    {
+        var widget = Take(make, text);
+        widget.PlaceAt(area);
+        return widget;
+    }
+
+    void PutLabel(Rect area, string text, Color? color, float size, bool isInList)
+    {
+        var label = Put(OverlayWidget.MakeLabel, area, text).Caption!;
+        (label.Color, label.Size, label.Wraps, label.IsRich) = (color ?? Skin.Text, size, isInList, !isInList);
+    }
+
+    float HeightOf(string text, float width)
+    {
+        if (heights.TryGetValue((text, width), out float height))
+            return height;
+        if (heights.Count == MostRememberedHeights)
+            heights.Clear();
+        ruler.Shape(text, new(TextSize, IsBold: false, IsItalic: false), isRich: false, hasEvenDigits: false);
+        ruler.Arrange(new(0, 0, width, 0), Alignment.TopLeft, wraps: true, truncates: false, lineSpacing: 1);
+        return heights[(text, width)] = MathF.Ceiling(ruler.Height) + 2;
+    }
+
+    static SceneObject MakeRoot()
+    {
+        var root = new SceneObject("Diagnostics overlay");
+        root.KeepAcrossScenes();
+        root.Add(new Canvas { SortingOrder = int.MaxValue }).Fit();
+        return root;
+    }
+
+    sealed class Pool
+    {
+        public readonly List<OverlayWidget> Widgets = [];
+        public int Used;
+    }
+}
