@@ -18,6 +18,10 @@ public sealed class AnimatorGraph : Asset
     /// <summary>Flags that a transition clears by being taken.</summary>
     public string[] Triggers = [];
 
+    /// <summary>Blends that many states play, by name.</summary>
+    [Saved]
+    public Dictionary<string, Motion> Motions = [];
+
     public AnimatorLayer[] Layers = [];
 
     public Rig? Rig;
@@ -43,6 +47,8 @@ public sealed class AnimatorGraph : Asset
             return this;
         foreach (var (index, name) in Parameters.Keys.Concat(Triggers).Index())
             parameterIndexes[Animator.Hash(name)] = index;
+        foreach (var motion in Motions.Values)
+            Link(motion);
         foreach (var layer in Layers)
             Link(layer);
         isLinked = true;
@@ -74,6 +80,13 @@ public sealed class AnimatorGraph : Asset
 
     void Link(Motion motion)
     {
+        if (motion.MotionName is { } sharedName)
+        {
+            // Only one that is linked already, so that none can contain itself.
+            motion.Become(Motions.GetValueOrDefault(sharedName) is { IsLinked: true } shared ? shared : throw Missing("motion", sharedName));
+            return;
+        }
+
         if (motion.ClipName is { } name)
             motion.Clip = Clips?.Clips.GetValueOrDefault(name) ?? throw Missing("clip", name);
         if (motion.Clip is { } clip)
@@ -82,6 +95,7 @@ public sealed class AnimatorGraph : Asset
         motion.ParameterIndex = IndexOf(motion.Blend is [] ? null : motion.Parameter ?? "");
         motion.TimeParameterIndex = IndexOf(motion.TimeParameter);
         Array.ForEach(motion.Blend, Link);
+        motion.IsLinked = true;
     }
 
     int SlotOf(Track track)

@@ -34,8 +34,8 @@ public sealed class Clip : Asset
         }
     }
 
-    /// <summary>The time within the clip after so many lengths of it have played.</summary>
-    internal float TimeAt(float progress) => (Loops ? Scalar.Wrap(progress, 1) : Scalar.Clamp01(progress)) * Length;
+    /// <summary>The time within the clip after so many lengths of it have played. Tracks that outlast it play out.</summary>
+    internal float TimeAt(float progress) => (Loops ? Scalar.Wrap(progress, 1) : MathF.Max(progress, 0)) * Length;
 
     /// <summary>Adds the events after one progress and up to another; each at most once, however many loops lie between.</summary>
     internal void CollectEvents(float from, float to, List<ClipEvent> into)

@@ -9,6 +9,9 @@ public class Motion
     /// <summary>In place of <see cref="Clip"/>: the name of a clip in the graph's set.</summary>
     public string? ClipName;
 
+    /// <summary>In place of all else: the name of one of the graph's shared motions.</summary>
+    public string? MotionName;
+
     /// <summary>By rising <see cref="At"/>.</summary>
     public Motion[] Blend = [];
 
@@ -25,6 +28,11 @@ public class Motion
 
     internal int ParameterIndex { get; set; }
     internal int TimeParameterIndex { get; set; }
+    internal bool IsLinked { get; set; }
+
+    internal void Become(Motion shared) =>
+        (Clip, Slots, Blend, ParameterIndex, TimeParameterIndex) =
+        (shared.Clip, shared.Slots, shared.Blend, shared.ParameterIndex, shared.TimeParameterIndex);
 
     /// <summary>The two neighbours that a blend mixes for a value, and the share of the second.</summary>
     internal (Motion Low, Motion High, float Share) Around(ReadOnlySpan<float> parameters)
