@@ -1,18 +1,16 @@
+using Korva.Client.Match.View;
 using Korva.Engine;
 
 namespace Korva.Dev.Clips;
 
 static partial class ClipCatalogue
 {
-    /// <summary>What a footballer plays when the match gives him nothing.</summary>
-    public const string Idle = "Y01";
-
     // A cross-fade lasts the old clip's length times its tail over the new clip's length, so lengths are kept alike.
     const int StrideFrames = 10;
 
     static IEnumerable<Clip> Stands() =>
     [
-        Stand(Idle, Style.Plain, ClipTag.OpeningStand, ClipTag.CornerStay),
+        Stand(FootballerStates.Idle, Style.Plain, ClipTag.OpeningStand, ClipTag.CornerStay),
         Stand(ClipName.Stand, Style.Plain, ClipTag.Stay),
         Stand("Y05", Style.Defending, ClipTag.Stay),
         Stand(ClipName.DefenderWaits, Style.Defending, ClipTag.CornerStayDef),

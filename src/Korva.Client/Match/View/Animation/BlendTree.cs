@@ -1,0 +1,11 @@
+namespace Korva.Client.Match.View;
+
+/// <summary>A base-layer state, and the parameter that blends it by the angle to what the footballer watches.</summary>
+[Saved]
+public sealed class BlendTree
+{
+    public int id;
+    public string stateName = "";
+    public string parameterName = "";
+    public BlendTreeItem[] clips = [];
+}
