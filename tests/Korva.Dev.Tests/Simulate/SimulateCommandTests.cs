@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Korva.Dev.Simulate;
+
+namespace Korva.Dev.Tests.Simulate;
+
+public class SimulateCommandTests
+{
+    static readonly string Sample = SourceTables.SampleMatch;
+
+    [Fact]
+    public void AMatchGivesTheSameBytesWhateverRanBeforeOrBesideIt()
+    {
+        using var folder = new TempFolder();
+        string other = folder.Write("other.json", File.ReadAllText(Sample).Replace("\"home\": 2", "\"home\": 0, \"tacticsAi\": 1"));
+
+        string[] alone = Simulate(Sample, "--seeds", "1..4").Output;
+        string[] inTurn = Simulate(Sample, other, Sample, "--seeds", "1..4").Output;
+        string[] sideBySide = Simulate(Sample, other, Sample, "--seeds", "1..4", "--jobs", "8").Output;
+
+        Assert.Equal(8, inTurn.Distinct().Count());
+        Assert.Equal(alone, inTurn[..4]);
+        Assert.Equal(alone, inTurn[8..]);
+        Assert.Equal(inTurn, sideBySide);
+    }
+
+    [Fact]
+    public void ASummaryStandsInPlaceOfTheReports()
+    {
+        var (code, output, _) = Simulate(Sample, "--seeds", "5..7", "--summary");
+
+        Assert.Equal((0, "3 matches, 0 broken off by an exception"), (code, output[0]));
+        Assert.Contains(output, line => line.Contains("halves ended by the grace") && line.Contains("of 6"));
+        Assert.DoesNotContain(output, line => line.StartsWith('{'));
+    }
+
+    [Theory]
+    [InlineData("""{"home": 7}""", "1..1", "bad.json: home: ")]
+    [InlineData(null, "1..1", "bad.json: no such file")]
+    [InlineData(null, "9..1", "--seeds: ")]
+    public void BadInputEndsInOneLineBeforeAnythingIsPlayed(string? json, string seeds, string expected)
+    {
+        using var folder = new TempFolder();
+
+        var (code, output, errors) = Simulate(Sample, json is null ? folder["bad.json"] : folder.Write("bad.json", json), "--seeds", seeds);
+
+        Assert.Equal(1, code);
+        Assert.Empty(output);
+        Assert.Contains(expected, Assert.Single(errors));
+    }
+
+    /// <summary>Runs the tool in a process of its own.</summary>
+    static (int Code, string[] Output, string[] Errors) Simulate(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(SimulateCommand).Assembly.Location, "simulate", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd(), errors = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        return (tool.ExitCode, Lines(output), Lines(errors));
+    }
+
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

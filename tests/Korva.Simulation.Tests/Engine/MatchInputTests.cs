@@ -1,0 +1,55 @@
+using Korva.Engine;
+using Korva.Share;
+using Korva.Utils;
+
+namespace Korva.Simulation.Tests.Engine;
+
+public class MatchInputTests
+{
+    static readonly Dictionary<string, Action<MatchData>> Faults = new()
+    {
+        ["home"] = match => match.home = 3,
+        ["opponent"] = match => match.opponent = null,
+        ["player.formation"] = match => match.player!.formation = 19,
+        ["player.athletes"] = match => match.player!.athletes!.RemoveAt(0),
+        ["player.athletes[2]"] = match => match.player!.athletes![2] = null!,
+        ["opponent.athletes[4].role"] = match => match.opponent!.athletes![4].role = 7,
+        ["opponent.athletes[10].role"] = match => match.opponent!.athletes![0].role = Role.Goalkeeper,
+        ["player.keys"] = match => match.player!.keys = null,
+        ["opponent.keys.freeKickPass"] = match => match.opponent!.keys!.freeKickPass = 7,
+        ["opponent.field"] = match => match.opponent!.field = End.North,
+    };
+
+    public static TheoryData<string> Fields => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void ABadMatchIsRefusedByItsField(string field)
+    {
+        var description = Fixture.Plain();
+        Faults[field](description);
+        Assert.StartsWith(field + ": ", Assert.Throws<InvalidDataException>(() => Fixture.Init(description)).Message);
+    }
+
+    [Theory]
+    [InlineData("", "match")]
+    [InlineData("null", "match")]
+    [InlineData("""{"player": {"athletes": [{"role": "keeper"}]}}""", "player.athletes[0].role")]
+    public void BadJsonIsRefusedByItsField(string json, string field) =>
+        Assert.StartsWith(field + ": ", Assert.Throws<InvalidDataException>(() => MatchInput.Parse(json)).Message);
+
+    [Fact]
+    public void AthletesAreNumberedByRoleAndTheDescriptionIsLeftAlone()
+    {
+        var description = Fixture.Plain();
+        description.opponent!.athletes!.Reverse();
+        description.opponent.power = 1L << 40;
+        string json = JsonUtils.Object2Json(description);
+        var parsed = MatchInput.Parse(json);
+
+        var side = Fixture.Init(parsed).opponentTeam;
+
+        Assert.Equal(Enumerable.Range(12, 11), side.athletesAll.OrderBy(athlete => athlete.role).Select(athlete => athlete.onfieldId));
+        Assert.Equal(json, JsonUtils.Object2Json(parsed));
+    }
+}

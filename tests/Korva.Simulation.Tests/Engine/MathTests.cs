@@ -1,0 +1,50 @@
+using Korva.Share;
+
+namespace Korva.Simulation.Tests.Engine;
+
+public class MathTests
+{
+    [Theory]
+    [InlineData(0, new[] { 21, 70, 54, 73, 81 })]
+    [InlineData(12345, new[] { 41, 1, 35 })]
+    public void ASeedFixesTheDraws(int seed, int[] expected)
+    {
+        ZMath.setSeed(seed);
+        Assert.Equal(expected, expected.Select(_ => ZMath.randomInt(100, 0)).ToArray());
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MinValue)]
+    public void ANegativeSeedDrawsWithinTheRange(int seed)
+    {
+        ZMath.setSeed(seed);
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.InRange(ZMath.randomInt(10, 0), 0, 9));
+    }
+
+    [Fact]
+    public void ForegoneDrawsAdvanceTheGeneratorButAnEmptyPickDoesNot()
+    {
+        ZMath.setSeed(0);
+        Assert.Equal(5, ZMath.randomInt(5, 5));
+        Assert.False(ZMath.tossCoin(0));
+        Assert.Null(new List<string>().RandomSelect());
+        Assert.Equal(54, ZMath.randomInt(100, 0));
+    }
+
+    [Theory]
+    [InlineData(-1, 0.1f)]
+    [InlineData(0.04f, 0.1f)]
+    [InlineData(0.25f, 0.2f)]
+    [InlineData(0.26f, 0.3f)]
+    public void TimesRoundToWholeTicks(float time, float expected) => Assert.Equal(expected, ZMath.roundWithMinStep(time, 0.1f), 1e-6f);
+
+    [Fact]
+    public void KeysWithinTheToleranceKeepTheirOrder()
+    {
+        List<string> keys = ["0.5", "1.0", "1.0005", "0.4995"];
+        Assert.Equal("1.0", ZMath.max(keys, float.Parse));
+        Assert.Equal(["1.0", "1.0005", "0.5"], ZMath.maxn(keys, 3, float.Parse));
+        Assert.Equal(["0.5", "0.4995", "1.0", "1.0005"], ZMath.minn(keys, 9, float.Parse));
+    }
+}

@@ -1,0 +1,43 @@
+using Korva.Dev.Simulate;
+using Korva.Engine;
+
+namespace Korva.Simulation.Tests.Engine;
+
+public class ReportTests
+{
+    [Fact]
+    public void EachFigureHasItsColumn()
+    {
+        var match = Fixture.Init();
+        var side = match.playerTeam;
+        (side.score, side.shootOutScore, side.shootTimes, side.shootOnGoalTimes, side.stealTimes) = (1, 2, 3, 4, 5);
+        (side.foulTimes, side.cornerTimes, side.interceptTimes, side.saveCatchedTimes, side.saveBouncedTimes) = (6, 7, 8, 11, 12);
+        (side.leftTimes, side.centerTimes, side.rightTimes, side.possession, match.opponentTeam.possession) = (13, 14, 15, 299, 100);
+        var keeper = side.goalkeeper;
+        (keeper.goalTimes, keeper.shootTimes, keeper.passTimes, keeper.assistTimes, keeper.dribbleTimes) = (1, 2, 3, 4, 5);
+        (keeper.stealTimes, keeper.interceptTimes, keeper.saveBouncedTimes, keeper.saveCatchedTimes) = (6, 7, 8, 9);
+        match.currentTime = 100;
+        match.goalList.Add(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
+
+        var statistics = MatchReport.Of(match).statistics!;
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 95, 74, 11, 12, 13, 14, 15], statistics.atk);
+        Assert.Equal(26, statistics.def![9]);
+        Assert.Equal([125, 1, 2, 3, 4, 5, 6, 7, 8, 9], statistics.atkAthletes![^1]);
+        Assert.Equal([225, 2, 3000, 1], Assert.Single(statistics.goal!));
+    }
+
+    [Fact]
+    public void EveryScoringStrikeReachesTheScoreAndTheTimeline()
+    {
+        var reports = Enumerable.Range(1, 10).Select(seed => MatchRunner.Play(Fixture.Sample(seed))).ToList();
+
+        Assert.Contains(reports, report => report.result!.atkScore > 0);
+        Assert.All(reports, report =>
+        {
+            int goals = report.statistics!.goal!.Count(goal => goal[1] == 1);
+            Assert.Equal(goals, report.statistics.atkAthletes!.Sum(athlete => athlete[1]));
+            Assert.True(report.result!.atkScore >= goals);
+        });
+    }
+}
