@@ -32,7 +32,15 @@ static class Fixture
             formation = formation,
             field = end,
             athletes = [.. roles.Select(role => new PlayerData { id = firstId + role, role = role, abilities = Abilities(100) })],
-            keys = new() { captain = taker, leftCorner = taker, rightCorner = taker, penalty = taker, freeKickShoot = taker, freeKickPass = taker },
+            keys = new()
+            {
+                captain = taker,
+                leftCorner = taker,
+                rightCorner = taker,
+                penalty = taker,
+                freeKickShoot = taker,
+                freeKickPass = taker,
+            },
         };
     }
 

@@ -40,8 +40,9 @@ public class SimulateCommandTests
     public void BadInputEndsInOneLineBeforeAnythingIsPlayed(string? json, string seeds, string expected)
     {
         using var folder = new TempFolder();
+        string bad = json is null ? folder["bad.json"] : folder.Write("bad.json", json);
 
-        var (code, output, errors) = Simulate(Sample, json is null ? folder["bad.json"] : folder.Write("bad.json", json), "--seeds", seeds);
+        var (code, output, errors) = Simulate(Sample, bad, "--seeds", seeds);
 
         Assert.Equal(1, code);
         Assert.Empty(output);

@@ -53,7 +53,8 @@ public class BallOutTests
     {
         var side = match.playerTeam;
         side.athletesAll.ForEach(athlete => athlete.Position = new(0, -30));
-        Player midfielder = side.athletesAll.First(athlete => athlete.isMidfield()), back = side.athletesAll.Last(athlete => athlete.isBack());
+        Player midfielder = side.athletesAll.First(athlete => athlete.isMidfield());
+        Player back = side.athletesAll.Last(athlete => athlete.isBack());
         (midfielder.Position, back.Position) = (new(0, 7), new(0, 10));
 
         match.AwardIndirectFreeKickAt(Vector2.zero);

@@ -28,7 +28,7 @@ public class ReportTests
     }
 
     [Fact]
-    public void EveryScoringStrikeReachesTheScoreAndTheTimeline()
+    public void TheScoreTheTimelineAndTheScorersAgree()
     {
         var reports = Enumerable.Range(1, 10).Select(seed => MatchRunner.Play(Fixture.Sample(seed))).ToList();
 

@@ -71,7 +71,8 @@ public class RestartTests
         AssertReady(match, taker, FrozenType.CenterDirectFreeKick);
         AssertStrikes(match, spot);
         Assert.Equal(FormationConfig.GetForamtionWall(1, situation + "Wall")[..wallSize], wall.Select(athlete => athlete.role));
-        Assert.All(wall, athlete => Assert.Equal(9.15f, ZMath.dot(athlete.Position - spot, (new Vector2(0, 55 * end) - spot).normalized), 0.01f));
+        var towardsGoal = (new Vector2(0, 55 * end) - spot).normalized;
+        Assert.All(wall, athlete => Assert.Equal(9.15f, ZMath.dot(athlete.Position - spot, towardsGoal), 0.01f));
         Assert.Equal(0, ZMath.angle(wall[2].Position - spot, new Vector2(3.66f * nearSide, 55 * end) - spot), 0.002f);
         Assert.True((wall[0].Position.x - wall[^1].Position.x) * nearSide > 0);
         Assert.Equal(-0.915f * nearSide, keeper.Position.x, 0.001f);
@@ -97,14 +98,14 @@ public class RestartTests
     public void AtACornerTheBestTakeTheBestSlots(int end, int side)
     {
         var description = Graded(end);
-        description.player!.keys!.leftCorner = 24;
-        description.player.keys.rightCorner = 20;
+        description.player!.keys!.leftCorner = 23;
+        description.player.keys.rightCorner = 21;
         var match = Fixture.Start(description);
         match.ball.outOfFieldPoint = new Vector2(20 * side, 55) * end;
         match.changeState(MatchStateType.CornerKick);
         match.Step();
 
-        var taker = match.playerTeam.athleteOfRole[side > 0 ? 24 : 20];
+        var taker = match.playerTeam.athleteOfRole[side > 0 ? 23 : 21];
         AssertReady(match, taker, FrozenType.CornerKick);
         AssertStrikes(match, new Vector2(36.2f * side, 54.5f) * end);
         Assert.Equal(1, match.playerTeam.cornerTimes);
@@ -127,11 +128,11 @@ public class RestartTests
     public void AVolleySpecialistClaimsAVolleySlot()
     {
         var description = Graded(end: 1);
-        description.player.Athlete(24).playerSkill = new() { ["1001"] = 1 };
+        description.player.Athlete(23).playerSkill = new() { ["1001"] = 1 };
 
         var match = Fixture.StartWith(SpecialStartType.CornerKick, x: -1, description: description);
 
-        PitchAssert.Near(new(0, 36), match.playerTeam.athleteOfRole[24].Position);
+        PitchAssert.Near(new(0, 36), match.playerTeam.athleteOfRole[23].Position);
     }
 
     [Fact]
@@ -175,9 +176,9 @@ public class RestartTests
         match.changeState(MatchStateType.ThrowIn);
         match.Step();
 
-        var thrower = x > 0 ? match.playerTeam.rightSideThrowInPlayer : match.playerTeam.leftSideThrowInPlayer;
+        var thrower = match.playerTeam.athleteOfRole[x > 0 ? 14 : 23];
         AssertReady(match, thrower, FrozenType.ThrowIn);
-        PitchAssert.Near(spot, thrower.Position + ZMath.vyrotate(thrower.currentAnimation!.animationInfo.lastTouchBallPosition, thrower.BodyDirection));
+        PitchAssert.Near(spot, OnPitch(thrower, clip => clip.lastTouchBallPosition));
         PitchAssert.Near(spot + new Vector2(0, 2), close.Position);
         PitchAssert.Near(spot + inward * 2, outside.Position);
         Assert.InRange(ZMath.dist(spot, match.throwInTarget.targetAthlete.Position), 7.5f, 15);
@@ -194,19 +195,24 @@ public class RestartTests
         return description;
     }
 
-    static void AssertByTheBook(IEnumerable<Player> athletes, string situation, Func<Player, int> sign) => Assert.All(athletes, athlete =>
+    static void AssertByTheBook(IEnumerable<Player> athletes, string situation, Func<Player, int> sign)
     {
-        string phase = athlete.team.isPlayerTeam ? Phase.Attack : Phase.Defense;
-        PitchAssert.Near(FormationConfig.GetForamtionPostion(1, athlete.role, phase, situation) * sign(athlete), athlete.Position);
-    });
+        foreach (var athlete in athletes)
+        {
+            string phase = athlete.team.isPlayerTeam ? Phase.Attack : Phase.Defense;
+            PitchAssert.Near(FormationConfig.GetForamtionPostion(1, athlete.role, phase, situation) * sign(athlete), athlete.Position);
+        }
+    }
 
     static void AssertReady(Match match, Player taker, FrozenType freeze) =>
         Assert.Equal((MatchStateType.NormalPlayOn, freeze, taker), (match.GetCurrentStateEnum(), match.frozenType, match.ball.owner));
 
     static void AssertStrikes(Match match, Vector2 spot)
     {
-        var taker = match.ball.owner!;
         PitchAssert.Near(spot, match.ball.Position);
-        PitchAssert.Near(spot, taker.Position + ZMath.vyrotate(taker.currentAnimation!.animationInfo.firstTouchBallPosition, taker.BodyDirection));
+        PitchAssert.Near(spot, OnPitch(match.ball.owner!, clip => clip.firstTouchBallPosition));
     }
+
+    static Vector2 OnPitch(Player taker, Func<RawData, Vector2> touch) =>
+        taker.Position + ZMath.vyrotate(touch(taker.currentAnimation!.animationInfo), taker.BodyDirection);
 }

@@ -12,11 +12,11 @@ static class SimulateCommand
     public static Command Create()
     {
         var files = new Argument<string[]>("FILE") { Description = "Match descriptions, as JSON.", Arity = ArgumentArity.OneOrMore };
-        var seeds = new Option<string>("--seeds") { Description = "Play each file once with every seed from A to B.", HelpName = "A..B" };
-        var jobs = new Option<int>("--jobs") { Description = "Matches played side by side.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<string>("--seeds") { Description = "Play each file with every seed from A to B.", HelpName = "A..B" };
+        var jobs = new Option<int>("--jobs") { Description = "Matches at a time.", HelpName = "N", DefaultValueFactory = _ => 1 };
         var summary = new Option<bool>("--summary") { Description = "Print figures over all the matches in place of their reports." };
 
-        var command = new Command("simulate", "Play matches and print one report a line, in input order.") { files, seeds, jobs, summary };
+        var command = new Command("simulate", "Print one match report a line, in input order.") { files, seeds, jobs, summary };
         command.SetAction(result =>
         {
             var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)));
@@ -28,7 +28,8 @@ static class SimulateCommand
 
     static IEnumerable<int?> ReadSeeds(string? text) => text is null
         ? [null]
-        : SeedRange.Parse(text)?.Seeds().Cast<int?>() ?? throw new BadInputException($"--seeds: '{text}' is not a range such as 1..100");
+        : SeedRange.Parse(text)?.Seeds().Cast<int?>()
+            ?? throw new BadInputException($"--seeds: '{text}' is not a range such as 1..100");
 
     static int ReadJobs(int jobs) => jobs >= 1 ? Math.Min(jobs, MostJobs) : throw new BadInputException("--jobs: must be 1 or more");
 

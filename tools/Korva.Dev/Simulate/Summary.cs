@@ -29,12 +29,14 @@ sealed class Summary
         var idlest = games.MaxBy(game => game.Liveness.LongestIdle)!;
         var slowest = games.MaxBy(game => game.Liveness.LongestFreeze)!;
         int halves = games.Sum(game => game.Liveness.Halves), byGrace = games.Sum(game => game.Liveness.HalvesEndedByGrace);
+        string dead = Offenders(games, game => game.Liveness.LongestIdle >= Liveness.DeadAfter);
+        string idleSpell = $"{idlest.Liveness.LongestIdle:0.0} s ({idlest.Name}, from tick {idlest.Liveness.LongestIdleTick})";
         output.WriteLine($"""
 
             Liveness
               matches with a non-finite position  {Offenders(games, game => game.Liveness.SawNonFinitePosition)}
-              matches with {Liveness.DeadAfter} s without a touch    {Offenders(games, game => game.Liveness.LongestIdle >= Liveness.DeadAfter)}
-              longest open play without a touch   {idlest.Liveness.LongestIdle:0.0} s ({idlest.Name}, from tick {idlest.Liveness.LongestIdleTick})
+              matches with {Liveness.DeadAfter} s without a touch    {dead}
+              longest open play without a touch   {idleSpell}
               longest wait for a restart          {slowest.Liveness.LongestFreeze:0.0} s ({slowest.Name})
               halves ended by the grace           {byGrace} of {halves} ({Share(byGrace, halves)})
             """);
@@ -68,7 +70,8 @@ sealed class Summary
             string goals = $"{results.Average(result => result.atkScore):0.00} : {results.Average(result => result.defScore):0.00}";
             output.WriteLine($"  {Ended(1),8}{Ended(0),8}{Ended(-1),8}{goals,14}  {name}");
 
-            string Ended(int sign) => Share(results.Count(result => Math.Sign(result.atkScore - result.defScore) == sign), results.Count);
+            string Ended(int sign) =>
+                Share(results.Count(result => Math.Sign(result.atkScore - result.defScore) == sign), results.Count);
         }
     }
 

@@ -97,7 +97,7 @@ public static partial class Field
     public static bool isInCircle(Vector2 position, Vector2 center, float radius) =>
         ZMath.sqrdist(position, center).IsAtMost(radius * radius);
 
-    /// <summary>Whether the target lies in the fan that opens by <paramref name="angel"/> radians around <paramref name="body"/>.</summary>
+    /// <summary>Whether the target lies in the fan of that opening, in radians, around <paramref name="body"/>.</summary>
     public static bool isInSector(Vector2 targetPosition, Vector2 position, Vector2 body, float radius, float angel) =>
         isInCircle(targetPosition, position, radius) && ZMath.angle(body, targetPosition - position).IsAtMost(angel / 2);
 

@@ -90,8 +90,11 @@ public static class MatchInput
 
     static void CheckRole(string field, int role, FormationData formation)
     {
-        if (!formation.roles.Contains(role))
-            throw Refusal(field, $"{role} is no role of formation {formation.formationId} ({string.Join(", ", formation.roles.Order())})");
+        if (formation.roles.Contains(role))
+            return;
+
+        string roles = string.Join(", ", formation.roles.Order());
+        throw Refusal(field, $"{role} is no role of formation {formation.formationId} ({roles})");
     }
 
     static InvalidDataException Refusal(string field, string reason) => new($"{field}: {reason}");

@@ -13,6 +13,7 @@ public sealed class MatchState_PenaltyKick() : MatchState_Restart(FrozenType.Pen
     {
         var spot = attackers.getPenaltyKickPosition();
         Placement.ByTheBook(match.allAthletes, Situation.PenaltyKick, Placement.EndOf(spot), spot);
-        PlaceTaker(attackers.penaltyKickPlayer, Player.RandomSelect(ClipTag.PenaltyShoot), spot, defenders.goal.center, Restart.PenaltyKick);
+        var clip = Player.RandomSelect(ClipTag.PenaltyShoot);
+        PlaceTaker(attackers.penaltyKickPlayer, clip, spot, defenders.goal.center, Restart.PenaltyKick);
     }
 }

@@ -50,6 +50,7 @@ public abstract class MatchState_Restart(FrozenType? freeze) : MatchState_Base
     }
 
     /// <summary>A drawn clip of the tag, for the taker's better foot if he has one.</summary>
-    protected static RawData KickClip(Player taker, string tag) =>
-        taker.selectAnimation(tag, static (player, clip) => string.IsNullOrEmpty(player.foot) || clip.foot == player.foot, isEnd: true);
+    protected static RawData KickClip(Player taker, string tag) => taker.selectAnimation(tag, SuitsFoot, isEnd: true);
+
+    static bool SuitsFoot(Player taker, RawData clip) => string.IsNullOrEmpty(taker.foot) || clip.foot == taker.foot;
 }

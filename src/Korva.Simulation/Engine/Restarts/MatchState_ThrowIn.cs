@@ -28,7 +28,9 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
         float sqrDistance = ZMath.sqrdist(Spot, position);
         if (sqrDistance.IsAbout(0) || !Field.isInside(position))
             return Spot - new Vector2(ZMath.sign(Spot.x) * DefenderDistance, 0);
-        return sqrDistance.IsBelow(DefenderDistance * DefenderDistance) ? Spot - (Spot - position).normalized * DefenderDistance : position;
+
+        bool isTooClose = sqrDistance.IsBelow(DefenderDistance * DefenderDistance);
+        return isTooClose ? Spot - (Spot - position).normalized * DefenderDistance : position;
     }
 
     Player getThrowInAthlete()
@@ -43,7 +45,8 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
     {
         match.throwInTarget = thrower.getNormalThrowInTarget();
         var toReceiver = match.throwInTarget.targetPosition - Spot;
-        var clip = Player.RandomSelect(toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance) ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);
+        bool isShort = toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance);
+        var clip = Player.RandomSelect(isShort ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);
         thrower.BodyDirection = toReceiver.normalized;
         thrower.Position = Spot - ZMath.vyrotate(clip.lastTouchBallPosition, thrower.BodyDirection);
         HandBallTo(thrower, Restart.ThrowIn);

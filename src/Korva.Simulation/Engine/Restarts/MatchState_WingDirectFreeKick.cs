@@ -18,7 +18,8 @@ public sealed class MatchState_WingDirectFreeKick() : MatchState_FreeKick(Frozen
         Placement.Put(wall[0], middle, spot);
         Placement.Put(wall[1], middle - along * WallSpacing, spot);
 
-        PlaceTaker(taker, KickClip(taker, ClipTag.WingDirectFreeKick), spot, attackers.getPenaltyKickPosition(), Restart.WingDirectFreeKick);
+        var clip = KickClip(taker, ClipTag.WingDirectFreeKick);
+        PlaceTaker(taker, clip, spot, attackers.getPenaltyKickPosition(), Restart.WingDirectFreeKick);
         CountFreeKick(taker);
 
         var axis = (defenders.goal.center - taker.Position).normalized;

@@ -1,6 +1,6 @@
 namespace Korva.Engine;
 
-/// <summary>Where both sides stand for a ball crossed from <paramref name="kick"/>: the better the athlete, the better his slot.</summary>
+/// <summary>Where both sides stand for a cross from <paramref name="kick"/>: the better the athlete, the better his slot.</summary>
 readonly struct SlotTable(Vector2 kick)
 {
     /// <summary>How many of the best-placed attackers the taker may aim for.</summary>

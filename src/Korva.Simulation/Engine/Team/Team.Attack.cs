@@ -38,7 +38,7 @@ public sealed partial class Team
             offsideLine = carrier.Position.y;
     }
 
-    /// <summary>While the ball is out wide near the goal, sends one athlete to the middle of the box and one to a side of it.</summary>
+    /// <summary>While the ball is out wide near the goal, sends one athlete to the middle of the box and one aside.</summary>
     public void updateOffTheBallTargetsStatus()
     {
         ref var left = ref offTheBallTargetsStatus.leftTarget;
@@ -78,7 +78,9 @@ public sealed partial class Team
     public void updateRunningForwardAthletes()
     {
         ref var runners = ref runningForwardAthletes;
-        bool leftHeld = GoesOn(runners.leftAthlete), centerHeld = GoesOn(runners.centerAthlete), rightHeld = GoesOn(runners.rightAthlete);
+        bool leftHeld = GoesOn(runners.leftAthlete);
+        bool centerHeld = GoesOn(runners.centerAthlete);
+        bool rightHeld = GoesOn(runners.rightAthlete);
         Nearest left = new(), center = new(), right = new();
         int sign = getSign();
         foreach (var athlete in athletesAll)
@@ -106,7 +108,8 @@ public sealed partial class Team
         unavailable.Clear();
         foreach (var athlete in athletesAll)
         {
-            if (athlete.isGoalkeeper() || athlete.hasBall() || athlete.isInOffSideArea() || athlete.isInCoolDownState(MoveStatus.offTheBall))
+            if (athlete.isGoalkeeper() || athlete.hasBall()
+                || athlete.isInOffSideArea() || athlete.isInCoolDownState(MoveStatus.offTheBall))
                 unavailable.Add(athlete);
         }
     }

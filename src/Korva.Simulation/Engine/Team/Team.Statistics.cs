@@ -74,7 +74,7 @@ public sealed partial class Team
     public int getShootSkillGoalCount(NewSkillType skillSuperType) =>
         goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, skillSuperType));
 
-    /// <summary>Goals by the roles given (null: any), from at least <paramref name="dist"/> metres, or at most that when negative.</summary>
+    /// <summary>Goals by the roles given (null: any), from at least that distance, or at most that when it is negative.</summary>
     public int getGoalCountByGoalWay(GoalWayType goalWayType, int dist, List<int>? roles) =>
         goalWayCountByGoalWay.GetValueOrDefault(goalWayType)?.infos.Count(shot =>
             (roles?.Contains(shot.role) ?? true) && (dist < 0 ? shot.distance.IsAtMost(-dist) : shot.distance.IsAtLeast(dist))) ?? 0;

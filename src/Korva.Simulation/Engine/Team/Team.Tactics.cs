@@ -43,7 +43,8 @@ public sealed partial class Team
         sideGuardTactic = Wings(data?.df);
         sideMidFieldTactic = Wings(data?.mf);
 
-        static SideTactic Wings(SideTacticData? line) => line is null ? default : new() { left = Wing(line.left), right = Wing(line.right) };
+        static SideTactic Wings(SideTacticData? line) =>
+            line is null ? default : new() { left = Wing(line.left), right = Wing(line.right) };
         static int Wing(int setting) => setting == 3 ? 0 : setting;
     }
 
