@@ -19,7 +19,7 @@ public static class Keyboard
     public static bool WasReleased(Key key) => InputState.Current.Keys.WasReleased((int)key);
 
     /// <summary>Keeps this press of the key, and its release, from everybody who asks later.</summary>
-    public static void Consume(Key key) => InputState.Current.Keys.Forget((int)key);
+    public static void Consume(Key key) => InputState.Current.Keys.Consume((int)key);
 
     /// <summary>Turns typing on. The input method shows its candidates by this rectangle of the screen; call again when it moves.</summary>
     public static void BeginTyping(Rect caret) => World.FindService<IDesktop>()?.SetTypingArea(caret);

@@ -7,5 +7,4 @@ public enum Clearing
 
     /// <summary>Depth and stencil: the picture of the cameras before it stays behind its own.</summary>
     Depth,
-    Nothing,
 }

@@ -16,8 +16,7 @@ public sealed class DrawList
 
     internal Frustum Frustum { get; private set; }
 
-    /// <summary>How many of the sorted draws, from the first, are opaque.</summary>
-    internal int OpaqueCount { get; private set; }
+    internal bool HasOpaque => keys is [{ IsTransparent: false }, ..];
 
     /// <summary>In drawing order.</summary>
     public ref readonly Draw this[int index] => ref CollectionsMarshal.AsSpan(draws)[keys[index].Index];
@@ -62,7 +61,6 @@ public sealed class DrawList
     {
         draws.Clear();
         keys.Clear();
-        OpaqueCount = 0;
     }
 
     float DepthOf(Vector3 point) => Vector3.Dot(point - eye, forward);
@@ -73,7 +71,6 @@ public sealed class DrawList
             return;
         draws.Add(draw);
         keys.Add(key);
-        OpaqueCount += key.IsTransparent ? 0 : 1;
     }
 
     readonly record struct SortKey(bool IsTransparent, int Order, int Queue, int Shader, float Depth, int Index) : IComparable<SortKey>

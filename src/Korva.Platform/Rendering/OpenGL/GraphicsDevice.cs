@@ -9,7 +9,7 @@ public sealed class GraphicsDevice : IDisposable
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly Pipeline pipeline;
-    RenderTarget? screen;
+    RenderTarget? screen, scene;
 
     internal GraphicsDevice(Func<string, nint> findFunction, Quality? quality)
     {
@@ -38,17 +38,12 @@ public sealed class GraphicsDevice : IDisposable
     internal bool IsDisposed { get; private set; }
     internal ConcurrentQueue<Mirror> Abandoned { get; } = [];
 
-    internal RenderTarget ScreenTarget
-    {
-        get
-        {
-            var size = Vector2.Clamp(Vector2.Round(Screen.Size * Screen.PixelScale), Vector2.One, new(Texture.LargestSide));
-            if (screen?.Size == size)
-                return screen;
-            screen?.DestroyNow();
-            return screen = new((int)size.X, (int)size.Y) { Samples = Quality.Samples, IsOpaque = true };
-        }
-    }
+    internal RenderTarget ScreenTarget => Fitted(ref screen, Quality.ScreenSamples);
+
+    /// <summary>Where solid scenes are drawn with more samples than the screen has; null when they are not.</summary>
+    internal RenderTarget? SceneTarget => ScreenPixels.X * ScreenPixels.Y <= Quality.SceneSamplesUpTo ? Fitted(ref scene, samples: 4) : null;
+
+    static Vector2 ScreenPixels => Vector2.Clamp(Vector2.Round(Screen.Size * Screen.PixelScale), Vector2.One, new(Texture.LargestSide));
 
     // The context takes its objects with it.
     void IDisposable.Dispose() => IsDisposed = true;
@@ -87,6 +82,14 @@ public sealed class GraphicsDevice : IDisposable
             (uint)GLEnum.ColorBufferBit, box.Size == source.Size ? GLEnum.Nearest : GLEnum.Linear);
     }
 
+    /// <summary>Averages a target's samples straight into another of its size and format.</summary>
+    internal void Resolve(RenderTarget source, RenderTarget destination)
+    {
+        pipeline.Reset();
+        MirrorOf(destination).BindForDrawing(destination);
+        MirrorOf(source).AverageSamples(source);
+    }
+
     internal Texture? ReadScreen(Rect area)
     {
         var logical = Graphics.Borrow(Screen.Width, Screen.Height);
@@ -108,6 +111,14 @@ public sealed class GraphicsDevice : IDisposable
         Gl.ReadPixels((int)area.X, (int)area.Y, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels);
         DivideByAlpha(picture.Pixels);
         return picture;
+    }
+
+    static RenderTarget Fitted(ref RenderTarget? target, int samples)
+    {
+        if (target?.Size == ScreenPixels)
+            return target;
+        target?.DestroyNow();
+        return target = new((int)ScreenPixels.X, (int)ScreenPixels.Y) { Samples = samples, IsOpaque = true };
     }
 
     static void DivideByAlpha(Span<byte> pixels)

@@ -9,7 +9,7 @@ sealed class Painter
 
     readonly GraphicsDevice device;
     readonly Pipeline pipeline;
-    readonly Material plain = new(Shader.Unlit), edgeFilter = new(Shader.Find("EdgeFilter")!);
+    readonly Material plain = new(Shader.Unlit);
     readonly DrawList draws = new();
 
     /// <summary>One triangle that covers the viewport, without a diagonal on which pixels are shaded twice.</summary>
@@ -40,7 +40,7 @@ sealed class Painter
         {
             pipeline.Begin(View.Over(screen, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1)));
             pipeline.Clear(null);
-            Issue(0, draws.Count);
+            Issue();
         }
         draws.Clear();
     }
@@ -52,8 +52,12 @@ sealed class Painter
         if (viewport.IsEmpty)
             return;
 
-        var view = new View(target, viewport, camera.ToClip, camera.Transform.Position, LightOf(camera));
-        PaintScene(camera, view);
+        draws.Gather(camera);
+        var finer = IsSolidScene(camera) ? device.SceneTarget : null;
+        var view = new View(finer ?? target, viewport, camera.ToClip, camera.Transform.Position, LightOf(camera));
+        pipeline.Begin(view);
+        pipeline.Clear(camera.Clearing == Clearing.Everything ? camera.Background : null);
+        Issue();
 
         using var scratch = Scratch<Component>.Borrow(out var components);
         components.AddRange(camera.Object.Components);
@@ -62,6 +66,8 @@ sealed class Painter
             if (component is IAfterDrawing hook && component.IsRunning)
                 PaintLines(hook, view);
         }
+        if (finer is not null)
+            device.Resolve(finer, target);
         foreach (var component in components)
         {
             if (component is IPostEffect effect && component.IsRunning)
@@ -100,35 +106,13 @@ sealed class Painter
         return null;
     }
 
-    void PaintScene(Camera camera, in View view)
-    {
-        draws.Gather(camera);
-        pipeline.Begin(view);
-        if (camera.Clearing != Clearing.Nothing)
-            pipeline.Clear(camera.Clearing == Clearing.Everything ? camera.Background : null);
-        Issue(0, draws.OpaqueCount);
+    bool IsSolidScene(Camera camera) =>
+        draws.HasOpaque && !camera.Target.IsAlive() && camera.Clearing == Clearing.Everything && camera.Viewport == new Rect(0, 0, 1, 1);
 
-        // Before the transparent things, and never over another camera's picture: labels must stay crisp.
-        if (device.Quality.FiltersEdges && draws.OpaqueCount > 0 && camera.Clearing == Clearing.Everything && view.Target.Samples == 1)
-        {
-            FilterEdges(view);
-            pipeline.Begin(view);
-        }
-        Issue(draws.OpaqueCount, draws.Count);
-    }
-
-    void Issue(int first, int end)
+    void Issue()
     {
-        for (int i = first; i < end; i++)
+        for (int i = 0; i < draws.Count; i++)
             pipeline.Draw(draws[i], draws[i].Material.State);
-    }
-
-    void FilterEdges(in View view)
-    {
-        var rough = Snapshot(view.Target);
-        pipeline.Begin(view with { ToClip = Matrix4x4.Identity });
-        pipeline.Draw(new(cover, 0, 3, edgeFilter, Matrix4x4.Identity) { Texture = rough }, Replacing);
-        Graphics.Return(rough);
     }
 
     void PaintLines(IAfterDrawing hook, in View view)
@@ -142,15 +126,9 @@ sealed class Painter
 
     void Apply(IPostEffect effect, RenderTarget target)
     {
-        var source = Snapshot(target);
+        var source = Graphics.Borrow(target.Width, target.Height);
+        device.Blit(target, source, new(Vector2.Zero, target.Size));
         Log.Guard((effect, source, target), static call => call.effect.Apply(call.source, call.target));
         Graphics.Return(source);
-    }
-
-    RenderTarget Snapshot(RenderTarget target)
-    {
-        var copy = Graphics.Borrow(target.Width, target.Height);
-        device.Blit(target, copy, new(Vector2.Zero, target.Size));
-        return copy;
     }
 }

@@ -38,6 +38,13 @@ sealed class TargetMirror : TextureMirror
         Gl.BindFramebuffer(GLEnum.ReadFramebuffer, resolved);
     }
 
+    /// <summary>Writes the picture to the framebuffer that is bound for drawing.</summary>
+    public void AverageSamples(Texture target)
+    {
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, drawn);
+        Gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+    }
+
     public override void Bind(Texture texture)
     {
         Resolve(texture);
@@ -64,9 +71,8 @@ sealed class TargetMirror : TextureMirror
         if (isResolved)
             return;
         using var _ = new Detour(Gl);
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, drawn);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, resolved);
-        Gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+        AverageSamples(target);
         isResolved = true;
     }
 

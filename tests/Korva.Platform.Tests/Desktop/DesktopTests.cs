@@ -1,0 +1,58 @@
+using Korva.Platform.Desktop;
+
+namespace Korva.Platform.Tests.Desktop;
+
+public class DesktopTests
+{
+    [Fact]
+    public void PreferencesLastFromRunToRunAndADamagedFileIsSetAside()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Write("preferences.json", "{ broken"), id;
+        using (var first = new TestWorld())
+        {
+            Preferences.Open(path);
+            id = Device.Id;
+            first.Step();
+            Assert.Contains(id, File.ReadAllText(path));
+            Preferences.Set("volume", 0.25f);
+        }
+
+        using var second = new TestWorld();
+        Preferences.Open(path);
+        Assert.Equal((id, 0.25f, 7), (Device.Id, Preferences.GetFloat("volume"), Preferences.GetInt("absent", 7)));
+        Assert.Equal("{ broken", File.ReadAllText(path + ".damaged"));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b?c=$(d)", "https://example.com/a%20b?c=$(d)")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void OnlyLinksAreOpened(string url, string? opened)
+    {
+        using var world = new TestWorld();
+        Assert.False(Browser.Open(url));
+        var desktop = (Recorder)World.Provide<IDesktop>(new Recorder());
+        Assert.Equal((opened is not null, opened), (Browser.Open(url), desktop.Opened));
+    }
+
+    [Fact]
+    public void TheWindowsClipboardHoldsAnyText()
+    {
+        using var world = new DrawingWorld(100, 100);
+        Clipboard.Text = "进球 goal";
+        Assert.Equal("进球 goal", World.FindService<IDesktop>()!.ClipboardText);
+    }
+
+    sealed class Recorder : IDesktop
+    {
+        public string? Opened { get; private set; }
+        public string ClipboardText { get; set; } = "";
+
+        public bool OpenUrl(Uri url) => (Opened = url.AbsoluteUri) != "";
+
+        public void SetTypingArea(Rect? caret) => throw new InvalidOperationException();
+    }
+}
