@@ -179,13 +179,23 @@ public class DrawingTests : Stills
     {
         var emitter = new SceneObject("Sparks").Add(new ParticleEmitter
         {
-            Material = new(Shader.Transparent), StartColor = Green, Burst = 3, Rate = 0, Duration = 0.1f,
-            Speed = new(60), Spread = 0, Size = new(10),
+            Material = new(Shader.Transparent),
+            StartColor = Green,
+            Burst = 3,
+            Rate = 0,
+            Duration = 0.1f,
+            Speed = new(60),
+            Spread = 0,
+            Size = new(10),
         });
         emitter.Transform.Position = new(80, 20, 0);
         var trail = new SceneObject("Ball").Add(new TrailRenderer
         {
-            Material = new(Shader.Transparent), HeadWidth = 10, TailWidth = 10, HeadColor = Red, TailColor = Red,
+            Material = new(Shader.Transparent),
+            HeadWidth = 10,
+            TailWidth = 10,
+            HeadColor = Red,
+            TailColor = Red,
         });
         for (int frame = 0; frame < 10; frame++)
         {
