@@ -21,14 +21,16 @@ sealed class EventCounts
         ("parries", team => team.saveBouncedTimes),
     ];
 
-    /// <summary>Told by the action that an athlete publishes, and by how he was receiving the ball a tick earlier.</summary>
-    static readonly (string Name, Func<Player, OutputAction, CatchType, bool> Is)[] Actions =
+    /// <summary>Told by the action that an athlete publishes.</summary>
+    static readonly (string Name, Func<Player, OutputAction, bool> Is)[] Actions =
     [
-        ("headers", (athlete, action, _) => action.name == ActionName.Shoot && athlete.shootType == ShootType.header),
-        ("volleys", (athlete, action, _) => action.name == ActionName.Shoot && athlete.shootType == ShootType.volleyShoot),
-        ("one-touch passes", (_, action, before) => action.name == ActionName.Pass && before >= CatchType.CatchPass),
-        ("crosses", (athlete, action, _) => action.name == ActionName.Pass && (action.isCrossLow || Plays(athlete, ClipTag.CrossPass))),
-        ("sliding tackles", (athlete, action, _) => action.name == ActionName.Steal && Plays(athlete, ClipTag.SlidingTackle)),
+        ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.header),
+        ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.volleyShoot),
+        ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.isPassingFirstTime()),
+        ("crosses", (athlete, action) => action.name == ActionName.Pass && Plays(athlete, ClipTag.CrossPass)),
+        ("corners by a specialist", (athlete, action) => action.name == ActionName.Pass
+            && AIConfig.isSkillIdCorrespondSkill(athlete.match.ball.nextTask?.skillId, NewSkillType.CornerKickMaster)),
+        ("sliding tackles", (athlete, action) => action.name == ActionName.Steal && Plays(athlete, ClipTag.SlidingTackle)),
     ];
 
     static readonly (string Name, MatchStateType State)[] Restarts =
@@ -41,8 +43,6 @@ sealed class EventCounts
         ("indirect free kicks", MatchStateType.IndirectFreeKick),
         ("penalties", MatchStateType.PenaltyKick),
     ];
-
-    readonly CatchType[] lastCatchTypes = new CatchType[2 * Constants.MAX_ATHLETE_COUNT];
 
     /// <summary>Every event of <see cref="Events"/>, in the order of printing.</summary>
     public static IEnumerable<string> Names =>
@@ -76,13 +76,11 @@ sealed class EventCounts
 
     void CountAction(Player athlete)
     {
-        ref var lastCatchType = ref lastCatchTypes[athlete.onfieldId - 1];
         foreach (var (name, matches) in Actions)
         {
-            if (athlete.outputActionStatus is { } action && matches(athlete, action, lastCatchType))
+            if (athlete.outputActionStatus is { } action && matches(athlete, action))
                 Events[name]++;
         }
-        lastCatchType = athlete.catchType;
     }
 
     void CountTotals(Team team)

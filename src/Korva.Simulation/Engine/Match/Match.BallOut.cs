@@ -91,6 +91,10 @@ public sealed partial class Match
         if (ballOutOfField || noNeedJudgeBallOutOfField || Field.isInside(ball.Position) || ball.owner is { graspBall: true })
             return;
 
+        // A shot's flight is rounded to ticks, and may cross the line a moment before the save that stops it.
+        if (ball is { objective: Objective.Shoot, owner: null, nextTask.shootResult: ShootResult.Catched or ShootResult.SaveBounced })
+            return;
+
         ballOutOfField = true;
         ballOutOfFieldCountDown = isInPenaltyShootOut && isGoal ? ShootOutGoalPause : BallOutPause;
         onBallOut();
