@@ -13,9 +13,9 @@ sealed partial class Gait
     const float Tick = 0.02f;
 
     // By speed.
-    static readonly Profile Running = new((1.6f, 0), (3, 1));
+    static readonly Profile Running = new((1, 0), (2.6f, 1));
     static readonly Profile Sprinting = new((2.5f, 0), (5, 1));
-    static readonly Profile Lean = new((0, 0), (1.5f, 2), (3, 7), (7, 14), (10, 17));
+    static readonly Profile Lean = new((0, 0), (1.5f, 4), (3, 8), (7, 14), (10, 17));
     static readonly Profile ArmSwing = new((0, 0), (1.5f, 18), (3, 28), (5, 40), (9, 55));
 
     /// <summary>By the bearing of the run: the hips open toward it, or away when he goes backwards.</summary>

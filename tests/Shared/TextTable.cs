@@ -1,7 +1,9 @@
-namespace Korva.Engine;
+using Korva.Engine;
+
+namespace Korva.Tests;
 
 /// <summary>Assets held in memory, by path.</summary>
-public sealed class TextTable(IReadOnlyDictionary<string, string> texts) : ITextSource
+sealed class TextTable(IReadOnlyDictionary<string, string> texts) : ITextSource
 {
     public string? LoadText(string path) => texts.GetValueOrDefault(path);
 }
