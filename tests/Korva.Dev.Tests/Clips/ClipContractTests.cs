@@ -14,7 +14,8 @@ public class ClipContractTests
         ["renamed"] = clip => clip with { Name = "Y05_Sprint" },
     };
 
-    static List<string> Breaches(IReadOnlyList<Clip> clips) => ClipContract.Breaches(new ClipLibrary(new TextTable(ClipAssets.Generate(clips))));
+    static List<string> Breaches(IReadOnlyList<Clip> clips) =>
+        ClipContract.Breaches(new ClipLibrary(new TextTable(ClipAssets.Generate(clips))));
 
     [Fact]
     public void TheCatalogueKeepsTheContract() => Assert.Empty(Breaches(ClipCatalogue.All));

@@ -61,7 +61,8 @@ public sealed class AnimationTests : TestWorld
                 Assert.True(Vector3.Distance(Ball, touch.Ball) < 0.01f, $"{clip.Name}: the ball is at {Ball}");
                 Assert.All(Skeleton.BonesOf(touch.Limb), bone =>
                     Assert.True(Vector3.Distance(Joint(bone), touch.Ball) < 0.25f, $"{clip.Name}: the {bone} is at {Joint(bone)}"));
-                Assert.Equal(0, Vector3.Distance(Joint(Bone.Head), figure.Child(FootballerStates.HeadNode)!.Transform.Position), 0.001f);
+                Assert.Equal(0, Vector3.Distance(Joint(Bone.Head), figure.Child(FootballerStates.HeadNode)!.Transform.Position),
+                    0.001f);
             }
         }
     }
@@ -76,8 +77,10 @@ public sealed class AnimationTests : TestWorld
                 Show(clip, frame * Frame);
 
                 Assert.True(Skeleton.All.All(bone => Joint(bone).Y > 0), $"{clip.Name} is under the grass in frame {frame}");
-                if (clip.Release is { Limb: not Limb.RightFoot } release && frame >= clip.Touch!.Frame * 3 && frame <= release.Frame * 3)
-                    Assert.True(Vector3.Distance(Joint(Bone.RightHand), Ball) < 0.25f, $"{clip.Name} drops the ball in frame {frame}");
+                if (clip.Release is { Limb: not Limb.RightFoot } release && frame >= clip.Touch!.Frame * 3
+                    && frame <= release.Frame * 3)
+                    Assert.True(Vector3.Distance(Joint(Bone.RightHand), Ball) < 0.25f,
+                        $"{clip.Name} drops the ball in frame {frame}");
             }
         }
     }

@@ -22,7 +22,8 @@ static class ClipAssets
             [ClipLibrary.StandPose] = FollowUps(clips, except: Entry.Running),
             [ClipLibrary.RunPose] = FollowUps(clips, except: Entry.Standing),
         }),
-        [ClipLibrary.FollowUpsAsset] = JsonUtils.Dictionary2Json(clips.ToDictionary(clip => clip.Name, clip => new[] { EndPose(clip) })),
+        [ClipLibrary.FollowUpsAsset] =
+            JsonUtils.Dictionary2Json(clips.ToDictionary(clip => clip.Name, clip => new[] { EndPose(clip) })),
     };
 
     static Dictionary<string, string[]> NamesByTag(IEnumerable<Clip> clips) =>
@@ -31,7 +32,8 @@ static class ClipAssets
             .ToDictionary(group => group.Key, group => group.ToArray());
 
     static Dictionary<string, string[]> FollowUps(IEnumerable<Clip> clips, Entry except) =>
-        NamesByTag(clips.Where(clip => clip.Entry != except)).Where(tag => ClipLibrary.RequiredFollowUps.Contains(tag.Key)).ToDictionary();
+        NamesByTag(clips.Where(clip => clip.Entry != except)).Where(tag => ClipLibrary.RequiredFollowUps.Contains(tag.Key))
+            .ToDictionary();
 
     static string EndPose(Clip clip) => clip.Motion.Forward[clip.Frames] < SlowestRun ? ClipLibrary.StandPose : ClipLibrary.RunPose;
 
@@ -58,7 +60,8 @@ static class ClipAssets
         };
         if (clip.Touch is { } touch)
         {
-            (record.firstTouch, record.firstTouchBallHeight, record.firstTouchBallOffset, record.firstTouchBallPosition) = Ball(touch, track);
+            (record.firstTouch, record.firstTouchBallHeight, record.firstTouchBallOffset, record.firstTouchBallPosition) =
+                Ball(touch, track);
             (record.lastTouch, record.lastTouchBallHeight, record.lastTouchBallOffset, record.lastTouchBallPosition) =
                 Ball(clip.Release ?? touch, track);
         }

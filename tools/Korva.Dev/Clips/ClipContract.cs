@@ -33,18 +33,22 @@ static class ClipContract
             .. PassTags, ClipTag.CatchPassGround, ClipTag.CatchPassHigh, ClipTag.InterceptPassHigh, ClipTag.GoalKick,
             ClipTag.CornerPass, ClipTag.WingDirectFreeKick, ClipTag.ThrowInShort, ClipTag.ThrowInLong,
             ClipTag.GKShortThrow, ClipTag.GKLongThrow, ClipTag.GKLongPass,
-         ], "release the ball from frame 1 on and before its transition", clip => clip.lastTouch >= 1 && clip.lastTouch < clip.transition),
+         ], "release the ball from frame 1 on and before its transition",
+            clip => clip.lastTouch >= 1 && clip.lastTouch < clip.transition),
         ([
             ClipTag.NormalShoot, ClipTag.HeavyGunner, ClipTag.CatchShoot, ClipTag.VolleyShoot, ClipTag.Header,
             ClipTag.CenterDirectFreeKick, ClipTag.PenaltyShoot,
-         ], "strike the ball from frame 3 on and before its transition", clip => clip.lastTouch >= 3 && clip.lastTouch < clip.transition),
+         ], "strike the ball from frame 3 on and before its transition",
+            clip => clip.lastTouch >= 3 && clip.lastTouch < clip.transition),
         ([
             ClipTag.StayCatch, ClipTag.StayCatchGroundDef, ClipTag.StayCatchGroundNoDef, ClipTag.StayCatchGroundNoDefFront,
             ClipTag.StayCatchGroundNoDefBack, ClipTag.StayCatchHighDef, ClipTag.StayCatchHighNoDef, ClipTag.MoveCatchGround,
             ClipTag.MoveCatchHigh, ClipTag.Intercept, ClipTag.InterceptGK, ClipTag.InterceptHighGK,
-         ], "meet the ball from frame 1 on and by its transition", clip => clip.firstTouch >= 1 && clip.firstTouch <= clip.transition),
+         ], "meet the ball from frame 1 on and by its transition",
+            clip => clip.firstTouch >= 1 && clip.firstTouch <= clip.transition),
         ([ClipTag.Steal, ClipTag.SlidingTackle, ClipTag.Foul, ClipTag.FoulFierce, ClipTag.DivingFoul],
-            "reach the ball from frame 1 on and before its transition", clip => clip.firstTouch >= 1 && clip.firstTouch < clip.transition),
+            "reach the ball from frame 1 on and before its transition", clip =>
+                clip.firstTouch >= 1 && clip.firstTouch < clip.transition),
         ([ClipTag.Metronome], "travel forward", clip => clip.targetPosition.y > 0),
         ([ClipTag.Stay], "be named \"M3_5\" or contain \"Y05\"", clip => Animations.isStayAnimationName(clip.name)),
         (PlaceKickTags, "have an outAngle", clip => clip.outAngle is not null),
@@ -58,7 +62,8 @@ static class ClipContract
         return
         [
             .. ForEveryClip.SelectMany(rule => Failing(library.Clips, rule.Demand, rule.Holds)),
-            .. ByTag.SelectMany(rule => Failing(rule.Tags.SelectMany(tag => Offered(library, tag)).Distinct(), rule.Demand, rule.Holds)),
+            .. ByTag.SelectMany(rule =>
+                Failing(rule.Tags.SelectMany(tag => Offered(library, tag)).Distinct(), rule.Demand, rule.Holds)),
             .. Failing(library.Clips.Except(Offered(library, ClipTag.Stay)), "be tagged \"Stay\" or named otherwise",
                 clip => !Animations.isStayAnimationName(clip.name)),
             .. Failing(Named(library, AnimationConfig.turnAnimationConfig.Select(row => row.name)), "last at least 4 frames",
@@ -74,7 +79,8 @@ static class ClipContract
     static IEnumerable<string> Failing(IEnumerable<RawData> clips, string demand, Func<RawData, bool> holds) =>
         clips.Where(clip => !holds(clip)).Select(clip => $"the clip \"{clip.name}\" must {demand}");
 
-    static IEnumerable<RawData> Named(ClipLibrary library, IEnumerable<string> names) => names.Select(name => library.GetRawDataByName(name)!);
+    static IEnumerable<RawData> Named(ClipLibrary library, IEnumerable<string> names) =>
+        names.Select(name => library.GetRawDataByName(name)!);
 
     /// <summary>The clips of a tag, and the follow-ups of that name in either pose.</summary>
     static IEnumerable<RawData> Offered(ClipLibrary library, string tag) =>
@@ -103,11 +109,13 @@ static class ClipContract
     }
 
     static bool TouchIsPlaced(RawData clip, int frame, Vector2 offset, Vector2 position) =>
-        frame <= 0 || (frame <= clip.totalFrame && Near(position, clip.position[frame - 1] + ZMath.rotate(offset, clip.rotation[frame - 1])));
+        frame <= 0 || (frame <= clip.totalFrame
+            && Near(position, clip.position[frame - 1] + ZMath.rotate(offset, clip.rotation[frame - 1])));
 
     static bool TurnsOnlyWhenFree(RawData clip) =>
         Enumerable.Range(1, clip.totalFrame)
-            .Where(frame => frame <= RootMotion.EarliestTurn || frame > clip.transition || (frame > clip.firstTouch && frame <= clip.lastTouch))
+            .Where(frame => frame <= RootMotion.EarliestTurn || frame > clip.transition
+                || (frame > clip.firstTouch && frame <= clip.lastTouch))
             .All(frame => clip.deltaRotation[frame - 1].IsAbout(0));
 
     static bool Near(Vector2 a, Vector2 b) => ZMath.dist(a, b) <= Slack;

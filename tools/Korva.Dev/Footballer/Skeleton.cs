@@ -42,7 +42,8 @@ static class Skeleton
     public static string Path(Bone bone) => Parent(bone) is { } parent ? $"{Path(parent)}/{bone}" : $"{bone}";
 
     /// <summary>The bones that meet the ball at a touch.</summary>
-    public static Bone[] BonesOf(Limb limb) => limb == Limb.BothHands ? [Bone.LeftHand, Bone.RightHand] : [Enum.Parse<Bone>($"{limb}")];
+    public static Bone[] BonesOf(Limb limb) =>
+        limb == Limb.BothHands ? [Bone.LeftHand, Bone.RightHand] : [Enum.Parse<Bone>($"{limb}")];
 
     /// <summary>The bind poses of a mesh that is modelled on the skeleton at rest.</summary>
     public static IEnumerable<Matrix4x4> BindPoses() => All.Select(bone => Matrix4x4.CreateTranslation(-Joint(bone)));
@@ -59,7 +60,12 @@ static class Skeleton
     static JsonObject Node(Bone bone) => Node($"{bone}", Offset(bone), [.. All.Where(child => Parent(child) == bone).Select(Node)]);
 
     static JsonObject Node(string name, Vector3 position, params JsonNode[] children) =>
-        new() { ["name"] = name, ["position"] = new JsonArray(position.X, position.Y, position.Z), ["children"] = new JsonArray(children) };
+        new()
+        {
+            ["name"] = name,
+            ["position"] = new JsonArray(position.X, position.Y, position.Z),
+            ["children"] = new JsonArray(children),
+        };
 
     static (Bone?, Vector3)[] Chain(Bone parent, Bone upper, float x, float top, float middle, float end) =>
         [(parent, new(x, top, 0)), (upper, new(x, middle, 0)), (upper + 1, new(x, end, 0))];

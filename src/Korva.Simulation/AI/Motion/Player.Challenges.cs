@@ -54,7 +54,8 @@ public sealed partial class Player
         team.foulTimes++;
         match.noNeedJudgeBallOutOfField = true;
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
-        match.ball.freeFly(match.currentTime, match.ball.Position, LooseBallSpeed, deceleration, (victim ?? this).BodyDirection, FlyType.Ground);
+        var direction = (victim ?? this).BodyDirection;
+        match.ball.freeFly(match.currentTime, match.ball.Position, LooseBallSpeed, deceleration, direction, FlyType.Ground);
     }
 
     Player? bringDownCarrier(string honestTag)

@@ -53,7 +53,8 @@ public sealed partial class Player
         Animations.isInAngleRange(clip.outAngle, ZMath.sangle(BodyDirection, ZMath.norm(target - Position)))
         && Field.isInside(Position + ZMath.vyrotate(clip.firstTouchBallPosition, BodyDirection));
 
-    public (List<RawData> source, List<RawData> filtered) getPassAnimationList(string animationName, Vector2 target, bool followUpsOnly) =>
+    public (List<RawData> source, List<RawData> filtered) getPassAnimationList(string animationName, Vector2 target,
+        bool followUpsOnly) =>
         getFilteredAnimationList(animationName, passFilter(target), isEnd: false, followUpsOnly);
 
     public RawData selectPassAnimationByTargetPosition(string animationName, Vector2 targetPosition) =>

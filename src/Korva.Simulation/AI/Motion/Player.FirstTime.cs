@@ -50,7 +50,8 @@ public sealed partial class Player
     }
 
     CatchAnimation? firstTimeCross(string flyType) =>
-        !getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(Position, team.getSign()) && judgeCrossLowTeammate(null)
+        !getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(Position, team.getSign())
+            && judgeCrossLowTeammate(null)
             ? passFirstTime(ClipTag.CrossPass, chosenDPSAction!, FlyType.High, CatchType.CatchCrossPass)
             : null;
 

@@ -16,7 +16,9 @@ public sealed partial class Player
     const float WidestFacingRun = MathF.PI * 3 / 5;
     const float WidestStart = MathF.PI / 3;
 
-    /// <summary>A movement clip as chosen; <c>facing</c> is the turn that is wanted, <c>clipTurn</c> the one the clip makes.</summary>
+    /// <summary>
+    /// A movement clip as chosen; <c>facing</c> is the turn that is wanted, <c>clipTurn</c> the one the clip makes.
+    /// </summary>
     readonly record struct Move(string clip, MoveType type, float speed, float facing, float clipTurn = 0);
 
     /// <summary>Heads for a point: keeps the running clip, changes its speed or replaces it. A zero direction is no wish.</summary>
@@ -27,7 +29,8 @@ public sealed partial class Player
         if (currentAnimation is { } running && Animations.isNonTurnAnimation(running.moveType))
             (TargetPosition, TowardDirection) = (targetPosition, towardDirection);
 
-        var move = chooseMove(targetPosition - Position, towardDirection, ZMath.sign(speed) > 0 ? speed : DefaultMoveSpeed, priority);
+        speed = speed.IsAbove(0) ? speed : DefaultMoveSpeed;
+        var move = chooseMove(targetPosition - Position, towardDirection, speed, priority);
         if (!isAnimationEnd(match.currentTime) && tryKeepRunningClip(move))
             return;
 
@@ -60,7 +63,8 @@ public sealed partial class Player
     }
 
     bool reversesForwardRun(TurnAnimationData? run) =>
-        run is not null && currentAnimation is { moveType: MoveType.NON_TURN_FORWARD } && Animations.isNonTurnBackwardAnimation(run.moveType);
+        run is not null && currentAnimation is { moveType: MoveType.NON_TURN_FORWARD }
+            && Animations.isNonTurnBackwardAnimation(run.moveType);
 
     Move chooseStop(float speed, float facing) =>
         currentAnimation is { } current && current.speed.IsAbove(FastRun)
@@ -73,7 +77,8 @@ public sealed partial class Player
         if (currentAnimation is not { } current || ZMath.sign(current.speed) <= 0 || speed.IsBelow(FastRun))
             return false;
         var fromStanding = current.speed.IsAtMost(SlowestRun) && MathF.Abs(moveAngle).IsBelow(WidestStart);
-        return fromStanding || (Animations.isNonTurnBackwardAnimation(current.moveType) && Animations.isNonTurnForwardAnimation(run.moveType));
+        return fromStanding
+            || (Animations.isNonTurnBackwardAnimation(current.moveType) && Animations.isNonTurnForwardAnimation(run.moveType));
     }
 
     bool tryKeepRunningClip(in Move move)
@@ -119,7 +124,8 @@ public sealed partial class Player
         var radius = Math.Clamp(0.4f * ZMath.dist(Position, targetPosition), 2, 4);
         var isLeftSide = ZMath.sign(ZMath.cross(towardDirection, targetPosition - Position)) < 0;
         var inward = isLeftSide ? ZMath.turnLeft(towardDirection) : ZMath.turnRight(towardDirection);
-        var run = AnimationConfig.GetNoTurnAnimationConfig(0, Math.Clamp(speed, StartingSpeed, FastestCatchRun), MovePriority.speed, false)!;
+        var pace = Math.Clamp(speed, StartingSpeed, FastestCatchRun);
+        var run = AnimationConfig.GetNoTurnAnimationConfig(0, pace, MovePriority.speed, isDefend: false)!;
         pushAnimationRaw(new Animation(clipNamed(run.name))
         {
             isAutoMotion = true,

@@ -6,7 +6,9 @@ public sealed partial class Player
     readonly List<Player> foundInFront = [];
     readonly List<Player> foundInCircle = [];
 
-    /// <summary>The opponents who will be in a sector <paramref name="speedscale"/> seconds from now; the angle is its whole opening.</summary>
+    /// <summary>
+    /// The opponents who will be in a sector <paramref name="speedscale"/> seconds from now; the angle is its whole opening.
+    /// </summary>
     public List<Player> findEnemyAthletesInFront(Vector2 direction, float dist, float angle, float speedscale = 0)
     {
         foundInFront.Clear();

@@ -116,8 +116,8 @@ public sealed partial class Player
         switch (ball.nextTask)
         {
             case { name: BallTask.Pass or BallTask.PassAndIntercept } pass:
-                if (pass.type is FlyType.Ground or FlyType.High)
-                    (ball.output, ball.outputAnimation) = (pass.type == FlyType.High ? BallOutputType.PassHigh : BallOutputType.PassGround, clip);
+                ball.output = pass.type == FlyType.High ? BallOutputType.PassHigh : BallOutputType.PassGround;
+                ball.outputAnimation = clip;
                 break;
             case { name: BallTask.Shoot or BallTask.ShootAndSave }:
                 (ball.output, ball.outputAnimation) = (BallOutputType.Shoot, clip);

@@ -17,7 +17,8 @@ public sealed partial class Player
             disableTransition = disableTransition,
         });
 
-    public Animation pushAnimationWithType(RawData clip, bool hasBall, Vector2 startBodyDirection, bool uninterruptible, string? type)
+    public Animation pushAnimationWithType(RawData clip, bool hasBall, Vector2 startBodyDirection, bool uninterruptible,
+        string? type)
     {
         var animation = pushAnimation(clip, hasBall, startBodyDirection, uninterruptible);
         animation.type = type;
@@ -32,7 +33,8 @@ public sealed partial class Player
         if (animationQueue is [.., var last])
         {
             animation.startTime = last.startTime + last.animationInfo.time;
-            animation.startPosition = last.startPosition + ZMath.vyrotate(last.animationInfo.targetPosition, last.startBodyDirection);
+            animation.startPosition = last.startPosition
+                + ZMath.vyrotate(last.animationInfo.targetPosition, last.startBodyDirection);
             facing = ZMath.rotate(last.startBodyDirection, last.animationInfo.targetRotation);
         }
         if (animation.startBodyDirection == default)
@@ -51,7 +53,9 @@ public sealed partial class Player
     /// <summary>The current clip plays on until a new one takes over.</summary>
     public void animationQueueClear() => animationQueue.Clear();
 
-    /// <summary>With <c>currentTime</c>: may he start something now? With <c>nextTime</c>: is his action over after this tick?</summary>
+    /// <summary>
+    /// With <c>currentTime</c>: may he start something now? With <c>nextTime</c>: is his action over after this tick?
+    /// </summary>
     public bool isAnimationEnd(float time)
     {
         if (animationQueue is not [var only])

@@ -95,12 +95,13 @@ public sealed partial class Player
     {
         var tag = getBestCatchAnimationType(flyType, false, isIntercepted);
         var clips = RawConfig.GetRawDataListByTag(tag) ?? throw emptyTag(tag);
-        return new CatchAnimation(isIntercepted ? selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips), tag);
+        var clip = isIntercepted ? selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
+        return new CatchAnimation(clip, tag);
     }
 
-    RawData pickControl(string tag, List<RawData> clips) =>
-        (tag == ClipTag.MoveCatchGround ? RandomSelect(clips) : selectBestCatchAnimationToOneDirection(enemyTeam.goal.center - Position, clips))
-        ?? throw emptyTag(tag);
+    RawData pickControl(string tag, List<RawData> clips) => tag == ClipTag.MoveCatchGround
+        ? RandomSelect(clips)!
+        : selectBestCatchAnimationToOneDirection(enemyTeam.goal.center - Position, clips)!;
 
     bool hasRoomForLargeStep(RawData clip)
     {

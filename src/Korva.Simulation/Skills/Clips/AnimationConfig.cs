@@ -11,7 +11,8 @@ public static partial class AnimationConfig
     {
         foreach (var row in turnAnimationConfig)
         {
-            if (towardAngle.IsBetween(row.towardAngleMin, row.towardAngleMax) && moveAngle.IsBetween(row.moveAngleMin, row.moveAngleMax))
+            if (towardAngle.IsBetween(row.towardAngleMin, row.towardAngleMax)
+                && moveAngle.IsBetween(row.moveAngleMin, row.moveAngleMax))
                 return row;
         }
         return null;
@@ -114,7 +115,8 @@ public static partial class AnimationConfig
         {
             var (qualifies, distance) = priority == MovePriority.speed
                 ? (speed.IsBetween(row.speedMin, row.speedMax), ToNearerBound(angle, row.moveAngleMin, row.moveAngleMax))
-                : (Animations.isInAngleRange(row.moveAngleMin, row.moveAngleMax, angle), ToNearerBound(speed, row.speedMin, row.speedMax));
+                : (Animations.isInAngleRange(row.moveAngleMin, row.moveAngleMax, angle),
+                    ToNearerBound(speed, row.speedMin, row.speedMax));
             if (qualifies && best.IsAbove(distance))
                 (nearest, best) = (row, distance);
         }

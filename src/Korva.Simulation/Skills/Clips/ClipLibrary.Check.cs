@@ -33,8 +33,10 @@ public sealed partial class ClipLibrary
             return [$"{ClipsAsset} is missing or empty"];
         return
         [
-            .. RequiredNames().Distinct().Where(name => GetRawDataByName(name) is null).Select(name => $"no clip is named \"{name}\""),
-            .. ConstantsOf(typeof(ClipTag)).Where(tag => IsEmpty(GetRawDataListByTag(tag))).Select(tag => $"the tag \"{tag}\" is empty"),
+            .. RequiredNames().Distinct().Where(name => GetRawDataByName(name) is null)
+                .Select(name => $"no clip is named \"{name}\""),
+            .. ConstantsOf(typeof(ClipTag)).Where(tag => IsEmpty(GetRawDataListByTag(tag)))
+                .Select(tag => $"the tag \"{tag}\" is empty"),
             .. Parts.Where(clip => !HasItsFrames(clip.Value)).Select(clip => $"\"{clip.Key}\" lacks some of its frames"),
             .. Parts.Keys.Where(name => !IsRawDatasNextExsit(name)).Select(name => $"\"{name}\" has no follow-ups"),
             .. from pose in Poses

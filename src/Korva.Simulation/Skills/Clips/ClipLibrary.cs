@@ -28,7 +28,8 @@ public sealed partial class ClipLibrary
     {
         Parts = Read<RawData>(source, ClipsAsset);
         TagCache = Resolve(Read<List<string>>(source, TagsAsset));
-        PosCache = Read<Dictionary<string, List<string>>>(source, PosesAsset).ToDictionary(pose => pose.Key, pose => Resolve(pose.Value));
+        PosCache = Read<Dictionary<string, List<string>>>(source, PosesAsset)
+            .ToDictionary(pose => pose.Key, pose => Resolve(pose.Value));
         NextConfig = Read<List<string>>(source, FollowUpsAsset);
         NextCache = NextConfig.ToDictionary(clip => clip.Key, clip => BuildNextCache(clip.Key, clip.Value));
     }
@@ -48,7 +49,8 @@ public sealed partial class ClipLibrary
     /// <summary>Whether the clip has follow-ups at all, which promises none under any one next-name.</summary>
     public bool IsRawDatasNextExsit(string? animationName) => Find(NextCache, animationName) is not null;
 
-    public List<RawData>? GetRawDatasNext(string? animationName, string? nextName) => Find(Find(NextCache, animationName), nextName);
+    public List<RawData>? GetRawDatasNext(string? animationName, string? nextName) =>
+        Find(Find(NextCache, animationName), nextName);
 
     Dictionary<string, List<RawData>> BuildNextCache(string clip, List<string>? entries)
     {

@@ -1,6 +1,8 @@
 namespace Korva.Engine;
 
-/// <summary>The clips of every match in this process: loaded once, then only read. Before that every lookup finds nothing.</summary>
+/// <summary>
+/// The clips of every match in this process: loaded once, then only read. Before that every lookup finds nothing.
+/// </summary>
 public static class RawConfig
 {
     static readonly ClipLibrary unloaded = new();
@@ -29,5 +31,6 @@ public static class RawConfig
     /// <summary>One clip of the tag (one draw), or null without a draw when it has none.</summary>
     public static RawData? RandomSelect(string tag) => RandomSelect(GetRawDataListByTag(tag));
 
-    public static RawData? RandomSelect(List<RawData>? list) => list is { Count: > 0 } ? list[ZMath.randomInt(list.Count, 0)] : null;
+    public static RawData? RandomSelect(List<RawData>? list) =>
+        list is { Count: > 0 } ? list[ZMath.randomInt(list.Count, 0)] : null;
 }

@@ -16,7 +16,8 @@ public class AnimationConfigTests
     [InlineData(-157, 0, "X_J004")]
     [InlineData(30, 0, null)]
     public void TheFirstFittingTurnIsTaken(float toward, float move, string? expected) =>
-        Assert.Equal(expected, AnimationConfig.GetTurnAnimationConfig(float.DegreesToRadians(toward), float.DegreesToRadians(move))?.name);
+        Assert.Equal(expected,
+            AnimationConfig.GetTurnAnimationConfig(float.DegreesToRadians(toward), float.DegreesToRadians(move))?.name);
 
     [Theory]
     [InlineData(0, 4.5f, MovePriority.no, false, "X_J001", true)]
@@ -28,7 +29,8 @@ public class AnimationConfigTests
     public void ARunIsDrawnFromThoseThatFitOrElseIsTheNearest(
         float angle, float speed, MovePriority priority, bool defending, string? expected, bool draws)
     {
-        Assert.Equal(expected, AnimationConfig.GetNoTurnAnimationConfig(float.DegreesToRadians(angle), speed, priority, defending)?.name);
+        Assert.Equal(expected,
+            AnimationConfig.GetNoTurnAnimationConfig(float.DegreesToRadians(angle), speed, priority, defending)?.name);
         Assert.Equal(draws ? SeedAfterOneDraw : 0, ZMath.getSeed());
     }
 
@@ -40,7 +42,8 @@ public class AnimationConfigTests
     [InlineData(new[] { 0.2f, 0.8f }, 1, 1)]
     public void APickTakesOneDrawWhateverTheList(float[] weights, int byWeight, int byProbability)
     {
-        var candidates = weights.Select(weight => new CandidateAction { key = new DPSAction(ActionName.Pass), weight = weight }).ToList();
+        var candidates = weights.Select(weight =>
+            new CandidateAction { key = new DPSAction(ActionName.Pass), weight = weight }).ToList();
         Assert.Equal(byWeight, candidates.IndexOf(AnimationConfig.weightedRandom(candidates)!));
         Assert.Equal(SeedAfterOneDraw, ZMath.getSeed());
 

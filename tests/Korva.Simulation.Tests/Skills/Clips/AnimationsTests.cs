@@ -35,7 +35,8 @@ public class AnimationsTests
     [InlineData(8, 2, 2 * 1.5f)] // A next clip shorter than the tail.
     public void ATransitionBlendsTheTailWithTheNextClip(int currentFrames, int nextFrames, float expected)
     {
-        var (position, rotation) = Animations.CalcTransitionTarget(Straight(1, 4, currentFrames), Straight(2, nextFrames, nextFrames));
+        var (position, rotation) = Animations.CalcTransitionTarget(Straight(1, 4, currentFrames),
+            Straight(2, nextFrames, nextFrames));
 
         Assert.Equal(expected, position.y, 4);
         Assert.Equal(0, rotation);
@@ -49,5 +50,6 @@ public class AnimationsTests
     [InlineData(0, 0, 0.03f, true)]
     [InlineData(0, 0, 0.6f, false)]
     public void WindowsWrapThroughTheHalfTurn(float start, float end, float angle, bool inside) =>
-        Assert.Equal(inside, Animations.isInAngleRange(float.DegreesToRadians(start), float.DegreesToRadians(end), float.DegreesToRadians(angle)));
+        Assert.Equal(inside,
+            Animations.isInAngleRange(float.DegreesToRadians(start), float.DegreesToRadians(end), float.DegreesToRadians(angle)));
 }

@@ -19,8 +19,12 @@ static partial class ClipCatalogue
     /// <summary>He takes the one that ends nearest to the shot or the duel.</summary>
     static IEnumerable<Clip> Blocks() =>
     [
-        .. Fan(0, 90, 180).Select(bearing =>
-            new Clip(Named("Block", bearing), Family.Tackle, 7) { Tags = [ClipTag.Block], Side = bearing > 0 ? Left : Right, Motion = Drift(1.1f, bearing) }),
+        .. Fan(0, 90, 180).Select(bearing => new Clip(Named("Block", bearing), Family.Tackle, 7)
+        {
+            Tags = [ClipTag.Block],
+            Side = bearing > 0 ? Left : Right,
+            Motion = Drift(1.1f, bearing),
+        }),
         .. Fan(0, 90, 180).Select(bearing =>
             new Clip(Named("Leap", bearing), Family.Jump, 11) { Tags = [ClipTag.HighBlock], Motion = Drift(0.5f, bearing) }),
         new("WallJump", Family.Jump, 7) { Tags = [ClipTag.Wall], Style = Style.Wall },
@@ -68,7 +72,11 @@ static partial class ClipCatalogue
         new(name, Family.Stumble, frames)
         {
             Side = side,
-            Motion = new() { Forward = Speeds((2, speed), (frames, 0)), Rightward = Speeds((0, 0.6f * side), (3, 1.4f * side), (frames, 0)) },
+            Motion = new()
+            {
+                Forward = Speeds((2, speed), (frames, 0)),
+                Rightward = Speeds((0, 0.6f * side), (3, 1.4f * side), (frames, 0)),
+            },
         };
 
     static Clip Fall(string name, Style style, string tag) =>

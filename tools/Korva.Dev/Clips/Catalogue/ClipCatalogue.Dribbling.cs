@@ -13,12 +13,15 @@ static partial class ClipCatalogue
         .. Fan(0, 25, 45).Select(angle => Dribble("Dribble", angle, 7, DribbleSpeed, ClipTag.Dribble, ClipTag.Cutting)),
         .. Fan(0, 25, 45).Select(angle => Dribble("CloseDribble", angle, 6, DribbleSpeed, ClipTag.RapidDribble)),
         .. Fan(0, 15).Select(angle => Dribble("Sprint", angle, 6, SprintSpeed, ClipTag.HighSpeedDribble)),
-        .. Fan(90, 135, 180).Select(angle => Swivel("Cut", angle, 3.2f, 3.8f, ClipTag.TurnDribble, ClipTag.Cutting, ClipTag.MovePassAdjust)),
+        .. Fan(90, 135, 180)
+            .Select(angle => Swivel("Cut", angle, 3.2f, 3.8f, ClipTag.TurnDribble, ClipTag.Cutting, ClipTag.MovePassAdjust)),
         .. Compass().Select(angle => Swivel("Settle", angle, 1.5f, 2.4f, ClipTag.DribbleAdjust, ClipTag.StayPassAdjust)),
-        .. Fan(20, 40).Select(angle => Dribble("Jink", angle, 7, Speeds((2, 4), (7, 5)), ClipTag.TurnAdjust, ClipTag.MovePassAdjust)),
+        .. Fan(20, 40)
+            .Select(angle => Dribble("Jink", angle, 7, Speeds((2, 4), (7, 5)), ClipTag.TurnAdjust, ClipTag.MovePassAdjust)),
         .. Fan(30).Select(angle => Dribble("MakeRoom", angle, 6, 3.5f, ClipTag.ShootAdjust)),
         .. Fan(0, 30, 60).Select(angle => Dribble("DownTheLine", angle, 7, DribbleSpeed, ClipTag.CrossLowAdjust)),
-        Trick("Metronome", Style.StepOver, 0, touch: 9, frames: 12, Speeds((0, 3.5f), (9, 3), (12, 4.5f))) with { Tags = [ClipTag.Metronome] },
+        Trick("Metronome", Style.StepOver, 0, touch: 9, frames: 12, Speeds((0, 3.5f), (9, 3), (12, 4.5f)))
+            with { Tags = [ClipTag.Metronome] },
     ];
 
     /// <summary>The moves past a man; the match's tables say where he must stand for each.</summary>

@@ -80,7 +80,9 @@ static partial class ClipCatalogue
         },
     ];
 
-    /// <summary>The last touch lies in the tail, which the next clip cuts off: the ball never leaves the hands in between.</summary>
+    /// <summary>
+    /// The last touch lies in the tail, which the next clip cuts off: the ball never leaves the hands in between.
+    /// </summary>
     static Clip KeptHold(Clip clip) => clip with { Release = new Touch(clip.Frames + 1, Limb.BothHands, Held) };
 
     static Clip Carry(string name, Style style, int frames, float pace, string tag) =>
@@ -93,7 +95,10 @@ static partial class ClipCatalogue
         };
 
     static Clip Save(string name, Limb limb, float x, float height, int touch = SaveTouch) =>
-        new(name, Family.StandingSave, touch + 7) { Touch = new Touch(touch, limb, new Vector3(x, height, height > 1.9f ? 0.25f : 0.42f)) };
+        new(name, Family.StandingSave, touch + 7)
+        {
+            Touch = new Touch(touch, limb, new Vector3(x, height, height > 1.9f ? 0.25f : 0.42f)),
+        };
 
     static Clip SplitSave(string name, int side) =>
         Save(name, side == Left ? Limb.LeftFoot : Limb.RightFoot, 0.85f * side, 0.2f) with

@@ -18,14 +18,17 @@ static partial class ClipCatalogue
         .. PassesFromBothPoses("Push", Style.SideFoot, ClipTag.PassShort),
         .. PassesFromBothPoses("Drive", Style.Drive, ClipTag.PassLong),
         .. PassesFromBothPoses("Loft", Style.Loft, ClipTag.HighPassShort, ClipTag.HighPassLong),
-        .. Compass().Select(angle => Pass("Cross", angle, Style.Loft, 3, ClipTag.CrossPass) with { Bend = angle < 0 ? Bend.Right : Bend.Left }),
+        .. Compass().Select(angle => Pass("Cross", angle, Style.Loft, 3, ClipTag.CrossPass)
+            with { Bend = angle < 0 ? Bend.Right : Bend.Left }),
     ];
 
     static IEnumerable<Clip> FirstTimePasses() =>
         Sectors(100).SelectMany(sector => new Clip[]
         {
-            Kick(Named("LayOff", sector.Angle), Style.SideFoot, sector.Angle, GroundArrival, 8, 0.8f) with { Tags = [ClipTag.CatchPassGround] },
-            Header(Named("Nod", sector.Angle), sector.Angle, HighArrival, 1.8f) with { Tags = [ClipTag.CatchPassHigh, ClipTag.InterceptPassHigh] },
+            Kick(Named("LayOff", sector.Angle), Style.SideFoot, sector.Angle, GroundArrival, 8, 0.8f)
+                with { Tags = [ClipTag.CatchPassGround] },
+            Header(Named("Nod", sector.Angle), sector.Angle, HighArrival, 1.8f)
+                with { Tags = [ClipTag.CatchPassHigh, ClipTag.InterceptPassHigh] },
         }.Select(clip => clip with { In = (-60, 60), Out = sector.Window }));
 
     static IEnumerable<Clip> Shots() =>
@@ -34,7 +37,8 @@ static partial class ClipCatalogue
         .. Compass().Select(angle => Shot("Thunderbolt", angle, 6, ClipTag.HeavyGunner)),
         .. Sectors(135).SelectMany(sector => new Clip[]
         {
-            Kick(Named("Snapshot", sector.Angle), Style.Drive, sector.Angle, GroundArrival, 10, 1.5f) with { Tags = [ClipTag.CatchShoot] },
+            Kick(Named("Snapshot", sector.Angle), Style.Drive, sector.Angle, GroundArrival, 10, 1.5f)
+                with { Tags = [ClipTag.CatchShoot] },
             Volley(sector.Angle),
             Header(Named("Header", sector.Angle), sector.Angle, HeaderArrival, 2) with { Tags = [ClipTag.Header] },
         }.Select(clip => clip with { Out = sector.Window })),
@@ -68,7 +72,9 @@ static partial class ClipCatalogue
     ];
 
     static Clip Pass(string stem, int angle, Style style, float speed, params string[] tags) =>
-        Kick(Named(stem, angle), style, angle, PassTouch, 8, speed, turnBy: PassTouch) with { Tags = tags, Out = CompassPoint(angle) };
+        Kick(Named(stem, angle), style, angle, PassTouch, 8, speed, turnBy: PassTouch)
+            with
+        { Tags = tags, Out = CompassPoint(angle) };
 
     static Clip Shot(string stem, int angle, int touch, string tag) =>
         Kick(Named(stem, angle), Style.Power, angle, touch, touch + 5, 3.6f) with { Tags = [tag], Out = CompassPoint(angle) };
@@ -96,7 +102,8 @@ static partial class ClipCatalogue
     static Clip Volley(int angle)
     {
         var kick = Kick(Named("Volley", angle), Style.Volley, angle, HighArrival, 11, 1);
-        return kick with { Tags = [ClipTag.VolleyShoot], Touch = kick.Touch! with { Ball = new Vector3(angle < 0 ? -0.4f : 0.4f, 0.7f, 0.6f) } };
+        var ball = new Vector3(angle < 0 ? -0.4f : 0.4f, 0.7f, 0.6f);
+        return kick with { Tags = [ClipTag.VolleyShoot], Touch = kick.Touch! with { Ball = ball } };
     }
 
     static Clip Header(string name, int angle, int touch, float height) =>

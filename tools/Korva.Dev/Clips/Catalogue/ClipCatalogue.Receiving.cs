@@ -8,7 +8,8 @@ static partial class ClipCatalogue
     static IEnumerable<Clip> Controls() =>
     [
         // A standing receiver takes the clip that leaves him facing the goal.
-        .. Compass().Select(angle => Trap("Trap", angle, 2.4f, ClipTag.StayCatchGroundNoDef, ClipTag.StayCatchGroundNoDefFront, ClipTag.StayCatchGroundNoDefBack)),
+        .. Compass().Select(angle => Trap("Trap", angle, 2.4f, ClipTag.StayCatchGroundNoDef, ClipTag.StayCatchGroundNoDefFront,
+            ClipTag.StayCatchGroundNoDefBack)),
         .. Compass().Select(angle => Trap("Shield", angle, 1.6f, ClipTag.StayCatchGroundDef)),
         .. Compass().Select(angle => Chest("Chest", angle, 0.4f, 1.6f, ClipTag.StayCatchHighDef, ClipTag.StayCatchHighNoDef)),
         Trap("Stop", 0, 0.5f, ClipTag.StayCatch),
@@ -29,7 +30,13 @@ static partial class ClipCatalogue
         return new(Named(stem, angle), Family.Control, frames)
         {
             Tags = tags,
-            Motion = new() { Forward = Speeds((0, 0.6f), (GroundArrival, 0.3f), (frames, exitSpeed)), Turn = angle, TurnFrom = GroundArrival, TurnTo = frames },
+            Motion = new()
+            {
+                Forward = Speeds((0, 0.6f), (GroundArrival, 0.3f), (frames, exitSpeed)),
+                Turn = angle,
+                TurnFrom = GroundArrival,
+                TurnTo = frames,
+            },
             Touch = Touch.OnGround(GroundArrival, angle < 0 ? -0.15f : 0.15f, 0.45f, angle),
         };
     }
@@ -52,7 +59,12 @@ static partial class ClipCatalogue
     }
 
     static Clip Gather(string name, int frames, Profile speed, params string[] tags) =>
-        new(name, Family.Dribble, frames) { Tags = tags, Motion = new() { Forward = speed }, Touch = Touch.OnGround(GroundArrival) };
+        new(name, Family.Dribble, frames)
+        {
+            Tags = tags,
+            Motion = new() { Forward = speed },
+            Touch = Touch.OnGround(GroundArrival),
+        };
 
     static Clip Interception(string name, float x, float z) =>
         new(name, Family.Control, 8)

@@ -29,7 +29,7 @@ static partial class ClipCatalogue
         .. AnimationConfig.turnAnimationConfig.Select(Turn),
         new(ClipName.Accelerate, Family.Stride, 4) { Motion = new() { Forward = Speeds((0, 0.5f), (4, 3)) } },
         new(ClipName.Brake, Family.Stride, 5) { Motion = new() { Forward = Speeds((0, 6), (5, 0.5f)) } },
-        new(ClipName.PullUpAfterBallOut, Family.Stride, StrideFrames) { Motion = new() { Forward = Speeds((0, 5.5f), (StrideFrames, 0)) } },
+        new(ClipName.PullUpAfterBallOut, Family.Stride, 10) { Motion = new() { Forward = Speeds((0, 5.5f), (10, 0)) } },
     ];
 
     static IEnumerable<Clip> KeeperSteps() =>
@@ -43,13 +43,15 @@ static partial class ClipCatalogue
             Motion = Drift(pace.Speed, way.Bearing),
         };
 
-    static Clip Stand(string name, Style style, params string[] tags) => new(name, Family.Stride, StrideFrames) { Style = style, Tags = tags };
+    static Clip Stand(string name, Style style, params string[] tags) =>
+        new(name, Family.Stride, StrideFrames) { Style = style, Tags = tags };
 
     static Clip Run(TurnAnimationData row, Style style)
     {
         bool backwards = row.moveAngleMin > row.moveAngleMax;
         float bearing = backwards ? 180 : float.RadiansToDegrees(row.moveAngleMin + row.moveAngleMax) / 2;
-        return new(row.name, Family.Stride, StrideFrames) { Style = style, Motion = Drift((row.speedMin + row.speedMax) / 2, bearing) };
+        float speed = (row.speedMin + row.speedMax) / 2;
+        return new(row.name, Family.Stride, StrideFrames) { Style = style, Motion = Drift(speed, bearing) };
     }
 
     // A receiver's turn counts against the time he has to reach a pass: longer ones would rule out short passes.

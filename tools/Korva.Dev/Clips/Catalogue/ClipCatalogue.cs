@@ -17,7 +17,8 @@ static partial class ClipCatalogue
     ];
 
     /// <summary>Straight ahead, then each angle to the left and to the right.</summary>
-    static IEnumerable<int> Fan(params int[] angles) => angles.SelectMany(angle => angle is 0 or 180 ? [angle] : new[] { angle, -angle });
+    static IEnumerable<int> Fan(params int[] angles) =>
+        angles.SelectMany(angle => angle is 0 or 180 ? [angle] : new[] { angle, -angle });
 
     static IEnumerable<int> Compass() => Fan(0, 45, 90, 135, 180);
 

@@ -6,7 +6,9 @@ using Korva.Platform.Animation;
 
 namespace Korva.Dev.Footballer;
 
-/// <summary>Every clip that a match can play has its two states and its row: without them a footballer stalls until the next restart.</summary>
+/// <summary>
+/// Every clip that a match can play has its two states and its row: without them a footballer stalls until the next restart.
+/// </summary>
 sealed class AnimationCheck : IContentCheck
 {
     public void Check(ContentSet content)
@@ -18,11 +20,14 @@ sealed class AnimationCheck : IContentCheck
             float seconds = clip.totalFrame * Constants.TIME_STEP;
             foreach (string name in new[] { clip.name, clip.name + FootballerStates.TwinSuffix })
             {
-                if (!states.TryGetValue(FootballerStates.Hash(name), out var state) || !Matches(state.Length ?? state.Clip?.Length, seconds))
-                    throw new BadInputException($"{FootballerStates.GraphPath}: there is no state \"{name}\" that lasts {seconds:0.0} s");
+                if (!states.TryGetValue(FootballerStates.Hash(name), out var state)
+                    || !Matches(state.Length ?? state.Clip?.Length, seconds))
+                    throw new BadInputException(
+                        $"{FootballerStates.GraphPath}: there is no state \"{name}\" that lasts {seconds:0.0} s");
             }
             if (rows[FootballerStates.Hash(clip.name)].ToList() is not [var row] || !Matches(row.totalTime, seconds))
-                throw new BadInputException($"{AnimationClipConfig.ContentPath}: \"{clip.name}\" needs one row that lasts {seconds:0.0} s");
+                throw new BadInputException(
+                    $"{AnimationClipConfig.ContentPath}: \"{clip.name}\" needs one row that lasts {seconds:0.0} s");
         }
     }
 

@@ -45,13 +45,20 @@ sealed class AnimationGenerator : IContentGenerator
     {
         ["clips"] = PosesPath,
         ["parameters"] = Members(
-            [FootballerStates.TwinParameter, LookParameter, LookParameter + FootballerStates.TwinSuffix, Stride.SpeedParameter, Stride.BearingParameter, Stride.CycleParameter],
+            [
+                FootballerStates.TwinParameter, LookParameter, LookParameter + FootballerStates.TwinSuffix,
+                Stride.SpeedParameter, Stride.BearingParameter, Stride.CycleParameter,
+            ],
             _ => 0),
         ["motions"] = Members(StrideCycles.Styles, StrideCycles.Blend),
         ["layers"] = new JsonArray(
-            Layer(FootballerStates.BaseLayer, ClipCatalogue.All.OrderBy(clip => clip.Name != FootballerStates.Idle).SelectMany(States)),
+            Layer(FootballerStates.BaseLayer,
+                ClipCatalogue.All.OrderBy(clip => clip.Name != FootballerStates.Idle).SelectMany(States)),
             Layer(FootballerStates.UpperBodyLayer,
-                [.. Twins(FootballerStates.NoGesture, []), .. Gestures.Names.SelectMany(name => Twins(name, new() { ["clipName"] = name }))]),
+            [
+                .. Twins(FootballerStates.NoGesture, []),
+                .. Gestures.Names.SelectMany(name => Twins(name, new() { ["clipName"] = name })),
+            ]),
             Layer("Look Layer", [LookState()])),
         ["rig"] = new JsonObject
         {
@@ -65,9 +72,11 @@ sealed class AnimationGenerator : IContentGenerator
         },
     };
 
-    static JsonObject Members<T>(T[] keys, Func<T, JsonNode> value) => new(keys.Select(key => KeyValuePair.Create($"{key}", (JsonNode?)value(key))));
+    static JsonObject Members<T>(T[] keys, Func<T, JsonNode> value) =>
+        new(keys.Select(key => KeyValuePair.Create($"{key}", (JsonNode?)value(key))));
 
-    static JsonObject Layer(string name, IEnumerable<JsonObject> states) => new() { ["name"] = name, ["states"] = new JsonArray([.. states]) };
+    static JsonObject Layer(string name, IEnumerable<JsonObject> states) =>
+        new() { ["name"] = name, ["states"] = new JsonArray([.. states]) };
 
     static IEnumerable<JsonObject> States(Clip clip) =>
         Twins(clip.Name, IsStride(clip)
@@ -87,7 +96,8 @@ sealed class AnimationGenerator : IContentGenerator
     {
         ["name"] = LookParameter,
         ["parameter"] = LookParameter,
-        ["blend"] = new JsonArray([.. Gestures.Looks.Select(look => new JsonObject { ["at"] = look.Angle, ["clipName"] = look.Clip })]),
+        ["blend"] = new JsonArray(
+            [.. Gestures.Looks.Select(look => new JsonObject { ["at"] = look.Angle, ["clipName"] = look.Clip })]),
     };
 
     static BlendTree LookTree(Clip clip, int index) => new()

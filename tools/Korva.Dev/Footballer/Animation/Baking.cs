@@ -21,9 +21,10 @@ static class Baking
         var acted = new Choreography(move);
         float length = move.TotalFrames / 10f;
         float[] times = Times(length + (acted.EndsOnTheMove ? Settling : 0), Rate);
-        var tracks = Tracks([.. times.Select(time => acted.PoseAt(MathF.Min(time, length), Scalar.SmoothStep((time - length) / Settling)))], Rate);
+        var poses = times.Select(time => acted.PoseAt(MathF.Min(time, length), Scalar.SmoothStep((time - length) / Settling)));
+        var tracks = Tracks([.. poses], Rate);
         if (move.Touch is not null)
-            tracks.Add(SampledTrack.Positions(FootballerStates.BallNode, Rate, times.Select(time => acted.BallAt(MathF.Min(time, length)))));
+            tracks.Add(SampledTrack.Positions(FootballerStates.BallNode, Rate, Times(length, Rate).Select(acted.BallAt)));
         return new Clip { Name = move.Name, Length = length, Tracks = tracks };
     }
 
@@ -32,7 +33,8 @@ static class Baking
     {
         const int samples = 20;
         var acted = new Choreography(stride);
-        return new Clip { Name = stride.Name, Length = 1, Loops = true, Tracks = Tracks([.. Times(1, samples).Select(share => acted.PoseAt(share * seconds))], samples) };
+        var poses = Times(1, samples).Select(share => acted.PoseAt(share * seconds));
+        return new Clip { Name = stride.Name, Length = 1, Loops = true, Tracks = Tracks([.. poses], samples) };
     }
 
     /// <summary>A clip that moves only some of the bones.</summary>
@@ -42,10 +44,13 @@ static class Baking
         return new Clip { Name = name, Length = length, Tracks = [.. bones.Select(bone => Turns(bone, poses, Rate))] };
     }
 
-    static float[] Times(float length, int rate) => [.. Enumerable.Range(0, (int)MathF.Round(length * rate) + 1).Select(sample => (float)sample / rate)];
+    static float[] Times(float length, int rate) =>
+        [.. Enumerable.Range(0, (int)MathF.Round(length * rate) + 1).Select(sample => (float)sample / rate)];
 
     static List<Track> Tracks(Pose[] poses, int rate) =>
-        [SampledTrack.Positions(Skeleton.Path(Bone.Hips), rate, poses.Select(pose => pose.Hips)), .. Posed.Select(bone => Turns(bone, poses, rate))];
+        [SampledTrack.Positions(Skeleton.Path(Bone.Hips), rate, poses.Select(pose => pose.Hips)),
+            .. Posed.Select(bone => Turns(bone, poses, rate))];
 
-    static SampledTrack Turns(Bone bone, Pose[] poses, int rate) => SampledTrack.Rotations(Skeleton.Path(bone), rate, poses.Select(pose => pose.LocalTurn(bone)));
+    static SampledTrack Turns(Bone bone, Pose[] poses, int rate) =>
+        SampledTrack.Rotations(Skeleton.Path(bone), rate, poses.Select(pose => pose.LocalTurn(bone)));
 }

@@ -32,10 +32,12 @@ static class Gestures
         .. Signals.Select(signal =>
         {
             int keys = 2 * signal.Beats;
-            var beats = Enumerable.Range(0, keys).Select(key => (float.Lerp(0.25f, Length - 0.25f, key / (keys - 1f)), key % 2 == 0 ? signal.From : signal.To));
+            var beats = Enumerable.Range(0, keys)
+                .Select(key => (float.Lerp(0.25f, Length - 0.25f, key / (keys - 1f)), key % 2 == 0 ? signal.From : signal.To));
             var arm = Channel<Arm>.Spline([(0, Hanging), .. beats, (Length, Hanging)]);
-            Bone[] bones = [Bone.RightUpperArm, Bone.RightForearm, .. signal.BothArms ? [Bone.LeftUpperArm, Bone.LeftForearm] : Array.Empty<Bone>()];
-            return Baking.BakeBones(signal.Name, Length, bones, time => new Pose(new Posture { LeftArm = arm(time), RightArm = arm(time) }));
+            Bone[] bones = [Bone.RightUpperArm, Bone.RightForearm, Bone.LeftUpperArm, Bone.LeftForearm];
+            return Baking.BakeBones(signal.Name, Length, signal.BothArms ? bones : bones[..2],
+                time => new Pose(new Posture { LeftArm = arm(time), RightArm = arm(time) }));
         }),
         .. Looks.Select(look => new Clip
         {

@@ -18,7 +18,8 @@ static class StrideCycles
 
     /// <summary>Each stride, and the seconds that one cycle of it takes.</summary>
     public static IEnumerable<(Clip Stride, float Seconds)> All() =>
-        (from style in Styles from speed in Speeds from bearing in Bearings select Cycle(style, speed, bearing)).DistinctBy(cycle => cycle.Stride.Name);
+        (from style in Styles from speed in Speeds from bearing in Bearings select Cycle(style, speed, bearing))
+            .DistinctBy(cycle => cycle.Stride.Name);
 
     public static JsonObject Blend(Style style) => new()
     {

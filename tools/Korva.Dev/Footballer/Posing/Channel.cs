@@ -7,13 +7,16 @@ sealed class Channel<T>(Func<float, T> motion) where T : unmanaged
 {
     public T this[float time] => motion(time);
 
-    /// <summary>Leaves the motion so far at <paramref name="from"/>, passes through the keys and joins it again at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Leaves the motion so far at <paramref name="from"/>, passes through the keys and joins it again at <paramref name="to"/>.
+    /// </summary>
     public void Through(float from, float to, params (float Time, T Value)[] keys)
     {
         // A key just outside each end carries the old motion's speed into the new.
         const float lead = 0.02f;
         var before = motion;
-        var spline = Spline([(from - lead, before(from - lead)), (from, before(from)), .. keys, (to, before(to)), (to + lead, before(to + lead))]);
+        var spline = Spline(
+            [(from - lead, before(from - lead)), (from, before(from)), .. keys, (to, before(to)), (to + lead, before(to + lead))]);
         motion = time => time > from && time < to ? spline(time) : before(time);
     }
 
@@ -58,7 +61,8 @@ sealed class Channel<T>(Func<float, T> motion) where T : unmanaged
         var (before, after) = (Rise(key - 1), Rise(key));
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
 
-        float Rise(int from) => (Floats(ref keys[from + 1].Value)[part] - Floats(ref keys[from].Value)[part]) / (keys[from + 1].Time - keys[from].Time);
+        float Rise(int from) => (Floats(ref keys[from + 1].Value)[part] - Floats(ref keys[from].Value)[part])
+            / (keys[from + 1].Time - keys[from].Time);
     }
 
     static Span<float> Floats(ref T value) => MemoryMarshal.Cast<T, float>(new Span<T>(ref value));

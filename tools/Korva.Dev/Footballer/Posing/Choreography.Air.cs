@@ -16,10 +16,11 @@ sealed partial class Choreography
         var strike = Body(0, new(4, aim * 0.4f, 0), new(12, aim * 0.4f, 0), new(4, aim * 0.3f, 0));
         strike = strike.Moved(ball - strike.FromHead(Forehead));
         var arched = new Trunk(strike.Hips + new Vector3(0, -0.07f, 0.06f), new(-6, 0, 0), new(-22, -aim * 0.3f, 0), new(-6, 0, 0));
+        var nodded = strike with { Hips = strike.Hips with { Y = arched.Hips.Y }, Torso = strike.Torso + new Vector3(14, 0, 0) };
         Leap(touch, strike.Hips.Y,
             (touch - 0.13f, arched, new Arm(105, 42, 0.75f), new Arm(95, 48, 0.75f)),
             (touch, strike, new Arm(25, 55, 0.7f), new Arm(20, 58, 0.7f)),
-            (touch + 0.12f, strike with { Hips = strike.Hips with { Y = arched.Hips.Y }, Torso = strike.Torso + new Vector3(14, 0, 0) }, Balancing, Balancing));
+            (touch + 0.12f, nodded, Balancing, Balancing));
     }
 
     void Jump()

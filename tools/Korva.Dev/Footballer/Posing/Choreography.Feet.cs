@@ -57,17 +57,19 @@ sealed partial class Choreography
     {
         float sold = touch - 0.18f, gone = touch + 0.14f;
         trunk.Through(sold - 0.25f, gone + 0.25f,
-            (sold, Body(0.83f, new(14, 16 * way, -12 * way), new(14, 14 * way, -14 * way), new(0, -20 * way, 14 * way), x: 0.17f * way)),
+            (sold, Body(0.83f, new(14, 16 * way, -12 * way), new(14, 14 * way, -14 * way), new(0, -20 * way, 14 * way),
+                x: 0.17f * way)),
             (gone, Body(0.86f, new(16, -8 * way, 12 * way), new(10, -8 * way, 6 * way), new(-8, 0, -10 * way), x: -0.08f * way)));
     }
 
     /// <summary>Bends over the ball around a moment.</summary>
-    void Watch(float moment, float bend, float nod) =>
-        trunk.Toward(
-            time => gait.Trunk(time) is var upright
-                ? upright with { Torso = upright.Torso + new Vector3(bend, 0, 0), Head = upright.Head + new Vector3(nod, 0, 0) }
-                : default,
-            time => 1 - 0.5f * Scalar.SmoothStep(MathF.Abs(time - moment) / 0.4f));
+    void Watch(float moment, float bend, float nod)
+    {
+        trunk.Toward(time => Bent(gait.Trunk(time)), time => 1 - 0.5f * Scalar.SmoothStep(MathF.Abs(time - moment) / 0.4f));
+
+        Trunk Bent(Trunk upright) =>
+            upright with { Torso = upright.Torso + Vector3.UnitX * bend, Head = upright.Head + Vector3.UnitX * nod };
+    }
 
     void Kick()
     {
@@ -89,7 +91,8 @@ sealed partial class Choreography
         RightLeg(touch, shortest: 0.32f,
             (-0.42f, new Foot(ByBall(0.1f, 0.08f + 0.46f * power, -0.62f - 0.3f * power), 45 * power, contact.Yaw * 0.6f)),
             (0, contact),
-            (0.42f, new Foot(ByBall(-0.16f * power, 0.08f + (0.42f + leanBack * 0.012f) * power, 0.12f + 0.2f * power), contact.Pitch * 0.7f, contact.Yaw - 15 * power)));
+            (0.42f, new Foot(ByBall(-0.16f * power, 0.08f + (0.42f + leanBack * 0.012f) * power, 0.12f + 0.2f * power),
+                contact.Pitch * 0.7f, contact.Yaw - 15 * power)));
         Strike(touch, power, leanBack);
     }
 
@@ -99,13 +102,16 @@ sealed partial class Choreography
         float facing = aim * 0.5f;
         UpperBody(MathF.Max(moment - 0.4f, 0), moment + 0.42f,
             (moment - 0.14f,
-                Body(0.92f, new(6 - leanBack * 0.5f, facing + 26 * power, 6 * power), new(-4 * power, -34 * power, 0), new(28, 6, -4)),
+                Body(0.92f, new(6 - leanBack * 0.5f, facing + 26 * power, 6 * power), new(-4 * power, -34 * power, 0),
+                    new(28, 6, -4)),
                 new Arm(30 + 50 * power, 25 + 45 * power, 0.93f), new Arm(-12 * power, 18, 0.9f)),
             (moment,
-                Body(0.87f, new(-6 * power - leanBack, facing + 4, 11 * power), new(18, -4, -3), new(26 + leanBack * 0.5f, 0, -6), z: 0.1f),
+                Body(0.87f, new(-6 * power - leanBack, facing + 4, 11 * power), new(18, -4, -3), new(26 + leanBack * 0.5f, 0, -6),
+                    z: 0.1f),
                 new Arm(25 + 30 * power, 25 + 38 * power, 0.92f), new Arm(-14 * power, 22, 0.9f)),
             (moment + 0.16f,
-                Body(0.92f + 0.04f * power, new(-10 * power - leanBack, facing - 22 * power, 6 * power), new(14 + 12 * power, 36 * power, 0), new(-4, -10, -4), z: 0.08f),
+                Body(0.92f + 0.04f * power, new(-10 * power - leanBack, facing - 22 * power, 6 * power),
+                    new(14 + 12 * power, 36 * power, 0), new(-4, -10, -4), z: 0.08f),
                 new Arm(25 + 45 * power, 20 - 30 * power, 0.85f), new Arm(-35 * power, 32, 0.92f)));
     }
 
@@ -117,9 +123,12 @@ sealed partial class Choreography
             (0, new Foot(ball + new Vector3(0.02f, 0.02f, -0.17f), 55, 10)),
             (0.4f, Foot.Loose(-0.08f, 0.78f, 0.75f, 40, -25)));
         UpperBody(touch - 0.45f, touch + 0.48f,
-            (touch - 0.17f, Body(0.9f, new(4, 38, 20), new(4, -30, 8), new(12, 8, -20), x: -0.04f), new Arm(85, 55, 0.95f), new Arm(-10, 45, 0.9f)),
-            (touch, Body(0.9f, new(-12, 6, 28), new(18, 0, 6), new(16, 22, -24), z: 0.05f), new Arm(30, 65, 0.95f), new Arm(5, 50, 0.85f)),
-            (touch + 0.17f, Body(0.92f, new(-14, -30, 16), new(22, 30, 0), new(0, 5, -12)), new Arm(50, 10, 0.85f), new Arm(-25, 50, 0.92f)));
+            (touch - 0.17f, Body(0.9f, new(4, 38, 20), new(4, -30, 8), new(12, 8, -20), x: -0.04f),
+                new Arm(85, 55, 0.95f), new Arm(-10, 45, 0.9f)),
+            (touch, Body(0.9f, new(-12, 6, 28), new(18, 0, 6), new(16, 22, -24), z: 0.05f),
+                new Arm(30, 65, 0.95f), new Arm(5, 50, 0.85f)),
+            (touch + 0.17f, Body(0.92f, new(-14, -30, 16), new(22, 30, 0), new(0, 5, -12)),
+                new Arm(50, 10, 0.85f), new Arm(-25, 50, 0.92f)));
     }
 
     void Control()
@@ -137,7 +146,8 @@ sealed partial class Choreography
             (0, cushion));
         float stretch = MathF.Max(ball.X - 0.15f, 0);
         UpperBody(touch - 0.4f, touch + 0.3f,
-            (touch, Body(0.89f - 0.22f * stretch, new(6, 14, 4 + 14 * stretch), new(14, -12, -3), new(24, 30 * stretch, 0), x: 0.1f * stretch - 0.04f),
+            (touch, Body(0.89f - 0.22f * stretch, new(6, 14, 4 + 14 * stretch), new(14, -12, -3), new(24, 30 * stretch, 0),
+                x: 0.1f * stretch - 0.04f),
                 new Arm(32, 34 + 40 * stretch, 0.88f), new Arm(8, 30, 0.9f)));
     }
 

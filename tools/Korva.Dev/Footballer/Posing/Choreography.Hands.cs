@@ -33,11 +33,13 @@ sealed partial class Choreography
         }
 
         float hips = SaveHips[ball.Y], bend = SaveBend[ball.Y];
-        var meeting = Body(hips, new(bend * 0.65f, 0, 0), new(bend * 0.35f, 0, 0), new(ball.Y > 1.8f ? -26 : 8 - bend * 0.5f, 0, 0), z: -bend * 0.003f);
+        var meeting = Body(hips, new(bend * 0.65f, 0, 0), new(bend * 0.35f, 0, 0),
+            new(ball.Y > 1.8f ? -26 : 8 - bend * 0.5f, 0, 0), z: -bend * 0.003f);
         if (hips > 1.05f)
             Leap(touch, hips, (touch, meeting, leftArm[touch], rightArm[touch]));
         else
-            trunk.Through(MathF.Max(touch - 0.4f, 0), end, (touch, meeting), (touch + 0.2f, meeting with { Torso = meeting.Torso + new Vector3(10, 0, 0) }));
+            trunk.Through(MathF.Max(touch - 0.4f, 0), end, (touch, meeting),
+                (touch + 0.2f, meeting with { Torso = meeting.Torso + new Vector3(10, 0, 0) }));
         MeetWithHands(holdFor: 0.08f);
     }
 
@@ -55,9 +57,12 @@ sealed partial class Choreography
         float hips = DiveHips[ball.Y], roll = -float.RadiansToDegrees(MathF.Atan2(ball.X, ball.Y - hips));
         float lands = touch + 0.14f + 0.16f * hips;
         Arm overhead = new(160, 4, 0.9f), ready = new(75, 20, 0.8f);
-        var pushing = new Posture(Body(0.7f + 0.05f * ball.Y, new(16, 0, roll * 0.32f), new(8, 0, -8), new(-16, 0, 14), x: 0.05f), ready, ready,
+        var pushing = new Posture(Body(0.7f + 0.05f * ball.Y, new(16, 0, roll * 0.32f), new(8, 0, -8), new(-16, 0, 14), x: 0.05f),
+            ready, ready,
             Foot.Loose(-0.58f, 0.14f, -0.04f), Foot.Flat(0.1f, 0, 25));
-        var lying = Flying(0.2f, -83, overhead) with { LeftFoot = Foot.Loose(-0.72f, 0.3f, 0.16f), RightFoot = Foot.Loose(-0.8f, 0.08f, -0.08f) };
+        var lying = Flying(0.2f, -83, overhead)
+            with
+        { LeftFoot = Foot.Loose(-0.72f, 0.3f, 0.16f), RightFoot = Foot.Loose(-0.8f, 0.08f, -0.08f) };
         var propped = Body(0.44f, new(42, 0, -36), new(20, 0, 4), new(-32, 0, 18), z: -0.1f);
         var kneeling = new Posture(propped, ready, Arm.Reaching(propped, Side.Right, new(0.52f, 0.04f, 0.22f)),
             Foot.Flat(-0.34f, 0.08f, -15), Foot.Loose(-0.16f, 0.12f, -0.3f, 45));
@@ -74,8 +79,11 @@ sealed partial class Choreography
         var body = Body(hips, new(4, 0, roll), new(4, 0, 0), new(-14, 0, 10));
         return new Posture(body, arms, arms, Trailing(-0.2f, -0.74f, 0.1f), Trailing(0.06f, -0.85f, -0.08f));
 
-        Foot Trailing(float x, float y, float z) =>
-            body.Hips + body.PelvisTurn * new Vector3(x, y, z) is var ankle ? Foot.Loose(ankle.X, MathF.Max(ankle.Y, 0.1f), ankle.Z, 40) : default;
+        Foot Trailing(float x, float y, float z)
+        {
+            var ankle = body.Hips + body.PelvisTurn * new Vector3(x, y, z);
+            return Foot.Loose(ankle.X, MathF.Max(ankle.Y, 0.1f), ankle.Z, 40);
+        }
     }
 
     /// <summary>The hands go to the ball; a catch then gathers it in and keeps it.</summary>
@@ -95,7 +103,8 @@ sealed partial class Choreography
         }
 
         var gathered = Vector3.Lerp(met, Clutched, 0.55f) with { Z = 0.36f };
-        CarryBall((touch, met), (touch + 0.2f, gathered), (touch + 0.45f, Clutched), (Released, trunk[Released].ToChest(ReleasedBall)));
+        CarryBall((touch, met), (touch + 0.2f, gathered), (touch + 0.45f, Clutched),
+            (Released, trunk[Released].ToChest(ReleasedBall)));
         var holding = Envelope(touch - 0.04f, path.Length, ease: 0.24f);
         Hold(holding, holding);
     }
@@ -165,7 +174,8 @@ sealed partial class Choreography
         Strike(Released, power: 1, leanBack: 10);
         float dropped = Released - 0.3f;
         var offered = new Vector3(0.1f, 1.08f, 0.52f);
-        ballPath = Channel<Vector3>.Spline((touch, ball), (dropped, offered), (Released, struck), (Released + 0.1f, struck - new Vector3(0, 0.35f, 0)));
+        ballPath = Channel<Vector3>.Spline((touch, ball), (dropped, offered), (Released, struck),
+            (Released + 0.1f, struck - new Vector3(0, 0.35f, 0)));
         var holding = Envelope(0, dropped, ease: 0.16f);
         Hold(holding, holding);
     }
@@ -187,5 +197,6 @@ sealed partial class Choreography
 
     /// <param name="palm">From the ball's centre, in the chest's directions.</param>
     void Hold(Side side, Func<float, float> weight, Vector3 palm) =>
-        (side == Side.Left ? leftArm : rightArm).Toward(time => Arm.Reaching(trunk[time], side, ballPath(time) + trunk[time].ChestTurn * palm), weight);
+        (side == Side.Left ? leftArm : rightArm).Toward(time =>
+            Arm.Reaching(trunk[time], side, ballPath(time) + trunk[time].ChestTurn * palm), weight);
 }

@@ -3,7 +3,9 @@ using Korva.Dev.Clips;
 
 namespace Korva.Dev.Footballer;
 
-/// <summary>A catalogue clip acted out: a gait along its root path, with its family's moves laid over it. Times are seconds.</summary>
+/// <summary>
+/// A catalogue clip acted out: a gait along its root path, with its family's moves laid over it. Times are seconds.
+/// </summary>
 /// <remarks>Every move is written for the right side; a clip to the left is acted to the right and mirrored.</remarks>
 sealed partial class Choreography
 {
@@ -111,16 +113,20 @@ sealed partial class Choreography
         rightArm.Through(from, to, [.. keys.Select(key => (key.Time, key.Right))]);
     }
 
-    /// <summary>Takes over the right foot's swing around a moment; the keys are at shares of the time before (-) and after (+) it.</summary>
+    /// <summary>
+    /// Takes over the right foot's swing around a moment; the keys are at shares of the time before (-) and after (+) it.
+    /// </summary>
     /// <param name="shortest">The fewest seconds before the moment that the move needs.</param>
     void RightLeg(float moment, float shortest, params (float Share, Foot Foot)[] keys)
     {
         var (lifts, lands) = gait.Swing(Side.Right, moment);
         lifts = Math.Clamp(lifts, moment - 0.45f, moment - shortest);
         lands = Math.Clamp(lands, moment + shortest * 0.8f, moment + 0.45f);
-        rightFoot.Through(lifts, lands, [.. keys.Select(key => (moment + key.Share * (key.Share < 0 ? moment - lifts : lands - moment), key.Foot))]);
+        rightFoot.Through(lifts, lands,
+            [.. keys.Select(key => (moment + key.Share * (key.Share < 0 ? moment - lifts : lands - moment), key.Foot))]);
     }
 
-    static Trunk Body(float height, Vector3 pelvis = default, Vector3 torso = default, Vector3 head = default, float x = 0, float z = 0) =>
+    static Trunk Body(float height, Vector3 pelvis = default, Vector3 torso = default, Vector3 head = default, float x = 0,
+        float z = 0) =>
         new(new(x, height, z), pelvis, torso, head);
 }

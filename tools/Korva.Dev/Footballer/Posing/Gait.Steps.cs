@@ -65,9 +65,11 @@ sealed partial class Gait
             var sidelong = Quaternion.FromEuler(0, -hips, 0) * velocity;
             float width = float.Lerp(0.07f, carriage.Width, settled * (1 - 0.3f * MathF.Min(speed, 1)));
             width = MathF.Max(width, MathF.Min(0.07f + MathF.Abs(sidelong.X) * period * 0.22f, 0.3f));
-            var spot = Quaternion.FromEuler(0, hips, 0) * new Vector3(width * (int)side, 0, -0.03f) - velocity.LimitedTo(5) * 0.016f;
+            var beside = Quaternion.FromEuler(0, hips, 0) * new Vector3(width * (int)side, 0, -0.03f);
+            var spot = beside - velocity.LimitedTo(5) * 0.016f;
             float toesOut = (int)side * float.Lerp(3, 10, settled);
-            steps.Add(new(TimeOf(cycle - share / 2), TimeOf(cycle + share / 2), path.ToGround(time, spot), path.Yaw(time) + hips + toesOut));
+            steps.Add(new(TimeOf(cycle - share / 2), TimeOf(cycle + share / 2), path.ToGround(time, spot),
+                path.Yaw(time) + hips + toesOut));
         }
         return steps;
     }

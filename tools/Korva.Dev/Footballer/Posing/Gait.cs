@@ -80,7 +80,10 @@ sealed partial class Gait
     float HipYaw(Vector3 velocity)
     {
         float bearing = Stride.Bearing(velocity);
-        return HipTurn[MathF.Abs(bearing)] * MathF.Sign(bearing) * Scalar.Fraction(1 + carriage.Crouch * 10, 3 + carriage.Crouch * 12, velocity.Length());
+
+        // The lower he crouches, the longer he shuffles square before he turns and runs.
+        float opened = Scalar.Fraction(1 + carriage.Crouch * 10, 3 + carriage.Crouch * 12, velocity.Length());
+        return HipTurn[MathF.Abs(bearing)] * MathF.Sign(bearing) * opened;
     }
 
     float Cycle(float time)

@@ -25,7 +25,8 @@ sealed class Pose
         turns[(int)Bone.Chest] = turns[(int)Bone.Neck] = trunk.ChestTurn;
         turns[(int)Bone.Head] = trunk.ChestTurn * Quaternion.FromEuler(trunk.Head);
 
-        float sink = MathF.Max(Overreach(trunk, Bone.LeftThigh, posture.LeftFoot), Overreach(trunk, Bone.RightThigh, posture.RightFoot));
+        float sink = MathF.Max(Overreach(trunk, Bone.LeftThigh, posture.LeftFoot),
+            Overreach(trunk, Bone.RightThigh, posture.RightFoot));
         Hips = trunk.Hips - Vector3.Up * sink;
         SolveArm(Bone.LeftUpperArm, Side.Left, posture.LeftArm);
         SolveArm(Bone.RightUpperArm, Side.Right, posture.RightArm);
@@ -47,7 +48,8 @@ sealed class Pose
     /// <summary>The bone's rotation against its parent.</summary>
     public Quaternion LocalTurn(Bone bone) => Skeleton.Parent(bone) is { } parent ? Turn(parent).Inverted * Turn(bone) : Turn(bone);
 
-    public Vector3 Joint(Bone bone) => Skeleton.Parent(bone) is { } parent ? Joint(parent) + Turn(parent) * Skeleton.Offset(bone) : Hips;
+    public Vector3 Joint(Bone bone) =>
+        Skeleton.Parent(bone) is { } parent ? Joint(parent) + Turn(parent) * Skeleton.Offset(bone) : Hips;
 
     /// <summary>How far the hips must sink for a planted foot to stay where it is.</summary>
     static float Overreach(Trunk trunk, Bone thigh, Foot foot)
@@ -94,7 +96,9 @@ sealed class Pose
         return Quaternion.Between(toes, (toes with { Y = 0 }).Normalized * level - Vector3.Up * ankleHeight) * turn;
     }
 
-    /// <summary>Two bones that span <paramref name="way"/>, with the joint between them on the side of <paramref name="pole"/>.</summary>
+    /// <summary>
+    /// Two bones that span <paramref name="way"/>, with the joint between them on the side of <paramref name="pole"/>.
+    /// </summary>
     void SolveLimb(Bone upper, Vector3 way, Vector3 pole, float first, float second, bool bendsForward)
     {
         float span = Math.Clamp(way.Length(), 0.15f, (first + second) * Straightest);

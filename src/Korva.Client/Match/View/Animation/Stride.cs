@@ -34,8 +34,12 @@ public sealed class Stride : Component
     public static float Bearing(Vector3 velocity) => MathF.Atan2(velocity.X, velocity.Z) * Scalar.RadiansToDegrees;
 
     // Each starts somewhere else in the cycle, or a standing team would sway as one.
-    protected override void OnEnable() =>
-        (animator, lastPosition, velocity, cycle) = (Object.Get<Animator>(), Transform.Position, Vector3.Zero, Animator.Hash(Name) % 97 / 97f);
+    protected override void OnEnable()
+    {
+        animator = Object.Get<Animator>();
+        (lastPosition, velocity) = (Transform.Position, Vector3.Zero);
+        cycle = Animator.Hash(Name) % 97 / 97f;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -44,7 +48,8 @@ public sealed class Stride : Component
 
         var moved = (Transform.Position - lastPosition) with { Y = 0 } / (Time.Delta * Transform.LocalScale.Y);
         lastPosition = Transform.Position;
-        velocity = moved.Length() > FastestRun ? Vector3.Zero : Vector3.Mix(moved, velocity, MathF.Exp(-Time.Delta / SmoothingSeconds));
+        float kept = MathF.Exp(-Time.Delta / SmoothingSeconds);
+        velocity = moved.Length() > FastestRun ? Vector3.Zero : Vector3.Mix(moved, velocity, kept);
 
         var own = Transform.Rotation.Inverted * velocity;
         cycle = Scalar.Wrap(cycle + Cadence(own) * Time.Delta, 1);
