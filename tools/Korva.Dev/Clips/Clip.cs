@@ -12,7 +12,9 @@ sealed record Clip(string Name, Family Family, int Frames)
     public Entry Entry { get; init; }
 
     /// <summary>The frames after <see cref="Frames"/> that blend into the next clip.</summary>
-    public int Tail { get; init; } = 2;
+    /// <remarks>The cross-fade on screen grows with tail and length; it must be over by a following dribble's early touch.</remarks>
+    public int Tail { get; init; } =
+        Frames > 7 && Family is Family.Control or Family.Dribble or Family.Tackle or Family.Slide ? 1 : 2;
 
     public RootMotion Motion { get; init; } = new();
 
