@@ -4,7 +4,7 @@ using Korva.Platform.Rendering;
 
 namespace Korva.Platform.Tests.Gui;
 
-public class UiDrawingTests : UiWorld
+public sealed class UiDrawingTests : UiWorld
 {
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
 

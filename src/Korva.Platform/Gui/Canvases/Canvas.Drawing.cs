@@ -45,6 +45,7 @@ public sealed partial class Canvas
         if (parts.Clip is { } clip)
             state.Narrow(Graphic.BoxAround(clip.Rect.Area, clip.Rect.ToCanvas(Rect)));
 
+        state.Alpha *= parts.Control?.AlphaBelow ?? 1;
         if (parts is { Mask: not null, Graphic: { } shape })
             VisitMasked(shape, state);
         else

@@ -8,6 +8,7 @@ readonly struct UiParts
     public readonly Graphic? Graphic;
     public readonly StencilMask? Mask;
     public readonly RectClip? Clip;
+    public readonly Control? Control;
 
     public UiParts(SceneObject target)
     {
@@ -20,6 +21,7 @@ readonly struct UiParts
             Graphic ??= component as Graphic;
             Mask ??= component as StencilMask;
             Clip ??= component as RectClip;
+            Control ??= component as Control;
         }
     }
 }

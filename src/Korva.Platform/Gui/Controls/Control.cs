@@ -7,6 +7,8 @@ public abstract partial class Control : UiComponent
 {
     private protected const float FadeSeconds = 0.1f;
 
+    const float DisabledAlpha = 0.4f;
+
     public bool IsInteractable = true;
     public Feedback Feedback;
 
@@ -14,10 +16,9 @@ public abstract partial class Control : UiComponent
     [Saved]
     public Graphic? Target { get => field.IfAlive() ?? Object?.Get<Graphic>(); set; }
 
-    public Color HoveredTint = new(1.18f, 1.18f, 1.18f), PressedTint = new(0.8f, 0.8f, 0.8f), DisabledTint = new(0.6f, 0.6f, 0.6f, 0.5f);
+    public Color HoveredTint = new(1.18f, 1.18f, 1.18f), PressedTint = new(0.8f, 0.8f, 0.8f), DisabledTint = new(0.7f, 0.7f, 0.7f);
     public Sprite? HoveredSprite, PressedSprite, DisabledSprite;
 
-    int pointersOver;
     bool isPressed, hasKeyFocus;
 
     /// <summary>Running and interactable, and in no group that is not.</summary>
@@ -34,17 +35,16 @@ public abstract partial class Control : UiComponent
         }
     }
 
+    /// <summary>What is below a tinted control fades while that is disabled.</summary>
+    internal float AlphaBelow => Feedback == Feedback.Tint && !CanInteract ? DisabledAlpha : 1;
+
     /// <summary>Whether the pressed look lasts while the pointer strays from the control.</summary>
     private protected virtual bool HoldsPress => false;
 
     (Color Tint, Sprite? Sprite) Look => !CanInteract ? (DisabledTint, DisabledSprite)
-        : isPressed && (pointersOver > 0 || HoldsPress) ? (PressedTint, PressedSprite)
-        : pointersOver > 0 || hasKeyFocus ? (HoveredTint, HoveredSprite)
+        : isPressed && (HoldsPress || UiEvents.IsUnderPointer(Object)) ? (PressedTint, PressedSprite)
+        : hasKeyFocus || UiEvents.IsUnderPointer(Object) ? (HoveredTint, HoveredSprite)
         : (Color.White, null);
-
-    public override void OnEnter(UiPointer pointer) => pointersOver++;
-
-    public override void OnExit(UiPointer pointer) => pointersOver = Math.Max(pointersOver - 1, 0);
 
     public override void OnPress(UiPointer pointer) => (isPressed, hasKeyFocus) = (true, false);
 
@@ -58,7 +58,7 @@ public abstract partial class Control : UiComponent
 
     protected override void OnDisable()
     {
-        (pointersOver, isPressed, hasKeyFocus) = (0, false, false);
+        isPressed = hasKeyFocus = false;
         Show((Color.White, null), float.MaxValue);
     }
 

@@ -45,7 +45,8 @@ public class Dropdown : Control
         Value = 0;
     }
 
-    public void Open()
+    /// <param name="cause">The pointer, when a click is the reason.</param>
+    public void Open(UiEvent? cause = null)
     {
         if (IsOpen || !CanInteract || Options.Count == 0 || List.IfAlive()?.GetBelow<Toggle>() is null)
             return;
@@ -55,7 +56,7 @@ public class Dropdown : Control
         var rows = AddRows(openList.GetBelow<Toggle>()!);
         openList.SetActive(true);
         FitList(UiRect.Of(openList), rows[Value]);
-        rows[Value].Select();
+        UiEvents.Select(rows[Value].Object, cause);
     }
 
     public void Close()
@@ -74,7 +75,7 @@ public class Dropdown : Control
             UiEvents.Select(Object, new UiPointer());
     }
 
-    public override void OnClick(UiPointer pointer) => Open();
+    public override void OnClick(UiPointer pointer) => Open(pointer);
 
     public override void OnSubmit(UiEvent data)
     {

@@ -24,6 +24,18 @@ public sealed class UiEvents
     public static bool IsPointerOverUi =>
         World.Service<UiEvents>() is var events && (events.mouse.Over is not null || events.fingers.Values.Any(finger => finger.Over is not null));
 
+    /// <summary>Whether the mouse or a finger is over the object, or over one below it.</summary>
+    public static bool IsUnderPointer(SceneObject target)
+    {
+        var events = World.Service<UiEvents>();
+        foreach (var finger in events.fingers.Values)
+        {
+            if (finger.Over?.IsWithin(target) == true)
+                return true;
+        }
+        return events.mouse.Over?.IsWithin(target) == true;
+    }
+
     /// <param name="cause">The pointer, when a press is the reason.</param>
     public static void Select(SceneObject? target, UiEvent? cause = null)
     {

@@ -7,6 +7,9 @@ public partial class Picture
     /// <summary>How far a shadow drops, as a share of its blur.</summary>
     const float ShadowDrop = 0.4f;
 
+    /// <summary>Under an opaque box larger than this, the middle of the shadow is not worth drawing.</summary>
+    const float LargeBox = 300;
+
     /// <summary>The radius of a box's corners; anything large makes a pill or a disc.</summary>
     [Saved] public float Corners { get; set => SetForMesh(ref field, value); }
 
@@ -49,7 +52,7 @@ public partial class Picture
         if (Shadow > 0)
         {
             var dropped = box with { Area = area with { Y = area.Y - MathF.Round(Shadow * ShadowDrop * Density) / Density } };
-            dropped.AddBlurred(mesh, Shadow, Faded(Skin.Shadow), isHollow: Color.A >= 1);
+            dropped.AddBlurred(mesh, Shadow, Faded(Skin.Shadow), isHollow: Color.A >= 1 && MathF.Min(area.Width, area.Height) > LargeBox);
         }
         if (Outline <= 0 || OutlineColor is not null)
             box.AddFilled(mesh, Color);

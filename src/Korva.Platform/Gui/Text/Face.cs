@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Korva.Platform.Gui;
 
 /// <summary>A typeface in one style. Where the typeface lacks a bold or an italic of its own, it is thickened or slanted.</summary>
-sealed class Face
+sealed class Face(SKTypeface typeface, bool isBold, bool isItalic)
 {
     const float MeasuringSize = 256, Slant = -0.2f;
 
@@ -16,14 +16,14 @@ sealed class Face
 
     const int Phases = 3, SizeSteps = 8;
 
-    readonly SKFont font;
+    /// <summary>In ems. Any more would close up the denser Chinese characters.</summary>
+    const float Thickening = 0.02f;
 
-    public Face(SKTypeface typeface, bool isBold, bool isItalic) => font = new(typeface, MeasuringSize)
+    readonly SKFont font = new(typeface, MeasuringSize)
     {
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
-        Embolden = isBold && !typeface.IsBold,
         SkewX = isItalic && !typeface.IsItalic ? Slant : 0,
     };
 
@@ -46,12 +46,22 @@ sealed class Face
         if (!atlas.TryFind(key, out var patch))
         {
             float scale = key.Second / (SizeSteps * MeasuringSize);
-            using var path = font.GetGlyphPath(id);
+            using var path = Outline(id);
             path?.Transform(SKMatrix.CreateScaleTranslation(scale, scale, (float)key.Third / Phases, 0));
             patch = atlas.Add(key, path);
         }
         if (patch.Width > 0)
             mesh.AddRect(patch.Placed(new Vector2(pixel, MathF.Round(pen.Y * density)) / density, 1 / density), atlas.UvOf(patch), color);
         return patch.Width > 0;
+    }
+
+    SKPath? Outline(ushort id)
+    {
+        var path = font.GetGlyphPath(id);
+        if (path is null || !isBold || typeface.IsBold)
+            return path;
+        using var plain = path;
+        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = Thickening * MeasuringSize };
+        return pen.GetFillPath(plain);
     }
 }
