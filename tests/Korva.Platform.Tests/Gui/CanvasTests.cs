@@ -119,11 +119,12 @@ public sealed class CanvasTests : UiWorld
 
         var mesh = Find<Picture>("P").Mesh;
         var triangles = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
-            .Select(corners => (Area: Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2, Sum: corners[0] + corners[1] + corners[2]))
+            .Select(at => (Area: Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2, Sum: at[0] + at[1] + at[2]))
             .ToList();
         float area = triangles.Sum(triangle => triangle.Area);
         Assert.Equal(amount * 100 * 100, area, 1f);
-        Near.Equal(new(centreX, centreY, 0), triangles.Aggregate(Vector3.Zero, (sum, triangle) => sum + triangle.Sum / 3 * triangle.Area) / area, 0.01f);
+        var moment = triangles.Aggregate(Vector3.Zero, (sum, triangle) => sum + triangle.Sum / 3 * triangle.Area);
+        Near.Equal(new(centreX, centreY, 0), moment / area, 0.01f);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Korva.Platform.Tests.Gui;
 
 public sealed class OverlayTests : UiWorld
 {
-    readonly List<(string, Color)> lines = [.. Enumerable.Range(0, 2000).Select(i => ($"line {i}: 日志 <b>as it came</b>, long enough to wrap", Skin.Amber))];
+    readonly List<(string, Color)> lines =
+        [.. Enumerable.Range(0, 2000).Select(i => ($"line {i}: 日志 <b>as it came</b>, long enough to wrap", Skin.Amber))];
     Rect window = new(200, 20, 300, 600);
     float scrolled;
     bool isPinned;

@@ -43,7 +43,8 @@ public sealed class RectAndLayoutTests : UiWorld
     public void ARowMeetsMinimaThenPreferencesThenFlex(float room, float first, float second)
     {
         Load($$"""
-            { "name": "Row", "UiRect": { "anchor": "bottomLeft", "width": {{room}} }, "RowLayout": { "widths": "wished", "spacing": 10, "padding": 10 },
+            { "name": "Row", "UiRect": { "anchor": "bottomLeft", "width": {{room}} },
+              "RowLayout": { "widths": "wished", "spacing": 10, "padding": 10 },
               "children": [
                 { "name": "A", "LayoutSize": { "minWidth": 50, "preferredWidth": 100 } },
                 { "name": "Free", "LayoutSize": { "isIgnored": true } },
@@ -85,7 +86,9 @@ public sealed class RectAndLayoutTests : UiWorld
         Load($$"""
             { "name": "G", "UiRect": { "anchor": "topLeft", "width": 320 }, "SizeFitter": { "height": true },
               "GridLayout": { "cell": [100, 50], "spacing": 10, {{rule}} },
-              "children": [{ "name": "1", "UiRect": {} }, { "name": "2", "UiRect": {} }, { "name": "3", "UiRect": {} }, { "name": "4", "UiRect": {} }] }
+              "children": [
+                { "name": "1", "UiRect": {} }, { "name": "2", "UiRect": {} },
+                { "name": "3", "UiRect": {} }, { "name": "4", "UiRect": {} }] }
             """);
         Assert.Equal((left, top, height), (BoxOf("G/4").X, BoxOf("G/4").Top, BoxOf("G").Height));
     }

@@ -45,7 +45,8 @@ public sealed class UiDrawingTests : UiWorld
             { "children": [
               { "name": "Eye", "Camera": { "isOrthographic": true, "halfHeight": 960, "far": 24000 } },
               { "name": "Ui", "Canvas": { "camera": "../Eye", "distance": 12000 }, "UiScaler": { "referenceSize": [200, 100] }, "children": [
-                { "name": "Above", "UiRect": { "at": [-60, 0], "size": 30 }, "Canvas": { "hasOwnOrder": true, "sortingOrder": 2 }, "Picture": { "color": "red" } },
+                { "name": "Above", "UiRect": { "at": [-60, 0], "size": 30 },
+                  "Canvas": { "hasOwnOrder": true, "sortingOrder": 2 }, "Picture": { "color": "red" } },
                 { "name": "Below", "UiRect": "fill", "Picture": { "color": "white" } },
                 { "name": "Flat", "position": [70, 0, -9000], "scale": [1, 1, 0], "UiRect": { "size": 30 }, "Picture": { "color": "red" } },
                 { "name": "Effect", "MeshRenderer": { "sortingOrder": 1 } }] }] }
@@ -67,14 +68,17 @@ public sealed class UiDrawingTests : UiWorld
     public void TextLooksTheSameAfterTheAtlasHasGrownAndStartedAfresh()
     {
         this.OpenWindow(200, 100);
-        Load("""{ "name": "Kept", "Label": "Goal 球" }, { "name": "Flood", "UiRect": { "at": [0, 5000] }, "Label": { "size": 300, "wraps": false } }""");
+        Load("""
+            { "name": "Kept", "Label": "Goal 球" },
+            { "name": "Flood", "UiRect": { "at": [0, 5000] }, "Label": { "size": 300, "wraps": false } }
+            """);
         byte[] before = Shoot().Pixels.ToArray();
         Assert.Contains(before, channel => channel is > 0 and < 255);
 
         for (int batch = 0; batch < 6; batch++)
         {
             Find<Label>("Flood").Text = string.Concat(Enumerable.Range(0x4E00 + batch * 50, 50).Select(code => (char)code));
-            Assert.All(Shoot().Pixels.ToArray().Zip(before).Where(pair => pair.First != pair.Second), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+            Assert.InRange(Shoot().Pixels.ToArray().Zip(before).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2);
         }
         Assert.True(World.Service<UiAtlas>().Generation > 3);
     }

@@ -24,7 +24,10 @@ public sealed partial class Canvas
     internal void Submit(DrawList draws)
     {
         foreach (var sheet in sheets)
-            draws.AddInOrder(sheet.Draws(Rect.ToWorld), sheet.Canvas.SortingOrder, Viewer is null ? default : sheet.Canvas.Transform.Position);
+        {
+            var center = Viewer is null ? default : sheet.Canvas.Transform.Position;
+            draws.AddInOrder(sheet.Draws(Rect.ToWorld), sheet.Canvas.SortingOrder, center);
+        }
     }
 
     void Visit(SceneObject target, Inherited state)
@@ -89,8 +92,10 @@ public sealed partial class Canvas
     /// <summary>What an object's graphics take from the objects above.</summary>
     record struct Inherited(Sheet Sheet, PixelGrid Grid, float Alpha, Vector2 Shift = default, Rect? Clip = null, byte MaskDepth = 0)
     {
-        public void Narrow(Rect box) => Clip = (box with { X = box.X + Shift.X, Y = box.Y + Shift.Y }) is var moved && Clip is { } outer
-            ? outer.Intersect(moved)
-            : moved;
+        public void Narrow(Rect box)
+        {
+            var shifted = new Rect(box.Min + Shift, box.Size);
+            Clip = Clip?.Intersect(shifted) ?? shifted;
+        }
     }
 }

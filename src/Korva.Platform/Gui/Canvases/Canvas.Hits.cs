@@ -45,5 +45,6 @@ public sealed partial class Canvas
 
     static float DepthOf(Canvas canvas, Camera? viewer) => viewer?.WorldToViewport(canvas.Transform.Position).Z ?? 0;
 
-    record struct Search(Ray Ray, Camera? Viewer, List<UiHit> Hits, int Order, float Depth = 0, bool TakesPointer = true, bool IsCutOff = false);
+    record struct Search(
+        Ray Ray, Camera? Viewer, List<UiHit> Hits, int Order, float Depth = 0, bool TakesPointer = true, bool IsCutOff = false);
 }

@@ -3,7 +3,9 @@ using Korva.Platform.Rendering;
 
 namespace Korva.Platform.Gui;
 
-/// <summary>The graphics that draw at one canvas's order, merged into one mesh in the root's space and as few draws as may be.</summary>
+/// <summary>
+/// The graphics that draw at one canvas's order, merged into one mesh in the root's space and as few draws as may be.
+/// </summary>
 sealed class Sheet(Canvas canvas)
 {
     readonly List<SheetItem> items = [];
@@ -71,7 +73,7 @@ sealed class Sheet(Canvas canvas)
             {
                 var batch = batches[index];
                 links[batch.Last] = i;
-                batches[index] = new(batch.First, i, Rect.Between(Vector2.Min(batch.Box.Min, box.Min), Vector2.Max(batch.Box.Max, box.Max)));
+                batches[index] = new(batch.First, i, batch.Box.Union(box));
             }
             else
             {

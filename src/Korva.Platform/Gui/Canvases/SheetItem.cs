@@ -8,5 +8,6 @@ readonly record struct SheetItem(
     bool IsUnseen = false)
 {
     public bool SharesDrawWith(in SheetItem other) =>
-        Material == other.Material && Texture == other.Texture && Stencil == other.Stencil && Clip == other.Clip && IsUnseen == other.IsUnseen;
+        Material == other.Material && Texture == other.Texture && Stencil == other.Stencil
+        && Clip == other.Clip && IsUnseen == other.IsUnseen;
 }

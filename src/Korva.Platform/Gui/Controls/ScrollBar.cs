@@ -3,6 +3,8 @@ namespace Korva.Platform.Gui;
 /// <summary>A position from 0 to 1, with a handle whose length shows how much is in view.</summary>
 public class ScrollBar : TrackControl
 {
+    const float ShortestHandle = 0.05f;
+
     [Saved] float value, size = 0.2f;
 
     /// <summary>The linked views, apart from the handlers that scripts add and clear.</summary>
@@ -34,5 +36,5 @@ public class ScrollBar : TrackControl
 
     public override float Share { get => Value; set => Value = value; }
 
-    private protected override float HandleShare => size;
+    private protected override float HandleShare => MathF.Max(size, ShortestHandle);
 }

@@ -1,6 +1,8 @@
 namespace Korva.Platform.Gui;
 
-/// <summary>Moves a content rectangle behind a viewport by drags, the wheel and its bars. The viewport needs a clip or a mask.</summary>
+/// <summary>
+/// Moves a content rectangle behind a viewport by drags, the wheel and its bars. The viewport needs a clip or a mask.
+/// </summary>
 public partial class ScrollView : UiComponent
 {
     public UiRect? Content;
@@ -10,7 +12,9 @@ public partial class ScrollView : UiComponent
     /// <summary>Switches a bar's object off while all the content is in view.</summary>
     public bool HidesIdleBars;
 
-    /// <summary>Raised after the updates of any frame in which the content moved or a size changed, with the position held to 0..1.</summary>
+    /// <summary>
+    /// Raised after the updates of any frame in which the content moved or a size changed, with the position held to 0..1.
+    /// </summary>
     public Signal<Vector2> Moved = new();
 
     [Saved] ScrollBar? horizontalBar, verticalBar;
@@ -69,7 +73,8 @@ public partial class ScrollView : UiComponent
         if (!Content.IsAlive() || !part.Object.IsWithin(Content.Object))
             return;
         var (box, view) = (part.AreaWithin(View), View.Area);
-        Content.AnchoredPosition += (Vector2.Max(view.Min - box.Min, Vector2.Zero) + Vector2.Min(view.Max - box.Max, Vector2.Zero)) * Axes;
+        var step = Vector2.Max(view.Min - box.Min, Vector2.Zero) + Vector2.Min(view.Max - box.Max, Vector2.Zero);
+        Content.AnchoredPosition += step * Axes;
     }
 
     protected override void OnEnable() => LinkBars(true);

@@ -1,6 +1,8 @@
 namespace Korva.Platform.Gui;
 
-/// <summary>A number within a range, shown by a handle, a bar or both. Without a handle, and not interactable, it is a progress bar.</summary>
+/// <summary>
+/// A number within a range, shown by a handle, a bar or both. Without a handle, and not interactable, it is a progress bar.
+/// </summary>
 public class Slider : TrackControl
 {
     /// <summary>Spans its parent up to the value; a picture with a fill is filled that far instead.</summary>

@@ -33,9 +33,7 @@ public sealed partial class UiPointer
         bool isRepeat = Time.Real - pressTime < DoubleClickSeconds && Vector2.Distance(Position, PressPosition) < DragThreshold;
         (ClickCount, pressTime, PressPosition, WaitsForThreshold) = (isRepeat ? ClickCount + 1 : 1, Time.Real, Position, true);
         clickable = HandlerOf(Over, UiEventKind.Click);
-        Pressed = HandlerOf(Over, UiEventKind.Press | UiEventKind.Release) is { } holder && (clickable is null || holder.IsWithin(clickable))
-            ? holder
-            : clickable;
+        Pressed = HandlerOf(Over, UiEventKind.Press | UiEventKind.Release | UiEventKind.Click);
         Dragged = HandlerOf(Over, UiEventKind.Drag);
 
         Select(HandlerOf(Over, UiEventKind.Select), this);

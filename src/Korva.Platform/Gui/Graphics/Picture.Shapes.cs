@@ -13,7 +13,9 @@ public partial class Picture
     /// <summary>The radius of a box's corners; anything large makes a pill or a disc.</summary>
     [Saved] public float Corners { get; set => SetForMesh(ref field, value); }
 
-    /// <summary>The width of a line along the inside of a box's edge. Without an <see cref="OutlineColor"/> it is all that is drawn.</summary>
+    /// <summary>
+    /// The width of a line along the inside of a box's edge. Without an <see cref="OutlineColor"/> it is all that is drawn.
+    /// </summary>
     [Saved] public float Outline { get; set => SetForMesh(ref field, value); }
 
     [Saved] public Color? OutlineColor { get; set => SetForMesh(ref field, value); }
@@ -26,7 +28,9 @@ public partial class Picture
     public string? Icon
     {
         get;
-        set => SetForMesh(ref field, value is null || Icons.IsKnown(value) ? value : throw new FormatException($"there is no icon \"{value}\""));
+        set => SetForMesh(ref field, value is null || Icons.IsKnown(value)
+            ? value
+            : throw new FormatException($"there is no icon \"{value}\""));
     }
 
     internal override PixelSnap Snap => Shown is null && !HasEffects && Fill < Fill.Clockwise ? PixelSnap.Vertices : PixelSnap.None;
@@ -52,7 +56,8 @@ public partial class Picture
         if (Shadow > 0)
         {
             var dropped = box with { Area = area with { Y = area.Y - MathF.Round(Shadow * ShadowDrop * Density) / Density } };
-            dropped.AddBlurred(mesh, Shadow, Faded(Skin.Shadow), isHollow: Color.A >= 1 && MathF.Min(area.Width, area.Height) > LargeBox);
+            bool isHollow = Color.A >= 1 && MathF.Min(area.Width, area.Height) > LargeBox;
+            dropped.AddBlurred(mesh, Shadow, Faded(Skin.Shadow), isHollow);
         }
         if (Outline <= 0 || OutlineColor is not null)
             box.AddFilled(mesh, Color);

@@ -115,9 +115,12 @@ public partial class Picture : Graphic, ISized
     {
         var border = BorderOf(sprite);
         if (border == default)
+        {
             mesh.AddRect(area, sprite.Uv, Color);
-        else
-            mesh.AddSlices(Slices(area, Fitted(border, area)), [.. Slices(sprite.Rect, border).Select(pixel => pixel / sprite.Texture.Size)], Color);
+            return;
+        }
+        var uvs = Array.ConvertAll(Slices(sprite.Rect, border), pixel => pixel / sprite.Texture.Size);
+        mesh.AddSlices(Slices(area, Fitted(border, area)), uvs, Color);
     }
 
     void CutToFill(Mesh mesh, Rect area)
@@ -128,7 +131,7 @@ public partial class Picture : Graphic, ISized
         mesh.Clear();
         if (Fill < Fill.Clockwise)
         {
-            var growth = Fill switch { Fill.Right => Vector2.UnitX, Fill.Left => -Vector2.UnitX, Fill.Up => Vector2.UnitY, _ => -Vector2.UnitY };
+            var growth = (Fill < Fill.Up ? Vector2.UnitX : Vector2.UnitY) * (Fill is Fill.Right or Fill.Up ? 1 : -1);
             mesh.AddCut(quads, area.Center + growth * area.Size * (FillAmount - 0.5f), -growth, -growth);
             return;
         }

@@ -15,7 +15,8 @@ public static class Quads
         new Vertex(new(area.Right, area.Top, 0), color, uv.Max), new Vertex(new(area.Right, area.Y, 0), color, new(uv.Right, uv.Y)));
 
     /// <summary>Adds the nine cells between four grid points that run from the bottom left to the top right.</summary>
-    internal static void AddSlices(this Mesh mesh, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color color, bool isHollow = false)
+    internal static void AddSlices(
+        this Mesh mesh, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color color, bool isHollow = false)
     {
         for (int cell = 0; cell < 9; cell++)
         {
@@ -53,7 +54,8 @@ public static class Quads
             if (fromSide * toSide >= 0)
                 continue;
             float t = fromSide / (fromSide - toSide);
-            kept[count++] = new(Vector3.Lerp(from.Position, to.Position, t), Color.Mix(from.Color, to.Color, t), Vector2.Lerp(from.Uv, to.Uv, t));
+            kept[count++] = new(
+                Vector3.Lerp(from.Position, to.Position, t), Color.Mix(from.Color, to.Color, t), Vector2.Lerp(from.Uv, to.Uv, t));
         }
         return kept[..count];
     }

@@ -27,7 +27,8 @@ sealed class UiAtlas
     /// <summary>Reads as opaque white.</summary>
     public Rect SolidUv => UvOf(new(1, 1, SolidSide - 2, SolidSide - 2));
 
-    public Rect UvOf(in AtlasPatch patch) => new(new Vector2(patch.X, patch.Y) / Texture.Size, new Vector2(patch.Width, patch.Height) / Texture.Size);
+    public Rect UvOf(in AtlasPatch patch) =>
+        new(new Vector2(patch.X, patch.Y) / Texture.Size, new Vector2(patch.Width, patch.Height) / Texture.Size);
 
     public bool TryFind(AtlasKey key, out AtlasPatch patch) => patches.TryGetValue(key, out patch);
 

@@ -59,7 +59,8 @@ sealed class OverlayWidget : UiComponent
 
     public void PlaceAt(Rect area) => (Rect.SizeDelta, Rect.AnchoredPosition) = (area.Size, new(area.X, -area.Y));
 
-    static T Part<T>(SceneObject parent, Anchor anchor, T graphic) where T : Graphic => UiRect.Create("Part", parent, anchor).Object.Add(graphic);
+    static T Part<T>(SceneObject parent, Anchor anchor, T graphic) where T : Graphic =>
+        UiRect.Create("Part", parent, anchor).Object.Add(graphic);
 
     Label AddCaption(SceneObject parent, Alignment align) =>
         Caption = Part(parent, Anchor.Fill, new Label { Size = Overlay.TextSize, Align = align, Wraps = false });

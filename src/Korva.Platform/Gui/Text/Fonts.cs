@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korva.Platform.Gui;
 
-/// <summary>Finds each character in the skin's font, or else in any of the system's. What it finds holds for the whole process.</summary>
+/// <summary>
+/// Finds each character in the skin's font, or else in any of the system's. What it finds holds for the whole process.
+/// </summary>
 static class Fonts
 {
     const string Family = "Inter";

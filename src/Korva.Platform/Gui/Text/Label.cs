@@ -38,7 +38,9 @@ public partial class Label : Graphic, ISized
 
     internal override PixelSnap Snap => PixelSnap.Origin;
 
-    /// <summary>What is laid out, and what character indices refer to. Give the same string for as long as it has not changed.</summary>
+    /// <summary>
+    /// What is laid out, and what character indices refer to. Give the same string for as long as it has not changed.
+    /// </summary>
     protected virtual string ShownText => Text;
 
     TextLayout Shaped

@@ -26,7 +26,9 @@ sealed class RichText
         sizes.Clear();
     }
 
-    /// <summary>Takes in the tag at the start of the text and gives its length, or 0. A quad tag also gives the room it wants.</summary>
+    /// <summary>
+    /// Takes in the tag at the start of the text and gives its length, or 0. A quad tag also gives the room it wants.
+    /// </summary>
     public int Read(ReadOnlySpan<char> text, out Vector2? quad)
     {
         quad = null;
@@ -43,9 +45,8 @@ sealed class RichText
     }
 
     static float? Number(ReadOnlySpan<char> text) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number) && number is > 0 and <= LargestSize
-            ? number
-            : null;
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
+        && number is > 0 and <= LargestSize ? number : null;
 
     static float? Attribute(ReadOnlySpan<char> tag, string name)
     {
