@@ -35,7 +35,7 @@ public sealed class TemplateTests : TestWorld
     [InlineData("""{ "Nonesuch": {} }""", "Test: Nonesuch: there is no such component")]
     [InlineData("""{ "Spy": { "cuont": 1 } }""", "Spy.cuont: Spy has no such field")]
     [InlineData("""{ "Spy": { "count": true } }""", "Spy.count: expected a number")]
-    [InlineData("""{ "Spy": { "tint": "red" } }""", "Spy.tint: \"red\" is not a colour")]
+    [InlineData("""{ "Spy": { "tint": "reddish" } }""", "Spy.tint: \"reddish\" is not a colour")]
     [InlineData("""{ "Spy": { "friend": "Gone" } }""", "there is no SceneObject at \"Gone\"")]
     [InlineData("""{ "Spy": { "notes": "Gone" } }""", "there is no TextFile \"Gone\"")]
     [InlineData("""{ "Spy": { "scored": [{ "target": ".:Spy", "method": "Gone" }] } }""", "Spy has no method \"Gone\"")]
