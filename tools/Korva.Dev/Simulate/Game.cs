@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korva.Engine;
 using Korva.Share;
 
@@ -19,7 +20,7 @@ sealed record Game(MatchFile File, int Seed, Liveness Liveness, EventCounts Even
         }
         catch (Exception error)
         {
-            return game with { Failure = $"broke off after tick {tick} in {error.TargetSite?.Name}: {error.Message}" };
+            return game with { Failure = $"broke off after tick {tick} in {Culprit(error)}: {error.Message}" };
         }
 
         void Observe(Match match)
@@ -29,4 +30,9 @@ sealed record Game(MatchFile File, int Seed, Liveness Liveness, EventCounts Even
             game.Events.Observe(match);
         }
     }
+
+    /// <summary>The innermost method of the simulation that the error passed through.</summary>
+    static string? Culprit(Exception error) => new StackTrace(error).GetFrames()
+        .Select(frame => frame.GetMethod())
+        .FirstOrDefault(method => method?.Module == typeof(Match).Module)?.Name;
 }
