@@ -136,7 +136,7 @@ public class RestartTests
     }
 
     [Fact]
-    public void TargetsWithoutAbilityWeighTheSame()
+    public void TargetsWithoutAbilityWeighTheSameAndTheTakerIsNotOneOfThem()
     {
         var description = Fixture.Plain();
         description.player!.athletes!.ForEach(athlete => athlete.abilities = null);
@@ -144,6 +144,7 @@ public class RestartTests
         var match = Fixture.StartWith(SpecialStartType.CornerKick, x: 1, description: description);
 
         Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f], match.candidateCornerKickTargets.Select(target => target.weight));
+        Assert.DoesNotContain(match.candidateCornerKickTargets, target => target.key.hasBall());
     }
 
     [Theory]

@@ -56,7 +56,7 @@ readonly struct SlotTable(Vector2 kick)
             filled[slot] = claim;
             Placement.Put(claim.player, OnPitch(Slots[slot].attack), kick);
         }
-        SetTargets(filled, targets);
+        SetTargets(filled, taker, targets);
     }
 
     /// <summary>Places the defenders, and returns them in slot order: the best interceptor first, the keeper last.</summary>
@@ -114,18 +114,24 @@ readonly struct SlotTable(Vector2 kick)
         return first;
     }
 
-    // Eleven athletes fill the eleven slots.
-    static void SetTargets(Claim?[] filled, List<CandidateAthlete> targets)
+    static void SetTargets(Claim?[] filled, Player taker, List<CandidateAthlete> targets)
     {
-        StableSort.Sort(filled.AsSpan(), static (a, b) => ZMath.cmpf(b!.shootAbility, a!.shootAbility));
-        var best = filled.AsSpan(0, listCount);
+        // Among team-mates without ability the taker would rank high enough to be sent his own cross.
+        List<Claim> others = [];
+        foreach (var claim in filled)
+        {
+            if (claim is not null && claim.player != taker)
+                others.Add(claim);
+        }
+
+        var best = ZMath.maxn(others, listCount, static claim => claim.shootAbility);
         float sum = 0;
         foreach (var claim in best)
-            sum += claim!.shootAbility;
+            sum += claim.shootAbility;
 
         targets.Clear();
         foreach (var claim in best)
-            targets.Add(new CandidateAthlete { key = claim!.player, weight = sum > 0 ? claim.shootAbility / sum : 1f / listCount });
+            targets.Add(new CandidateAthlete { key = claim.player, weight = sum > 0 ? claim.shootAbility / sum : 1f / listCount });
     }
 
     static float InterceptRank(Player defender)
