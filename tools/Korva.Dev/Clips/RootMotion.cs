@@ -24,7 +24,7 @@ sealed record RootMotion
     public float YawAt(int frame)
     {
         float progress = Math.Clamp((frame - TurnFrom) / (float)(TurnTo - TurnFrom), 0, 1);
-        float eased = float.Lerp(progress, progress * progress * (3 - 2 * progress), 0.5f);
+        float eased = Profile.Mix(progress, progress * progress * (3 - 2 * progress), 0.5f);
         return float.DegreesToRadians(Turn) * eased;
     }
 }
