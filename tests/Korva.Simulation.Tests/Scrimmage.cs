@@ -40,6 +40,17 @@ sealed class Scrimmage
 
     public Player Away(int role) => Match.opponentTeam.athleteOfRole[role];
 
+    /// <summary>Gives a home player the ball at a point, facing the goal in mid-dribble.</summary>
+    public Player Carrier(int role, float x, float y)
+    {
+        var player = Home(role);
+        (player.Position, player.BodyDirection) = (new(x, y), new(0, -1));
+        player.currentAnimation = new Animation(RawConfig.GetRawDataListByTag(ClipTag.Dribble)![0]);
+        player.team.offsideLine = -Field.halfLength;
+        Match.ball.setOwner(player);
+        return player;
+    }
+
     /// <summary>Sends the away side to a far corner.</summary>
     public void Clear(int[] except)
     {

@@ -8,8 +8,8 @@ public sealed partial class Player
     public void setPassAction(in PassTarget target, bool isCrossLow = false) => chosenDPSAction = newPass(target, isCrossLow);
 
     /// <summary>Chooses a fresh copy of a pass that was prepared earlier.</summary>
-    public void setPassAction(DPSAction prepared, bool isCrossLow) =>
-        setPassAction(new PassTarget(prepared.targetAthlete!, prepared.targetPosition, prepared.type, prepared.isLeadPass), isCrossLow);
+    public void setPassAction(DPSAction pass, bool isCrossLow) =>
+        setPassAction(new PassTarget(pass.targetAthlete!, pass.targetPosition, pass.type, pass.isLeadPass), isCrossLow);
 
     static DPSAction newPass(in PassTarget target, bool isCrossLow) => new(ActionName.Pass)
     {
@@ -33,7 +33,8 @@ public sealed partial class Player
             judgeIntercept();
         else
             castPassSkills();
-        team.onTrigger(chosen.type == FlyType.High ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
+        var isHigh = chosen.type == FlyType.High;
+        team.onTrigger(isHigh ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
     }
 
     void countPass()
@@ -113,7 +114,8 @@ public sealed partial class Player
         };
         if (match.ball.nextTask is { name: BallTask.PassAndIntercept } task)
         {
-            (output.isIntercepted, output.interceptAthlete, output.interceptPosition) = (true, task.interceptor, task.interceptPosition);
+            (output.isIntercepted, output.interceptAthlete, output.interceptPosition) =
+                (true, task.interceptor, task.interceptPosition);
             output.interceptDuration = task.interceptTime - match.currentTime;
         }
     }

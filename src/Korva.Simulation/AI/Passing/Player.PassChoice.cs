@@ -111,7 +111,8 @@ public sealed partial class Player
         var run = ZMath.dist(candidate.targetAthlete.Position, candidate.targetPosition);
         foreach (var enemy in enemyTeam.athletesAll)
         {
-            if (!enemy.isGoalkeeper() && (ZMath.dist(enemy.Position, candidate.targetPosition) + AIConfig.leadPassDefenseDistance).IsBelow(run))
+            var distance = ZMath.dist(enemy.Position, candidate.targetPosition);
+            if (!enemy.isGoalkeeper() && (distance + AIConfig.leadPassDefenseDistance).IsBelow(run))
                 return true;
         }
 

@@ -20,9 +20,11 @@ public sealed partial class Player
         getPassAnimationList(getPassAnimationTypeCore(point, type), point, followUpsOnly: !allowWholeGroup).filtered.Count > 0;
 
     public void selectPassAnimation() =>
-        selectAndPushPassAnimationByTargetPosition(getPassAnimationTypeCore(chosen.targetPosition, chosen.type), chosen.targetPosition, true);
+        selectAndPushPassAnimationByTargetPosition(getPassAnimationTypeCore(chosen.targetPosition, chosen.type),
+            chosen.targetPosition, true);
 
-    public void selectCrossLowAnimation() => selectAndPushPassAnimationByTargetPosition(ClipTag.CrossPass, chosen.targetPosition, true);
+    public void selectCrossLowAnimation() =>
+        selectAndPushPassAnimationByTargetPosition(ClipTag.CrossPass, chosen.targetPosition, true);
 
     /// <summary>Draws a clip of the tag that takes the ball from one angle and sends it to another.</summary>
     /// <param name="fallback">When none fits, draw from the whole tag.</param>
@@ -68,5 +70,6 @@ public sealed partial class Player
 
     /// <summary>The clip whose first touch comes nearest to a point.</summary>
     public RawData? selectBestInterceptAnimation(Vector2 point, List<RawData> clips) =>
-        ZMath.max(clips, (player: this, point), static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
+        ZMath.max(clips, (player: this, point),
+            static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
 }

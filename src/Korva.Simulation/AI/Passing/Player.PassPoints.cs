@@ -55,7 +55,7 @@ public sealed partial class Player
     Vector2 getLeadPassDirection(Player receiver, Vector2 run) =>
         AIConfig.getBestDirection(run, AIConfig.getLeadPassForbiddenDirectionRanges(this, receiver.Position));
 
-    /// <summary>Whether the receiver gets to the point before a ball of this type, and a ball into space is not too slow for him.</summary>
+    /// <summary>Whether he is at the point before the ball, and a ball into space would not keep him waiting.</summary>
     public bool isCandidatePosition(in CandidateTargetPosition candidate, string type)
     {
         var (receiver, point, isLeadPass) = candidate;

@@ -45,10 +45,15 @@ public sealed partial class Player
     {
         var (point, sign, tactic) = (pass.targetPosition, team.getSign(), team.tactics.passTactic);
         var (lateral, gain) = passShape(point);
-        if (!pass.isCrossLow && pass.type == FlyType.High && gain.IsAbove(0.75f * lateral) && MathF.Abs(Position.y - enemyGoal.y).IsBelow(60))
-            return (pass.targetAthlete.isForward() ? TacticsConfig.PassTactic_HighToF : TacticsConfig.PassTactic_HighToOthers)[tactic];
+        var isLongBall = !pass.isCrossLow && pass.type == FlyType.High && gain.IsAbove(0.75f * lateral);
+        if (isLongBall && MathF.Abs(Position.y - enemyGoal.y).IsBelow(60))
+        {
+            var taste = pass.targetAthlete.isForward() ? TacticsConfig.PassTactic_HighToF : TacticsConfig.PassTactic_HighToOthers;
+            return taste[tactic];
+        }
 
-        var isShortBuildUp = sqrDistanceTo(point).IsBelow(20 * 20) && Field.isInShortPassArea(Position, sign) && Field.isInEnemyArea(point, sign);
+        var isShortBuildUp =
+            sqrDistanceTo(point).IsBelow(20 * 20) && Field.isInShortPassArea(Position, sign) && Field.isInEnemyArea(point, sign);
         return isShortBuildUp ? TacticsConfig.PassTactic_GroundToOthers[tactic] : 1;
     }
 
@@ -57,7 +62,8 @@ public sealed partial class Player
     {
         const float ReactionTime = 0.3f;
         var speed = match.ball.getPassSpeed(pass.targetAthlete, pass.targetPosition, pass.type, pass.isLeadPass);
-        var reach = (flightTime(match.ball.Position, pass.targetPosition, pass.type, speed) + UsualRelease - ReactionTime) * ClosingSpeed;
+        var flight = flightTime(match.ball.Position, pass.targetPosition, pass.type, speed);
+        var reach = (flight + UsualRelease - ReactionTime) * ClosingSpeed;
         float freedom = 1;
         foreach (var enemy in enemyTeam.athletesAll)
         {

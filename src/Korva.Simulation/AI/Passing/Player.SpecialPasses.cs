@@ -19,7 +19,8 @@ public sealed partial class Player
             foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, aim))
             {
                 var point = candidate.targetPosition;
-                var type = sqrDistanceTo(point).IsAtMost(LongestGroundThroughBall * LongestGroundThroughBall) ? FlyType.Ground : FlyType.High;
+                var isShort = sqrDistanceTo(point).IsAtMost(LongestGroundThroughBall * LongestGroundThroughBall);
+                var type = isShort ? FlyType.Ground : FlyType.High;
                 if (Field.isInThroughBallForceShootArea(point, team.getSign()) && !(candidate.isLeadPass && isKeepersBall(candidate)))
                     considerBallForward(ref best, candidate, type, mate.getAbilities().shoot);
             }
@@ -103,8 +104,9 @@ public sealed partial class Player
 
             foreach (var (_, point, _) in getCandidateTargetPositionsForOneAthlete(mate))
             {
+                var outAngle = ZMath.sangle(BodyDirection, point - Position);
                 if (Field.isInsideEx(point, 1) && sqrDistanceTo(point).IsBetween(10 * 10, 25 * 25)
-                    && getAnimationRawData(inAngle, ZMath.sangle(BodyDirection, point - Position), ClipTag.CatchPassHigh, false) != null)
+                    && getAnimationRawData(inAngle, outAngle, ClipTag.CatchPassHigh, fallback: false) != null)
                 {
                     keepBetter(ref best, new PassTarget(mate, point, FlyType.High, score: -MathF.Abs(Position.y - point.y)));
                 }
@@ -129,7 +131,8 @@ public sealed partial class Player
 
     bool isOnsideTarget(Player mate, Player? excluded) => mate != this && mate != excluded && !mate.isInOffSideArea();
 
-    bool isAheadBy(Player mate, float metres) => (getDistanceToEnemyBottomLine() - mate.getDistanceToEnemyBottomLine()).IsAbove(metres);
+    bool isAheadBy(Player mate, float metres) =>
+        (getDistanceToEnemyBottomLine() - mate.getDistanceToEnemyBottomLine()).IsAbove(metres);
 
     bool isPlayable(in CandidateTargetPosition candidate, string type) =>
         MathF.Abs(candidate.targetPosition.y).IsAtMost(PassDepthLimit)
@@ -143,7 +146,7 @@ public sealed partial class Player
             return;
 
         var gain = calcAttackDistance(Position) - calcAttackDistance(candidate.targetPosition);
-        keepBetter(ref best, new PassTarget(candidate.targetAthlete, candidate.targetPosition, type, isLeadPass: true, score: weight * gain));
+        keepBetter(ref best, new(candidate.targetAthlete, candidate.targetPosition, type, isLeadPass: true, score: weight * gain));
     }
 
     static void keepBetter(ref PassTarget? best, in PassTarget target)

@@ -114,7 +114,8 @@ public sealed partial class Player
             start.y = (Field.halfLength - 0.1f) * team.getSign();
 
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
-        var speed = MathF.Max(ParrySpeedKept * ball.flyTargetSpeed, ball.calculateFlyStartSpeed(ParrySpeedAtLine, deceleration, start, target));
+        var speed = MathF.Max(ParrySpeedKept * ball.flyTargetSpeed,
+            ball.calculateFlyStartSpeed(ParrySpeedAtLine, deceleration, start, target));
         ball.freeFly(match.currentTime, start, speed, deceleration, ZMath.norm(target - start), FlyType.Ground);
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class Player
     DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, enemyGoal.y));
 
     public void selectShootAnimation(string tag) =>
-        selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.chosen.targetPosition), hasBall: true, isEnd: true);
+        selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.chosen.targetPosition),
+            hasBall: true, isEnd: true);
 
     public void preShoot()
     {
@@ -98,7 +99,8 @@ public sealed partial class Player
         recordShootOutResult(shot.isGoal);
 
         if (!match.isFrozen)
-            shot.startPosition = clip.startPosition + ZMath.vyrotate(clip.animationInfo.firstTouchBallPosition, clip.startBodyDirection);
+            shot.startPosition =
+                clip.startPosition + ZMath.vyrotate(clip.animationInfo.firstTouchBallPosition, clip.startBodyDirection);
         var task = handShotToKeeper(shot, clip.animationInfo.lastTouchBallHeight);
         launchShot(shot, task);
         countShot(shot);
@@ -148,7 +150,8 @@ public sealed partial class Player
     void recordShootOutResult(bool isGoal)
     {
         var results = team.penaltyShootOutResultsQueue;
-        results[Math.Min(team.shootOutAttempts, results.Count - 1)] = isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
+        results[Math.Min(team.shootOutAttempts, results.Count - 1)] =
+            isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
     }
 
     /// <summary>The keeper picks his save, and with it where and when the ball gets to him.</summary>

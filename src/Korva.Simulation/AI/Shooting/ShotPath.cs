@@ -32,7 +32,7 @@ public readonly record struct ShotPath(Vector2 start, float startHeight, Vector2
         return this with { duration = time / f, endHeight = ballHeightAtTime(startHeight, lift, time / f) };
     }
 
-    /// <summary>Where the path last crosses the line through the keeper that is square to his view of the strike; -1 for nowhere.</summary>
+    /// <summary>Where the path last draws level with the keeper, as he faces the strike; -1 for nowhere.</summary>
     public float calculateTimePercentAtSavePosition(Vector2 keeper)
     {
         var view = ZMath.norm(start - keeper);

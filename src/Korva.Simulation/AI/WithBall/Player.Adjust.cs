@@ -30,7 +30,8 @@ public sealed partial class Player
         currentAnimation?.type is not (ClipTag.CrossLowAdjust or DribbleType.BreakThrough)
         && hasNonGkEnemyAthleteInFront(chosen.targetPosition - Position, 3, RightAngle);
 
-    public bool chooseCrossLowAdjustAction() => chooseAdjust(ClipTag.CrossLowAdjust, static (player, clip) => player.setsUpCross(clip));
+    public bool chooseCrossLowAdjustAction() =>
+        chooseAdjust(ClipTag.CrossLowAdjust, static (player, clip) => player.setsUpCross(clip));
 
     bool isFacingGoal() => ZMath.angle(BodyDirection, toEnemyGoal).IsBelow(RightAngle);
 

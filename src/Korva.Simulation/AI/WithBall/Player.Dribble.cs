@@ -21,9 +21,10 @@ public sealed partial class Player
         onTrigger(NewSkillEffectTrigger.onDribble, dribbleSuccessProbability, ProbabilityType.Dribble);
         castProbability(dribbleSuccessProbability, ProbabilityType.Dribble);
 
-        pushAnimationWithType(chosen.animation!, hasBall: true, Vector2.zero, uninterruptible: false, chosen.animationType).isDribble = true;
+        var dribble = pushAnimation(chosen.animation!, hasBall: true);
+        (dribble.type, dribble.isDribble) = (chosen.animationType, true);
         TargetPosition = animationQueue[0].targetPosition;
-        dribbleState = new DribbleState { startPosition = Position, startBodyDirection = BodyDirection, lastDecideTime = match.currentTime };
+        dribbleState = new() { startPosition = Position, startBodyDirection = BodyDirection, lastDecideTime = match.currentTime };
         stopEnemyGkAnimation();
         match.checkCanBeEndedNow();
     }
@@ -115,7 +116,8 @@ public sealed partial class Player
     float rateSteal(CandidateStealTarget candidate)
     {
         var tackler = candidate.key.stealAthlete;
-        candidate.probability = AIConfig.getStealProbability(getAbilities().dribble, tackler.getAbilities().steal, tackler, isSideAthlete);
+        candidate.probability =
+            AIConfig.getStealProbability(getAbilities().dribble, tackler.getAbilities().steal, tackler, isSideAthlete);
         candidate.key.bounceProbability = AIConfig.getStealBounceProbability(candidate.probability);
         return candidate.probability;
     }

@@ -134,7 +134,8 @@ public sealed partial class Player
         foreach (var enemy in enemyTeam.athletesAll)
         {
             var distance = ZMath.dist(enemy.Position, end);
-            if (distance.IsAtMost(clip.time * ClosingSpeed) && distance.IsAtMost((clip.time - enemy.getCatchTurnTime(end)) * ClosingSpeed))
+            var isNear = distance.IsAtMost(clip.time * ClosingSpeed);
+            if (isNear && distance.IsAtMost((clip.time - enemy.getCatchTurnTime(end)) * ClosingSpeed))
                 freedom *= 1 - 1 / MathF.Max(distance * distance, 2);
         }
 

@@ -3,7 +3,7 @@ namespace Korva.Engine;
 // The dribbles that take a skill: going past a man, keeping the ball ticking over, and inviting a foul.
 public sealed partial class Player
 {
-    /// <summary>The ways past <see cref="candidateEnemyForBreakThrough"/>, preferring those that follow on from the current clip.</summary>
+    /// <summary>The ways past <see cref="candidateEnemyForBreakThrough"/>; follow-ups of the current clip go first.</summary>
     public List<CandidateBreakThroughAnimation> getCandidateBreakThroughAnimations()
     {
         List<CandidateBreakThroughAnimation> result = [];
@@ -71,8 +71,11 @@ public sealed partial class Player
         candidateBreakThroughAnimations.Clear();
     }
 
-    public void calculateMetronome() =>
-        setOnlyCandidate(newDribble(RandomSelect(getNextAnimationList(ClipTag.Metronome)) ?? RandomSelect(ClipTag.Metronome), ClipTag.Metronome));
+    public void calculateMetronome()
+    {
+        var clip = RandomSelect(getNextAnimationList(ClipTag.Metronome)) ?? RandomSelect(ClipTag.Metronome);
+        setOnlyCandidate(newDribble(clip, ClipTag.Metronome));
+    }
 
     public void calculateDiving() => setOnlyCandidate(newDribble(RandomSelect(ClipTag.RapidDribble), DribbleType.Diving));
 }

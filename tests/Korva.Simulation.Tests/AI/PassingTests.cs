@@ -1,0 +1,162 @@
+using Korva.Engine;
+using Korva.Pitch;
+using Korva.Share;
+
+namespace Korva.Simulation.Tests.AI;
+
+public class PassingTests
+{
+    readonly Scrimmage game = new();
+
+    [Theory]
+    [InlineData(-20, 30, FlyType.Ground)]
+    [InlineData(-45, 30, FlyType.High)]
+    [InlineData(-28, 0, FlyType.High)] // Over an opponent who blocks the lane.
+    public void AFreeManAheadIsFoundOnTheGroundOrThroughTheAir(float y, float enemyX, string type)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, y));
+        game.Away(21).Position = new(enemyX, -7);
+
+        var pass = passer.selectBestPassTargetForOneAthlete(receiver);
+
+        Assert.Equal(type, pass.type);
+        Assert.True(pass.score > 2, $"{pass}");
+    }
+
+    [Theory]
+    [InlineData(-5, -20, -9, AIConfig.avoidanceScore_forbidden_has_nearer_enemy)]
+    [InlineData(40, -30, 54, AIConfig.avoidanceScore_forbidden_max_pass_distance_not_satisfied)]
+    [InlineData(-20, 20, 54, AIConfig.avoidanceScore_unreasonable)] // A lob backwards.
+    public void ABadPassStillCompetesWithTheCodeOfItsFault(float passerY, float receiverY, float enemyY, int code)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
+        game.Away(21).Position = new(0, enemyY);
+
+        Assert.Equal(code, passer.selectBestPassTargetForOneAthlete(receiver).score);
+    }
+
+    [Theory]
+    [InlineData(MoveStatus.attackKeepFormation, 0.1f, true)]
+    [InlineData(MoveStatus.attackKeepFormation, -0.1f, false)]
+    [InlineData(MoveStatus.runningForward, 1.6f, false)]
+    [InlineData(MoveStatus.runningForward, 1.8f, true)]
+    public void ARunnerMustBeFurtherOnsideThanAManWhoStands(MoveStatus status, float onsideBy, bool isConsidered)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25));
+        receiver.setMoveStatus(status);
+        passer.team.offsideLine = -25 - onsideBy;
+
+        Assert.Equal(isConsidered, passer.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
+    }
+
+    [Theory]
+    [InlineData(-5, -31.1f, true)]
+    [InlineData(-5, -30.9f, false)]
+    [InlineData(5, -40, false)] // From his own half.
+    [InlineData(-45, -40, false)] // Behind the ball.
+    public void OffsideNeedsTheMarginAndAPassForwardInTheEnemyHalf(float passerY, float receiverY, bool isOffside)
+    {
+        var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
+        passer.team.offsideLine = -30;
+
+        passer.judgeOffside(receiver, margin: 1);
+
+        Assert.Equal(isOffside, receiver.willBeOffside);
+    }
+
+    [Fact]
+    public void AForwardWithoutAbilitiesIsStillWorthPassingTo()
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -20));
+        float score = passer.selectBestPassTargetForOneAthlete(receiver).score;
+
+        receiver.initAbilities = new PlayerAbilities();
+
+        Assert.Equal(score, passer.selectBestPassTargetForOneAthlete(receiver).score);
+    }
+
+    [Theory]
+    [InlineData(true, BallTask.PassAndIntercept, 0.01f)]
+    [InlineData(false, BallTask.Pass, 1)]
+    public void AnInterceptionMovesTheAppointmentToTheInterceptor(bool canBeIntercepted, string name, float chance)
+    {
+        game.Clear(except: []);
+        var (passer, receiver, enemy) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25), game.Away(21));
+        enemy.Position = new(1, -15);
+        enemy.getAbilities().intercept = 10_000;
+        passer.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
+        passer.selectPassAnimation();
+
+        passer.startPass(canBeIntercepted);
+        passer.setBallPassTask();
+
+        var task = game.Match.ball.nextTask!;
+        Assert.Equal((name, canBeIntercepted ? enemy : null), (task.name, task.interceptor));
+        Assert.Equal(chance, passer.passSuccessProbability, 1e-4f);
+        Assert.Equal(receiver.Position, task.receiverArrivePosition);
+        Assert.InRange(task.targetPosition.y, canBeIntercepted ? -17 : -25, canBeIntercepted ? -11 : -25);
+    }
+
+    [Fact]
+    public void AReceiverWhoStartsLateStillTakesTheBallOnce()
+    {
+        var match = Fixture.Start();
+        match.RunUntil(() => match.ball.nextTask != null);
+        var pass = match.ball.nextTask!;
+        match.RunUntil(() => match.nextTime.IsAtLeast(pass.receiverArriveTime));
+
+        pass.receiveTime -= 1;
+        match.Step();
+
+        Assert.Same(pass.receiver, match.ball.owner);
+        match.RunUntil(() => pass.receiver!.passTimes == 1, withinTicks: 30);
+        Assert.Single(match.playerTeam.passInfoList);
+    }
+
+    [Theory]
+    [InlineData(-24, false)] // Not far enough ahead of the passer.
+    [InlineData(-34, true)]
+    [InlineData(-45, false)] // Too far away.
+    public void AThroughBallSendsANearbyForwardIntoTheBox(float y, bool isOn)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -20), Receiver(1, 3, y));
+        receiver.BodyDirection = new(0, -1);
+
+        Assert.Equal(isOn, passer.judgeThroughBallTeammate(null));
+
+        if (isOn)
+        {
+            var ball = passer.throughBallAction!;
+            Assert.True(ball.isLeadPass && ball.targetAthlete == receiver && ball.targetPosition.y < y - 4);
+        }
+    }
+
+    [Fact]
+    public void ACrossGoesToAHeadAndItsSearchDrawsEvenWithoutOne()
+    {
+        var passer = game.Carrier(10, 28, -46);
+        long seed = ZMath.getSeed();
+        Assert.False(passer.judgeCrossLowTeammate(null));
+        Assert.NotEqual(seed, ZMath.getSeed());
+
+        var receiver = Receiver(1, 0, -45);
+
+        Assert.False(passer.judgeCrossLowTeammate(excluded: receiver));
+        Assert.True(passer.judgeCrossLowTeammate(null));
+        Assert.True(passer.crossLowAction!.isCrossLow && Field.isHeaderArea(passer.crossLowAction.targetPosition, 1));
+    }
+
+    /// <summary>A team-mate who stands still and looks at the ball.</summary>
+    Player Receiver(int role, float x, float y)
+    {
+        var player = game.Home(role);
+        player.Position = player.TargetPosition = new Vector2(x, y);
+        player.BodyDirection = (game.Match.ball.Position - player.Position).normalized;
+        return player;
+    }
+}
