@@ -18,14 +18,18 @@ public sealed class FrameLoop : IDisposable
     /// <summary>Every frame counts as exactly 1/30 s, and none waits.</summary>
     public bool IsFast { get; init; }
 
-    public int? MostFrames { get; init; }
+    /// <summary>Null for no limit.</summary>
+    public int? FramesLeft { get; set; }
+
+    /// <summary>Whether the frames are used up or a signal came, so that no further world should be run.</summary>
+    public bool IsOver => FramesLeft == 0 || isInterrupted;
 
     public void Run(Window? window)
     {
         var world = World.Current;
         var clock = Stopwatch.StartNew();
         double previous = -FastFrame, due = 0;
-        for (int frame = 0; frame != MostFrames && !world.IsQuitting && !isInterrupted; frame++)
+        for (; !IsOver && !world.IsQuitting; FramesLeft--)
         {
             if (!IsFast)
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(due - clock.Elapsed.TotalSeconds, 0)));

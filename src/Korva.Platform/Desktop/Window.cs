@@ -7,7 +7,7 @@ namespace Korva.Platform.Desktop;
 /// <summary>The desktop window, with its OpenGL context. It shows each frame of the world that it was opened in, and closes with it.</summary>
 public sealed unsafe partial class Window : IDesktop, IDisposable
 {
-    const int SmallestSide = 90;
+    public const int SmallestSide = 90;
 
     /// <summary>Left free for the title bar, whose height is not known before the window is up.</summary>
     const int FrameAllowance = 64;

@@ -5,6 +5,7 @@ namespace Korva.Platform.Rendering;
 /// <summary>A shader's programs, one for each pass. A fault is logged once, and that shader draws nothing.</summary>
 sealed class ShaderMirror : Mirror
 {
+    readonly List<uint> programs = [];
     readonly List<ShaderPass> passes = [];
 
     public ShaderMirror(GraphicsDevice device, Shader shader) : base(device)
@@ -12,7 +13,8 @@ sealed class ShaderMirror : Mirror
         try
         {
             for (int pass = 0; pass < shader.PassCount; pass++)
-                passes.Add(new(device, shader, Link(shader.Source.VertexStage, shader.Source.FragmentStage(pass))));
+                programs.Add(Link(shader.Source.VertexStage, shader.Source.FragmentStage(pass)));
+            passes.AddRange(programs.Select(program => new ShaderPass(device, shader, program)));
             IsSound = true;
         }
         catch (InvalidDataException fault)
@@ -25,7 +27,7 @@ sealed class ShaderMirror : Mirror
 
     public ShaderPass? this[int pass] => IsSound ? passes[pass] : null;
 
-    protected override void Delete() => passes.ForEach(pass => Gl.DeleteProgram(pass.Program));
+    protected override void Delete() => programs.ForEach(Gl.DeleteProgram);
 
     uint Link(string vertex, string fragment)
     {
