@@ -90,6 +90,20 @@ public class ShootingTests
     }
 
     [Fact]
+    public void ABallThatIsAlreadyOutIsNotShot()
+    {
+        var match = Fixture.Start();
+        var carrier = match.ball.owner!;
+        match.unfreeze([], []);
+        (carrier.upComingAction, carrier.Position) = (Restart.None, new(10, -46));
+        (match.ballOutOfField, match.ballOutOfFieldCountDown, match.ballOutResetType) = (true, 1.5f, BallOutResetType.GoalKick);
+
+        match.RunUntil(() => match.GetCurrentStateEnum() == MatchStateType.GoalKick, withinTicks: 20);
+
+        Assert.Equal((0, false), (carrier.shootTimes, match.noNeedJudgeBallOutOfField));
+    }
+
+    [Fact]
     public void ALongShootOutKeepsWritingItsLatestKick()
     {
         var (match, shot) = TakePenalty(seed: 1, attempts: 7);

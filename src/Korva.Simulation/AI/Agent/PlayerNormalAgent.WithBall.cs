@@ -79,6 +79,10 @@ public sealed partial class PlayerNormalAgent
 
     Status DoShootTask(bool isResumed)
     {
+        // A carrier who has run the ball out plays on until the restart, but nobody settles the outcome of his shot.
+        if (match.ballOutOfField)
+            return UntilClipEnds();
+
         if (!isResumed)
             player.preShoot();
         if (player.isPreShootEndFrame(match.currentTime, Constants.TIME_STEP))
