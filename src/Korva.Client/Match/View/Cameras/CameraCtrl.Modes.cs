@@ -1,0 +1,78 @@
+namespace Korva.Client.Match.View;
+
+// What the rig can do in place of playing moves.
+public sealed partial class CameraCtrl
+{
+    /// <summary>A shake starts this many metres wide, and loses so much of that with each frame.</summary>
+    const float FirstShake = 0.3f, ShakeDecrease = 0.005f;
+    const float ShakeTurn = 0.2f;
+
+    bool isShake;
+    Vector3 shakeOriginPosition;
+    Quaternion shakeOriginRotation;
+    float shakeIntensity;
+
+    /// <summary>Eases from the origin into the destination and stays there.</summary>
+    public bool IsCameraFollowPlayer { get; set; }
+
+    /// <summary>Travels evenly from the origin to the destination, and then ends.</summary>
+    public bool IsCameraDefollowPlayer { get; set; }
+
+    /// <summary>The aim of a defollow arrives in half the time.</summary>
+    public bool IsCelebrateDefollow { get; set; }
+
+    public bool IsTakenOver { get; private set; }
+
+    /// <summary>Hands the rig to an outside owner, or takes it back.</summary>
+    public void SetIsTakenOver(bool isTakenOver)
+    {
+        IsTakenOver = isTakenOver;
+        if (!isTakenOver)
+            return;
+        StopMoving();
+        Container.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>Moves wait until <see cref="EndShakeCamera"/>, even once the shake has died down.</summary>
+    public void StartShakeCamera() =>
+        (shakeOriginPosition, shakeOriginRotation, shakeIntensity, isShake) = (Container.Position, Container.Rotation, FirstShake, true);
+
+    public void EndShakeCamera() => isShake = false;
+
+    void ShakeCamera()
+    {
+        if (shakeIntensity <= 0)
+            return;
+        Vector3 jolt;
+        do
+            jolt = new(Noise(), Noise(), Noise());
+        while (jolt.LengthSquared() > 1);
+
+        Container.Position = shakeOriginPosition + jolt * shakeIntensity;
+        Container.Rotation = (shakeOriginRotation + new Quaternion(Noise(), Noise(), Noise(), Noise()) * (ShakeTurn * shakeIntensity)).Normalized;
+        shakeIntensity -= ShakeDecrease;
+
+        static float Noise() => Random.Shared.NextSingle() * 2 - 1;
+    }
+
+    void DoCameraFollowPlayer()
+    {
+        if (Progress is >= 0 and var t)
+            PlaceBetween(t * t, t * t);
+    }
+
+    void DoCameraDefollowPlayer()
+    {
+        float t = Progress;
+        if (t is >= 0 and <= 1)
+            PlaceBetween(t, IsCelebrateDefollow ? 2 * t : t);
+        IsCameraDefollowPlayer = t < 1;
+    }
+
+    void PlaceBetween(float way, float wayOfAim)
+    {
+        Container.Position = Vector3.Mix(OriginPos, DestPos, way);
+        LookAt = Vector3.Mix(OriginLookAtPos, DestLookAtPos, wayOfAim);
+        Container.LookAt(LookAt);
+    }
+}

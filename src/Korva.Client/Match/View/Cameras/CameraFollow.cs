@@ -1,0 +1,41 @@
+namespace Korva.Client.Match.View;
+
+/// <summary>Keeps a camera at a fixed offset from its target, as if on a spring. It never turns.</summary>
+public sealed class CameraFollow : Component
+{
+    const float LeastX = -64, SmoothingTime = 0.2f;
+
+    public Transform? target, cameraTransform;
+
+    /// <summary>Measured at the start when left at zero.</summary>
+    public Vector3 offset;
+
+    Vector3 currentVelocity, initPosition;
+    bool isInited;
+
+    public Transform CameraTransform => cameraTransform.IfAlive() ?? Transform;
+
+    public void ResetFunction()
+    {
+        if (isInited)
+            CameraTransform.Position = initPosition;
+    }
+
+    protected override void OnStart()
+    {
+        initPosition = CameraTransform.Position;
+        if (offset == Vector3.Zero && target.IsAlive())
+            offset = initPosition - target.Position;
+        isInited = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!target.IsAlive())
+            return;
+        var targetCampos = target.Position + offset;
+        targetCampos.X = MathF.Max(targetCampos.X, LeastX);
+        CameraTransform.Position =
+            Damping.Smooth(CameraTransform.Position, targetCampos, ref currentVelocity, SmoothingTime, float.MaxValue, Time.Delta);
+    }
+}
