@@ -1,7 +1,14 @@
 global using System.Numerics;
+global using Korva.Client.App;
+global using Korva.Client.Content;
 global using Korva.Platform;
 global using Korva.Platform.Assets;
+global using Korva.Platform.Audio;
+global using Korva.Platform.Desktop;
 global using Korva.Platform.Frames;
+global using Korva.Platform.Gui;
+global using Korva.Platform.Input;
 global using Korva.Platform.Lua;
 global using Korva.Platform.Maths;
+global using Korva.Platform.Rendering;
 global using Korva.Platform.Scenes;

@@ -22,6 +22,8 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
         return Signature.SequenceEqual(reader.ReadBytes(Signature.Length));
     }
 
+    public static bool HasSignature(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Signature);
+
     public byte[] ToBytes()
     {
         using var body = new MemoryStream();
@@ -44,7 +46,7 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
     /// <exception cref="BadInputException">The bytes are no whole bundle; the message names the source.</exception>
     public static BundleArchive Parse(byte[] bytes, string source)
     {
-        if (bytes.Length < BodyStart || !bytes.AsSpan().StartsWith(Signature))
+        if (bytes.Length < BodyStart || !HasSignature(bytes))
             throw new BadInputException($"{source}: not a bundle");
         var digest = bytes.AsSpan(Signature.Length..BodyStart);
         if (!digest.SequenceEqual(MD5.HashData(bytes.AsSpan(BodyStart))))

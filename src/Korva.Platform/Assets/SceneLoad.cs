@@ -30,8 +30,13 @@ public sealed class SceneLoad : IOperation
         return load;
     }
 
+    /// <summary>Ends the load; the scene does not appear unless it already has.</summary>
+    public void Cancel() => IsDone = true;
+
     void Advance()
     {
+        if (IsDone)
+            return;
         if (Progress < Ready)
         {
             Progress = Ready;

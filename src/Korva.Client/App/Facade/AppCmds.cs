@@ -1,0 +1,36 @@
+namespace Korva.Client.App;
+
+/// <summary>The start-up command: which managers there are, and in what order they come.</summary>
+public sealed class AppCmds : ICommand, IDisposable
+{
+    public AppCmds() => RegisterCommand(NotiConst.START_UP);
+
+    static AppFacade Facade => AppFacade.Instance;
+
+    public void RegisterCommand(string name) => Facade.Controller.RegisterCommands(this, name);
+
+    public void RemoveCommand(string name) => Facade.Controller.RemoveCommands(this, name);
+
+    public void Dispose() => RemoveCommand(NotiConst.START_UP);
+
+    public void OnMessage(IMessage message)
+    {
+        if (message.Name == NotiConst.START_UP)
+            OnStartup();
+    }
+
+    static void OnStartup()
+    {
+        Facade.AddManager<LogManager>();
+        Facade.AddManager<AssetBundleManager>();
+        Facade.AddManager<ResourceManager>();
+        Facade.AddManager<DataManager>();
+        Facade.AddManager<Content.Trellis.SceneLoader>();
+        OnPatched();
+    }
+
+    static void OnPatched()
+    {
+        AtlasConfig.LoadSpritePathAtlasNameMap(Facade.ABMgr!.PatchFolder);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Korva.Client.App;
+
+/// <summary>The client's own log: its lines go to the platform's log, to the screen and to one file for each run.</summary>
+public sealed class LogManager : Manager
+{
+    readonly LogProcessor m_kLogProcessor = new();
+    FileLogActor? m_kFileActor;
+
+    public bool LogEnable { get; set; } = true;
+
+    /// <summary>The open log file, if one could be opened.</summary>
+    public string? FilePath => m_kFileActor?.Path;
+
+    public void Log(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, format, args);
+
+    public void LogWarning(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, format, args);
+
+    public void LogError(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, format, args);
+
+    public void ColorLog(string color, string format, params ReadOnlySpan<object?> args) => Log($"<color={color}>{format}</color>", args);
+
+    public void RedLog(string format, params ReadOnlySpan<object?> args) => ColorLog("red", format, args);
+
+    public void YellowLog(string format, params ReadOnlySpan<object?> args) => ColorLog("yellow", format, args);
+
+    public void GreenLog(string format, params ReadOnlySpan<object?> args) => ColorLog("green", format, args);
+
+    public void BlackLog(string format, params ReadOnlySpan<object?> args) => ColorLog("black", format, args);
+
+    public void WhiteLog(string format, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", format, args);
+
+    protected override void OnCreate()
+    {
+        m_kLogProcessor.Init();
+        m_kLogProcessor.RegisterLogActor(new PlatformLogActor());
+        try
+        {
+            m_kLogProcessor.RegisterLogActor(m_kFileActor = new($"{PersistentFolder.Path}/log_{LogProcessor.GetDatePrefix()}.log"));
+        }
+        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        {
+            Platform.Log.Error($"The log file cannot be opened: {error.Message}");
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_kFileActor is null)
+            return;
+        m_kLogProcessor.UnRegisterLogActor(m_kFileActor);
+        m_kFileActor.UnInit();
+    }
+
+    void Write(ELogLevel level, string format, ReadOnlySpan<object?> args)
+    {
+        if (LogEnable)
+            m_kLogProcessor.Log(level, format, args);
+    }
+}

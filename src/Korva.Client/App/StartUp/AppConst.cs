@@ -1,0 +1,76 @@
+namespace Korva.Client.App;
+
+/// <summary>The build's constants, settings and flags, as the scripts see them.</summary>
+[Scripted]
+public sealed class AppConst
+{
+    [Scripted] public const int GameFrameRate = 30;
+    [Scripted] public const string AppName = "Develop";
+
+    [Scripted] public const int officialChannelID = 0;
+    [Scripted] public const int qihoo360ChannelID = 1;
+    [Scripted] public const int qqChannelID = 2;
+    [Scripted] public const int huaWeiChannelID = 3;
+    [Scripted] public const int ucChannelID = 4;
+    [Scripted] public const int xiaoMiChannelID = 5;
+    [Scripted] public const int oppoChannelID = 7;
+    [Scripted] public const int vivoChannelID = 8;
+    [Scripted] public const int mzChannelID = 9;
+    [Scripted] public const int iosChannelID = 101;
+    [Scripted] public const int betaChannelID = 999;
+    [Scripted] public const int hykbChannelID = 3000;
+
+    /// <summary>A bundle whose name holds one of these words is stored encrypted in REL and BETA.</summary>
+    [Scripted] public static string[] encryptList { get => Run.EncryptList; set => Run.EncryptList = value; }
+
+    [Scripted] public static bool IsIOSReview { get => Run.IsIOSReview; set => Run.IsIOSReview = value; }
+    [Scripted] public static bool IsAndroidReview { get => Run.IsAndroidReview; set => Run.IsAndroidReview = value; }
+
+    /// <summary>The screen has a notch.</summary>
+    [Scripted] public static bool IsIphoneX { get => Run.IsIphoneX; set => Run.IsIphoneX = value; }
+
+    [Scripted] public static bool IsBottomUp { get => Run.IsBottomUp; set => Run.IsBottomUp = value; }
+    [Scripted] public static bool IsLowMemoryDevice { get => Run.IsLowMemoryDevice; set => Run.IsLowMemoryDevice = value; }
+
+    /// <summary>Push, analytics and voice chat have been started.</summary>
+    [Scripted] public static bool IsSDKInited { get => Run.IsSDKInited; set => Run.IsSDKInited = value; }
+
+    /// <summary>Where the program itself is installed.</summary>
+    public static string DataPath => PathUtils.Normalize(AppContext.BaseDirectory);
+
+    [Scripted] public static string FrameworkRoot => $"{DataPath}/{AppName}";
+
+    /// <summary>The package, which is only read.</summary>
+    [Scripted] public static string AssetBundleDir => Settings.Current.Package;
+
+    [Scripted] public static string AssetBundlePatchDir => PersistentFolder.Path;
+    [Scripted] public static string ResDir => $"{DataPath}/GameAssets/";
+    [Scripted] public static string ABPostfix => Bundle.Suffix;
+    [Scripted] public static string EncryptKey => Settings.Current.CipherKey;
+    [Scripted] public static string GameAssetsDir => "Assets/GameAssets/";
+    [Scripted] public static string[] EncryptList => encryptList;
+    [Scripted] public static string VersionStr => AppFacade.Instance.ResMgr?.GetVersionString() ?? "";
+    [Scripted] public static string LSVersionStr => AppFacade.Instance.ResMgr?.GetLSVersionString() ?? "";
+
+    /// <summary>The update server's address.</summary>
+    [Scripted]
+    public static string ServerUrl => Settings.Current.UpdateServer ?? Settings.Current.Mode switch
+    {
+        GameMode.REL => Settings.Current.ReleaseUpdateServer,
+        GameMode.BETA => Settings.Current.BetaUpdateServer,
+        _ => Settings.Current.TestUpdateServer,
+    };
+
+    [Scripted] public static bool IsPublicTest => false;
+    [Scripted] public static int ServerChannelID => Settings.Current.ChannelId;
+    [Scripted] public static string GAMEMDOE => Settings.Current.Mode.ToString();
+
+    static Flags Run => World.Service<Flags>();
+
+    sealed class Flags
+    {
+        public string[] EncryptList = ["lua"];
+        public bool IsIOSReview = true, IsAndroidReview = true;
+        public bool IsIphoneX, IsBottomUp, IsLowMemoryDevice, IsSDKInited;
+    }
+}

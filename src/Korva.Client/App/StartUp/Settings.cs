@@ -1,0 +1,114 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Korva.Client.App;
+
+/// <summary>Everything that differs from one deployment to the next. A settings file holds any of these, in camel case.</summary>
+public sealed record Settings
+{
+    static readonly JsonSerializerOptions FileFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    /// <summary>Those of the running game.</summary>
+    public static Settings Current => World.Service<Settings>();
+
+    /// <summary>The folder of the packed content.</summary>
+    public string Package { get; init; } = "";
+
+    /// <summary>The folder of the persistent data, the preferences and the photo album.</summary>
+    public string Data { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "korva");
+
+    public GameMode Mode { get; init; } = GameMode.REL;
+
+    /// <summary>When set, the update server of every mode.</summary>
+    public string? UpdateServer { get; init; }
+
+    /// <summary>The update server of DEV and QA.</summary>
+    public string TestUpdateServer { get; init; } = "http://127.0.0.1:8081";
+
+    public string ReleaseUpdateServer { get; init; } = "http://localhost:8080";
+    public string BetaUpdateServer { get; init; } = "http://localhost:7070";
+    public string MatchLogServer { get; init; } = "http://127.0.0.1:8081";
+
+    /// <summary>Makes the network count as unreachable.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The most that a peer can make us hold in memory for one message.</summary>
+    public int LargestMessageBytes { get; init; } = 16 << 20;
+
+    public int ChannelId { get; init; } = AppConst.xiaoMiChannelID;
+
+    /// <summary>Shared with the servers and with whoever packed the content.</summary>
+    public string CipherKey { get; init; } = "QX7";
+
+    public string AppVersion { get; init; } = "1.0";
+
+    /// <summary>The number of the chat group to which a failed update sends the player.</summary>
+    public string SupportGroup { get; init; } = "";
+
+    public Credentials Store { get; init; } = new();
+    public Credentials Push { get; init; } = new();
+    public Credentials Analytics { get; init; } = new();
+    public Credentials Voice { get; init; } = new();
+
+    /// <exception cref="BadInputException">The message names the file and the field.</exception>
+    public static Settings FromFile(string path)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat);
+            return (settings ?? throw new BadInputException($"{path}: expected an object")).Validate(path);
+        }
+        catch (JsonException error)
+        {
+            throw new BadInputException($"{path}: {Explain(error)}", error);
+        }
+        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        {
+            throw new BadInputException($"{path}: {error.Message}", error);
+        }
+    }
+
+    /// <exception cref="BadInputException">The message names the source and the field.</exception>
+    public Settings Validate(string source)
+    {
+        const string Address = "an http or https address";
+        (string Field, bool IsSound, string Expected)[] rules =
+        [
+            (nameof(Data), Data != "", "a folder"),
+            (nameof(Mode), Enum.IsDefined(Mode), "one of DEV, QA, REL, BETA"),
+            (nameof(UpdateServer), UpdateServer is null || Web.IsAddress(UpdateServer), Address),
+            (nameof(TestUpdateServer), Web.IsAddress(TestUpdateServer), Address),
+            (nameof(ReleaseUpdateServer), Web.IsAddress(ReleaseUpdateServer), Address),
+            (nameof(BetaUpdateServer), Web.IsAddress(BetaUpdateServer), Address),
+            (nameof(MatchLogServer), Web.IsAddress(MatchLogServer), Address),
+            (nameof(LargestMessageBytes), LargestMessageBytes > 0, "a number above 0"),
+            (nameof(ChannelId), ChannelId >= 0, "a number from 0 up"),
+            (nameof(CipherKey), CipherKey != "", "a text that is not empty"),
+        ];
+        foreach (var (field, _, expected) in rules.Where(rule => !rule.IsSound))
+            throw new BadInputException($"{source}: {JsonNamingPolicy.CamelCase.ConvertName(field)}: expected {expected}");
+        return this;
+    }
+
+    static string Explain(JsonException error)
+    {
+        if (error.InnerException is JsonException)
+            return $"line {error.LineNumber + 1}: not valid JSON";
+        if (error.Path is not ['$', '.', .. var field])
+            return "expected an object";
+        string name = field[(field.LastIndexOf('.') + 1)..];
+        bool isKnown = (field.Contains('.') ? typeof(Credentials) : typeof(Settings)).GetProperties()
+            .Any(property => property.CanWrite && property.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return isKnown ? $"{field}: the value is not one that this setting takes" : $"{field}: there is no such setting";
+    }
+}

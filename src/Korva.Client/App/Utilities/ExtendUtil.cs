@@ -1,0 +1,32 @@
+namespace Korva.Client.App;
+
+/// <summary>Small helpers for hierarchies and texts.</summary>
+public static class ExtendUtil
+{
+    public static int GetActiveChildCount(this Transform parent)
+    {
+        int count = 0;
+        foreach (var child in parent.Object.Children)
+            count += child.IsActive ? 1 : 0;
+        return count;
+    }
+
+    public static bool IsContainThisKey(this string text, params string[] keys) => keys.Any(text.Contains);
+
+    /// <summary>A copy with the source's local values.</summary>
+    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent = null) => source.Copy(parent);
+
+    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 worldPosition)
+    {
+        var copy = source.Copy(parent);
+        copy.Transform.Position = worldPosition;
+        return copy;
+    }
+
+    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 localPosition, Vector3 localScale)
+    {
+        var copy = source.Copy(parent);
+        (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (localPosition, localScale);
+        return copy;
+    }
+}

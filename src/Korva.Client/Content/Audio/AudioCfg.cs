@@ -1,0 +1,19 @@
+namespace Korva.Client.Content;
+
+/// <summary>The game's sounds, by channel and id.</summary>
+[AssetFormat(".sounds")]
+public sealed class AudioCfg : Asset
+{
+    public const string Path = "Audio/AudioCfg";
+
+    public List<ItemInfo> AudioData = [];
+
+    /// <summary>One sound.</summary>
+    [Saved]
+    public sealed class ItemInfo
+    {
+        public int ID;
+        public AudioEventType Type;
+        public SoundClip? Clip;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Korva.Client.Content;
+
+public sealed partial class AudioManager
+{
+    const int NoMusic = -2;
+    const float LoweredVolume = 0.1f;
+
+    int m_audioId = NoMusic;
+
+    /// <summary>The play list is running.</summary>
+    bool isChangeBGM;
+
+    int[] bgmIdList = [];
+    int idListPreIndex = -1;
+
+    SoundSource Music => GetAudioSource(AudioEventType.BACK_GROUND);
+
+    /// <summary>Asking for the music that is already chosen changes nothing.</summary>
+    public void PlayBackgroundAudio(PlayAudioMessage request)
+    {
+        if (!Object.IsActive || request.ID == m_audioId)
+            return;
+        Play(AudioEventType.BACK_GROUND, request);
+        m_audioId = request.ID;
+    }
+
+    /// <summary>Plays these tracks round and round, once the present music has ended.</summary>
+    public void SetBGMIDList(int[]? ids) => (isChangeBGM, bgmIdList) = (true, ids ?? []);
+
+    public void PlayOtherBGM()
+    {
+        if (bgmIdList is [])
+        {
+            isChangeBGM = false;
+            return;
+        }
+        if (++idListPreIndex >= bgmIdList.Length)
+            (idListPreIndex, m_audioId) = (0, NoMusic);
+
+        var request = PlayAudioMessage.Ins;
+        (request.ID, request.Loop) = (bgmIdList[idListPreIndex], false);
+        PlayBackgroundAudio(request);
+    }
+
+    public void SetBGMVolume(int percent)
+    {
+        SetVolume(percent);
+        Music.Volume = m_Volume;
+    }
+
+    /// <summary>The volume of the music that is played next.</summary>
+    public void SetVolume(int percent) => m_Volume = percent / Percent;
+
+    public int GetVolume() => (int)MathF.Round(m_Volume * Percent);
+
+    public void UpperBGVolume() => ScalePlayingMusic(1);
+
+    public void LowerBGVolume() => ScalePlayingMusic(LoweredVolume);
+
+    protected override void OnUpdate()
+    {
+        if (isChangeBGM && Music is { IsPlaying: false, IsPaused: false })
+            PlayOtherBGM();
+    }
+
+    void ScalePlayingMusic(float factor)
+    {
+        if (Music.IsPlaying)
+            Music.Volume = m_Volume * factor;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Korva.Client.Content;
+
+/// <summary>Finds bundles in the patch folder or else in the package, and loads each after those that it needs.</summary>
+public sealed partial class AssetBundleManager : Manager
+{
+    /// <summary>By name within the package, like the next table.</summary>
+    readonly Dictionary<string, AssetbundleRef> m_kWeakRefList = [];
+
+    /// <summary>A name keeps the file that it was first found in, for the whole run.</summary>
+    readonly Dictionary<string, string> m_filePathList = [];
+
+    BundleManifest? m_Manifest;
+
+    /// <summary>Set to the name of the patch folder; reads back with a "/" after it, unless empty.</summary>
+    public string Version { get => field == "" ? "" : $"{field}/"; set; } = "";
+
+    /// <summary>Ends in "/".</summary>
+    public string PatchFolder => $"{PersistentFolder.Path}/{Version}";
+
+    /// <summary>Null when there is no such bundle. With <paramref name="isDependency"/>, what it needs is not loaded.</summary>
+    public Bundle? LoadSync(string request, bool isDependency = false)
+    {
+        string name = BundleFile.NameOf(request);
+        if (!HasManifest() || !IsFileExists(name, out string path))
+            return null;
+        if (!isDependency)
+            LoadDependenciesSync(name);
+        return Loaded(name) ?? Remember(name, Open(name, path));
+    }
+
+    public void LoadDependenciesSync(string request)
+    {
+        foreach (string dependency in DependenciesOf(request))
+            LoadSync(dependency, isDependency: true);
+    }
+
+    public bool HasManifest()
+    {
+        if (m_Manifest is null && IsFileExists(BundleManifest.BundleName, out string path))
+            m_Manifest = Open(BundleManifest.BundleName, path)?.Load<BundleManifest>(BundleManifest.AssetName);
+        return m_Manifest is not null;
+    }
+
+    public AssetbundleRef? GetAssetbundleRef(string request) => m_kWeakRefList.GetValueOrDefault(BundleFile.NameOf(request));
+
+    /// <summary>The full path of the request's own bundle.</summary>
+    public string GetAssetbundleFullName(string request)
+    {
+        IsFileExists(BundleFile.NameOf(request), out string path);
+        return path;
+    }
+
+    /// <summary>The full path of the bundle of the request's folder.</summary>
+    public string GetAssetbundleFullNameDir(string request) => GetAssetbundleFullName(FolderOf(request));
+
+    /// <summary>Resolves a file name to the patch's copy, or else the package's. A name that would leave those folders has no path.</summary>
+    public bool IsFileExists(string name, out string path)
+    {
+        if (!m_filePathList.TryGetValue(name, out path!))
+        {
+            path = m_filePathList[name] = !PathUtils.StaysBelowRoot(name) ? ""
+                : File.Exists(PatchFolder + name) ? PatchFolder + name
+                : PackageBundles.PathOf(name);
+        }
+        return m_kWeakRefList.ContainsKey(name) || File.Exists(path);
+    }
+
+    static string FolderOf(string request)
+    {
+        PathUtils.GetPathAndFile(request, out string folder, out string whole, keepSlash: false);
+        return folder == "" ? whole : folder;
+    }
+
+    static Bundle? Open(string name, string path)
+    {
+        Log.Info($"GameMode：{AppConst.GAMEMDOE}");
+        try
+        {
+            return BundleFile.Open(name, path);
+        }
+        catch (BadInputException error)
+        {
+            AppLog.Error(error.Message);
+            return null;
+        }
+    }
+
+    IReadOnlyList<string> DependenciesOf(string request) => HasManifest() ? m_Manifest!.DependenciesOf(BundleFile.NameOf(request)) : [];
+
+    Bundle? Loaded(string name) => m_kWeakRefList.GetValueOrDefault(name)?.GetAssetBundle();
+
+    Bundle? Remember(string name, Bundle? bundle)
+    {
+        if (bundle is not null)
+            m_kWeakRefList[name] = new(bundle);
+        return bundle;
+    }
+}

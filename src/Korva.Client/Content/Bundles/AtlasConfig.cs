@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Korva.Client.Content;
+
+/// <summary>Says which sprites are kept in an atlas's bundle, and not in one of their own.</summary>
+public sealed class AtlasConfig
+{
+    public const string FileName = "AtlasConfig.json";
+
+    Dictionary<string, string>? spritePathAtlasNameMap;
+
+    static AtlasConfig Current => World.Service<AtlasConfig>();
+
+    /// <summary>The request name of the sprite's atlas bundle, or null. The path's letter case matters.</summary>
+    public static string? GetAtlasABName(string path)
+    {
+        if (Current.spritePathAtlasNameMap is null)
+            LoadSpritePathAtlasNameMap(AppConst.AssetBundleDir);
+        return Current.spritePathAtlasNameMap?.GetValueOrDefault(path);
+    }
+
+    /// <summary>Replaces the map, if the folder has one.</summary>
+    public static void LoadSpritePathAtlasNameMap(string folder)
+    {
+        string file = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(file))
+                Current.spritePathAtlasNameMap = JsonSerializer.Deserialize<Serialization<string, string>>(File.ReadAllText(file))?.ToDictionary();
+        }
+        catch (Exception error) when (error is JsonException || FileUtils.IsFileFailure(error))
+        {
+            AppLog.Error($"{file}: {error.Message}");
+            Current.spritePathAtlasNameMap ??= folder == AppConst.AssetBundleDir ? [] : null;
+        }
+    }
+}

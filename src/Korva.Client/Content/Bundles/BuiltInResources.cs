@@ -1,0 +1,31 @@
+namespace Korva.Client.Content;
+
+/// <summary>The content under "Resources/": one bundle of the package, which no patch changes. Loaders fall back to it.</summary>
+public sealed class BuiltInResources
+{
+    public const string Folder = "Resources";
+
+    readonly Dictionary<string, Asset[]> assets = File.Exists(PackageBundles.PathOf(BundleFile.NameOf(Folder)))
+        ? PackageBundles.Use(Folder, ReadAll)
+        : [];
+
+    static Dictionary<string, Asset[]> All => World.Service<BuiltInResources>().assets;
+
+    public static T? Load<T>(string path) where T : Asset => (T?)Load(path, typeof(T));
+
+    public static Asset? Load(string path, Type type) => All.GetValueOrDefault(KeyOf(path))?.FirstOrDefault(type.IsInstanceOfType);
+
+    /// <summary>Everything at or below a path.</summary>
+    public static T[] LoadAll<T>(string path) where T : Asset
+    {
+        string folder = KeyOf(path).TrimEnd('/') + "/";
+        return [.. All.Where(entry => $"{entry.Key}/".StartsWith(folder, StringComparison.Ordinal)).SelectMany(entry => entry.Value).OfType<T>()];
+    }
+
+    static string KeyOf(string path) => $"{Folder}/{path}".ToLowerInvariant();
+
+    // A picture is a texture and a sprite.
+    static Dictionary<string, Asset[]> ReadAll(Bundle bundle) => bundle.AssetNames.GroupBy(FileUtils.RemoveExpandName).ToDictionary(
+        files => files.Key,
+        files => files.SelectMany(file => new[] { bundle.Load<Asset>(file), bundle.Load<Sprite>(file) }).OfType<Asset>().Distinct().ToArray());
+}

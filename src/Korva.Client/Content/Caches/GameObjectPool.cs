@@ -1,0 +1,88 @@
+namespace Korva.Client.Content;
+
+/// <summary>Keeps copies of one template under a parent. What it hands out is the caller's until it is recycled.</summary>
+public class GameObjectPool : Component
+{
+    const string BuildTask = "AsynBuild";
+
+    public string ResourcePath = "";
+
+    /// <summary>How many are built at the start, and the most that are kept.</summary>
+    public int Count;
+
+    /// <summary>Build one a frame.</summary>
+    public bool buildAsyn;
+
+    public Transform? targetParent;
+
+    protected readonly List<SceneObject> mCaching = [];
+
+    /// <summary>All that the frame-by-frame build has made.</summary>
+    protected readonly List<SceneObject> asynCaching = [];
+
+    public SceneObject? targetObj { get; private set; }
+
+    public bool asynOver { get; private set; } = true;
+
+    /// <summary>A kept copy, as active or inactive as it was kept, or a new one. Null when there is no template.</summary>
+    public SceneObject? Get()
+    {
+        mCaching.RemoveAll(static copy => copy.IsDoomed);
+        if (mCaching is not [var first, ..])
+            return Build();
+        mCaching.RemoveAt(0);
+        return first;
+    }
+
+    public virtual void Recycle(SceneObject? copy)
+    {
+        if (!copy.IsAlive() || mCaching.Contains(copy))
+            return;
+        if (mCaching.Count >= Count)
+        {
+            copy.Destroy();
+            return;
+        }
+        copy.SetParent(targetParent?.Object);
+        copy.SetActive(false);
+        (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+        mCaching.Add(copy);
+    }
+
+    /// <summary>Forgets the copies without destroying them.</summary>
+    public void Release()
+    {
+        mCaching.Clear();
+        asynCaching.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        if (targetParent is null || ResourcePath == "" || (targetObj = AppFacade.Instance.ResMgr?.Load(ResourcePath)) is null)
+            return;
+        if (buildAsyn)
+            StartTask(AsynBuild(), BuildTask);
+        while (!buildAsyn && mCaching.Count < Count)
+            mCaching.Add(Build()!);
+    }
+
+    protected override void OnDestroy() => Release();
+
+    IEnumerable<Wait> AsynBuild()
+    {
+        for (asynOver = false; asynCaching.Count < Count;)
+        {
+            asynCaching.Add(Build()!);
+            mCaching.Add(asynCaching[^1]);
+            yield return Wait.Frame;
+        }
+        asynOver = true;
+    }
+
+    SceneObject? Build()
+    {
+        if (targetObj is null)
+            Log.Error("kObj is Null!");
+        return targetObj?.CloneThis(targetParent!.Object, Vector3.Zero, Vector3.One);
+    }
+}

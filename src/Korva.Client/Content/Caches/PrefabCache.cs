@@ -1,0 +1,7 @@
+namespace Korva.Client.Content;
+
+/// <summary>The templates of one folder, by name.</summary>
+public sealed class PrefabCache
+{
+    public Dictionary<string, SceneObject?> mPrefabs { get; } = [];
+}

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace Korva.Client.Content;
+
+/// <summary>Reads and writes files. A failed read or write is logged, not thrown.</summary>
+public static partial class FileUtils
+{
+    /// <summary>Whether an exception means that the disk, or a path, refused.</summary>
+    public static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+
+    /// <summary>Empty when the file cannot be read.</summary>
+    public static string ReadStringByFile(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return File.ReadAllText(path);
+            Log.Info($"path dont exists ! : {path}");
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Warning($"Load text fail ! message:{error.Message}");
+        }
+        return "";
+    }
+
+    public static string ReadStringByResource(string path) => BuiltInResources.Load<TextFile>(RemoveExpandName(path))?.Text ?? "";
+
+    /// <inheritdoc cref="CreateFile"/>
+    public static bool WriteStringByFile(string path, string content) => CreateFile(path, Encoding.UTF8.GetBytes(content));
+
+    /// <inheritdoc cref="CreateFile"/>
+    public static bool WriteTexture2DByFile(string path, Texture texture) => CreateFile(path, texture.EncodePng());
+
+    /// <summary>Makes the folder and replaces the file in one step. False when it could not; the old file is then whole.</summary>
+    public static bool CreateFile(string path, byte[] bytes) => TryWrite(() => AtomicFile.Write(path, bytes));
+
+    /// <summary>Runs something that changes the disk. False, with an error in the log, when the disk refused.</summary>
+    public static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"File Create Fail! \n{error.Message}");
+            return false;
+        }
+    }
+
+    public static void DeleteFile(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        else
+            Log.Info($"File:[{path}] dont exists");
+    }
+
+    public static string RemoveExpandName(string name) => name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
+
+    public static string GetExpandName(string name) => name[(name.LastIndexOf('.') + 1)..];
+
+    public static string GetFileNameByPath(string path) => Path.GetFileName(path);
+
+    public static string GetFileNameBySring(string path) => path[(path.LastIndexOf('/') + 1)..];
+}

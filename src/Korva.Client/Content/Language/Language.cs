@@ -1,0 +1,43 @@
+namespace Korva.Client.Content;
+
+/// <summary>The chosen language and its two tables, wherever their texts come from.</summary>
+public class Language(Func<string, string?> readText)
+{
+    public const string Default = "zh_cn";
+    const string PreferenceKey = "DefaultLanguage";
+
+    string m_curLanguage = Default;
+    LanguageTable? m_gameTable, m_matchTable;
+
+    /// <summary>Takes up the language of the last run.</summary>
+    public void Init() => SetLanguage(Preferences.GetString(PreferenceKey, Default));
+
+    /// <summary>A language that cannot be loaded gives way to the default, and is not remembered.</summary>
+    public void SetLanguage(string code)
+    {
+        if (LoadLanguage(code))
+        {
+            Preferences.Set(PreferenceKey, m_curLanguage = code);
+            return;
+        }
+        LoadLanguage(m_curLanguage = Default);
+    }
+
+    public string GetCurrentLanguage() => m_curLanguage;
+
+    public string GetString(string key) => m_gameTable?.GetValue(key) ?? "";
+
+    public string GetMatchString(string key) => m_matchTable?.GetValue(key) ?? "";
+
+    public LanguageTable? ReadLanguageTable(string path) =>
+        new LanguageTable() is var table && readText(path) is { } text && table.BuildTable(text) ? table : null;
+
+    /// <summary>The tables change as a pair, or not at all.</summary>
+    bool LoadLanguage(string code)
+    {
+        if ((ReadLanguageTable($"Localization/{code}"), ReadLanguageTable($"Localization/match_{code}")) is not ({ } game, { } match))
+            return false;
+        (m_gameTable, m_matchTable) = (game, match);
+        return true;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Korva.Client.Content;
+
+/// <summary>Lines of <c>key==text</c>. In a text, <c>\n</c> breaks the line and <c>[ff0000]red[-]</c> is coloured.</summary>
+public sealed partial class LanguageTable
+{
+    readonly Dictionary<string, string> m_kDataList = [];
+
+    [GeneratedRegex(@"\[([\w]+)\]")]
+    private static partial Regex colorBegin { get; }
+
+    /// <summary>False when the text has no lines. Of two lines with one key, the first counts.</summary>
+    public bool BuildTable(string content)
+    {
+        string[] lines = content.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string line in lines)
+        {
+            if (line[0] != '#' && line.Split("==") is [var key, var text])
+                m_kDataList.TryAdd(key, colorBegin.Replace(text.Replace(@"\n", "\n"), "<color=#$1>").Replace("[-]", "</color>"));
+        }
+        return lines.Length > 0;
+    }
+
+    /// <summary>Empty for an unknown key.</summary>
+    public string GetValue(string key) => m_kDataList.GetValueOrDefault(key, "");
+
+    public Dictionary<string, string> GetData() => m_kDataList;
+}

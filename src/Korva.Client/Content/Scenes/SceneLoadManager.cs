@@ -1,0 +1,76 @@
+namespace Korva.Client.Content;
+
+/// <summary>Adds scenes to the open ones, one at a time and in the order asked.</summary>
+public sealed class SceneLoadManager : Manager
+{
+    /// <summary>The first is being loaded.</summary>
+    readonly List<SceneLoader> mAsyncList = [];
+
+    /// <summary>Calls back at once if the scene is open. Asking again for one that is on its way replaces its callback.</summary>
+    public void LoadScene(string name, Action? callback = null)
+    {
+        if (IsSceneValid(name))
+        {
+            callback?.Invoke();
+        }
+        else if (mAsyncList.Find(loader => loader.SceneName == name) is { } pending)
+        {
+            pending.LoadedCallback = callback;
+        }
+        else
+        {
+            mAsyncList.Add(new(name) { LoadedCallback = callback });
+            if (mAsyncList.Count == 1)
+                CheckAsynList();
+        }
+    }
+
+    /// <summary>Closes the scene, or gives up loading it.</summary>
+    public void UnloadScene(string name)
+    {
+        if (mAsyncList is [var running, ..] && running.SceneName == name)
+        {
+            running.Load?.Cancel();
+            Finish();
+        }
+        mAsyncList.RemoveAll(loader => loader.SceneName == name);
+        if (Stage.FindScene(name) is { } scene && scene != Stage.Active)
+            Stage.Unload(scene);
+    }
+
+    public bool IsSceneValid(string name) => Stage.FindScene(name) is not null;
+
+    /// <summary>Begins to load a scene and lets go of its bundle. Reports null, with an error in the log, for a missing scene.</summary>
+    internal static IEnumerable<Wait> Begin(string name, bool additive, Action<SceneLoad?> report) =>
+        AppFacade.Instance.AddManager<AssetBundleManager>().LoadAsync(ResourceManager.SceneBundle(name), bundle =>
+        {
+            var load = SceneLoad.Begin(name, additive);
+            bundle?.Unload();
+            report(load);
+        });
+
+    void CheckAsynList()
+    {
+        if (mAsyncList is [var next, ..])
+            StartTask(DoLoad(next));
+    }
+
+    IEnumerable<Wait> DoLoad(SceneLoader loader)
+    {
+        if (!IsSceneValid(loader.SceneName))
+            yield return Wait.For(Begin(loader.SceneName, additive: true, load => loader.Load = load));
+        if (loader.Load is { } load)
+            yield return Wait.For(load);
+
+        // The queue is in order before the callback runs, which may load or unload.
+        Finish();
+        Log.Guard(loader.LoadedCallback);
+    }
+
+    void Finish()
+    {
+        StopTasks();
+        mAsyncList.RemoveAt(0);
+        CheckAsynList();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Korva.Client.Content.Trellis;
+
+/// <summary>Replaces the open scenes by a main scene and adds others to it. Each appears only when the progress bar has caught up.</summary>
+public sealed class SceneLoader : Component
+{
+    /// <summary>The part of its way that the bar goes in each frame, on top of the frame's length in seconds.</summary>
+    const float CatchUp = 0.1f;
+
+    readonly List<string> sceneNameList = [];
+
+    public static SceneLoader? Instance => AppFacade.Instance.GetManager<SceneLoader>();
+
+    /// <summary>Runs once, when the transition ends: also when it ends for want of its scene.</summary>
+    public Action? onFinished { get; set; }
+
+    public bool IsLoading { get; private set; }
+
+    /// <summary>0..1. With additive scenes, the main one has the first half.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Adds a scene to the next transition.</summary>
+    public void AddSceneName(string name)
+    {
+        if (!IsLoading && !sceneNameList.Contains(name))
+            sceneNameList.Add(name);
+    }
+
+    /// <summary>Begins a transition, unless one is running.</summary>
+    public void LoadAsync(string name)
+    {
+        if (IsLoading)
+            return;
+        (IsLoading, Progress) = (true, 0);
+        StartTask(Transition(name));
+    }
+
+    /// <summary>Ends the transition. The callback may begin the next.</summary>
+    public void Release()
+    {
+        var finished = onFinished;
+        StopTasks();
+        sceneNameList.Clear();
+        (onFinished, IsLoading) = (null, false);
+        Log.Guard(finished);
+    }
+
+    IEnumerable<Wait> Transition(string name)
+    {
+        float gate = sceneNameList.Count == 0 ? 1 : 0.5f;
+        List<SceneLoad> main = [], additive = [];
+        yield return Wait.For(Hold(name, additive: false, main));
+        if (main.Count > 0)
+        {
+            yield return Wait.For(Activate(main, 0, gate));
+            foreach (string other in Enumerable.Reverse(sceneNameList))
+                yield return Wait.For(Hold(other, additive: true, additive));
+            yield return Wait.For(Activate(additive, gate, 1));
+        }
+        Release();
+    }
+
+    static IEnumerable<Wait> Hold(string name, bool additive, List<SceneLoad> loads) => SceneLoadManager.Begin(name, additive, load =>
+    {
+        if (load is null)
+            return;
+        load.AllowActivation = false;
+        loads.Add(load);
+    });
+
+    /// <summary>Eases the bar up to the gate, no further than the slowest load has come, and then lets the scenes appear.</summary>
+    IEnumerable<Wait> Activate(List<SceneLoad> loads, float start, float gate)
+    {
+        while (!Scalar.Approximately(Progress, gate))
+        {
+            float ready = loads.Select(load => load.Progress / SceneLoad.Ready).DefaultIfEmpty(1).Min();
+            Progress = Scalar.Mix(Progress, Scalar.Mix(start, gate, ready), Time.Delta + CatchUp);
+            yield return Wait.Frame;
+        }
+        Progress = gate;
+        loads.ForEach(load => load.AllowActivation = true);
+        yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));
+    }
+}

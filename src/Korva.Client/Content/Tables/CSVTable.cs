@@ -1,0 +1,24 @@
+namespace Korva.Client.Content;
+
+/// <summary>A line of column names, a line that is not read, then rows keyed by their first cell. There is no quoting.</summary>
+public sealed class CSVTable : Table
+{
+    const int HeadLines = 2;
+
+    public override bool BuildTable(string content)
+    {
+        string[] lines = content.Replace("\r", "").Split('\n'), columns = lines[0].Split(',');
+        if (lines[0] == "")
+        {
+            AppLog.Info(lines.Length == 1 ? "Read table error, key line is invalid" : "Read table error, no head Keys");
+            return false;
+        }
+
+        foreach (string[] cells in lines.Skip(HeadLines).Where(line => line != "").Select(line => line.Split(',')))
+        {
+            if (cells.Length >= columns.Length)
+                AddRow(cells[0], columns.Zip(cells));
+        }
+        return true;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json;
+using Korva.Client.Content.Tables;
+
+namespace Korva.Client.Content;
+
+/// <summary>A JSON object of rows, each an object of cells. An array becomes its items with spaces between them.</summary>
+public sealed class JsonTable : Table
+{
+    /// <exception cref="JsonException">The text is not an object of objects.</exception>
+    public override bool BuildTable(string content)
+    {
+        foreach (var row in JsonUtils.ParseObject(content).EnumerateObject())
+        {
+            var cells = JsonUtils.ExpectObject(row.Value).EnumerateObject().Where(cell => cell.Value.ValueKind != JsonValueKind.Null);
+            AddRow(row.Name, cells.Select(cell => (cell.Name, TextOf(cell.Value))));
+        }
+        return true;
+    }
+
+    static string TextOf(JsonElement cell) => cell.ValueKind == JsonValueKind.Array
+        ? string.Join(' ', cell.EnumerateArray().Select(item => item.ToString() is [_, ..] text ? text : "null"))
+        : cell.ToString();
+}

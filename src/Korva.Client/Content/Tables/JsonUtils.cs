@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+// A namespace of its own, so that the name is free for the simulation's JsonUtils everywhere else.
+namespace Korva.Client.Content.Tables;
+
+/// <summary>Reads single members of JSON objects by their text, so that 12 and "12" are alike. Faults are a <see cref="JsonException"/>.</summary>
+public static class JsonUtils
+{
+    public static JsonElement ParseObject(string text) => ExpectObject(JsonElement.Parse(text));
+
+    public static JsonElement ExpectObject(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Object ? json : throw new JsonException("Expected an object.");
+
+    /// <summary>Null when the member is absent or null.</summary>
+    public static JsonElement? Member(JsonElement data, string key) =>
+        ExpectObject(data).TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
+
+    [return: NotNullIfNotNull(nameof(otherwise))]
+    public static string? StringJson(JsonElement data, string key, string? otherwise = "") => Member(data, key)?.ToString() ?? otherwise;
+
+    public static int IntJson(JsonElement data, string key, int otherwise = 0) =>
+        StringJson(data, key, null) is not { } text ? otherwise
+        : int.TryParse(text, out int number) ? number
+        : throw new JsonException($"\"{key}\" is not a whole number.");
+}

@@ -1,0 +1,52 @@
+namespace Korva.Client.Content;
+
+/// <summary>Fetches content over HTTP, off the main thread. Transfers end with the world.</summary>
+public sealed class Web : IDisposable
+{
+    /// <summary>What a frame gives a transfer, so that a world stepped at full speed does not outrun a prompt server.</summary>
+    const int MillisecondsPerFrame = 2;
+
+    readonly CancellationTokenSource closing = new();
+
+    public static Web Current => World.Service<Web>();
+
+    public HttpClient Client { get; } = new(new SocketsHttpHandler { UseCookies = false })
+    {
+        MaxResponseContentBufferSize = Settings.Current.LargestMessageBytes,
+    };
+
+    public CancellationToken Closing => closing.Token;
+
+    public static bool IsAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>Whether an exception means that a transfer failed, rather than that the program did.</summary>
+    public static bool IsTransferFailure(Exception error) => error is HttpRequestException or IOException or OperationCanceledException;
+
+    /// <summary>Whether the transfer is over; to be asked once a frame.</summary>
+    public static bool Poll(Task transfer) => Task.WaitAny([transfer], MillisecondsPerFrame) >= 0;
+
+    public static Wait Until(Task transfer) => Wait.Until(() => Poll(transfer));
+
+    /// <summary>A GET, or with a body a POST. The task never fails: its result says what went wrong.</summary>
+    public Task<WebReply> Fetch(string url, HttpContent? body = null) => Task.Run(async () =>
+    {
+        if (!IsAddress(url))
+            return default;
+        try
+        {
+            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = body };
+            using var response = await Client.SendAsync(request, Closing);
+            return response.IsSuccessStatusCode ? new WebReply(await response.Content.ReadAsByteArrayAsync()) : new(null, IsHttpError: true);
+        }
+        catch (Exception error) when (IsTransferFailure(error))
+        {
+            return default;
+        }
+    });
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        Client.Dispose();
+    }
+}
