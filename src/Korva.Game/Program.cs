@@ -1,3 +1,18 @@
-using System.CommandLine;
+using Korva.Game;
+using Korva.Platform;
 
-return new RootCommand("Korva, a football game.").Parse(args).Invoke();
+Log.Written += line =>
+{
+    if (line.Level >= LogLevel.Error)
+        Console.Error.WriteLine($"{line.Text}\n{line.StackTrace}".TrimEnd());
+};
+
+try
+{
+    return CommandLine.Run(args, Launcher.Play);
+}
+catch (BadInputException error)
+{
+    Console.Error.WriteLine($"korva: {error.Message}");
+    return 1;
+}

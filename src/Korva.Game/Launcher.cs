@@ -1,0 +1,32 @@
+using Korva.Client.App;
+using Korva.Platform.Desktop;
+using Korva.Platform.Frames;
+using Korva.Platform.Rendering;
+
+namespace Korva.Game;
+
+/// <summary>Puts the world, the desktop and the client together, and runs them.</summary>
+static class Launcher
+{
+    public static void Play(Launch launch)
+    {
+        using var loop = new FrameLoop { IsFast = launch.IsFast, FramesLeft = launch.Frames };
+        for (bool again = true; again;)
+        {
+            using var world = new World();
+            if (launch.Size is var (width, height))
+                Screen.SetSize(width, height);
+            var window = launch.IsHeadless ? null : OpenDesktop(launch);
+            var client = GameClient.Start(launch.Settings);
+            loop.Run(window);
+            again = client.IsRestartRequested && !loop.IsOver;
+        }
+    }
+
+    static Window OpenDesktop(Launch launch)
+    {
+        var window = Window.Open(new("Korva") { Size = launch.Size, WaitsForDisplay = !launch.IsFast });
+        Speakers.Open();
+        return window;
+    }
+}
