@@ -1,0 +1,25 @@
+using System.Text;
+using Korva.Client.Net;
+
+namespace Korva.Client.App;
+
+public static partial class LuaHelper
+{
+    [Scripted] public static void DoPost(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPost(url, body, callback);
+
+    [Scripted]
+    public static void DoPostNoEncry(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPostNoEncry(url, body, callback);
+
+    [Scripted] public static void DoGetNoEncry(string url, object? callback) => Facade.NetworkMgr?.DoGetNoEncry(url, callback);
+
+    [Scripted] public static void RestNetworkHandler() => Facade.NetworkMgr?.RestHandler();
+
+    /// <summary>Added on first use.</summary>
+    [Scripted] public static GSNetManager GetGSNetManager() => Facade.AddManager<GSNetManager>();
+
+    [Scripted] public static WebSocketManager? GetWebSocketManager() => Facade.GetManager<WebSocketManager>();
+
+    [Scripted] public static byte[] ConvertStringToBytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    [Scripted] public static string ConvertBytesToString(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+}

@@ -1,0 +1,135 @@
+namespace Korva.Client.App;
+
+/// <summary>A request to make a window from a template. A template's folder is loaded whole on first use, and cached.</summary>
+[Scripted]
+public sealed class CreateWndData
+{
+    public delegate void CallbackDelegate(SceneObject? window);
+
+    const string TemplateRoot = "Prefabs/UI/";
+
+    [Scripted] public SceneObject? Parent { get => field.IfAlive(); set; }
+
+    /// <summary>Without a parent, go under the perspective root instead of the flat one.</summary>
+    [Scripted] public bool CreateInPerspectiveRoot { get; set; }
+
+    /// <summary>The template's path below "Prefabs/UI/".</summary>
+    [Scripted] public string? PrefabName { get; set; }
+
+    /// <summary>The folder in whose cache <see cref="GetPrefab"/> looks.</summary>
+    [Scripted] public string? Prefabs { get; set; }
+
+    [Scripted] public string? WndName { get; set; } = "unknonw";
+    [Scripted] public WindowEffect Effect { get; set; }
+    [Scripted] public CallbackDelegate? Callback { get; set; }
+    [Scripted] public object? LuaCallback { get; set; }
+    [Scripted] public bool Visible { get; set; } = true;
+    [Scripted] public WindowType Type { get; set; }
+    [Scripted] public bool Async { get; set; }
+
+    /// <summary>From 2 up, <see cref="LuaCallback"/> gets a list of that many windows.</summary>
+    [Scripted] public int MultiInstNum { get; set; } = 1;
+
+    static ResourceManager Resources => AppFacade.Instance.ResMgr!;
+
+    static CacheMgr<PrefabCache> Caches => CacheMgr<PrefabCache>.Instance;
+
+    Dictionary<string, SceneObject?> mPrefabs
+    {
+        get
+        {
+            if (!Caches.TryGetCache(Prefabs ?? "", out var cache)) Caches.AddCache(Prefabs ?? "", cache = new());
+            return cache.mPrefabs;
+        }
+    }
+
+    /// <summary>Splits a window's name into its content folder and its template's name.</summary>
+    public static (string Folder, string File) Locate(string? prefabName)
+    {
+        PathUtils.GetPathAndFile(TemplateRoot + prefabName, out string folder, out string file, keepSlash: false);
+        return (folder, file);
+    }
+
+    [Scripted]
+    public SceneObject? CreateObject()
+    {
+        (Prefabs, string file) = Locate(PrefabName);
+        if (!mPrefabs.GetValueOrDefault(file).IsAlive()) LoadAllPrefabs(Prefabs);
+        return GetPrefab(file);
+    }
+
+    /// <summary>Loads the folder over several frames, then hands over the window, or null.</summary>
+    [Scripted]
+    public void CreateObjectAsync(Action<SceneObject?>? done) => Resources.StartTask(Creating(done));
+
+    /// <summary>A window from the cached folder; nothing is loaded.</summary>
+    [Scripted]
+    public SceneObject? GetPrefab(string? name)
+    {
+        if (mPrefabs.Count == 0)
+        {
+            Log.Error(name ?? "");
+            AppLog.Error("Prefabs is null");
+        }
+        if (mPrefabs.GetValueOrDefault(name ?? "").IfAlive() is not { } template) return null;
+
+        var window = Copy(template);
+        ResortWindows();
+        return window;
+    }
+
+    [Scripted]
+    public void LoadAllPrefabs(string path)
+    {
+        Prefabs = path;
+        Remember(Resources.LoadAllPrefabs(path));
+    }
+
+    /// <summary>Hands the window to the callbacks.</summary>
+    [Scripted]
+    public void Process(SceneObject? window)
+    {
+        Callback?.Invoke(window);
+        if (LuaCallback is not LuaFunction function) return;
+        if (MultiInstNum < 2 || !window.IsAlive())
+        {
+            function.Call(window);
+            return;
+        }
+
+        List<SceneObject> windows = [window, .. Enumerable.Range(1, MultiInstNum - 1).Select(_ => Copy(window))];
+        AppLog.Info($"Objects {windows.Count}");
+        function.Call(windows);
+    }
+
+    IEnumerable<Wait> Creating(Action<SceneObject?>? done)
+    {
+        var (folder, file) = Locate(PrefabName);
+        yield return Wait.For(LoadAllPrefabsAsync(folder));
+        done?.Invoke(GetPrefab(file));
+    }
+
+    IEnumerable<Wait> LoadAllPrefabsAsync(string path)
+    {
+        Log.Error($"LoadAllPrefabsAsync: {path}");
+        Prefabs = path;
+        IEnumerable<Destructible>? loaded = null;
+        Resources.LoadAllAsync(path, results => loaded = results.FirstOrDefault() as IEnumerable<Destructible> ?? []);
+        yield return Wait.Until(() => loaded is not null);
+        Remember(loaded!);
+        yield return Wait.Frame;
+    }
+
+    void Remember(IEnumerable<Destructible> loaded)
+    {
+        foreach (var asset in loaded.Where(asset => !mPrefabs.GetValueOrDefault(asset.Name).IsAlive()))
+            mPrefabs[asset.Name] = asset as SceneObject;
+    }
+
+    SceneObject Copy(SceneObject source) => source.Copy(Parent, WndName ?? "");
+
+    void ResortWindows()
+    {
+        if (AppView.IsWindowRoot(Parent)) AppFacade.Instance.SendCommand(NotiConst.RESORTING_UI);
+    }
+}

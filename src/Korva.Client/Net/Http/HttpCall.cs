@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Korva.Client.Net;
+
+/// <summary>What goes on the wire: a GET without headers of ours, or with a body a JSON POST.</summary>
+readonly record struct HttpCall(string Url, string? Body = null, string? Cookie = null)
+{
+    /// <summary>Makes one attempt. The result is null for a failed transfer, an error status or a reply without headers.</summary>
+    public async Task<HttpReply?> Send(Web web)
+    {
+        if (!Web.IsAddress(Url)) return null;
+        try
+        {
+            using var request = Compose();
+            using var response = await web.Client.SendAsync(request, web.Closing).ConfigureAwait(false);
+            bool hasHeaders = response.Headers.NonValidated.Count + response.Content.Headers.NonValidated.Count > 0;
+            if (!response.IsSuccessStatusCode || !hasHeaders) return null;
+
+            byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            return new(new WebReply(body).Text, response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Last() : null);
+        }
+        catch (Exception failure) when (Web.IsTransferFailure(failure) || failure is UriFormatException)
+        {
+            return null;
+        }
+    }
+
+    HttpRequestMessage Compose()
+    {
+        if (Body is null) return new(HttpMethod.Get, Url);
+        var request = new HttpRequestMessage(HttpMethod.Post, Url)
+        {
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body)) { Headers = { ContentType = new("application/json") } },
+        };
+        if (Cookie is not null) request.Headers.TryAddWithoutValidation("Cookie", Cookie);
+        return request;
+    }
+}

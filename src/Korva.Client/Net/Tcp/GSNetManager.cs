@@ -1,0 +1,98 @@
+namespace Korva.Client.Net;
+
+/// <summary>The game-server client. It watches its connection with a heartbeat, whose packet the scripts send and receive.</summary>
+[Scripted]
+public sealed class GSNetManager : NetManager
+{
+    [Scripted] public const int HB_SEND_FAIL_LIMIT = 1;
+    [Scripted] public const float HB_SEND_INTERVAL = 30;
+
+    /// <summary>Seconds after a heartbeat in which a further request is ignored.</summary>
+    [Scripted] public const float HEART_IGONRE_INTERVAL_IG = 1;
+
+    const float ReplyTimeLimit = 5;
+    const string ReplyWait = "heartBeatNotReceive";
+
+    float mLastSendHeartTime;
+    float m_pulseIntervalTimer;
+
+    /// <summary>Sends a heartbeat, or reconnects when the last one went unanswered.</summary>
+    [Scripted]
+    public void RequestHeartBeat()
+    {
+        if (m_pulseSendCount == HB_SEND_FAIL_LIMIT && Time.Now - mLastSendHeartTime < HEART_IGONRE_INTERVAL_IG) return;
+
+        StopTasks(ReplyWait);
+        switch (m_pulseSendCount)
+        {
+            case < HB_SEND_FAIL_LIMIT:
+                SendHeartBeat();
+                break;
+            case HB_SEND_FAIL_LIMIT:
+                m_pulseSendCount++;
+                Log.Info("[HeartBeat:]The net connect is lost. will try reconnect the net.");
+                ReconnectServer();
+                break;
+            default:
+                Log.Warning($"not SendHeartBeat{m_pulseSendCount}");
+                break;
+        }
+    }
+
+    [Scripted]
+    public void ReceiveHeartBeat()
+    {
+        Log.Warning("ReceiveHeartBeat");
+        m_pulseSendCount = 0;
+        StopTasks(ReplyWait);
+    }
+
+    /// <summary>Without a connection this reconnects at once, which drops the packet.</summary>
+    [Scripted]
+    public override void SendPacket(Packet pak)
+    {
+        base.SendPacket(pak);
+        if (Connected) return;
+        if (m_pulseSendCount < HB_SEND_FAIL_LIMIT) (mLastSendHeartTime, m_pulseSendCount) = (0, HB_SEND_FAIL_LIMIT);
+        RequestHeartBeat();
+    }
+
+    [Scripted]
+    protected override void OnCreate()
+    {
+        SetSocketErrorEvent(RequestHeartBeat);
+        SetReconnectEvent(static connected => LuaManager.Notify(ScriptGlobals.ReconnectServer, connected));
+    }
+
+    [Scripted]
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Connected) return;
+        m_pulseIntervalTimer += Time.Delta;
+        if (m_pulseIntervalTimer < HB_SEND_INTERVAL) return;
+        m_pulseIntervalTimer = 0;
+        RequestHeartBeat();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && Connected) m_pulseIntervalTimer = HB_SEND_INTERVAL;
+        AppFacade.Instance.LuaMgr?.DoApplicationFocus(hasFocus);
+    }
+
+    void SendHeartBeat()
+    {
+        Log.Warning("SendHeartBeat");
+        m_pulseSendCount++;
+        LuaManager.Notify(ScriptGlobals.SendHeartBeat);
+        mLastSendHeartTime = Time.Now;
+        StartTask(AwaitReply(), ReplyWait);
+    }
+
+    IEnumerable<Wait> AwaitReply()
+    {
+        yield return Wait.Seconds(ReplyTimeLimit);
+        RequestHeartBeat();
+    }
+}

@@ -1,0 +1,106 @@
+using System.Net.Sockets;
+
+namespace Korva.Client.Net;
+
+public partial class NetManager
+{
+    const int MostPacketsPerFrame = 6;
+    const int HeartBeatOpcode = 5;
+
+    readonly Queue<Packet> m_pendingSendQueue = [];
+
+    [Scripted] public static byte[] CompressGZip(byte[] bytes) => Compression.Gzip(bytes);
+
+    [Scripted] public static byte[] DecompressGZip(byte[] bytes) => Compression.Gunzip(bytes);
+
+    [Scripted] public static LuaByteBuffer LuaCompressGZip(byte[] bytes) => new(CompressGZip(bytes));
+
+    [Scripted] public static LuaByteBuffer LuaDecompressGZip(byte[] bytes) => new(DecompressGZip(bytes));
+
+    [Scripted] public static byte[] DecompressLZMA(byte[] bytes) => Compression.Unlzma(bytes);
+
+    [Scripted] public virtual void SendPacket(Packet pak) => m_pendingSendQueue.Enqueue(pak);
+
+    IEnumerable<Wait> Sending()
+    {
+        while (Connected)
+        {
+            if (!m_pendingSendQueue.TryDequeue(out var packet))
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+
+            yield return Wait.For(m_socket.Send(FrameHeader.Encode(packet)));
+            string label = Describe(packet.PacketHeader);
+            Log.Info($"sended socket proto {label}");
+            if (packet.PacketHeader != HeartBeatOpcode) FPS.netMsg = $"最后发送消息{label}";
+        }
+    }
+
+    IEnumerable<Wait> Receiving()
+    {
+        // The connect callback comes before the first packet, even when the server speaks first.
+        yield return Wait.Frame;
+        while (Connected)
+        {
+            for (int count = 0; count < MostPacketsPerFrame && m_socket.Poll(SelectMode.SelectRead); count++)
+                yield return Wait.For(ReceiveFrame());
+            yield return Wait.Frame;
+        }
+    }
+
+    IEnumerable<Wait> ReceiveFrame()
+    {
+        byte[] head = new byte[FrameHeader.Size];
+        yield return Wait.For(m_socket.Read(head));
+        if (!Connected) yield break;
+
+        var header = FrameHeader.Parse(head);
+        if (header.BodyLength > Settings.Current.LargestMessageBytes)
+        {
+            Reject($"a frame of {header.BodyLength} bytes is larger than {Settings.Current.LargestMessageBytes}");
+            yield break;
+        }
+
+        byte[] body = new byte[header.BodyLength];
+        if (body.Length > 0) yield return Wait.For(m_socket.Read(body));
+        if (Connected && Decode(header, body) is { } plain) DistributePacket(header.Opcode, plain);
+    }
+
+    byte[]? Decode(FrameHeader header, byte[] body)
+    {
+        try
+        {
+            return header.Decode(body);
+        }
+        catch (InvalidDataException failure)
+        {
+            Reject($"{failure.Message}\n{failure.StackTrace}");
+            return null;
+        }
+    }
+
+    void Reject(string reason)
+    {
+        Log.Error(reason);
+        GZIPHeaderBrokenProcess();
+    }
+
+    static void DistributePacket(int opcode, byte[] bytes)
+    {
+        Log.Info($"received socket proto {Describe(opcode)}");
+        LuaManager.Notify(ScriptGlobals.DistributePacket, opcode, new LuaByteBuffer(bytes));
+    }
+
+    static string Describe(int opcode) => $"{GetOpcodeName(opcode)} 0x{opcode:X4}";
+
+    /// <summary>Only for the log, so a script that fails here costs no packet.</summary>
+    static string? GetOpcodeName(int opcode)
+    {
+        string? name = null;
+        var function = AppFacade.Instance.LuaMgr?.LuaState?.GetFunction(ScriptGlobals.GetOpcodeName);
+        Log.Guard(() => name = function?.Evaluate(static (stack, result) => stack.TextOrNull(result), opcode));
+        return name;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Korva.Client.Net;
+
+/// <summary>Carries the scripts' packets over one TCP connection, and reconnects by itself until they disconnect.</summary>
+[Scripted]
+public partial class NetManager : Component
+{
+    public delegate void NetDelegate(bool connected);
+
+    [Scripted] public delegate void RevCallBack();
+
+    [Scripted] public const int ReconnectWarningMaxCount = 3;
+    [Scripted] public const float RECONNECT_INTERVAL = 5;
+
+    readonly CSSocket m_socket = new();
+    string m_serverHost = "";
+    int m_serverPort;
+    bool m_connectingState;
+    float m_reconnectInterval;
+    int m_reconnectCount;
+    NetDelegate? m_connectDoneDelegate, m_reconnectEvent;
+
+    /// <summary>Kept for the scripts, like <see cref="ReconnectWarningCount"/>.</summary>
+    [Scripted] public Dictionary<int, RevCallBack>? revCallBackDic { get; set; } = [];
+
+    [Scripted] public int ReconnectWarningCount { get; set; } = ReconnectWarningMaxCount;
+
+    [Scripted] public bool Connected => m_socket.Connected;
+
+    /// <summary>Heartbeats sent without a reply.</summary>
+    protected int m_pulseSendCount { get; set; }
+
+    bool HasServer => m_serverPort >= 1;
+
+    [Scripted] public void SetReconnectEvent(NetDelegate? handler) => m_reconnectEvent = handler;
+
+    [Scripted] public void SetSocketErrorEvent(CSSocket.SocketErrorClose? handler) => m_socket.socketErrorClose = handler;
+
+    [Scripted] public string GetSocketIP() => m_socket.GetSocketIP();
+
+    /// <param name="dele">Hears the result, and after a failure that of each reconnect, until one succeeds.</param>
+    [Scripted]
+    public void BeginConnect(string host, int port, NetDelegate? dele = null)
+    {
+        Log.Info($"Begin Connect {host}:{port}");
+        if (m_connectingState) return;
+        (m_serverHost, m_serverPort, m_connectDoneDelegate) = (host, port, dele);
+        Connect(ConnectedDoneProc);
+    }
+
+    [Scripted]
+    public void Disconnect()
+    {
+        Log.Info("NetManager.Disconnect");
+        (m_serverHost, m_serverPort, m_connectingState) = ("", 0, false);
+        DropConnection();
+    }
+
+    /// <summary>Connects anew at once. Packets that still wait are dropped.</summary>
+    public void ReconnectServer()
+    {
+        DropConnection();
+        if (!HasServer) return;
+        Log.Info($"[Reconnect:]Request reconnect the server: {m_serverHost} port: {m_serverPort}");
+        Connect(connected =>
+        {
+            ReconnectDoneProc(connected);
+            ConnectedDoneProc(connected);
+        });
+    }
+
+    /// <summary>Gives up a connection that has sent nonsense; the next frame reconnects.</summary>
+    public void GZIPHeaderBrokenProcess()
+    {
+        m_socket.Close(bError: false);
+        m_reconnectInterval = RECONNECT_INTERVAL;
+    }
+
+    [Scripted]
+    protected override void OnUpdate()
+    {
+        if (m_connectingState || Connected || !HasServer) return;
+        m_reconnectInterval += Time.Delta;
+        if (m_reconnectInterval < RECONNECT_INTERVAL) return;
+        m_reconnectInterval = 0;
+        ReconnectServer();
+    }
+
+    protected override void OnDestroy() => Disconnect();
+
+    void DropConnection()
+    {
+        m_socket.Close(bError: false);
+        m_pendingSendQueue.Clear();
+    }
+
+    void Connect(NetDelegate completion)
+    {
+        m_connectingState = true;
+        StopTasks();
+        StartTask(Connecting(completion));
+    }
+
+    IEnumerable<Wait> Connecting(NetDelegate completion)
+    {
+        yield return Wait.For(m_socket.StartConnect(m_serverHost, m_serverPort));
+        m_connectingState = false;
+        if (Connected)
+        {
+            StopTasks();
+            (m_reconnectInterval, m_pulseSendCount) = (0, 0);
+            StartTask(Sending());
+            StartTask(Receiving());
+        }
+        completion(Connected);
+    }
+
+    void ConnectedDoneProc(bool connected)
+    {
+        // Dropped before the call, which may begin another connect with a callback of its own.
+        var callback = m_connectDoneDelegate;
+        if (connected) m_connectDoneDelegate = null;
+        Tell(callback, connected);
+    }
+
+    void ReconnectDoneProc(bool connected)
+    {
+        m_reconnectCount = connected ? 0 : m_reconnectCount + 1;
+        if (!connected) Log.Info("[Reconnect:]The connect time is too long. please quit game.");
+        Tell(m_reconnectEvent, connected);
+        Log.Info(connected ? "[Reconnect:]Try reconnect game server is  successful." : "[Reconnect:]The connect request is failed.");
+        Log.Info($"[Reconnect:]Try reconnect game server count is {m_reconnectCount}");
+    }
+
+    static void Tell(NetDelegate? callback, bool connected) => Log.Guard(() => callback?.Invoke(connected));
+}
