@@ -1,0 +1,115 @@
+using Korva.Client.ScriptBindings;
+
+namespace Korva.Client.App;
+
+/// <summary>Owns the Lua VM: starts the scripts, calls them every frame, and is the host's one door to them.</summary>
+[Scripted]
+public sealed partial class LuaManager : Manager
+{
+    LuaFunction? m_kUpdateFunc, m_kDestroyFunc;
+
+    [Scripted] public LuaFunction? m_kApplicationFocusTrue { get; set; }
+
+    [Scripted] public LuaFunction? m_kApplicationFocusFalse { get; set; }
+
+    /// <summary>Null before the host has started and after it has closed.</summary>
+    [Scripted] public LuaState? LuaState { get; private set; }
+
+    /// <summary>Whether the scripts' main function has returned without an error.</summary>
+    public bool HasRunMain { get; private set; }
+
+    /// <summary>Calls a script global if there is one. What it raises is logged, and does not reach the caller.</summary>
+    public static void Notify(string function, params object?[] arguments) =>
+        Log.Guard(() => AppFacade.Instance.LuaMgr?.GetFunction(function)?.Call(arguments));
+
+    [Scripted] public object?[] DoFile(string filename) => LuaState?.DoFile(filename) ?? [];
+
+    /// <summary>The results of a global such as "Network.Send", or null when there is no such function.</summary>
+    [Scripted] public object?[]? CallFunction(string funcName, params object?[] args) => GetFunction(funcName)?.CallForResults(args);
+
+    [Scripted] public void DoApplicationFocus(bool isFocus) => (isFocus ? m_kApplicationFocusTrue : m_kApplicationFocusFalse)?.Call();
+
+    [Scripted]
+    public LuaFunction? GetFunction(string funcName)
+    {
+        var function = LuaState?.GetFunction(funcName);
+        if (function is null && LuaState is not null) Log.Info($"Lua function {funcName} not exists");
+        return function;
+    }
+
+    [Scripted] public void LuaGC() => LuaState?.CollectGarbage();
+
+    [Scripted]
+    public void Close()
+    {
+        LuaState?.Dispose();
+        LuaState = null;
+    }
+
+    protected override void OnStart() => StartTask(LibLoader());
+
+    protected override void OnUpdate()
+    {
+        LuaState?.ReleaseUnused();
+        m_kUpdateFunc?.Call(Time.Scale > 0 && Time.Delta > 0 ? Time.Delta / Time.Scale : Time.UnscaledDelta, Time.UnscaledDelta);
+    }
+
+    /// <summary>The scripts say goodbye while their windows and the other managers still stand.</summary>
+    protected override void OnQuit() => CallDestroy();
+
+    protected override void OnDestroy()
+    {
+        CallDestroy();
+        Close();
+    }
+
+    void CallDestroy()
+    {
+        var destroy = m_kDestroyFunc;
+        m_kDestroyFunc = null;
+        Log.Guard(() => destroy?.Call());
+    }
+
+    IEnumerable<Wait> LibLoader()
+    {
+        if (!Attempt(StartVm)) yield break;
+        yield return Wait.Frame;
+
+        if (!Attempt(() => DoFile(ScriptGlobals.Main))) yield break;
+        yield return Wait.Frame;
+
+        HasRunMain = Attempt(CallMain);
+    }
+
+    void StartVm()
+    {
+        LuaState = new(static name => AppFacade.Instance.ResMgr?.LoadLua(name));
+        LuaState.OpenEmptyLibrary("pb");
+        LuaState.OpenLibraries("lpeg", "bit", "socket.core");
+        LuaBinder.Bind(LuaState);
+        DelegateFactory.Register();
+    }
+
+    void CallMain()
+    {
+        (GetFunction(ScriptGlobals.Main) ?? throw new LuaException("the script \"Main\" defines no function Main")).Call();
+        m_kDestroyFunc = GetFunction(ScriptGlobals.Destroy);
+        m_kUpdateFunc = GetFunction(ScriptGlobals.Update);
+        m_kApplicationFocusTrue = GetFunction(ScriptGlobals.FocusGained);
+        m_kApplicationFocusFalse = GetFunction(ScriptGlobals.FocusLost);
+    }
+
+    static bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
+        }
+    }
+}

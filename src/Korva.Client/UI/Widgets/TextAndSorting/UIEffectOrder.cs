@@ -1,0 +1,7 @@
+namespace Korva.Client.UI;
+
+/// <summary>Draws an effect just above its window.</summary>
+public sealed class UIEffectOrder : UISortingOrder
+{
+    protected override void OnCreate() => orderPlus = 1;
+}

@@ -1,0 +1,27 @@
+namespace Korva.Client.UI;
+
+/// <summary>On a window: holds the sorting order from which its effects count theirs.</summary>
+public sealed class UISortingRoot : Component
+{
+    /// <summary>Leave this window's order alone.</summary>
+    public bool Ignore;
+
+    public int sortingOrder;
+
+    public void SetOrder(int order)
+    {
+        if (Ignore) return;
+        sortingOrder = order;
+        initCanvas().SortingOrder = order;
+    }
+
+    public Canvas initCanvas() => OwnCanvas(Object);
+
+    /// <summary>The object's canvas, added when missing, with an order of its own and open to the pointer.</summary>
+    internal static Canvas OwnCanvas(SceneObject owner)
+    {
+        var canvas = owner.GetOrAdd<Canvas>();
+        canvas.HasOwnOrder = true;
+        return canvas;
+    }
+}
