@@ -25,12 +25,16 @@ public sealed class AppCmds : ICommand, IDisposable
         Facade.AddManager<AssetBundleManager>();
         Facade.AddManager<ResourceManager>();
         Facade.AddManager<DataManager>();
+        Facade.AddManager<Net.NetworkManager>();
+        Facade.AddManager<Net.WebSocketManager>();
         Facade.AddManager<Content.Trellis.SceneLoader>();
         OnPatched();
     }
 
     static void OnPatched()
     {
+        Facade.AddManager<LuaManager>();
+        Facade.AppGameMgr!.GetOrAdd<AppView>();
         AtlasConfig.LoadSpritePathAtlasNameMap(Facade.ABMgr!.PatchFolder);
     }
 }

@@ -11,6 +11,8 @@ public sealed class AppFacade : Facade
     public AssetBundleManager? ABMgr => GetManager<AssetBundleManager>();
     public ResourceManager? ResMgr => GetManager<ResourceManager>();
     public DataManager? DataMgr => GetManager<DataManager>();
+    public Net.NetworkManager? NetworkMgr => GetManager<Net.NetworkManager>();
+    public LuaManager? LuaMgr => GetManager<LuaManager>();
 
     /// <summary>Start-up adds none.</summary>
     public LanguageManager? LanMgr => GetManager<LanguageManager>();
