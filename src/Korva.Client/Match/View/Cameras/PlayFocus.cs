@@ -9,13 +9,13 @@ public sealed class PlayFocus : Component
     const float LeadTime = 0.3f, LongestLead = 7, SteadyingTime = 0.35f;
 
     /// <summary>In metres from a goal line: the goal begins to count at the first, and counts fully from the second on.</summary>
-    const float GoalFarOff = 36, GoalNearBy = 22;
+    const float GoalFarOff = 34, GoalNearBy = 20;
 
-    /// <summary>Of the way from the ball to the goal line.</summary>
-    const float Lean = 0.46f;
+    /// <summary>Of the way from the ball to the goal, across and along the pitch.</summary>
+    static readonly Vector3 Lean = new(0.3f, 0, 0.53f);
 
     /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
-    const float FittingGap = 12;
+    const float FittingGap = 11;
 
     /// <summary>A ball that has gone out is followed no further.</summary>
     static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 1);
@@ -41,6 +41,7 @@ public sealed class PlayFocus : Component
     {
         float gap = Engine.Field.halfLength - MathF.Abs(spot.Z);
         float weight = Scalar.SmoothStep(Scalar.Fraction(GoalFarOff, GoalNearBy, gap));
-        return (new Vector3(0, 0, MathF.CopySign(gap * Lean, spot.Z)) + StepBack * MathF.Max(gap - FittingGap, 0)) * weight;
+        var toGoal = new Vector3(-spot.X, 0, MathF.CopySign(MathF.Min(gap, GoalNearBy), spot.Z));
+        return (toGoal * Lean + StepBack * MathF.Max(MathF.Abs(toGoal.Z) - FittingGap, 0)) * weight;
     }
 }

@@ -8,7 +8,7 @@ public sealed class BallModel : Component
     /// <summary>In metres a second. Nobody kicks harder than the last: the ball has been put somewhere else.</summary>
     const float StreakBegins = 11, StreakIsFull = 22, Placed = 90;
 
-    const float StreakOpacity = 0.55f, ShadowSpread = 0.14f, ShadowFade = 0.1f;
+    const float StreakOpacity = 0.55f, ShadowSpread = 0.14f, ShadowFade = 0.1f, ShadowLift = 0.025f;
 
     public Transform? Ball;
     public MeshRenderer? Shadow;
@@ -33,7 +33,7 @@ public sealed class BallModel : Component
         Streak.HeadColor = Streak.HeadColor with { A = StreakOpacity * Scalar.Fraction(StreakBegins, StreakIsFull, Velocity.Length()) };
 
         float height = MathF.Max(Position.Y, 0);
-        Shadow.Transform.Position = Position with { Y = 0 };
+        Shadow.Transform.Position = Position with { Y = ShadowLift };
         Shadow.Transform.LocalScale = new(1 + height * ShadowSpread);
         Shadow.OwnMaterial().Color = Color.White with { A = 1 / (1 + height * ShadowFade) };
     }
