@@ -1,10 +1,19 @@
+using Korva.Utils;
+
 namespace Korva.Client.Content.Trellis;
 
 /// <summary>One tip of the loading window.</summary>
 public sealed class LoadingTextInfo
 {
-    public const string TablePath = "TableConfig/common_loading_info";
+    const string TablePath = "TableConfig/common_loading_info";
 
     public int id;
     public string info = "";
+
+    /// <summary>A tip at random, or null. The ids run from 1, and the last of several is never drawn.</summary>
+    public static string? Draw()
+    {
+        var tips = JsonUtils.Json2Dictionary<LoadingTextInfo>(AppFacade.Instance.ResMgr?.LoadTableText(TablePath) ?? "{}");
+        return tips?.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
+    }
 }

@@ -1,0 +1,35 @@
+namespace Korva.Client.App;
+
+/// <summary>Starts the push client and receives its callbacks. The scripts read the client's id from the preferences.</summary>
+public sealed class GetuiPush : Component
+{
+    public const string HostClass = "push";
+
+    const string ClientIdPreference = "GeTuiClientId";
+    const string Tags = "ge,tui", Alias = "getui";
+
+    /// <summary>Sets the number on the application's icon.</summary>
+    public static void SetBadge(int count) => Host.Call(HostClass, "setBadge", count);
+
+    public void onReceiveClientId(string clientId)
+    {
+        Log.Info($"GeTuiSdkDidRegisterClient clientId : {clientId}");
+        Preferences.Set(ClientIdPreference, clientId);
+        Host.Call(HostClass, "setTag", Tags);
+        Host.Call(HostClass, "bindAlias", Alias);
+        Host.Call(HostClass, "unBindAlias", Alias);
+    }
+
+    public void onReceiveMessage(string payload) => Log.Info($"GeTuiSdkDidReceivePayloadData payload JsonData : {payload}");
+
+    public void onNotificationMessageArrived(string msg) => Log.Info($"onNotificationMessageArrived : {msg}");
+
+    public void onNotificationMessageClicked(string msg) => Log.Info($"onNotificationMessageClicked : {msg}");
+
+    protected override void OnStart()
+    {
+        Host.Call(HostClass, "initialize", Name);
+        Log.Info($"getui sdk version is : {Host.Call(HostClass, "getVersion")}");
+        Log.Info($"isPushTurnOn is : {Host.Call(HostClass, "isPushTurnedOn")}");
+    }
+}

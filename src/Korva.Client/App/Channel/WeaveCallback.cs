@@ -1,0 +1,78 @@
+namespace Korva.Client.App;
+
+/// <summary>Receives the answers of the channel's SDK, and passes each to its one handler. Personal data is never logged.</summary>
+public sealed class WeaveCallback : Component
+{
+    /// <summary>The object of the start scene that the SDK addresses.</summary>
+    public const string ObjectName = "WeaveCallback";
+
+    public Action? onInitSucceedHandle, onLoginCanceledHandle, onLogoutSucceedHandle, onLogoutCanceledHandle;
+    public Action? onExitSucceedHandle, onExitCanceledHandle, onPayCanceledHandle, onSubmitUserInfoSucceedHandle, onShareSucceedHandle;
+    public Action<string>? onInitFailedHandle, onLoginSucceedHandle, onLoginFailedHandle, onLogoutFailedHandle;
+    public Action<string>? onPaySucceedHandle, onPayFailedHandle, onPushDataGetSucceedHandle, onPushDataGetFailedHandle;
+    public Action<string>? onCertificationInfoGetSucceedHandle, onCertificationInfoGetFailedHandle;
+    public Action<string>? onSubmitUserInfoFailedHandle, onShareFailedHandle;
+
+    public static WeaveCallback Instance =>
+        World.FindService<WeaveCallback>() ?? throw new InvalidOperationException($"The start scene has no {nameof(WeaveCallback)}.");
+
+    public void onInitSucceed() => Pass("初始化成功", onInitSucceedHandle);
+
+    public void onInitFailed(string msg) => Pass($"初始化失败：{msg}", onInitFailedHandle, msg);
+
+    public void onLoginSucceed(string data) => Pass("账号登录成功 data:", onLoginSucceedHandle, data);
+
+    public void onLoginFailed(string msg) => Pass($"账号登录失败：{msg}", onLoginFailedHandle, msg);
+
+    public void onLoginCanceled() => onLoginCanceledHandle?.Invoke();
+
+    public void onLogoutSucceed() => Pass("账号退出成功", onLogoutSucceedHandle);
+
+    public void onLogoutFailed(string msg) => Pass($"账号退出失败：{msg}", onLogoutFailedHandle, msg);
+
+    public void onLogoutCanceled() => Pass("账号退出成功", onLogoutCanceledHandle);
+
+    public void onExitSucceed()
+    {
+        Log.Guard(() => Pass("退出游戏", onExitSucceedHandle));
+        World.Quit();
+    }
+
+    public void onExitCanceled() => Pass("取消退出游戏", onExitCanceledHandle);
+
+    public void onPaySucceed(string orderInfo) => Pass(orderInfo, onPaySucceedHandle, orderInfo);
+
+    public void onPayFailed(string orderInfo) => Pass(orderInfo, onPayFailedHandle, orderInfo);
+
+    public void onPayCanceled() => Pass("取消支付", onPayCanceledHandle);
+
+    public void onPushDataGetSucceed(string data) => onPushDataGetSucceedHandle?.Invoke(data);
+
+    public void onPushDataGetFailed(string info) => onPushDataGetFailedHandle?.Invoke(info);
+
+    public void onSubmitUserInfoSucceed() => Pass("上传角色信息成功！", onSubmitUserInfoSucceedHandle);
+
+    public void onSubmitUserInfoFailed(string msg) => Pass($"上传角色信息失败：{msg}", onSubmitUserInfoFailedHandle, msg);
+
+    public void onCertificationInfoGetSucceed(string info) => Pass("防沉迷信息：", onCertificationInfoGetSucceedHandle, info);
+
+    public void onCertificationInfoGetFailed(string msg) => Pass($"获取防沉迷失败：{msg}", onCertificationInfoGetFailedHandle, msg);
+
+    public void onShareSucceed() => Pass("分享成功！!!!", onShareSucceedHandle);
+
+    public void onShareFailed(string data)
+    {
+        Log.Error(data);
+        onShareFailedHandle?.Invoke(data);
+    }
+
+    protected override void OnCreate() => World.Provide(this);
+
+    static void Pass(string line, Action? handler)
+    {
+        Log.Info(line);
+        handler?.Invoke();
+    }
+
+    static void Pass(string line, Action<string>? handler, string text) => Pass(line, () => handler?.Invoke(text));
+}

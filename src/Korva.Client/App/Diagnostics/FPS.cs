@@ -1,0 +1,97 @@
+namespace Korva.Client.App;
+
+/// <summary>Measures the frame rate, shows it in the developers' modes, and works out a smaller screen when it stays low.</summary>
+[Scripted]
+public sealed class FPS : Component
+{
+    const float m_FPSUpdateInterval = 0.5f, LowRate = 20, LowSeconds = 10, WatchOff = -1;
+    const float TextSizePerWidth = 1f / 27;
+
+    static readonly int[] SmallerWidths = [720, 640];
+    static readonly Rect m_Rect1 = new(20, 20, 70, 50), m_Rect2 = new(20, 70, 70, 50);
+
+    public bool bShow;
+
+    Vector2 origin;
+    float avgFPS = AppConst.GameFrameRate, m_AccumulatedFrames, m_TimeLeft = m_FPSUpdateInterval;
+    int m_FramesInInterval;
+
+    [Scripted] public static FPS? Instance { get => Run.Instance.IfAlive(); set => Run.Instance = value; }
+
+    /// <summary>The seconds that the rate has been low for; negative while that is not watched.</summary>
+    [Scripted] public static float avgCalDuration { get => Run.LowFor; set => Run.LowFor = value; }
+
+    /// <summary>The last message sent to the game server.</summary>
+    [Scripted] public static string? netMsg { get => Run.NetMessage; set => Run.NetMessage = value; }
+
+    /// <summary>How long the last window took to create.</summary>
+    [Scripted] public static string? viewMsg { get => Run.ViewMessage; set => Run.ViewMessage = value; }
+
+    public float CurrentFPS { get; private set; }
+
+    /// <summary>The size that would suit this machine. It is advice: the logical screen is fixed at the start.</summary>
+    public Vector2 resToSet { get; private set; }
+
+    static Shared Run => World.Service<Shared>();
+
+    static bool IsForDevelopers =>
+        GameMain.GameMode is GameMode.DEV or GameMode.QA && AppConst.ServerChannelID != AppConst.betaChannelID && !AppConst.IsPublicTest;
+
+    [Scripted] public static void SetOrigin() => Instance?.Advise(Instance.origin);
+
+    protected override void OnCreate()
+    {
+        (Instance, origin) = (this, Screen.Size);
+        Overlay.Add(this, Draw);
+    }
+
+    protected override void OnUpdate()
+    {
+        Measure();
+        bShow ^= Keyboard.WasReleased(Key.Escape);
+        if (avgCalDuration >= 0)
+            WatchForLowRate();
+    }
+
+    void Measure()
+    {
+        if (Time.UnscaledDelta <= 0)
+            return;
+        m_AccumulatedFrames += 1 / Time.UnscaledDelta;
+        m_FramesInInterval++;
+        if ((m_TimeLeft -= Time.UnscaledDelta) >= 0)
+            return;
+        CurrentFPS = m_AccumulatedFrames / m_FramesInInterval;
+        (m_TimeLeft, m_AccumulatedFrames, m_FramesInInterval) = (m_FPSUpdateInterval, 0, 0);
+    }
+
+    void WatchForLowRate()
+    {
+        avgFPS = (avgFPS + CurrentFPS) / 2;
+        avgCalDuration = avgFPS >= LowRate ? 0 : avgCalDuration + Time.Delta;
+        if (avgCalDuration <= LowSeconds)
+            return;
+        if (SmallerWidths.FirstOrDefault(static width => width < Screen.Width) is > 0 and var smaller)
+            Advise(new(smaller, smaller * Screen.Height / Screen.Width));
+        else
+            avgCalDuration = WatchOff;
+    }
+
+    void Advise(Vector2 size) => (resToSet, avgCalDuration, avgFPS) = (size, 0, AppConst.GameFrameRate);
+
+    void Draw()
+    {
+        if (!bShow || !IsForDevelopers)
+            return;
+        int size = (int)(Screen.Width * TextSizePerWidth);
+        Overlay.Label(m_Rect1, $"{Screen.Width}*{Screen.Height}", size: size);
+        Overlay.Label(m_Rect2, $"<color=red>FPS:{CurrentFPS:F2}</color>", size: size);
+    }
+
+    sealed class Shared
+    {
+        public FPS? Instance;
+        public float LowFor = WatchOff;
+        public string? NetMessage = "", ViewMessage = "";
+    }
+}

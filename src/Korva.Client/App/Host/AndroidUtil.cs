@@ -1,0 +1,63 @@
+namespace Korva.Client.App;
+
+/// <summary>The calls to the host's utility class and to the running activity.</summary>
+public static class AndroidUtil
+{
+    public const string HostClass = "com.orlenby.util.Util";
+    public const string Activity = "currentActivity";
+
+    const string QQClient = "com.tencent.mobileqq";
+
+    public static string? GetID() => Call<string?>("GetID");
+
+    /// <summary>The digest of the installed package.</summary>
+    public static string GetMD5()
+    {
+        string digest = Host.Call<string>(Activity, "getFileMd5");
+        AppLog.Info(digest);
+        return digest;
+    }
+
+    public static void Copy(string? content) => Call("Copy", content);
+
+    public static string? Paste() => Call<string?>("Paste");
+
+    public static string deviceIMEI() => Logged("Imei:", Call<string?>("getIMEI")) is [_, ..] imei ? imei : Device.Id;
+
+    public static string? GetAndroidID() => Logged("GetAndroidID:", Call<string?>("getAndroidId"));
+
+    public static string getUniqueId() => Call<string?>("getUniqueID") ?? Device.Id;
+
+    /// <summary>A file of the package, or null.</summary>
+    public static byte[]? LoadByteArray(string name) => Call<byte[]?>("LoadByteArray", name);
+
+    public static void SaveToDCIM(byte[] data, string name) => Call("saveToPath", data, name);
+
+    public static void KillApplication() => Call("KillApplication");
+
+    public static bool checkIsNotch() => Utility.CheckIsNotch();
+
+    public static int getNotchHeight() => Logged("NotchHeight:", Utility.GetNotchHeight());
+
+    public static bool JoinQQGroup(string? key) => WithQQ(() => Utility.JoinQQGroup(key));
+
+    public static bool Chat(string? qq) => WithQQ(() => Utility.ChatQQ(qq));
+
+    internal static void Call(string method, params object?[] arguments) => Host.Call(HostClass, method, arguments);
+
+    internal static T Call<T>(string method, params object?[] arguments) => Host.Call<T>(HostClass, method, arguments);
+
+    static T Logged<T>(string caption, T value)
+    {
+        Log.Info($"{caption}{value}");
+        return value;
+    }
+
+    static bool WithQQ(Action use)
+    {
+        if (!Utility.CheckClientInstalled(QQClient))
+            return false;
+        use();
+        return true;
+    }
+}

@@ -1,0 +1,123 @@
+using Korva.Client.UI.Widgets;
+using Korva.Platform.Tweening;
+
+namespace Korva.Client.App;
+
+/// <summary>The start object's component. It fits the UI to the screen, starts the channel's SDK, and frees memory while idle.</summary>
+public sealed class GameMain : Component
+{
+    /// <summary>In megabytes.</summary>
+    const int nLowMemory = 1536;
+
+    const float DesignWidth = 1080, DesignHeight = 1920, BottomInset = 15;
+    const float NetworkCheckSeconds = 2, IdleSeconds = 15;
+    const int SpritesKept = 20, SmallSpriteArea = 4096;
+
+    /// <summary>Whether idle time may release memory. The match's thread clears it while it runs.</summary>
+    [NotSaved] public volatile bool clearIntervalFlag = true;
+
+    float clearInterval;
+
+    /// <summary>Null before the start scene has opened.</summary>
+    public static GameMain? Instance => World.FindService<GameMain>();
+
+    public static GameMode GameMode => Settings.Current.Mode;
+
+    /// <summary>Null once the scripts have destroyed the update screen.</summary>
+    [Saved] public HotupdateUI? HotupdateUI { get => field.IfAlive(); private set; }
+
+    /// <summary>The UI's size in its own units.</summary>
+    public int realWidth { get; private set; }
+    public int realHeight { get; private set; }
+
+    /// <summary>Has memory released in the next frame that allows it.</summary>
+    public void OnLowMemory() => clearInterval = IdleSeconds;
+
+    public void ReleaseMemory()
+    {
+        CacheMgr<PrefabCache>.Instance.Clear(1, 0);
+        ReleaseSprites();
+        Asset.ReleaseUnused();
+        clearInterval = 0;
+    }
+
+    /// <summary>Drops the cached sprites that are not in use; with memory to spare, only some of the large ones.</summary>
+    public static void ReleaseSprites()
+    {
+        if (AppConst.IsLowMemoryDevice)
+            CacheMgr<Sprite>.Instance.Clear(1, 0);
+        else
+            CacheMgr<Sprite>.Instance.Clear(1, SpritesKept, static sprite => sprite.Rect.Width * sprite.Rect.Height < SmallSpriteArea);
+    }
+
+    protected override void OnCreate()
+    {
+        World.Provide(this);
+        Object.KeepAcrossScenes();
+        ResourceManager.m_gameLoadType = ResourceLoadLocation.Streaming;
+        FitToScreen();
+        Tween.IgnoreTimeScaleByDefault = true;
+        AppConst.IsLowMemoryDevice = Device.MemoryMegabytes < nLowMemory;
+    }
+
+    protected override void OnStart()
+    {
+        Time.TargetFrameRate = AppConst.GameFrameRate;
+        StartTask(GameStart());
+    }
+
+    protected override void OnUpdate()
+    {
+        clearInterval += Time.Delta;
+        if (clearInterval > IdleSeconds && clearIntervalFlag)
+            ReleaseMemory();
+
+        if (!Touches.Real.IsEmpty || Mouse.WasPressed())
+            clearInterval = 0;
+        else if (Keyboard.WasReleased(Key.Escape))
+            SDKManager.ExitSDK();
+    }
+
+    void FitToScreen()
+    {
+        (AppConst.IsIphoneX, AppConst.IsBottomUp) = (AndroidUtil.checkIsNotch(), true);
+        float notch = AppConst.IsIphoneX ? AndroidUtil.getNotchHeight() : 0;
+        float tallness = (float)Screen.Height / Screen.Width, width = Object.Child("UIRoot")!.Get<UiScaler>()!.ReferenceSize.X;
+        (realWidth, realHeight) = ((int)width, (int)((double)Screen.Height * width / Screen.Width));
+
+        var canvasRoot = UiRect.Of(Object.Child("UIRoot/CanvasRoot")!);
+        canvasRoot.SizeDelta -= new Vector2(0, 2 * notch);
+        float height = MathF.Max(tallness, 1) * DesignWidth - 2 * notch;
+        if (AppConst.IsIphoneX)
+        {
+            canvasRoot.AnchoredPosition = new(0, -BottomInset);
+            height += notch - BottomInset;
+        }
+        canvasRoot.OffsetMin = canvasRoot.OffsetMin with { Y = BottomInset };
+        FullScreen.InitSizeData((height - BottomInset) / DesignHeight);
+    }
+
+    IEnumerable<Wait> GameStart()
+    {
+        bool hasAsked = Reachability.IsReachable;
+        if (hasAsked)
+            SDKManager.InitSDK(AppFacade.Instance.StartUp, ShowFailure);
+        yield return Wait.Seconds(NetworkCheckSeconds);
+
+        if (!Reachability.IsReachable)
+        {
+            Log.Info("NotReachable");
+            HotupdateUI?.SetState(HotupdateUI.State.Network_Error_Retry, () => StartTask(GameStart()));
+        }
+        else if (!hasAsked)
+        {
+            StartTask(GameStart());
+        }
+    }
+
+    void ShowFailure(string message)
+    {
+        HotupdateUI?.SetDesc(message);
+        HotupdateUI?.SetState(HotupdateUI.State.Default, SDKManager.InitFailedExit);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Korva.Client.App;
+
+/// <summary>A message with two buttons and a close button. Each hides the dialog and then acts, so its action may show it again.</summary>
+public sealed class ChoiceDialog : Component
+{
+    /// <summary>Without one, the message moves up.</summary>
+    public string Title
+    {
+        set
+        {
+            Object.Child("Title")!.SetActive(value != "");
+            Object.Child("Title")!.Get<Label>()!.Text = value;
+        }
+    }
+
+    public void Show(string message, Choice cancel, Choice confirm, Action? onClose)
+    {
+        Object.Child("Text")!.Get<Label>()!.Text = message;
+        Object.SetActive(true);
+        Bind("bottom/cancleBtn", cancel);
+        Bind("closeBtn", new("", onClose));
+        UiEvents.Select(Bind("bottom/firmBtn", confirm));
+    }
+
+    SceneObject Bind(string path, Choice choice)
+    {
+        var button = Object.Child(path)!;
+        button.SetActive(choice.Caption is not null);
+        button.Child("Text")?.Get<Label>()!.Text = choice.Caption ?? "";
+
+        var clicked = button.Get<Button>()!.Clicked;
+        clicked.Clear();
+        clicked.Add(() =>
+        {
+            Object.SetActive(false);
+            choice.Action?.Invoke();
+        });
+        return button;
+    }
+
+    /// <summary>A button; one without a caption is not shown.</summary>
+    public readonly record struct Choice(string? Caption, Action? Action = null);
+}

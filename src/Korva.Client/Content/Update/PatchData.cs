@@ -1,0 +1,12 @@
+using System.Security.Cryptography;
+
+namespace Korva.Client.Content;
+
+/// <summary>One file of a patch: its path below the version's folder, its digest in hexadecimal, and its size in bytes.</summary>
+public sealed record PatchData(string Name, string MD5, int Size)
+{
+    public static PatchData Of(string name, byte[] bytes) =>
+        new(name, Convert.ToHexStringLower(CryptographicOperations.HashData(HashAlgorithmName.MD5, bytes)), bytes.Length);
+
+    public bool HasDigest(string digest) => MD5.Equals(digest, StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using State = Korva.Client.Content.HotupdateUI.State;
+
+namespace Korva.Client.Content;
+
+// A file is verified before it takes its place, and is in its place before the local list records it. The version is written
+// after the last file. Wherever the game is stopped, the next start asks for the same patch and fetches what is still missing.
+public sealed partial class Patching
+{
+    /// <summary>Lies beside the version folders, whatever folder the server lists it in.</summary>
+    const string TableFile = "common.table";
+
+    static string DraftPath => $"{DownloadPath}download.part";
+
+    /// <summary>Null when the text is no manifest, or names a file outside the version's folder.</summary>
+    static PatchList? ReadServerList(string text)
+    {
+        try
+        {
+            return PatchList.Parse(text) is var list && list.PatchDataList.Keys.All(PathUtils.StaysBelowRoot) ? list : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// What the local list does not hold, and what it holds but is neither packaged nor on disk:
+    /// that is left in the folder of an unfinished patch when the server moves on to another.
+    /// </summary>
+    static List<PatchData> Compare(Patch patch, PatchList server)
+    {
+        var packaged = PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
+        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || !(packaged.Holds(file) || File.Exists(patch.PathOf(file))))];
+    }
+
+    static bool Install(Patch patch, PatchData file) =>
+        FileUtils.TryWrite(() =>
+        {
+            FileUtils.CreatFilePath(patch.PathOf(file));
+            File.Move(DraftPath, patch.PathOf(file), overwrite: true);
+        }) && patch.Local.Update(file, ListPath);
+
+    IEnumerable<Wait> DownloadPatchFiles(Patch patch)
+    {
+        var fetching = Web.Current.Fetch(patch.DownloadUrl + PatchList.FileName);
+        yield return Web.Until(fetching);
+        yield return Wait.Frame;
+
+        if (fetching.Result is { IsHttpError: false, Text: "" })
+            Fail(State.Network_Error);
+        else if (ReadServerList(fetching.Result.Text) is not { } server)
+            Fail(State.DiffFile_Miss);
+        else if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(DownloadPath + m_LocalVersion, patch.Folder)))
+            Fail(State.ResError);
+        else
+            Offer(patch, Compare(patch, server));
+    }
+
+    void Offer(Patch patch, List<PatchData> files)
+    {
+        if (new DownloadMeter(files).Total is > 0 and var total)
+            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), total);
+        else
+            StartTask(DownloadAssets(patch, files, wasOffered: false));
+    }
+
+    IEnumerable<Wait> DownloadAssets(Patch patch, List<PatchData> files, bool wasOffered)
+    {
+        var meter = new DownloadMeter(files);
+        foreach (var file in files)
+        {
+            AppLog.Info($"AAAAA{file.Name}");
+            Download? download = null;
+            if (FileUtils.TryWrite(() => download = new(patch.UrlOf(file), file, File.Create(DraftPath))))
+                yield return Wait.For(Watch(download!, meter));
+
+            var outcome = download?.Work.Result ?? Download.Outcome.NotWritten;
+            if (outcome != Download.Outcome.Verified || !Install(patch, file))
+            {
+                GiveUp(outcome);
+                yield break;
+            }
+        }
+        yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
+    }
+
+    IEnumerable<Wait> Watch(Download download, DownloadMeter meter)
+    {
+        long seen = 0;
+        for (bool isOver = false; !isOver;)
+        {
+            isOver = Web.Poll(download.Work);
+            if (download.Received - seen is > 0 and var fresh)
+            {
+                seen += fresh;
+                meter.Add(fresh);
+                updateStatus(State.Download_Asset, null, meter.Total, meter.Received, 1, meter.Speed);
+                AppLog.Info($"Read Length {fresh}");
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    void GiveUp(Download.Outcome outcome)
+    {
+        if (File.Exists(DraftPath))
+            FileUtils.TryWrite(() => File.Delete(DraftPath));
+        if (outcome == Download.Outcome.Missing)
+            updateStatus(State.Asset_Miss, () => StartTask(Process()));
+        else
+            Fail(outcome == Download.Outcome.Cut ? State.Network_Error : State.ResError);
+    }
+
+    IEnumerable<Wait> UpdateVersionFile(PatchVersion version, bool wasOffered)
+    {
+        if (!FileUtils.WriteStringByFile(VersionPath, version.SaveStream()))
+        {
+            Fail(State.ResError);
+            yield break;
+        }
+
+        UseVersion(version);
+        updateStatus(State.Download_End);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (wasOffered)
+            m_kPatchCb?.Invoke();
+        else
+            yield return Wait.For(GoOn());
+    }
+
+    /// <summary>One attempt to reach a version. The lists are read afresh for each, since the server may have mended its own.</summary>
+    sealed record Patch(string DownloadUrl, PatchVersion Version)
+    {
+        public PatchList Local { get; } = PatchList.FromFile(ListPath);
+
+        public string Folder => DownloadPath + Version;
+
+        public string UrlOf(PatchData file) => $"{DownloadUrl}{Version}/{file.Name}";
+
+        public string PathOf(PatchData file) =>
+            file.Name.Contains(TableFile) ? DownloadPath + TableFile : $"{Folder}/{PathUtils.WithSlashes(file.Name)}";
+    }
+}

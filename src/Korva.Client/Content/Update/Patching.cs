@@ -1,0 +1,146 @@
+using System.Text;
+using State = Korva.Client.Content.HotupdateUI.State;
+
+namespace Korva.Client.Content;
+
+/// <summary>
+/// The hot update: settles which version is installed, asks the server what to do, and fetches its patch.
+/// Every failure ends in a dialog; nothing is tried again without the player.
+/// </summary>
+public sealed partial class Patching : Component
+{
+    const string Platform = "Android";
+    const string CheckingFiles = "检查本地文件中...";
+
+    PatchVersion m_LocalVersion = PatchVersion.None;
+    Action? m_kPatchCb;
+
+    public HotupdateUI? UIScript { get => field.IfAlive(); set; }
+
+    static string DownloadPath => $"{PersistentFolder.Path}/";
+    static string VersionPath => DownloadPath + PatchVersion.FileName;
+    static string ListPath => DownloadPath + PatchList.FileName;
+
+    /// <summary>The callback runs when the game may go on: never, if the servers are down or want a new package.</summary>
+    public void StartPatching(Action onFinished)
+    {
+        m_kPatchCb = onFinished;
+        if (Settings.Current.Mode == GameMode.DEV)
+            onFinished();
+        else
+            StartTask(PatchingEx());
+    }
+
+    static string ReadPackaged(string name, string kind)
+    {
+        if (File.Exists(PackageBundles.PathOf(name)))
+            return FileUtils.ReadStringByFile(PackageBundles.PathOf(name));
+        Log.Info($"Patching.PatchingEx: streaming {kind} file not found");
+        return "";
+    }
+
+    /// <summary>Drops the patches of an older package. The version goes last, so that an interruption repeats it all.</summary>
+    static bool InstallManifests(string version, string list)
+    {
+        PersistentFolder.Empty();
+        return FileUtils.WriteStringByFile(ListPath, list) && FileUtils.WriteStringByFile(VersionPath, version);
+    }
+
+    static void UseVersion(PatchVersion version)
+    {
+        var resources = AppFacade.Instance.ResMgr!;
+        AppFacade.Instance.ABMgr!.Version = version.ToString();
+        (resources.LargeVersion, resources.SmallVersion, resources.ProductVersion) = version;
+    }
+
+    IEnumerable<Wait> PatchingEx()
+    {
+        updateStatus(State.Text, null, "检查资源中...");
+        yield return Wait.Frame;
+
+        string versionText = ReadPackaged(PatchVersion.FileName, "version"), listText = ReadPackaged(PatchList.FileName, "project");
+        if (!CheckLocalVersion(versionText, out bool isPackageNewer))
+        {
+            AppFacade.Instance.ABMgr!.Version = m_LocalVersion.ToString();
+            yield return Wait.For(GoOn());
+        }
+        else if (isPackageNewer && !InstallManifests(versionText, listText))
+        {
+            Fail(State.ResError);
+        }
+        else
+        {
+            StartTask(Process());
+        }
+    }
+
+    /// <summary>Takes the newer of the package's version and the patched one. False when there is neither.</summary>
+    bool CheckLocalVersion(string versionText, out bool isPackageNewer)
+    {
+        string packagedText = versionText != "" ? versionText : FileUtils.ReadStringByResource(PatchVersion.FileName);
+        string patchedText = FileUtils.ReadStringByFile(VersionPath);
+        var (packaged, patched) = (PatchVersion.Parse(packagedText), PatchVersion.Parse(patchedText));
+        isPackageNewer = patched.Compare(packaged) < 0;
+        m_LocalVersion = isPackageNewer ? packaged : patched;
+        return packagedText != "" || patchedText != "";
+    }
+
+    IEnumerable<Wait> Process()
+    {
+        if (UIScript is null)
+        {
+            m_kPatchCb?.Invoke();
+            yield break;
+        }
+
+        AppLog.Info("Patching Process");
+        updateStatus(State.Download_Version);
+        var asking = Web.Current.Fetch($"{AppConst.ServerUrl}/getUpdateInfo", CombineData());
+        yield return Web.Until(asking);
+        yield return Wait.Frame;
+        yield return Wait.For(Obey(PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "")));
+    }
+
+    ByteArrayContent CombineData()
+    {
+        var (version, pkgVer, producVer) = m_LocalVersion;
+        var data = new { channelId = AppConst.ServerChannelID, version, pkgVer, producVer, md5 = PlatformHelper.GetMD5() };
+        string body = Xxtea.EncryptToBase64(CompactJson.Write(new { data, sign = "", ts = 0 }), AppConst.EncryptKey);
+        return new(Encoding.ASCII.GetBytes(body)) { Headers = { ContentType = new("application/json") } };
+    }
+
+    IEnumerable<Wait> Obey(PatchServerData? reply)
+    {
+        switch (reply)
+        {
+            case { ServerStatus: 0 }:
+                UIScript?.SetServerDown(reply.NoticeDesc);
+                break;
+            case { Has: 1 }:
+                PlatformHelper.cdnUpdate(reply.Delta, reply.Url, reply.UpdateDesc, reply.UpdateSize, threadNum: "1");
+                break;
+            case { HasPkg: 1, Version.IsNumeric: true }:
+                return DownloadPatchFiles(new($"{reply.PkgUrl}{Platform}/", reply.Version));
+            case { HasPkg: not 1 }:
+                AppLog.Info("No Need Update");
+                UseVersion(m_LocalVersion);
+                return GoOn();
+            default:
+                Fail(State.Network_Error);
+                break;
+        }
+        return [];
+    }
+
+    IEnumerable<Wait> GoOn()
+    {
+        updateStatus(State.Text, null, CheckingFiles);
+        yield return Wait.Frame;
+        m_kPatchCb?.Invoke();
+    }
+
+    /// <summary>Shows a dialog whose button ends the game.</summary>
+    void Fail(State state) => updateStatus(state, PlatformHelper.quitGame);
+
+    void updateStatus(State state, Action? callback = null, params object[] args) => UIScript?.SetState(state, callback, args);
+}

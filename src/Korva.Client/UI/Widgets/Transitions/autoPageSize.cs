@@ -1,0 +1,16 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Makes each of its children, the pages of a paged view, as wide as the UI.</summary>
+public sealed class autoPageSize : Component
+{
+    /// <summary>The object of the <see cref="IPaged"/> view, which is told the width.</summary>
+    public SceneObject? pageView;
+
+    protected override void OnCreate()
+    {
+        float width = UiRect.Of(Stage.Find("UIRoot")!).Width;
+        foreach (var page in Object.Children)
+            UiRect.Of(page).SetLength(Axis.Horizontal, width);
+        pageView?.Get<IPaged>()?.width = width;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Tells scrollers and carousels how much wider the UI is than its design, so that their drags scale with it.</summary>
+public sealed class autoScreenSize : Component
+{
+    const float orgWidthSize = 1080;
+
+    /// <summary>The objects of scroll controls, carousels and nested scrollers: each has an <see cref="IDragScaled"/>.</summary>
+    public SceneObject[] svcList = [], tieList = [], nscList = [];
+
+    protected override void OnStart()
+    {
+        float fitCout = UiRect.Of(Stage.Find("UIRoot")!).Width / orgWidthSize;
+        foreach (var control in svcList.Concat(tieList).Concat(nscList).SelectMany(holder => holder.GetAll<IDragScaled>()))
+            control.MoveMul = fitCout;
+    }
+}
