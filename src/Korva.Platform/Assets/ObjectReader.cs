@@ -55,7 +55,10 @@ sealed class ObjectReader
     {
         switch (key)
         {
-            case "name" or "template":
+            case "template":
+                break;
+            case "name":
+                target.Name = file.ReadValue<string>(value, where);
                 break;
             case "tag":
                 target.Tag = file.ReadValue<string>(value, where);

@@ -7,13 +7,14 @@ public class TestGame : TestWorld
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // Holds the word that marks encrypted bundles, which must not matter.
     readonly TempFolder folder = new();
 
     /// <summary>Unless told otherwise, steps until the hot update is over and its managers have started.</summary>
     public TestGame(GameSetup? setup = null)
     {
         setup ??= new();
+
+        // The package's path holds the word that marks encrypted bundles, which must not matter.
         var settings = setup.Settings with { Package = folder["evaluation"], Data = setup.Data ?? folder["data"] };
         PackedContent.Install(settings.Package, [.. setup.Files, .. setup.Overlay.Select(file => new BundleEntry(file.Key, file.Value))], settings);
 

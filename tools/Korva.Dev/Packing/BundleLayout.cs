@@ -9,14 +9,14 @@ namespace Korva.Dev.Packing;
 /// </summary>
 static class BundleLayout
 {
-    /// <summary>One bundle for everything below.</summary>
-    const string Scripts = "lua";
+    /// <summary>One bundle for everything below each.</summary>
+    static readonly string[] Trees = ["lua", "resources"];
 
     /// <summary>One bundle for each folder, here and below.</summary>
     static readonly string[] LoadedWhole = ["prefabs/ui/", "tables/"];
 
     public static string BundleOf(BundleEntry file) =>
-        (file.Key.StartsWith(Scripts + "/", StringComparison.Ordinal) ? Scripts
+        (file.Key.Split('/') is [var top, _, ..] && Trees.Contains(top) ? top
         : IsLoadedWhole(file) ? FolderOf(file)
         : Path.ChangeExtension(file.Key, null)) + Bundle.Suffix;
 

@@ -23,6 +23,18 @@ public sealed class ContentSet : AssetShelf, ITextSource
     /// <summary>Which file refers to which, among those loaded so far.</summary>
     public IReadOnlyCollection<(BundleEntry From, BundleEntry To)> References => references;
 
+    /// <summary>The files that the packer has loaded, and need not load again.</summary>
+    internal HashSet<BundleEntry> Checked { get; } = [];
+
+    /// <summary>These files with others laid over them. What is known about those that stay is kept.</summary>
+    public ContentSet With(IEnumerable<BundleEntry> overlay)
+    {
+        var merged = new ContentSet(Files.Concat(overlay));
+        merged.Checked.UnionWith(merged.Files.Where(Checked.Contains));
+        merged.references.UnionWith(references.Where(pair => merged.Checked.Contains(pair.From)));
+        return merged;
+    }
+
     /// <summary>Every file below a folder, but for hidden ones. "Home.template.json" is packed as "Home.template".</summary>
     public static List<BundleEntry> ReadFolder(string folder)
     {

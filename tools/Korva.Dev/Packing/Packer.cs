@@ -7,7 +7,7 @@ using Korva.Platform.Frames;
 namespace Korva.Dev.Packing;
 
 /// <summary>Turns content into the files of a package, checking it on the way.</summary>
-public static class Packer
+public static partial class Packer
 {
     // Templates name the client's components, which can be found only once its assembly is loaded.
     static Packer() => Assembly.Load("Korva.Client");
@@ -32,11 +32,14 @@ public static class Packer
         LoadEverything(content);
         BundleLayout.CheckNothingIsHidden(content.Files);
 
-        var needs = content.References.ToLookup(pair => BundleLayout.BundleOf(pair.From), pair => BundleLayout.BundleOf(pair.To));
-        var archives = content.Files.GroupBy(BundleLayout.BundleOf)
+        var atlases = AtlasedIn(content).ToDictionary(pair => pair.Sprite.Key, pair => pair.Atlas);
+        var needs = content.References.ToLookup(pair => BundleOf(pair.From), pair => BundleOf(pair.To));
+        var archives = content.Files.Where(file => !IsVersionFile(file)).GroupBy(BundleOf)
             .Select(files => new BundleArchive(files.Key, DependenciesOf(files.Key, needs), [.. files])).ToList();
         archives.Add(ManifestOf(archives));
         return new(archives.ToDictionary(archive => archive.Name, archive => archive.ToBytes()), StringComparer.Ordinal);
+
+        string BundleOf(BundleEntry file) => BundleLayout.BundleOf(atlases.GetValueOrDefault(file.Key, file));
     }
 
     /// <summary>Writes a package's files, and removes the bundles of an earlier package. Other files are left alone.</summary>
@@ -58,7 +61,7 @@ public static class Packer
     static void LoadEverything(ContentSet content)
     {
         using var world = World.Exists ? null : new World();
-        foreach (var file in content.Files)
+        foreach (var file in content.Files.Where(file => !IsVersionFile(file) && content.Checked.Add(file)))
         {
             if (content.Take(file.Path, typeof(Asset)) is null)
                 throw new BadInputException($"{file.Path}: no kind of asset has this extension");

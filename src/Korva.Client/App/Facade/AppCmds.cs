@@ -28,13 +28,18 @@ public sealed class AppCmds : ICommand, IDisposable
         Facade.AddManager<Net.NetworkManager>();
         Facade.AddManager<Net.WebSocketManager>();
         Facade.AddManager<Content.Trellis.SceneLoader>();
-        OnPatched();
+
+        var patching = Facade.AppGameMgr!.GetOrAdd<Patching>();
+        patching.UIScript = GameMain.Instance!.HotupdateUI;
+        patching.StartPatching(OnPatched);
     }
 
     static void OnPatched()
     {
+        Facade.AddManager<AudioManager>();
         Facade.AddManager<LuaManager>();
         Facade.AppGameMgr!.GetOrAdd<AppView>();
+        FPS.avgCalDuration = 0;
         AtlasConfig.LoadSpritePathAtlasNameMap(Facade.ABMgr!.PatchFolder);
     }
 }

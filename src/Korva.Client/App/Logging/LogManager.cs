@@ -33,6 +33,7 @@ public sealed class LogManager : Manager
     {
         m_kLogProcessor.Init();
         m_kLogProcessor.RegisterLogActor(new PlatformLogActor());
+        m_kLogProcessor.RegisterLogActor(new ScreenLogActor());
         try
         {
             m_kLogProcessor.RegisterLogActor(m_kFileActor = new($"{PersistentFolder.Path}/log_{LogProcessor.GetDatePrefix()}.log"));

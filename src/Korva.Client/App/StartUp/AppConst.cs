@@ -69,7 +69,7 @@ public sealed class AppConst
 
     sealed class Flags
     {
-        public string[] EncryptList = ["lua"];
+        public string[] EncryptList = [BundleFile.SecretWord];
         public bool IsIOSReview = true, IsAndroidReview = true;
         public bool IsIphoneX, IsBottomUp, IsLowMemoryDevice, IsSDKInited;
     }

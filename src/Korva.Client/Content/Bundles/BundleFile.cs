@@ -3,14 +3,17 @@ namespace Korva.Client.Content;
 /// <summary>How bundles are named and stored, for those who pack them and those who read them.</summary>
 public static class BundleFile
 {
+    /// <summary>Marks the names of the bundles that are stored encrypted.</summary>
+    public const string SecretWord = "lua";
+
     /// <summary>The file's path within a package or a patch.</summary>
     public static string NameOf(string request) => WithSuffix(request).ToLowerInvariant();
 
     public static string WithSuffix(string request) => request.Contains(Bundle.Suffix) ? request : request + Bundle.Suffix;
 
-    /// <summary>The bytes as the current mode stores them under that name.</summary>
-    public static byte[] Seal(string name, byte[] bytes) =>
-        IsSecret(name) && IsEncryptingMode ? Xxtea.Encrypt(bytes, AppConst.EncryptKey) : bytes;
+    /// <summary>The bytes as they are stored under that name.</summary>
+    public static byte[] Seal(string name, byte[] bytes, Settings settings) =>
+        name.Contains(SecretWord) && Encrypts(settings) ? Xxtea.Encrypt(bytes, settings.CipherKey) : bytes;
 
     /// <summary>Null when there is no such file.</summary>
     /// <exception cref="BadInputException">The file is damaged, or cannot be read or decrypted.</exception>
@@ -20,7 +23,7 @@ public static class BundleFile
     /// <summary>Like <see cref="Open"/>, but done in the next frame, and a fault is logged.</summary>
     public static Loading<Bundle> Begin(string name, string path) => IsSecret(name) ? new(() => Open(name, path)) : Bundle.BeginFromFile(path);
 
-    static bool IsEncryptingMode => Settings.Current.Mode is GameMode.REL or GameMode.BETA;
+    static bool Encrypts(Settings settings) => settings.Mode is GameMode.REL or GameMode.BETA;
 
     // The name, not the path: the game may be installed in a folder such as "evaluation".
     static bool IsSecret(string name) => name.IsContainThisKey(AppConst.EncryptList);
@@ -34,7 +37,7 @@ public static class BundleFile
 
             // The developers' modes also take a package that was made for release, so that one package serves every mode.
             byte[] stored = File.ReadAllBytes(path);
-            return !IsEncryptingMode && BundleArchive.HasSignature(stored) ? stored
+            return !Encrypts(Settings.Current) && BundleArchive.HasSignature(stored) ? stored
                 : Xxtea.Decrypt(stored, AppConst.EncryptKey)
                 ?? throw new BadInputException($"{path}: the bundle is damaged, or was packed for another mode or cipher key");
         }

@@ -31,6 +31,14 @@ public sealed partial class ResourceManager
         callback?.Invoke([load]);
     }));
 
+    /// <summary>Shows a sprite in the image, or clears the image when there is no such sprite.</summary>
+    [Scripted]
+    public void LoadSpriteAsnc(string path, Picture? image) =>
+        StartTask(DoLoadAsync(path, typeof(Sprite), sprite => image.IfAlive()?.Sprite = sprite as Sprite));
+
+    /// <summary>Shows a picture from the web in the image, which stays as it is if there is none.</summary>
+    [Scripted] public void LoadImageAsnc(string url, Picture image) => StartTask(ImageCache.Show(url, image));
+
     IEnumerable<Wait> DoLoadAsync(string path, Type type, Action<Asset?> report)
     {
         var asset = Cached(path, type);
