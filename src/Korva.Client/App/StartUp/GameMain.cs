@@ -37,6 +37,7 @@ public sealed class GameMain : Component
     {
         CacheMgr<PrefabCache>.Instance.Clear(1, 0);
         ReleaseSprites();
+        AppFacade.Instance.LuaMgr?.LuaGC();
         Asset.ReleaseUnused();
         clearInterval = 0;
     }

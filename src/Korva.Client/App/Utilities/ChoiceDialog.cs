@@ -22,19 +22,19 @@ public sealed class ChoiceDialog : Component
         UiEvents.Select(Bind("bottom/firmBtn", confirm));
     }
 
+    /// <summary>Gives a button its caption, and the choice's action in place of any other.</summary>
+    internal static void Bind(SceneObject button, Choice choice)
+    {
+        button.SetActive(choice.Caption is not null);
+        button.Child("Text")?.Get<Label>()!.Text = choice.Caption ?? "";
+        button.Get<Button>()!.Clicked.Clear();
+        button.Get<Button>()!.Clicked.Add(() => choice.Action?.Invoke());
+    }
+
     SceneObject Bind(string path, Choice choice)
     {
         var button = Object.Child(path)!;
-        button.SetActive(choice.Caption is not null);
-        button.Child("Text")?.Get<Label>()!.Text = choice.Caption ?? "";
-
-        var clicked = button.Get<Button>()!.Clicked;
-        clicked.Clear();
-        clicked.Add(() =>
-        {
-            Object.SetActive(false);
-            choice.Action?.Invoke();
-        });
+        Bind(button, choice with { Action = (() => Object.SetActive(false)) + choice.Action });
         return button;
     }
 
