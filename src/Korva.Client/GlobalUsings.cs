@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Korva.Client.App;
 global using Korva.Client.Content;
+global using Korva.Display;
 global using Korva.Platform;
 global using Korva.Platform.Assets;
 global using Korva.Platform.Audio;
@@ -12,3 +13,9 @@ global using Korva.Platform.Lua;
 global using Korva.Platform.Maths;
 global using Korva.Platform.Rendering;
 global using Korva.Platform.Scenes;
+global using Korva.Share;
+global using Action = System.Action;
+global using ActionType = Korva.Display.PlayerAction.ActionType;
+global using Constants = Korva.Display.Constants;
+global using DisplayAction = Korva.Display.Action;
+global using Random = System.Random;

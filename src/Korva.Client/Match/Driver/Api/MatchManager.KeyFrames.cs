@@ -1,0 +1,74 @@
+namespace Korva.Display;
+
+public sealed partial class MatchManager
+{
+    /// <summary>Play is resumed: the scoreboard's clock takes its bearings.</summary>
+    internal static void OnNormalPlayOn(in MatchKeyFrame frame) =>
+        (Session.displayTimeOffset, Session.normalOnMatchStage) = (frame.MatchInfo.DisplayTimeOffset, frame.MatchInfo.Stage);
+
+    internal static void OnMatchEvent(in MatchKeyFrame frame)
+    {
+        Session.matchStage = frame.MatchInfo.Stage;
+        TakeReport(frame);
+        Log.Info($"MatchManager OnMatchEvent:{frame.MatchEvent}");
+        if (frame.MatchEvent == MatchStateType.NormalPlayOn)
+            return;
+        if (Session.matchStage == MatchStage.FirstOvertime)
+            OnCommonEvent(ScriptEvent.OverTime);
+
+        switch (frame.MatchEvent)
+        {
+            case MatchStateType.PrepareToKickOff:
+                OnCommonEvent(ScriptEvent.PrepareToKickOff);
+                break;
+            case MatchStateType.NontimedKickOff:
+                if (Session.matchStage is MatchStage.SecondHalf or MatchStage.SecondOvertime)
+                    Whistle(ScriptEvent.HalfTime);
+                OnCommonEvent(ScriptEvent.NontimedKickOff);
+                break;
+            case MatchStateType.TimedKickOff:
+                Whistle(ScriptEvent.TimedKickOff);
+                break;
+            case MatchStateType.PenaltyKick or MatchStateType.CenterDirectFreeKick or MatchStateType.WingDirectFreeKick:
+            case MatchStateType.IndirectFreeKick when frame.MatchInfo.BreakReason == MatchBreakReason.Foul:
+                Whistle(ScriptEvent.Foul);
+                break;
+            case MatchStateType.IndirectFreeKick when frame.MatchInfo.BreakReason == MatchBreakReason.Offside:
+                Whistle(ScriptEvent.Offside);
+                break;
+            case MatchStateType.CornerKick:
+                Whistle(ScriptEvent.CornerKick);
+                break;
+            case MatchStateType.PenaltyShootOut:
+                OnCommonEvent(ScriptEvent.PenaltyShootOut);
+                break;
+            case MatchStateType.GameOver:
+                Session.isGameOver = true;
+                MatchEnd();
+                break;
+        }
+    }
+
+    /// <summary>The engine has played a skipped match to its end.</summary>
+    internal static void OnSkipGameOver(in MatchKeyFrame frame)
+    {
+        TakeReport(frame);
+        Session.isGameOver = true;
+        Log.Info("MatchManager MatchSkip OnSkipGameOver !!!");
+        SendReport(ScriptEvent.MatchSkip, frame.reportData);
+    }
+
+    static void TakeReport(in MatchKeyFrame frame)
+    {
+        if (frame.reportData is not { result: { } result } report)
+            return;
+        Session.reportData = report;
+        SendAll(ScriptEvent.ScoreChange, result.atkScore, result.defScore);
+    }
+
+    static void Whistle(string eventName)
+    {
+        OnCommonEvent(eventName);
+        Freeze(WhistleFreeze);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Korva.Display;
+
+public sealed partial class MatchManager
+{
+    /// <summary>The match second at which each <see cref="MatchStage"/> ends.</summary>
+    static readonly float[] stageTimes = [0, 90, 180, 210, 240, 240];
+
+    /// <summary>The time on the scoreboard, two seconds to the minute. It stands still in stoppage time.</summary>
+    public static float GetMatchTime()
+    {
+        float time = TimeLine.GetInstance().TLMatchTime() - Session.displayTimeOffset;
+        float start = GetMatchStageTime(Session.normalOnMatchStage - 1), end = GetMatchStageTime(Session.normalOnMatchStage);
+        return time < start ? start : MathF.Min(time, end);
+    }
+
+    public static float GetMatchStageTime(MatchStage stage) => stageTimes.ElementAtOrDefault((int)stage);
+
+    internal static void UpdateTimer()
+    {
+        float time = Session.isGameOver ? GetMatchStageTime(LastStage) : GetMatchTime();
+        if (time <= 0)
+            return;
+        Send(ScriptEvent.UpdateTimer, time);
+        Send(ScriptEvent.StartTimer, time);
+    }
+
+    static MatchStage LastStage => Session.normalOnMatchStage > MatchStage.SecondHalf ? MatchStage.SecondOvertime : MatchStage.SecondHalf;
+}

@@ -1,0 +1,169 @@
+namespace Korva.Display;
+
+/// <summary>How the scripts run a match. A call that needs the match scene or match data, and has none, is a script error.</summary>
+[Scripted]
+public sealed partial class MatchManager
+{
+    const float FastSpeed = 1.5f;
+
+    /// <summary>The <see cref="MatchData.skipType"/> of a match whose result may not be estimated.</summary>
+    const int AlwaysPlayedOut = 1;
+
+    static MatchSession Session => World.Service<MatchSession>();
+    static MatchHub Hub => MatchHub.GetInstance();
+    static GameController Controller => GameController.GetInstance();
+
+    [Scripted]
+    public static void ResetMatch()
+    {
+        Clear();
+        Session.isGameOver = false;
+        (Session.matchStage, Session.normalOnMatchStage, Session.displayTimeOffset) = (MatchStage.None, MatchStage.None, 0);
+    }
+
+    [Scripted]
+    public static void StartMatch()
+    {
+        if (Session.isPlaying)
+            return;
+        var match = Data;
+
+        // The display is reset first: the new thread reads its clock and fills its queues at once.
+        Clear();
+        Controller.StartEngineThread(match);
+        Hub.StartMatch();
+        Session.isPlaying = true;
+    }
+
+    /// <summary>Ends the match without an event.</summary>
+    [Scripted]
+    public static void StopMatch()
+    {
+        if (Halt())
+            DataHub.GetInstance().changedTactics = null;
+    }
+
+    /// <summary>Ends the match as it stands on screen.</summary>
+    [Scripted]
+    public static void MatchEnd()
+    {
+        if (Halt())
+            SendReport(ScriptEvent.MatchEnd, Session.reportData);
+    }
+
+    [Scripted]
+    public static void SurrenderMatch()
+    {
+        if (Halt())
+            SendReport(ScriptEvent.MatchSurrender, Session.reportData);
+    }
+
+    /// <summary>Ends the match with its true result, which takes a moment, or at once with an estimated one.</summary>
+    [Scripted]
+    public static void SkipMatch(bool flag = false)
+    {
+        if (!Session.isPlaying)
+            return;
+        var hub = Hub;
+        bool waits = flag || Data.skipType == AlwaysPlayedOut;
+
+        // Set before the event, so that its listener cannot end the match a second time.
+        Session.isPlaying = false;
+        FinishGuide();
+        hub.StopFastForward();
+        hub.SkipMatch(waits);
+        Controller.Skip(waits);
+        if (waits)
+            OnCommonEvent(ScriptEvent.WaitSkipCalc);
+        else if (Session.eventFunc is not null)
+            SendReport(ScriptEvent.MatchSkip, EstimatedReport());
+    }
+
+    /// <summary>The engine runs on until it is as far ahead as it may be.</summary>
+    [Scripted]
+    public static void PauseMatch() => Hub.PauseMatch();
+
+    [Scripted]
+    public static void ResumeMatch() => Hub.ResumeMatch();
+
+    /// <summary>The answer to "GuideStart".</summary>
+    [Scripted]
+    public static void FinishGuide()
+    {
+        if (!Session.isGuiding)
+            return;
+        ResumeMatch();
+        DataHub.GetInstance().Continue();
+        Session.isGuiding = false;
+    }
+
+    [Scripted]
+    public static bool IsSpeed() => Session.isSpeed;
+
+    /// <summary>Switches between normal and fast play.</summary>
+    [Scripted]
+    public static void SpeedMatch()
+    {
+        var hub = Hub;
+        Session.isSpeed = !Session.isSpeed;
+        Session.timeScale = Session.isSpeed ? FastSpeed : 1;
+        ApplySpeed(hub);
+    }
+
+    /// <summary>Plays at a multiple of the user's speed, until <see cref="RevertTimeScalse"/>.</summary>
+    [Scripted]
+    public static void SlowTimeScale(float scale) => Hub.StartFastForward(Session.timeScale * scale);
+
+    [Scripted]
+    public static void RevertTimeScalse()
+    {
+        ApplySpeed(Hub);
+    }
+
+    [Scripted]
+    public static void SwitchCamera(int camera) => Hub.SwitchCamera(camera);
+
+    /// <summary>The engine has thrown, and has logged why: no more records will come.</summary>
+    internal static void OnEngineFailed() => StopDisplayAndEngine();
+
+    static void StartGuide()
+    {
+        if (Session.isGuiding)
+            return;
+        PauseMatch();
+        Session.isGuiding = true;
+    }
+
+    static void ApplySpeed(MatchHub hub)
+    {
+        if (Session.isSpeed)
+            hub.StartFastForward(Session.timeScale);
+        else
+            hub.StopFastForward();
+    }
+
+    static void Clear()
+    {
+        var hub = Hub;
+        Controller.Reset();
+        hub.ResetMatch();
+        (Session.isPlaying, Session.isSpeed, Session.isGuiding) = (false, false, false);
+    }
+
+    /// <summary>Stops a match that is being played; false when there is none.</summary>
+    static bool Halt()
+    {
+        if (!Session.isPlaying)
+            return false;
+        StopDisplayAndEngine();
+        return true;
+    }
+
+    static void StopDisplayAndEngine()
+    {
+        Hub.StopFastForward();
+        Hub.StopMatch();
+        Controller.StopEngineThread();
+        (Session.isPlaying, Session.isGuiding) = (false, false);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Korva.Display;
+
+/// <summary>The state behind <see cref="MatchManager"/>, which belongs to the world.</summary>
+sealed class MatchSession
+{
+    public LuaFunction? eventFunc;
+
+    // The match that was last accepted.
+    public MatchData? matchData;
+    public string? matchStr;
+    public OperationData? operationData;
+
+    /// <summary>That of the last key frame shown.</summary>
+    public ReportData? reportData;
+
+    public bool isPlaying, isGuiding, isGameOver, isSpeed;
+
+    /// <summary>The speed that the user chose last.</summary>
+    public float timeScale = 1;
+
+    /// <summary>As of the last key frame, and as of the last that resumed play.</summary>
+    public MatchStage matchStage, normalOnMatchStage;
+    public float displayTimeOffset;
+}

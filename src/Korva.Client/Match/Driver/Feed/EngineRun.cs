@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Korva.Display;
+
+/// <summary>One match on a thread of its own. A request to stop or skip reaches this run and no other.</summary>
+sealed class EngineRun : IDisposable
+{
+    readonly CancellationTokenSource hurry = new();
+    readonly Thread engineThread;
+    volatile bool isNeedToStop, isSkiping;
+
+    /// <summary>Starts at once. <paramref name="ended"/> is called on the engine thread, however the run ends.</summary>
+    public EngineRun(MatchData matchData, System.Action ended)
+    {
+        engineThread = new(() => Entry(matchData, ended)) { Name = "Match engine", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        engineThread.Start();
+    }
+
+    public DataHub Hub { get; } = DataHub.GetInstance();
+    public TimeLine Clock { get; } = TimeLine.GetInstance();
+
+    /// <summary>Fires at a stop or a skip, and cuts short every rest and wait from then on.</summary>
+    public CancellationToken Interrupt => hurry.Token;
+
+    public bool NeedToStop() => isNeedToStop;
+
+    public bool IsSkiping() => isSkiping;
+
+    public void Skip()
+    {
+        isSkiping = true;
+        hurry.Cancel();
+    }
+
+    /// <summary>Stops the thread, and waits for the tick that it is in.</summary>
+    public void Dispose()
+    {
+        isNeedToStop = true;
+        hurry.Cancel();
+        engineThread.Join();
+        hurry.Dispose();
+    }
+
+    void Entry(MatchData matchData, System.Action ended)
+    {
+        Log.Info("Engine Thread Entry");
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            using var match = new Engine.Match();
+            match.Init(matchData);
+            new GameSampler(new GameProxy(this), match).Loop();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            Hub.hasFailed = true;
+        }
+        Hub.Stop();
+        ended();
+        Log.Info($"Engine thread ended. Time: {watch.ElapsedMilliseconds}ms");
+    }
+}

@@ -1,0 +1,44 @@
+namespace Korva.Display;
+
+/// <summary>Starts and stops the engine thread, from the main thread. No run outlives its world.</summary>
+public sealed class GameController : IDisposable
+{
+    EngineRun? run;
+
+    public static GameController GetInstance() => World.Service<GameController>();
+
+    /// <summary>Plays a match from its start, in place of any other.</summary>
+    public void StartEngineThread(MatchData matchData)
+    {
+        Reset();
+        Log.Info("Start Engine Thread");
+        run = new(matchData, ended: () => { });
+    }
+
+    /// <summary>Returns when the thread has ended. What it queued stays queued.</summary>
+    public void StopEngineThread()
+    {
+        if (run is null)
+            return;
+        Log.Info("Stop Engine Thread");
+        run.Dispose();
+        run = null;
+    }
+
+    /// <summary>Lets the engine play to the final whistle without a rest, or else stops it.</summary>
+    public void Skip(bool playsOn)
+    {
+        if (playsOn)
+            run?.Skip();
+        else
+            StopEngineThread();
+    }
+
+    public void Reset()
+    {
+        StopEngineThread();
+        DataHub.GetInstance().Reset();
+    }
+
+    public void Dispose() => StopEngineThread();
+}

@@ -1,0 +1,77 @@
+using Korva.Engine;
+
+namespace Korva.Display;
+
+sealed partial class GameProxy
+{
+    public void OutputDeployedFrame(float time, Team team)
+    {
+        team.resetDeployState();
+        hub.deployedEventQueue.Enqueue(new(time, SideOf(team)));
+    }
+
+    public void OutputTacticsFrame(float time, Player athlete)
+    {
+        var (match, choice) = (athlete.match, athlete.chosenDPSAction);
+        Vector2 target = athlete.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
+        match.tacticsAthlete = null;
+        hub.tacticsEventQueue.Enqueue(new(
+            time, match.tacticsField, SideOf(athlete.team), DisplayId(athlete), match.tacticsCount,
+            target.ToVector3(choice?.targetPositionHeight ?? 0)));
+    }
+
+    public void OutputTeamFrame(float time, Team team)
+    {
+        Queue(team.removeTeamSkills, TeamSkillFrame.Removed);
+        Queue(team.castTeamSkills, TeamSkillFrame.Cast);
+
+        void Queue(List<OutputSkill> skills, int state)
+        {
+            foreach (var skill in skills)
+            {
+                (IsUsers(team) ? hub.playerTeamSkillQueue : hub.opponentTeamSkillQueue).Enqueue(new(
+                    time, skill.id, skill.level, SideOf(team), state, team.coach,
+                    skill.parameter1, skill.parameter2, skill.parameter3, skill.parameter4));
+            }
+        }
+    }
+
+    public void OutputEffectFrame(float time, Player player)
+    {
+        if (player.interceptRate > 0 || player.stealRate > 0 || player.influenceRate > 0 || player.saveRate > 0)
+        {
+            hub.athleteEffectQueue.Enqueue(
+                new(time, DisplayId(player), player.interceptRate, player.stealRate, player.influenceRate, player.saveRate));
+        }
+    }
+
+    public void OutputSkillFrame(float time, Player player)
+    {
+        foreach (var skill in player.outputSkills)
+        {
+            hub.athleteSkillQueue.Enqueue(new(
+                time, DisplayId(player), skill.id, skill.target - 1, skill.parameter1, skill.parameter2, skill.level, skill.tip, player.id));
+        }
+    }
+
+    public void OutputProbabilityFrame(float time, Player player)
+    {
+        foreach (var chance in player.outputProbabilitys)
+            hub.athleteProbabilityQueue.Enqueue(new(time, DisplayId(player), chance.probability, chance.type));
+    }
+
+    public void OutputBuffFrame(float time, Player player)
+    {
+        Queue(player.outputStartBuffs, PlayerBuff.Started);
+        Queue(player.outputEndBuffs, PlayerBuff.Ended);
+
+        void Queue(List<BuffGroup> buffs, int state)
+        {
+            foreach (var buff in buffs)
+            {
+                hub.athleteBuffQueue.Enqueue(
+                    new(buff.id, time, player.id, DisplayId(player), buff.value, state, buff.markedSkillId, buff.buffType, buff.count));
+            }
+        }
+    }
+}

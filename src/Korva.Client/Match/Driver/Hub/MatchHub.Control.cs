@@ -1,0 +1,103 @@
+namespace Korva.Display;
+
+public sealed partial class MatchHub
+{
+    const string MatchTask = "Match";
+
+    bool isPlaying, isPause;
+
+    /// <summary>Nothing is shown any more; the hub only watches for the final whistle.</summary>
+    bool isSkiping;
+    float flipMatchBreakTime;
+
+    BehaviorScheduler scheduler => field ??= new();
+
+    static TimeLine timeLine => TimeLine.GetInstance();
+
+    /// <summary>Forgets the last match, and whatever was still to come of it.</summary>
+    public void ResetMatch()
+    {
+        (isPlaying, isPause, isSkiping) = (false, false, false);
+        StopTasks(MatchTask);
+        timeLine.Reset();
+        scheduler.Reset();
+    }
+
+    /// <summary>Shows the match that the engine has begun since <see cref="ResetMatch"/>.</summary>
+    public void StartMatch()
+    {
+        isPlaying = true;
+        MatchManager.OnMatchStart();
+    }
+
+    public void PauseMatch() => isPause = true;
+
+    public void ResumeMatch() => isPause = false;
+
+    public void StopMatch() => (isPlaying, isPause) = (false, false);
+
+    public void SkipMatch(bool waitsForEnd)
+    {
+        if (waitsForEnd)
+            isSkiping = true;
+        else
+            StopMatch();
+    }
+
+    public void StartFastForward(float speed) => timeLine.StartFastForward(speed);
+
+    public void StopFastForward() => timeLine.StopFastForward();
+
+    /// <summary>Gives a key frame to everything on screen, and last to the scripts.</summary>
+    public void HandleMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType)
+    {
+        if (frame.MatchEvent == MatchStateType.NormalPlayOn)
+            timeLine.ResetMatchEventTime(frame.Time);
+        gameEvent.OnMatchEvent(frame);
+    }
+
+    /// <summary>Releases one freeze of the clock after so many seconds.</summary>
+    public void SetSkipSignal(float seconds)
+    {
+        flipMatchBreakTime = timeLine.TLMatchTime();
+        RunAfter(Wait.Seconds(seconds), timeLine.TLUnfreeze);
+    }
+
+    /// <summary>The match time of the last <see cref="SetSkipSignal"/>.</summary>
+    public float GetFlipMatchBreakTime() => flipMatchBreakTime;
+
+    protected override void OnUpdate()
+    {
+        if (isPlaying && DataHub.GetInstance().hasFailed)
+            MatchManager.OnEngineFailed();
+        if (!isPlaying || isPause)
+            return;
+
+        if (isSkiping)
+            CheckGameOver();
+        else
+            scheduler.UpdateFunction();
+    }
+
+    protected override void OnLateUpdate() => scheduler.LateUpdateFunction();
+
+    void CheckGameOver()
+    {
+        if (!DataHub.GetInstance().gameOverFrameQueue.TryDequeue(out var frame))
+            return;
+        (isPlaying, isSkiping) = (false, false);
+        MatchManager.OnSkipGameOver(frame);
+    }
+
+    /// <summary>Does something later, unless the match is reset first.</summary>
+    void RunAfter(Wait wait, System.Action work)
+    {
+        StartTask(Steps(), MatchTask);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return wait;
+            work();
+        }
+    }
+}

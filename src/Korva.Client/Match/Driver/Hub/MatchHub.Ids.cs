@@ -1,0 +1,40 @@
+using static Korva.Display.Constants;
+
+namespace Korva.Display;
+
+public sealed partial class MatchHub
+{
+    /// <summary>The names of the scene's objects, by display id.</summary>
+    static readonly Dictionary<int, string> Names = new(
+        Enumerable.Range(0, PlayersOnCourtBothTeam).Select(id =>
+            KeyValuePair.Create(id, $"{(IsPlayer(id) ? "player" : "opponent")}{id % PlayersOnCourtOneTeam + 1}")))
+    {
+        [BallId] = "Ball",
+        [RefereeId] = "Referee1",
+        [AssistantRefereeId] = "Referee2",
+        [FourthOfficialId] = "Referee4",
+    };
+
+    public static bool IsValidId(int id) => id is >= 0 and < PlayersOnCourtBothTeam;
+
+    public static bool IsPlayer(int id) => id is >= 0 and < PlayersOnCourtOneTeam;
+
+    public static bool IsOpponent(int id) => id is >= PlayersOnCourtOneTeam and < PlayersOnCourtBothTeam;
+
+    public static bool IsGoalKeeper(int id) => id is PlayerKeeperId or OpponentKeeperId;
+
+    /// <summary>The keeper whom this player shoots at.</summary>
+    public static int GetOpponentGoalKeeper(int id) => id < PlayersOnCourtOneTeam ? OpponentKeeperId : PlayerKeeperId;
+
+    public static string? GetPlayerNameById(int id) => Names.GetValueOrDefault(id);
+
+    /// <summary>0 for any other name.</summary>
+    public static int GetPlayerIdByName(string name) => Names.FirstOrDefault(entry => entry.Value == name).Key;
+
+    static bool CheckId(int id)
+    {
+        if (!IsValidId(id))
+            Log.Error($"Wrong player id! {id}");
+        return IsValidId(id);
+    }
+}

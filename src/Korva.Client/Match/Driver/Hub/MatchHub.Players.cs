@@ -1,0 +1,40 @@
+using Korva.Platform.Animation;
+
+namespace Korva.Display;
+
+public sealed partial class MatchHub
+{
+    /// <summary>The graph that every footballer's animator must play.</summary>
+    public AnimatorGraph? playerAnimatorController;
+
+    readonly Transform?[] players = new Transform?[Constants.PlayersOnCourtBothTeam];
+    readonly Animator?[] animators = new Animator?[Constants.PlayersOnCourtBothTeam];
+
+    public void RegisterPlayer(int id, Transform player, Animator animator)
+    {
+        if (CheckId(id))
+            (players[id], animators[id]) = (player, animator);
+    }
+
+    public Transform? GetPlayerTransform(int id) => CheckId(id) ? players[id].IfAlive() : null;
+
+    /// <summary>By display id.</summary>
+    public ReadOnlySpan<Transform?> GetPlayerTransforms() => players;
+
+    public Vector3 GetPlayerPosition(int id) => GetPlayerTransform(id)?.Position ?? default;
+
+    public Vector3 GetPlayerForward(int id) => GetPlayerTransform(id)?.Forward ?? default;
+
+    /// <summary>Degrees about the upright axis.</summary>
+    public float GetPlayerRotationAngle(int id) => GetPlayerTransform(id)?.Euler.Y ?? 0;
+
+    public void FreezeAll() => SetAnimatorSpeed(0);
+
+    public void UnFreezeAll() => SetAnimatorSpeed(1);
+
+    void SetAnimatorSpeed(float speed)
+    {
+        foreach (var animator in animators)
+            animator.IfAlive()?.Speed = speed;
+    }
+}

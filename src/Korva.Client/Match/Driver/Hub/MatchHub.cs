@@ -1,0 +1,44 @@
+namespace Korva.Display;
+
+/// <summary>The centre of the match scene: the one object through which the driver reaches what is on screen.</summary>
+public sealed partial class MatchHub : Component
+{
+    public MatchHub() => gameEvent = new(this);
+
+    public MatchEvent gameEvent { get; }
+
+    /// <summary>As of the last key frame.</summary>
+    public MatchInfo matchInfo { get; set; }
+
+    public bool isBallOwnerByPlayer { get; set; }
+
+    /// <summary>The display id and the action of whoever shot last.</summary>
+    public int shooter { get; set; }
+
+    /// <inheritdoc cref="shooter"/>
+    public Action shootAction { get; set; }
+
+    /// <summary>Null while no match scene is open.</summary>
+    public static MatchHub? Find()
+    {
+        var cache = World.Service<Cache>();
+        return cache.Hub = cache.Hub.IfAlive() ?? Stage.Find<MatchHub>();
+    }
+
+    /// <exception cref="InvalidOperationException">No match scene is open.</exception>
+    public static MatchHub GetInstance() => Find() ?? throw new InvalidOperationException("The scene \"Match\" is not loaded.");
+
+    /// <summary>The side on the ball defends the north end.</summary>
+    public bool IsFromDownToUp() => isBallOwnerByPlayer == matchInfo.IsPlayerOnNorth;
+
+    /// <summary>The footballer's own id for a display id; -1 when it is not known.</summary>
+    public int GetAthleteId(int index) => matchInfo.ToAthleteId is { } ids && IsValidId(index) ? ids[index] : -1;
+
+    // Leaving in mid-match must not leave the world at the match's speed.
+    protected override void OnDestroy() => TimeLine.GetInstance().Reset();
+
+    sealed class Cache
+    {
+        public MatchHub? Hub;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Korva.Display;
+
+/// <summary>Plays out the footballers' buffs, skills and odds, and changes of tactics.</summary>
+sealed class AthleteEventConsumer : EventConsumer
+{
+    public override void UpdateFunction()
+    {
+        if (!timeLine.isDuring())
+            return;
+        Drain(data.athleteBuffQueue);
+        Drain(data.athleteEffectQueue);
+        Drain(data.athleteSkillQueue, ActionLayerUtils.OnAthleteSkill);
+        Drain(data.athleteProbabilityQueue);
+        Drain(data.deployedEventQueue, ActionLayerUtils.OnDeployedEvent);
+    }
+}

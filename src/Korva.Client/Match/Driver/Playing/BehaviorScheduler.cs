@@ -1,0 +1,50 @@
+namespace Korva.Display;
+
+/// <summary>The order of a frame of the match: the clock, key frames, the footballers and the ball, then the other events.</summary>
+public sealed class BehaviorScheduler : IBehaviorScheduler
+{
+    /// <summary>The display starts once the engine has played more than this many seconds.</summary>
+    public const float StartingLead = 3;
+
+    readonly DataHub data = DataHub.GetInstance();
+    readonly TimeLine timeLine = TimeLine.GetInstance();
+    readonly MatchEventConsumer matchEventConsumer = new();
+    readonly AthleteEventConsumer athleteEventConsumer = new();
+    readonly TeamEventConsumer teamEventConsumer = new();
+    bool schedulerStarted;
+
+    // Asked again after the scripts have heard an event, since they may have reset the match.
+    bool IsMoving => schedulerStarted && !timeLine.IsSuspend();
+
+    public void Reset()
+    {
+        schedulerStarted = false;
+        matchEventConsumer.Reset();
+    }
+
+    public void UpdateFunction()
+    {
+        if (!schedulerStarted)
+        {
+            if (data.latestTime <= StartingLead)
+                return;
+            timeLine.TLStart();
+            schedulerStarted = true;
+        }
+
+        timeLine.UpdateFunction();
+        MatchManager.UpdateTimer();
+        matchEventConsumer.UpdateFunction();
+        if (!IsMoving)
+            return;
+
+        athleteEventConsumer.UpdateFunction();
+        teamEventConsumer.UpdateFunction();
+    }
+
+    public void LateUpdateFunction()
+    {
+        if (schedulerStarted)
+            timeLine.LateUpdateFunction();
+    }
+}

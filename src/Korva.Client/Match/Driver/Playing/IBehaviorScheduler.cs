@@ -1,0 +1,11 @@
+namespace Korva.Display;
+
+/// <summary>Something that the <see cref="BehaviorScheduler"/> steps, in its own order, while a match is shown.</summary>
+public interface IBehaviorScheduler
+{
+    void UpdateFunction();
+
+    void LateUpdateFunction() { }
+
+    void FixedUpdateFunction() { }
+}

@@ -1,0 +1,5 @@
+namespace Korva.Display;
+
+/// <summary>A side's tactics come into force. The scripts get it as JSON.</summary>
+/// <param name="home">1 for the user's team, 0 for the opponent.</param>
+public readonly record struct DeployedFrame(float Time, int home) : ITimed;

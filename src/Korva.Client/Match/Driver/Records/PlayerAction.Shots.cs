@@ -1,0 +1,52 @@
+using Korva.Engine;
+
+namespace Korva.Display;
+
+public partial struct PlayerAction
+{
+    /// <summary>The wind-up of a shot, before its outcome is known.</summary>
+    public record struct Shoot(Vector2 targetPosition, float goalProbability, float shootAbility, ShootAnimationType shootAnimationType)
+    {
+        public readonly Vector3 GetTargetPosition() => targetPosition.ToVector3();
+
+        public override readonly string ToString() =>
+            $"Shoot. Goal probability: {goalProbability}, shoot ability: {shootAbility}, target position: {GetTargetPosition()}, "
+            + $"shootAnimationType: {(int)shootAnimationType}";
+    }
+
+    /// <summary>The strike of a shot.</summary>
+    /// <param name="projectedControlPosition">The control point of the ball's curve, on the ground.</param>
+    public record struct PostShoot(
+        float goalProbability, ShootResult shootResult, Vector2 targetPosition, float targetPositionHeight,
+        Vector2 projectedControlPosition, float flyDuration)
+    {
+        public readonly Vector3 GetTargetPosition() => targetPosition.ToVector3(targetPositionHeight);
+
+        public readonly Vector3 GetControlPosition() => projectedControlPosition.ToVector3();
+
+        public override readonly string ToString() =>
+            $"Post Shoot. New goal probability: {goalProbability}, shoot result: {shootResult}, "
+            + $"target position: {GetTargetPosition().ToFormatString()}, control position: {GetControlPosition()}, "
+            + $"fly duration: {flyDuration}";
+    }
+
+    /// <summary>The keeper's answer to a shot.</summary>
+    public record struct Save(Vector2 savePosition, float savePositionHeight, Save.SaveIKGoal ikGoal, ShootResult shootResult)
+    {
+        /// <summary>The limb that reaches for the ball.</summary>
+        public enum SaveIKGoal
+        {
+            None = 0,
+            LeftFoot = 1,
+            LeftHand = 2,
+            RightFoot = 3,
+            RightHand = 4,
+            BothHands = 5,
+        }
+
+        public readonly Vector3 GetSavePosition() => savePosition.ToVector3(savePositionHeight);
+
+        public override readonly string ToString() =>
+            $"Save, save position: {GetSavePosition()}, shoot result: {shootResult}, ik goal: {ikGoal}";
+    }
+}

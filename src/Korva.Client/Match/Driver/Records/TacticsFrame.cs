@@ -1,0 +1,5 @@
+namespace Korva.Display;
+
+/// <summary>A move that shows off a side's tactics.</summary>
+/// <param name="team">1 for the user's, 0 for the opponent.</param>
+public readonly record struct TacticsFrame(float Time, string tag, int team, int OnfieldId, int count, Vector3 targetPosition) : ITimed;
