@@ -19,6 +19,8 @@ public sealed partial class MatchManager
             return false;
         try
         {
+            GameController.Awake();
+            RawConfig.Library.EnsurePlayable();
             Accept(MatchInput.Parse(json), json);
             return true;
         }

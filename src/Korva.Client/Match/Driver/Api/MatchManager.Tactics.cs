@@ -28,6 +28,26 @@ public sealed partial class MatchManager
         DataHub.GetInstance().changedTactics = Session.operationData!.playerTactics = tactics;
     }
 
+    /// <summary>Pauses, and shows the stadium's board with the user's side playing the way that it does on the pitch.</summary>
+    [Scripted]
+    public static void EnterTacticsMode()
+    {
+        bool hasChangedEnds = GetMatchTime() > GetMatchStageTime(MatchStage.FirstHalf) || Session.matchStage == MatchStage.SecondHalf;
+        PauseMatch();
+        Hub.EnterTacticsMode(hasChangedEnds ? -1 : 1);
+    }
+
+    [Scripted]
+    public static void ExitTacticsMode()
+    {
+        Hub.ExitTacticsMode();
+        ResumeMatch();
+    }
+
+    /// <summary>Shows these choices on the board; <see cref="ChangeTactics"/> puts them into force.</summary>
+    [Scripted]
+    public static void SetTactics(int passing, int mindset, int attack) => Hub.SetTactics(passing, mindset, attack);
+
     /// <summary>Which halves of two strategies differ: bit 0 for the first two choices, bit 1 for the last two.</summary>
     public static int GetDeployType(List<int> a, List<int> b) => (a[0] != b[0] || a[1] != b[1] ? 1 : 0) | (a[2] != b[2] || a[3] != b[3] ? 2 : 0);
 }

@@ -117,6 +117,7 @@ public sealed partial class MatchManager
     [Scripted]
     public static void RevertTimeScalse()
     {
+        Hub.HideArrow();
         ApplySpeed(Hub);
     }
 

@@ -1,3 +1,5 @@
+using Korva.Engine;
+
 namespace Korva.Display;
 
 /// <summary>Starts and stops the engine thread, from the main thread. No run outlives its world.</summary>
@@ -5,7 +7,20 @@ public sealed class GameController : IDisposable
 {
     EngineRun? run;
 
+    public GameController()
+    {
+        Debug.InfoWritten += Log.Info;
+        Debug.ErrorWritten += Log.Error;
+    }
+
     public static GameController GetInstance() => World.Service<GameController>();
+
+    /// <summary>Loads the engine's tables, unless they are loaded.</summary>
+    public static void Awake()
+    {
+        if (AppFacade.Instance.ResMgr is { } resources)
+            SimulationTables.Load(resources);
+    }
 
     /// <summary>Plays a match from its start, in place of any other.</summary>
     public void StartEngineThread(MatchData matchData)
@@ -40,5 +55,10 @@ public sealed class GameController : IDisposable
         DataHub.GetInstance().Reset();
     }
 
-    public void Dispose() => StopEngineThread();
+    public void Dispose()
+    {
+        StopEngineThread();
+        Debug.InfoWritten -= Log.Info;
+        Debug.ErrorWritten -= Log.Error;
+    }
 }

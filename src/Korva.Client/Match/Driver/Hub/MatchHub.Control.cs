@@ -21,6 +21,8 @@ public sealed partial class MatchHub
         StopTasks(MatchTask);
         timeLine.Reset();
         scheduler.Reset();
+        cameraFollow.IfAlive()?.ResetFunction();
+        HideArrow();
     }
 
     /// <summary>Shows the match that the engine has begun since <see cref="ResetMatch"/>.</summary>

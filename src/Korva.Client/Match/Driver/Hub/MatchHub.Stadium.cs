@@ -1,9 +1,12 @@
-using Korva.Platform.Rendering;
+using Korva.Client.Match.View;
 
 namespace Korva.Display;
 
 public sealed partial class MatchHub
 {
+    public StadiumManager? stadiumManager;
+    public CameraFollow? cameraFollow;
+
     /// <summary>The big camera, which the director works, and the small one that follows the ball from the side.</summary>
     public Camera? matchCamera, matchCameraLandscape;
 
@@ -21,6 +24,22 @@ public sealed partial class MatchHub
     /// <summary>1 is the big camera, anything else the small one.</summary>
     public void SwitchCamera(int cameraId)
     {
-        lockAtCamera = cameraId == 1 ? matchCamera : matchCameraLandscape;
+        bool isBig = cameraId == 1;
+        lockAtCamera = isBig ? matchCamera : matchCameraLandscape;
+        ActiveCamera(mini: isBig ? 0 : 1, big: isBig ? 1 : 0, tactics: 0);
     }
+
+    public void ActiveCamera(int mini, int big, int tactics) => stadiumManager.IfAlive()?.ActiveCamera(mini, big, tactics, save: true);
+
+    public void EnterTacticsMode(int dir) => stadiumManager.IfAlive()?.EnterTacticsMode(dir);
+
+    public void ExitTacticsMode() => stadiumManager.IfAlive()?.ExitTacticsMode();
+
+    public void SetTactics(int passing, int mindset, int attack) => stadiumManager.IfAlive()?.SetTactics(passing, mindset, attack);
+
+    public void ShowTacticsTip(string tag, int attack, int defence) => stadiumManager.IfAlive()?.ShowTacticsTip(tag, attack, defence);
+
+    public void ShowArrow(int tactics, Vector3 start, Vector3 end) => stadiumManager.IfAlive()?.ShowArrow(tactics, start, end);
+
+    public void HideArrow() => stadiumManager.IfAlive()?.HideArrow();
 }

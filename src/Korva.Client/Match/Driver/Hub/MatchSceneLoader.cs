@@ -1,0 +1,38 @@
+namespace Korva.Display;
+
+/// <summary>Adds the match scene to the open ones, as soon as its own object starts.</summary>
+public sealed class MatchSceneLoader : Component
+{
+    const string SceneName = "Match";
+
+    SceneLoad? load;
+
+    /// <summary>The loader that was created last.</summary>
+    public static MatchSceneLoader? Instance => World.Service<Latest>().Loader;
+
+    /// <summary>Closes the scene, or gives up loading it.</summary>
+    public void UnLoad3DMatchScene()
+    {
+        StopTasks(nameof(Load3DMatch));
+        load?.Cancel();
+        if (Stage.FindScene(SceneName) is { } scene)
+            Stage.Unload(scene);
+    }
+
+    protected override void OnCreate() => World.Service<Latest>().Loader = this;
+
+    protected override void OnStart() => StartTask(Load3DMatch(), nameof(Load3DMatch));
+
+    IEnumerable<Wait> Load3DMatch()
+    {
+        var bundle = AppFacade.Instance.ABMgr?.LoadSync(ResourceManager.SceneBundle(SceneName));
+        load = SceneLoad.Begin(SceneName, additive: true);
+        yield return Wait.Frame;
+        bundle?.Unload();
+    }
+
+    sealed class Latest
+    {
+        public MatchSceneLoader? Loader;
+    }
+}
