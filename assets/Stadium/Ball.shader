@@ -20,6 +20,6 @@ void main()
     // The twelve dark panels lie round the corners of an icosahedron.
     vec3 at = abs(normalize(vPosition));
     vec3 nearness = at * 0.5257 + at.yzx * 0.8507;
-    float panel = smoothstep(0.945, 0.965, max(nearness.x, max(nearness.y, nearness.z)));
+    float panel = smoothstep(0.955, 0.972, max(nearness.x, max(nearness.y, nearness.z)));
     color = vec4(mix(vec3(1.0), vec3(0.1, 0.14, 0.3), panel) * min(vLight * 0.6 + 0.48, 1.0), 1.0);
 }

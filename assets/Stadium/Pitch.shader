@@ -38,5 +38,9 @@ void main()
     vec2 width = vec2(HalfPitch.x / 7.0, Stripe);
     vec2 mown = clamp((abs(fract(ground / (2.0 * width) + 0.25) - 0.5) - 0.25) * 4.0 * width / (pixel + 0.12), -1.0, 1.0);
     vec3 grass = vColor.rgb * (texture(_MainTex, vUv).rgb + 0.5) * (1.0 + mown.y * vec3(0.085, 0.06, 0.05) + mown.x * 0.014);
+
+    // The grass darkens towards the picture's rim, which draws the eye to the ball.
+    vec2 offCentre = gl_FragCoord.xy / uTargetSize - 0.5;
+    grass *= 1.04 - dot(offCentre, offCentre) * vec3(0.62, 0.46, 0.3);
     color = vec4(mix(grass, vec3(0.95, 0.98, 0.94), markings(abs(ground), pixel) * 0.92), 1.0);
 }

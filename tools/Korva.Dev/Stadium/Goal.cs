@@ -54,7 +54,8 @@ static class Goal
         var model = new Model();
         float[] xs = [-Side - 0.5f, -Side + 0.2f, Side - 0.2f, Side + 0.5f], zs = [-0.2f, 0.7f, Depth, Depth + 0.7f];
         model.Grid(3, 3, (u, v) => model.Corner(
-            new(xs[(int)MathF.Round(u * 3)], 0.02f, zs[(int)MathF.Round(v * 3)]), new(0, 0.04f, 0.06f, u is 0 or 1 || v is 0 or 1 ? 0 : 0.3f)));
+            new(xs[(int)MathF.Round(u * 3)], 0.02f, zs[(int)MathF.Round(v * 3)]),
+            new(0, 0.04f, 0.06f, u is 0 or 1 || v is 0 or 1 ? 0 : 0.3f)));
         return model.Mesh;
     }
 }

@@ -21,7 +21,8 @@ static class Markers
         SKColor veil = 0x700A1430, mint = 0xFF35E0A1;
         canvas.DrawRect(0, 0, 512, Middle - Half, Paints.Fill(veil));
         canvas.DrawRect(0, Middle + Half, 512, Middle, Paints.Fill(veil));
-        canvas.DrawRect(0, Middle - Half, 512, 2 * Half, Paints.Downwards(Middle - Half, Middle + Half, veil, mint.WithAlpha(90), mint.WithAlpha(190)));
+        using var band = Paints.Downwards(Middle - Half, Middle + Half, veil, mint.WithAlpha(90), mint.WithAlpha(190));
+        canvas.DrawRect(0, Middle - Half, 512, 2 * Half, band);
         canvas.DrawRect(0, Middle + Half - 4, 512, 4, Paints.Fill(SKColors.White));
         for (int x = 32; x < 512; x += 64)
         {
@@ -68,9 +69,11 @@ static class Markers
     {
         const float Head = 0.9f;
         var model = new Model();
-        model.Grid(1, 12, (right, back) => model.Corner(new(0.4f * right - 0.2f, 0, (back - 1) * (1 - Head)), new(1, 1, 1, 1 - 0.7f * back)));
+        model.Grid(1, 12, (right, back) =>
+            model.Corner(new(0.4f * right - 0.2f, 0, (back - 1) * (1 - Head)), new(1, 1, 1, 1 - 0.7f * back)));
         AddHead(model, new(0, 0, Head - 1), 0.6f, Head);
-        model.Mesh.BlendShapes.Add(new(shape, [.. model.Mesh.Vertices.Select(vertex => Stretch(Scalar.Fraction(0, Head - 1, vertex.Position.Z)))]));
+        var ways = model.Mesh.Vertices.Select(vertex => Scalar.Fraction(0, Head - 1, vertex.Position.Z));
+        model.Mesh.BlendShapes.Add(new(shape, [.. ways.Select(Stretch)]));
         return model.Mesh;
 
         Vector3 Stretch(float way) => new Vector3(0, 4 * arc * way * (1 - way), -way) * BlendShape.FullWeight;

@@ -50,7 +50,7 @@ sealed class Pitchside(Model structure, Model boards, Model veils)
 
         // Dark, so that the keeper stands out; and without a back, so that a camera behind it sees the ball in the net.
         MoveTo(new(0, 0, end * EndBoards), yaw);
-        Adverts.Row(boards, new(-Middle / 2, 0, 0), Middle, BoardHeight, Adverts.House, light: 0.7f);
+        Adverts.Row(boards, new(-Middle / 2, 0, 0), Middle, BoardHeight, Adverts.House, light: 0.5f);
     }
 
     void AddBoards(Vector3 middle, float yaw, float length, int skip)
@@ -70,15 +70,17 @@ sealed class Pitchside(Model structure, Model boards, Model veils)
     {
         const float Lift = 0.02f;
         float half = length / 2;
-        veils.Face(new(-half, Lift, z - reach), new(-half, Lift, z), new(half, Lift, z), new(half, Lift, z - reach), Dark with { A = 0 }, Dark with { A = 0.5f });
+        veils.Face(new(-half, Lift, z - reach), new(-half, Lift, z), new(half, Lift, z), new(half, Lift, z - reach),
+            Dark with { A = 0 }, Dark with { A = 0.5f });
     }
 
     void AddFlag(Vector3 corner)
     {
         MoveTo(corner, 40);
         structure.Rod(Vector3.Zero, new(0, 1.6f, 0), 0.03f, Color.White);
+        Color yellow = Color.Parse("#FFD21F"), red = Color.Parse("#F0502A");
         Vector3 top = new(0, 1.6f, 0), hem = new(0, 1.2f, 0), fold = new(0.28f, -0.03f, 0.07f), tip = new(0.55f, -0.1f, 0);
-        foreach (var (from, to, color) in (ReadOnlySpan<(Vector3, Vector3, Color)>)[(default, fold, Color.Parse("#FFD21F")), (fold, tip, Color.Parse("#F0502A"))])
+        foreach (var (from, to, color) in (ReadOnlySpan<(Vector3, Vector3, Color)>)[(default, fold, yellow), (fold, tip, red)])
         {
             structure.Face(hem + from, top + from, top + to, hem + to, color);
             structure.Face(hem + to, top + to, top + from, hem + from, color);

@@ -29,7 +29,8 @@ sealed class StadiumGenerator : IContentGenerator
             File("Ball", Ball()), File("BallShadow", BallShadow()), File("BallShadow", Paints.Spot(0xFF02100C, 170, 150, 70, 0)),
             File("Tactics/Board", Markers.Board()), File("Tactics/Board", Markers.MindsetStrip()),
             File("Tactics/Lane", Markers.Lane()), File("Tactics/Tip", Markers.Tip()),
-            File("Tactics/ShortPasses", Markers.Passes(8)), File("Tactics/MixedPasses", Markers.Passes(4)), File("Tactics/LongPasses", Markers.Passes(2)),
+            File("Tactics/ShortPasses", Markers.Passes(8)), File("Tactics/MixedPasses", Markers.Passes(4)),
+            File("Tactics/LongPasses", Markers.Passes(2)),
             File("Tactics/LowArrow", Markers.LowArrow()), File("Tactics/HighArrow", Markers.HighArrow()),
         ];
     }

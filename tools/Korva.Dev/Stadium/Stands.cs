@@ -13,7 +13,8 @@ sealed class Stands(Model structure, Model crowd, Model boards, Model glows)
     static readonly Vector2 RoofBack = new(25, 23.4f);
 
     static readonly Color Navy = Color.Parse("#121C38"), Shade = Color.Parse("#0B1124"), Steel = Color.Parse("#8C9BBD");
-    static readonly Color Canopy = Color.Parse("#3A4870"), Lamp = Color.Parse("#FFFBEA"), Warm = Color.Parse("#FFCF87");
+    static readonly Color Canopy = Color.Parse("#3A4870"), Lamp = Color.Parse("#FFFBEA"), Warm = Color.Parse("#FFDC96");
+    static readonly Color Ember = new(1, 0.7f, 0.5f);
 
     Bowl stand = null!;
 
@@ -74,8 +75,10 @@ sealed class Stands(Model structure, Model crowd, Model boards, Model glows)
         var random = new Random(3);
         foreach (float along in Bays(LowerBack, 3.6f))
         {
-            var corner = At(along - 1.5f, LowerBack + new Vector2(-0.05f, 0.45f));
-            structure.Sheet(corner, new(3, 0, 0), new(0, 1.05f, 0), Color.Mix(Canopy, Warm, random.Between(0.2f, 0.9f)));
+            var glow = Color.Mix(Canopy, Warm, random.Between(0.45f, 1));
+            Vector3 corner = At(along - 1.6f, LowerBack + new Vector2(-0.05f, 0.45f)), pane = new(1, 0, 0), up = new(0, 1.15f, 0);
+            for (int i = 0; i < 3; i++, corner += pane * 1.1f)
+                structure.Face(corner, corner + up, corner + up + pane, corner + pane, Color.Mix(Navy, glow * Ember, 0.6f), glow);
         }
     }
 

@@ -15,7 +15,7 @@ static class Turf
     static readonly float[] Across = [0, 4, 10, 22, 36, 42, 47, 110];
     static readonly float[] Along = [0, 14, 28, 40, 46, 50, 53.5f, 56, 60, 65, 110];
 
-    static readonly Color Lush = Color.Parse("#4FA23C"), Cool = Color.Parse("#358A3C"), Worn = Color.Parse("#7FA548");
+    static readonly Color Lush = Color.Parse("#55A340"), Cool = Color.Parse("#3A8C42"), Worn = Color.Parse("#7FA548");
 
     public static Mesh Mesh()
     {
@@ -42,7 +42,10 @@ static class Turf
             using var light = Paints.Fill(new SKColor(215, 200, 150, opacity));
             using var dark = Paints.Fill(new SKColor(40, 56, 100, opacity));
             for (int i = 0; i < count; i++)
-                Dab(canvas, new(random.Between(0, GrainSize), random.Between(0, GrainSize)), radius * random.Between(0.5f, 1), i % 2 == 0 ? light : dark);
+            {
+                var centre = new SKPoint(random.Between(0, GrainSize), random.Between(0, GrainSize));
+                Dab(canvas, centre, radius * random.Between(0.5f, 1), i % 2 == 0 ? light : dark);
+            }
         }
     }, Sampling.Repeat);
 

@@ -1,3 +1,5 @@
+using static Korva.Share.MatchStateType;
+
 namespace Korva.Client.Match.View;
 
 // What the rig can do in place of playing moves.
@@ -33,6 +35,16 @@ public sealed partial class CameraCtrl
         Container.Rotation = Quaternion.Identity;
     }
 
+    /// <summary>Swings the aim from the ball to its destination, unless the playback starts with a set piece.</summary>
+    public void StartPlayback(Vector3 initialBallPosition, Share.MatchStateType startMatchStateType)
+    {
+        if (startMatchStateType is not (PenaltyKick or CenterDirectFreeKick or WingDirectFreeKick or IndirectFreeKick
+            or GoalKick or CornerKick or PenaltyShootOutKick))
+        {
+            (LookAt, InLookAtMove) = (initialBallPosition, true);
+        }
+    }
+
     /// <summary>Moves wait until <see cref="EndShakeCamera"/>, even once the shake has died down.</summary>
     public void StartShakeCamera() =>
         (shakeOriginPosition, shakeOriginRotation, shakeIntensity, isShake) = (Container.Position, Container.Rotation, FirstShake, true);
@@ -49,7 +61,8 @@ public sealed partial class CameraCtrl
         while (jolt.LengthSquared() > 1);
 
         Container.Position = shakeOriginPosition + jolt * shakeIntensity;
-        Container.Rotation = (shakeOriginRotation + new Quaternion(Noise(), Noise(), Noise(), Noise()) * (ShakeTurn * shakeIntensity)).Normalized;
+        var twist = new Quaternion(Noise(), Noise(), Noise(), Noise()) * (ShakeTurn * shakeIntensity);
+        Container.Rotation = (shakeOriginRotation + twist).Normalized;
         shakeIntensity -= ShakeDecrease;
 
         static float Noise() => Random.Shared.NextSingle() * 2 - 1;

@@ -1,5 +1,3 @@
-using Korva.Platform.Rendering;
-
 namespace Korva.Client.Match.View;
 
 /// <summary>
@@ -42,7 +40,8 @@ public sealed partial class CameraCtrl : Component
     public Camera Camera => CameraTransform.Object.Get<Camera>()!;
 
     /// <summary>The rig of the loaded match scene, or null.</summary>
-    public static CameraCtrl? GetInstance() => World.Service<Found>().Rig = World.Service<Found>().Rig.IfAlive() ?? Stage.Find<CameraCtrl>();
+    public static CameraCtrl? GetInstance() =>
+        World.Service<Found>().Rig = World.Service<Found>().Rig.IfAlive() ?? Stage.Find<CameraCtrl>();
 
     /// <summary>As seen by the main camera, which need not be this one.</summary>
     public Vector2 WorldToViewportPoint(Vector3 worldPosition) => (Camera.Main ?? Camera).WorldToViewport(worldPosition).XY;

@@ -1,5 +1,3 @@
-using Korva.Platform.Rendering;
-
 namespace Korva.Client.Match.View;
 
 /// <summary>Helps the eye to follow the ball: its shadow on the grass, and a streak behind it when it is struck hard.</summary>

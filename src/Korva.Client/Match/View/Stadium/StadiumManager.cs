@@ -1,5 +1,4 @@
 using Korva.Platform.Animation;
-using Korva.Platform.Rendering;
 
 namespace Korva.Client.Match.View;
 
