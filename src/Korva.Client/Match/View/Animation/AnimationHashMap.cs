@@ -1,0 +1,64 @@
+using Korva.Platform.Animation;
+using static Korva.Client.Match.View.FootballerStates;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>From the hash of a footballer's state to its clip's name, its twin and the parameter that blends it.</summary>
+public sealed class AnimationHashMap
+{
+    /// <summary>Stands for an action without a clip.</summary>
+    public const int ZOMBIE_MOVE_NAME_HASH = 0;
+
+    public static readonly int IDLE_NAMEHASH = Animator.Hash(Idle);
+
+    readonly Dictionary<int, string> map = new() { [ZOMBIE_MOVE_NAME_HASH] = "Zombie Move" };
+    readonly Dictionary<int, int> hashToDupHash = [];
+    readonly Dictionary<int, string> blendTreeParameterNames = [];
+
+    public AnimationHashMap()
+    {
+        foreach (var tree in BlendTreeLoader.GetInstance().GetAllBlendTrees())
+        {
+            Add(tree.stateName, Hash(tree.stateName), DupHash(tree.stateName));
+            blendTreeParameterNames[Hash(tree.stateName)] = blendTreeParameterNames[DupHash(tree.stateName)] = tree.parameterName;
+        }
+
+        var clips = AnimationClipLoader.GetInstance();
+        foreach (var (hash, clip) in clips.GetBaseLayerClips().Where(entry => !IfExist(entry.Key)))
+            Add(clip.name, hash, DupHash(clip.name));
+        foreach (string gesture in clips.GetUpperBodyLayerClips().Prepend(NoGesture))
+            Add(gesture, UpperBodyHash(gesture), UpperBodyDupHash(gesture));
+    }
+
+    public static AnimationHashMap GetInstance() => World.Service<AnimationHashMap>();
+
+    public static int DupHash(string name) => Hash(name + TwinSuffix);
+
+    public static int UpperBodyHash(string name) => Animator.Hash($"{UpperBodyLayer}.{name}");
+
+    public static int UpperBodyDupHash(string name) => UpperBodyHash(name + TwinSuffix);
+
+    public bool IfExist(int nameHash) => map.ContainsKey(nameHash);
+
+    public string? GetNameByHash(int nameHash)
+    {
+        if (!map.TryGetValue(nameHash, out string? name))
+            Log.Error($"Name Hash [{nameHash}] doesn't exist!");
+        return name;
+    }
+
+    /// <summary>0 for a state that has no twin, as a twin itself has not.</summary>
+    public int GetDuplicateStateNameHashByOriginStateNameHash(int nameHash) =>
+        GetNameByHash(nameHash) is null ? 0 : hashToDupHash.GetValueOrDefault(nameHash);
+
+    public bool IsBlendTree(int nameHash) => blendTreeParameterNames.ContainsKey(nameHash);
+
+    public string? GetBlendTreeParameterName(int nameHash) => blendTreeParameterNames.GetValueOrDefault(nameHash);
+
+    void Add(string name, int hash, int twin)
+    {
+        map.Add(hash, name);
+        map.Add(twin, name);
+        hashToDupHash.Add(hash, twin);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Korva.Client.Match.View;
+
+/// <summary>One stretch of the ball's movement. Only the part that its type names has a meaning.</summary>
+public readonly record struct BallAction(BallActionType ballActionType, BallDribble dribble, BallPass pass, BallShoot shoot)
+{
+    public BallAction(BallDribble dribble) : this(BallActionType.Dribble, dribble, default, default) { }
+
+    public BallAction(BallPass pass) : this(BallActionType.Pass, default, pass, default) { }
+
+    public BallAction(BallShoot shoot) : this(BallActionType.Shoot, default, default, shoot) { }
+
+    public float GetStartTime() => Pick(dribble.startTime, pass.startTime, shoot.startTime);
+
+    public float GetEndTime() => Pick(dribble.endTime, pass.endTime, shoot.endTime);
+
+    public Vector3 GetStartPosition() => Pick(dribble.startPosition, pass.startPosition, shoot.startPoint);
+
+    public Vector3 GetEndPosition() => Pick(dribble.endPosition, pass.endPosition, shoot.endPoint);
+
+    public int GetBallHandler() => Pick(dribble.dribbler, pass.passerId, shoot.shooterId);
+
+    T Pick<T>(T ofDribble, T ofPass, T ofShoot) => ballActionType switch
+    {
+        BallActionType.Pass => ofPass,
+        BallActionType.Shoot => ofShoot,
+        _ => ofDribble,
+    };
+}

@@ -1,0 +1,95 @@
+namespace Korva.Client.Match.View;
+
+/// <summary>
+/// The curves that place the ball along a flight, one coordinate at a time. A <c>value</c> is the progress, 0..1;
+/// a <c>duration</c> is in seconds.
+/// </summary>
+public static partial class BallEaseType
+{
+    /// <summary>Seconds in which the air takes all but 1/e of a vertical speed.</summary>
+    public const float PROJECTILE_RETARD_FACTOR = 2;
+
+    public const float WIND_DRAG_COEFFICIENT = -0.65f;
+
+    const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
+    const float GrassDrag = -0.75f;
+    const float Radius = Constants.BallRadius;
+
+    public static float linear(float start, float end, float value) => Scalar.Mix(start, end, value);
+
+    public static float easeVariablyRetardedMotion(float start, float end, float value, float duration) =>
+        easeWindDragMove(start, end, value, duration, GrassDrag);
+
+    public static float easeWindDragMove(float start, float end, float value, float duration, float drag = WIND_DRAG_COEFFICIENT) =>
+        start + (end - start) * (MathF.Exp(drag * value * duration) - 1) / (MathF.Exp(drag * duration) - 1);
+
+    public static float easeWindDragMoveBounceOnce(
+        float start, float end, float value, float duration, float timeThreshold, float distThreshold)
+    {
+        float bounce = float.Lerp(start, end, distThreshold), rest = 1 - timeThreshold;
+        return value < timeThreshold
+            ? easeWindDragMove(start, bounce, value / timeThreshold, duration * timeThreshold)
+            : easeWindDragMove(bounce, end, (value - timeThreshold) / rest, duration * rest);
+    }
+
+    /// <summary>The height of a ball that is thrown up against gravity and the air.</summary>
+    public static float easeVariablyRetardedVerticalUpwardProjectile(float start, float speed, float value, float duration, float gravity)
+    {
+        const float retard = PROJECTILE_RETARD_FACTOR;
+        float time = value * duration;
+        return MathF.Max(start + retard * (speed + retard * gravity) * (1 - MathF.Exp(-time / retard)) - retard * gravity * time, Radius);
+    }
+
+    public static float easeVariablyRetardedVerticalUpwardProjectileBounceOnce(
+        float start, float value, float duration, float threshold, float speed, float bounceSpeed, float gravity)
+    {
+        float rest = 1 - threshold;
+        return value < threshold
+            ? easeVariablyRetardedVerticalUpwardProjectile(start, speed, value / threshold, duration * threshold, gravity)
+            : easeVariablyRetardedVerticalUpwardProjectile(Radius, bounceSpeed, (value - threshold) / rest, duration * rest, gravity);
+    }
+
+    /// <summary>The speed falls evenly to <paramref name="kept"/> times what it was.</summary>
+    public static float easeUniformlyRetardedMotionForDribble(float start, float end, float value, float kept) =>
+        start + (end - start) * 2 / (kept + 1) * (value - (1 - kept) * 0.5f * value * value);
+
+    public static float calculateUniformlyRetardedMotionAccelerationForDribble(float distance) => Scalar.Mix(
+        UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN, Scalar.Fraction(1, 6, distance));
+
+    public static float calculateInterDribblePassRotateAngle(float distance) => Scalar.Mix(12, 25, Scalar.Fraction(1, 5, distance));
+
+    public static float easeBezierCurve(float origin, float bezierPoint, float destination, float value) =>
+        float.Lerp(float.Lerp(origin, bezierPoint, value), float.Lerp(bezierPoint, destination, value), value);
+
+    public static Vector3 easeBezierCurve(Vector3 origin, Vector3 bezierPoint, Vector3 destination, float value) =>
+        Vector3.Lerp(Vector3.Lerp(origin, bezierPoint, value), Vector3.Lerp(bezierPoint, destination, value), value);
+
+    public static float easeBezierCurveWithWindDrag(float origin, float bezierPoint, float destination, float value, float duration) =>
+        easeBezierCurve(origin, bezierPoint, destination, easeWindDragMove(0, 1, value, duration));
+
+    /// <summary>How high a ground pass hops: a long one twice, a middling one once.</summary>
+    public static float easeUniformlyHeight(float value, float duration, float distance)
+    {
+        const float bigHop = 0.5f, smallHop = 0.3f;
+        float time = value * duration;
+        if (duration >= 1 && distance >= 8)
+            return time <= bigHop ? Hop(time, bigHop) : Hop(time - bigHop, smallHop);
+        return duration > 0.5f && distance >= 5 ? Hop(time, smallHop) : 0;
+
+        static float Hop(float time, float length) => MathF.Max(4.9f * time * (length - time), 0);
+    }
+
+    /// <summary>Down to the ground by half way, then a small bounce up to the end.</summary>
+    public static float easeDropBounceOnce_Small(float start, float end, float value)
+    {
+        const float dropBend = 4.116f, bounceBend = 2.401f;
+        return value <= 0.5f ? Arc(start, Radius, dropBend, value) : Arc(Radius, end, bounceBend, value - 0.5f);
+
+        static float Arc(float from, float to, float bend, float along) =>
+            MathF.Max(float.Lerp(from, to, 2 * along) + bend * along * (0.5f - along), Radius);
+    }
+
+    public static float easeYCurve_Drop(float start, float end, float value) => MathF.Max(Radius, end - start > 0.5f
+        ? start + 6 * (end - start) * value * (7f / 6 - value)
+        : linear(start, end, value) + 2 * value * (1 - value));
+}

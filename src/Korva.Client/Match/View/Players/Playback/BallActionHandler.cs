@@ -1,0 +1,147 @@
+using Korva.Engine;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>A footballer's side of the ball: he announces and strikes his shots, parries, and sets the ball down for his restarts.</summary>
+public sealed class BallActionHandler(int id, Transform transform, PlayerStateHandler stateHandler)
+{
+    const float ParrySpeed = 25;
+
+    /// <summary>A parried ball crosses the goal line this far from the middle of the goal.</summary>
+    const float ParryWidth = 6.5f;
+
+    readonly TimeLine timeline = TimeLine.GetInstance();
+
+    Action shootAction;
+    PlayerAction.PostShoot? postShoot;
+    bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent, isWaitingShootOut;
+
+    static BallActionExecutor? Ball => BallActionExecutor.GetInstance();
+
+    static MatchEvent Events => MatchHub.GetInstance().gameEvent;
+
+    public void UpdateFunction()
+    {
+        if (!isInShootingPeriod)
+            return;
+        TriggerShootEvent();
+        if (!triggerShootActionStartEvent)
+            TryGetShootResult();
+        if (isWaitingShootOut)
+            GeneratePostShoot();
+    }
+
+    public void ResetFunction() => isInShootingPeriod = isWaitingShootOut = false;
+
+    /// <summary>The taker of a restart puts the ball where he will first touch it.</summary>
+    public void DoReset(in Action resetAction, MatchStateType previousMatchEventType)
+    {
+        ResetFunction();
+        if (!resetAction.isWithBallAction || Ball is not { } ball)
+            return;
+        ball.ResetBallPosition(resetAction.GetFirstBallPosition());
+        TeamStateManager.GetInstance().OnBallHandlerChange(id);
+        Events.OnNormalPlayOnStarts(id, previousMatchEventType);
+    }
+
+    public void OnNewWithBallActionStart(in Action action)
+    {
+        switch (action.playerAction.playerActionType)
+        {
+            case ActionType.None:
+                Log.Error($"R U kidding me? This is not a with ball action! {action}");
+                break;
+            case ActionType.Shoot:
+                GenerateShoot(action);
+                break;
+            case ActionType.Save:
+                Ball?.GuideShotTo(action.playerAction.saveAction.GetSavePosition(), action.actionStartFrame.time + action.firstBallOffset.deltaTime);
+                break;
+        }
+    }
+
+    public void OnFirstTouchBall(in Action action)
+    {
+        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
+            GenerateSaveFreeFly(action);
+    }
+
+    public void OnLastTouchBall(in Action action)
+    {
+        if (action.playerAction.playerActionType != ActionType.Shoot)
+            return;
+        isWaitingShootOut = true;
+        UpdateFunction();
+    }
+
+    void GenerateShoot(in Action action)
+    {
+        (shootAction, postShoot, isWaitingShootOut) = (action, null, false);
+        isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = true;
+    }
+
+    void TriggerShootEvent()
+    {
+        float lead = shootAction.GetLastBallTime() - timeline.TLTime();
+        if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
+        {
+            triggerAboutToShootEvent = false;
+            Events.OnAboutToShoot(id, shootAction.GetLastBallPosition(), shootAction.GetLastBallPosition());
+        }
+        if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
+        {
+            triggerShootActionStartEvent = false;
+            Events.OnShootActionStart(id, shootAction);
+        }
+    }
+
+    void TryGetShootResult()
+    {
+        if (postShoot is null && stateHandler.TryGetPostShoot(out var record))
+            postShoot = record.playerAction.postShootAction;
+    }
+
+    /// <summary>Holds all time until the result is known, or until it is certain that the shot was never struck.</summary>
+    void GeneratePostShoot()
+    {
+        // Read before the queue is: a result that arrives in between must not be taken for one that never will.
+        bool isOverdue = !DataHub.isRunning || DataHub.latestTime > shootAction.GetLastBallTime() + MatchEvent.SHOOT_END_EVENT_DELAY;
+        TryGetShootResult();
+        if (postShoot is null && !isOverdue)
+        {
+            timeline.StopTimeProceed();
+            return;
+        }
+
+        timeline.ResumeTimeProceed();
+        ResetFunction();
+        if (postShoot is { } result)
+            OnShootBallFlyStart(result);
+    }
+
+    void OnShootBallFlyStart(PlayerAction.PostShoot result)
+    {
+        // The keeper's dive is timed from the touch, not from the frame that noticed it.
+        float struck = shootAction.GetLastBallTime();
+        var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
+        start.Y = ActionUtils.RoundWithMinStep(shootAction.lastBallOffset.offset.Y, 0.1f);
+        var end = result.shootResult == ShootResult.Goal ? ActionUtils.AdjustGoalEndPosition(result.GetTargetPosition()) : result.GetTargetPosition();
+
+        var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
+        Ball?.Shoot(shot);
+        Events.OnShootStart(shot);
+        MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
+    }
+
+    void GenerateSaveFreeFly(in Action save)
+    {
+        // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
+        var (keeper, takeOff) = (transform.Position, save.actionStartFrame.GetPosition());
+        float side = ZMath.sign(save.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
+        var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
+        var velocity = ParrySpeed * (target - keeper).Normalized;
+
+        Ball?.Parry(velocity, save.actionStartFrame.time + save.firstBallOffset.deltaTime);
+        CameraCtrlUtils.OnSaveBounceFreeFly(velocity);
+    }
+}

@@ -1,0 +1,42 @@
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Bends a keeper's limbs towards the ball around the moment of a save.</summary>
+public sealed class IKHandler(Animator anim)
+{
+    const float IK_WEIGHT_INCREASE_SMOOTHER = 5, IK_WEIGHT_DECREASE_SMOOTHER = 20, IK_DURATION = 0.1f;
+
+    static readonly Limb[][] GoalsOf =
+        [[], [Limb.LeftFoot], [Limb.LeftHand], [Limb.RightFoot], [Limb.RightHand], [Limb.LeftHand, Limb.RightHand]];
+
+    readonly TimeLine timeline = TimeLine.GetInstance();
+
+    Limb[] ikGoals = [];
+    Vector3 ikPosition;
+    float ikMidTime, ikWeight;
+
+    public void OnNewSaveActionStart(in Action action)
+    {
+        var save = action.playerAction.saveAction;
+        (ikGoals, ikPosition, ikWeight) = (GoalsOf[(int)save.ikGoal], save.GetSavePosition(), 0);
+        ikMidTime = action.actionStartFrame.time + action.firstBallOffset.deltaTime;
+    }
+
+    public void Reset() => ikGoals = [];
+
+    public void OnAnimatorIK()
+    {
+        float sinceTouch = timeline.TLTime() - ikMidTime;
+        if (ikGoals.Length == 0 || sinceTouch < -IK_DURATION)
+            return;
+
+        ikWeight = sinceTouch <= 0
+            ? Scalar.Mix(ikWeight, 1, Time.Delta * IK_WEIGHT_INCREASE_SMOOTHER)
+            : Scalar.Mix(ikWeight, 0, Time.Delta * IK_WEIGHT_DECREASE_SMOOTHER);
+        foreach (var limb in ikGoals)
+            anim.Reach(limb, ikPosition, ikWeight);
+        if (sinceTouch > IK_DURATION)
+            Reset();
+    }
+}

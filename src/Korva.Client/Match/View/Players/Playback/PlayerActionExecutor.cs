@@ -1,0 +1,118 @@
+using Korva.Engine;
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Plays one footballer's records: it drives his handlers, and passes on each action and touch to whoever needs it.</summary>
+public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseListener
+{
+    Animator anim = null!;
+    BallActionHandler ballHandler = null!;
+    PlayerTransformHandler transformHandler = null!;
+    IKHandler ikHandler = null!;
+    PlayerUpperBodyExecutor? ubExecutor;
+    Vector3 initPosition;
+    Quaternion initRotation;
+    int id;
+
+    public enum TakeOverBy
+    {
+        None,
+        DeadBallTime,
+    }
+
+    /// <summary>Where his clips hold the ball.</summary>
+    public Transform? bone_ball { get; private set; }
+
+    public PlayerStateHandler stateHandler { get; private set; } = null!;
+
+    /// <summary>Who holds him instead of his records, until the next restart at the latest.</summary>
+    public TakeOverBy takeOverBy { get; set; }
+
+    public void DeadBallTimeInterrupt() => takeOverBy = TakeOverBy.DeadBallTime;
+
+    public void StopTakeOverByOthers() => takeOverBy = TakeOverBy.None;
+
+    public void UpdateFunction()
+    {
+        if (takeOverBy != TakeOverBy.None)
+            return;
+        ballHandler.UpdateFunction();
+        transformHandler.UpdateFunction();
+        stateHandler.UpdateFunction();
+    }
+
+    public void ResetFunction()
+    {
+        (Transform.Position, Transform.Rotation) = (initPosition, initRotation);
+        takeOverBy = TakeOverBy.None;
+        if (anim.Graph is not null)
+            anim.Play(AnimationHashMap.IDLE_NAMEHASH);
+        ballHandler.ResetFunction();
+        stateHandler.ResetFunction();
+        transformHandler.ResetFunction();
+        ikHandler.Reset();
+    }
+
+    public void HandleMatchEvent(MatchKeyFrame meFrame, MatchStateType previousMatchEventType)
+    {
+        if (meFrame.MatchEvent == MatchStateType.NormalPlayOn && stateHandler.TryPeekActionAtTime(meFrame.Time, out var action))
+            Restart(action, previousMatchEventType);
+        transformHandler.OnMatchEvent(meFrame);
+    }
+
+    void IPoseListener.OnPosed() => ikHandler.OnAnimatorIK();
+
+    internal void NotifyNewActionStart()
+    {
+        ref readonly var action = ref stateHandler.CurrentAction;
+        transformHandler.OnNewActionStart(action);
+        if (action.isWithBallAction)
+        {
+            if (action.playerAction.playerActionType == ActionType.Save)
+                ikHandler.OnNewSaveActionStart(action);
+            ballHandler.OnNewWithBallActionStart(action);
+            TeamStateManager.GetInstance().OnWithBallActionStart(id, action);
+        }
+        ubExecutor?.OnNewActionStart(action);
+        MatchHub.GetInstance().gameEvent.OnPlayerActionStart(id, action);
+    }
+
+    internal void NotifyFirstTouchBall()
+    {
+        ballHandler.OnFirstTouchBall(stateHandler.CurrentAction);
+        ubExecutor?.OnFirstTouchBall(stateHandler.CurrentAction);
+        transformHandler.doFrameRotationLerp = false;
+    }
+
+    internal void NotifyLastTouchBall()
+    {
+        ballHandler.OnLastTouchBall(stateHandler.CurrentAction);
+        transformHandler.doFrameRotationLerp = true;
+    }
+
+    protected override void OnCreate()
+    {
+        (initPosition, initRotation) = (Transform.Position, Transform.Rotation);
+        id = MatchHub.GetPlayerIdByName(Name);
+        (anim, ubExecutor) = (Object.GetOrAdd<Animator>(), Get<PlayerUpperBodyExecutor>());
+        bone_ball = Object.Child(FootballerStates.BallNode)?.Transform;
+
+        stateHandler = new(id, anim, this);
+        ballHandler = new(id, Transform, stateHandler);
+        transformHandler = new(id, Transform);
+        ikHandler = new(anim);
+        MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
+    }
+
+    void Restart(in Action action, MatchStateType previous)
+    {
+        if (previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff or MatchStateType.NormalPlayOn or MatchStateType.GameOver))
+            TeamStateManager.GetInstance().GoalKeeperOnKickOff(id, action);
+        takeOverBy = TakeOverBy.None;
+        stateHandler.DoReset();
+        transformHandler.DoReset(action.actionStartFrame);
+        ikHandler.Reset();
+        ballHandler.DoReset(action, previous);
+    }
+}

@@ -1,0 +1,146 @@
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Plays a footballer's actions on his animator as their times come, and reports their touches of the ball.</summary>
+public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecutor actionExecutor)
+{
+    /// <summary>Seconds by which a clip may be out of step with the clock before it is brought back.</summary>
+    const float LargestDrift = 0.05f;
+
+    const float CatchUpSeconds = 0.1f;
+
+    readonly ActionBuffer actionBuffer = new(DataHub.ActionQueue(id));
+    readonly AnimationHashMap actionMap = AnimationHashMap.GetInstance();
+    readonly TimeLine timeline = TimeLine.GetInstance();
+
+    Action currentAction, nextAction;
+    bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
+
+    public ref readonly Action CurrentAction => ref currentAction;
+
+    public ref readonly Action NextAction => ref nextAction;
+
+    public void UpdateFunction()
+    {
+        if (isRunning)
+            CheckActionRunningStatus();
+        else
+            isRunning = ToNextAction();
+    }
+
+    public void ResetFunction()
+    {
+        (currentAction, nextAction) = (default, default);
+        isRunning = forceFetch = isNextActionReady = false;
+    }
+
+    /// <summary>Breaks off whatever he was doing, ready for the first action of a restart.</summary>
+    public void DoReset()
+    {
+        anim.Graph = MatchHub.GetInstance().playerAnimatorController;
+        anim.Play(AnimationHashMap.IDLE_NAMEHASH);
+        (isRunning, forceFetch) = (false, true);
+    }
+
+    public bool TryPeekActionAtTime(float time, out Action action) => actionBuffer.TryPeekActionByStartTime(time, out action);
+
+    public bool TryGetPostShoot(out Action action) => actionBuffer.TryGetPostShootFromQueueByForce(out action);
+
+    bool ToNextAction()
+    {
+        if (!actionBuffer.TryGetNextAction(out var next, forceFetch))
+            return false;
+
+        HandleActionTransition(next);
+        currentAction = next;
+        forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
+        actionExecutor.NotifyNewActionStart();
+        return true;
+    }
+
+    void HandleActionTransition(in Action next)
+    {
+        bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
+        bool duplicate = hasClip && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
+        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? TwinOf(next) : next.nameHash;
+
+        // At a restart he is set down in his new pose: there is nothing to fade from.
+        if (!hasClip)
+            anim.Play(state);
+        else if (isRunning && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && next.transitionDuration is not (0 or 1))
+            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next));
+        else
+            anim.Play(state, 0, ProgressDue(next));
+        anim.Set(FootballerStates.TwinParameter, duplicate);
+    }
+
+    /// <summary>The progress from which this frame's step of the animator brings a clip level with the clock.</summary>
+    float ProgressDue(in Action action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
+
+    static float LengthOf(in Action action) => AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
+
+    int TwinOf(in Action action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
+
+    void CheckActionRunningStatus()
+    {
+        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH)
+        {
+            if (anim.Newest() is not { } playing || !(playing.Is(currentAction.nameHash) || playing.Is(TwinOf(currentAction))))
+                return;
+            KeepInStep(playing);
+        }
+        if (currentAction.isWithBallAction)
+            CheckTouchBallDuringRunning();
+        CheckTransitionDuringRunning();
+    }
+
+    // An animator runs on while the match is paused. Left so, a kick would be over before the ball came.
+    void KeepInStep(Playhead playing)
+    {
+        float due = ProgressDue(currentAction);
+        if (timeline.isRunningByMatchTime() && due is >= 0 and < 1 && MathF.Abs(playing.Progress - due) * LengthOf(currentAction) > LargestDrift)
+            anim.FadeOver(playing.State.FullHash, CatchUpSeconds, 0, due);
+    }
+
+    void CheckTouchBallDuringRunning()
+    {
+        float elapsed = timeline.TLTime() - currentAction.actionStartFrame.time;
+        if (!hasPassedFTB && elapsed >= currentAction.firstBallOffset.deltaTime)
+        {
+            hasPassedFTB = true;
+            actionExecutor.NotifyFirstTouchBall();
+        }
+        if (elapsed >= currentAction.lastBallOffset.deltaTime)
+            LetGoOfBall();
+    }
+
+    void LetGoOfBall()
+    {
+        if (!currentAction.isWithBallAction || hasPassedLTB)
+            return;
+        hasPassedLTB = true;
+        actionExecutor.NotifyLastTouchBall();
+    }
+
+    void CheckTransitionDuringRunning()
+    {
+        while (PeekNextAction() && timeline.TLTime() >= nextAction.actionStartFrame.time)
+        {
+            LetGoOfBall();
+            ToNextAction();
+        }
+    }
+
+    /// <summary>Drops the records that start no later than the running action.</summary>
+    bool PeekNextAction()
+    {
+        while (!isNextActionReady && actionBuffer.TryPeekNextAction(out nextAction))
+        {
+            isNextActionReady = nextAction.actionStartFrame.time > currentAction.actionStartFrame.time;
+            if (!isNextActionReady)
+                actionBuffer.TryGetNextAction(out _);
+        }
+        return isNextActionReady;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using Korva.Engine;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Glides a footballer from each movement frame to the next, and lifts a keeper to a ball above his clip's reach.</summary>
+public sealed class PlayerTransformHandler(int id, Transform transform)
+{
+    const float Y_OFFSET_DURATION = 0.2f, SmallestLift = 0.1f;
+
+    /// <summary>Seconds between two movement frames.</summary>
+    const double Tick = 0.1;
+
+    readonly ConcurrentQueue<Frame> movementBuffer = DataHub.MovementQueue(id);
+    readonly TimeLine timeline = TimeLine.GetInstance();
+
+    Frame from, to;
+    float lastMatchEventTime;
+    float yOffset, yOffsetStartTime, yOffsetMidTime;
+    bool doFrameLerp;
+
+    /// <summary>Off between an action's first and last touch, so that the ball in his hands does not swing round.</summary>
+    public bool doFrameRotationLerp { get; set; }
+
+    public void UpdateFunction()
+    {
+        while (TryStartNewMovement()) { }
+
+        float now = timeline.TLTime();
+        var position = transform.Position;
+        if (doFrameLerp)
+        {
+            float share = 1 - (to.time - now) / (float)Tick;
+            position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
+            if (doFrameRotationLerp)
+                transform.Rotation = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
+        }
+        transform.Position = position with { Y = LiftAt(now) };
+    }
+
+    public void ResetFunction() => (yOffset, lastMatchEventTime, doFrameLerp, doFrameRotationLerp) = (0, 0, false, false);
+
+    public void OnMatchEvent(MatchKeyFrame matchFrame)
+    {
+        lastMatchEventTime = matchFrame.Time;
+        doFrameLerp = doFrameRotationLerp = matchFrame.MatchEvent == MatchStateType.NormalPlayOn;
+    }
+
+    /// <summary>Sets him down where a restart wants him.</summary>
+    public void DoReset(Frame resetFrame)
+    {
+        (from, to, yOffset) = (resetFrame, resetFrame, 0);
+        (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), resetFrame.GetRotation());
+    }
+
+    public void OnNewActionStart(in Action action)
+    {
+        if (action.playerAction.playerActionType == ActionType.Save)
+            InitYOffsetOnSave(action);
+        doFrameRotationLerp = true;
+    }
+
+    bool TryStartNewMovement()
+    {
+        if (!movementBuffer.TryPeek(out var frame) || timeline.TLMatchTime() + Tick < frame.time
+            || (frame.isNormalPlayOnStart && frame.time > lastMatchEventTime + 0.001))
+            return false;
+
+        (from, to) = (to, frame);
+        return movementBuffer.TryDequeue(out _);
+    }
+
+    // He cannot sink into the grass, so a ball below the clip's is left to his arms.
+    void InitYOffsetOnSave(in Action action)
+    {
+        var save = action.playerAction.saveAction;
+        float lift = save.savePositionHeight - action.firstBallOffset.offset.Y;
+        yOffset = action.isWithBallAction && save.ikGoal != SaveIKGoal.None && lift >= SmallestLift ? lift : 0;
+        yOffsetMidTime = action.actionStartFrame.time + action.firstBallOffset.deltaTime;
+        yOffsetStartTime = MathF.Max(action.actionStartFrame.time, yOffsetMidTime - Y_OFFSET_DURATION);
+    }
+
+    float LiftAt(float time) => yOffset * (time < yOffsetMidTime
+        ? Scalar.Fraction(yOffsetStartTime, yOffsetMidTime, time)
+        : Scalar.Fraction(yOffsetMidTime + Y_OFFSET_DURATION, yOffsetMidTime, time));
+}

@@ -1,0 +1,71 @@
+using Korva.Engine;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Who has the ball on screen, and which goal each side defends.</summary>
+public sealed class TeamStateManager
+{
+    Transform? playerGate, opponentGate;
+    bool offenseDirKnown;
+
+    public enum OffenseTeam
+    {
+        None,
+        Player,
+        Opponent,
+    }
+
+    /// <summary>The footballer who last began an action with the ball, or -1.</summary>
+    public int ballHandler { get; private set; } = -1;
+
+    public OffenseTeam offenseTeam => ballHandler < 0 ? OffenseTeam.None : MatchHub.IsPlayer(ballHandler) ? OffenseTeam.Player : OffenseTeam.Opponent;
+
+    public bool inShooting { get; set; }
+
+    public static TeamStateManager GetInstance() => World.Service<TeamStateManager>();
+
+    public void Reset() => (offenseDirKnown, ballHandler, inShooting) = (false, -1, false);
+
+    public void OnMatchEvent(MatchStateType matchEventType)
+    {
+        if (matchEventType == MatchStateType.NormalPlayOn)
+            Reset();
+    }
+
+    /// <summary>A keeper who does not take a restart stands nearer to his own goal.</summary>
+    public void GoalKeeperOnKickOff(int id, in Action initAction)
+    {
+        if (offenseDirKnown || !MatchHub.IsGoalKeeper(id) || initAction.isWithBallAction)
+            return;
+
+        var (hub, keeper) = (MatchHub.GetInstance(), initAction.actionStartFrame.GetPosition());
+        bool defendsFirst = DistanceTo(hub.goal1) < DistanceTo(hub.goal2);
+        (playerGate, opponentGate) = defendsFirst == MatchHub.IsPlayer(id) ? (hub.goal1, hub.goal2) : (hub.goal2, hub.goal1);
+        offenseDirKnown = true;
+
+        float DistanceTo(Transform? goal) => Vector3.DistanceSquared(keeper, goal?.Position ?? Vector3.Zero);
+    }
+
+    /// <summary>The goal that a footballer attacks; the centre spot while the sides are not known.</summary>
+    public Vector3 GetOppositeGoalGate(int id)
+    {
+        if (!offenseDirKnown)
+            return Vector3.Zero;
+        var gate = MatchHub.IsPlayer(id) ? opponentGate : playerGate;
+        if (gate is null)
+            Log.Error("Gate is null!");
+        return gate?.Position ?? Vector3.Zero;
+    }
+
+    public void OnWithBallActionStart(int id, in Action action)
+    {
+        OnBallHandlerChange(id);
+        inShooting |= action.playerAction.playerActionType == ActionType.Shoot;
+    }
+
+    public void OnBallHandlerChange(int id)
+    {
+        ballHandler = id;
+        MatchHub.GetInstance().gameEvent.OnBallOwnerUpdate(id);
+    }
+}

@@ -1,0 +1,58 @@
+using Korva.Engine;
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Drives what is laid over a footballer's clips, gestures and looks, and tells the scripts of his passes and shots.</summary>
+public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPoseListener
+{
+    public PlayerHeadIKHandler headIKHandler { get; private set; } = null!;
+
+    public PlayerUpperBodyLayerHandler upperBodyLayerHandler { get; private set; } = null!;
+
+    public PlayerBaseLayerBlendTreeHandler blendTreeHandler { get; private set; } = null!;
+
+    public void UpdateFunction()
+    {
+        if (upperBodyLayerHandler.IsWorking())
+            upperBodyLayerHandler.UpdateFunction();
+        else if (blendTreeHandler.IsWorking())
+            blendTreeHandler.UpdateFunction();
+    }
+
+    public void LateUpdateFunction()
+    {
+        if (headIKHandler.IsWorking())
+            headIKHandler.ApplyHeadIK();
+    }
+
+    public void OnMatchEvent(MatchKeyFrame meFrame)
+    {
+        if (meFrame.MatchEvent is not (MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff))
+            return;
+        upperBodyLayerHandler.Reset();
+        headIKHandler.Reset();
+        blendTreeHandler.Reset();
+    }
+
+    void IPoseListener.OnPosed() => headIKHandler.OnAnimatorIKFunction();
+
+    internal void OnNewActionStart(in Action action) => blendTreeHandler.OnNewActionStart(action);
+
+    internal void OnFirstTouchBall(in Action action)
+    {
+        if (action.playerAction.playerActionType == ActionType.Shoot)
+            ActionLayerUtils.OnShoot();
+        else if (action.playerAction.playerActionType == ActionType.Pass)
+            ActionLayerUtils.OnPass();
+    }
+
+    protected override void OnCreate()
+    {
+        var (id, anim) = (MatchHub.GetPlayerIdByName(Name), Object.GetOrAdd<Animator>());
+        headIKHandler = new(id, Transform, anim);
+        upperBodyLayerHandler = new(anim);
+        blendTreeHandler = new(Transform, anim);
+        MatchHub.GetInstance().RegisterPlayerUpperBodyExecutor(id, this);
+    }
+}
