@@ -88,7 +88,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         {
             if (anim.Newest() is not { } playing || !(playing.Is(currentAction.nameHash) || playing.Is(TwinOf(currentAction))))
                 return;
-            KeepInStep(playing);
+            if (currentAction.isWithBallAction && !hasPassedLTB && timeline.isRunningByMatchTime())
+                KeepInStep(playing);
         }
         if (currentAction.isWithBallAction)
             CheckTouchBallDuringRunning();
@@ -99,7 +100,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     void KeepInStep(Playhead playing)
     {
         float due = ProgressDue(currentAction);
-        if (timeline.isRunningByMatchTime() && due is >= 0 and < 1 && MathF.Abs(playing.Progress - due) * LengthOf(currentAction) > LargestDrift)
+        if (due < 1 && MathF.Abs(playing.Progress - due) * LengthOf(currentAction) > LargestDrift)
             anim.FadeOver(playing.State.FullHash, CatchUpSeconds, 0, due);
     }
 

@@ -8,6 +8,9 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
 {
     const float Y_OFFSET_DURATION = 0.2f, SmallestLift = 0.1f;
 
+    /// <summary>Degrees a second. The match may turn him about within one tick.</summary>
+    const float FastestTurn = 720;
+
     /// <summary>Seconds between two movement frames.</summary>
     const double Tick = 0.1;
 
@@ -26,16 +29,18 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     {
         while (TryStartNewMovement()) { }
 
-        float now = timeline.TLTime();
+        // By the match's time: the running time jumps back when a freeze ends, and would take him with it.
+        float now = timeline.TLMatchTime();
         var position = transform.Position;
         if (doFrameLerp)
         {
             float share = 1 - (to.time - now) / (float)Tick;
             position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
             if (doFrameRotationLerp)
-                transform.Rotation = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
+                transform.Rotation = transform.Rotation.StepTowards(
+                    Quaternion.Mix(from.GetRotation(), to.GetRotation(), share), FastestTurn * Time.Delta);
         }
-        transform.Position = position with { Y = LiftAt(now) };
+        transform.Position = position with { Y = LiftAt(timeline.TLTime()) };
     }
 
     public void ResetFunction() => (yOffset, lastMatchEventTime, doFrameLerp, doFrameRotationLerp) = (0, 0, false, false);
