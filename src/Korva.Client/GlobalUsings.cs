@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Korva.Client.App;
 global using Korva.Client.Content;
+global using Korva.Client.Match.View;
 global using Korva.Display;
 global using Korva.Platform;
 global using Korva.Platform.Assets;

@@ -34,8 +34,10 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
         gameProxy.OutputMovementFrame(match, isStartOnNormalPlayOn);
         if (hasChanged)
             gameProxy.OutputMatchKeyFrame(match);
+
+        // A pass is shown only from one sample to the next, so one that the whistle cuts short needs a last sample too.
         if (hasChanged && !isStartOnNormalPlayOn)
-            match.ball.output = BallOutputType.None;
+            match.ball.output = BallOutputType.Out;
         if (match.questConditionStateChanged)
             gameProxy.OutputConditionFrame(time, match);
         match.questConditionStateChanged = false;

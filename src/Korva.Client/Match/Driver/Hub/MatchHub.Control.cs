@@ -10,7 +10,7 @@ public sealed partial class MatchHub
     bool isSkiping;
     float flipMatchBreakTime;
 
-    BehaviorScheduler scheduler => field ??= new();
+    BehaviorScheduler scheduler => field ??= new(playerActionExecutors, playerUpperBodyExecutors);
 
     static TimeLine timeLine => TimeLine.GetInstance();
 
@@ -20,8 +20,10 @@ public sealed partial class MatchHub
         (isPlaying, isPause, isSkiping) = (false, false, false);
         StopTasks(MatchTask);
         timeLine.Reset();
+        TeamStateManager.GetInstance().Reset();
         scheduler.Reset();
         cameraFollow.IfAlive()?.ResetFunction();
+        CameraCtrlUtils.ResetCamera();
         HideArrow();
     }
 
@@ -55,6 +57,12 @@ public sealed partial class MatchHub
     {
         if (frame.MatchEvent == MatchStateType.NormalPlayOn)
             timeLine.ResetMatchEventTime(frame.Time);
+        TeamStateManager.GetInstance().OnMatchEvent(frame.MatchEvent);
+        foreach (var executor in playerActionExecutors)
+            executor.IfAlive()?.HandleMatchEvent(frame, previousMatchEventType);
+        foreach (var executor in playerUpperBodyExecutors)
+            executor.IfAlive()?.OnMatchEvent(frame);
+        BallActionExecutor.GetInstance()?.HandleMatchEvent(frame);
         gameEvent.OnMatchEvent(frame);
     }
 

@@ -10,10 +10,10 @@ public sealed partial class MatchHub
     readonly Transform?[] players = new Transform?[Constants.PlayersOnCourtBothTeam];
     readonly Animator?[] animators = new Animator?[Constants.PlayersOnCourtBothTeam];
 
-    public void RegisterPlayer(int id, Transform player, Animator animator)
+    public void RegisterPlayer(int id, Transform player, Animator animator, PlayerActionExecutor executor)
     {
         if (CheckId(id))
-            (players[id], animators[id]) = (player, animator);
+            (players[id], animators[id], playerActionExecutors[id]) = (player, animator, executor);
     }
 
     public Transform? GetPlayerTransform(int id) => CheckId(id) ? players[id].IfAlive() : null;

@@ -1,7 +1,8 @@
 namespace Korva.Display;
 
 /// <summary>The order of a frame of the match: the clock, key frames, the footballers and the ball, then the other events.</summary>
-public sealed class BehaviorScheduler : IBehaviorScheduler
+public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecutors, PlayerUpperBodyExecutor?[] playerUpperBodyExecutors)
+    : IBehaviorScheduler
 {
     /// <summary>The display starts once the engine has played more than this many seconds.</summary>
     public const float StartingLead = 3;
@@ -20,6 +21,9 @@ public sealed class BehaviorScheduler : IBehaviorScheduler
     {
         schedulerStarted = false;
         matchEventConsumer.Reset();
+        foreach (var executor in playerActionExecutors)
+            executor.IfAlive()?.ResetFunction();
+        BallActionExecutor.GetInstance()?.ResetFunction();
     }
 
     public void UpdateFunction()
@@ -35,6 +39,7 @@ public sealed class BehaviorScheduler : IBehaviorScheduler
         timeLine.UpdateFunction();
         MatchManager.UpdateTimer();
         matchEventConsumer.UpdateFunction();
+        ForEachExecutor(static executor => executor.UpdateFunction());
         if (!IsMoving)
             return;
 
@@ -44,7 +49,23 @@ public sealed class BehaviorScheduler : IBehaviorScheduler
 
     public void LateUpdateFunction()
     {
+        ForEachExecutor(static executor => executor.LateUpdateFunction());
         if (schedulerStarted)
             timeLine.LateUpdateFunction();
+    }
+
+    void ForEachExecutor(Action<IBehaviorScheduler> step)
+    {
+        foreach (var executor in playerActionExecutors)
+            Step(executor.IfAlive());
+        Step(BallActionExecutor.GetInstance());
+        foreach (var executor in playerUpperBodyExecutors)
+            Step(executor.IfAlive());
+
+        void Step(IBehaviorScheduler? executor)
+        {
+            if (executor is not null && IsMoving)
+                step(executor);
+        }
     }
 }

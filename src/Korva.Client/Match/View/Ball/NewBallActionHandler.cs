@@ -18,7 +18,7 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
 
     bool TryStartNewAction()
     {
-        var samples = DataHub.ballFrameQueue;
+        var samples = DataHub.GetInstance().ballFrameQueue;
         if (!samples.TryPeek(out var current) || current.Time > TimeLine.GetInstance().TLMatchTime())
             return false;
 
@@ -38,6 +38,10 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
     {
         switch (current.Type)
         {
+            case BallFrameType.None when next.Type != BallFrameType.Out && !next.IsNormalPlayOnStart:
+                // A restart: the ball waits where it will be played from, whatever its taker does first.
+                executor.ResetBallPosition(next.Position);
+                break;
             case BallFrameType.Internal or BallFrameType.Save:
                 GenerateDribble(current, next);
                 break;

@@ -6,7 +6,7 @@ namespace Korva.Client.Match.View;
 // The speeds and control points with which a flight arrives at its end on time.
 public readonly partial struct BallFlight
 {
-    const float Gravity = 9.8f, ShootBallGravity = 19.6f;
+    const float Gravity = Constants.Gravity, ShootBallGravity = Constants.ShootGravity;
     const float WidestBend = 4;
     const float Bounciness = 0.8f;
 

@@ -3,21 +3,21 @@ using System.Collections.Concurrent;
 namespace Korva.Client.Match.View;
 
 /// <summary>A footballer's reading end of his action queue. It removes only a record that it has looked at.</summary>
-public sealed class ActionBuffer(ConcurrentQueue<Action> queue)
+public sealed class ActionBuffer(ConcurrentQueue<DisplayAction> queue)
 {
     /// <summary>Seconds within which two start times are the same.</summary>
     const float Tolerance = 0.01f;
 
     /// <param name="forceFetch">Takes even a record that may not start by itself.</param>
-    public bool TryGetNextAction(out Action action, bool forceFetch = false) =>
+    public bool TryGetNextAction(out DisplayAction action, bool forceFetch = false) =>
         (TryPeekNextAction(out action) || forceFetch) && queue.TryDequeue(out action);
 
     /// <summary>The first action of a restart waits for its key frame, and a shot's outcome is not an action to play.</summary>
-    public bool TryPeekNextAction(out Action action) =>
+    public bool TryPeekNextAction(out DisplayAction action) =>
         queue.TryPeek(out action) && !action.isStartOnNormalPlayOn && !IsPostShoot(action);
 
     /// <summary>Drops all that start earlier.</summary>
-    public bool TryPeekActionByStartTime(float startTime, out Action action)
+    public bool TryPeekActionByStartTime(float startTime, out DisplayAction action)
     {
         while (queue.TryPeek(out action))
         {
@@ -29,8 +29,8 @@ public sealed class ActionBuffer(ConcurrentQueue<Action> queue)
         return false;
     }
 
-    public bool TryGetPostShootFromQueueByForce(out Action action) =>
+    public bool TryGetPostShootFromQueueByForce(out DisplayAction action) =>
         queue.TryPeek(out action) && IsPostShoot(action) && queue.TryDequeue(out action);
 
-    static bool IsPostShoot(in Action action) => action.playerAction.playerActionType == ActionType.PostShoot;
+    static bool IsPostShoot(in DisplayAction action) => action.playerAction.playerActionType == ActionType.PostShoot;
 }

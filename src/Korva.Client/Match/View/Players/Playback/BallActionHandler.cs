@@ -12,7 +12,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
 
     readonly TimeLine timeline = TimeLine.GetInstance();
 
-    Action shootAction;
+    DisplayAction shootAction;
     PlayerAction.PostShoot? postShoot;
     bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent, isWaitingShootOut;
 
@@ -34,17 +34,17 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
     public void ResetFunction() => isInShootingPeriod = isWaitingShootOut = false;
 
     /// <summary>The taker of a restart puts the ball where he will first touch it.</summary>
-    public void DoReset(in Action resetAction, MatchStateType previousMatchEventType)
+    public void DoReset(in DisplayAction resetAction, MatchStateType previousMatchEventType)
     {
         ResetFunction();
         if (!resetAction.isWithBallAction || Ball is not { } ball)
             return;
         ball.ResetBallPosition(resetAction.GetFirstBallPosition());
         TeamStateManager.GetInstance().OnBallHandlerChange(id);
-        Events.OnNormalPlayOnStarts(id, previousMatchEventType);
+        Events.OnNormalPlayOnStarts(previousMatchEventType);
     }
 
-    public void OnNewWithBallActionStart(in Action action)
+    public void OnNewWithBallActionStart(in DisplayAction action)
     {
         switch (action.playerAction.playerActionType)
         {
@@ -55,18 +55,18 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
                 GenerateShoot(action);
                 break;
             case ActionType.Save:
-                Ball?.GuideShotTo(action.playerAction.saveAction.GetSavePosition(), action.actionStartFrame.time + action.firstBallOffset.deltaTime);
+                Ball?.GuideShotTo(action.playerAction.saveAction.GetSavePosition(), action.GetFirstBallTime());
                 break;
         }
     }
 
-    public void OnFirstTouchBall(in Action action)
+    public void OnFirstTouchBall(in DisplayAction action)
     {
         if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
             GenerateSaveFreeFly(action);
     }
 
-    public void OnLastTouchBall(in Action action)
+    public void OnLastTouchBall(in DisplayAction action)
     {
         if (action.playerAction.playerActionType != ActionType.Shoot)
             return;
@@ -74,7 +74,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
         UpdateFunction();
     }
 
-    void GenerateShoot(in Action action)
+    void GenerateShoot(in DisplayAction action)
     {
         (shootAction, postShoot, isWaitingShootOut) = (action, null, false);
         isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = true;
@@ -86,12 +86,12 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
         if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
         {
             triggerAboutToShootEvent = false;
-            Events.OnAboutToShoot(id, shootAction.GetLastBallPosition(), shootAction.GetLastBallPosition());
+            Events.OnAboutToShoot(shootAction.GetLastBallPosition());
         }
         if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
         {
             triggerShootActionStartEvent = false;
-            Events.OnShootActionStart(id, shootAction);
+            Events.OnShootActionStart(shootAction);
         }
     }
 
@@ -105,7 +105,8 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
     void GeneratePostShoot()
     {
         // Read before the queue is: a result that arrives in between must not be taken for one that never will.
-        bool isOverdue = !DataHub.isRunning || DataHub.latestTime > shootAction.GetLastBallTime() + MatchEvent.SHOOT_END_EVENT_DELAY;
+        var engine = DataHub.GetInstance();
+        bool isOverdue = !engine.isRunning || engine.latestTime.IsAtLeast(shootAction.GetLastBallTime());
         TryGetShootResult();
         if (postShoot is null && !isOverdue)
         {
@@ -129,11 +130,11 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
 
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
-        Events.OnShootStart(shot);
-        MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
+        Events.OnShootStart();
+        MatchHub.GetInstance().OnShootBallFlyStart(shot);
     }
 
-    void GenerateSaveFreeFly(in Action save)
+    void GenerateSaveFreeFly(in DisplayAction save)
     {
         // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
         var (keeper, takeOff) = (transform.Position, save.actionStartFrame.GetPosition());
@@ -141,7 +142,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
         var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
         var velocity = ParrySpeed * (target - keeper).Normalized;
 
-        Ball?.Parry(velocity, save.actionStartFrame.time + save.firstBallOffset.deltaTime);
+        Ball?.Parry(velocity, save.GetFirstBallTime());
         CameraCtrlUtils.OnSaveBounceFreeFly(velocity);
     }
 }

@@ -16,11 +16,11 @@ public sealed class IKHandler(Animator anim)
     Vector3 ikPosition;
     float ikMidTime, ikWeight;
 
-    public void OnNewSaveActionStart(in Action action)
+    public void OnNewSaveActionStart(in DisplayAction action)
     {
         var save = action.playerAction.saveAction;
         (ikGoals, ikPosition, ikWeight) = (GoalsOf[(int)save.ikGoal], save.GetSavePosition(), 0);
-        ikMidTime = action.actionStartFrame.time + action.firstBallOffset.deltaTime;
+        ikMidTime = action.GetFirstBallTime();
     }
 
     public void Reset() => ikGoals = [];

@@ -75,7 +75,6 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
             TeamStateManager.GetInstance().OnWithBallActionStart(id, action);
         }
         ubExecutor?.OnNewActionStart(action);
-        MatchHub.GetInstance().gameEvent.OnPlayerActionStart(id, action);
     }
 
     internal void NotifyFirstTouchBall()
@@ -105,7 +104,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
     }
 
-    void Restart(in Action action, MatchStateType previous)
+    void Restart(in DisplayAction action, MatchStateType previous)
     {
         if (previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff or MatchStateType.NormalPlayOn or MatchStateType.GameOver))
             TeamStateManager.GetInstance().GoalKeeperOnKickOff(id, action);

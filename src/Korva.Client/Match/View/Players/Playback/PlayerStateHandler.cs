@@ -10,16 +10,16 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     const float CatchUpSeconds = 0.1f;
 
-    readonly ActionBuffer actionBuffer = new(DataHub.ActionQueue(id));
+    readonly ActionBuffer actionBuffer = new(DataHub.GetInstance().ActionQueue(id));
     readonly AnimationHashMap actionMap = AnimationHashMap.GetInstance();
     readonly TimeLine timeline = TimeLine.GetInstance();
 
-    Action currentAction, nextAction;
+    DisplayAction currentAction, nextAction;
     bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
-    public ref readonly Action CurrentAction => ref currentAction;
+    public ref readonly DisplayAction CurrentAction => ref currentAction;
 
-    public ref readonly Action NextAction => ref nextAction;
+    public ref readonly DisplayAction NextAction => ref nextAction;
 
     public void UpdateFunction()
     {
@@ -43,9 +43,16 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         (isRunning, forceFetch) = (false, true);
     }
 
-    public bool TryPeekActionAtTime(float time, out Action action) => actionBuffer.TryPeekActionByStartTime(time, out action);
+    public bool TryPeekActionAtTime(float time, out DisplayAction action) => actionBuffer.TryPeekActionByStartTime(time, out action);
 
-    public bool TryGetPostShoot(out Action action) => actionBuffer.TryGetPostShootFromQueueByForce(out action);
+    /// <summary>The next record in his queue, even one that may not start by itself.</summary>
+    public DisplayAction PeekNextActionByForce()
+    {
+        actionBuffer.TryPeekNextAction(out var action);
+        return action;
+    }
+
+    public bool TryGetPostShoot(out DisplayAction action) => actionBuffer.TryGetPostShootFromQueueByForce(out action);
 
     bool ToNextAction()
     {
@@ -59,7 +66,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         return true;
     }
 
-    void HandleActionTransition(in Action next)
+    void HandleActionTransition(in DisplayAction next)
     {
         bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
         bool duplicate = hasClip && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
@@ -76,11 +83,11 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     }
 
     /// <summary>The progress from which this frame's step of the animator brings a clip level with the clock.</summary>
-    float ProgressDue(in Action action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
+    float ProgressDue(in DisplayAction action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
 
-    static float LengthOf(in Action action) => AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
+    static float LengthOf(in DisplayAction action) => AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
 
-    int TwinOf(in Action action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
+    int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
 
     void CheckActionRunningStatus()
     {
@@ -106,13 +113,14 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     void CheckTouchBallDuringRunning()
     {
-        float elapsed = timeline.TLTime() - currentAction.actionStartFrame.time;
-        if (!hasPassedFTB && elapsed >= currentAction.firstBallOffset.deltaTime)
+        // A touch must be reported no later than the ball's sample of the same tick falls due, however the two times round.
+        float now = timeline.TLTime();
+        if (!hasPassedFTB && now.IsAtLeast(currentAction.GetFirstBallTime()))
         {
             hasPassedFTB = true;
             actionExecutor.NotifyFirstTouchBall();
         }
-        if (elapsed >= currentAction.lastBallOffset.deltaTime)
+        if (now.IsAtLeast(currentAction.GetLastBallTime()))
             LetGoOfBall();
     }
 

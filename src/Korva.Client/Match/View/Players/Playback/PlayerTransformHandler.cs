@@ -14,7 +14,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     /// <summary>Seconds between two movement frames.</summary>
     const double Tick = 0.1;
 
-    readonly ConcurrentQueue<Frame> movementBuffer = DataHub.MovementQueue(id);
+    readonly ConcurrentQueue<Frame> movementBuffer = DataHub.GetInstance().MovementQueue(id);
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     Frame from, to;
@@ -58,7 +58,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
         (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), resetFrame.GetRotation());
     }
 
-    public void OnNewActionStart(in Action action)
+    public void OnNewActionStart(in DisplayAction action)
     {
         if (action.playerAction.playerActionType == ActionType.Save)
             InitYOffsetOnSave(action);
@@ -76,12 +76,12 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     }
 
     // He cannot sink into the grass, so a ball below the clip's is left to his arms.
-    void InitYOffsetOnSave(in Action action)
+    void InitYOffsetOnSave(in DisplayAction action)
     {
         var save = action.playerAction.saveAction;
         float lift = save.savePositionHeight - action.firstBallOffset.offset.Y;
-        yOffset = action.isWithBallAction && save.ikGoal != SaveIKGoal.None && lift >= SmallestLift ? lift : 0;
-        yOffsetMidTime = action.actionStartFrame.time + action.firstBallOffset.deltaTime;
+        yOffset = action.isWithBallAction && save.ikGoal != PlayerAction.Save.SaveIKGoal.None && lift >= SmallestLift ? lift : 0;
+        yOffsetMidTime = action.GetFirstBallTime();
         yOffsetStartTime = MathF.Max(action.actionStartFrame.time, yOffsetMidTime - Y_OFFSET_DURATION);
     }
 

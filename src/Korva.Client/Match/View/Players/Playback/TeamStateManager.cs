@@ -33,7 +33,7 @@ public sealed class TeamStateManager
     }
 
     /// <summary>A keeper who does not take a restart stands nearer to his own goal.</summary>
-    public void GoalKeeperOnKickOff(int id, in Action initAction)
+    public void GoalKeeperOnKickOff(int id, in DisplayAction initAction)
     {
         if (offenseDirKnown || !MatchHub.IsGoalKeeper(id) || initAction.isWithBallAction)
             return;
@@ -57,7 +57,7 @@ public sealed class TeamStateManager
         return gate?.Position ?? Vector3.Zero;
     }
 
-    public void OnWithBallActionStart(int id, in Action action)
+    public void OnWithBallActionStart(int id, in DisplayAction action)
     {
         OnBallHandlerChange(id);
         inShooting |= action.playerAction.playerActionType == ActionType.Shoot;

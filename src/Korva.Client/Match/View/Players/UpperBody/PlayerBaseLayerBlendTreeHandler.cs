@@ -1,3 +1,4 @@
+using Korva.Engine;
 using Korva.Platform.Animation;
 
 namespace Korva.Client.Match.View;
@@ -5,19 +6,17 @@ namespace Korva.Client.Match.View;
 /// <summary>Turns a standing or running footballer's head towards what the match says he is watching.</summary>
 public sealed class PlayerBaseLayerBlendTreeHandler(Transform transform, Animator anim) : PlayerUpperBodyBaseHandler
 {
-    // An action's focus. The numbers from 1 up to these are a footballer's id + 1.
-    const int Ball = 101, OpponentsTarget = 102, UsersTarget = 103;
-
     const float WidestTurn = 90;
 
     // While one tree takes over from another, the old one winds down.
     RuntimeBlendTreeState curState = new(anim), oldState = new(anim);
-    int focusType;
+    FocusType focusType;
 
     /// <returns>Whether the action drives a blend tree.</returns>
-    public bool OnNewActionStart(in Action action)
+    public bool OnNewActionStart(in DisplayAction action)
     {
-        bool hasFocus = MatchHub.IsValidId(action.focusType - 1) || action.focusType is Ball or OpponentsTarget or UsersTarget;
+        bool hasFocus = MatchHub.IsValidId(IdOf(action.focusType))
+            || action.focusType is FocusType.ball or FocusType.playerGate or FocusType.opponentGate;
         if (!hasFocus || AnimationHashMap.GetInstance().GetBlendTreeParameterName(action.nameHash) is not { } parameter)
         {
             curState.Deactivate();
@@ -53,11 +52,14 @@ public sealed class PlayerBaseLayerBlendTreeHandler(Transform transform, Animato
         workStatus = WorkStatus.Stop;
     }
 
+    /// <summary>A focus that has no name is a footballer, counted from 1.</summary>
+    static int IdOf(FocusType focus) => (int)focus - 1;
+
     Vector3 TargetPosition() => focusType switch
     {
-        Ball => BallActionExecutor.GetInstance()?.GetBallPosition() ?? Vector3.Zero,
-        UsersTarget => TeamStateManager.GetInstance().GetOppositeGoalGate(0),
-        OpponentsTarget => TeamStateManager.GetInstance().GetOppositeGoalGate(Constants.PlayersOnCourtOneTeam),
-        _ => MatchHub.GetInstance().GetPlayerPosition(focusType - 1),
+        FocusType.ball => BallActionExecutor.GetInstance()?.GetBallPosition() ?? Vector3.Zero,
+        FocusType.opponentGate => TeamStateManager.GetInstance().GetOppositeGoalGate(0),
+        FocusType.playerGate => TeamStateManager.GetInstance().GetOppositeGoalGate(Constants.PlayersOnCourtOneTeam),
+        _ => MatchHub.GetInstance().GetPlayerPosition(IdOf(focusType)),
     };
 }

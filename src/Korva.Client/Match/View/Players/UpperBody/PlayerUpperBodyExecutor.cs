@@ -37,9 +37,9 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
 
     void IPoseListener.OnPosed() => headIKHandler.OnAnimatorIKFunction();
 
-    internal void OnNewActionStart(in Action action) => blendTreeHandler.OnNewActionStart(action);
+    internal void OnNewActionStart(in DisplayAction action) => blendTreeHandler.OnNewActionStart(action);
 
-    internal void OnFirstTouchBall(in Action action)
+    internal void OnFirstTouchBall(in DisplayAction action)
     {
         if (action.playerAction.playerActionType == ActionType.Shoot)
             ActionLayerUtils.OnShoot();

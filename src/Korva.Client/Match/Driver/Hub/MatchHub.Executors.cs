@@ -1,0 +1,56 @@
+namespace Korva.Display;
+
+// The footballers' executors, by display id, and what can be asked of them.
+public sealed partial class MatchHub
+{
+    readonly PlayerActionExecutor?[] playerActionExecutors = new PlayerActionExecutor?[Constants.PlayersOnCourtBothTeam];
+    readonly PlayerUpperBodyExecutor?[] playerUpperBodyExecutors = new PlayerUpperBodyExecutor?[Constants.PlayersOnCourtBothTeam];
+
+    PlayerStateHandler? BallHandler =>
+        TeamStateManager.GetInstance().ballHandler is var id && IsValidId(id) ? GetPlayerActionExecutor(id)?.stateHandler : null;
+
+    public void RegisterPlayerUpperBodyExecutor(int id, PlayerUpperBodyExecutor executor)
+    {
+        if (CheckId(id))
+            playerUpperBodyExecutors[id] = executor;
+    }
+
+    public PlayerActionExecutor? GetPlayerActionExecutor(int id) => CheckId(id) ? playerActionExecutors[id].IfAlive() : null;
+
+    public PlayerUpperBodyExecutor? GetPlayerUpperBodyExecutor(int id) => CheckId(id) ? playerUpperBodyExecutors[id].IfAlive() : null;
+
+    public ActionType GetBallHandlerCurrentActionType() => BallHandler?.CurrentAction.playerAction.playerActionType ?? ActionType.None;
+
+    public ActionType GetBallHandlerNextActionType() => BallHandler?.NextAction.playerAction.playerActionType ?? ActionType.None;
+
+    /// <summary>Reports the end of the shot shortly after its flight is over.</summary>
+    public void OnShootBallFlyStart(BallShoot shot) =>
+        RunAfter(Wait.Until(() => timeLine.TLTime() > shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY), () => gameEvent.OnShootBallFlyEnd(shot));
+
+    public Action PeekNextAction(int id) => GetPlayerActionExecutor(id)?.stateHandler.PeekNextActionByForce() ?? default;
+
+    /// <summary>Who will take the coming restart; -1 when that is not known.</summary>
+    public int PeekBallHandlerOnNormalPlayOn() => Enumerable.Range(0, Constants.PlayersOnCourtBothTeam)
+        .FirstOrDefault(id => PeekNextAction(id) is { isStartOnNormalPlayOn: true, isWithBallAction: true }, -1);
+
+    public Vector3 PeekResetPositionOnNormalPlayOn(int id) => PeekNextAction(id).actionStartFrame.GetPosition();
+
+    public Vector3 PeekBallResetPositionOnNormalPlayOn(int id) => PeekNextAction(id).GetFirstBallPosition();
+
+    public void AddIKAction(int id, HeadIKAction ikAction) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.AddIKAction(ikAction);
+
+    public bool HasCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.HasCurrentIKAction() ?? false;
+
+    public HeadIKAction GetCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.GetCurrentIKAction() ?? default;
+
+    public void ClearAllIKActions(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.Reset();
+
+    public void AddUpperBodyLayerAction(int id, UpperBodyLayerAction action) =>
+        GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.AddAction(action);
+
+    public void StopUpperBodyLayerAction(int id) => GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.StopUpperBodyAction();
+
+    public bool IsDoingUpperBodyAction(int id) => GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.IsWorking() ?? false;
+
+    public void ResetBlendTreeHandler(int id) => GetPlayerUpperBodyExecutor(id)?.blendTreeHandler.Reset();
+}
