@@ -1,5 +1,5 @@
 using Korva.Client.Match.View;
-using Korva.Engine;
+using Korva.Share;
 
 namespace Korva.Client.Tests.Match.View;
 
