@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korva.Engine;
 using Korva.Platform;
 using Korva.Utils;
 
@@ -37,7 +38,7 @@ static class SimulateCommand
     static IEnumerable<Game> Play(string[] paths, IEnumerable<int?> seeds, int jobs)
     {
         var files = Array.ConvertAll(paths, MatchFile.Read);
-        SourceTables.Load();
+        SourceTables.Load(searchesSeed: files.Any(file => MatchInput.Parse(file.Json).guideId > 0));
         return files.SelectMany(_ => seeds, (file, seed) => (file, seed))
             .AsParallel().AsOrdered().WithDegreeOfParallelism(jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
             .Select(entry => Game.Play(entry.file, entry.seed));

@@ -19,9 +19,9 @@ public sealed partial class Match
 
     public TacticsData guideTargetTactics = new TacticsData().Clone();
 
-    void InitGuide(int seed, int id)
+    void InitGuide(int seed, int id, GuideData? guide)
     {
-        if (id > 0 && GuideConfig.GetGuideData(id) is { } guide)
+        if (guide is not null)
         {
             guideId = id;
             guideData.AddRange(guide.steps ?? []);

@@ -59,7 +59,10 @@ public sealed partial class Match : IDisposable
 
     /// <summary>Sets the match up and seeds this thread's generator. <paramref name="arg"/> is left as it is.</summary>
     /// <exception cref="InvalidDataException">The description or the clip library is not fit to play with.</exception>
-    public void Init(MatchData arg)
+    public void Init(MatchData arg) => Init(arg, GuideConfig.GetGuideData(arg.guideId));
+
+    /// <summary>The same, with a guide that need not be the table's.</summary>
+    public void Init(MatchData arg, GuideData? guide)
     {
         MatchInput.Validate(arg);
         RawConfig.Library.EnsurePlayable();
@@ -71,7 +74,7 @@ public sealed partial class Match : IDisposable
 
         // From here on, the order of the steps is the order of the draws.
         InitSpecial(arg.settleType);
-        InitGuide(arg.randSeed, arg.guideId);
+        InitGuide(arg.randSeed, arg.guideId, guide);
         InitTeams(arg.player!, arg.opponent!);
         InitClock();
         InitVenue(arg.home);

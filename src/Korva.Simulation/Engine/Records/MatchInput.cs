@@ -36,9 +36,12 @@ public static class MatchInput
     }
 
     /// <summary>Gives a tutorial match its guide's seed and tactics. False, and no change, for any other match.</summary>
-    public static bool ApplyGuide(MatchData match)
+    public static bool ApplyGuide(MatchData match) => ApplyGuide(match, GuideConfig.GetGuideData(match.guideId));
+
+    /// <summary>The same, with a guide that need not be the table's.</summary>
+    public static bool ApplyGuide(MatchData match, GuideData? guide)
     {
-        if (match.guideId <= 0 || GuideConfig.GetGuideData(match.guideId) is not { } guide)
+        if (guide is null)
             return false;
 
         match.randSeed = guide.seed;

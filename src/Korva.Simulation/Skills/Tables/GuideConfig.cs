@@ -13,8 +13,11 @@ public static class GuideConfig
     public static void Load(ITextSource source)
     {
         if (!IsLoad)
-            Interlocked.CompareExchange(ref guideDatas, source.LoadTable<GuideData>(Asset), null);
+            Interlocked.CompareExchange(ref guideDatas, Read(source), null);
     }
 
-    public static GuideData? GetGuideData(int id) => guideDatas?.GetValueOrDefault(id.ToString());
+    /// <summary>The table in the source, whatever is loaded.</summary>
+    public static Dictionary<string, GuideData> Read(ITextSource source) => source.LoadTable<GuideData>(Asset);
+
+    public static GuideData? GetGuideData(int id) => id > 0 ? guideDatas?.GetValueOrDefault(id.ToString()) : null;
 }

@@ -27,7 +27,11 @@ public sealed class GameController : IDisposable
     {
         Reset();
         Log.Info("Start Engine Thread");
-        run = new(matchData, ended: () => { });
+
+        // Nobody touches the screen while he watches, and that is no time to release caches.
+        var main = GameMain.Instance;
+        main?.clearIntervalFlag = false;
+        run = new(matchData, ended: () => main?.clearIntervalFlag = true);
     }
 
     /// <summary>Returns when the thread has ended. What it queued stays queued.</summary>
