@@ -1,0 +1,82 @@
+namespace Korva.Client.Tests.Net;
+
+public sealed class HttpTests : OnlineGame
+{
+    public HttpTests() => Run("url = 'http://127.0.0.1:' .. port .. '/'");
+
+    [Fact]
+    public void RepliesKeepTheOrderOfTheRequestsAndOutliveFailingCallbacks()
+    {
+        Run("LuaHelper.DoGetNoEncry(url, function() note('first')() error('the callback failed') end)");
+        var first = Server.Accept(this);
+        Run("LuaHelper.DoPostNoEncry(url, '{}', nil)");
+        Answer("second 球");
+        Step(10);
+        Run("expect(heardCount(), 0)");
+
+        first.ReadRequest();
+        first.Reply("");
+        ExpectHeard("first", "unclaimed second 球", "idle");
+        ExpectError("the callback failed");
+    }
+
+    [Fact]
+    public void PostsAreEncryptedAndCarryTheCookieWhichGetsNeverDo()
+    {
+        Run("LuaHelper.DoPost(url, 'a', note('reply'))");
+        var (headers, body) = Answer("cZqzTKk1iHY=", headers: "Set-Cookie: sid=7; Path=/\r\n");
+        Assert.Equal(("cZqzTKk1iHY=", "application/json", false), (body, headers["Content-Type"], headers.ContainsKey("Cookie")));
+        ExpectHeard("reply  a", "idle");
+
+        Run("LuaHelper.DoPostNoEncry(url, 'plain', nil)");
+        (headers, body) = Answer("");
+        Assert.Equal(("plain", "sid=7"), (body, headers["Cookie"]));
+
+        Run("LuaHelper.DoGetNoEncry(url, nil)");
+        Assert.Equal(["", "Host"], Answer("").Headers.Keys.Order());
+        Assert.DoesNotContain(Lines, line => line.Text.Contains("sid=7"));
+    }
+
+    [Fact]
+    public void EveryKindOfFailureIsRetriedFourTimesInAll()
+    {
+        Run("LuaHelper.DoPost(url, 'a', note('never'))");
+        Answer("cZqzTKk1iHY=", status: 500);
+        Answer("not Base64!");
+        AnswerRaw("\0\u0001garbage\r\n\r\n");
+        AnswerRaw($"HTTP/1.1 200 OK\r\nContent-Length: {TooLarge}\r\n\r\n");
+        ExpectHeard("idle");
+        Assert.False(Server.IsCalled);
+
+        Run("LuaHelper.DoPostNoEncry(url, 'again', note('reply'))");
+        AnswerRaw("HTTP/1.1 200 OK\r\n\r\nno headers");
+        AnswerRaw("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut");
+        Assert.Equal("again", Answer("at last").Body);
+        ExpectHeard("reply  at last", "idle");
+    }
+
+    [Fact]
+    public void AResetDropsTheRequestThatHeldUpTheQueue()
+    {
+        Run("LuaHelper.DoGetNoEncry(url, note('dropped'))");
+        Server.Accept(this);
+        Run("LuaHelper.RestNetworkHandler() LuaHelper.DoGetNoEncry('no address', note('never')) LuaHelper.DoGetNoEncry(url, note('reply'))");
+        Answer("fresh");
+        ExpectHeard("reply  fresh", "idle");
+    }
+
+    (Dictionary<string, string> Headers, string Body) Answer(string body, int status = 200, string headers = "")
+    {
+        var peer = Server.Accept(this);
+        var request = peer.ReadRequest();
+        peer.Reply(body, status, headers);
+        return request;
+    }
+
+    void AnswerRaw(string text)
+    {
+        using var peer = Server.Accept(this);
+        peer.ReadRequest();
+        peer.Write(text);
+    }
+}

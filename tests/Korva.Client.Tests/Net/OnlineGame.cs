@@ -1,0 +1,37 @@
+namespace Korva.Client.Tests.Net;
+
+/// <summary>The game with Online.lua as its Main, and a server for it to talk to at the global <c>port</c>.</summary>
+public abstract class OnlineGame : ScriptedGame
+{
+    protected OnlineGame() : base((MainScript, File.ReadAllText(Repository.Beside("Online.lua")))) => Lua.SetGlobal("port", Server.Port);
+
+    private protected RawServer Server { get; } = new();
+
+    protected static int TooLarge => Settings.Current.LargestMessageBytes + 1;
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+        }
+    }
+
+    /// <summary>Waits until the scripts have heard as many things, which must be exactly these.</summary>
+    protected void ExpectHeard(params string[] expected)
+    {
+        Await($"heardCount() >= {expected.Length}");
+        Assert.Equal(expected, Get<LuaTable>("takeHeard()").ToArray());
+    }
+
+    protected void ExpectError(string part)
+    {
+        List<string> errors = [];
+        Await(() => (errors = [.. errors, .. TakeErrors()]).Count > 0);
+        Assert.Contains(part, errors[0]);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korva.Client.Tests.Net;
+
+public sealed class WebSocketTests : OnlineGame
+{
+    const byte Text = 0x81, Binary = 0x82, Close = 0x88, FirstFragment = 0x02, LastFragment = 0x80;
+
+    static readonly byte[] Code300 = [9, 9, 9, 9, 0, 0, 1, 0x2C, 9, 9, 9, 9];
+
+    public WebSocketTests() => Run("ws, url = LuaHelper.GetWebSocketManager(), 'ws://127.0.0.1:' .. port");
+
+    [Fact]
+    public void MessagesCrossBothWaysAndAreNumberedFromEachOpen()
+    {
+        var peer = Open();
+        Run("ws:Send(7, 'a\\0b') ws:Send(-1, '') ws:ReConnect()");
+        Assert.Equal([0, 0, 0, 1, 0, 0, 0, 7, 0, 0, 0, 0, 97, 0, 98], Receive(peer));
+        Assert.Equal([0, 0, 0, 2, 255, 255, 255, 255, 0, 0, 0, 0], Receive(peer));
+
+        peer = Open();
+        Run("ws:Send(1, '') expect(ws:handlServerByte('abcd\\0\\0\\1\\44ijklm')[1][0], 44)");
+        Assert.Equal(1, Receive(peer)[3]);
+        peer.Write([.. Frame(FirstFragment, Code300), .. Frame(LastFragment, [120, 0]), .. Frame(Text, [104]), .. Frame(Binary, [1])]);
+        peer.Write([.. Frame(Binary, Code300), .. Frame(Close, [])]);
+        ExpectHeard("packet 300 x\0", "packet 300 ", "closed");
+        ExpectError("shorter than its header");
+    }
+
+    [Fact]
+    public void AClosedConnectionIsNeverHeardFromAgain()
+    {
+        var old = Open();
+        Run("ws:Close() expectError('not connected', ws.Send, ws, 1, '')");
+        old.Write([.. Frame(Binary, Code300), .. Frame(Close, [])]);
+        Receive(old);
+
+        Open().Write(Frame(Binary, [.. Code300, 33]));
+        ExpectHeard("packet 300 !");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GarbageOrAnOversizedMessageClosesTheConnection(bool isOversized)
+    {
+        Open().Write(isOversized ? [Binary, 127, 0, 0, 0, 0, 0x7F, 0, 0, 0, .. new byte[TooLarge]] : [.. Enumerable.Repeat((byte)0xFF, 20)]);
+        ExpectHeard("closed");
+        ExpectError("WebSocket Error:");
+    }
+
+    [Fact]
+    public void HeadersCannotCarryLineBreaks()
+    {
+        Run("expectError('control character', ws.Connect, ws, url, 'u', 't\\r\\nAdmin: yes', '1', nil, nil) wait(5)");
+        Assert.False(Server.IsCalled);
+    }
+
+    RawPeer Open()
+    {
+        Run("ws:Connect(url, 'u1', 'secret', '1.0', note('open'), note('closed'))");
+        var peer = Server.Accept(this);
+        var headers = peer.ReadRequest().Headers;
+        Assert.Equal(("u1", "secret", "1.0"), (headers["UID"], headers["Token"], headers["Version"]));
+
+        byte[] proof = SHA1.HashData(Encoding.ASCII.GetBytes(headers["Sec-WebSocket-Key"] + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11"));
+        peer.Write($"HTTP/1.1 101 X\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n");
+        ExpectHeard("open");
+        return peer;
+    }
+
+    static byte[] Frame(byte kind, byte[] payload) => [kind, (byte)payload.Length, .. payload];
+
+    static byte[] Receive(RawPeer peer)
+    {
+        byte[] head = peer.Read(2), mask = peer.Read(4);
+        return [.. peer.Read(head[1] & 0x7F).Select((value, index) => (byte)(value ^ mask[index % 4]))];
+    }
+}
