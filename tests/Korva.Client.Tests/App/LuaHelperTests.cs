@@ -3,9 +3,9 @@ using Korva.Platform.Collisions;
 namespace Korva.Client.Tests.App;
 
 public sealed class LuaHelperTests() : ScriptedGame(
-    ("Prefabs/UI/Test/Card.template.json", """{ "UiRect": { "size": [200, 100] }, "children": [{ "name": "Title", "Label": "Ace" }] }"""),
-    ("Scenes/Pitch.scene.json", """[{ "name": "Grass" }]"""),
-    ("Scenes/Stands.scene.json", """[{ "name": "Crowd" }]"""),
+    ("Prefabs/UI/Test/Card.template", """{ "UiRect": { "size": [200, 100] }, "children": [{ "name": "Title", "Label": "Ace" }] }"""),
+    ("Scenes/Pitch.scene", """{ "children": [{ "name": "Grass" }] }"""),
+    ("Scenes/Stands.scene", """{ "children": [{ "name": "Crowd" }] }"""),
     ("Lua/Logic/Answer.lua", "return 42, 'unused'"))
 {
     [Fact]

@@ -1,16 +1,16 @@
-using Korva.Client.UI;
+using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.App;
 
 public sealed class WindowTests() : ScriptedGame(
-    ("Prefabs/UI/Test/PlainView.template.json", """
+    ("Prefabs/UI/Test/PlainView.template", """
         { "UiRect": "fill", "children": [
           { "name": "Cover", "UiRect": {}, "UICoverEffectOrder": {} },
           { "name": "Sparks", "MeshRenderer": {}, "UIEffectOrder": {} },
           { "name": "Ok", "template": "Controls/Button", "UiRect": {} } ] }
         """),
-    ("Prefabs/UI/Test/Opaque.template.json", """{ "UiRect": "fill", "HideBack": {} }"""),
-    ("Prefabs/UI/Test/Bound.template.json", """{ "UiRect": "fill", "LuaExtension": { "m_LuaFile": "Shop" }, "ProbeButton": {} }"""),
+    ("Prefabs/UI/Test/Opaque.template", """{ "UiRect": "fill", "HideBack": {} }"""),
+    ("Prefabs/UI/Test/Bound.template", """{ "UiRect": "fill", "LuaExtension": { "m_LuaFile": "Shop" }, "ProbeButton": {} }"""),
     ("Lua/Logic/Common/LuaObjMgr.lua", """
         if LuaObjMgr then return end
         bound, trace = {}, {}

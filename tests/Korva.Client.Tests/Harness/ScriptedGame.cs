@@ -9,17 +9,16 @@ public class ScriptedGame : TestGame
     public const string MainScript = "Lua/Main.lua";
 
     const int MostFrames = 20_000;
-    static readonly TimeSpan PeerTimeLimit = TimeSpan.FromSeconds(60);
 
     readonly LuaFunction begin, resume;
 
-    /// <summary>Starts with an empty Main, and these files laid over the content.</summary>
+    /// <summary>Starts on a <see cref="Bare"/> set-up.</summary>
     public ScriptedGame(params (string Path, string Text)[] files) : this(Bare(files))
     {
     }
 
     /// <summary>Starts with the game's own scripts, unless the overlay replaces them.</summary>
-    public ScriptedGame(TestGameOptions options) : base(options)
+    public ScriptedGame(GameSetup setup) : base(setup)
     {
         try
         {
@@ -39,11 +38,11 @@ public class ScriptedGame : TestGame
 
     public LuaState Lua => AppFacade.Instance.LuaMgr!.LuaState!;
 
-    /// <summary>Options with an empty Main, and these files laid over the content.</summary>
-    public static TestGameOptions Bare(params (string Path, string Text)[] files)
+    /// <summary>A set-up with these files laid over the content, and a Main that only clears the screen.</summary>
+    public static GameSetup Bare(params (string Path, string Text)[] files)
     {
         var overlay = files.ToDictionary(file => file.Path, file => file.Text);
-        overlay.TryAdd(MainScript, "function Main() end");
+        overlay.TryAdd(MainScript, "function Main() LuaHelper.Find('HotupdateUI'):Destroy() end");
         return new() { Overlay = overlay };
     }
 
@@ -65,7 +64,7 @@ public class ScriptedGame : TestGame
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(clock.Elapsed < PeerTimeLimit, $"Still waiting for: {what}");
+            Assert.True(clock.Elapsed < Patience, $"Still waiting for: {what}");
             World.Step(0);
         }
     }

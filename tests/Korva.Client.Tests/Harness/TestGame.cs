@@ -5,7 +5,7 @@ namespace Korva.Client.Tests;
 /// <summary>The real game on the real packed content, in folders of its own, stepped by hand. Derive from it, or make one.</summary>
 public class TestGame : TestWorld
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly TempFolder folder = new();
 

@@ -45,7 +45,8 @@ public sealed class WebSocketTests : OnlineGame
     [InlineData(true)]
     public void GarbageOrAnOversizedMessageClosesTheConnection(bool isOversized)
     {
-        Open().Write(isOversized ? [Binary, 127, 0, 0, 0, 0, 0x7F, 0, 0, 0, .. new byte[TooLarge]] : [.. Enumerable.Repeat((byte)0xFF, 20)]);
+        byte[] longLength = [127, .. BitConverter.GetBytes((long)TooLarge).Reverse()];
+        Open().Write(isOversized ? [Binary, .. longLength, .. new byte[TooLarge]] : [.. Enumerable.Repeat((byte)0xFF, 20)]);
         ExpectHeard("closed");
         ExpectError("WebSocket Error:");
     }

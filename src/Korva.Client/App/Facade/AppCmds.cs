@@ -37,7 +37,7 @@ public sealed class AppCmds : ICommand, IDisposable
     static void OnPatched()
     {
         Facade.AddManager<AudioManager>();
-        Facade.AddManager<LuaManager>();
+        Facade.AddManager<LuaManager>().UIScript = GameMain.Instance!.HotupdateUI;
         Facade.AppGameMgr!.GetOrAdd<AppView>();
         FPS.avgCalDuration = 0;
         AtlasConfig.LoadSpritePathAtlasNameMap(Facade.ABMgr!.PatchFolder);

@@ -6,7 +6,7 @@ public static partial class LuaHelper
 {
     static AppFacade Facade => AppFacade.Instance;
 
-    [Scripted] public static void ReleaseMemory() => Facade.LuaMgr?.LuaGC();
+    [Scripted] public static void ReleaseMemory() => GameMain.Instance?.ReleaseMemory();
 
     /// <summary>One of the client's types by its full name, or a component or asset class by its simple name.</summary>
     [Scripted]

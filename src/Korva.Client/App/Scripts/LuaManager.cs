@@ -1,5 +1,3 @@
-using Korva.Client.ScriptBindings;
-
 namespace Korva.Client.App;
 
 /// <summary>Owns the Lua VM: starts the scripts, calls them every frame, and is the host's one door to them.</summary>
@@ -11,6 +9,9 @@ public sealed partial class LuaManager : Manager
     [Scripted] public LuaFunction? m_kApplicationFocusTrue { get; set; }
 
     [Scripted] public LuaFunction? m_kApplicationFocusFalse { get; set; }
+
+    /// <summary>The update screen, which shows the start's progress and errors until the scripts destroy it.</summary>
+    [Scripted] public HotupdateUI? UIScript { get => field.IfAlive(); set; }
 
     /// <summary>Null before the host has started and after it has closed.</summary>
     [Scripted] public LuaState? LuaState { get; private set; }
@@ -68,48 +69,5 @@ public sealed partial class LuaManager : Manager
         var destroy = m_kDestroyFunc;
         m_kDestroyFunc = null;
         Log.Guard(() => destroy?.Call());
-    }
-
-    IEnumerable<Wait> LibLoader()
-    {
-        if (!Attempt(StartVm)) yield break;
-        yield return Wait.Frame;
-
-        if (!Attempt(() => DoFile(ScriptGlobals.Main))) yield break;
-        yield return Wait.Frame;
-
-        HasRunMain = Attempt(CallMain);
-    }
-
-    void StartVm()
-    {
-        LuaState = new(static name => AppFacade.Instance.ResMgr?.LoadLua(name));
-        LuaState.OpenEmptyLibrary("pb");
-        LuaState.OpenLibraries("lpeg", "bit", "socket.core");
-        LuaBinder.Bind(LuaState);
-        DelegateFactory.Register();
-    }
-
-    void CallMain()
-    {
-        (GetFunction(ScriptGlobals.Main) ?? throw new LuaException("the script \"Main\" defines no function Main")).Call();
-        m_kDestroyFunc = GetFunction(ScriptGlobals.Destroy);
-        m_kUpdateFunc = GetFunction(ScriptGlobals.Update);
-        m_kApplicationFocusTrue = GetFunction(ScriptGlobals.FocusGained);
-        m_kApplicationFocusFalse = GetFunction(ScriptGlobals.FocusLost);
-    }
-
-    static bool Attempt(Action step)
-    {
-        try
-        {
-            step();
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-            return false;
-        }
     }
 }

@@ -58,7 +58,7 @@ public sealed class AppView : View
         else Log.Error($"cannot create {request.PrefabName}");
 
         if (request.PrefabName is { } name && (name.EndsWith("View", StringComparison.Ordinal) || name.EndsWith("Pop", StringComparison.Ordinal)))
-            Log.Info($"创建{name}耗时：{Stopwatch.GetElapsedTime(start).TotalSeconds:0.#######}");
+            FPS.viewMsg = $"创建{name}耗时：{Stopwatch.GetElapsedTime(start).TotalSeconds:0.#######}";
     }
 
     static void DestroyWindow(DestroyWndData request)

@@ -3,7 +3,7 @@ namespace Korva.Client.Content;
 // The loaders of whole bundles, scripts and scenes.
 public sealed partial class ResourceManager
 {
-    const string ScriptBundle = "Lua";
+    public const string ScriptBundle = "Lua";
 
     /// <summary>The request name of a scene's bundle.</summary>
     public static string SceneBundle(string scene) => $"Scenes/{scene}";

@@ -34,7 +34,7 @@ public partial class NetManager
             yield return Wait.For(m_socket.Send(FrameHeader.Encode(packet)));
             string label = Describe(packet.PacketHeader);
             Log.Info($"sended socket proto {label}");
-            if (packet.PacketHeader != HeartBeatOpcode) Log.Info($"最后发送消息{label}");
+            if (packet.PacketHeader != HeartBeatOpcode) FPS.netMsg = $"最后发送消息{label}";
         }
     }
 

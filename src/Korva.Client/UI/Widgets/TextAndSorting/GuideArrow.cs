@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>Lays an arrow picture between two points of a guide.</summary>
 public sealed class GuideArrow : Component

@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>Lifts the control that a guide points at above everything else.</summary>
 public sealed class GuideSorting : Component

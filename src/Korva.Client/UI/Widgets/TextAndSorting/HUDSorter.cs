@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>Keeps its children in the order of their depth, the smallest z first.</summary>
 public sealed class HUDSorter : Component

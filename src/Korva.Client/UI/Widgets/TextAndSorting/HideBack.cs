@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>On a window: hides the windows behind it for as long as it exists.</summary>
 public sealed class HideBack : Component

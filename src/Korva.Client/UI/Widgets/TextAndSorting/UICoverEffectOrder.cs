@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>Draws a part of a window above that window's effects.</summary>
 public sealed class UICoverEffectOrder : UISortingOrder

@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>Draws an effect just above its window.</summary>
 public sealed class UIEffectOrder : UISortingOrder

@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>On the window root: turns the windows' sibling order into their depths and sorting orders.</summary>
 public sealed class UISorting : View

@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>On an effect or a sub-canvas: keeps it a fixed number of orders above its window.</summary>
 public class UISortingOrder : View

@@ -1,4 +1,4 @@
-namespace Korva.Client.UI;
+namespace Korva.Client.UI.Widgets;
 
 /// <summary>On a window: holds the sorting order from which its effects count theirs.</summary>
 public sealed class UISortingRoot : Component
