@@ -1,0 +1,127 @@
+using Korva.Client.UI.Widgets;
+
+namespace Korva.Client.Tests.App;
+
+public sealed class StartUpTests
+{
+    static readonly GameSetup Bare = new() { Overlay = { ["Lua/Main.lua"] = "function Main() end" } };
+
+    [Fact]
+    public void TheManagersComeInOrderAndTheLogIsWritten()
+    {
+        using var game = new TestGame(Bare);
+        Assert.Equal(
+            [
+                "LogManager", "AssetBundleManager", "ResourceManager", "DataManager", "NetworkManager", "WebSocketManager", "SceneLoader",
+                "Patching", "AudioManager", "LuaManager", "AppView",
+            ],
+            GameMain.Instance!.Object.GetAll<Component>().Select(component => component.GetType().Name).SkipWhile(name => name != "LogManager"));
+
+        var log = AppFacade.Instance.LogMgr!;
+        log.LogWarning("kept {0}");
+        log.RedLog("{0} goals", 2);
+        log.LogEnable = false;
+        log.LogError("dropped");
+        Assert.Matches(
+            @"\[WRN]警告</color> \(0\) :  -  ： \nkept \{0}\n\d{4}-\d\d-\d\d \d\d:\d\d:\d\d:\d{4} \n.*\[INF].*\n<color=red>2 goals</color>\n.*\n$",
+            File.ReadAllText(log.FilePath!));
+    }
+
+    [Fact]
+    public void WithoutANetworkStartUpWaitsForIt()
+    {
+        using var game = new TestGame(Bare with { Settings = new() { Offline = true }, RunsStartUp = false });
+        game.StepSeconds(2.1f);
+        Assert.Null(SDKManager.Instance);
+        game.Click("Network/bottom/firmBtn");
+
+        // It returns between the two checks.
+        World.Service<Reachability>().IsSwitchedOff = false;
+        game.FinishStartUp();
+        Assert.Null(Stage.Find("Dialogs/Network"));
+    }
+
+    [Fact]
+    public void AChannelThatFailsToStartEndsTheGame()
+    {
+        using var game = new TestGame(new() { Before = () => Host.Register(Weave.HostClass, new BrokenChannel()), RunsStartUp = false });
+        game.Step(3);
+        Assert.Equal("no store", TestGame.Find<Label>("Message/Text").Text);
+        game.Click("Message/bottom/firmBtn");
+        Assert.Equal((true, null), (game.World.IsQuitting, AppFacade.Instance.ResMgr));
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeItQuitsEvenWithoutTheUpdateScreen()
+    {
+        using var game = new TestGame(Bare with { Draws = true });
+        game.Press(Key.Escape);
+        game.Screenshot("start-exit");
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal((false, false), (HostDialog.Current!.IsOpen, game.World.IsQuitting));
+
+        TestGame.Find("HotupdateUI").DestroyNow();
+        game.Press(Key.Escape);
+        game.Click("HostDialog/Dialog/bottom/firmBtn");
+        game.Step();
+        Assert.Equal((true, false), (game.World.IsQuitting, game.Client.IsRestartRequested));
+    }
+
+    [Theory]
+    [InlineData(0, 960, 0, 1)]
+    [InlineData(40, 1200, 7.5f, (2400 - 40 - 30) / 1920f)]
+    public void TheUiIsFittedToTheScreenAndItsNotch(int notch, int height, float topInsetBeyondNotch, float scale)
+    {
+        using var game = new TestGame(Bare with { Size = (540, height), Before = () => Host.Register(Utility.HostClass, new Phone(notch)) });
+        var canvasRoot = TestGame.Find<UiRect>("GameMain/UIRoot/CanvasRoot");
+        var panel = canvasRoot.Object.Child("UIAttach")!.Add<FullScreen>();
+        game.Step();
+        Assert.Equal((1080, 2 * height, notch > 0), (GameMain.Instance!.realWidth, GameMain.Instance.realHeight, AppConst.IsIphoneX));
+        Assert.Equal((15, -notch - 2 * topInsetBeyondNotch), (canvasRoot.OffsetMin.Y, canvasRoot.OffsetMax.Y));
+        Assert.Equal((-canvasRoot.AnchoredPosition.Y, scale), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale.X));
+    }
+
+    [Fact]
+    public void CachesAreReleasedAfterIdleTimeButNotDuringAMatch()
+    {
+        using var game = new TestGame(Bare);
+        var cache = CacheMgr<PrefabCache>.Instance;
+        cache.AddCache("folder", new());
+        game.StepSeconds(10);
+        game.Click("UIRoot");
+        game.StepSeconds(10);
+        GameMain.Instance!.clearIntervalFlag = false;
+        game.StepSeconds(10);
+        Assert.Equal(1, cache.Count);
+
+        GameMain.Instance.clearIntervalFlag = true;
+        game.Step();
+        Assert.Equal(0, cache.Count);
+    }
+
+    [Theory]
+    [InlineData("""{ "mode": "FAST" }""", "mode: the value")]
+    [InlineData("""{ "push": { "appKee": "" } }""", "push.appKee: there is no such setting")]
+    [InlineData("""{ "cipherKey": null }""", "cipherKey: the value")]
+    [InlineData("""{ "betaUpdateServer": "ftp://x" }""", "betaUpdateServer: expected")]
+    [InlineData("{\n\"mode\" }", "line 2")]
+    public void AFaultInTheSettingsNamesItsFileAndField(string text, string complaint)
+    {
+        using var folder = new TempFolder();
+        string path = folder.Write("settings.json", text);
+        Assert.StartsWith($"{path}: {complaint}", Assert.Throws<BadInputException>(() => Settings.FromFile(path)).Message);
+    }
+
+    sealed class BrokenChannel
+    {
+        public void init() => Host.Send(WeaveCallback.ObjectName, "onInitFailed", "no store");
+    }
+
+    sealed class Phone(int notch)
+    {
+        public bool checkIsNotch() => notch > 0;
+
+        public int getNotchHeight() => notch;
+    }
+}

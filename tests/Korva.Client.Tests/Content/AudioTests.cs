@@ -1,0 +1,68 @@
+namespace Korva.Client.Tests.Content;
+
+public sealed class AudioTests() : TestGame(new()
+{
+    Overlay =
+    {
+        ["Lua/Main.lua"] = "function Main() end",
+        ["Audio/AudioCfg.sounds"] = """
+            { "audioData": [
+              { "type": "BUTTON_CLICK", "id": 1, "clip": "Audio/Click" }, { "type": "BUTTON_CLICK", "id": 1, "clip": "Audio/Crowd" },
+              { "type": "BACK_GROUND", "id": 3, "clip": "Audio/Kick" }, { "type": "BACK_GROUND", "id": 5, "clip": "Audio/Whistle" } ] }
+            """,
+    },
+})
+{
+    static AudioManager Audio => AppFacade.Instance.GetManager<AudioManager>()!;
+    static SoundSource Music => Audio.GetAudioSource(AudioEventType.BACK_GROUND);
+
+    [Theory]
+    [InlineData("""{"value":"on"}""", MouseButton.Left, "Click")]
+    [InlineData("{damaged", MouseButton.Left, "Click")]
+    [InlineData("""{"value":"off"}""", MouseButton.Left, null)]
+    [InlineData("""{"value":"on"}""", MouseButton.Right, null)]
+    public void AClickSoundsUnlessThePlayerHasSwitchedItOff(string preference, MouseButton button, string? clip)
+    {
+        Preferences.Set("sound", preference);
+        var target = UiRect.Create("Target", Find("CanvasRoot")).Object;
+        target.Add<Picture>();
+        target.Add(new ButtonAudioComponent { m_AudioID = 1 });
+        Click("Target", button);
+        Assert.Equal(clip, Audio.GetAudioSource(AudioEventType.BUTTON_CLICK).Clip?.Name);
+
+        Audio.SetBGMVolume(50);
+        Audio.PlayBackgroundAudio(new() { ID = 5, Volume = 80 });
+        Assert.Equal((true, 0.4f), (Music.IsPlaying, Music.Volume));
+    }
+
+    [Fact]
+    public void APlayListGoesRoundAndWaitsWhilePaused()
+    {
+        Audio.SetBGMIDList([]);
+        Step();
+        Audio.SetBGMIDList([3, 5]);
+        Step();
+        Audio.Pause();
+        StepSeconds(2);
+        Assert.Equal(("Kick", true), (Music.Clip!.Name, Music.IsPaused));
+
+        Audio.Resume();
+        StepUntil(() => Music.Clip!.Name == "Whistle");
+        StepUntil(() => Music.Clip!.Name == "Kick");
+        Audio.StopAudio(new() { EvtType = AudioEventType.BACK_GROUND });
+        StepSeconds(1);
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Fact]
+    public void TheSameMusicStartsAgainOnlyAfterAStop()
+    {
+        Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });
+        Step(3);
+        Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });
+        Assert.True(Music.Position > 0);
+        Audio.Stop();
+        Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });
+        Assert.Equal((true, 0), (Music.IsPlaying, Music.Position));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Korva.Client.Tests.Content;
+
+/// <summary>An HTTP server on loopback that answers each path with its bytes, or with 404.</summary>
+sealed class FileServer : IDisposable
+{
+    readonly HttpListener listener;
+
+    public FileServer()
+    {
+        (listener, Url) = Listen();
+        Task.Run(Serve);
+    }
+
+    public string Url { get; }
+    public ConcurrentDictionary<string, byte[]> Files { get; } = [];
+    public ConcurrentQueue<(string Path, string? ContentType, string Body)> Requests { get; } = [];
+
+    /// <summary>Asked with the path when half of a body has been sent; false cuts the connection there.</summary>
+    public Func<string, bool> Midway { get; set; } = _ => true;
+
+    public void Dispose() => listener.Abort();
+
+    // This listener cannot choose its own port, and another process may take a free one first.
+    static (HttpListener, string) Listen()
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            string url;
+            using (var probe = new TcpListener(IPAddress.Loopback, 0))
+            {
+                probe.Start();
+                url = $"http://{probe.LocalEndpoint}";
+            }
+            try
+            {
+                var listener = new HttpListener { Prefixes = { $"{url}/" } };
+                listener.Start();
+                return (listener, url);
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+            }
+        }
+    }
+
+    async Task Serve()
+    {
+        while (true)
+        {
+            var context = await listener.GetContextAsync();
+            _ = Task.Run(() => Answer(context.Request, context.Response));
+        }
+    }
+
+    void Answer(HttpListenerRequest request, HttpListenerResponse response)
+    {
+        string path = request.RawUrl!;
+        Requests.Enqueue((path, request.ContentType, new StreamReader(request.InputStream).ReadToEnd()));
+        response.KeepAlive = false;
+        response.StatusCode = Files.TryGetValue(path, out byte[]? body) ? 200 : 404;
+        response.ContentLength64 = (body ??= []).Length;
+        response.OutputStream.Write(body.AsSpan(0, body.Length / 2));
+        if (Midway(path))
+            response.OutputStream.Write(body.AsSpan(body.Length / 2));
+        response.Close();
+    }
+}

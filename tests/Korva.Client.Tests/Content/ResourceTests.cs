@@ -1,0 +1,171 @@
+using System.Text;
+using Korva.Dev.Packing;
+
+namespace Korva.Client.Tests.Content;
+
+public sealed class ResourceTests
+{
+    static readonly GameSetup Setup = new()
+    {
+        Overlay =
+        {
+            ["Lua/Main.lua"] = "function Main() end",
+            ["Lua/Domain.lua"] = "-- domain",
+            ["Lua/Logic/Main.lua"] = "-- inner",
+            ["Props/Cone.template"] = """{ "Picture": "Icons/Star" }""",
+            ["Prefabs/UI/Shop/Row.template"] = "{}",
+            ["Tables/Shop/Prices.csv"] = "id,name\r\ntypes\r\n1,ball\r\n2",
+            ["Tables/Shop/Stock.txt"] = "many",
+            ["Icons/Small.atlas"] = """{ "sprites": ["Icons/Moon"] }""",
+            ["Resources/Notes/Help.txt"] = "built in",
+        },
+        Files = [Png("Icons/Star", 1), Png("Icons/Default", 2), Png("Icons/Moon", 3)],
+    };
+
+    static ResourceManager Resources => TestGame.Resources;
+    static AssetBundleManager Bundles => AppFacade.Instance.ABMgr!;
+
+    [Fact]
+    public void EachKindOfAssetIsFoundByItsPath()
+    {
+        using var game = new TestGame(Setup);
+        Assert.Equal((1, 2), (Resources.LoadTexture("Icons\\Star")!.Width, Resources.LoadTexture("Icons/Absent")!.Width));
+        Assert.Same(Resources.LoadSprite("Icons/Star"), Resources.Load("Props/Cone")!.Get<Picture>()!.Sprite);
+        Assert.Null(Resources.LoadMaterial("Icons/Star"));
+        Assert.Null(Resources.LoadText("Nowhere/Nothing"));
+        Assert.Same(Shader.Lit, Resources.LoadShader("Lit"));
+
+        var (template, copy) = (Resources.Load("Prefabs/UI/Shop/Row")!, Resources.Load("Prefabs/UI/Shop/Row", instantiate: true)!);
+        Assert.Equal((false, true), (template.IsActive, copy.IsActive));
+        Assert.Equal([template], Resources.LoadAllPrefabs("Prefabs/UI/Shop"));
+
+        Assert.False(File.Exists(Bundles.GetAssetbundleFullName("Icons/Moon")));
+        Assert.Same(Resources.LoadSpriteAtlas("Icons/Small")!.GetSprite("Moon"), Assert.IsType<Sprite>(Resources.LoadSprite("Icons/Moon")));
+
+        Assert.Equal("ball", AppFacade.Instance.DataMgr!.ReadCSVTable("Tables/Shop/Prices")!.GetValue("1", "name"));
+        Assert.Equal(["Prices", "Stock"], Resources.LoadTables("Shop").Select(table => table.Name));
+        Assert.Null(Bundles.GetAssetbundleRef("Tables/Shop")!.GetAssetBundle());
+        Assert.Equal("built in", Assert.Single(Resources.LoadAllTextAssets("Notes")).Text);
+    }
+
+    [Theory]
+    [InlineData(GameMode.REL, true)]
+    [InlineData(GameMode.QA, false)]
+    public void ScriptsAreStoredByModeAndMatchedByWholeSteps(GameMode mode, bool isEncrypted)
+    {
+        using var game = new TestGame(Setup with { Settings = new() { Mode = mode } });
+        Assert.Equal(isEncrypted, !BundleArchive.HasSignature(File.ReadAllBytes(Bundles.GetAssetbundleFullName("Lua"))));
+        Assert.Equal(["function Main() end", "-- inner", null], ((string[])["Main", "Logic/Main", "ain"]).Select(Script));
+
+        static string? Script(string name) => Resources.LoadLua(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    }
+
+    [Fact]
+    public void ThePatchFolderWinsAndNothingOutsideItIsRead()
+    {
+        using var data = new TempFolder();
+        var patch = PackedContent.With(
+        [
+            new("Localization/zh_cn.txt", "kick==开球"), new("Localization/match_zh_cn.txt", "goal==进球"),
+            new("Scenes/Park.scene", """{ "children": [{ "name": "Tree" }] }"""),
+            new("Audio/Click.wav", SoundClip.Generate(2, _ => 0).EncodeWav()),
+            new("Icons/Large.atlas", """{ "sprites": ["Icons/Moon"] }"""), Png("Icons/Moon", 30),
+        ], new());
+        Packer.Write(patch, data["persistent/0.0.0"]);
+        File.Copy(data["persistent/0.0.0/localization/zh_cn.bundle"], data["persistent/outside.bundle"]);
+        data.Write("persistent/0.0.0/tables/shop.bundle", "damaged");
+        using var game = new TestGame(Setup with { Data = data.Path });
+
+        Assert.Equal(30, Resources.LoadSprite("Icons/Moon")!.Rect.Width);
+        Assert.Equal("进球", AppFacade.Instance.AddManager<LanguageManager>().GetMatchString("goal"));
+        Assert.Equal(2, AppFacade.Instance.GetManager<AudioManager>()!.GetAudioClip(AudioEventType.BUTTON_CLICK, 1)!.Length);
+        Resources.LoadLevel("Park");
+        Assert.NotNull(Stage.Find("Tree"));
+
+        Assert.Null(Bundles.LoadSync("../outside"));
+        Assert.Empty(Resources.LoadTables("Shop"));
+        Assert.Contains("tables/shop.bundle", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void ABundleIsKeptForThreeSecondsAndItsAssetsLonger()
+    {
+        using var game = new TestGame(Setup);
+        var bundle = Bundles.LoadSync("Props/Cone")!;
+        var cone = Resources.Load<Template>("Props/Cone");
+        game.StepSeconds(2);
+        Bundles.LoadSync("Props/Cone");
+        game.StepSeconds(2.8f);
+        Assert.True(bundle.IsLoaded);
+        game.StepSeconds(0.4f);
+        Assert.False(bundle.IsLoaded);
+        Assert.Same(cone, Resources.Load<Template>("Props/Cone"));
+    }
+
+    [Fact]
+    public void AsynchronousLoadsCallBackOnceWithWhatTheyFound()
+    {
+        using var game = new TestGame(Setup);
+        var results = new Dictionary<string, object?>();
+        ResourceManager.OnLoadFinishedCb Note(string name) => args => results.Add(name, Assert.Single(args));
+
+        Resources.LoadAsync("Props\\Cone", Note("template"));
+        Resources.LoadAsync("Props/Cone", Note("copy"), instantiate: true);
+        Resources.LoadAsync("Notes/Help", typeof(TextFile), Note("built in"));
+        Resources.LoadAsync("Prefabs/UI/Shop/Row", Note("folder unknown"));
+        Assert.Empty(results);
+        game.Step(10);
+        Resources.LoadAllAsync("Prefabs/UI/Shop", Note("all"));
+        game.StepSeconds(1);
+        Resources.LoadAsync("Prefabs/UI/Shop/Row", Note("folder known"));
+        game.Step(10);
+
+        Assert.NotNull(((SceneObject)results["template"]!).Get<Picture>()!.Sprite);
+        Assert.True(((SceneObject)results["copy"]!).IsActive);
+        Assert.Equal("built in", ((TextFile)results["built in"]!).Text);
+        Assert.Null(results["folder unknown"]);
+        Assert.Same(Assert.Single((List<Destructible>)results["all"]!), results["folder known"]);
+    }
+
+    [Fact]
+    public void WebPicturesAreCachedOnlyOnceTheyHaveCome()
+    {
+        using var server = new FileServer();
+        using var game = new TestGame(Setup);
+        string url = $"{server.Url}/crest.png";
+        var image = new SceneObject("Crest").Add<Picture>();
+
+        server.Files["/crest.png"] = [.. "<html>"u8];
+        AsyncImageDownload.Instance.SetAsyncImage(url, image);
+        game.WaitFor(() => game.Lines.Any(line => line.Level == LogLevel.Warning && line.Text.Contains(url)));
+        Assert.Equal((0, "placeholder"), (image.Alpha, image.Sprite!.Name));
+
+        server.Files["/crest.png"] = [.. Png("", 7).Bytes];
+        AsyncImageDownload.Instance.SetAsyncImage(url, image);
+        game.WaitFor(() => image.Alpha == 1);
+
+        image.Sprite = null;
+        Resources.LoadImageAsnc(url, image);
+        game.Step(2);
+        Assert.Equal((7, 2), (image.Sprite!.Rect.Width, server.Requests.Count));
+    }
+
+    [Fact]
+    public void APoolBuildsOverFramesAndKeepsNoMoreThanItsCount()
+    {
+        using var game = new TestGame(Setup);
+        var holder = new SceneObject("Pool");
+        var pool = holder.Add(new PlayerPool { ResourcePath = "Props/Cone", Count = 2, buildAsyn = true, targetParent = holder.Transform });
+        Assert.Equal((1, false, pool), (holder.ChildCount, pool.asynOver, PlayerPool.Current));
+        game.Step(2);
+        Assert.Equal((2, true), (holder.ChildCount, pool.asynOver));
+
+        SceneObject[] taken = [pool.Get()!, pool.Get()!, pool.Get()!];
+        Array.ForEach([taken[0], .. taken], pool.Recycle);
+        game.Step();
+        Assert.Equal([false, false, true], taken.Select(copy => copy.IsDestroyed));
+        Assert.Same(taken[0], pool.Get());
+    }
+
+    static BundleEntry Png(string path, int width) => new($"{path}.png", Texture.Filled(Color.White, width).EncodePng());
+}

@@ -1,0 +1,70 @@
+using Transitions = Korva.Client.Content.Trellis.SceneLoader;
+
+namespace Korva.Client.Tests.Content;
+
+public sealed class SceneLoadingTests
+{
+    static readonly string[] Scenes = ["Park", "Stand", "Roof"];
+
+    static GameSetup Setup => new()
+    {
+        Overlay = { ["Lua/Main.lua"] = "function Main() end" },
+        Files = Scenes.Select(name => new BundleEntry($"Scenes/{name}.scene", $$"""{ "children": [{ "name": "In{{name}}", "DontDestoryMark": {} }] }""")),
+    };
+
+    static IEnumerable<string> Open => Stage.FindAll<DontDestoryMark>().Select(mark => mark.Name[2..]);
+
+    [Fact]
+    public void ATransitionOpensEachSceneOnceWhenTheBarHasReachedIt()
+    {
+        using var game = new TestGame(Setup);
+        var (loader, finished) = (Transitions.Instance!, 0);
+        loader.onFinished = () => finished++;
+        Array.ForEach(["Stand", "Roof", "Stand"], loader.AddSceneName);
+        loader.LoadAsync("Park");
+        loader.LoadAsync("Roof");
+
+        game.StepUntil(() => Open.Any());
+        Assert.Equal((0.5f, "Park"), (loader.Progress, Open.Single()));
+        game.StepUntil(() => !loader.IsLoading);
+        game.Step(10);
+        Assert.Equal(["Park", "Roof", "Stand"], Open);
+        Assert.Equal((1, 1, true), (loader.Progress, finished, GameMain.Instance.IsAlive()));
+    }
+
+    [Fact]
+    public void AMissingSceneTakesItsLoadingWindowAwayAndBlocksNothing()
+    {
+        using var game = new TestGame(Setup with { Draws = true });
+        LuaHelper.SceneTransition("Absent", [], "Loading/LoadingWindow", null, null, true);
+        game.Step(5);
+        Assert.Contains("Absent", Assert.Single(game.TakeErrors()));
+        Assert.Null(Stage.Find<Client.Content.Trellis.Loading>());
+
+        LuaHelper.SceneTransition("Park", ["Absent"], "Loading/LoadingWindow", null, null, true);
+        game.Step(12);
+        game.Screenshot("loading");
+        Assert.Matches("^正在加载[34][0-9]%$", TestGame.Find<Label>("Background/Text").Text);
+        Assert.NotEmpty(TestGame.Find<Label>("Background/Tips").Text);
+        game.StepUntil(() => !Transitions.Instance!.IsLoading);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(["Park"], Open);
+    }
+
+    [Fact]
+    public void AdditiveLoadsTakeTurnsAndCanBeGivenUp()
+    {
+        using var game = new TestGame(Setup);
+        var (manager, heard) = (AppFacade.Instance.SceneLoadMgr, new List<string>());
+        foreach (string call in (string[])["Park", "Stand first", "Roof", "Stand second"])
+            manager.LoadScene(call.Split(' ')[0], () => heard.Add(call));
+        game.Step(3);
+        manager.UnloadScene("Park");
+        game.Step(20);
+        Assert.Equal(["Stand second", "Roof"], heard);
+        Assert.Equal(["Stand", "Roof"], Open);
+
+        manager.LoadScene("Roof", () => manager.UnloadScene("Stand"));
+        Assert.Equal(["Roof"], Open);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Korva.Client.Tests.Content;
+
+public sealed class TableTests : TestWorld
+{
+    [Fact]
+    public void CellsAreReadAsTexts()
+    {
+        Table csv = new CSVTable(), json = new JsonTable();
+        Assert.True(csv.BuildTable("id,name\r\nint,text\r\n1,a,extra\r\n2\r\n"));
+        Assert.Equal(["1"], csv.ItemList.Keys);
+        Assert.Equal(["1", "a"], csv.GetItem("1")!.Values);
+
+        json.BuildTable("""{ "row": { "pos": [1, 2.5, "3"], "gaps": [null, ""], "none": null } }""");
+        Assert.Equal((new Vector3(1, 2.5f, 3), Vector3.Zero), (json.GetVector3("row", "pos"), json.GetVector3("row", "none")));
+        Assert.Equal(("null null", null), (json.GetValue("row", "gaps"), json.GetValue("row", "none")));
+
+        Assert.Throws<InvalidDataException>(() => new CSVTable().BuildTable("id\n\n1\n1"));
+        Assert.ThrowsAny<JsonException>(() => new JsonTable().BuildTable("""{ "row": 1 }"""));
+    }
+
+    [Fact]
+    public void ALanguageNeedsBothItsTablesAndIsRemembered()
+    {
+        var texts = new Dictionary<string, string>
+        {
+            ["Localization/zh_cn"] = "hi==你好",
+            ["Localization/match_zh_cn"] = "# none",
+            ["Localization/en"] = "#hi==no\r\nhi==[ff0000]Hello[-]\\nthere\r\nhi==again\nbad==a==b",
+            ["Localization/match_en"] = "goal==Goal",
+            ["Localization/fr"] = "hi==Salut",
+        };
+        Language first = new(texts.GetValueOrDefault), next = new(texts.GetValueOrDefault);
+        first.SetLanguage("en");
+        first.SetLanguage("fr");
+        Assert.Equal(("zh_cn", "你好"), (first.GetCurrentLanguage(), first.GetString("hi")));
+
+        next.Init();
+        Assert.Equal(("<color=#ff0000>Hello</color>\nthere", "", "Goal"), (next.GetString("hi"), next.GetString("bad"), next.GetMatchString("goal")));
+    }
+}

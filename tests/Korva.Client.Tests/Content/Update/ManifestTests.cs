@@ -1,0 +1,40 @@
+namespace Korva.Client.Tests.Content;
+
+public sealed class ManifestTests
+{
+    [Theory]
+    [InlineData("""{"largeVersion":"1.02.7","smallVersion":"3"}""", "1.2.3")]
+    [InlineData("""{"largeVersion":"7","smallVersion":5}""", "7.5")]
+    [InlineData("{}", ".0")]
+    [InlineData("""{"largeVersion":"../..","smallVersion":5}""", "0.0.0")]
+    [InlineData("[1]", "0.0.0")]
+    public void AVersionNamesItsFolder(string text, string folder) => Assert.Equal(folder, PatchVersion.Parse(text).ToString());
+
+    [Theory]
+    [InlineData("1.2.9", 0, "1.2.0", 1, -2)]
+    [InlineData("1.10", 0, "1.9", 50, 1)]
+    [InlineData("1.1000", 4, "2.0", 4, 0)]
+    public void VersionsCompareByTwoNumbersAndThenTheSmallOne(string large, int small, string otherLarge, int otherSmall, int order) =>
+        Assert.Equal(order, new PatchVersion(large, small, "a").Compare(new(otherLarge, otherSmall, "b")));
+
+    [Fact]
+    public void AListKeepsItsOrderAndTheFirstOfTwoEntries()
+    {
+        var list = PatchList.Parse("""{ "assets": { "球": { "md5": "1", "size": "5" }, "": {}, "gone": null, "a": {}, "球": { "md5": "2" } } }""");
+        Assert.Equal(
+            """{"largeVersion":"0.0.0","smallVersion":0,"productVersion":"0.0.0","assets":{"球":{"md5":"1","size":5},"a":{"md5":"","size":0}}}""",
+            list.SaveStream());
+    }
+
+    [Fact]
+    public void TheCipherMatchesItsPeersAndRefusesWhatIsNotItsOwn()
+    {
+        Assert.Equal("cZqzTKk1iHY=", Xxtea.EncryptToBase64("a", "QX7"));
+        foreach (int length in (int[])[0, 1, 3, 4, 5, 211, 212, 5000])
+        {
+            byte[] data = [.. Enumerable.Range(0, length).Select(i => (byte)(i * 7))];
+            Assert.Equal(data, Xxtea.Decrypt(Xxtea.Encrypt(data, "sixteen letters, and more"), "sixteen letters,"));
+        }
+        Assert.All((string[])["cZqzTKk1iHc=", "cZqzTA==", "cZqzTKk1iA==", "not Base64"], text => Assert.Null(Xxtea.DecryptFromBase64(text, "QX7")));
+    }
+}

@@ -1,0 +1,208 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Korva.Client.Tests.Content;
+
+public sealed class PatchingTests : UpdateRig
+{
+    [Fact]
+    public void WithoutAnUpdateTheGameGoesOnWithItsPackage()
+    {
+        Reply(new { serverStatus = 1 });
+        Start();
+        ExpectToEndWith("packaged", "packaged");
+
+        var (path, contentType, body) = Assert.Single(Server.Requests);
+        Assert.Equal((Ask, "application/json"), (path, contentType));
+        Assert.Equal(
+            $$"""{"data":{"channelId":5,"version":"1.0.0","pkgVer":0,"producVer":"p","md5":"{{PlatformHelper.GetMD5()}}"},"sign":"","ts":0}""",
+            Xxtea.DecryptFromBase64(body, "QX7"));
+        Assert.Equal("Pp V1.0 R0 E0.9", AppConst.VersionStr);
+    }
+
+    [Fact]
+    public void APatchFetchesWhatDiffersAndBecomesTheBaseOfTheNext()
+    {
+        Publish(1, "one", "packaged");
+        Start();
+        ExpectDialog(Offer);
+        Assert.Empty(Fetched);
+        Game.Click(Button);
+        ExpectToEndWith("one", "packaged");
+        Assert.Equal(["probe/a.bundle"], Fetched);
+        Assert.Equal("""{"largeVersion":"1.0.0","smallVersion":1,"productVersion":"q"}""", File.ReadAllText(Data["persistent/version.manifest"]));
+
+        Publish(2, "one", "two", new BundleEntry("Lua/Main.lua", "function Main() patched = true end"));
+        Server.Files["/Android/1.0.2/data/common.table"] = [1, 2];
+        EditList(assets => assets["data/common.table"] = new JsonObject { ["md5"] = PatchData.Of("", [1, 2]).MD5.ToUpperInvariant(), ["size"] = 2 });
+        Start();
+        ExpectToEndWith("one", "two");
+        Assert.Equal(["lua.bundle", "probe/b.bundle", "data/common.table"], Fetched);
+        Assert.Contains("patched", Encoding.UTF8.GetString(TestGame.Resources.LoadLua("Main")!));
+        Assert.Equal([1, 2], File.ReadAllBytes(Data["persistent/common.table"]));
+        Assert.Equal([Data["persistent/1.0.2"]], Directory.GetDirectories(Data["persistent"]));
+    }
+
+    [Fact]
+    public void ANewerPackageEmptiesOnlyThePersistentFolder()
+    {
+        string stale = Data.Write("persistent/1.0.0/probe/a.bundle", "stale"), outside = Data.Write("elsewhere/keep.txt", "mine");
+        Data.Write("persistent/version.manifest", new PatchVersion("1.0.0", 9, "").SaveStream());
+        Directory.CreateSymbolicLink(Data["persistent/link"], Data["elsewhere"]);
+        Reply(new { serverStatus = 1 });
+        Start(large: "1.1.0");
+        ExpectToEndWith("packaged", "packaged");
+
+        Assert.Equal((false, false, true), (File.Exists(stale), Directory.Exists(Data["persistent/link"]), File.Exists(outside)));
+        Assert.True(File.Exists(AppFacade.Instance.LogMgr!.FilePath));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "ServerDown/bottom/firmBtn", "back at noon")]
+    [InlineData(1, 1, "HostDialog/Dialog/bottom/firmBtn", "无法自动更新")]
+    public void ServersDownOrANewPackageEndTheGame(int serverStatus, int has, string button, string notice)
+    {
+        Reply(new { serverStatus, has, hasPkg = 1, noticeDesc = "back at noon" });
+        Start();
+        Game.WaitFor(() => Stage.Find(button) is not null);
+        Assert.Contains(notice, TestGame.Find<Label>(button.Replace("bottom/firmBtn", "Text")).Text);
+        Game.Click(button);
+        Assert.Equal((true, false), (Game.World.IsQuitting, TestGame.IsPatched));
+    }
+
+    [Theory]
+    [InlineData("no server", NetworkError)]
+    [InlineData("garbled reply", NetworkError)]
+    [InlineData("code 404", NetworkError)]
+    [InlineData("hostile version", NetworkError)]
+    [InlineData("no list", Missing)]
+    [InlineData("garbled list", Missing)]
+    [InlineData("../../evil", Missing)]
+    [InlineData("a\\..\\..\\evil", Missing)]
+    [InlineData("/tmp/evil", Missing)]
+    public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+        var installed = Installed();
+
+        Publish(2, "two", "two");
+        Action spoil = fault switch
+        {
+            "no server" => Server.Dispose,
+            "garbled reply" => () => Server.Files[Ask] = [.. "cZqzTKk1iHY=!"u8],
+            "code 404" => () => Reply(new { serverStatus = 1 }, code: 404),
+            "hostile version" => () => Reply(new { serverStatus = 1, hasPkg = 1, version = "../x", pkgUrl = $"{Server.Url}/" }),
+            "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
+            "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. "<html>"u8],
+            _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
+        };
+        spoil();
+        Start();
+        ExpectDialog(dialog);
+        Game.Click(Button);
+        Assert.True(Game.World.IsQuitting);
+        Assert.Equal(installed, Installed());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void AWrongDigestOrACutConnectionLeavesTheOldFileWhole(bool isCut)
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+
+        Publish(2, "two", "one");
+        if (isCut)
+            Server.Midway = path => !path.EndsWith(".bundle");
+        else
+            EditList(assets => assets["probe/a.bundle"]!["md5"] = "0123");
+        Start();
+        Accept();
+        ExpectDialog(isCut ? NetworkError : Missing);
+        Assert.Equal(Server.Files["/Android/1.0.1/probe/a.bundle"], File.ReadAllBytes(Data["persistent/1.0.2/probe/a.bundle"]));
+        Assert.Equal((1, false), (InstalledVersion(), File.Exists(Data["persistent/download.part"])));
+
+        Publish(2, "two", "one");
+        Server.Midway = _ => true;
+        Game.Click(Button);
+        Assert.Equal(isCut, Game.World.IsQuitting);
+        if (isCut)
+            Start();
+        ExpectToEndWith("two", "one");
+    }
+
+    /// <summary>A folder stands where the write would go, from the moment that the named file is on its way.</summary>
+    [Theory]
+    [InlineData("project.manifest", "download.part", "ab")]
+    [InlineData("a.bundle", "1.0.1/probe/a.bundle", "ab")]
+    [InlineData("a.bundle", "project.manifest.PID.tmp", "ab")]
+    [InlineData("b.bundle", "1.0.1/probe/b.bundle", "b")]
+    [InlineData("b.bundle", "project.manifest.PID.tmp", "b")]
+    [InlineData("b.bundle", "version.manifest.PID.tmp", "")]
+    public void AnUpdateStoppedAtAnyWriteFailsAndIsResumed(string during, string blocked, string stillToFetch)
+    {
+        blocked = Data[$"persistent/{blocked.Replace("PID", $"{Environment.ProcessId}")}"];
+        Publish(1, "one", "one");
+        Server.Midway = path => !path.EndsWith(during) || Directory.CreateDirectory(blocked).Exists;
+        Start();
+        Accept();
+        ExpectDialog(WriteError);
+        Assert.StartsWith("File Create Fail!", Assert.Single(Game.TakeErrors()));
+        Assert.DoesNotContain(Game.Lines, line => line.Text.EndsWith("Download_End"));
+        Assert.Equal(0, InstalledVersion());
+
+        Server.Midway = _ => true;
+        Directory.Delete(blocked);
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(stillToFetch.Select(name => $"probe/{name}.bundle"), Fetched);
+        Assert.Equal(1, InstalledVersion());
+    }
+
+    [Fact]
+    public void FilesOfAnUnfinishedPatchAreFetchedAgainWhenTheServerMovesOn()
+    {
+        Publish(1, "one", "one");
+        Server.Midway = path => !path.EndsWith("b.bundle");
+        Start();
+        Accept();
+        ExpectDialog(NetworkError);
+
+        Server.Midway = _ => true;
+        Publish(2, "one", "two");
+        Start();
+        ExpectToEndWith("one", "two");
+    }
+
+    [Fact]
+    public void TheScreenFollowsADownload()
+    {
+        byte[] bulk = new byte[3 << 20];
+        Publish(1, "one", "packaged", new BundleEntry("Probe/Bulk.bytes", bulk));
+        using var goOn = new ManualResetEventSlim();
+        Server.Midway = path => !path.EndsWith("bulk.bundle") || goOn.Wait(TimeSpan.FromMinutes(1));
+        Start(draws: true);
+        Game.Screenshot("start-checking");
+        ExpectDialog(Offer);
+        Game.Screenshot("start-offer");
+        Game.Press(Key.Enter);
+
+        Game.WaitFor(() => Ui.m_TipsR.Text.StartsWith("1.5M/3.0M  "));
+        var picture = Game.Screenshot("start-downloading");
+        Vector2 OnBar(float share) => UiRect.Of(Ui.m_ProgressBar.Object) is var bar ? bar.LocalToScreen(bar.Area.Min + bar.Size * new Vector2(share, 0.5f)) : default;
+        picture.AssertPixel((int)OnBar(0.45f).X, (int)OnBar(0.45f).Y, Skin.Accent, tolerance: 0.15f);
+        picture.AssertPixel((int)OnBar(0.55f).X, (int)OnBar(0.55f).Y, Skin.Well);
+
+        goOn.Set();
+        ExpectToEndWith("one", "packaged");
+        Assert.Equal(bulk, TestGame.Resources.LoadTextAsset("Probe/Bulk")!.Bytes);
+    }
+
+    string[] Installed() =>
+    [
+        .. Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".log")).Order()
+            .Select(path => $"{PatchData.Of(path, File.ReadAllBytes(path))}"),
+    ];
+}
