@@ -12,8 +12,8 @@ public sealed class StartUpTests
         using var game = new TestGame(Bare);
         Assert.Equal(
             [
-                "LogManager", "AssetBundleManager", "ResourceManager", "DataManager", "NetworkManager", "WebSocketManager", "SceneLoader",
-                "Patching", "AudioManager", "LuaManager", "AppView",
+                "LogManager", "AssetBundleManager", "ResourceManager", "DataManager", "NetworkManager", "HttpNetworkHandler",
+                "WebSocketManager", "SceneLoader", "Patching", "AudioManager", "LuaManager", "AppView",
             ],
             GameMain.Instance!.Object.GetAll<Component>().Select(component => component.GetType().Name).SkipWhile(name => name != "LogManager"));
 

@@ -1,0 +1,102 @@
+namespace Korva.Client.Tests.App;
+
+public sealed class HostTests : ScriptedGame
+{
+    [Fact]
+    public void TheChannelAnswersLaterAndNeverPretendsToHaveBeenPaid()
+    {
+        Run("""
+            local loggedIn, logins = recorder()
+            local first, firstLogouts = recorder()
+            local second, secondLogouts = recorder()
+            SDKManager.Login(loggedIn, nil, first)
+            expect(#logins, 0)
+            SDKManager.Logout(second, nil)
+            wait(2)
+            expectText(logins[1][1], PlatformHelper.GetDeviceID())
+            expect({ #firstLogouts, #secondLogouts }, { 0, 1 })
+
+            local paid, payments = recorder()
+            local refused, refusals = recorder()
+            SDKManager.Pay("{}", paid, refused)
+            assert(not pcall(SDKManager.Pay, "not JSON", paid, nil))
+            SDKManager.CheckMissingOrder(paid)
+            SDKManager.WechatShare("shot.png", 0)
+            wait(2)
+            expect({ #payments, #refusals }, { 0, 1 })
+            expectText(takeErrors(), "Sharing is not available")
+            """);
+
+        Host.Send("GameMain", "onLoginSucc", Device.Id);
+        Host.Send(WeaveCallback.ObjectName, "onCertificationInfoGetSucceed", Device.Id);
+        Step();
+        Assert.Equal(3, Lines.Count(line => line.Text is "账号登录成功 data:" or "账号登录成功 sid:" or "防沉迷信息："));
+        Assert.DoesNotContain(Lines, line => line.Text.Contains(Device.Id));
+    }
+
+    [Fact]
+    public void TheDesktopDoesWhatItCan()
+    {
+        Run("""
+            PlatformHelper.Copy("2 : 1")
+            expect(PlatformHelper.Paste(), "2 : 1")
+            expect(PlatformHelper.GetDeviceIMEI(), PlatformHelper.GetDeviceID())
+            expect({ PlatformHelper.JoinQQGroup("1", "key"), PlatformHelper.checkNotificationEnable() }, { false, false })
+            PlatformHelper.InitNativeUrl("http://account", nil)
+            PlatformHelper.saveString("token", nil)
+            PlatformHelper.SaveToDCIM("picture", "goal.png")
+            PlatformHelper.SaveToDCIM("picture", "../preferences.json")
+            expectText(takeErrors(), "../preferences.json")
+            PlatformHelper.RestartApp()
+            """);
+        Assert.Equal("picture", File.ReadAllText($"{Settings.Current.Data}/album/goal.png"));
+        Assert.Equal((true, true), (World.IsQuitting, Client.IsRestartRequested));
+    }
+
+    [Fact]
+    public void EventsCarryTheirAccountTimeAndSharedProperties()
+    {
+        Run("""
+            ReportManager.SetSuperProperties('{"club":"Rovers","level":1}')
+            ReportManager.Login("7")
+            ReportManager.CalibrateTime(4000000000)
+            ReportManager.TimeEventStart("match")
+            wait(30)
+            ReportManager.Track("match", '{"level":2}')
+            ReportManager.UserSet('{"goals":1}')
+            ReportManager.UserSetOnce('{"goals":9,"first":"yes"}')
+            ReportManager.UserAdd('{"goals":2}')
+            ReportManager.UserAdd('{"goals":2}')
+            """);
+        var tracked = Assert.Single(AnalyticsClient.Default.Events);
+        Assert.Equal(("""{"club":"Rovers","level":2}""", "7"), (tracked.Properties.ToJsonString(), tracked.Account));
+        Assert.InRange(tracked.Time, 4_000_000_000_000, 4_000_001_000_000);
+        Assert.Equal(1, tracked.Seconds!.Value, tolerance: 0.05);
+        Assert.Equal("""{"goals":5,"first":"yes"}""", AnalyticsClient.Default.User.ToJsonString());
+    }
+
+    [Fact]
+    public void APushClientIdIsKeptForTheScripts()
+    {
+        Find("GameMain").Add<GetuiPush>();
+        Step(2);
+        Assert.False(Preferences.Has("GeTuiClientId"));
+        Host.Send("GameMain", "onReceiveClientId", "c1");
+        Step();
+        Assert.Equal("c1", Preferences.GetString("GeTuiClientId"));
+    }
+
+    [Fact]
+    public void ScriptsLoadContentInEveryForm() => Run("""
+        local resources = Engine.Application.GetManager(ResourceManager)
+        local path = "Controls/Button"
+        expect({ resources:Load(path).Name, resources:Load(path, true).Name }, { "Button", "Button" })
+        local loaded, loads = recorder()
+        resources:LoadAsync("Controls/Slider", loaded)
+        resources:LoadAsync("Controls/Toggle", ResourceManager.OnLoadFinishedCb(loaded), true)
+        waitUntil(function() return #loads == 2 end)
+        expect({ LuaHelper.GetObjActive(loads[1][1]), LuaHelper.GetObjActive(loads[2][1]) }, { false, true })
+        expectText(resources:LoadTableText("TableConfig/common_loading_info"), '"id": 1')
+        expect({ ResourceManager.GetLoadType(2), AppConst.LSVersionStr, AppConst.GAMEMDOE }, { 2, "V1.0R1", "REL" })
+        """);
+}
