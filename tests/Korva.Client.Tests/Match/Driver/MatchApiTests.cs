@@ -1,0 +1,126 @@
+using Korva.Display;
+using Korva.Share;
+using static Korva.Display.MatchStage;
+using static Korva.Share.MatchStateType;
+
+namespace Korva.Client.Tests.Match;
+
+public class MatchApiTests : MatchGame
+{
+    [Fact]
+    public void AMatchThatCannotBePlayedIsRefusedAndChangesNothing() => Run("""
+        expectError("CheckAndInitMatchData", MatchManager.StartMatch)
+        assert(MatchManager.CheckAndInitMatchData((sample:gsub('"tactic"', '"unknown"'))))
+        local tactics = MatchManager.GetTactics()
+        expect(Json.Decode(tactics).opponentTactics.passing, 2)
+
+        for field, json in pairs { ["player.formation"] = tutorial:gsub('"formation": %d+', '"formation": 99'), match = "{" } do
+            expect(MatchManager.CheckAndInitMatchData(json), false)
+            expectText(takeErrors(), field)
+        end
+        expect({ MatchManager.CheckAndInitMatchData(""), MatchManager.CheckAndInitMatchData(nil) }, { false, false })
+        MatchManager.ChangeTactics("null")
+        expect({ MatchManager.GetTactics(), names() }, { tactics, "" })
+        """);
+
+    [Fact]
+    public void DisplayIdsGoByRoleInTheScriptsAsInTheEngine()
+    {
+        var match = Engine.MatchInput.Parse(Get<string>("sample"));
+        match.opponent!.athletes!.Reverse();
+        MatchManager.InitMatchData(match);
+        Run("MatchManager.StartMatch(); expectError('Wrong player id! 22', MatchManager.GetPlayerName, 22)");
+        Watch("timer > 0");
+
+        Assert.Equal(Enumerable.Range(0, 22).Select(MatchManager.GetPlayerId), MatchHub.GetInstance().matchInfo.ToAthleteId!);
+        int keeper = MatchHub.GetOpponentGoalKeeper(0);
+        Assert.Equal(match.opponent.athletes.Single(athlete => athlete.role == 25).name, Get<string>($"MatchManager.GetPlayerName({keeper})"));
+    }
+
+    [Fact]
+    public void KeyFramesBecomeEventsAndFreezeTheClock()
+    {
+        (MatchStateType State, MatchStage Stage, MatchBreakReason Reason, string Events, bool Freezes)[] cases =
+        [
+            (NontimedKickOff, FirstHalf, default, "OnNontimedKickOff", false),
+            (NontimedKickOff, SecondHalf, default, "onHalfTime OnNontimedKickOff", true),
+            (TimedKickOff, FirstOvertime, default, "onOverTime OnTimedKickOff", true),
+            (NormalPlayOn, FirstOvertime, default, "", false),
+            (PenaltyKick, FirstHalf, default, "OnFoul", true),
+            (IndirectFreeKick, FirstHalf, MatchBreakReason.Foul, "OnFoul", true),
+            (IndirectFreeKick, FirstHalf, MatchBreakReason.Offside, "OnOffside", true),
+            (IndirectFreeKick, FirstHalf, default, "", false),
+            (CornerKick, FirstHalf, default, "OnCornerKick", true),
+            (ThrowIn, FirstHalf, default, "", false),
+        ];
+        foreach (var (state, stage, reason, events, freezes) in cases)
+        {
+            Run("events = {}; MatchManager.ResetMatch()");
+            Clock.TLStart();
+            MatchManager.OnMatchEvent(new(1, state, new() { Stage = stage, BreakReason = reason }, new() { result = new() }));
+
+            Assert.Equal(($"ScoreChange {events}".Trim(), freezes), (Get<string>("names()"), Clock.IsPausing()));
+        }
+    }
+
+    [Fact]
+    public void ScriptsMaySendEventsAndAFailingListenerIsOnlyLogged() => Run("""
+        MatchManager.CheckAndInitMatchData(sample)
+        on.TacticsTip = function() error("oops") end
+        MatchManager.OnCommonEvent("TacticsTip", 2.9, 3)
+        expectText(takeErrors(), "oops")
+        MatchManager.OnCommonEvent("OnGoal", 11)
+        MatchManager.OnCommonEvent("Anything", "a", true)
+        expectError("needs a number", MatchManager.OnCommonEvent, "OnGoal", "him")
+
+        expect(events[1], { at = 0, "TacticsTip", 2, 3 })
+        expect(events[2], { at = 0, "OnGoal", 0, MatchManager.GetPlayerName(11), 0 })
+        expect({ events[3][2].Length, events[3][2][0], events[3][2][1] }, { 2, "a", true })
+        """);
+
+    [Fact]
+    public void AMatchEndsOnlyOnceAndAQuickSkipFavoursTheStrongerSide()
+    {
+        Run("""
+            start((sample:gsub('"power": %d+', '"power": 10', 1)))
+            MatchManager.SkipMatch()
+            MatchManager.SurrenderMatch()
+            MatchManager.MatchEnd()
+            expect(names(), "OnMatchStart MatchSkip")
+            local skipped = Json.Decode(report())
+            assert(skipped.result.defScore >= 3 and skipped.result.atkScore == 0)
+            expect({ skipped.matchId, skipped.statistics.def[4], skipped.statistics.atk[10] }, { "sample", skipped.result.defScore, 50 })
+            start()
+            """);
+        Watch("timer > 1");
+        Run("MatchManager.SurrenderMatch(); MatchManager.SkipMatch(); wait(5); expect(events[#events][1], 'MatchSurrender'); start()");
+
+        MatchManager.DebugMatchEnd("forced", status: 2);
+        Run("expect(Json.Decode(report()).result.defScore, 3); start((sample:gsub('{', '{\"skipType\": 1,', 1))); MatchManager.SkipMatch()");
+        Run("expect(names(), 'OnMatchStart WaitSkipCalc')");
+    }
+
+    [Fact]
+    public void SlowMotionIsRelativeToTheUsersSpeed()
+    {
+        (string Call, float Scale)[] steps =
+            [("SpeedMatch()", 1.5f), ("SlowTimeScale(0.5)", 0.75f), ("RevertTimeScalse()", 1.5f), ("SpeedMatch()", 1)];
+        foreach (var (call, scale) in steps)
+        {
+            Run($"MatchManager.{call}");
+            Assert.Equal(scale, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void TheListenerMayBeginTheNextMatchAsOneEnds()
+    {
+        Run("""
+            local half = sample:gsub("{", '{"settleType": 2,', 1)
+            on.MatchEnd = function(json) first, on.MatchEnd = json, nil; start(half) end
+            start(half)
+            """);
+        Watch("first and report()");
+        Run("expect(report(), first); expect(#heard('OnNontimedKickOff'), 1)");
+    }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Korva.Display;
+
+namespace Korva.Client.Tests.Match;
+
+/// <summary>The real game in its match scene, with the globals of MatchGame.lua and the texts <c>sample</c> and <c>tutorial</c>.</summary>
+public class MatchGame : ScriptedGame
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    public MatchGame()
+    {
+        Lua.SetGlobal("sample", Resources.LoadText("Matches/sample"));
+        Lua.SetGlobal("tutorial", Resources.LoadText("Matches/tutorial"));
+        RunFile("MatchGame.lua");
+    }
+
+    public static DataHub Feed => DataHub.GetInstance();
+    public static TimeLine Clock => TimeLine.GetInstance();
+
+    /// <summary>Watches until a Lua condition holds.</summary>
+    public void Watch(string condition)
+    {
+        var holds = Get<LuaFunction>($"function() return not not ({condition}) end");
+        Watch(() => holds.CallForResults()[0] is true, condition);
+    }
+
+    /// <summary>Steps as fast as the engine can keep up.</summary>
+    public void Watch(Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string condition = "")
+    {
+        Feed.ThrottleSleep = TimeSpan.FromMilliseconds(20);
+        for (var watch = Stopwatch.StartNew(); !holds(); Step())
+        {
+            if (watch.Elapsed > Patience)
+                Assert.Fail($"Still waiting for {condition} at {Clock.TLMatchTime()} s. {TakeErrors().FirstOrDefault()}");
+            if (Feed.isRunning && Feed.latestTime < Clock.TLTime() + TimeLine.AFTER_SUSPEND_BUFFER_TIME)
+                Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>How many engine threads have begun and not ended.</summary>
+    public int EngineThreads() =>
+        Lines.Count(line => line.Text == "Start Engine Thread") - Lines.Count(line => line.Text.StartsWith("Engine thread ended"));
+}

@@ -1,0 +1,143 @@
+using Korva.Dev.Simulate;
+using Korva.Display;
+
+namespace Korva.Client.Tests.Match;
+
+public class MatchRunTests : MatchGame
+{
+    static string Simulated() => MatchManager.report2String(Game.Play(MatchFile.Read(SourceTables.SampleMatch), seed: null).Report!);
+
+    [Fact]
+    public void HoweverAMatchIsWatchedItEndsInTheSimulationsReport()
+    {
+        string expected = Simulated();
+        (string Way, string Then)[] ways =
+        [
+            ("", ""),
+            ("MatchManager.SpeedMatch()", ""),
+            ("MatchManager.PauseMatch()", "local at = timer; waitSeconds(3); expect(timer, at); MatchManager.ResumeMatch()"),
+            ("MatchManager.SkipMatch(true)", "expect(#heard('WaitSkipCalc'), 1)"),
+            ("MatchManager.StopMatch(); MatchManager.StartMatch()", "expect(#heard('OnMatchStart'), 2)"),
+        ];
+        foreach (var (way, then) in ways)
+        {
+            Run("start()");
+            Watch("timer > 20");
+            Run(way);
+            Run(then);
+            Watch("report()");
+
+            Assert.Equal(expected, Get<string>("report()"));
+            Run("wait(10); expect(#heard('MatchEnd') + #heard('MatchSkip'), 1)");
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void EventsComeWhenTheyAreDueOnScreen()
+    {
+        Run("start()");
+        Await(() => Feed.latestTime > DataHub.LongestLead);
+        Run("wait(); expect(#heard('Deployed'), 0)");
+
+        // The engine shows the opening tactics at 8 s, of which the scoreboard leaves out the ceremony's 3.7.
+        Watch("timer > 20");
+        Run("""
+            local opening = heard("Deployed")[1]
+            expect(Json.Decode(opening[2]), { Time = 8, home = 1 })
+            expect(opening.at, 8 - 3.7, 0.11)
+            expect(heard("OnMatchStart")[1][2][0], "sample")
+            """);
+
+        Await(() => Feed.latestTime > Clock.TLMatchTime() + DataHub.LongestLead);
+        float lead = Feed.latestTime - Clock.TLMatchTime();
+        Run("""
+            events = {}
+            MatchManager.ChangeTactics('{"attack": 5, "mindset": 1, "passing": 3}')
+            expect(names(), "DeployWait")
+            expect(Json.Decode(MatchManager.GetTactics()).playerTactics.attack, 5)
+            """);
+        float latest = Feed.latestTime - Clock.TLMatchTime();
+        Watch("heard('Deployed')[1]");
+        Assert.InRange(Get<double>("heard('Deployed')[1].at - heard('DeployWait')[1].at"), lead - 0.3, latest + 0.5);
+        Run("expect(MatchManager.IsTacticsChanged(), false)");
+    }
+
+    [Fact]
+    public void TheEngineRestsTenSecondsAheadAndASkipAfterItsFinalWhistleEndsIt()
+    {
+        Feed.ThrottleSleep = Timeout.InfiniteTimeSpan;
+        Run("start(); MatchManager.PauseMatch()");
+        Await(() => Feed.latestTime > DataHub.LongestLead);
+        Thread.Sleep(50);
+        Assert.Equal(10.1f, Feed.latestTime, 0.11f);
+        Assert.False(GameMain.Instance!.clearIntervalFlag);
+
+        Feed.ThrottleSleep = TimeSpan.FromMilliseconds(20);
+        Run("start((sample:gsub('{', '{\"settleType\": 2,', 1)))");
+        Watch(() => !Feed.gameOverFrameQueue.IsEmpty);
+        Run("MatchManager.SkipMatch(true)");
+        Await(() => EngineThreads() == 0);
+        Watch("heard('MatchSkip')[1]");
+        Assert.True(GameMain.Instance.clearIntervalFlag);
+    }
+
+    [Fact]
+    public void StartsStopsAndSkipsAtRandomMomentsLeaveNothingBehind()
+    {
+        string[] endings = ["StopMatch()", "SkipMatch(true)", "SkipMatch()", "SurrenderMatch()", "ResetMatch()", "MatchEnd()"];
+        var dice = new Random(1);
+
+        long settled = Churn(40);
+        Assert.InRange(Churn(160) - settled, long.MinValue, 4 << 20);
+
+        Run("start(); MatchManager.SkipMatch(true)");
+        Watch("report()");
+        Assert.Equal(Simulated(), Get<string>("report()"));
+
+        long Churn(int rounds)
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                Run(dice.Next(2) == 0 ? "start()" : "start(tutorial)");
+                Thread.Sleep(dice.Next(4));
+                Step(dice.Next(20));
+                Run($"MatchManager.{endings[dice.Next(endings.Length)]}; wait({dice.Next(3)})");
+            }
+            Run("MatchManager.ResetMatch(); collectgarbage()");
+            Assert.Equal(0, EngineThreads());
+            Lines.Clear();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    [Fact]
+    public void AnEngineThatThrowsIsLoggedAndHaltsTheDisplay()
+    {
+        Run("MatchManager.CheckAndInitMatchData(sample)");
+        MatchManager.GetMatchData()!.home = 7;
+        Run("MatchManager.StartMatch(); MatchManager.SpeedMatch()");
+
+        Await(() => Time.Scale == 1);
+        Assert.Contains("home", Assert.Single(TakeErrors()));
+        Run("MatchManager.SkipMatch(); expect(names(), 'OnMatchStart'); start()");
+        Watch("timer > 1");
+    }
+
+    [Fact]
+    public void LeavingTheSceneEndsTheMatchAndItsSpeed()
+    {
+        Run("start(); MatchManager.SpeedMatch()");
+        Stage.Open("Elsewhere", [], additive: false);
+
+        Assert.Equal((0, 1), (EngineThreads(), Time.Scale));
+        Run("""expectError('"Match" is not loaded', MatchManager.ResetMatch)""");
+
+        var loader = new SceneObject("Loader").Add<MatchSceneLoader>();
+        StepUntil(() => MatchHub.Find() is not null);
+        Run("start()");
+        Watch("timer > 1");
+        loader.UnLoad3DMatchScene();
+        Assert.Equal((0, null), (EngineThreads(), MatchHub.Find()));
+    }
+}
