@@ -7,8 +7,6 @@ namespace Korva.Client.Tests.Match;
 /// <summary>The real game in its match scene, with the globals of MatchGame.lua and the texts <c>sample</c> and <c>tutorial</c>.</summary>
 public class MatchGame : ScriptedGame
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     public MatchGame()
     {
         Lua.SetGlobal("sample", Resources.LoadText("Matches/sample"));

@@ -5,11 +5,12 @@ namespace Korva.Client.Tests.Match;
 
 public class TimeLineTests : TestWorld
 {
-    readonly DataHub feed = DataHub.GetInstance();
-    readonly TimeLine clock = TimeLine.GetInstance();
+    readonly DataHub feed;
+    readonly TimeLine clock;
 
     public TimeLineTests()
     {
+        (feed, clock) = (DataHub.GetInstance(), TimeLine.GetInstance());
         World.On(FramePhase.Update, clock.UpdateFunction);
         World.On(FramePhase.LateUpdate, clock.LateUpdateFunction);
         feed.Reset();
