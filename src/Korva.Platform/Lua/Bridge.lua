@@ -1,8 +1,8 @@
 -- The Lua half of the host bridge. A native host function cannot raise: it returns `true, results...` or
 -- `false, message, level`, and `finish` raises for it. Always tail-call `finish`, so that the error blames the script.
-local loadScript, release = ...
+local loadScript, release, logError = ...
 local error, pairs, rawget, rawset, setmetatable, tostring, type = error, pairs, rawget, rawset, setmetatable, tostring, type
-local globals = _G
+local collectgarbage, unpack, globals = collectgarbage, unpack, _G
 local bridge = {}
 
 local function finish(ok, ...)
@@ -20,6 +20,7 @@ local function get(table, key) return table[key] end
 function bridge.Set(table, key, value) table[key] = value end
 function bridge.Identity(value) return value end
 function bridge.NewTable() return {} end
+function bridge.Reserve(slots) unpack(bridge, 1, slots + 20) end
 function bridge.Collect() collectgarbage() end
 
 function bridge.Lookup(path)
@@ -93,6 +94,29 @@ function bridge.NewClass(name, base, readOther, writeOther)
     end
 
     return { class = class, metatable = metatable, getters = getters, setters = setters }
+end
+
+-- Finalizers --------------------------------------------------------------------------------------------------------
+
+-- The collector may run a script's finalizer while the host is pushing a value, where an error would end the process.
+local function guardedFinalizer(finalizer)
+    return function(proxy)
+        local ok, problem = pcall(finalizer, proxy)
+        if not ok then logError(tostring(problem)) end
+    end
+end
+
+local guardsFinalizer = {
+    __newindex = function(metatable, event, handler)
+        rawset(metatable, event, event == "__gc" and handler and guardedFinalizer(handler) or handler)
+    end,
+}
+
+local unguardedProxy = newproxy
+function newproxy(kind)
+    local proxy = unguardedProxy(kind)
+    if kind == true then setmetatable(getmetatable(proxy), guardsFinalizer) end
+    return proxy
 end
 
 -- Modules -----------------------------------------------------------------------------------------------------------

@@ -1,6 +1,6 @@
 namespace Korva.Platform.Lua;
 
-/// <summary>A script function. A call throws <see cref="LuaException"/> when the script fails, and does nothing once the VM is closed.</summary>
+/// <summary>A script function. A failing call throws <see cref="LuaException"/>; once the VM is closed, calls do nothing.</summary>
 public sealed class LuaFunction : LuaHandle
 {
     internal LuaFunction(LuaState state, HandleTable.Entry entry) : base(state, entry)

@@ -42,7 +42,6 @@ static unsafe partial class LuaNative
 
     [LibraryImport(Library), SuppressGCTransition] public static partial int lua_gettop(nint l);
     [LibraryImport(Library), SuppressGCTransition] public static partial void lua_settop(nint l, int top);
-    [LibraryImport(Library), SuppressGCTransition] public static partial int lua_checkstack(nint l, int extra);
     [LibraryImport(Library), SuppressGCTransition] public static partial void lua_insert(nint l, int index);
     [LibraryImport(Library), SuppressGCTransition] public static partial void lua_remove(nint l, int index);
     [LibraryImport(Library), SuppressGCTransition] public static partial LuaType lua_type(nint l, int index);

@@ -8,7 +8,8 @@ sealed class LuaRuntime
         return function(problem) return tostring(problem) .. "\0" .. traceback("", 2):sub(2) end
         """u8;
 
-    public readonly LuaFunction Guard, Get, Set, Lookup, Identity, NewTable, Collect, OpenLibraries, NewClass, Module, Publish;
+    public readonly LuaFunction Get, Set, Lookup, Identity, NewTable, Reserve, Collect;
+    public readonly LuaFunction Guard, OpenLibraries, NewClass, Module, Publish;
     public readonly LuaTable Globals, Vector2, Vector3, Vector4, Quaternion, Color;
 
     public LuaRuntime(LuaState state)
@@ -19,8 +20,13 @@ sealed class LuaRuntime
             state.Objects.Release(stack.L, 1);
             return 0;
         });
+        var logError = state.Unguarded("logError", static stack =>
+        {
+            Log.Error(stack.Text(1));
+            return 0;
+        });
 
-        object?[] bridge = Compile(state, "Bridge.lua").CallForResults(loadScript, release);
+        object?[] bridge = Compile(state, "Bridge.lua").CallForResults(loadScript, release, logError);
         Globals = (LuaTable)bridge[0]!;
         Get = (LuaFunction)bridge[1]!;
         Guard = Exported(nameof(Guard));
@@ -28,6 +34,7 @@ sealed class LuaRuntime
         Lookup = Exported(nameof(Lookup));
         Identity = Exported(nameof(Identity));
         NewTable = Exported(nameof(NewTable));
+        Reserve = Exported(nameof(Reserve));
         Collect = Exported(nameof(Collect));
         OpenLibraries = Exported(nameof(OpenLibraries));
         NewClass = Exported(nameof(NewClass));

@@ -41,7 +41,9 @@ public readonly partial struct LuaStack
         {
             case string or char: PushText(value.ToString()!); break;
             case LuaHandle handle: lua_rawgeti(L, Registry, handle.Entry.Reference); break;
-            case System.Enum member when State.Classes.IsDeclared(member.GetType()): State.Objects.Push(this, State.Classes.Intern(member)); break;
+            case System.Enum member when State.Classes.IsDeclared(member.GetType()):
+                State.Objects.Push(this, State.Classes.Intern(member));
+                break;
             case System.Enum or byte or sbyte or short or ushort or uint or decimal:
             case long and >= -LargestExactInteger and <= LargestExactInteger:
             case ulong and <= LargestExactInteger: lua_pushnumber(L, Convert.ToDouble(value)); break;

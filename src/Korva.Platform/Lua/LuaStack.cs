@@ -48,11 +48,6 @@ public readonly partial struct LuaStack
         return new(function is null ? problem : $"bad argument #{index} to '{function}' ({problem})");
     }
 
-    internal void Reserve(int slots)
-    {
-        if (lua_checkstack(L, slots) == 0) throw new LuaException("stack overflow: too many values");
-    }
-
     internal object? Pop()
     {
         object? value = Any(Count);

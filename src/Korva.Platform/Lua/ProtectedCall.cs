@@ -5,14 +5,17 @@ namespace Korva.Platform.Lua;
 /// <summary>One call into the VM: push the arguments, run, read the results. Disposing restores the stack.</summary>
 readonly ref struct ProtectedCall
 {
-    const int WorkingSlots = 8;
+    /// <summary>The VM gives a host function twenty free slots, which is enough for so many arguments and our own needs.</summary>
+    const int ArgumentsThatAlwaysFit = 6;
 
     readonly int top;
 
     public ProtectedCall(LuaFunction function, int arguments)
     {
         Stack = function.State.Stack;
-        Stack.Reserve(arguments + WorkingSlots);
+
+        // Growing the stack can raise an error, so Lua does it.
+        if (arguments > ArgumentsThatAlwaysFit) Stack.State.Runtime.Reserve.Call(arguments);
         Stack.State.Enter();
         top = Stack.Count;
         lua_rawgeti(Stack.L, Registry, Stack.State.ErrorHandler);

@@ -124,6 +124,24 @@ public sealed class BindingTests : IDisposable
     }
 
     [Fact]
+    public void RunawayRecursionThroughTheHostIsOnlyAnError() => lua.DoString("""
+        for _, count in ipairs { 1, 6, 7, 60 } do
+            local function deeper() return Probe.Call(Probe.Same, Probe.New()), Probe.Call(type, unpack({}, 1, count)), deeper(), 1 end
+            assert(select(2, pcall(deeper)):find("stack overflow"))
+        end
+        """);
+
+    [Fact]
+    public void AFailingFinalizerNeverUnwindsThroughTheHost() => lua.DoString("""
+        local finalized = 0
+        for _ = 1, 5000 do
+            getmetatable(newproxy(true)).__gc = function() finalized = finalized + 1 error("too late") end
+            Probe.Sum({ Vector3() })
+        end
+        assert(finalized > 0)
+        """);
+
+    [Fact]
     public void ObjectsHaveOneUserdataAndCyclesThroughDestroyedOnesAreReleased()
     {
         const string Churn = """

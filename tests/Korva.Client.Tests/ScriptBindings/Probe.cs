@@ -46,7 +46,7 @@ partial class Probe
     [Scripted] public static string NameOf(SceneObject? target) => target?.Name ?? "nothing";
     [Scripted] public static SceneObject Make(string name) => new(name);
     [Scripted] public static void Fail(string message) => throw new InvalidOperationException(message);
-    [Scripted] public static object? Call(LuaFunction function) => function.CallForResults().FirstOrDefault();
+    [Scripted] public static object? Call(LuaFunction function, params object?[] rest) => function.CallForResults(rest).FirstOrDefault();
     [Scripted] public static int Compare(Comparison<int> compare) => compare(1, 2);
     [Scripted] public static bool Ask(Func<bool> question) => question();
     [Scripted] public static void Raise(int number) => Handler?.Invoke(number);

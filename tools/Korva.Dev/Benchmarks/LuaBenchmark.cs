@@ -29,7 +29,8 @@ sealed class LuaBenchmark : IBenchmark
 
     static (double Nanoseconds, double Bytes) Measure(LuaState lua, LuaFunction loop)
     {
-        double Allocated() => (double)lua.DoString("collectgarbage('stop') return collectgarbage('count') * 1024")[0]! + GC.GetAllocatedBytesForCurrentThread();
+        const string LuaHeap = "collectgarbage('stop') return collectgarbage('count') * 1024";
+        double Allocated() => (double)lua.DoString(LuaHeap)[0]! + GC.GetAllocatedBytesForCurrentThread();
 
         double before = Allocated();
         long start = Stopwatch.GetTimestamp();

@@ -5,10 +5,12 @@ namespace Korva.Client.App;
 
 public static partial class LuaHelper
 {
-    [Scripted] public static void DoPost(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPost(url, body, callback);
+    [Scripted]
+    public static void DoPost(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPost(url, body, callback);
 
     [Scripted]
-    public static void DoPostNoEncry(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPostNoEncry(url, body, callback);
+    public static void DoPostNoEncry(string url, string? body, object? callback) =>
+        Facade.NetworkMgr?.DoPostNoEncry(url, body, callback);
 
     [Scripted] public static void DoGetNoEncry(string url, object? callback) => Facade.NetworkMgr?.DoGetNoEncry(url, callback);
 

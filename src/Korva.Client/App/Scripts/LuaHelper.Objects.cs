@@ -28,7 +28,8 @@ public static partial class LuaHelper
         return copy;
     }
 
-    [Scripted] public static void LoadAllAsyncPrefabs(string? name) => Facade.ResMgr?.LoadAllAsync(CreateWndData.Locate(name).Folder, null);
+    [Scripted]
+    public static void LoadAllAsyncPrefabs(string? name) => Facade.ResMgr?.LoadAllAsync(CreateWndData.Locate(name).Folder, null);
 
     [Scripted] public static void LoadAllSyncPrefabs(string? name) => Facade.ResMgr?.LoadAll(CreateWndData.Locate(name).Folder);
 

@@ -31,16 +31,22 @@ public static partial class LuaHelper
     public static void SetLocalPositionY(SceneObject? target, float y) =>
         target?.Transform.LocalPosition = new(target.Transform.LocalPosition.X, y, 0);
 
-    [Scripted] public static void SetLocalPositionVector2(SceneObject? target, float x, float y) => SetLocalPositionVector3(target, x, y, 0);
+    [Scripted]
+    public static void SetLocalPositionVector2(SceneObject? target, float x, float y) => SetLocalPositionVector3(target, x, y, 0);
 
     [Scripted]
-    public static void SetLocalPositionVector3(SceneObject? target, float x, float y, float z) => target?.Transform.LocalPosition = new(x, y, z);
+    public static void SetLocalPositionVector3(SceneObject? target, float x, float y, float z) =>
+        target?.Transform.LocalPosition = new(x, y, z);
 
-    [Scripted] public static void SetLoaclScale(SceneObject? target, float x, float y, float z) => target?.Transform.LocalScale = new(x, y, z);
+    [Scripted]
+    public static void SetLoaclScale(SceneObject? target, float x, float y, float z) => target?.Transform.LocalScale = new(x, y, z);
 
-    [Scripted] public static void SetSizeDelta(SceneObject? target, float width, float height) => RectOf(target)?.SizeDelta = new(width, height);
+    [Scripted]
+    public static void SetSizeDelta(SceneObject? target, float width, float height) =>
+        RectOf(target)?.SizeDelta = new(width, height);
 
-    [Scripted] public static void SetAnchoredPosition(SceneObject? target, float x, float y) => RectOf(target)?.AnchoredPosition = new(x, y);
+    [Scripted]
+    public static void SetAnchoredPosition(SceneObject? target, float x, float y) => RectOf(target)?.AnchoredPosition = new(x, y);
 
     [Scripted]
     public static void SetAnchoredPositionX(SceneObject? target, float x)

@@ -24,7 +24,9 @@ public static partial class LuaHelper
 
     [Scripted] public static void SendDestroyWndDataMessageCommand(LuaTable? message, DestroyWndData? data) => Send(message, data);
 
-    [Scripted] public static string LoadLocalTable(string? fileName) => BuiltInResources.Load<TextFile>($"Tables/Common/{fileName}")?.Text ?? "";
+    [Scripted]
+    public static string LoadLocalTable(string? fileName) =>
+        BuiltInResources.Load<TextFile>($"Tables/Common/{fileName}")?.Text ?? "";
 
     [Scripted] public static string? LoadText(string path) => Facade.ResMgr is { } resources ? resources.LoadTableText(path) : "";
 
@@ -50,7 +52,8 @@ public static partial class LuaHelper
 
     [Scripted] public static string? GetLanguageString(string? key) => key is null ? null : Facade.LanMgr?.GetString(key) ?? key;
 
-    [Scripted] public static string? GetMatchLanguageString(string? key) => key is null ? null : Facade.LanMgr?.GetMatchString(key) ?? key;
+    [Scripted]
+    public static string? GetMatchLanguageString(string? key) => key is null ? null : Facade.LanMgr?.GetMatchString(key) ?? key;
 
     static void Send(LuaTable? message, object? body)
     {

@@ -26,9 +26,11 @@ public sealed partial class LuaManager : Manager
     [Scripted] public object?[] DoFile(string filename) => LuaState?.DoFile(filename) ?? [];
 
     /// <summary>The results of a global such as "Network.Send", or null when there is no such function.</summary>
-    [Scripted] public object?[]? CallFunction(string funcName, params object?[] args) => GetFunction(funcName)?.CallForResults(args);
+    [Scripted]
+    public object?[]? CallFunction(string funcName, params object?[] args) => GetFunction(funcName)?.CallForResults(args);
 
-    [Scripted] public void DoApplicationFocus(bool isFocus) => (isFocus ? m_kApplicationFocusTrue : m_kApplicationFocusFalse)?.Call();
+    [Scripted]
+    public void DoApplicationFocus(bool isFocus) => (isFocus ? m_kApplicationFocusTrue : m_kApplicationFocusFalse)?.Call();
 
     [Scripted]
     public LuaFunction? GetFunction(string funcName)

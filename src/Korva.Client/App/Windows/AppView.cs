@@ -57,7 +57,8 @@ public sealed class AppView : View
         if (request.CreateObject() is { } window) request.Process(window);
         else Log.Error($"cannot create {request.PrefabName}");
 
-        if (request.PrefabName is { } name && (name.EndsWith("View", StringComparison.Ordinal) || name.EndsWith("Pop", StringComparison.Ordinal)))
+        string name = request.PrefabName ?? "";
+        if (name.EndsWith("View", StringComparison.Ordinal) || name.EndsWith("Pop", StringComparison.Ordinal))
             FPS.viewMsg = $"创建{name}耗时：{Stopwatch.GetElapsedTime(start).TotalSeconds:0.#######}";
     }
 

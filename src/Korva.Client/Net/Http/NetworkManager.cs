@@ -8,7 +8,8 @@ public sealed class NetworkManager : Component
 
     [Scripted] public void DoPost(string url, string? body, object? callback) => Handler.Request(url, body ?? "", callback);
 
-    [Scripted] public void DoPostNoEncry(string url, string? body, object? callback) => Handler.RequestNoEncry(url, body ?? "", callback);
+    [Scripted]
+    public void DoPostNoEncry(string url, string? body, object? callback) => Handler.RequestNoEncry(url, body ?? "", callback);
 
     [Scripted] public void DoGetNoEncry(string url, object? callback) => Handler.RequestGet(url, callback);
 

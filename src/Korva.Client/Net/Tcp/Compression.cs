@@ -27,7 +27,8 @@ static class Compression
         byte[] plain = ReadAll(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress));
 
         // The decoder takes a cut stream for a short one. A whole member ends with the length of its content.
-        bool isWhole = bytes.Length >= SmallestGzipMember && BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(^sizeof(int))) == plain.Length;
+        bool isWhole = bytes.Length >= SmallestGzipMember &&
+            BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(^sizeof(int))) == plain.Length;
         return isWhole ? plain : throw new InvalidDataException("the gzip stream is truncated");
     }
 

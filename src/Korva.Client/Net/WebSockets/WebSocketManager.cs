@@ -7,7 +7,7 @@ namespace Korva.Client.Net;
 [Scripted]
 public sealed class WebSocketManager : Component
 {
-    const int CodeOffset = 4, ReservedOffset = 8, HeaderSize = 12;
+    const int CodeOffset = 4, HeaderSize = 12;
 
     WebSocketConnection? webSocket;
     LuaFunction? onOpen, onClose;
@@ -51,7 +51,7 @@ public sealed class WebSocketManager : Component
     [Scripted]
     public byte[][] handlServerByte(byte[] data) => data.Length < HeaderSize
         ? throw new InvalidDataException(TooShort(data))
-        : [ReverseBytes(data[..CodeOffset]), ReverseBytes(data[CodeOffset..ReservedOffset]), ReverseBytes(data[ReservedOffset..HeaderSize]), data[HeaderSize..]];
+        : [.. data[..HeaderSize].Chunk(sizeof(int)).Select(ReverseBytes), data[HeaderSize..]];
 
     protected override void OnUpdate()
     {

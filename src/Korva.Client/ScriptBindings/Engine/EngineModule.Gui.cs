@@ -19,12 +19,14 @@ static partial class EngineModule
     [Scripted(Of = typeof(Control), Module = Engine, Members = [nameof(Control.IsInteractable)])]
     internal static class Controls;
 
-    [Scripted(Of = typeof(TextField), Module = Engine, Members = [nameof(TextField.Text), nameof(TextField.Limit), nameof(TextField.IsEditing)])]
+    [Scripted(Of = typeof(TextField), Module = Engine, Members =
+        [nameof(TextField.Text), nameof(TextField.Limit), nameof(TextField.IsEditing)])]
     internal static class TextFields;
 
     [Scripted(Of = typeof(Slider), Module = Engine, Members = [nameof(Slider.Value), nameof(Slider.Min), nameof(Slider.Max)])]
     internal static class Sliders;
 
-    [Scripted(Of = typeof(UiGroup), Module = Engine, Members = [nameof(UiGroup.Alpha), nameof(UiGroup.IsInteractable), nameof(UiGroup.TakesPointer)])]
+    [Scripted(Of = typeof(UiGroup), Module = Engine, Members =
+        [nameof(UiGroup.Alpha), nameof(UiGroup.IsInteractable), nameof(UiGroup.TakesPointer)])]
     internal static class UiGroups;
 }

@@ -5,7 +5,8 @@ static partial class EngineModule
 {
     const string Engine = "Engine";
 
-    [Scripted(Of = typeof(Destructible), Module = Engine, Members = [nameof(Destructible.Name), nameof(Destructible.Id), nameof(Destructible.Destroy)])]
+    [Scripted(Of = typeof(Destructible), Module = Engine, Members =
+        [nameof(Destructible.Name), nameof(Destructible.Id), nameof(Destructible.Destroy)])]
     internal static class Destructibles
     {
         /// <summary>A destroyed object is still not nil to the script that holds it.</summary>
@@ -35,7 +36,8 @@ static partial class EngineModule
         static Type Named(string name) => LuaHelper.GetType(name) ?? throw new ArgumentException($"there is no component {name}");
     }
 
-    [Scripted(Of = typeof(Component), Module = Engine, Members = [nameof(Component.Object), nameof(Component.Transform), nameof(Component.Enabled)])]
+    [Scripted(Of = typeof(Component), Module = Engine, Members =
+        [nameof(Component.Object), nameof(Component.Transform), nameof(Component.Enabled)])]
     internal static class Components;
 
     [Scripted(Of = typeof(Transform), Module = Engine, Members =
@@ -55,7 +57,8 @@ static partial class EngineModule
     [Scripted(Of = typeof(SoundSource), Module = Engine, Members =
     [
         nameof(SoundSource.Clip), nameof(SoundSource.Volume), nameof(SoundSource.Loops), nameof(SoundSource.IsMuted),
-        nameof(SoundSource.IsPlaying), nameof(SoundSource.Play), nameof(SoundSource.Pause), nameof(SoundSource.Resume), nameof(SoundSource.Stop),
+        nameof(SoundSource.IsPlaying), nameof(SoundSource.Play), nameof(SoundSource.Pause), nameof(SoundSource.Resume),
+        nameof(SoundSource.Stop),
     ])]
     internal static class SoundSources;
 
