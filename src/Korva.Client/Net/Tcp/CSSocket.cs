@@ -31,7 +31,7 @@ public sealed class CSSocket
             yield return Wait.Frame;
 
         if (socket is null || socket != m_socket) yield break;
-        if (connecting.IsCompletedSuccessfully) socket.Blocking = false;
+        if (socket.Connected) socket.Blocking = false;
         else Close(bError: false);
     }
 
