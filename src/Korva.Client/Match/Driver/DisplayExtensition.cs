@@ -8,7 +8,8 @@ public static class DisplayExtensition
     const float SameSpotSqrDistance = 0.01f;
 
     public static bool IsDeadBallEvent(this MatchStateType type) =>
-        type is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff or MatchStateType.NormalPlayOn or MatchStateType.GameOver);
+        type is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff
+            or MatchStateType.NormalPlayOn or MatchStateType.GameOver);
 
     public static float SqrDistanceXZ(this Vector3 from, Vector3 to) => Vector2.DistanceSquared(from.XZ, to.XZ);
 

@@ -34,7 +34,8 @@ public class MatchApiTests : MatchGame
 
         Assert.Equal(Enumerable.Range(0, 22).Select(MatchManager.GetPlayerId), MatchHub.GetInstance().matchInfo.ToAthleteId!);
         int keeper = MatchHub.GetOpponentGoalKeeper(0);
-        Assert.Equal(match.opponent.athletes.Single(athlete => athlete.role == 25).name, Get<string>($"MatchManager.GetPlayerName({keeper})"));
+        Assert.Equal(match.opponent.athletes.Single(athlete => athlete.role == 25).name,
+            Get<string>($"MatchManager.GetPlayerName({keeper})"));
     }
 
     [Fact]
@@ -96,8 +97,26 @@ public class MatchApiTests : MatchGame
         Run("MatchManager.SurrenderMatch(); MatchManager.SkipMatch(); wait(5); expect(events[#events][1], 'MatchSurrender'); start()");
 
         MatchManager.DebugMatchEnd("forced", status: 2);
-        Run("expect(Json.Decode(report()).result.defScore, 3); start((sample:gsub('{', '{\"skipType\": 1,', 1))); MatchManager.SkipMatch()");
-        Run("expect(names(), 'OnMatchStart WaitSkipCalc')");
+        Run("expect(Json.Decode(report()).result.defScore, 3)");
+
+        Run("""
+            start((sample:gsub("{", '{"skipType": 1,', 1)))
+            MatchManager.SkipMatch()
+            expect(names(), "OnMatchStart WaitSkipCalc")
+            """);
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("start()", 0)]
+    public void AGoalOnItsWayBelongsToItsOwnMatch(string meanwhile, int goals)
+    {
+        Run("start()");
+        MatchHub.GetInstance().OnShootBallFlyStart(new() { endTime = 1, shootResult = ShootResult.Goal });
+        Run(meanwhile);
+        Watch("timer > 0");
+
+        Assert.Equal(goals, Get<double>("#heard('OnGoal')"));
     }
 
     [Fact]

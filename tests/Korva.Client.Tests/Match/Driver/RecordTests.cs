@@ -31,9 +31,11 @@ public class RecordTests : MatchGame
         // Where a pass's clip last touches the ball is where the ball sets off.
         var kicks = balls.Where(ball => ball.Type is BallFrameType.PassGround or BallFrameType.PassHigh).ToList();
         int matched = kicks.Count(kick => actions.Exists(entry => entry.Id == kick.Owner
-            && MathF.Abs(entry.Action.GetLastBallTime() - kick.Time) < 0.01f && entry.Action.GetLastBallPosition().DistanceXZ(kick.Position) < 0.3f));
+            && MathF.Abs(entry.Action.GetLastBallTime() - kick.Time) < 0.01f
+            && entry.Action.GetLastBallPosition().DistanceXZ(kick.Position) < 0.3f));
         Assert.InRange(matched, Math.Max(20, kicks.Count * 0.9), kicks.Count);
 
-        List<(int Id, Display.Action Action)> Of(ActionType kind) => actions.FindAll(entry => entry.Action.playerAction.playerActionType == kind);
+        List<(int Id, Display.Action Action)> Of(ActionType kind) =>
+            actions.FindAll(entry => entry.Action.playerAction.playerActionType == kind);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class MatchManager
 
         object? At(int index) => index < objects.Length ? objects[index] : throw Lacks("a value", index);
         string Json(int index) => Utils.JsonUtils.Object2Json(At(index));
-        int Whole(int index) => At(index) switch { int whole => whole, double number => (int)number, _ => throw Lacks("a number", index) };
+        int Whole(int index) =>
+            At(index) switch { int whole => whole, double number => (int)number, _ => throw Lacks("a number", index) };
         ArgumentException Lacks(string what, int index) => new($"\"{eventName}\" needs {what} as its argument {index + 1}.");
     }
 
@@ -60,7 +61,8 @@ public sealed partial class MatchManager
     static void Send<T>(string eventName, T argument) =>
         Log.Guard((eventName, argument), static sent => Session.eventFunc?.Call(sent.eventName, sent.argument));
 
-    static void SendAll(params object?[] nameAndArguments) => Log.Guard(nameAndArguments, static all => Session.eventFunc?.Call(arguments: all));
+    static void SendAll(params object?[] nameAndArguments) =>
+        Log.Guard(nameAndArguments, static all => Session.eventFunc?.Call(arguments: all));
 
     /// <summary>After an event, unless its listener has reset the match.</summary>
     static void Freeze(float seconds)

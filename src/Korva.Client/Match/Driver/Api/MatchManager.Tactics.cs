@@ -5,7 +5,8 @@ public sealed partial class MatchManager
     /// <summary>What both sides play with.</summary>
     public static OperationData? GetTacticsData() => Session.operationData;
 
-    public static TacticsData getDefaultTactics() => new() { passing = 2, attack = 3, mindset = 3, fw = new(), mf = new(), df = new() };
+    public static TacticsData getDefaultTactics() =>
+        new() { passing = 2, attack = 3, mindset = 3, fw = new(), mf = new(), df = new() };
 
     [Scripted]
     public static string GetTactics() => Utils.JsonUtils.Object2Json(GetTacticsData());
@@ -49,5 +50,6 @@ public sealed partial class MatchManager
     public static void SetTactics(int passing, int mindset, int attack) => Hub.SetTactics(passing, mindset, attack);
 
     /// <summary>Which halves of two strategies differ: bit 0 for the first two choices, bit 1 for the last two.</summary>
-    public static int GetDeployType(List<int> a, List<int> b) => (a[0] != b[0] || a[1] != b[1] ? 1 : 0) | (a[2] != b[2] || a[3] != b[3] ? 2 : 0);
+    public static int GetDeployType(List<int> a, List<int> b) =>
+        (a[0] != b[0] || a[1] != b[1] ? 1 : 0) | (a[2] != b[2] || a[3] != b[3] ? 2 : 0);
 }

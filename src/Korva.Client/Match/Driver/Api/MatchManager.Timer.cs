@@ -24,5 +24,6 @@ public sealed partial class MatchManager
         Send(ScriptEvent.StartTimer, time);
     }
 
-    static MatchStage LastStage => Session.normalOnMatchStage > MatchStage.SecondHalf ? MatchStage.SecondOvertime : MatchStage.SecondHalf;
+    static MatchStage LastStage =>
+        Session.normalOnMatchStage > MatchStage.SecondHalf ? MatchStage.SecondOvertime : MatchStage.SecondHalf;
 }

@@ -32,10 +32,12 @@ public sealed partial class DataHub
     public static DataHub GetInstance() => World.Service<DataHub>();
 
     /// <summary>By display id.</summary>
-    public ConcurrentQueue<Frame> MovementQueue(int id) => id < PlayerCount ? playerMovementQueue[id] : opponentMovementQueue[id - PlayerCount];
+    public ConcurrentQueue<Frame> MovementQueue(int id) =>
+        id < PlayerCount ? playerMovementQueue[id] : opponentMovementQueue[id - PlayerCount];
 
     /// <summary>By display id.</summary>
-    public ConcurrentQueue<Action> ActionQueue(int id) => id < PlayerCount ? playerActionQueue[id] : opponentActionQueue[id - PlayerCount];
+    public ConcurrentQueue<Action> ActionQueue(int id) =>
+        id < PlayerCount ? playerActionQueue[id] : opponentActionQueue[id - PlayerCount];
 
     public void ClearActionQueue(int id)
     {

@@ -12,7 +12,12 @@ sealed class EngineRun : IDisposable
     /// <summary>Starts at once. <paramref name="ended"/> is called on the engine thread, however the run ends.</summary>
     public EngineRun(MatchData matchData, System.Action ended)
     {
-        engineThread = new(() => Entry(matchData, ended)) { Name = "Match engine", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        engineThread = new(() => Entry(matchData, ended))
+        {
+            Name = "Match engine",
+            IsBackground = true,
+            Priority = ThreadPriority.AboveNormal,
+        };
         engineThread.Start();
     }
 

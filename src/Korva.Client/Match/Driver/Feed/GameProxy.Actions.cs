@@ -12,9 +12,14 @@ sealed partial class GameProxy
     public void OutputPlayerFrame(Player player, float time, bool isStartOnNormalPlayOn) =>
         hub.ActionQueue(DisplayId(player)).Enqueue(ParseAction(player, time, isStartOnNormalPlayOn));
 
-    internal static Action ParseAction(Player player, float time, bool isStartOnNormalPlayOn)
+    static Action ParseAction(Player player, float time, bool isStartOnNormalPlayOn)
     {
-        var action = new Action { playerAction = Intent(player), focusType = player.focusType, isStartOnNormalPlayOn = isStartOnNormalPlayOn };
+        var action = new Action
+        {
+            playerAction = Intent(player),
+            focusType = player.focusType,
+            isStartOnNormalPlayOn = isStartOnNormalPlayOn,
+        };
         if (player.currentAnimation is not { animationInfo: var clip } animation)
             return action;
 
@@ -50,15 +55,17 @@ sealed partial class GameProxy
 
     static Dribble DribbleOf(OutputAction output)
     {
-        var dribble = new Dribble { successProbability = output.successProbability, isStolen = output.isStolen, isFouled = output.isFouled };
+        var dribble = new Dribble { successProbability = output.successProbability };
         if (output.isStolen)
         {
+            dribble.isStolen = true;
             dribble.stealPosition = output.stealPosition;
             dribble.stealAthlete = DisplayId(output.stealAthlete);
             dribble.stealDuration = output.stealDuration;
         }
         if (output.isFouled)
         {
+            dribble.isFouled = true;
             dribble.foulPosition = output.foulPosition;
             dribble.foulAthlete = DisplayId(output.foulAthlete);
             dribble.foulDuration = output.foulDuration;
@@ -93,11 +100,14 @@ sealed partial class GameProxy
         return pass;
     }
 
-    static Shoot WindUpOf(OutputAction shot) => new(shot.targetPosition, shot.goalProbability, shot.shootAbility, shot.shootAnimationType);
+    static Shoot WindUpOf(OutputAction shot) =>
+        new(shot.targetPosition, shot.goalProbability, shot.shootAbility, shot.shootAnimationType);
 
     static PostShoot StrikeOf(OutputAction shot) =>
-        new(shot.goalProbability, shot.shootResult, shot.targetPosition, shot.targetPositionHeight, shot.controlPosition, shot.flyDuration);
+        new(shot.goalProbability, shot.shootResult,
+            shot.targetPosition, shot.targetPositionHeight, shot.controlPosition, shot.flyDuration);
 
     static Save SaveOf(OutputAction save, Player keeper) =>
-        new(save.savePosition, save.savePositionHeight, SaveActionIK.GetSaveIK(keeper.currentAnimation?.animationInfo.name), save.shootResult);
+        new(save.savePosition, save.savePositionHeight,
+            SaveActionIK.GetSaveIK(keeper.currentAnimation?.animationInfo.name), save.shootResult);
 }

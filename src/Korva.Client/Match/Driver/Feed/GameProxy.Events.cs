@@ -50,7 +50,8 @@ sealed partial class GameProxy
         foreach (var skill in player.outputSkills)
         {
             hub.athleteSkillQueue.Enqueue(new(
-                time, DisplayId(player), skill.id, skill.target - 1, skill.parameter1, skill.parameter2, skill.level, skill.tip, player.id));
+                time, DisplayId(player), skill.id, skill.target - 1,
+                skill.parameter1, skill.parameter2, skill.level, skill.tip, player.id));
         }
     }
 

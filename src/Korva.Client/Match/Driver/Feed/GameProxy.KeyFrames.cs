@@ -15,7 +15,8 @@ sealed partial class GameProxy
     public void OutputConditionFrame(float time, Match match) => hub.conditionFrameQueue.Enqueue(new(
         time,
         match.questConditions.ConvertAll(goal => new ConditionAction(
-            goal.id, goal.type, goal.mtype, goal.subType, goal.roles, goal.distance, goal.targetCount, goal.skillId, goal.result, goal.count))));
+            goal.id, goal.type, goal.mtype, goal.subType, goal.roles,
+            goal.distance, goal.targetCount, goal.skillId, goal.result, goal.count))));
 
     static MatchInfo InfoOf(Match match)
     {

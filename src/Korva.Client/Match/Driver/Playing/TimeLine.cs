@@ -49,7 +49,8 @@ public sealed partial class TimeLine : IBehaviorScheduler
 
     public bool ShouldSuspend() => isRunningByMatchTime() && IsLeadBelow(SUSPEND_BUFFER_TIME);
 
-    public void ResetMatchEventTime(float matchEventTime) => (currentTime, previousTime, deltaTime) = (matchEventTime, matchEventTime, 0);
+    public void ResetMatchEventTime(float matchEventTime) =>
+        (currentTime, previousTime, deltaTime) = (matchEventTime, matchEventTime, 0);
 
     public void SetTimeByForce(float time) => currentTime = pauseStartTime = previousTime = time;
 

@@ -35,7 +35,8 @@ public struct Action
     public readonly float GetLastBallTime() => actionStartFrame.time + lastBallOffset.deltaTime;
 
     public override readonly string ToString() =>
-        $"{typeof(Action).FullName}:{nameTag}, actionStartFrame Position:{actionStartFrame.GetPosition()}, firstBallOffset:{firstBallOffset}";
+        $"{typeof(Action).FullName}:{nameTag}, actionStartFrame Position:{actionStartFrame.GetPosition()}, "
+        + $"firstBallOffset:{firstBallOffset}";
 
     readonly Vector3 OnPitch(BallOffset touch) => actionStartFrame.GetPosition() + actionStartFrame.GetRotation() * touch.offset;
 }
