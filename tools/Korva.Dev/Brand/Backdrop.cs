@@ -50,8 +50,9 @@ static class Backdrop
         {
             for (float x = 0; x < Width; x += 3.6f)
             {
+                var seat = OnBowl(x + random.NextSingle() * 2, level + random.NextSingle() * 0.008f);
                 if (x % 90 > 4)
-                    canvas.DrawCircle(OnBowl(x + random.NextSingle() * 2, level + random.NextSingle() * 0.008f), 1.3f, crowd[random.Next(crowd.Length)]);
+                    canvas.DrawCircle(seat, 1.3f, crowd[random.Next(crowd.Length)]);
             }
         }
         canvas.DrawPath(Band(0, 1), Ink.Down(580, Boards, 0xE0060D22, 0x70060D22, 0x10060D22));
@@ -89,14 +90,16 @@ static class Backdrop
         const float CircleRadius = 9.15f, HalfGoal = 3.66f, Crossbar = 2.44f;
         var (near, far) = (Ink.Flat(0xB8FFFFFF).Stroked(3), Ink.Flat(0xA0FFFFFF).Stroked(1.3f));
         canvas.DrawLine(Project(-34, 0), Project(34, 0), near);
-        canvas.DrawPath(Ink.Polygon(Enumerable.Range(0, 96).Select(i => Project(CircleRadius * float.CosPi(i / 48f), CircleRadius * float.SinPi(i / 48f)))), near);
+        var circle = Enumerable.Range(0, 96).Select(i => float.SinCosPi(i / 48f));
+        canvas.DrawPath(Ink.Polygon(circle.Select(at => Project(CircleRadius * at.CosPi, CircleRadius * at.SinPi))), near);
         canvas.DrawOval(Project(0, 0), new(8, 3), Ink.Flat(0xD0FFFFFF));
         canvas.DrawPath(Patch(34, -25, GoalLine), far);
         canvas.DrawPath(Patch(20.16f, GoalLine - 16.5f, GoalLine), far);
         canvas.DrawPath(Patch(9.16f, GoalLine - 5.5f, GoalLine), far);
 
         using var goal = Ink.Polygon(
-            Project(-HalfGoal, GoalLine), Project(-HalfGoal, GoalLine, Crossbar), Project(HalfGoal, GoalLine, Crossbar), Project(HalfGoal, GoalLine));
+            Project(-HalfGoal, GoalLine), Project(-HalfGoal, GoalLine, Crossbar),
+            Project(HalfGoal, GoalLine, Crossbar), Project(HalfGoal, GoalLine));
         canvas.DrawPath(goal, Ink.Flat(0x48FFFFFF));
         canvas.DrawPath(goal, Ink.Flat(0xF0FFFFFF).Stroked(1.8f));
     }

@@ -53,7 +53,8 @@ static class Wordmark
         canvas.DrawPath(Ink.Polygon(Enumerable.Range(0, 5).Select(i => Polar(0.37f, 72 * i))), Ink.Flat(Navy));
         for (int i = 0; i < 5; i++)
         {
-            canvas.DrawPath(Ink.Polygon(Polar(0.68f, 0), Polar(0.88f, 19), Polar(1.2f, 14), Polar(1.2f, -14), Polar(0.88f, -19)), Ink.Flat(Navy));
+            using var patch = Ink.Polygon(Polar(0.68f, 0), Polar(0.88f, 19), Polar(1.2f, 14), Polar(1.2f, -14), Polar(0.88f, -19));
+            canvas.DrawPath(patch, Ink.Flat(Navy));
             canvas.DrawLine(Polar(0.3f, 0), Polar(0.75f, 0), Ink.Flat(Navy).Stroked(0.045f));
             canvas.DrawLine(Polar(0.89f, 17), Polar(0.89f, 55), Ink.Flat(Navy).Stroked(0.045f));
             canvas.RotateDegrees(72);

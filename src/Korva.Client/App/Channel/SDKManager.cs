@@ -88,7 +88,7 @@ public sealed partial class SDKManager : Component
     // The scripts are shared with other stores' builds, and call these for steps that this channel does not have.
     [Scripted] public static void FinishCurrentTransaction() { }
     [Scripted] public static void CheckTransaction(LuaFunction? createOrderSuccCb) { }
-    [Scripted] public static void GetLoginInfo(LuaFunction? loginSuccCallback, LuaFunction? loginFailedCallback, LuaFunction? logoutSuccCallback) { }
+    [Scripted] public static void GetLoginInfo(LuaFunction? onLogin, LuaFunction? onFailure, LuaFunction? onLogout) { }
     [Scripted] public static void SwitchAccount(LuaFunction? loginSuccCallback, LuaFunction? loginFailedCallback) { }
     [Scripted] public static void SetOrderInfoAction(object? payChannel) { }
     [Scripted] public static void GetPushToken(LuaFunction? callback) { }

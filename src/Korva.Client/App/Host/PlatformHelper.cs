@@ -58,5 +58,7 @@ public sealed class PlatformHelper
     [Scripted] public static void ATonPay(object? account, object? orderId, object? amount, object? payType) { }
     [Scripted] public static void ATonFinishGuide(object? uid, object? content) { }
     [Scripted] public static void JRTTRegister(object? way) { }
-    [Scripted] public static void JRTTPay(object? type, object? name, object? id, object? num, object? payType, object? coinType, object? amount) { }
+
+    [Scripted]
+    public static void JRTTPay(object? type, object? name, object? id, object? num, object? payType, object? coinType, object? amount) { }
 }

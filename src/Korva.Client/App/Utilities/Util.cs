@@ -5,7 +5,8 @@ public static class Util
 {
     /// <summary>A text with two buttons. It does not close itself: each callback is given it, to close.</summary>
     public static void CreateNormalPop(
-        string name, string content, string leftText, string rightText, CreateWndData.CallbackDelegate? left, CreateWndData.CallbackDelegate? right)
+        string name, string content, string leftText, string rightText,
+        CreateWndData.CallbackDelegate? left, CreateWndData.CallbackDelegate? right)
     {
         AppFacade.Instance.SendCommand(NotiConst.CREATE_WINDOW, new CreateWndData
         {

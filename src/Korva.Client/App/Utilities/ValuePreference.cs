@@ -15,11 +15,12 @@ public static class ValuePreference
         {
             return Preferences.Has(key) ? JsonUtils.StringJson(JsonUtils.ParseObject(Preferences.GetString(key)), Member, null) : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return null;
         }
     }
 
-    public static void Set<T>(string key, T value) => Preferences.Set(key, JsonSerializer.Serialize(new Dictionary<string, T> { [Member] = value }));
+    public static void Set<T>(string key, T value) =>
+        Preferences.Set(key, JsonSerializer.Serialize(new Dictionary<string, T> { [Member] = value }));
 }

@@ -26,7 +26,8 @@ public sealed class AtlasConfig
         try
         {
             if (File.Exists(file))
-                Current.spritePathAtlasNameMap = JsonSerializer.Deserialize<Serialization<string, string>>(File.ReadAllText(file))?.ToDictionary();
+                Current.spritePathAtlasNameMap =
+                    JsonSerializer.Deserialize<Serialization<string, string>>(File.ReadAllText(file))?.ToDictionary();
         }
         catch (Exception error) when (error is JsonException || FileUtils.IsFileFailure(error))
         {

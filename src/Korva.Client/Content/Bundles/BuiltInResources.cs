@@ -19,7 +19,8 @@ public sealed class BuiltInResources
     public static T[] LoadAll<T>(string path) where T : Asset
     {
         string folder = KeyOf(path).TrimEnd('/') + "/";
-        return [.. All.Where(entry => $"{entry.Key}/".StartsWith(folder, StringComparison.Ordinal)).SelectMany(entry => entry.Value).OfType<T>()];
+        var within = All.Where(entry => $"{entry.Key}/".StartsWith(folder, StringComparison.Ordinal));
+        return [.. within.SelectMany(entry => entry.Value).OfType<T>()];
     }
 
     static string KeyOf(string path) => $"{Folder}/{path}".ToLowerInvariant();

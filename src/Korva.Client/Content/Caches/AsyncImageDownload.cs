@@ -6,7 +6,8 @@ public sealed class AsyncImageDownload : Component
     public Sprite? placeholder;
 
     public static AsyncImageDownload Instance =>
-        World.FindService<AsyncImageDownload>().IfAlive() ?? World.Provide(new SceneObject(nameof(AsyncImageDownload)).Add<AsyncImageDownload>());
+        World.FindService<AsyncImageDownload>().IfAlive()
+        ?? World.Provide(new SceneObject(nameof(AsyncImageDownload)).Add<AsyncImageDownload>());
 
     public static AsyncImageDownload GetInstance() => Instance;
 

@@ -4,9 +4,12 @@ using System.Text.Json;
 // A namespace of its own, so that the name is free for the simulation's JsonUtils everywhere else.
 namespace Korva.Client.Content.Tables;
 
-/// <summary>Reads single members of JSON objects by their text, so that 12 and "12" are alike. Faults are a <see cref="JsonException"/>.</summary>
+/// <summary>Reads single members of JSON objects by their text, so that 12 and "12" are alike.</summary>
 public static class JsonUtils
 {
+    /// <summary>Whether an exception from here means that the text was faulty. Half a surrogate pair is no JsonException.</summary>
+    public static bool IsFault(Exception error) => error is JsonException or InvalidOperationException;
+
     public static JsonElement ParseObject(string text) => ExpectObject(JsonElement.Parse(text));
 
     public static JsonElement ExpectObject(JsonElement json) =>

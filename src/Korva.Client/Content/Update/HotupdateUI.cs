@@ -1,6 +1,6 @@
 namespace Korva.Client.Content;
 
-/// <summary>What the player sees until the scripts take over. A state changes only what it shows, so a dialog outlasts later status lines.</summary>
+/// <summary>What the player sees until the scripts take over. A state changes only what it shows.</summary>
 public sealed partial class HotupdateUI : Component
 {
     const string Confirm = "确 定", Go = "前 往";

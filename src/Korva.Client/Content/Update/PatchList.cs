@@ -22,8 +22,8 @@ public sealed class PatchList(PatchVersion version)
 
         foreach (var file in JsonUtils.ExpectObject(assets).EnumerateObject())
         {
-            if (file is { Name: not "", Value.ValueKind: not JsonValueKind.Null })
-                list.PatchDataList.TryAdd(file.Name, new(file.Name, JsonUtils.StringJson(file.Value, "md5"), JsonUtils.IntJson(file.Value, "size")));
+            if (file is { Name: not "" and var name, Value: { ValueKind: not JsonValueKind.Null } data })
+                list.PatchDataList.TryAdd(name, new(name, JsonUtils.StringJson(data, "md5"), JsonUtils.IntJson(data, "size")));
         }
         return list;
     }
@@ -35,7 +35,7 @@ public sealed class PatchList(PatchVersion version)
         {
             return Parse(FileUtils.ReadStringByFile(path));
         }
-        catch (JsonException)
+        catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return new(PatchVersion.None);
         }

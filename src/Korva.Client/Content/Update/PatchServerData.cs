@@ -43,7 +43,7 @@ public sealed class PatchServerData
             var reply = JsonUtils.ParseObject(text);
             return JsonUtils.IntJson(reply, "code") == Success && JsonUtils.Member(reply, "data") is { } data ? new(data) : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return null;
         }

@@ -24,7 +24,7 @@ public sealed record PatchVersion(string LargeVersion, int SmallVersion, string 
             var version = text == "" ? None : Read(JsonUtils.ParseObject(text), otherwise: "");
             return version.IsNumeric || version.LargeVersion == "" ? version : None;
         }
-        catch (JsonException)
+        catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return None;
         }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Korva.Client.Content.Tables;
 using State = Korva.Client.Content.HotupdateUI.State;
 
 namespace Korva.Client.Content;
@@ -19,7 +19,7 @@ public sealed partial class Patching
         {
             return PatchList.Parse(text) is var list && list.PatchDataList.Keys.All(PathUtils.StaysBelowRoot) ? list : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return null;
         }
@@ -32,7 +32,9 @@ public sealed partial class Patching
     static List<PatchData> Compare(Patch patch, PatchList server)
     {
         var packaged = PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
-        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || !(packaged.Holds(file) || File.Exists(patch.PathOf(file))))];
+        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || IsLost(file))];
+
+        bool IsLost(PatchData file) => !packaged.Holds(file) && !File.Exists(patch.PathOf(file));
     }
 
     static bool Install(Patch patch, PatchData file) =>

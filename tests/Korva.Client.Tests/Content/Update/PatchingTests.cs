@@ -95,7 +95,7 @@ public sealed class PatchingTests : UpdateRig
             "code 404" => () => Reply(new { serverStatus = 1 }, code: 404),
             "hostile version" => () => Reply(new { serverStatus = 1, hasPkg = 1, version = "../x", pkgUrl = $"{Server.Url}/" }),
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
-            "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. "<html>"u8],
+            "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
         spoil();
@@ -191,7 +191,8 @@ public sealed class PatchingTests : UpdateRig
 
         Game.WaitFor(() => Ui.m_TipsR.Text.StartsWith("1.5M/3.0M  "));
         var picture = Game.Screenshot("start-downloading");
-        Vector2 OnBar(float share) => UiRect.Of(Ui.m_ProgressBar.Object) is var bar ? bar.LocalToScreen(bar.Area.Min + bar.Size * new Vector2(share, 0.5f)) : default;
+        var bar = Ui.m_ProgressBar.Rect;
+        Vector2 OnBar(float share) => bar.LocalToScreen(bar.Area.Min + bar.Size * new Vector2(share, 0.5f));
         picture.AssertPixel((int)OnBar(0.45f).X, (int)OnBar(0.45f).Y, Skin.Accent, tolerance: 0.15f);
         picture.AssertPixel((int)OnBar(0.55f).X, (int)OnBar(0.55f).Y, Skin.Well);
 

@@ -21,7 +21,8 @@ public abstract class UpdateRig : IDisposable
     private protected TempFolder Data { get; } = new();
 
     /// <summary>The names of the patch files that were asked for.</summary>
-    protected string[] Fetched => [.. Server.Requests.Select(request => request.Path.Split('/', 4)).Where(steps => steps.Length == 4).Select(steps => steps[3])];
+    protected string[] Fetched =>
+        [.. Server.Requests.Select(request => request.Path.Split('/', 4)).Where(steps => steps.Length == 4).Select(steps => steps[3])];
 
     public void Dispose()
     {

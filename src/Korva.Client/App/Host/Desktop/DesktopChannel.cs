@@ -27,7 +27,8 @@ sealed class DesktopChannel
         else if (dialog.IsOpen)
             dialog.Cancel();
         else
-            dialog.Ask("退出游戏", "是否退出游戏？", yes => Answer(yes ? nameof(WeaveCallback.onExitSucceed) : nameof(WeaveCallback.onExitCanceled)));
+            dialog.Ask("退出游戏", "是否退出游戏？", yes =>
+                Answer(yes ? nameof(WeaveCallback.onExitSucceed) : nameof(WeaveCallback.onExitCanceled)));
     }
 
     internal static void Answer(string callback, string? text = null) => Host.Send(WeaveCallback.ObjectName, callback, text);
