@@ -7,7 +7,7 @@ static class Wordmark
 {
     public const int Width = 1120, Height = 280;
 
-    const float Top = 44, CapHeight = 180, Left = 74, Lean = 0.2f;
+    const float Top = 44, CapHeight = 180, Left = 80, Lean = 0.2f;
     const uint Navy = 0xFF0B1834, Accent = 0xFF1FD96B;
 
     /// <summary>SVG path data, with the caps from y = 0 to 180, and where each letter starts.</summary>
