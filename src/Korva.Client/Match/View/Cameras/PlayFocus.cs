@@ -12,10 +12,10 @@ public sealed class PlayFocus : Component
     const float GoalFarOff = 34, GoalNearBy = 20;
 
     /// <summary>Of the way from the ball to the goal, across and along the pitch.</summary>
-    static readonly Vector3 Lean = new(0.3f, 0, 0.53f);
+    static readonly Vector3 Lean = new(0.4f, 0, 0.55f);
 
     /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
-    const float FittingGap = 11;
+    const float FittingGap = 10;
 
     /// <summary>A ball that has gone out is followed no further.</summary>
     static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 1);

@@ -1,0 +1,118 @@
+using Korva.Client.Match.View;
+using Korva.Display;
+using Korva.Share;
+
+namespace Korva.Client.Tests.Match.View;
+
+public sealed class CameraDirectorTests : TestGame
+{
+    static readonly Vector3 KickOff = new(0, 6.7f, 22.5f), FarGoal = new(0, 1.4f, -55);
+
+    readonly CameraCtrl rig;
+
+    public CameraDirectorTests()
+    {
+        new SceneObject("Loader").Add<MatchSceneLoader>();
+        WaitFor(() => MatchHub.Find() is not null);
+        Step();
+        rig = CameraCtrl.GetInstance()!;
+        CameraCtrlUtils.ResetCamera();
+    }
+
+    [Fact]
+    public void Each_restart_has_its_view_even_while_the_clock_is_stopped()
+    {
+        Time.Scale = 0;
+        (MatchStateType Restart, bool IsUp, Vector3 Ball, Vector3 Position, Vector3 Aim, float Fov)[] views =
+        [
+            (MatchStateType.TimedKickOff, false, default, KickOff, default, 65),
+            (MatchStateType.PenaltyKick, true, new(0, 0, -44), new(0, 6.7f, -14), FarGoal, 30),
+            (MatchStateType.WingDirectFreeKick, false, new(15, 0, 35), new(-18, 6.7f, 79), new(15, 0, 35), 30),
+            (MatchStateType.IndirectFreeKick, true, new(5, 0, 10), new(5, 6.7f, 32.5f), FarGoal, 50),
+            (MatchStateType.ThrowIn, true, new(37, 0, 3), new(5, 6.7f, 32.5f), new(37, 0, 3), 50),
+            (MatchStateType.GoalKick, true, new(4, 0, 50), new(4, 6.7f, 77.5f), FarGoal, 50),
+            (MatchStateType.CornerKick, true, new(-36, 0, -54), new(-50.6f, 6.7f, -56.29f), new(0, 0, -44), 65),
+            (MatchStateType.CornerKick, false, new(36, 0, 54), new(50.6f, 6.7f, 60), new(0, 0, 44), 65),
+        ];
+        foreach (var (restart, isUp, ball, position, aim, fov) in views)
+        {
+            Attack(isUp);
+            Find("Ball").Transform.Position = ball;
+            CameraCtrlUtils.SetCameraByMatchEvent(restart);
+            StepSeconds(1);
+            AssertView(position, aim, fov);
+        }
+    }
+
+    [Fact]
+    public void Open_play_is_followed_but_for_the_kick_off_and_slight_touches()
+    {
+        Attack(isUp: true);
+        CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.TimedKickOff);
+        Step();
+        Play(new(BallActionType.Pass, default, new(0, 0, 9), 0, 1));
+        Play(new(BallActionType.Dribble, default, new(0, 0, 9), 0, 0.2f));
+        Play(new(BallActionType.Dribble, new(37.5f, 0, 0), new(37.5f, 0, 4), 0, 1));
+        AssertView(KickOff, default, 65);
+
+        Play(new(BallActionType.Pass, new(10, 0, -40), new(40, 0, -45), 0, 2));
+        Assert.Equal(0.5f, rig.MoveDuration);
+        AssertView(new(37, 6.7f, -22.5f), new(40, 0, -45), 85);
+    }
+
+    [Fact]
+    public void A_restart_view_has_its_time_before_the_camera_returns_to_play()
+    {
+        var pass = new BallSegment(BallActionType.Pass, new(37, 0, 0), new(20, 0, 5), 0, 1);
+        CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.ThrowIn);
+        Step();
+        CameraCtrlUtils.CheckBroadcastSpotSwitch(pass);
+        Assert.Equal(BroadcastSpot.Special, CameraCtrlUtils.Spot);
+
+        Step(4);
+        CameraCtrlUtils.CheckBroadcastSpotSwitch(pass);
+        StepSeconds(5);
+        AssertView(new(20, 6.7f, 27.5f), pass.end, 65);
+    }
+
+    [Fact]
+    public void A_shot_is_seen_from_behind_the_ball_and_a_goal_widens_the_lens()
+    {
+        Attack(isUp: true);
+        CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.TimedKickOff);
+        Step();
+        CameraCtrlUtils.OnShootViewStart(new(0, 0, -35));
+        StepSeconds(5);
+        AssertView(new(0, 6.7f, -5), FarGoal, 30);
+
+        CameraCtrlUtils.OnShootViewEnd(ShootResult.Goal);
+        StepSeconds(5);
+        AssertView(new(0, 6.7f, -5), FarGoal, 65);
+    }
+
+    [Fact]
+    public void The_side_camera_has_the_ball_in_view_everywhere_and_the_goal_too_from_the_penalty_area()
+    {
+        foreach (var ball in (Vector3[])[new(-37, 0, 0), new(37, 0, 28), new(-36, 0, 54), new(0, 0, -38), new(18, 0, 44), new(-18, 0, 40)])
+        {
+            Find("Ball").Transform.Position = ball;
+            StepSeconds(3);
+            Assert.True(IsInView(ball), $"The ball at {ball} is out of view.");
+            Assert.True(MathF.Abs(ball.Z) < 38 || IsInView(new(0, 1, MathF.CopySign(55, ball.Z))), $"No goal is in view from {ball}.");
+        }
+
+        static bool IsInView(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: > 0.02f and < 0.98f, Y: > 0.1f and < 0.9f };
+    }
+
+    static void Attack(bool isUp) => MatchHub.GetInstance().isBallOwnerByPlayer = isUp == MatchHub.GetInstance().matchInfo.IsPlayerOnNorth;
+
+    void Play(BallSegment segment)
+    {
+        CameraCtrlUtils.OnBallActionStart(segment);
+        StepSeconds(5);
+    }
+
+    void AssertView(Vector3 position, Vector3 aim, float fov) => Assert.True(
+        Vector3.Distance(position, rig.Container.Position) + Vector3.Distance(aim, rig.LookAt) + MathF.Abs(fov - rig.Camera.FieldOfView) < 0.1f,
+        $"At {rig.Container.Position}, aiming at {rig.LookAt} with {rig.Camera.FieldOfView}°; not at {position}, {aim}, {fov}°.");
+}
