@@ -4,7 +4,9 @@ public sealed partial class MatchHub
 {
     const string MatchTask = "Match";
 
-    bool isPlaying, isPause;
+    bool isPause;
+
+    public bool isPlaying { get; private set; }
 
     /// <summary>Nothing is shown any more; the hub only watches for the final whistle.</summary>
     bool isSkiping;

@@ -6,19 +6,22 @@ namespace Korva.Client.Match.View;
 /// </summary>
 public sealed class PlayFocus : Component
 {
-    const float LeadTime = 0.3f, LongestLead = 7, SteadyingTime = 0.35f;
+    const float LeadTime = 0.36f, LongestLead = 8, SteadyingTime = 0.25f;
 
     /// <summary>In metres from a goal line: the goal begins to count at the first, and counts fully from the second on.</summary>
-    const float GoalFarOff = 34, GoalNearBy = 20;
+    const float GoalFarOff = 36, GoalNearBy = 22;
 
-    /// <summary>Of the way from the ball to the goal, across and along the pitch.</summary>
-    static readonly Vector3 Lean = new(0.4f, 0, 0.55f);
+    /// <summary>The same from the pitch's middle, for the wing below the camera, where there is no room to draw back.</summary>
+    const float NearWing = -32, NearChannel = -16;
+
+    /// <summary>Of the way from the ball to the goal.</summary>
+    const float LeanAlong = 0.5f, LeanAcross = 0.4f;
 
     /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
-    const float FittingGap = 10;
+    const float FittingGap = 9;
 
-    /// <summary>A ball that has gone out is followed no further.</summary>
-    static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 1);
+    /// <summary>A ball that has gone further is still in the picture, or out of play.</summary>
+    static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 3.5f);
 
     public BallModel? Ball;
 
@@ -32,16 +35,17 @@ public sealed class PlayFocus : Component
         if (!Ball.IsAlive())
             return;
         var spot = Vector3.Clamp(Ball.Position, -Reach, Reach);
-        var lead = new Vector3(0, 0, Ball.Velocity.Z * LeadTime).LimitedTo(LongestLead);
-        shift = Damping.Smooth(shift, lead + TowardsGoal(spot), ref shiftVelocity, SteadyingTime, float.MaxValue, Time.Delta);
+        float gap = Engine.Field.halfLength - MathF.Abs(spot.Z);
+        float threat = Scalar.SmoothStep(Scalar.Fraction(GoalFarOff, GoalNearBy, gap)) * Scalar.Fraction(NearWing, NearChannel, spot.X);
+
+        // Towards the goal, the lean is lead enough.
+        float lead = Scalar.Clamp(Ball.Velocity.Z * LeadTime, -LongestLead, LongestLead);
+        var wanted = TowardsGoal(spot, MathF.Min(gap, GoalNearBy)) * threat + Vector3.Forward * lead * (lead * spot.Z > 0 ? 1 - threat : 1);
+        shift = Damping.Smooth(shift, wanted, ref shiftVelocity, SteadyingTime, float.MaxValue, Time.Delta);
         Transform.Position = (spot + shift) with { Z = Scalar.Clamp(spot.Z + shift.Z, -Reach.Z, Reach.Z) };
     }
 
-    Vector3 TowardsGoal(Vector3 spot)
-    {
-        float gap = Engine.Field.halfLength - MathF.Abs(spot.Z);
-        float weight = Scalar.SmoothStep(Scalar.Fraction(GoalFarOff, GoalNearBy, gap));
-        var toGoal = new Vector3(-spot.X, 0, MathF.CopySign(MathF.Min(gap, GoalNearBy), spot.Z));
-        return (toGoal * Lean + StepBack * MathF.Max(MathF.Abs(toGoal.Z) - FittingGap, 0)) * weight;
-    }
+    Vector3 TowardsGoal(Vector3 spot, float gap) =>
+        new Vector3(-MathF.Max(spot.X, 0) * LeanAcross, 0, MathF.CopySign(gap * LeanAlong, spot.Z))
+        + StepBack * MathF.Max(gap - FittingGap, 0);
 }
