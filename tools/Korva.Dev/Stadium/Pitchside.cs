@@ -120,12 +120,15 @@ sealed class Pitchside(Model structure, Model boards, Model veils)
 
     void AddOnlookers(int end)
     {
+        // They would loom in front of a camera behind the goal.
+        structure.Cutaway = new(0, end / EndBoards);
         MoveTo(new(0, 0, end * (EndBoards + 1.6f)), end > 0 ? 0 : 180);
         foreach (float x in (float[])[-33, -21, -8, 8, 21, 33])
             AddPerson(new(x, 0, 2), Bib, isSeated: false);
         foreach (float x in (float[])[-15, -13.4f, -11, 12, 14.2f, 17])
             AddPerson(new(x, 0.25f, 0), Color.Parse("#F07A2A"), isSeated: true);
 
+        structure.Cutaway = default;
         MoveTo(new(Bowl.HalfWidth - 1.5f, 0, 0), 90);
         foreach (float x in (float[])[20, 34, 48])
             AddPerson(new(end * x, 0, 0), Bib, isSeated: false);
