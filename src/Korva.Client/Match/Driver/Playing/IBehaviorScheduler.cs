@@ -6,6 +6,4 @@ public interface IBehaviorScheduler
     void UpdateFunction();
 
     void LateUpdateFunction() { }
-
-    void FixedUpdateFunction() { }
 }
