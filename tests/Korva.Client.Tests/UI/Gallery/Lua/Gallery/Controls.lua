@@ -1,0 +1,3 @@
+return function(page, say)
+    page:Button("Stock/Button", function() say("clicked") end)
+end
