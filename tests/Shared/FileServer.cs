@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Korva.Client.Tests.Content;
+namespace Korva.Tests;
 
 /// <summary>An HTTP server on loopback that answers each path with its bytes, or with 404.</summary>
 sealed class FileServer : IDisposable
