@@ -1,0 +1,70 @@
+using Korva.Engine;
+
+namespace Korva.Display;
+
+/// <summary>Dresses the 22 footballers for a match, and passes their effects on to them by display id.</summary>
+public sealed class PlayerManager : Component
+{
+    /// <summary>The id of a user's own footballer, who wears his team's <c>userSkin</c>.</summary>
+    public const int UserAthleteId = 999999999;
+
+    const int KeeperRole = 25;
+
+    public PlayerReplacer?[] players = [], opponents = [], referees = [];
+
+    PlayerReplacer? lastBallOwner;
+
+    public void ReplaceAll()
+    {
+        Dress(players, MatchManager.GetPlayerDatas(), MatchManager.GetPlayerCloth(), MatchManager.GetPlayerUserSkin(), home: 1);
+        Dress(opponents, MatchManager.GetOpponentDatas(), MatchManager.GetOpponentCloth(), MatchManager.GetOpponentUserSkin(), home: 0);
+    }
+
+    public void HighlightBallOwner(int onfieldId)
+    {
+        var owner = Model(onfieldId);
+        if (lastBallOwner != owner)
+            lastBallOwner.IfAlive()?.Highlight(false);
+        owner?.Highlight(true);
+        lastBallOwner = owner ?? lastBallOwner;
+    }
+
+    public void CastSkill(int onfieldId, in PlayerSkill result)
+    {
+        if (NewSkillDataUtil.GetSkillInfoDataById(result.SkillId) is { } levelData)
+            Model(onfieldId)?.CastSkill(levelData);
+    }
+
+    public void CastProbability(int onfieldId, in PlayerProbability result) => Model(onfieldId)?.CastProbability(result.Probability, result.Type);
+
+    public void AddBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.AddBuff(result);
+
+    public void RemoveBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.RemoveBuff(result);
+
+    public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
+
+    public void DisplayName(int onfieldId, string? name, bool islong) => Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));
+
+    public void ShadowEffect(int onfieldId, bool active) => Model(onfieldId)?.ShadowEffect(active);
+
+    static void Dress(PlayerReplacer?[] models, List<PlayerData>? athletes, int club, string? teamSkin, int home)
+    {
+        foreach (var (model, athlete) in models.Zip(athletes ?? []))
+        {
+            if (!model.IsAlive())
+                continue;
+            bool isUsersOwn = athlete.id == UserAthleteId;
+            model.ResetBuff();
+            if (isUsersOwn || !string.IsNullOrEmpty(athlete.userSkin))
+                PlayerCreator.ReplaceFace(model, isUsersOwn ? teamSkin : athlete.userSkin);
+            else
+                PlayerCreator.ReplaceFace(model, athlete.id);
+            PlayerCreator.ReplaceCloth(model, club, home, athlete.number, isGK: athlete.role == KeeperRole);
+            model.DisplaySign(isUsersOwn);
+        }
+    }
+
+    PlayerReplacer? Model(int onfieldId) => (MatchHub.IsPlayer(onfieldId)
+        ? players.ElementAtOrDefault(onfieldId)
+        : opponents.ElementAtOrDefault(onfieldId - Constants.PlayersOnCourtOneTeam)).IfAlive();
+}

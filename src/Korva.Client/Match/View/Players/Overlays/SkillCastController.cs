@@ -1,0 +1,111 @@
+using Korva.Client.UI;
+using Korva.Engine;
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Match.View;
+
+/// <summary>Shows over a footballer the skills that he casts, and the chance of what he is trying.</summary>
+public sealed class SkillCastController : Component
+{
+    public const string IconFolder = "Sprites/Dynamic/common/icon/skill/";
+
+    /// <summary>How long a banner keeps its slot, and a chance stays up.</summary>
+    const float HoldSeconds = 1.5f;
+
+    const int BestQuality = 3;
+
+    /// <summary>The banners' slots; at least one.</summary>
+    public List<Transform> transFormList = [];
+
+    /// <summary>Shows the chance.</summary>
+    public Label? text;
+
+    /// <summary>Of the names of skills of quality 2 and above.</summary>
+    public Color skillQualityColor2 = Color.FromBytes(255, 241, 120);
+
+    /// <summary>Of a poor chance, a good one, and those between.</summary>
+    public Color nameColor1 = new(1, 0, 0), nameColor2 = new(0, 1, 0), nameColor3 = Color.White;
+
+    int skillIndex;
+
+    /// <summary>Whether each slot is taken.</summary>
+    bool[] transFormStateList => field ??= new bool[transFormList.Count];
+
+    public void CastSkill(NewCommonSkillInfoData levelData)
+    {
+        int slot = skillIndex = NextSlot();
+        PlaySkillAnim(transFormList[slot], "", levelData);
+        transFormStateList[slot] = true;
+        DelayToInvokeDo(() => transFormStateList[slot] = false, HoldSeconds);
+    }
+
+    /// <param name="probability">In per cent.</param>
+    public void CastProbability(int probability, int type, Action shown, Action cleared)
+    {
+        bool isShown = probability > 0 && type > 0;
+        text?.Text = GetText(probability, type);
+        text?.Color = GetColor(probability);
+        if (isShown)
+            shown();
+        DelayToInvokeDo(Clear, HoldSeconds);
+
+        void Clear()
+        {
+            text?.Text = "";
+            if (isShown)
+                cleared();
+        }
+    }
+
+    public static string GetText(int successProbability, int probabilityType) => successProbability <= 0 ? "" : probabilityType switch
+    {
+        1 => $"传球{successProbability}%",
+        2 => $"带球{successProbability}%",
+        3 => $"射门{successProbability}%",
+        _ => "",
+    };
+
+    public Color GetColor(int successProbability) => successProbability switch
+    {
+        < 20 => nameColor1,
+        > 80 => nameColor2,
+        _ => nameColor3,
+    };
+
+    /// <summary>Fills a slot's banner and plays it.</summary>
+    public void PlaySkillAnim(Transform? skillsTransform, string skillTip, NewCommonSkillInfoData levelData)
+    {
+        if (skillsTransform?.Object is not { } slot)
+            return;
+        if (slot.Child("PlayerSkill/Name")?.Get<Label>() is { } name)
+            (name.Text, name.Color) = (levelData.name ?? "", levelData.quality < 2 ? Color.White : skillQualityColor2);
+        for (int quality = 1; quality <= BestQuality; quality++)
+            slot.Child($"PlayerSkill/Bg_{quality}")?.SetActive(quality == levelData.quality);
+        slot.Child("PlayerSkill/Tips")?.Get<Label>()?.Text = skillTip;
+        UIHelper.SetImage(slot.Child("PlayerSkill/Icon"), IconFolder + levelData.icon);
+        slot.Child("PlayerSkill/Icon/High_FX")?.SetActive(true);
+        slot.Get<Animator>()?.Play("Common", layer: 0, progress: 0);
+    }
+
+    public void DelayToInvokeDo(Action action, float delaySeconds)
+    {
+        StartTask(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(delaySeconds);
+            action();
+        }
+    }
+
+    /// <summary>Above the last banner while that is up, else as low as the stack lets it fall.</summary>
+    int NextSlot()
+    {
+        int slot = skillIndex;
+        if (transFormStateList[slot])
+            return (slot + 1) % transFormStateList.Length;
+        while (slot > 0 && !transFormStateList[slot - 1])
+            slot--;
+        return slot;
+    }
+}
