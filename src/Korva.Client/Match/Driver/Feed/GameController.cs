@@ -15,11 +15,12 @@ public sealed class GameController : IDisposable
 
     public static GameController GetInstance() => World.Service<GameController>();
 
-    /// <summary>Loads the engine's tables, unless they are loaded.</summary>
+    /// <summary>Loads the engine's tables and the looks, unless they are loaded.</summary>
     public static void Awake()
     {
         if (AppFacade.Instance.ResMgr is { } resources)
             SimulationTables.Load(resources);
+        ModelConfig.Load();
     }
 
     /// <summary>Plays a match from its start, in place of any other.</summary>

@@ -18,7 +18,11 @@ public sealed partial class MatchEvent(MatchHub hub)
     public void OnBallOwnerUpdate(int onfieldId)
     {
         hub.isBallOwnerByPlayer = onfieldId < Constants.PlayersOnCourtOneTeam;
+        hub.HighlightBallOwner(onfieldId);
     }
+
+    public void OnPlayerActionStart(int id, in Action action) =>
+        ActionLayerUtils.OnPlayerActionStart(id, action.playerAction.playerActionType, action.nameTag);
 
     public void OnShootActionStart(in Action shoot) => hub.shootAction = shoot;
 }

@@ -32,6 +32,7 @@ public sealed partial class MatchHub
     /// <summary>Shows the match that the engine has begun since <see cref="ResetMatch"/>.</summary>
     public void StartMatch()
     {
+        playerManager.IfAlive()?.ReplaceAll();
         isPlaying = true;
         MatchManager.OnMatchStart();
     }

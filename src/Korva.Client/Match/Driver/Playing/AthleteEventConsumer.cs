@@ -7,10 +7,10 @@ sealed class AthleteEventConsumer : EventConsumer
     {
         if (!timeLine.isDuring())
             return;
-        Drain(data.athleteBuffQueue);
+        Drain(data.athleteBuffQueue, ActionLayerUtils.OnAthleteBuff);
         Drain(data.athleteEffectQueue);
         Drain(data.athleteSkillQueue, ActionLayerUtils.OnAthleteSkill);
-        Drain(data.athleteProbabilityQueue);
+        Drain(data.athleteProbabilityQueue, ActionLayerUtils.OnAthleteProbability);
         Drain(data.deployedEventQueue, ActionLayerUtils.OnDeployedEvent);
     }
 }

@@ -75,6 +75,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
             TeamStateManager.GetInstance().OnWithBallActionStart(id, action);
         }
         ubExecutor?.OnNewActionStart(action);
+        MatchHub.GetInstance().gameEvent.OnPlayerActionStart(id, action);
     }
 
     internal void NotifyFirstTouchBall()
