@@ -8,8 +8,6 @@ public sealed class PlayerManager : Component
     /// <summary>The id of a user's own footballer, who wears his team's <c>userSkin</c>.</summary>
     public const int UserAthleteId = 999999999;
 
-    const int KeeperRole = 25;
-
     public PlayerReplacer?[] players = [], opponents = [], referees = [];
 
     PlayerReplacer? lastBallOwner;
@@ -59,7 +57,7 @@ public sealed class PlayerManager : Component
                 PlayerCreator.ReplaceFace(model, isUsersOwn ? teamSkin : athlete.userSkin);
             else
                 PlayerCreator.ReplaceFace(model, athlete.id);
-            PlayerCreator.ReplaceCloth(model, club, home, athlete.number, isGK: athlete.role == KeeperRole);
+            PlayerCreator.ReplaceCloth(model, club, home, athlete.number, isGK: athlete.role == Player.GoalkeeperRole);
             model.DisplaySign(isUsersOwn);
         }
     }
