@@ -7,7 +7,11 @@ namespace Korva.Client.Tests.Match;
 /// <summary>The real game in its match scene, with the globals of MatchGame.lua and the texts <c>sample</c> and <c>tutorial</c>.</summary>
 public class MatchGame : ScriptedGame
 {
-    public MatchGame()
+    public MatchGame() : this(draws: false)
+    {
+    }
+
+    protected MatchGame(bool draws) : base(Bare() with { Draws = draws })
     {
         Lua.SetGlobal("sample", Resources.LoadText("Matches/sample"));
         Lua.SetGlobal("tutorial", Resources.LoadText("Matches/tutorial"));
