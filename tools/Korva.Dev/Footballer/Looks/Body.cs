@@ -20,22 +20,22 @@ sealed class Body(float girth)
         new(1.1f, 0.163f, 0.11f, 0.102f, Spine, 0.35f),
         new(1.25f, 0.188f, 0.128f, 0.112f, Chest, 0.45f),
         new(1.39f, 0.21f, 0.132f, 0.122f, Chest),
-        new(1.485f, 0.2f, 0.08f, 0.098f, Chest),
-        new(1.54f, 0.06f, 0.048f, 0.064f, Chest),
+        new(1.485f, 0.19f, 0.08f, 0.098f, Chest),
+        new(1.555f, 0.058f, 0.05f, 0.066f, Chest),
     ];
 
     static readonly Ring[] Sleeve =
     [
         new(1.255f, 0.056f, 0.062f, 0.062f, RightUpperArm, X: 0.207f),
         new(1.38f, 0.064f, 0.072f, 0.072f, RightUpperArm, 0.05f, X: 0.207f),
-        new(1.465f, 0.058f, 0.066f, 0.07f, RightUpperArm, 0.35f, X: 0.197f),
-        new(1.505f, 0, 0, 0, RightUpperArm, 0.9f, X: 0.165f),
+        new(1.46f, 0.056f, 0.066f, 0.07f, RightUpperArm, 0.35f, X: 0.192f),
+        new(1.503f, 0, 0, 0, RightUpperArm, 0.9f, X: 0.15f),
     ];
 
     static readonly Ring[] Seat =
     [
         new(0.8f, 0, 0, 0, Hips),
-        new(0.88f, 0.175f, 0.105f, 0.132f, Hips),
+        new(0.88f, 0.175f, 0.098f, 0.128f, Hips),
         new(1, 0.168f, 0.106f, 0.114f, Hips),
     ];
 
@@ -94,7 +94,7 @@ sealed class Body(float girth)
     [
         (Hips, 0.92f, 0.38f), (Spine, 1.15f, 0.34f), (Chest, 1.4f, 0.38f), (Bone.Head, 1.72f, 0.24f),
         (RightThigh, 0.64f, 0.22f), (RightShin, 0.42f, 0.19f), (RightShin, 0.22f, 0.17f), (RightFoot, 0.04f, 0.22f),
-        (RightForearm, 1.14f, 0.14f), (RightHand, 0.9f, 0.13f),
+        (RightForearm, 1.14f, 0.2f),
     ];
 
     readonly Mesh mesh = new();
@@ -105,7 +105,7 @@ sealed class Body(float girth)
         Add(Shirt, sides: 10, KitLayout.Shirt, isNumbered: true);
         Add(Seat, sides: 8, KitLayout.Seat);
         AddPair(Sleeve, sides: 6, KitLayout.Sleeve);
-        AddPair(ShortsLeg, sides: 8, KitLayout.Shorts);
+        AddPair(ShortsLeg, sides: 8, KitLayout.Shorts, mirrorsPatch: true);
         AddPair(Sock, sides: 6, KitLayout.Sock);
         AddPair(Boot, sides: 6, KitLayout.Boot);
         AddPair(Glove, sides: 6, KitLayout.Glove);
@@ -127,9 +127,11 @@ sealed class Body(float girth)
     /// <summary>Where a point of the back lies for the digits' textures, before their offsets. It runs from right to left.</summary>
     static Vector2 NumberUv(Vector3 point) => new(0.87f - 0.4f * point.X / DigitStep, 3 + (point.Y - NumberY) / DigitHeight);
 
-    void AddPair(Ring[] rings, int sides, SKRect patch)
+    void AddPair(Ring[] rings, int sides, SKRect patch, bool mirrorsPatch = false)
     {
         Add(rings, sides, patch);
+        if (mirrorsPatch)
+            (patch.Left, patch.Right) = (patch.Right, patch.Left);
         Add([.. rings.Select(ring => ring with { X = -ring.X, Bone = Left(ring.Bone) })], sides, patch);
     }
 

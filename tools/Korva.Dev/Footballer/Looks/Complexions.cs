@@ -70,7 +70,7 @@ static class Complexions
     public static Texture Hair(int seed, float length) => Strands(seed, 0xFFD8D8D8, [0x50FFFFFF, 0x38000000], 260, length);
 
     /// <summary>Lies over arms and legs.</summary>
-    public static Texture BodyHair(int strands) => Strands(strands, 0, [0x2820140C], strands, length: 2);
+    public static Texture BodyHair(int strands) => Strands(strands, 0, [0x1420140C], strands, length: 2);
 
     static Texture Strands(int seed, uint ground, uint[] colors, int count, float length) => Paints.Picture(64, 64, canvas =>
     {

@@ -27,7 +27,7 @@ sealed class KitPainter(SKCanvas canvas, Kit kit)
     {
         Garment(KitLayout.Shirt, kit.Shirt, Shirt);
         Garment(KitLayout.Sleeve, kit.Sleeves, () => Band(kit.Sleeves == kit.Trim ? kit.Shirt : kit.Trim, 86, After));
-        Garment(KitLayout.Seat, kit.Shorts, () => Shade(0, 100, Crease, 0));
+        Garment(KitLayout.Seat, kit.Shorts, () => Shade(0, 60, Crease, 0));
         Garment(KitLayout.Shorts, kit.Shorts, Shorts);
         Garment(KitLayout.Sock, kit.Socks, Sock);
         Garment(KitLayout.Boot, kit.Boots, Boot);
@@ -90,7 +90,6 @@ sealed class KitPainter(SKCanvas canvas, Kit kit)
     {
         uint piping = kit.Shorts == kit.Trim ? kit.Shirt : kit.Trim;
         Box(piping, 23, Before, 27, After);
-        Box(piping, 73, Before, 77, After);
         Shade(0, 40, Crease, 0);
     }
 

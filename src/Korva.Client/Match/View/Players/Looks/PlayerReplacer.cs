@@ -114,12 +114,14 @@ public sealed partial class PlayerReplacer : Component
 
         (part.Name, part.Layer) = (name, FigureLayer);
         part.SetParent(head);
+
+        // The old one keeps its name until the frame ends, and must not be found in its stead.
+        part.MoveToFirst();
         var place = part.Transform;
         (place.LocalPosition, place.LocalRotation, place.LocalScale) = (mount.Position, mount.Rotation, Vector3.One);
         return part.Get<Renderer>()?.OwnMaterial();
     }
 
-    // The old face keeps its name until the frame ends.
     IEnumerable<Wait> ReplaceTextures(string path, int materialIndex, Texture skin, Texture? hair)
     {
         yield return Wait.Frame;

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Korva.Client.Match.View;
+using Korva.Display;
+
+namespace Korva.Client.Tests.Match;
+
+public sealed class PlayerOverlayTests : MatchGame
+{
+    const string NameLabel = "PlayerName/Skills/PlayerSkill/Name", Sheet = "Skill/Group/Sheet/";
+
+    static MatchHub Hub => MatchHub.GetInstance();
+
+    [Fact]
+    public void AMatchShowsEachKindOfOverlayAndOneRingAtATime()
+    {
+        var footballers = Find("Footballers").Children.ToArray();
+        List<string> unseen = ["FX/Choose", NameLabel, Sheet + "Slot1/PlayerSkill", "PlayerName/Buffs/Sheet/Row/BuffIcon"];
+        Run("start()");
+        Watch(() =>
+        {
+            Assert.InRange(footballers.Count(one => one.Child("FX/Choose")!.IsActive), 0, 1);
+            unseen.RemoveAll(path => footballers.Any(one => one.Child(path) is { IsActive: true }));
+            return unseen is [];
+        });
+    }
+
+    [Fact]
+    public void BannersStackAndHideThemselves()
+    {
+        GameController.Awake();
+        Cast("1003");
+        Cast("1007");
+        Pass(0.2f);
+        Assert.Equal(["Cannonball", "Whipped Cross"], [Shown(Sheet + "Slot1/PlayerSkill/Name"), Shown(Sheet + "Slot2/PlayerSkill/Name")]);
+        Assert.True(Part(Sheet + "Slot1/PlayerSkill/Bg_3").IsActive && !Part(Sheet + "Slot2/PlayerSkill/Bg_3").IsActive);
+
+        Pass(1.5f);
+        Cast("1009");
+        Pass(0.2f);
+        Assert.Equal(["Slalom", ""], [Shown(Sheet + "Slot1/PlayerSkill/Name"), Shown(Sheet + "Slot2/PlayerSkill/Name")]);
+
+        static void Cast(string id) => Hub.CastSkill(11, default(PlayerSkill) with { SkillId = id });
+    }
+
+    [Fact]
+    public void AChanceStandsInForTheName()
+    {
+        (int Chance, int Type, string Text, Color Color)[] cases =
+            [(19, 1, "传球19%", new(1, 0, 0)), (80, 2, "带球80%", Color.White), (81, 3, "射门81%", new(0, 1, 0))];
+        foreach (var (chance, type, text, color) in cases)
+        {
+            Hub.DisplayName(11, "Ann", islong: false);
+            Hub.CastProbability(11, new(0, 11, chance, type));
+            Pass(0.5f);
+            Assert.Equal((text, color, ""), (Shown(Sheet + "Chance"), Part(Sheet + "Chance").Get<Label>()!.Color, Shown(NameLabel)));
+            Pass(1.2f);
+            Assert.Equal(("", "Ann"), (Shown(Sheet + "Chance"), Shown(NameLabel)));
+            Pass(1.2f);
+            Assert.Equal("", Shown(NameLabel));
+        }
+    }
+
+    [Fact]
+    public void ABuffHasOneIconUntilItEndsOrAMatchStarts()
+    {
+        var (row, buff) = (Part("PlayerName/Buffs/Sheet/Row"), default(PlayerBuff) with { BuffId = 5, BuffType = 1, Count = 1 });
+        foreach (var started in (PlayerBuff[])[buff, buff with { Count = 3 }, buff with { BuffId = 6, Count = 0 }, buff with { BuffId = 7, BuffType = 0 }])
+            Hub.AddBuff(11, started);
+        Assert.Equal(["3", ""], row.GetAllBelow<Label>().Select(count => count.Text));
+
+        Hub.RemoveBuff(11, buff);
+        Step();
+        Assert.Equal(1, row.ChildCount);
+
+        Run("start() MatchManager.PauseMatch()");
+        Step();
+        Assert.Equal(0, row.ChildCount);
+    }
+
+    [Fact]
+    public void ATrailEndsByItselfAndLeavesNothingBehind()
+    {
+        Hub.ShadowEffect(11, true);
+        Pass(0.5f);
+        var ghost = Stage.Find<GhostItem>()!.meshRenderer!;
+        var (mesh, material) = (ghost.Mesh!, ghost.Material!);
+        Assert.NotSame(material.Shader, Part("body").Get<Renderer>()!.Material!.Shader);
+
+        Pass(7);
+        Assert.Null(Stage.Find<GhostItem>());
+        Assert.True(mesh.IsDestroyed && material.IsDestroyed);
+    }
+
+    [Fact]
+    public void ALookAtLabelGrowsWithDistanceAndThenHides()
+    {
+        var (target, scaled) = (new SceneObject("Target").Transform, new SceneObject("Scaled").Transform);
+        new SceneObject("Label").Add(new LookAt { ScaleTarget = scaled }).SetTarget(target);
+        foreach (var (distance, scale) in ((float, float?)[])[(4, 1), (15.01f, null), (15, 2.5f)])
+        {
+            target.Position = Vector3.UnitX * distance;
+            Step();
+            Assert.Equal(scale, scaled.Object.IsActive ? scaled.LocalScale.X : null);
+        }
+    }
+
+    static SceneObject Part(string path) => Find("opponent1").Child(path)!;
+
+    static string Shown(string path) => Part(path) is { IsActive: true } label ? label.Get<Label>()!.Text : "";
+
+    void Pass(float seconds)
+    {
+        for (float end = Time.Now + seconds; Time.Now < end;)
+            Step();
+    }
+}
