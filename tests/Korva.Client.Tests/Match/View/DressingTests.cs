@@ -37,7 +37,8 @@ public sealed class DressingTests : MatchGame
         Assert.Equal(["face", "hair"], Find("player1/Bip001 Head").Children.ToArray().Select(part => part.Name).Order());
         Assert.Equal(1, Find("player2/Bip001 Head").ChildCount);
         Assert.Equal(183 / 180f, Find("player1").Transform.LocalScale.Y);
-        Assert.Equal([true, false, true], ((string[])["player1", "player2", "opponent1"]).Select(name => Find(name).Child("FX/Mine")!.IsActive));
+        Assert.Equal([true, false, true], ((string[])["player1", "player2", "opponent1"]).Select(name =>
+            Find(name).Child("FX/Mine")!.IsActive));
 
         // A user's hair has a mount of its own, and must still end up on his head.
         var (face, hair) = (Find<Renderer>("player1/Bip001 Head/face").Bounds, Find<Renderer>("player1/Bip001 Head/hair").Bounds);
@@ -58,10 +59,12 @@ public sealed class DressingTests : MatchGame
                 LoadBody(look.somato), LoadBodyTexture(look.bodyTexture)]);
             Assert.True(look.hairMesh is "Hairless" or "Supershort" || LoadHair(look.hairMesh!) is not null);
         });
-        Assert.All(ModelConfig.hairMeshs, hair => Assert.True(LoadHair(hair) is not null && LoadHairTexture(ModelConfig.GetHairTexture(hair)) is not null));
+        Assert.All(ModelConfig.hairMeshs, hair =>
+            Assert.True(LoadHair(hair) is not null && LoadHairTexture(ModelConfig.GetHairTexture(hair)) is not null));
         Assert.All(ModelConfig.bodyInfos.Values.SelectMany(skin => skin.values), face => Assert.NotNull(LoadFaceTexture(face)));
 
-        var skills = Table<NewCommonSkillInfoData>("common_skill_info_data").Values.Select(skill => SkillCastController.IconFolder + skill.icon);
+        var skills = Table<NewCommonSkillInfoData>("common_skill_info_data").Values.Select(skill =>
+            SkillCastController.IconFolder + skill.icon);
         var buffs = Table<object>("common_buff_data").Keys.Select(id => PlayerBuffNode.IconPrefix + id);
         Assert.All(skills.Concat(buffs), icon => Assert.NotNull(Resources.LoadSprite(icon)));
     }
@@ -78,7 +81,8 @@ public sealed class DressingTests : MatchGame
             Enumerable.Range(0, 96 * 256).Select(i => kit.GetPixel(i % 96, i / 96).ToVector()).Aggregate(Vector4.Add) / (96 * 256);
     }
 
-    static Dictionary<string, T> Table<T>(string name) => Korva.Utils.JsonUtils.Json2Dictionary<T>(Resources.LoadText($"TableConfig/{name}")!)!;
+    static Dictionary<string, T> Table<T>(string name) =>
+        Korva.Utils.JsonUtils.Json2Dictionary<T>(Resources.LoadText($"TableConfig/{name}")!)!;
 
     static string[] Textures(string path, int material, params string[] properties) =>
         [.. properties.Select(property => Find<Renderer>(path).Materials[material]!.GetTexture(property)!.Name.ToLowerInvariant())];

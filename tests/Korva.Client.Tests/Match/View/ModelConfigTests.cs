@@ -20,7 +20,8 @@ public sealed class ModelConfigTests() : ScriptedGame(("Patch/data/ModelData.jso
     public void ARowIsClampedAndCompleted(string key, float height, string build, string hairTexture, bool hasFaceHair, float red)
     {
         var look = ModelConfig.GetModelDataByKey(key);
-        Assert.Equal((height, build, hairTexture, hasFaceHair, red), (look.height, look.somato, look.hairTextrue, look.isUseFaceHair, look.hairColor.r));
+        Assert.Equal((height, build, hairTexture, hasFaceHair, red),
+            (look.height, look.somato, look.hairTextrue, look.isUseFaceHair, look.hairColor.r));
     }
 
     [Fact]

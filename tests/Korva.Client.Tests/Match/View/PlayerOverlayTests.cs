@@ -31,7 +31,8 @@ public sealed class PlayerOverlayTests : MatchGame
         Cast("1003");
         Cast("1007");
         Pass(0.2f);
-        Assert.Equal(["Cannonball", "Whipped Cross"], [Shown(Sheet + "Slot1/PlayerSkill/Name"), Shown(Sheet + "Slot2/PlayerSkill/Name")]);
+        Assert.Equal(["Cannonball", "Whipped Cross"],
+            [Shown(Sheet + "Slot1/PlayerSkill/Name"), Shown(Sheet + "Slot2/PlayerSkill/Name")]);
         Assert.True(Part(Sheet + "Slot1/PlayerSkill/Bg_3").IsActive && !Part(Sheet + "Slot2/PlayerSkill/Bg_3").IsActive);
 
         Pass(1.5f);
@@ -64,7 +65,8 @@ public sealed class PlayerOverlayTests : MatchGame
     public void ABuffHasOneIconUntilItEndsOrAMatchStarts()
     {
         var (row, buff) = (Part("PlayerName/Buffs/Sheet/Row"), default(PlayerBuff) with { BuffId = 5, BuffType = 1, Count = 1 });
-        foreach (var started in (PlayerBuff[])[buff, buff with { Count = 3 }, buff with { BuffId = 6, Count = 0 }, buff with { BuffId = 7, BuffType = 0 }])
+        foreach (var started in
+            (PlayerBuff[])[buff, buff with { Count = 3 }, buff with { BuffId = 6, Count = 0 }, buff with { BuffId = 7, BuffType = 0 }])
             Hub.AddBuff(11, started);
         Assert.Equal(["3", ""], row.GetAllBelow<Label>().Select(count => count.Text));
 

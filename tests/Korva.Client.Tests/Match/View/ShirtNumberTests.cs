@@ -10,7 +10,14 @@ public sealed class ShirtNumberTests() : MatchGame(draws: true)
     public void ANumberReadsTheRightWayRoundFromBehind()
     {
         var player = Find<PlayerReplacer>("player5");
-        var camera = new SceneObject("Portrait").Add(new Camera { Order = 1, IsOrthographic = true, HalfHeight = 0.3f, Near = 0.1f, Far = 2 });
+        var camera = new SceneObject("Portrait").Add(new Camera
+        {
+            Order = 1,
+            IsOrthographic = true,
+            HalfHeight = 0.3f,
+            Near = 0.1f,
+            Far = 2
+        });
         (player.Transform.Position, player.Transform.Rotation) = (new(20, 0, 0), Quaternion.Identity);
         camera.Transform.Position = new(20, 1.27f, -1);
         PlayerCreator.ReplaceCloth(player, club: 2, home: 0, number: 87, isGK: false);

@@ -9,7 +9,8 @@ namespace Korva.Dev.Footballer;
 /// <summary>The icons of skills and buffs: a white line drawing, as SVG path data on a square of 24, on a coloured disc.</summary>
 static class Badges
 {
-    const uint Attack = 0xFFF0642D, Craft = 0xFF2F8BF0, Defence = 0xFF7A5CE6, Spirit = 0xFFE09A12, Help = 0xFF1E7BE8, Harm = 0xFFE03440;
+    const uint Attack = 0xFFF0642D, Craft = 0xFF2F8BF0, Defence = 0xFF7A5CE6,
+        Spirit = 0xFFE09A12, Help = 0xFF1E7BE8, Harm = 0xFFE03440;
 
     const string Target = "M4 12a8 8 0 1 0 16 0a8 8 0 1 0-16 0 M11 12a1 1 0 1 0 2 0a1 1 0 1 0-2 0";
     const string Arrow = "M4 12H20 M14 6L20 12L14 18";

@@ -87,7 +87,8 @@ sealed class Body(float girth)
         new(0.68f, 0.083f, 0.094f, 0.09f, RightThigh, X: 0.099f),
     ];
 
-    static readonly Ring[] Throat = [new(1.5f, 0.062f, 0.056f, 0.066f, Neck, 0.9f), new(1.65f, 0.054f, 0.05f, 0.062f, Bone.Head, 0.2f)];
+    static readonly Ring[] Throat = [new(1.5f, 0.062f, 0.056f, 0.066f, Neck, 0.9f),
+        new(1.65f, 0.054f, 0.05f, 0.062f, Bone.Head, 0.2f)];
 
     /// <summary>The shadow is a soft spot under each of these points of the bones; those of a limb under both sides'.</summary>
     static readonly (Bone Bone, float Y, float Radius)[] Spots =
@@ -135,7 +136,8 @@ sealed class Body(float girth)
         Add([.. rings.Select(ring => ring with { X = -ring.X, Bone = Left(ring.Bone) })], sides, patch);
     }
 
-    void Add(Ring[] rings, int sides, SKRect patch, bool isNumbered = false) => mesh.AddSurface(sides + 1, rings.Length, (column, row) =>
+    void Add(Ring[] rings, int sides, SKRect patch, bool isNumbered = false) =>
+        mesh.AddSurface(sides + 1, rings.Length, (column, row) =>
     {
         // Six sides are turned by half of one, which blunts toes and knees.
         float around = (float)column / sides, degrees = around * 360 - (sides == 6 ? 150 : 180);

@@ -6,7 +6,8 @@ namespace Korva.Dev.Footballer;
 /// <param name="Quiff">How much higher it stands in front.</param>
 /// <param name="Sweep">How far it is combed to one side.</param>
 /// <param name="Tufts">How uneven it is.</param>
-sealed record Hairstyle(float Fringe, float Ears, float Nape, float Sides, float Top, float Quiff = 0, float Sweep = 0, float Tufts = 0)
+sealed record Hairstyle(float Fringe, float Ears, float Nape, float Sides, float Top,
+    float Quiff = 0, float Sweep = 0, float Tufts = 0)
 {
     public static readonly Dictionary<string, Hairstyle> All = new()
     {

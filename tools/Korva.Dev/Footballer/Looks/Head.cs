@@ -35,11 +35,13 @@ static class Head
         mesh.AddSurface(Columns.Length, Skull.Length, (column, row) =>
             Corner((row < 3 ? Skull[row] with { Width = Skull[row].Width * jaw } : Skull[row]).At(Columns[column]), column));
 
-        AddBump(mesh, column: 5, Vector3.Forward, tip: new(0, 1.668f, 0.102f + nose), new(0, 1.715f, 0.102f), bottom: 1.657f, halfWidth: 0.018f);
+        AddBump(mesh, column: 5, Vector3.Forward, tip: new(0, 1.668f, 0.102f + nose),
+            new(0, 1.715f, 0.102f), bottom: 1.657f, halfWidth: 0.018f);
         foreach (var (column, side) in new[] { (2, 1), (8, -1) })
         {
             var top = new Vector3(side * 0.086f, 1.725f, -0.005f);
-            AddBump(mesh, column, Vector3.Right * side, tip: new(side * 0.106f, 1.705f, -0.02f), top, bottom: 1.66f, halfWidth: 0.018f);
+            AddBump(mesh, column, Vector3.Right * side, tip: new(side * 0.106f, 1.705f, -0.02f),
+                top, bottom: 1.66f, halfWidth: 0.018f);
         }
         return Mounted(mesh, Mount.Ordinary);
     }
@@ -72,7 +74,8 @@ static class Head
         float height = Scalar.Fraction(1.75f, 1.815f, root.Y), front = Scalar.Fraction(0, 0.09f, root.Z);
         float thickness = float.Lerp(style.Sides, style.Top, height) + (isTuft ? style.Tufts : 0);
         var outwards = (root - Middle with { Y = MathF.Min(root.Y, Middle.Y) }).Normalized;
-        return outwards * thickness + new Vector3(style.Sweep * height, style.Quiff * front * height, style.Quiff * front * height / 2);
+        return outwards * thickness + new Vector3(style.Sweep * height,
+            style.Quiff * front * height, style.Quiff * front * height / 2);
     }
 
     /// <summary>Below its widest ring the hair hangs straight down.</summary>
@@ -83,7 +86,8 @@ static class Head
         return Vector3.Mix(low.At(degrees), high.At(degrees), Scalar.Fraction(low.Y, high.Y, y)) with { Y = y };
     }
 
-    static Vertex Corner(Vector3 point, float column) => new(point, uv: new(column / (Columns.Length - 1), Scalar.Fraction(Chin, Crown, point.Y)));
+    static Vertex Corner(Vector3 point, float column) =>
+        new(point, uv: new(column / (Columns.Length - 1), Scalar.Fraction(Chin, Crown, point.Y)));
 
     /// <summary>A nose or an ear: a pyramid on the skull.</summary>
     static void AddBump(Mesh mesh, int column, Vector3 outwards, Vector3 tip, Vector3 top, float bottom, float halfWidth)

@@ -29,7 +29,8 @@ sealed record Kit(string Name, Pattern Pattern, uint Shirt, uint Second, uint Sl
     /// <summary>In one colour from neck to ankle, which no club wears.</summary>
     public static readonly Kit[] Keepers =
     [
-        Keeper(0, 0xB9BEC8, Black), Keeper(1, 0xFF8214, Black), Keeper(2, 0xF0289B, White), Keeper(3, 0xFFA6C4, Black), Keeper(4, Black, White),
+        Keeper(0, 0xB9BEC8, Black), Keeper(1, 0xFF8214, Black), Keeper(2, 0xF0289B, White),
+        Keeper(3, 0xFFA6C4, Black), Keeper(4, Black, White),
     ];
 
     public bool HasGloves { get; init; }

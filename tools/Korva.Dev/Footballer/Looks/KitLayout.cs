@@ -13,11 +13,13 @@ static class KitLayout
 
     public static readonly SKRect Whole = new(0, 0, Side, Side);
     public static readonly SKRect Shirt = Within(0, 0, 256, 128);
-    public static readonly SKRect Sleeve = Within(0, 128, 96, 192), Shorts = Within(96, 128, 224, 192), Seat = Within(224, 128, 256, 192);
+    public static readonly SKRect Sleeve = Within(0, 128, 96, 192),
+        Shorts = Within(96, 128, 224, 192), Seat = Within(224, 128, 256, 192);
     public static readonly SKRect Sock = Within(0, 192, 96, 256), Boot = Within(96, 192, 192, 256), Glove = Within(192, 192, 256, 256);
 
     public static Vector2 Uv(SKRect patch, float around, float up) =>
         new((patch.Left + around * patch.Width) / Side, 1 - (patch.Bottom - up * patch.Height) / Side);
 
-    static SKRect Within(int left, int top, int right, int bottom) => new(left + Margin, top + Margin, right - Margin, bottom - Margin);
+    static SKRect Within(int left, int top, int right, int bottom) =>
+        new(left + Margin, top + Margin, right - Margin, bottom - Margin);
 }

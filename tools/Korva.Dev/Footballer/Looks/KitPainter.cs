@@ -13,7 +13,8 @@ sealed class KitPainter(SKCanvas canvas, Kit kit)
     /// <summary>Beyond the edges of the square, into the patch's margin.</summary>
     const float Before = -50, After = 150;
 
-    public static Texture Paint(Kit kit) => Paints.Picture(KitLayout.Side, KitLayout.Side, canvas => new KitPainter(canvas, kit).PaintAll());
+    public static Texture Paint(Kit kit) =>
+        Paints.Picture(KitLayout.Side, KitLayout.Side, canvas => new KitPainter(canvas, kit).PaintAll());
 
     /// <summary>White, to be tinted.</summary>
     public static Texture Digit(int digit) => Paints.Picture(48, 80, canvas =>
@@ -104,12 +105,14 @@ sealed class KitPainter(SKCanvas canvas, Kit kit)
     {
         Band(0x8A8F9A, 90, After);
         foreach (float side in (float[])[16, 66])
-            Shape(kit.Shirt == kit.Boots ? kit.Trim : kit.Shirt, new(side - 6, 45), new(side + 2, 45), new(side + 7, 86), new(side + 1, 86));
+            Shape(kit.Shirt == kit.Boots ? kit.Trim : kit.Shirt, new(side - 6, 45),
+                new(side + 2, 45), new(side + 7, 86), new(side + 1, 86));
     }
 
     void Band(uint color, float top, float bottom) => Box(color, Before, top, After, bottom);
 
-    void Box(uint color, float left, float top, float right, float bottom) => canvas.DrawRect(new(left, top, right, bottom), Ink.Flat(color | Opaque));
+    void Box(uint color, float left, float top, float right, float bottom) =>
+        canvas.DrawRect(new(left, top, right, bottom), Ink.Flat(color | Opaque));
 
     void Shape(uint color, params SKPoint[] corners) => canvas.DrawPath(Ink.Polygon(corners), Ink.Flat(color | Opaque));
 

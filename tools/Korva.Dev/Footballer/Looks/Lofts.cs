@@ -34,7 +34,8 @@ static class Lofts
             vertex.Normal = normals[Spot(vertex)].Aggregate(Vector3.Zero, Vector3.Add).Normalized;
         return mesh;
 
-        static (int, int, int) Spot(Vertex vertex) => Vector3.Round(vertex.Position * 4096) is var at ? ((int)at.X, (int)at.Y, (int)at.Z) : default;
+        static (int, int, int) Spot(Vertex vertex) =>
+            Vector3.Round(vertex.Position * 4096) is var at ? ((int)at.X, (int)at.Y, (int)at.Z) : default;
     }
 
     static void AddUnlessFlat(this Mesh mesh, int a, int b, int c)

@@ -64,11 +64,13 @@ sealed class LooksGenerator : IContentGenerator
 
     static IEnumerable<(string Path, Texture Picture)> Skins() =>
     [
-        .. ModelConfig.skinColors.Select(skin => (PathOf(bodyTextureDir, ModelConfig.BodyTexturePrefix + skin.Key), Complexions.Skin(skin.Value))),
+        .. ModelConfig.skinColors.Select(skin =>
+            (PathOf(bodyTextureDir, ModelConfig.BodyTexturePrefix + skin.Key), Complexions.Skin(skin.Value))),
         .. ModelConfig.bodyInfos.SelectMany(skin => skin.Value.values.Select(name => (Name: name, Tone: skin.Key)))
             .Select((face, seed) => (PathOf(faceTextureDir, face.Name), Complexions.Face(face.Tone, seed))),
         .. Complexions.FaceHair.Select(hair => (PathOf(faceHairDir, hair.Name), Complexions.HairOnFace(hair.Outline, hair.Density))),
-        .. HairTextures.Select((hair, seed) => (PathOf(hairTextureDir, "HairTexTexture" + hair.Suffix), Complexions.Hair(seed, hair.Length))),
+        .. HairTextures.Select((hair, seed) =>
+            (PathOf(hairTextureDir, "HairTexTexture" + hair.Suffix), Complexions.Hair(seed, hair.Length))),
         (PathOf(beardTextureDir, "Grey"), Complexions.Beard(0xE8B4B0AA)),
         (bodyhairPath, Complexions.BodyHair(strands: 60)),
         (PathOf(bodyHairDir, "BDH1"), Complexions.BodyHair(strands: 500)),

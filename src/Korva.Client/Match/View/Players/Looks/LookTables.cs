@@ -21,7 +21,8 @@ sealed class LookTables
     {
         try
         {
-            return AppFacade.Instance.ResMgr?.LoadText(path) is { Length: > 0 } text ? Utils.JsonUtils.Json2Object<T>(text) ?? new() : new();
+            return AppFacade.Instance.ResMgr?.LoadText(path) is { Length: > 0 } text
+                ? Utils.JsonUtils.Json2Object<T>(text) ?? new() : new();
         }
         catch (JsonException error)
         {

@@ -32,7 +32,8 @@ public static partial class PlayerCreator
     public static string NumberPath(int digit) => $"{numberTextureDir}Number_{digit}";
 
     /// <summary>A new copy.</summary>
-    public static SceneObject? LoadFace(string? name) => LoadModel(PathOf(faceDir, Given(name) ?? "facego1") + ModelSuffix)?.Instantiate();
+    public static SceneObject? LoadFace(string? name) =>
+        LoadModel(PathOf(faceDir, Given(name) ?? "facego1") + ModelSuffix)?.Instantiate();
 
     /// <summary>A new copy.</summary>
     public static SceneObject? LoadHair(string name) =>
@@ -43,7 +44,8 @@ public static partial class PlayerCreator
 
     public static Texture? LoadFaceTexture(string? name) => LoadTexture(PathOf(faceTextureDir, Given(name) ?? "facetex1_b"));
 
-    public static Texture? LoadFaceHairTexture(string? name) => LoadTexture(Given(name) is null ? faceHairPath : PathOf(faceHairDir, name));
+    public static Texture? LoadFaceHairTexture(string? name) =>
+        LoadTexture(Given(name) is null ? faceHairPath : PathOf(faceHairDir, name));
 
     public static Texture? LoadHairTexture(string name) => name is Nothing ? null : LoadTexture(PathOf(hairTextureDir, name));
 

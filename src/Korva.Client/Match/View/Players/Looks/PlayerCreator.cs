@@ -14,18 +14,22 @@ public static partial class PlayerCreator
 
     static readonly int[] gkClothNums = [1, 1, 0, 1, 0];
 
-    public static void LoadClothConfig() => LookTables.Current.clothDatas ??= LookTables.Read<Dictionary<string, ClothData>>(KitTablePath);
+    public static void LoadClothConfig() =>
+        LookTables.Current.clothDatas ??= LookTables.Read<Dictionary<string, ClothData>>(KitTablePath);
 
     /// <summary>The kit's texture, from <see cref="clothTextureDir"/>.</summary>
-    public static string GetCloth(int club, int home) => PathOf("", Row(club) is { } row ? home == 1 ? row.home : row.away : PlainCloth);
+    public static string GetCloth(int club, int home) =>
+        PathOf("", Row(club) is { } row ? home == 1 ? row.home : row.away : PlainCloth);
 
-    public static int GetClothNumberColor(int club, int home) => Row(club) is { } row ? (home == 1 ? row.homecolor : row.awaycolor) ^ 1 : 1;
+    public static int GetClothNumberColor(int club, int home) =>
+        Row(club) is { } row ? (home == 1 ? row.homecolor : row.awaycolor) ^ 1 : 1;
 
     public static int GetGKClothNumberColor(int index) => gkClothNums[index];
 
     public static void ReplaceFace(PlayerReplacer player, int key) => ReplaceFace(player, ModelConfig.GetModelDataByKey($"{key}"));
 
-    public static void ReplaceFace(PlayerReplacer player, string? userSkin) => ReplaceFace(player, ModelConfig.GetModelDataByUserSkin(userSkin));
+    public static void ReplaceFace(PlayerReplacer player, string? userSkin) =>
+        ReplaceFace(player, ModelConfig.GetModelDataByUserSkin(userSkin));
 
     public static void ReplaceFace(PlayerReplacer player, ModelDisplayData look) => player.Replace(
         newFace: LoadFace(look.faceMesh),

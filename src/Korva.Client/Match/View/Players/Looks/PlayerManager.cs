@@ -15,7 +15,8 @@ public sealed class PlayerManager : Component
     public void ReplaceAll()
     {
         Dress(players, MatchManager.GetPlayerDatas(), MatchManager.GetPlayerCloth(), MatchManager.GetPlayerUserSkin(), home: 1);
-        Dress(opponents, MatchManager.GetOpponentDatas(), MatchManager.GetOpponentCloth(), MatchManager.GetOpponentUserSkin(), home: 0);
+        Dress(opponents, MatchManager.GetOpponentDatas(), MatchManager.GetOpponentCloth(),
+            MatchManager.GetOpponentUserSkin(), home: 0);
     }
 
     public void HighlightBallOwner(int onfieldId)
@@ -33,7 +34,8 @@ public sealed class PlayerManager : Component
             Model(onfieldId)?.CastSkill(levelData);
     }
 
-    public void CastProbability(int onfieldId, in PlayerProbability result) => Model(onfieldId)?.CastProbability(result.Probability, result.Type);
+    public void CastProbability(int onfieldId, in PlayerProbability result) =>
+        Model(onfieldId)?.CastProbability(result.Probability, result.Type);
 
     public void AddBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.AddBuff(result);
 
@@ -41,7 +43,8 @@ public sealed class PlayerManager : Component
 
     public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
 
-    public void DisplayName(int onfieldId, string? name, bool islong) => Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));
+    public void DisplayName(int onfieldId, string? name, bool islong) =>
+        Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));
 
     public void ShadowEffect(int onfieldId, bool active) => Model(onfieldId)?.ShadowEffect(active);
 

@@ -14,7 +14,8 @@ public sealed partial class PlayerReplacer : Component
     const int KitMaterial = 0, SkinMaterial = 1;
     const string Diffuse = "_Diffuse", Fair = "_Fair", FirstDigit = "_Number1", SecondDigit = "_Number2";
 
-    static readonly Vector2 Centred = new(-0.4f, -2.5f), Left = new(-0.55f, -2.5f), Right = new(-0.15f, -2.5f), OffTheShirt = new(6, -2.5f);
+    static readonly Vector2 Centred = new(-0.4f, -2.5f), Left = new(-0.55f, -2.5f),
+        Right = new(-0.15f, -2.5f), OffTheShirt = new(6, -2.5f);
 
     SceneObject? Head => Object.Child(FootballerStates.HeadNode);
 
