@@ -40,7 +40,7 @@ public class BallFlightTests
 
     [Theory]
     [InlineData(0.1f, 0)]
-    [InlineData(2.2f, -4.863f)]
+    [InlineData(2.2f, -5.184f)]
     public void AShotArrivesAtItsHeightAndFliesOnFromThere(float height, float rise)
     {
         var shot = new BallShoot(1, 1.8f, Foot with { Z = 35 }, new(2, height, 55), new(1, 0, 45), 0, ShootResult.Goal);

@@ -40,7 +40,7 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
         {
             case BallFrameType.None when next.Type != BallFrameType.Out && !next.IsNormalPlayOnStart:
                 // A restart: the ball waits where it will be played from, whatever its taker does first.
-                executor.ResetBallPosition(next.Position);
+                executor.ResetBallPosition(PlaceOf(next));
                 break;
             case BallFrameType.Internal or BallFrameType.Save:
                 GenerateDribble(current, next);
@@ -55,16 +55,22 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
     }
 
     void GenerateDribble(BallFrame current, BallFrame next) => executor.AddBallAction(
-        new(new BallDribble(current.Time, next.Time, current.Position, next.Position, current.Owner)),
+        new(new BallDribble(current.Time, next.Time, PlaceOf(current), PlaceOf(next), current.Owner)),
         forceStart: current.Type == BallFrameType.Save);
 
     void GeneratePass(BallFrame current, BallFrame next, BallPassType type)
     {
-        var pass = new BallPass(current.Time, next.Time, current.Position, next.Position, current.Owner, next.Owner, type);
+        var pass = new BallPass(current.Time, next.Time, PlaceOf(current), PlaceOf(next), current.Owner, next.Owner, type);
         if (pass.IsActualPass)
             pass = pass with { causeShoot = next.Type == BallFrameType.ShootPause, curveType = current.CurveType };
         executor.AddBallAction(new(pass));
     }
+
+    /// <summary>A tall man meets a high ball higher up than the match reckons.</summary>
+    static Vector3 PlaceOf(BallFrame sample) =>
+        MatchHub.IsValidId(sample.Owner) && MatchHub.GetInstance().GetPlayerActionExecutor(sample.Owner) is { } owner
+            ? sample.Position with { Y = owner.ToOwnHeight(sample.Position.Y) }
+            : sample.Position;
 
     static BallPassType PassTypeOf(BallFrame sample) => (sample.Type, sample.CurveType) switch
     {

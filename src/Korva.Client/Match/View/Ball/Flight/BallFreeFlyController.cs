@@ -33,7 +33,7 @@ public sealed class BallFreeFlyController(Transform transform)
     Vector3 position, lastPosition;
     float sinceAdBoard;
 
-    public bool IsIdle => ball.motion == Motion.Idle;
+    bool IsIdle => ball.motion == Motion.Idle;
 
     public void StartFreeFly(Vector3 velocity, bool isGoal)
     {

@@ -3,7 +3,7 @@ using Korva.Engine;
 namespace Korva.Client.Match.View;
 
 /// <summary>A footballer's side of the ball: he announces and strikes his shots, parries, and sets the ball down for his restarts.</summary>
-public sealed class BallActionHandler(int id, Transform transform, PlayerStateHandler stateHandler)
+public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecutor)
 {
     const float ParrySpeed = 25;
 
@@ -46,18 +46,10 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
 
     public void OnNewWithBallActionStart(in DisplayAction action)
     {
-        switch (action.playerAction.playerActionType)
-        {
-            case ActionType.None:
-                Log.Error($"R U kidding me? This is not a with ball action! {action}");
-                break;
-            case ActionType.Shoot:
-                GenerateShoot(action);
-                break;
-            case ActionType.Save:
-                Ball?.GuideShotTo(action.playerAction.saveAction.GetSavePosition(), action.GetFirstBallTime());
-                break;
-        }
+        if (action.playerAction.playerActionType == ActionType.None)
+            Log.Error($"R U kidding me? This is not a with ball action! {action}");
+        else if (action.playerAction.playerActionType == ActionType.Shoot)
+            GenerateShoot(action);
     }
 
     public void OnFirstTouchBall(in DisplayAction action)
@@ -97,7 +89,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
 
     void TryGetShootResult()
     {
-        if (postShoot is null && stateHandler.TryGetPostShoot(out var record))
+        if (postShoot is null && actionExecutor.stateHandler.TryGetPostShoot(out var record))
             postShoot = record.playerAction.postShootAction;
     }
 
@@ -125,7 +117,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
         // The keeper's dive is timed from the touch, not from the frame that noticed it.
         float struck = shootAction.GetLastBallTime();
         var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
-        start.Y = ActionUtils.RoundWithMinStep(shootAction.lastBallOffset.offset.Y, 0.1f);
+        start.Y = ActionUtils.RoundWithMinStep(actionExecutor.ToOwnHeight(shootAction.lastBallOffset.offset.Y), 0.1f);
         var end = result.shootResult == ShootResult.Goal ? ActionUtils.AdjustGoalEndPosition(result.GetTargetPosition()) : result.GetTargetPosition();
 
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
@@ -137,7 +129,7 @@ public sealed class BallActionHandler(int id, Transform transform, PlayerStateHa
     void GenerateSaveFreeFly(in DisplayAction save)
     {
         // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
-        var (keeper, takeOff) = (transform.Position, save.actionStartFrame.GetPosition());
+        var (keeper, takeOff) = (actionExecutor.Transform.Position, save.actionStartFrame.GetPosition());
         float side = ZMath.sign(save.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
         var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
         var velocity = ParrySpeed * (target - keeper).Normalized;

@@ -16,10 +16,9 @@ public sealed class IKHandler(Animator anim)
     Vector3 ikPosition;
     float ikMidTime, ikWeight;
 
-    public void OnNewSaveActionStart(in DisplayAction action)
+    public void OnNewSaveActionStart(in DisplayAction action, Vector3 savePoint)
     {
-        var save = action.playerAction.saveAction;
-        (ikGoals, ikPosition, ikWeight) = (GoalsOf[(int)save.ikGoal], save.GetSavePosition(), 0);
+        (ikGoals, ikPosition, ikWeight) = (GoalsOf[(int)action.playerAction.saveAction.ikGoal], savePoint, 0);
         ikMidTime = action.GetFirstBallTime();
     }
 

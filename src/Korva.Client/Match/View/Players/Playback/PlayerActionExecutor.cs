@@ -33,6 +33,9 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     public void StopTakeOverByOthers() => takeOverBy = TakeOverBy.None;
 
+    /// <summary>The height at which he meets a ball that the match, for which all are equally tall, puts at a height.</summary>
+    public float ToOwnHeight(float height) => float.Lerp(Constants.BallRestHeight, height, Transform.LocalScale.Y);
+
     public void UpdateFunction()
     {
         if (takeOverBy != TakeOverBy.None)
@@ -66,11 +69,11 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     internal void NotifyNewActionStart()
     {
         ref readonly var action = ref stateHandler.CurrentAction;
-        transformHandler.OnNewActionStart(action);
+        transformHandler.doFrameRotationLerp = true;
         if (action.isWithBallAction)
         {
             if (action.playerAction.playerActionType == ActionType.Save)
-                ikHandler.OnNewSaveActionStart(action);
+                MeetShot(action);
             ballHandler.OnNewWithBallActionStart(action);
             TeamStateManager.GetInstance().OnWithBallActionStart(id, action);
         }
@@ -99,10 +102,25 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         bone_ball = Object.Child(FootballerStates.BallNode)?.Transform;
 
         stateHandler = new(id, anim, this);
-        ballHandler = new(id, Transform, stateHandler);
+        ballHandler = new(id, this);
         transformHandler = new(id, Transform);
         ikHandler = new(anim);
         MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
+    }
+
+    /// <summary>Brings his body, his limbs and the ball to one point at the moment of a save.</summary>
+    void MeetShot(in DisplayAction action)
+    {
+        var save = action.playerAction.saveAction;
+        var inClip = action.GetFirstBallPosition();
+        inClip.Y = ToOwnHeight(inClip.Y);
+        bool reaches = save.ikGoal != PlayerAction.Save.SaveIKGoal.None;
+        inClip.Y += transformHandler.InitYOffsetOnSave(action, reaches ? save.savePositionHeight - inClip.Y : 0);
+
+        // A caught ball goes on from where the clip holds it.
+        var point = reaches && save.shootResult != ShootResult.Catched ? save.GetSavePosition() : inClip;
+        ikHandler.OnNewSaveActionStart(action, point);
+        BallActionExecutor.GetInstance()?.GuideShotTo(point, action.GetFirstBallTime());
     }
 
     void Restart(in DisplayAction action, MatchStateType previous)

@@ -58,11 +58,13 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
         (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), resetFrame.GetRotation());
     }
 
-    public void OnNewActionStart(in DisplayAction action)
+    /// <summary>Lifts him so far by the touch. He cannot sink into the grass, so a lower ball is left to his arms.</summary>
+    /// <returns>The lift that he will have.</returns>
+    public float InitYOffsetOnSave(in DisplayAction action, float lift)
     {
-        if (action.playerAction.playerActionType == ActionType.Save)
-            InitYOffsetOnSave(action);
-        doFrameRotationLerp = true;
+        yOffsetMidTime = action.GetFirstBallTime();
+        yOffsetStartTime = MathF.Max(action.actionStartFrame.time, yOffsetMidTime - Y_OFFSET_DURATION);
+        return yOffset = lift >= SmallestLift ? lift : 0;
     }
 
     bool TryStartNewMovement()
@@ -73,16 +75,6 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
 
         (from, to) = (to, frame);
         return movementBuffer.TryDequeue(out _);
-    }
-
-    // He cannot sink into the grass, so a ball below the clip's is left to his arms.
-    void InitYOffsetOnSave(in DisplayAction action)
-    {
-        var save = action.playerAction.saveAction;
-        float lift = save.savePositionHeight - action.firstBallOffset.offset.Y;
-        yOffset = action.isWithBallAction && save.ikGoal != PlayerAction.Save.SaveIKGoal.None && lift >= SmallestLift ? lift : 0;
-        yOffsetMidTime = action.GetFirstBallTime();
-        yOffsetStartTime = MathF.Max(action.actionStartFrame.time, yOffsetMidTime - Y_OFFSET_DURATION);
     }
 
     float LiftAt(float time) => yOffset * (time < yOffsetMidTime

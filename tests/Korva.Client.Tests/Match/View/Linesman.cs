@@ -1,0 +1,104 @@
+using Korva.Client.Match.View;
+using Korva.Dev.Clips;
+using Korva.Dev.Footballer;
+using Korva.Display;
+using Korva.Share;
+using static Korva.Client.Tests.Match.View.WatchedMatch;
+using ActionType = Korva.Display.PlayerAction.ActionType;
+using DisplayAction = Korva.Display.Action;
+
+namespace Korva.Client.Tests.Match.View;
+
+/// <summary>Watches a match frame by frame, and notes whatever a spectator would see to be wrong with the ball.</summary>
+sealed class Linesman
+{
+    public const float Reach = 0.3f;
+
+    /// <summary>In metres a second: the hardest kick, and the fastest that a carried ball is swung.</summary>
+    const float FastestBall = 60, FastestInHands = 14;
+
+    static readonly Dictionary<string, Clip> Clips = ClipCatalogue.All.ToDictionary(clip => clip.Name);
+
+    Vector3 lastBall;
+    (float Before, float Last) speeds;
+    int[]? lastKeyFrame;
+    (Vector3 Spot, float Until) restart;
+
+    /// <summary>How far the limb was from the ball at each touch.</summary>
+    public List<(string What, float Gap)> Touches { get; } = [];
+
+    public List<string> Faults { get; } = [];
+
+    public int Catches { get; private set; }
+
+    public int Parries { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    static float Now => Clock.TLTime();
+
+    /// <summary>Call it after each frame in which the match was not paused.</summary>
+    public void Watch()
+    {
+        // Every key frame brings its own array.
+        bool isRestart = Hub.matchInfo.ToAthleteId != lastKeyFrame && Ball.isUnderEmulatorControl;
+        var ball = Ball.GetBallPosition();
+        float speed = isRestart || lastKeyFrame is null ? 0 : Vector3.Distance(ball, lastBall) / Time.Delta;
+        (lastBall, lastKeyFrame) = (ball, Hub.matchInfo.ToAthleteId);
+
+        Expect(speed < FastestBall && ball.Y > 0.09f, $"the ball jumps to {ball} at {speed} m/s");
+        Expect(speeds.Last < 1.3f * MathF.Max(speeds.Before, speed) + 5, $"the ball jerks: {speeds} and then {speed} m/s");
+        speeds = (speeds.Last, speed);
+        Expect(Now >= restart.Until || Vector3.Distance(ball, restart.Spot) < 0.01f, $"the ball drifts from its spot");
+        Expect(!Ball.isUnderEmulatorControl || Time.Scale > 0, $"time stands still");
+        if (!Clock.isRunningByMatchTime())
+            return;
+
+        for (int id = 0; id < Constants.PlayersOnCourtBothTeam; id++)
+        {
+            if (ActionOf(id) is { isWithBallAction: true } action)
+                WatchPlayer(id, action, isRestart, speed);
+        }
+    }
+
+    void WatchPlayer(int id, DisplayAction action, bool isRestart, float speed)
+    {
+        var clip = Clips[action.nameTag!];
+        float sinceTouch = Now - action.GetFirstBallTime();
+        if (isRestart)
+            (restart, Restarts) = ((lastBall, action.GetFirstBallTime() - 0.01f), Restarts + 1);
+
+        if (Ball.isUnderEmulatorControl || action.playerAction.playerActionType == ActionType.Save)
+        {
+            if (IsThisFrame(sinceTouch))
+                Touches.Add(($"{Now:F1} {clip.Name} {action.playerAction}", Gap(id, clip.Touch!.Limb)));
+            if (clip.Release is { } release && IsThisFrame(Now - action.GetLastBallTime()))
+                Touches.Add(($"{Now:F1} {clip.Name} release", Gap(id, release.Limb)));
+        }
+
+        bool isHeld = clip.Release is not null && sinceTouch > 0.05f && Now < action.GetLastBallTime() - 0.05f;
+        if (isHeld)
+        {
+            float gap = Vector3.Distance(lastBall, Hub.GetPlayerActionExecutor(id)!.bone_ball!.Position);
+            Expect(gap < 0.05f && speed < FastestInHands, $"{clip.Name} holds a ball that is {gap} m off, at {speed} m/s");
+        }
+
+        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: var result } && IsThisFrame(sinceTouch - 0.3f))
+        {
+            float gap = Gap(id, Limb.BothHands);
+            (Catches, Parries) = result == ShootResult.Catched ? (Catches + 1, Parries) : (Catches, Parries + 1);
+            Expect(result == ShootResult.Catched ? gap < Reach : gap > 1, $"after {result} in {clip.Name} the ball is {gap} m from the hands");
+        }
+    }
+
+    static bool IsThisFrame(float since) => since > -Time.Delta / 2 && since <= Time.Delta / 2;
+
+    float Gap(int id, Limb limb) =>
+        Skeleton.BonesOf(limb).Min(bone => Vector3.Distance(Hub.GetPlayerTransform(id)!.Object.Child(Skeleton.Path(bone))!.Transform.Position, lastBall));
+
+    void Expect(bool isSound, FormattableString fault)
+    {
+        if (!isSound)
+            Faults.Add($"{Now:F2}: {fault}");
+    }
+}
