@@ -18,6 +18,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     Frame from, to;
+    Quaternion facing;
     float lastMatchEventTime;
     float yOffset, yOffsetStartTime, yOffsetMidTime;
     bool doFrameLerp;
@@ -37,8 +38,8 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
             float share = 1 - (to.time - now) / (float)Tick;
             position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
             if (doFrameRotationLerp)
-                transform.Rotation = transform.Rotation.StepTowards(
-                    Quaternion.Mix(from.GetRotation(), to.GetRotation(), share), FastestTurn * Time.Delta);
+                facing = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
+            transform.Rotation = transform.Rotation.StepTowards(facing, FastestTurn * Time.Delta);
         }
         transform.Position = position with { Y = LiftAt(timeline.TLTime()) };
     }
@@ -54,8 +55,8 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     /// <summary>Sets him down where a restart wants him.</summary>
     public void DoReset(Frame resetFrame)
     {
-        (from, to, yOffset) = (resetFrame, resetFrame, 0);
-        (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), resetFrame.GetRotation());
+        (from, to, facing, yOffset) = (resetFrame, resetFrame, resetFrame.GetRotation(), 0);
+        (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), facing);
     }
 
     /// <summary>Lifts him so far by the touch. He cannot sink into the grass, so a lower ball is left to his arms.</summary>
