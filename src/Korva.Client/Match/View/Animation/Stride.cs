@@ -14,7 +14,7 @@ public sealed class Stride : Component
     const float FastestRun = 16;
 
     const float SlowestWalk = 0.6f;
-    const float SmoothingSeconds = 0.08f;
+    const float SmoothingSeconds = 0.04f;
 
     Animator? animator;
     Vector3 lastPosition, velocity;

@@ -103,7 +103,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
         stateHandler = new(id, anim, this);
         ballHandler = new(id, this);
-        transformHandler = new(id, Transform);
+        transformHandler = new(id, Transform, stateHandler);
         ikHandler = new(anim);
         MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
     }

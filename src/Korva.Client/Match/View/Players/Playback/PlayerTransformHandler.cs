@@ -1,25 +1,28 @@
-using System.Collections.Concurrent;
 using Korva.Engine;
 
 namespace Korva.Client.Match.View;
 
 /// <summary>Glides a footballer from each movement frame to the next, and lifts a keeper to a ball above his clip's reach.</summary>
-public sealed class PlayerTransformHandler(int id, Transform transform)
+public sealed class PlayerTransformHandler(int id, Transform transform, PlayerStateHandler stateHandler)
 {
     const float Y_OFFSET_DURATION = 0.2f, SmallestLift = 0.1f;
 
     /// <summary>Degrees a second. The match may turn him about within one tick.</summary>
     const float FastestTurn = 720;
 
+    /// <summary>So many seconds from a touch of the ball he begins to keep exactly to his frames.</summary>
+    const float NearTouch = 0.4f;
+
     /// <summary>Seconds between two movement frames.</summary>
     const double Tick = 0.1;
 
-    readonly ConcurrentQueue<Frame> movementBuffer = DataHub.GetInstance().MovementQueue(id);
+    readonly MovementBuffer movementBuffer = new(DataHub.GetInstance().MovementQueue(id));
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     Frame from, to;
+    Vector3 fromRounding, toRounding;
     Quaternion facing;
-    float lastMatchEventTime;
+    float lastMatchEventTime, lastTouchTime;
     float yOffset, yOffsetStartTime, yOffsetMidTime;
     bool doFrameLerp;
 
@@ -36,7 +39,8 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
         if (doFrameLerp)
         {
             float share = 1 - (to.time - now) / (float)Tick;
-            position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
+            position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share)
+                + FreedomAt(now) * Vector3.Mix(fromRounding, toRounding, share);
             if (doFrameRotationLerp)
                 facing = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
             transform.Rotation = transform.Rotation.StepTowards(facing, FastestTurn * Time.Delta);
@@ -44,7 +48,11 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
         transform.Position = position with { Y = LiftAt(timeline.TLTime()) };
     }
 
-    public void ResetFunction() => (yOffset, lastMatchEventTime, doFrameLerp, doFrameRotationLerp) = (0, 0, false, false);
+    public void ResetFunction()
+    {
+        (yOffset, lastMatchEventTime, lastTouchTime, doFrameLerp) = (0, 0, 0, false);
+        movementBuffer.Clear();
+    }
 
     public void OnMatchEvent(MatchKeyFrame matchFrame)
     {
@@ -56,6 +64,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
     public void DoReset(Frame resetFrame)
     {
         (from, to, facing, yOffset) = (resetFrame, resetFrame, resetFrame.GetRotation(), 0);
+        fromRounding = toRounding = Vector3.Zero;
         (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), facing);
     }
 
@@ -74,8 +83,24 @@ public sealed class PlayerTransformHandler(int id, Transform transform)
             || (frame.isNormalPlayOnStart && frame.time > lastMatchEventTime + 0.001))
             return false;
 
-        (from, to) = (to, frame);
-        return movementBuffer.TryDequeue(out _);
+        (from, to, fromRounding, toRounding) = (to, frame, toRounding, movementBuffer.Take());
+        return true;
+    }
+
+    /// <summary>How much of its rounding his path may have: none where he must meet the ball.</summary>
+    float FreedomAt(float now)
+    {
+        float untilTouch = MathF.Min(UntilTouch(stateHandler.CurrentAction, now), UntilTouch(stateHandler.NextAction, now));
+        return Scalar.SmoothStep(MathF.Min(untilTouch, now - lastTouchTime) / NearTouch);
+    }
+
+    float UntilTouch(in DisplayAction action, float now)
+    {
+        if (!action.isWithBallAction)
+            return NearTouch;
+        float first = action.GetFirstBallTime(), last = action.GetLastBallTime();
+        lastTouchTime = MathF.Max(lastTouchTime, last <= now ? last : first <= now ? first : 0);
+        return first > now ? first - now : last > now ? last - now : NearTouch;
     }
 
     float LiftAt(float time) => yOffset * (time < yOffsetMidTime
