@@ -64,6 +64,9 @@ public sealed partial class Animator : Component
     /// <summary>Brings a hand or foot a share of the way to a point, for this frame. Call it from <see cref="IPoseListener.OnPosed"/>.</summary>
     public void Reach(Limb limb, Vector3 point, float weight) => Player?.Reach?.Reach(limb, point, weight);
 
+    /// <summary>The bone of a hand or foot; null when the graph's rig has none.</summary>
+    public Transform? TipOf(Limb limb) => Player?.Reach?.TipOf(limb);
+
     protected override void OnCreate() => World.Service<Runner>().Animators.Add(this);
 
     // An object that appears late in a frame must not be drawn in its rest pose.

@@ -31,8 +31,8 @@ public class Motion
     internal bool IsLinked { get; set; }
 
     internal void Become(Motion shared) =>
-        (Clip, Slots, Blend, ParameterIndex, TimeParameterIndex) =
-        (shared.Clip, shared.Slots, shared.Blend, shared.ParameterIndex, shared.TimeParameterIndex);
+        (Clip, Slots, Blend, ParameterIndex, TimeParameter, TimeParameterIndex) =
+        (shared.Clip, shared.Slots, shared.Blend, shared.ParameterIndex, shared.TimeParameter, shared.TimeParameterIndex);
 
     /// <summary>The two neighbours that a blend mixes for a value, and the share of the second.</summary>
     internal (Motion Low, Motion High, float Share) Around(ReadOnlySpan<float> parameters)

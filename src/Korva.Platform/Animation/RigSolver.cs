@@ -21,6 +21,8 @@ sealed class RigSolver
             path is null ? null : root.Child(path)?.Transform ?? throw new InvalidDataException($"the rig has no bone \"{path}\"");
     }
 
+    public Transform? TipOf(Limb limb) => limbs[(int)limb];
+
     public void Look(in Gaze gaze)
     {
         if (head is null)
@@ -35,7 +37,7 @@ sealed class RigSolver
     /// <summary>Bends the middle joint, in the plane it already bends in, until the limb is long enough; then aims the limb.</summary>
     public void Reach(Limb limb, Vector3 point, float weight)
     {
-        if (limbs[(int)limb] is not { Parent: { Parent: { } upper } middle } tip)
+        if (TipOf(limb) is not { Parent: { Parent: { } upper } middle } tip)
             return;
         var goal = Vector3.Mix(tip.Position, point, weight);
         Vector3 toUpper = upper.Position - middle.Position, toTip = tip.Position - middle.Position;

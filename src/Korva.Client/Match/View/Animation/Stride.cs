@@ -6,7 +6,7 @@ namespace Korva.Client.Match.View;
 /// Tells a footballer's animator how he really moves over the ground. All standing and running states share its cycle,
 /// so his legs keep their rhythm from clip to clip, match his speed, and come to rest when he does.
 /// </summary>
-public sealed class Stride : Component
+public sealed class Stride : Component, IPoseListener
 {
     public const string SpeedParameter = "Speed", BearingParameter = "Bearing", CycleParameter = "Cycle";
 
@@ -15,6 +15,8 @@ public sealed class Stride : Component
 
     const float SlowestWalk = 0.6f;
     const float SmoothingSeconds = 0.04f;
+
+    readonly Foothold leftFoot = new(Limb.LeftFoot), rightFoot = new(Limb.RightFoot);
 
     Animator? animator;
     Vector3 lastPosition, velocity;
@@ -32,6 +34,14 @@ public sealed class Stride : Component
 
     /// <summary>Degrees to the right of his facing.</summary>
     public static float Bearing(Vector3 velocity) => MathF.Atan2(velocity.X, velocity.Z) * Scalar.RadiansToDegrees;
+
+    void IPoseListener.OnPosed()
+    {
+        bool isStriding = animator!.Newest()?.State.TimeParameter == CycleParameter
+            && Vector3.Distance(Transform.Position, lastPosition) <= FastestRun * Time.Delta;
+        leftFoot.Keep(animator, isStriding);
+        rightFoot.Keep(animator, isStriding);
+    }
 
     // Each starts somewhere else in the cycle, or a standing team would sway as one.
     protected override void OnEnable()
