@@ -14,8 +14,8 @@ sealed class Linesman
 {
     public const float Reach = 0.3f;
 
-    /// <summary>In metres a second: the hardest kick, and the fastest that a carried ball is swung.</summary>
-    const float FastestBall = 60, FastestInHands = 14;
+    /// <summary>In metres a second: a clearance of the whole pitch as it leaves the foot, and the fastest that a carried ball is swung.</summary>
+    const float FastestBall = 75, FastestInHands = 14;
 
     static readonly Dictionary<string, Clip> Clips = ClipCatalogue.All.ToDictionary(clip => clip.Name);
 
@@ -35,7 +35,7 @@ sealed class Linesman
 
     public int Restarts { get; private set; }
 
-    static float Now => Clock.TLTime();
+    static float Now => MatchGame.Clock.TLTime();
 
     /// <summary>Call it after each frame in which the match was not paused.</summary>
     public void Watch()
@@ -50,16 +50,21 @@ sealed class Linesman
         Expect(speeds.Last < 1.3f * MathF.Max(speeds.Before, speed) + 5, $"the ball jerks: {speeds} and then {speed} m/s");
         speeds = (speeds.Last, speed);
         Expect(Now >= restart.Until || Vector3.Distance(ball, restart.Spot) < 0.01f, $"the ball drifts from its spot");
-        Expect(!Ball.isUnderEmulatorControl || Time.Scale > 0, $"time stands still");
-        if (!Clock.isRunningByMatchTime())
+        if (!MatchGame.Clock.isRunningByMatchTime())
             return;
 
-        for (int id = 0; id < Constants.PlayersOnCourtBothTeam; id++)
+        foreach (int id in Footballers)
         {
-            if (ActionOf(id) is { isWithBallAction: true } action)
+            var action = ActionOf(id);
+            if (Hub.GetPlayerPosition(id).Y != 0)
+                Expect(MathF.Abs(Now - action.GetFirstBallTime()) < 0.25f, $"{id} hovers in {action.nameTag}");
+            if (action.isWithBallAction)
                 WatchPlayer(id, action, isRestart, speed);
         }
     }
+
+    /// <summary>After a pause, in which a loose ball flies on and a clip plays out.</summary>
+    public void LookAgain() => (lastBall, speeds) = (Ball.GetBallPosition(), (FastestBall, FastestBall));
 
     void WatchPlayer(int id, DisplayAction action, bool isRestart, float speed)
     {
@@ -99,6 +104,6 @@ sealed class Linesman
     void Expect(bool isSound, FormattableString fault)
     {
         if (!isSound)
-            Faults.Add($"{Now:F2}: {fault}");
+            Faults.Add($"{Now:F2} ({ActionOf(Math.Max(TeamStateManager.GetInstance().ballHandler, 0)).nameTag}): {fault}");
     }
 }

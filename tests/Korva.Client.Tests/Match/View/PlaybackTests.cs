@@ -1,0 +1,81 @@
+using Korva.Client.Match.View;
+using Korva.Display;
+using Korva.Share;
+using ActionType = Korva.Display.PlayerAction.ActionType;
+
+namespace Korva.Client.Tests.Match.View;
+
+public class PlaybackTests : WatchedMatch
+{
+    [Fact]
+    public void OverWholeMatchesTheBallIsWhereTheFootballersPlayIt()
+    {
+        List<Linesman> matches = [];
+        for (int seed = 1; seed <= 4 || matches.Sum(match => match.Catches) == 0 || matches.Sum(match => match.Parries) == 0; seed++)
+        {
+            Assert.True(seed < 20, "Nobody saves any more.");
+            var linesman = WatchWhole(seed, isSpedUp: seed % 2 == 0, pausesEvery: seed > 2 ? 47 : int.MaxValue);
+            matches.Add(linesman);
+
+            Assert.Empty(linesman.Faults);
+            Assert.Equal(Get<double>("#Json.Decode(report()).statistics.goal"), Heard(ScriptEvent.Goal));
+            Assert.True(linesman.Restarts >= 2 && Heard(ScriptEvent.Pass) > 20 && Heard(ScriptEvent.Shoot) >= Heard(ScriptEvent.Goal));
+        }
+
+        var touches = matches.SelectMany(match => match.Touches).ToList();
+        var misses = touches.FindAll(touch => touch.Gap > Linesman.Reach);
+        Assert.True(touches.Count > 400 && misses.Count <= 0.05 * touches.Count, $"Of {touches.Count}:\n{string.Join('\n', misses)}");
+        Assert.DoesNotContain(Lines, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void AShotThatIsNeverStruckIsDroppedAndTimeGoesOn()
+    {
+        Start(1);
+        AdvanceUntil(() => Footballers.Any(IsWindingUp));
+        int shooter = Footballers.Single(IsWindingUp);
+        float strike = ActionOf(shooter).GetLastBallTime();
+        Assert.True(Hub.GetPlayerActionExecutor(shooter)!.stateHandler.TryGetPostShoot(out _));
+
+        AdvanceUntil(() => Clock.TLTime() > strike + 2);
+
+        Assert.False(IsWindingUp(shooter));
+        Assert.Equal(0, Heard(ScriptEvent.Goal));
+
+        static bool IsWindingUp(int id) => ActionOf(id).playerAction.playerActionType == ActionType.Shoot;
+    }
+
+    [Fact]
+    public void EachSideAttacksTheOtherKeepersGoalInBothHalves()
+    {
+        Start(1);
+        foreach (var half in (MatchStage[])[MatchStage.FirstHalf, MatchStage.SecondHalf])
+        {
+            AdvanceUntil(() => Hub.matchInfo.Stage == half && Ball.isUnderEmulatorControl);
+            var sides = TeamStateManager.GetInstance();
+            Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(5), Hub.GetPlayerPosition(Constants.OpponentKeeperId)), 0, 20);
+            Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(15), Hub.GetPlayerPosition(Constants.PlayerKeeperId)), 0, 20);
+        }
+    }
+
+    Linesman WatchWhole(int seed, bool isSpedUp, int pausesEvery)
+    {
+        Start(seed);
+        if (isSpedUp != MatchManager.IsSpeed())
+            MatchManager.SpeedMatch();
+
+        var linesman = new Linesman();
+        for (int frame = 1; !IsOver; frame++)
+        {
+            Advance();
+            linesman.Watch();
+            if (frame % pausesEvery != 0 || IsOver)
+                continue;
+            MatchManager.PauseMatch();
+            Step(20);
+            MatchManager.ResumeMatch();
+            linesman.LookAgain();
+        }
+        return linesman;
+    }
+}
