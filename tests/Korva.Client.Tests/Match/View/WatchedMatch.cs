@@ -6,7 +6,7 @@ using Korva.Share;
 namespace Korva.Client.Tests.Match.View;
 
 /// <summary>The sample match with any seed, and what there is to see of it.</summary>
-public class WatchedMatch(GameSetup? setup = null) : MatchGame(setup)
+public class WatchedMatch(bool draws = false) : MatchGame(draws)
 {
     public static MatchHub Hub => MatchHub.GetInstance();
 
