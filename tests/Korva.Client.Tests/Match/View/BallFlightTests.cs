@@ -54,7 +54,8 @@ public class BallFlightTests
         (Func<float, float, float, float> Ease, float At, float Expected)[] cases =
         [
             (BallEaseType.easeInQuad, 1.5f, 2.25f), (BallEaseType.linear, 1.5f, 1), (BallEaseType.easeInOutCubic, 0.75f, 0.9375f),
-            (BallEaseType.easeInExpo, 0, 0.00098f), (BallEaseType.easeOutBounce, 0.5f, 0.76563f), (BallEaseType.easeOutBack, 0.5f, 1.0877f),
+            (BallEaseType.easeInExpo, 0, 0.00098f), (BallEaseType.easeOutBounce, 0.5f, 0.76563f),
+            (BallEaseType.easeOutBack, 0.5f, 1.0877f),
             (BallEaseType.easeInOutBack, 0.25f, -0.09968f), (BallEaseType.easeOutElastic, 0.15f, 1.35355f),
         ];
         Assert.All(cases, row => Assert.Equal(row.Expected, row.Ease(0, 1, row.At), 0.0001f));

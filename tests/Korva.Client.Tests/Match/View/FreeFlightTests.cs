@@ -21,13 +21,15 @@ public class FreeFlightTests : TestWorld
     [InlineData(-3, 1, -25, -4, -5)]
     public void AGoalStaysInTheNet(float x, float y, float across, float up, float along) =>
         Assert.All(Fly(new(x, y, MathF.CopySign(55, along)), new(across, up, along), isGoal: true),
-            point => Assert.True(MathF.Abs(point.X) <= 3.56f && point.Y <= 2.18f && MathF.Abs(point.Z) is >= 55 and <= 57.31f, $"{point}"));
+            point => Assert.True(MathF.Abs(point.X) <= 3.56f && point.Y <= 2.18f && MathF.Abs(point.Z) is >= 55 and <= 57.31f,
+                $"{point}"));
 
     [Theory]
     [InlineData(0, 3.5f, 56, 0, 0, 0.6f)]
     [InlineData(1, 0.1f, 59, 0, 0, -8)]
     [InlineData(6, 0.1f, 56, -10, 0, 0)]
-    public void ABallOnTheRoofTheBackOrTheSideOfTheNetStaysOutsideWithoutAJump(float x, float y, float z, float across, float up, float along)
+    public void ABallOnTheRoofTheBackOrTheSideOfTheNetStaysOutsideWithoutAJump(
+        float x, float y, float z, float across, float up, float along)
     {
         var path = Fly(new(x, y, z), new(across, up, along));
         Assert.DoesNotContain(path, point => MathF.Abs(point.X) < 3.8f && point.Y < 2.5f && point.Z is > 55 and < 57.3f);

@@ -88,18 +88,20 @@ sealed class Linesman
             Expect(gap < 0.05f && speed < FastestInHands, $"{clip.Name} holds a ball that is {gap} m off, at {speed} m/s");
         }
 
-        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: var result } && IsThisFrame(sinceTouch - 0.3f))
+        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: var result }
+            && IsThisFrame(sinceTouch - 0.3f))
         {
             float gap = Gap(id, Limb.BothHands);
             (Catches, Parries) = result == ShootResult.Catched ? (Catches + 1, Parries) : (Catches, Parries + 1);
-            Expect(result == ShootResult.Catched ? gap < Reach : gap > 1, $"after {result} in {clip.Name} the ball is {gap} m from the hands");
+            Expect(result == ShootResult.Catched ? gap < Reach : gap > 1,
+                $"after {result} in {clip.Name} the ball is {gap} m from the hands");
         }
     }
 
     static bool IsThisFrame(float since) => since > -Time.Delta / 2 && since <= Time.Delta / 2;
 
     float Gap(int id, Limb limb) =>
-        Skeleton.BonesOf(limb).Min(bone => Vector3.Distance(Hub.GetPlayerTransform(id)!.Object.Child(Skeleton.Path(bone))!.Transform.Position, lastBall));
+        Skeleton.BonesOf(limb).Min(bone => Vector3.Distance(Node(id, bone).Position, lastBall));
 
     void Expect(bool isSound, FormattableString fault)
     {

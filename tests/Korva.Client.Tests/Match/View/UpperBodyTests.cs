@@ -59,8 +59,6 @@ public class UpperBodyTests : WatchedMatch
             && Clock.TLTime() > action.actionStartFrame.time + 0.6f && MathF.Abs(BearingOfBall(id)) is > 70 and < 110;
     }
 
-    static Transform Node(int id, Bone bone) => Hub.GetPlayerTransform(id)!.Object.Child(Skeleton.Path(bone))!.Transform;
-
     static float HeadTurn(int id) => Bearing(id, Node(id, Bone.Head).Forward);
 
     static float BearingOfBall(int id) => Bearing(id, Ball.GetBallPosition() - Hub.GetPlayerPosition(id));

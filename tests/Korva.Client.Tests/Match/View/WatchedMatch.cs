@@ -1,7 +1,7 @@
 using Korva.Client.Match.View;
+using Korva.Dev.Footballer;
 using Korva.Dev.Simulate;
 using Korva.Display;
-using Korva.Share;
 
 namespace Korva.Client.Tests.Match.View;
 
@@ -16,25 +16,26 @@ public class WatchedMatch(bool draws = false) : MatchGame(draws)
 
     public static Korva.Display.Action ActionOf(int id) => Hub.GetPlayerActionExecutor(id)!.stateHandler.CurrentAction;
 
+    internal static Transform Node(int id, Bone bone) => Hub.GetPlayerTransform(id)!.Object.Child(Skeleton.Path(bone))!.Transform;
+
     public int Heard(string eventName) => (int)Get<double>($"#heard('{eventName}')");
 
     public static bool IsOver => !World.Service<MatchSession>().isPlaying;
 
-    public void Start(int seed, Action<MatchData>? change = null)
+    public void Start(int seed)
     {
         var match = MatchFile.Read(SourceTables.SampleMatch).Describe(seed);
-        change?.Invoke(match);
         Lua.SetGlobal("seeded", Utils.JsonUtils.Object2Json(match));
         Run("MatchManager.StopMatch() start(seeded)");
     }
 
     /// <summary>One frame. It waits for the engine, so that every run shows the same frames.</summary>
-    public void Advance(float seconds = FrameTime)
+    public void Advance()
     {
         Feed.ThrottleSleep = TimeSpan.FromMilliseconds(2);
         Assert.True(SpinWait.SpinUntil(() => !Feed.isRunning || Feed.latestTime > Clock.TLTime() + 6, Patience));
         Assert.True(Time.Scale > 0 && Clock.TLTime() < 400, $"The match is stuck at {Clock.TLTime()} s.");
-        World.Step(seconds);
+        Step();
     }
 
     public void AdvanceUntil(Func<bool> condition)

@@ -5,7 +5,8 @@ namespace Korva.Display;
 // What the footballers and the ball report.
 public sealed partial class MatchEvent
 {
-    public void OnNormalPlayOnStarts(MatchStateType previousMatchEventType) => CameraCtrlUtils.SetCameraByMatchEvent(previousMatchEventType);
+    public void OnNormalPlayOnStarts(MatchStateType previousMatchEventType) =>
+        CameraCtrlUtils.SetCameraByMatchEvent(previousMatchEventType);
 
     public void OnBallActionStart(in BallSegment segment) => CameraCtrlUtils.OnBallActionStart(segment);
 

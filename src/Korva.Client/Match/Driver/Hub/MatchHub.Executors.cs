@@ -25,7 +25,8 @@ public sealed partial class MatchHub
 
     /// <summary>Reports the end of the shot shortly after its flight is over.</summary>
     public void OnShootBallFlyStart(BallShoot shot) =>
-        RunAfter(Wait.Until(() => timeLine.TLTime() > shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY), () => gameEvent.OnShootBallFlyEnd(shot));
+        RunAfter(Wait.Until(() => timeLine.TLTime() > shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
+            () => gameEvent.OnShootBallFlyEnd(shot));
 
     public Action PeekNextAction(int id) => GetPlayerActionExecutor(id)?.stateHandler.PeekNextActionByForce() ?? default;
 

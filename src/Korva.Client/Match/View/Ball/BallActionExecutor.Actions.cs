@@ -1,5 +1,3 @@
-using Korva.Engine;
-
 namespace Korva.Client.Match.View;
 
 // Playing the queued actions against the clock.
@@ -90,7 +88,7 @@ public sealed partial class BallActionExecutor
     void OnBallActionEnd()
     {
         isExecuting = false;
-        if (currentAct is { ballActionType: BallActionType.Shoot, shoot.shootResult: ShootResult.Goal or ShootResult.ShootWide })
+        if (IsUnsavedShot)
             EndShootAction();
     }
 
@@ -99,7 +97,7 @@ public sealed partial class BallActionExecutor
     {
         const float moment = 0.02f;
         float now = timeline.TLTime();
-        if (isExecuting && currentAct is { ballActionType: BallActionType.Shoot, shoot.shootResult: ShootResult.Goal or ShootResult.ShootWide })
+        if (isExecuting && IsUnsavedShot)
         {
             Transform.Position = FlightAt(now);
             EndShootAction();
@@ -109,6 +107,6 @@ public sealed partial class BallActionExecutor
         float latest = MathF.Min(now, currentAct.GetEndTime());
         var velocity = (GetBallPositionAt(latest) - GetBallPositionAt(latest - moment)) / moment;
         Transform.Position = GetBallPositionAt(now);
-        InvokeFreeFly(velocity, isGoal: false, now - latest is var late && isExecuting ? late : 0);
+        InvokeFreeFly(velocity, isGoal: false, isExecuting ? now - latest : 0);
     }
 }

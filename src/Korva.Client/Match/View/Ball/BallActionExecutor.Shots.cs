@@ -1,11 +1,12 @@
-using Korva.Engine;
-
 namespace Korva.Client.Match.View;
 
 // Shots, and how they end: in the net, wide, or at the keeper.
 public sealed partial class BallActionExecutor
 {
     Guidance? guidance;
+
+    bool IsUnsavedShot =>
+        currentAct is { ballActionType: BallActionType.Shoot, shoot.shootResult: ShootResult.Goal or ShootResult.ShootWide };
 
     /// <summary>Starts a shot at once, in place of whatever brought the ball to the shooter.</summary>
     public void Shoot(in BallShoot ballShoot)
@@ -30,11 +31,15 @@ public sealed partial class BallActionExecutor
         InvokeFreeFly(velocity, isGoal: false, timeline.TLTime() - time);
     }
 
-    void EndShootAction() => InvokeFreeFly(
-        BallFlight.CalcVelocity(currentAct.shoot), currentAct.shoot.shootResult == ShootResult.Goal, timeline.TLTime() - currentAct.shoot.endTime);
+    void EndShootAction()
+    {
+        var shot = currentAct.shoot;
+        InvokeFreeFly(BallFlight.CalcVelocity(shot), shot.shootResult == ShootResult.Goal, timeline.TLTime() - shot.endTime);
+    }
 
     Vector3 Guided(Guidance keeper, float time) =>
-        flight.PositionAt(UpdatePercent(MathF.Min(time, keeper.Until))) + Scalar.Fraction(keeper.From, keeper.Until, time) * keeper.Correction;
+        flight.PositionAt(UpdatePercent(MathF.Min(time, keeper.Until)))
+        + Scalar.Fraction(keeper.From, keeper.Until, time) * keeper.Correction;
 
     readonly record struct Guidance(float From, float Until, Vector3 Correction);
 }

@@ -54,7 +54,8 @@ public static partial class BallEaseType
         start + (end - start) * 2 / (kept + 1) * (value - (1 - kept) * 0.5f * value * value);
 
     public static float calculateUniformlyRetardedMotionAccelerationForDribble(float distance) => Scalar.Mix(
-        UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN, Scalar.Fraction(1, 6, distance));
+        UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN,
+        Scalar.Fraction(1, 6, distance));
 
     public static float calculateInterDribblePassRotateAngle(float distance) => Scalar.Mix(12, 25, Scalar.Fraction(1, 5, distance));
 

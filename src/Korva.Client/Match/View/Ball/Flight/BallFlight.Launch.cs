@@ -37,7 +37,8 @@ public readonly partial struct BallFlight
     /// <param name="before">A shot keeps the spin of the flight before it.</param>
     public BallFlight(in BallShoot shoot, in BallFlight before = default)
     {
-        (origin, destination, duration, bezierPoint) = (shoot.startPoint, shoot.endPoint, shoot.GetDuration(), shoot.projectedControlPoint);
+        (origin, destination, duration, bezierPoint) =
+            (shoot.startPoint, shoot.endPoint, shoot.GetDuration(), shoot.projectedControlPoint);
         (rotateAxis, rotateAnglePerFrame) = (before.rotateAxis, before.rotateAnglePerFrame);
         gravity = ShootBallGravity;
         verticalInitialSpeed = CalculateShootInitialVerticalSpeed(origin.Y, destination.Y, duration);
@@ -49,7 +50,9 @@ public readonly partial struct BallFlight
         const float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
         float duration = shoot.GetDuration();
         float launch = duration > 0 ? CalculateShootInitialVerticalSpeed(shoot.startPoint.Y, shoot.endPoint.Y, duration) : 0;
-        float rise = ZMath.sign(launch) == 0 ? 0 : (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
+        float rise = ZMath.sign(launch) == 0
+            ? 0
+            : (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
         return (2 * (shoot.endPoint - shoot.projectedControlPoint)) with { Y = rise };
     }
 

@@ -98,7 +98,8 @@ public sealed class BallFreeFlyController(Transform transform)
     {
         float distance = CalDistance_UniformlyAcceleratedRectilinearMotion(ball.horizontalSpeedMag, drag, seconds);
         position += distance * ball.horizontalDirection;
-        transform.Rotation = Quaternion.About(ball.rotateAxis, spin * distance / BALL_RADIUS * Scalar.RadiansToDegrees) * transform.Rotation;
+        float degrees = spin * distance / BALL_RADIUS * Scalar.RadiansToDegrees;
+        transform.Rotation = Quaternion.About(ball.rotateAxis, degrees) * transform.Rotation;
     }
 
     void CheckCollision()

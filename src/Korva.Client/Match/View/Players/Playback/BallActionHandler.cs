@@ -2,7 +2,7 @@ using Korva.Engine;
 
 namespace Korva.Client.Match.View;
 
-/// <summary>A footballer's side of the ball: he announces and strikes his shots, parries, and sets the ball down for his restarts.</summary>
+/// <summary>A footballer's side of the ball: his shots, his parries, and setting it down for his restarts.</summary>
 public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecutor)
 {
     const float ParrySpeed = 25;
@@ -118,7 +118,9 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         float struck = shootAction.GetLastBallTime();
         var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
         start.Y = ActionUtils.RoundWithMinStep(actionExecutor.ToOwnHeight(shootAction.lastBallOffset.offset.Y), 0.1f);
-        var end = result.shootResult == ShootResult.Goal ? ActionUtils.AdjustGoalEndPosition(result.GetTargetPosition()) : result.GetTargetPosition();
+        var end = result.GetTargetPosition();
+        if (result.shootResult == ShootResult.Goal)
+            end = ActionUtils.AdjustGoalEndPosition(end);
 
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);

@@ -27,7 +27,7 @@ public sealed class MovementBuffer(ConcurrentQueue<Frame> queue)
     }
 
     /// <summary>Takes the frame that was peeked at.</summary>
-    /// <returns>The way from it to where he would be if he could not stop, start and swerve within a tick, as the match lets him.</returns>
+    /// <returns>The way from it to where he would be if he could not stop, start and swerve within one tick.</returns>
     public Vector3 Take()
     {
         if (taken == Reach)

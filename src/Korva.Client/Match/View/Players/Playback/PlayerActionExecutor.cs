@@ -125,7 +125,8 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     void Restart(in DisplayAction action, MatchStateType previous)
     {
-        if (previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff or MatchStateType.NormalPlayOn or MatchStateType.GameOver))
+        if (previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff
+            or MatchStateType.NormalPlayOn or MatchStateType.GameOver))
             TeamStateManager.GetInstance().GoalKeeperOnKickOff(id, action);
         takeOverBy = TakeOverBy.None;
         stateHandler.DoReset();

@@ -85,7 +85,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     /// <summary>The progress from which this frame's step of the animator brings a clip level with the clock.</summary>
     float ProgressDue(in DisplayAction action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
 
-    static float LengthOf(in DisplayAction action) => AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
+    static float LengthOf(in DisplayAction action) =>
+        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
 

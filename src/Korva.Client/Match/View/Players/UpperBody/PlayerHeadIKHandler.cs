@@ -70,7 +70,8 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
             anim.Look(new(targetPosition, weight, ik.bodyWeight, ik.headWeight, ik.clampWeight));
     }
 
-    void Begin(HeadIKAction look) => (ik, weight, isRunning, lookDirection, workStatus) = (look, look.startWeight, false, 0, WorkStatus.OnGoing);
+    void Begin(HeadIKAction look) =>
+        (ik, weight, isRunning, lookDirection, workStatus) = (look, look.startWeight, false, 0, WorkStatus.OnGoing);
 
     Vector3 TuneTargetPosition(Vector3 target)
     {
@@ -88,9 +89,11 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
     }
 
     // The head must not flip from shoulder to shoulder as the target crosses behind him.
-    int ChooseSide(float bearing) => lookDirection = lookDirection != 0 && MathF.Abs(bearing) >= StraightBehind ? lookDirection : bearing > 0 ? 1 : -1;
+    int ChooseSide(float bearing) =>
+        lookDirection = lookDirection != 0 && MathF.Abs(bearing) >= StraightBehind ? lookDirection : bearing > 0 ? 1 : -1;
 
-    float BearingOf(Vector3 target) => ActionUtils.CalculateRotationAngle(transform.Forward, (target - transform.Position) with { Y = 0 });
+    float BearingOf(Vector3 target) =>
+        ActionUtils.CalculateRotationAngle(transform.Forward, (target - transform.Position) with { Y = 0 });
 
     /// <summary>A point a metre away, so far above the height of his head.</summary>
     Vector3 PointAt(float bearing, float rise) =>
