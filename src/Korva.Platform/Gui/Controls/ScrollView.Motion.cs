@@ -31,6 +31,9 @@ public partial class ScrollView
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>A turn of the wheel is still being carried out.</summary>
+    internal bool IsWheeling => wheelLeft != Vector2.Zero;
+
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     public void StopMoving() => Velocity = wheelLeft = Vector2.Zero;

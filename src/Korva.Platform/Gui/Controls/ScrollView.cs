@@ -22,6 +22,9 @@ public partial class ScrollView : UiComponent
     (Rect View, Rect Content) reported;
     bool isMovingBars;
 
+    /// <summary>The recycling views, which hear of a move first, and apart from the handlers that scripts add and clear.</summary>
+    internal event Action? Followers;
+
     /// <summary>When not set, the view's own rectangle.</summary>
     [Saved]
     public UiRect? Viewport { get; set; }
@@ -95,6 +98,7 @@ public partial class ScrollView : UiComponent
         if (!Store(ref reported, (View.Area, ContentBox)))
             return;
 
+        Followers?.Invoke();
         var position = Vector2.Clamp(Position, Vector2.Zero, Vector2.One);
         MoveBar(HorizontalBar, Axis.Horizontal, position.X);
         MoveBar(VerticalBar, Axis.Vertical, position.Y);
