@@ -117,7 +117,8 @@ sealed class ObjectReader
     JsonElement Expect(JsonElement json, JsonValueKind kind, string where) =>
         json.ValueKind == kind ? json : throw file.Fault(where, $"expected an {kind.ToString().ToLowerInvariant()}");
 
-    static bool IsComponent(JsonProperty entry) => entry.Name is [>= 'A' and <= 'Z', ..];
+    // An object's own keys are all in lower case, while a few components begin with a small letter: "autoPageSize".
+    static bool IsComponent(JsonProperty entry) => entry.Name.Any(char.IsAsciiLetterUpper);
 
     static void SpreadLayer(SceneObject top, int from, int to)
     {
