@@ -1,0 +1,140 @@
+-- The match: loads its scene, starts it, shows its events, and offers the controls.
+
+local Clubs = require "Clubs"
+local Guide = require "Screens.Guide"
+local Json = require "Json"
+local Pause = require "Screens.Pause"
+local Sounds = require "Sounds"
+local Tactics = require "Screens.Tactics"
+local Texts = require "Texts"
+local Window = require "Window"
+
+local Match = {}
+
+local Broadcast, Sideline = 1, 0
+local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_data"))
+
+-- The match that is running.
+local match, hud, onEnd
+local shownSecond
+
+-- 180 seconds of play stand for 90 minutes.
+local function minuteAt(time) return math.min(math.floor(time / 2) + 1, 90) end
+
+local function crestOf(isMine) return Clubs.Crest(isMine == 1 and match.player or match.opponent) end
+
+local function call(text)
+    LuaHelper.PlayEventAudio(Sounds.Whistle)
+    hud:Text("Call/Label", text)
+    hud:Flash("Call")
+end
+
+local function note(text, isMine)
+    hud:Text("Note/Label", text)
+    hud:Image("Note/Crest", crestOf(isMine))
+    hud:Flash("Note")
+end
+
+local function skill(_, id, _, isMine)
+    if skills[id] then note(skills[id].name, isMine) end
+end
+
+local function kick() LuaHelper.PlayButtonAudio(Sounds.Kick) end
+
+local function finish(reportJson, hasSurrendered)
+    MatchManager.RemoveEventListener()
+    LuaHelper.StopBGM()
+    LuaHelper.PlayEventAudio(Sounds.Whistle)
+    LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
+
+    local report = Json.Decode(reportJson)
+    report.hasSurrendered = hasSurrendered
+    onEnd(match, report)
+end
+
+local events = {
+    OnPass = kick,
+    OnShoot = kick,
+    OnFoul = function() call(Texts.Foul) end,
+    OnOffside = function() call(Texts.Offside) end,
+    OnCornerKick = function() call(Texts.Corner) end,
+    onHalfTime = function() call(Texts.HalfTime) end,
+    OnNontimedKickOff = function() LuaHelper.PlayEventAudio(Sounds.Whistle) end,
+    PlayerSkill = skill,
+    TeamSkill = skill,
+    DeployWait = function() note(Texts.TacticsSent, 1) end,
+    WaitSkipCalc = function() hud:Show("Controls", false) end,
+    GuideStart = function(json) Guide.Open(Json.Decode(json), hud) end,
+    UploadMatch = function(_, text) note(text, 1) end,
+    MatchEnd = finish,
+    MatchSkip = finish,
+    MatchSurrender = function(json) finish(json, true) end,
+}
+
+function events.UpdateTimer(time)
+    local second = math.floor(time * 30)
+    if second == shownSecond then return end
+    shownSecond = second
+    hud:Text("Board/Clock/Label", ("%02d:%02d"):format(second / 60, second % 60))
+end
+
+function events.ScoreChange(mine, theirs) hud:Text("Board/Score/Label", mine .. " - " .. theirs) end
+
+function events.OnGoal(isMine, scorer, time)
+    LuaHelper.PlayEventAudio(Sounds.Cheer)
+    hud:Text("Goal/Scorer", ("%s  %d'"):format(scorer, minuteAt(time)))
+    hud:Image("Goal/Crest", crestOf(isMine))
+    hud:Flash("Goal")
+end
+
+function events.Deployed(json)
+    local isMine = Json.Decode(json).home
+    note(isMine == 1 and Texts.TacticsInPlace or Texts.RivalTactics, isMine)
+end
+
+local function showSpeed() hud:Color("Controls/Speed/Icon", MatchManager.IsSpeed() and "1FD96BFF" or "FFFFFFFF") end
+
+local function openHud()
+    hud, shownSecond = Window.Open("Match/MatchWindow"), nil
+    for side, team in pairs { Mine = match.player, Rival = match.opponent } do
+        hud:Image("Board/" .. side .. "/Crest", Clubs.Crest(team))
+        hud:Text("Board/" .. side .. "/Name", team.nickname:sub(1, 3):upper())
+    end
+    hud:Text("Goal/Title", Texts.Goal)
+
+    local camera = Broadcast
+    hud:Button("Controls/Camera", function()
+        camera = camera == Broadcast and Sideline or Broadcast
+        MatchManager.SwitchCamera(camera)
+    end, Texts.Camera)
+    hud:Button("Controls/Speed", function()
+        MatchManager.SpeedMatch()
+        showSpeed()
+    end, Texts.Speed)
+    hud:Button("Controls/Pause", function() Pause.Open(hud) end, Texts.Pause)
+    hud:Button("Controls/Tactics", function() Tactics.Open(hud) end, Texts.Tactics)
+    hud:Button("Controls/Skip", function() MatchManager.SkipMatch(true) end, Texts.Skip)
+end
+
+local function start()
+    MatchManager.RegisterEventListener(function(name, ...)
+        if events[name] then events[name](...) end
+    end)
+    MatchManager.ResetMatch()
+    assert(MatchManager.CheckAndInitMatchData(Json.Encode(match)), "the match was refused")
+    MatchManager.StartMatch()
+    MatchManager.SwitchCamera(Broadcast)
+    LuaHelper.PlayBGM(Sounds.Crowd)
+end
+
+-- Plays a match description; whenOver gets it back with the report.
+function Match.Play(description, whenOver)
+    match, onEnd = description, whenOver
+    LuaHelper.SceneTransition("Match", {}, "Loading/LoadingWindow", nil, function()
+        openHud()
+        -- The scene's components start in the frame after it has loaded.
+        UIHelper.InvokeNextFrame(start)
+    end, false)
+end
+
+return Match

@@ -1,0 +1,27 @@
+-- The match stands still until the player resumes or gives up.
+
+local Texts = require "Texts"
+local Window = require "Window"
+
+local Pause = {}
+
+function Pause.Open(hud)
+    MatchManager.PauseMatch()
+    local window = Window.Open("Match/PauseWindow")
+    window:Text("Card/Title", Texts.Paused)
+    window:Button("Card/Surrender", function() MatchManager.SurrenderMatch() end, Texts.Surrender)
+    window:Button("Card/Resume", function()
+        window:Close()
+        MatchManager.ResumeMatch()
+    end, Texts.Resume)
+
+    -- The console pauses and resumes the match by itself, and hides when it is done.
+    window:Show("Card/Console", AppConst.GAMEMDOE == "DEV")
+    window:Button("Card/Console", function()
+        window:Close()
+        hud.console = hud.console or Window.Open("Console/ConsoleWindow")
+        hud.console.object:SetActive(true)
+    end, Texts.Console)
+end
+
+return Pause
