@@ -20,5 +20,5 @@ end
 function Main()
     math.randomseed(os.time())
     showHome()
-    LuaHelper.DestroyGameObject(LuaHelper.Find("UpdateScreen"))
+    LuaHelper.DestroyGameObject(LuaHelper.Find("HotupdateUI"))
 end

@@ -39,12 +39,13 @@ local function skill(_, id, _, isMine)
     if skills[id] then note(skills[id].name, isMine) end
 end
 
+-- On the channel of the clicks, where it cannot cut a whistle or a cheer short.
 local function kick() LuaHelper.PlayButtonAudio(Sounds.Kick) end
 
 local function finish(reportJson, hasSurrendered)
     MatchManager.RemoveEventListener()
     LuaHelper.StopBGM()
-    LuaHelper.PlayEventAudio(Sounds.Whistle)
+    LuaHelper.PlayEventAudio(Sounds.FinalWhistle)
     LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
 
     local report = Json.Decode(reportJson)

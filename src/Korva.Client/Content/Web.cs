@@ -27,14 +27,14 @@ public sealed class Web : IDisposable
 
     public static Wait Until(Task transfer) => Wait.Until(() => Poll(transfer));
 
-    /// <summary>A GET, or with a body a POST. The task never fails: its result says what went wrong.</summary>
-    public Task<WebReply> Fetch(string url, HttpContent? body = null) => Task.Run(async () =>
+    /// <summary>Unless the method is given, a GET, or with a body a POST. The task never fails: its result says what went wrong.</summary>
+    public Task<WebReply> Fetch(string url, HttpContent? body = null, HttpMethod? method = null) => Task.Run(async () =>
     {
         if (!IsAddress(url))
             return default;
         try
         {
-            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = body };
+            using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), url) { Content = body };
             using var response = await Client.SendAsync(request, Closing);
             return response.IsSuccessStatusCode ? new WebReply(await response.Content.ReadAsByteArrayAsync()) : new(null, IsHttpError: true);
         }

@@ -21,7 +21,7 @@ sealed class BrandGenerator : IContentGenerator
 
     static void PaintBall(SKCanvas canvas) => Wordmark.PaintBall(canvas, new(BallSide / 2, BallSide / 2), BallSide / 2 - 4);
 
-    static BundleEntry Scalable(string path, Texture texture)
+    public static BundleEntry Scalable(string path, Texture texture)
     {
         texture.Sampling = Sampling.Mipmaps;
         return new(path + Texture.Extension, texture.Encode());

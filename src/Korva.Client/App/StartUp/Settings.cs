@@ -37,7 +37,9 @@ public sealed record Settings
 
     public string ReleaseUpdateServer { get; init; } = "http://localhost:8080";
     public string BetaUpdateServer { get; init; } = "http://localhost:7070";
-    public string MatchLogServer { get; init; } = "http://127.0.0.1:8081";
+
+    /// <summary>Where the match console stores and fetches matches; empty for nowhere.</summary>
+    public string MatchLogServer { get; init; } = "";
 
     /// <summary>Makes the network count as unreachable.</summary>
     public bool Offline { get; init; }
@@ -90,7 +92,7 @@ public sealed record Settings
             (nameof(TestUpdateServer), Web.IsAddress(TestUpdateServer), Address),
             (nameof(ReleaseUpdateServer), Web.IsAddress(ReleaseUpdateServer), Address),
             (nameof(BetaUpdateServer), Web.IsAddress(BetaUpdateServer), Address),
-            (nameof(MatchLogServer), Web.IsAddress(MatchLogServer), Address),
+            (nameof(MatchLogServer), MatchLogServer == "" || Web.IsAddress(MatchLogServer), Address),
             (nameof(LargestMessageBytes), LargestMessageBytes > 0, "a number above 0"),
             (nameof(ChannelId), ChannelId >= 0, "a number from 0 up"),
             (nameof(CipherKey), CipherKey != "", "a text that is not empty"),

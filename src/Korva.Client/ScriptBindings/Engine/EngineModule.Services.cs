@@ -28,6 +28,7 @@ static partial class EngineModule
     {
         [Scripted] public static string Version => Settings.Current.AppVersion;
 
+        [Scripted] public static string Language => Device.Language;
         [Scripted] public static string DataFolder => PersistentFolder.Path;
 
         [Scripted] public static void Quit() => World.Quit();

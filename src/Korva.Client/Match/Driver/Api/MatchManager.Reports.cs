@@ -5,7 +5,9 @@ public sealed partial class MatchManager
     /// <summary>From this match second on, a skip adds no goals.</summary>
     const float LatestEstimate = 172;
 
-    const int ForcedWin = 1, ForcedLoss = 2, ForcedDraw = 3, ForcedMargin = 3;
+    public const int ForcedWin = 1, ForcedLoss = 2, ForcedDraw = 3;
+
+    const int ForcedMargin = 3;
 
     // The columns of a side's statistics.
     const int Score = 0, Shots = 2, ShotsOnGoal = 3, Passing = 8, Possession = 9, Columns = 15;

@@ -15,4 +15,5 @@ public static class ScriptEvent
     public const string PlayerSkill = "PlayerSkill", TeamSkill = "TeamSkill";
     public const string DeployWait = "DeployWait", Deployed = "Deployed", TacticsTip = "TacticsTip";
     public const string GuideStart = "GuideStart", Condition = "CondtionEvent";
+    public const string UploadMatch = "UploadMatch";
 }
