@@ -51,7 +51,7 @@ when_stale() {
 compile() {
     command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
     say "building ${1##*/}"
-    dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo "-consoleLoggerParameters:ErrorsOnly;NoSummary"
+    dotnet msbuild "$root/$1" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off -nologo
 }
 
 build_game() { when_stale game src Directory.{Build,Packages}.props -- compile src/Korva.Game; }
