@@ -1,0 +1,96 @@
+using Korva.Display;
+using Korva.Engine;
+using static Korva.Client.Tests.Screens.ScreensGame;
+
+namespace Korva.Client.Tests.Screens;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void APlayerChoosesPlaysAMatchToItsEndAndThenSkipsAnother()
+    {
+        using var game = new ScreensGame(new());
+        game.Click("Mine/Next");
+        game.Click("Formation/Next");
+        Assert.Equal(("Solmar Athletic", "4-1-2-3"), (TextAt("Mine/Name"), TextAt("Formation/Name")));
+        game.StartMatch();
+        Assert.Equal(("Solmar Athletic", 16), (MatchManager.GetMatchData()!.player!.nickname, MatchManager.GetMatchData()!.player!.formation));
+
+        game.Click("Controls/Tactics");
+        game.Click("attack/Tabs/Tab1");
+        game.Click("passing/Tabs/Tab3");
+        game.Click("Apply");
+        Assert.Equal((1, 3), (MatchManager.GetTacticsData()!.playerTactics!.attack, MatchManager.GetTacticsData()!.playerTactics!.passing));
+
+        game.Click("Controls/Pause");
+        string stoppedAt = TextAt("Clock/Label");
+        game.StepSeconds(20);
+        Assert.Equal(stoppedAt, TextAt("Clock/Label"));
+        Assert.False(Shows("Card/Console"));
+        game.Click("Resume");
+        game.Click("Controls/Camera");
+        game.Click("Controls/Speed");
+
+        string score = "";
+        game.WaitFor(() => Shows("ResultWindow") || (score = TextAt("Score/Label")) is null);
+        Assert.Equal(score, TextAt("Teams/Score"));
+        Assert.Equal(score.Split(" - ").Sum(int.Parse), (TextAt("Mine/Scorers") + TextAt("Rival/Scorers")).Count('\''));
+
+        game.Click("Continue");
+        Assert.Null(MatchHub.Find());
+        game.StartMatch();
+        game.Click("Controls/Skip");
+        game.WaitToSee("ResultWindow");
+    }
+
+    [Fact]
+    public void TheTutorialLeadsThroughItsTacticsToAGoalAndCanBeGivenUp()
+    {
+        using var game = new ScreensGame(new());
+        game.StartMatch("HomeWindow/Tutorial");
+        foreach (int step in (int[])[1, 2, 3])
+        {
+            game.WaitToSee("GuideWindow");
+            Assert.EndsWith($"{step}/3", TextAt("Card/Step"));
+            game.Click("Card/Next");
+            if (step == 2)
+                game.Click("Apply");
+        }
+        game.WaitFor(() => TextAt("Score/Label").StartsWith("1 - "));
+
+        game.Click("Controls/Pause");
+        game.Click("Surrender");
+        Assert.Equal(game.Get<string>("require('Texts').Surrendered"), TextAt("Verdict"));
+    }
+
+    [Fact]
+    public void EveryClubCanLineUpInEveryFormation()
+    {
+        using var game = new ScreensGame(new());
+        for (int club = 1; club <= 6; club++)
+        {
+            foreach (var formation in FormationConfig.GetFormationDatas())
+            {
+                game.Run($"local Clubs = require 'Clubs' match = Clubs.Match(Clubs.All[{club}], {formation.formationId}, Clubs.All[1])");
+                var team = MatchInput.Parse(game.Get<string>("require('Json').Encode(match)")).player!;
+                Assert.Same(team.athletes!.MaxBy(athlete => athlete.abilities!.save), team.athletes!.Single(athlete => athlete.role == Role.Goalkeeper));
+            }
+        }
+    }
+
+    [Theory, InlineData("en_GB.UTF-8", "Kick off"), InlineData("zh_CN.UTF-8", "开球")]
+    public void TheScreensSpeakTheSystemsLanguage(string locale, string kickOff)
+    {
+        string? former = Environment.GetEnvironmentVariable("LC_ALL");
+        Environment.SetEnvironmentVariable("LC_ALL", locale);
+        try
+        {
+            using var game = new ScreensGame(new());
+            Assert.Equal(kickOff, TextAt("KickOff/Label"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("LC_ALL", former);
+        }
+    }
+}
