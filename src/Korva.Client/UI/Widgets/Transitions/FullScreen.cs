@@ -6,6 +6,9 @@ public sealed class FullScreen : UiComponent
     /// <summary>Null before start-up has fitted the UI.</summary>
     public static UiRect? rtUIRoot => World.FindService<SizeData>()?.Root;
 
+    /// <summary>The anchored position that puts a panel in the middle of the screen.</summary>
+    public static Vector2 v2XCenter => World.FindService<SizeData>()?.Center ?? default;
+
     /// <summary>Only the first call counts. Panels are never shrunk.</summary>
     public static void InitSizeData(float scale)
     {

@@ -1,0 +1,69 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>On the UI camera: while enabled, blurs its picture and keeps the first result in <see cref="rtOut"/>.</summary>
+public sealed class RapidBlurEffect : Component, IPostEffect
+{
+    const string Spread = "_DownSampleValue";
+    const int DownSample = 0, Vertical = 1, Horizontal = 2;
+
+    /// <summary>When set, the screen keeps its sharp picture.</summary>
+    public bool IsCapture = true;
+
+    public string ShaderName = "RapidBlurEffect";
+
+    /// <summary>How many times the picture is halved.</summary>
+    public int DownSampleNum = 2;
+
+    public float BlurSpreadSize = 3;
+    public int BlurIterations = 3;
+
+    Material? CurMaterial;
+
+    /// <summary>Borrowed; stays as it is until <see cref="ReleaseOutput"/>.</summary>
+    public RenderTarget? rtOut { get; private set; }
+
+    public void ReleaseOutput()
+    {
+        if (rtOut is not null)
+            Graphics.Return(rtOut);
+        rtOut = null;
+    }
+
+    public void Apply(RenderTarget source, RenderTarget destination)
+    {
+        int halvings = CurMaterial is null ? 0 : DownSampleNum;
+        var buffer = Graphics.Borrow(source.Width >> halvings, source.Height >> halvings);
+        if (CurMaterial is null)
+            Graphics.Copy(source, buffer);
+        else
+            Blur(source, buffer, CurMaterial);
+
+        if (!IsCapture)
+            Graphics.Copy(buffer, destination);
+        if (rtOut is null)
+            rtOut = buffer;
+        else
+            Graphics.Return(buffer);
+    }
+
+    protected override void OnEnable() =>
+        CurMaterial = AppFacade.Instance.ResMgr?.LoadShader($"Effect/Shaders/{ShaderName}") is { } shader ? new(shader) : null;
+
+    protected override void OnDisable() => CurMaterial?.DestroyNow();
+
+    void Blur(RenderTarget source, RenderTarget buffer, Material material)
+    {
+        float spread = BlurSpreadSize / (1 << DownSampleNum);
+        material.SetFloat(Spread, spread);
+        Graphics.Copy(source, buffer, material, DownSample);
+
+        var spare = Graphics.Borrow(buffer.Width, buffer.Height);
+        for (int i = 0; i < BlurIterations; i++)
+        {
+            material.SetFloat(Spread, spread + i);
+            Graphics.Copy(buffer, spare, material, Vertical);
+            Graphics.Copy(spare, buffer, material, Horizontal);
+        }
+        Graphics.Return(spare);
+    }
+}

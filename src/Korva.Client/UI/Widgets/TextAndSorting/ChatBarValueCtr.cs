@@ -1,0 +1,17 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Hides its object, and tells the scripts, when a chat has been scrolled to its end. The template makes it listen to the bar.</summary>
+public sealed class ChatBarValueCtr : Component
+{
+    const float NearEnd = 0.05f;
+
+    public LuaFunction? Callback { get; set; }
+
+    public void OnValueChange(float value)
+    {
+        if (!Object.IsActive || value >= NearEnd)
+            return;
+        Object.SetActive(false);
+        Callback?.Call();
+    }
+}

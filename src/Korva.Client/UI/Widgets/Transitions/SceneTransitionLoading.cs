@@ -1,0 +1,90 @@
+using Korva.Client.Content.Trellis;
+
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>A transition with a progress bar and a tip, behind which the tables and templates that the scripts name are loaded.</summary>
+public sealed class SceneTransitionLoading : SceneTransition
+{
+    const int FullBar = 300, WhileLoading = 280, SlowStep = 2, QuickStep = 9;
+
+    Slider? m_kSlider;
+    Label? mProgressText;
+    FrameTask? progress;
+    int mDisplayProgress;
+
+    protected override bool IsBusy => progress is { IsDone: false };
+
+    /// <summary>Keeps what was loaded for the rest of the run.</summary>
+    static List<object?> saveList => World.Service<Kept>();
+
+    public override bool Process(float elapsedTime)
+    {
+        if (m_kState == TransitionState.Hold)
+            progress = StartTask(DoProgress());
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        (m_kSlider, mProgressText) = (Object.Child("Slider")?.Get<Slider>(), Object.Child("Background/Text")?.Get<Label>());
+        if (LoadingTextInfo.Draw() is { } tip)
+            Object.Child("Background/Tips")?.Get<Label>()?.Text = tip;
+    }
+
+    protected override IEnumerable<Wait> LoadTables()
+    {
+        if (m_ResTbl?["table"] is not LuaTable section || section["path"] is not LuaTable paths || section["cb"] is not LuaFunction take)
+            yield break;
+        foreach (var table in Texts(paths).SelectMany(Resources.LoadTables))
+        {
+            Log.Guard(() => take.Call(this, table.Name, table.Text));
+            yield return Wait.Frame;
+        }
+        yield return Wait.Frame;
+    }
+
+    protected override IEnumerable<Wait> LoadPrefabs()
+    {
+        if (m_ResTbl?["prefabs"] is not LuaTable section || section["path"] is not LuaTable paths)
+            yield break;
+        foreach (string path in Texts(paths))
+        {
+            int count = saveList.Count;
+            Resources.LoadAllAsync(path, saveList.Add);
+            yield return Wait.Frame;
+            yield return Wait.Until(() => saveList.Count > count);
+        }
+        yield return Wait.Frame;
+
+        if (section["files"] is not LuaTable files)
+            yield break;
+        foreach (string file in Texts(files))
+        {
+            Resources.Load(file);
+            yield return Wait.Frame;
+        }
+        yield return Wait.Frame;
+    }
+
+    static IEnumerable<string> Texts(LuaTable array) => array.ToArray().Select(item => $"{item}");
+
+    IEnumerable<Wait> DoProgress()
+    {
+        while (mDisplayProgress < WhileLoading && m_kAsync is null && !IsLoaded)
+            yield return Show(SlowStep);
+        yield return Wait.Until(() => IsLoaded);
+        yield return Wait.For(LoadRes());
+        while (mDisplayProgress < FullBar)
+            yield return Show(QuickStep);
+    }
+
+    Wait Show(int step)
+    {
+        mDisplayProgress = Math.Min(mDisplayProgress + step, FullBar);
+        m_kSlider?.Value = (float)mDisplayProgress / FullBar;
+        mProgressText?.Text = $"正在加载{mDisplayProgress * 100 / FullBar}%";
+        return Wait.Frame;
+    }
+
+    sealed class Kept : List<object?>;
+}

@@ -1,0 +1,9 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>The phases of a <see cref="SceneTransition"/>, which go Out, Hold, In.</summary>
+public enum TransitionState
+{
+    In,
+    Out,
+    Hold,
+}
