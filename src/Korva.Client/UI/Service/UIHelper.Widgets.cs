@@ -1,0 +1,78 @@
+using Korva.Client.UI.Widgets;
+
+namespace Korva.Client.UI;
+
+// The smaller widgets: dropdowns that report clicks, chat bars, guides, lines, snapping bars and head icons.
+public sealed partial class UIHelper
+{
+    [Scripted]
+    public static void RegisterDropdownClickEvent(SceneObject kObj, object? func) =>
+        kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, "Call Click Event Failed", clicked, pointer);
+
+    [Scripted]
+    public static void RegistChatBarValueCallBack(SceneObject? kObj, object? func) => kObj?.Get<ChatBarValueCtr>()?.Callback = func as LuaFunction;
+
+    [Scripted]
+    public static void SetHUDTarget(SceneObject? kHUDObj, SceneObject? kTarget)
+    {
+        if (kTarget is not null)
+            kHUDObj?.Get<Follow3DObject>()?.Target = kTarget.Transform;
+    }
+
+    [Scripted] public static void AddGuideSorting(SceneObject? obj) => obj?.GetOrAdd<GuideSorting>();
+
+    [Scripted] public static void SetGuideSorting(SceneObject? obj, int sort) => obj?.Get<GuideSorting>()?.SetSort(sort);
+
+    [Scripted]
+    public static void RemoveGuideSorting(SceneObject? obj)
+    {
+        var sorting = obj?.Get<GuideSorting>();
+        sorting?.Delete();
+        sorting?.Destroy();
+    }
+
+    [Scripted] public static void ResetIrregularColorMaskGraphics(SceneObject kObj) => kObj.Get<IrregularColorMask>()?.ResetGraphics();
+
+    [Scripted]
+    public static void SetLinePoints(SceneObject? kObj, SceneObject so, SceneObject eo) => kObj?.Get<LineObj>()?.Set2Point(so.Transform, eo.Transform);
+
+    [Scripted] public static void HideLineWithAnim(SceneObject? kObj, float time) => kObj?.Get<LineObj>()?.HideLineWithAnim(time);
+
+    [Scripted] public static void SetLineShowAnimState(SceneObject? kObj, bool value) => kObj?.Get<LineObj>()?.SetAnimState(value);
+
+    [Scripted]
+    public static void SetLineChangeWithAnim(SceneObject? kObj, float time, object? func) => kObj?.Get<LineObj>()?.ChangeWithAnim(time, () => Call(func));
+
+    [Scripted]
+    public static void RegisterbpBarEvent(SceneObject kObj, object? func) => kObj.Get<BreakpointBar>()?.onBreakJump = value => Call(func, value);
+
+    [Scripted] public static void SetBreakpointBarValue(SceneObject? kObj, float fValue) => kObj?.Need<BreakpointBar>().setValue(fValue);
+
+    [Scripted] public static void SetFllowTarget(SceneObject? obj, SceneObject? target) => obj?.Get<FollowView>()?.SetTarget(target);
+
+    [Scripted] public static void SetFllow(SceneObject? obj, bool isFollow) => obj?.Get<FollowView>()?.SetFollow(isFollow);
+
+    /// <summary>Despite its name, a quadratic curve.</summary>
+    [Scripted]
+    public static Vector3 CalculateCubicBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2) =>
+        (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
+
+    /// <summary>Points along the curve, up to its end and without its start.</summary>
+    [Scripted]
+    public static List<Vector3> GetBeizerList(Vector3 startPoint, Vector3 controlPoint, Vector3 endPoint, int segmentNum) =>
+        [.. Enumerable.Range(1, Math.Max(segmentNum, 0)).Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+
+    [Scripted]
+    public static void GenHead(SceneObject target, int typeIndex)
+    {
+        if (target.Get<Picture>() is { } icon)
+            HeadIconGenerator.GenHead(icon, typeIndex);
+    }
+
+    [Scripted]
+    public static void GenHeadFrame(SceneObject target, int typeIndex)
+    {
+        if (target.Get<Picture>() is { } icon)
+            HeadIconGenerator.GenHeadFrame(icon, typeIndex);
+    }
+}
