@@ -1,11 +1,12 @@
 -- The widget gallery. Each template of Prefabs/UI/Gallery is a page, and Gallery/NAME.lua returns the function that
 -- brings it to life. That function gets the page as a Window (see the game's Window.lua), and a function to say things with.
+-- It may return another, to be called when the page is left.
 
 local Window = require "Window"
 
 Gallery = { Pages = {} }
 
-local frame, page, index
+local frame, page, index, leave
 
 local function say(...)
     local words = { ... }
@@ -18,11 +19,12 @@ function Gallery.Show(name)
     for i, other in ipairs(Gallery.Pages) do
         if other == name then index = i end
     end
+    if leave then leave() end
     if page then page:Close() end
     page = Window.Open("Gallery/" .. name)
     frame:Text("Title", ("%s  <color=muted><size=32>%d/%d</size></color>"):format(name, index, #Gallery.Pages))
     say()
-    require("Gallery." .. name)(page, say)
+    leave = require("Gallery." .. name)(page, say)
 end
 
 local function turn(step) Gallery.Show(Gallery.Pages[(index - 1 + step) % #Gallery.Pages + 1]) end
