@@ -1,0 +1,78 @@
+using System.Text;
+using Korva.Client.App;
+using Korva.Client.Net;
+using Korva.Platform.Rendering;
+
+namespace Korva.Client.Tests.UI.Service;
+
+public sealed class SceneGlueTests() : ScriptedGame(
+    ("Prefabs/UI/Test/Blank.template", """{ "UiRect": {} }"""),
+    ("Prefabs/UI/Test/Map_All.template", """{ "UiRect": {} }"""),
+    ("Effect/CardBgMats/Self.CardsMaterial_SS.material", """{ "shader": "Unlit", "_Color": "#0000FF" }"""),
+    ("Effect/Enlist/Gold.material", """{ "shader": "Unlit", "_Color": "#FFFF00" }"""),
+    ("Prefabs/UI/Test/MatchNode.template", """
+        { "children": [{ "name": "Node", "active": false, "MeshRenderer": { "materials": ["Stadium/Ball", "Stadium/Ball"] } }] }
+        """))
+{
+    [Fact]
+    public void TheWindowLayerIsHiddenAndComesBackAsItWas() => Run("""
+        local a, b, c = open("Test/Blank", { WndName = "A" }), open("Test/Blank", { WndName = "B" }), open("Test/Blank", { WndName = "C" })
+        c:SetActive(false)
+        local isTop = UIHelper.IsViewInUIAttachTop
+        expect({ isTop("A"), isTop("B"), isTop("C") }, { false, true, true })
+
+        UIHelper.RecordUIActiveStatusAndHideAll()
+        expect({ a.IsActive, b.IsActive, c.IsActive }, { false, false, false })
+        UIHelper.ReturnUIActiveStatus()
+        UIHelper.SetUIAttachAcitve(false)
+        expect(a.IsActive, false)
+        UIHelper.SetUIAttachAcitve(true)
+        expect({ a.IsActive, b.IsActive, c.IsActive }, { true, true, false })
+
+        local note, calls = recorder()
+        UIHelper.CreatePLineMap("Prefabs/UI/Test/Map_All", note)
+        UIHelper.CreatePLineMap("Prefabs/UI/Test/Map_All", note)
+        expect({ calls[1][1] == calls[2][1], LuaHelper.GetChildCount(UIHelper.GetPerspectiveUIAttach()) }, { true, 1 })
+        """);
+
+    [Fact]
+    public void MaterialsAreTheRenderersOwnAndAMissingTextureChangesNothing()
+    {
+        Run("""
+            open("Test/MatchNode")
+            node = UIHelper.Open3DMatchObj()
+            UIHelper.SetRendererColor(node, "FF0000FF")
+            UIHelper.SetMaterialTexture(node, "Texture/UI/HalfPitch")
+            UIHelper.SetMaterialTexture(node, "Texture/UI/Absent")
+            UIHelper.SetMeshFilterMesh(node, "Stadium/Ball")
+            UIHelper.SetRecruitOBJMeterial(node, "Gold")
+            UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/Crests/1")
+            expectError("", UIHelper.SetMaterialTextureByIndex, node, 2, "Texture/UI/HalfPitch")
+            expectError("no material", UIHelper.SetRecruitOBJMeterial, node, "Absent")
+            wait(8)
+            """);
+        var renderer = Find<MeshRenderer>("MatchNode/Node");
+        var own = renderer.Material!;
+        Assert.Equal((new Color(1, 0, 0), "HalfPitch", "1", "Ball"), (own.Color, own.MainTexture!.Name, own.GetTexture("_Badge")!.Name, renderer.Mesh!.Name));
+        Assert.Equal(new Color(1, 1, 0), renderer.Materials[1]!.Color);
+        Assert.Null(Resources.LoadMaterial("Stadium/Ball")!.MainTexture);
+
+        Run("UIHelper.SetCardBgColor(node, 6)");
+        Assert.Equal(new Color(0, 0, 1), renderer.Material!.Color);
+    }
+
+    [Fact]
+    public void TextInflatesWithinTheBoundAndTheServicesStartOnce()
+    {
+        Run($$"""
+            expect({ UIHelper.DecompressGZip("{{Packed(Encoding.UTF8.GetBytes("进球"))}}"), UIHelper.DecompressGZip("") }, { "进球" })
+            expectError("", UIHelper.DecompressGZip, "{{Packed(new byte[Settings.Current.LargestMessageBytes + 1])}}")
+            expectError("", UIHelper.DecompressGZip, "not Base64")
+            UIHelper.InitFuckingSDK()
+            UIHelper.InitFuckingSDK()
+            """);
+        Assert.Single(AnalyticsClient.Default.Events, tracked => tracked.Name == "app_start");
+
+        static string Packed(byte[] bytes) => Convert.ToBase64String(Compression.Gzip(bytes));
+    }
+}

@@ -1,0 +1,71 @@
+using Korva.Client.UI.Widgets;
+using Korva.Platform.Collisions;
+using Korva.Platform.Gui;
+using Korva.Platform.Input;
+using Korva.Platform.Rendering;
+
+namespace Korva.Client.Tests.UI.Widgets;
+
+public sealed class CameraControlTests : GalleryGame
+{
+    public CameraControlTests() : base("Cameras") => Run("waitUntil(function() return LuaHelper.Find('GroundCamera') end) wait(3)");
+
+    static Transform Eye => Find("GroundCamera").Transform;
+
+    [Fact]
+    public void AClickTapsADragPansWithinBoundsAndThePinFollows()
+    {
+        Run("""
+            click(Vector2(270, 500))
+            expect(Gallery.Said, "tapped Club")
+            Gallery.Said = nil
+            drag(Vector2(270, 500), Vector2(170, 500))
+            expect({ find("GroundCamera").Transform.Position.x, Gallery.Said }, { 4 })
+            drag(Vector2(500, 700), Vector2(10, 700))
+            drag("Modes/Pan", User.PointOn(find("Modes/Pan"), 0.1, 0.5))
+            """);
+        Assert.Equal(9.9f, Eye.Position.X, 3);
+        var pinned = Find<Camera>("GroundCamera").WorldToScreen(new(0, 7, 0)).XY;
+        Assert.InRange(Vector2.Distance(pinned, Find<UiRect>("Pin").LocalToScreen(default)), 0, 1);
+    }
+
+    [Fact]
+    public void TheWheelZoomsWithoutFlippingAndARightDragOrbits()
+    {
+        Click("Modes/Orbit");
+        Inject.MouseMove(new(270, 600));
+        Inject.Wheel(new(0, 3));
+        Step(5);
+        Assert.InRange(Eye.Position.Y, 20, 29);
+        Assert.Equal(-1 / MathF.Sqrt(3), Eye.Position.Z / Eye.Position.Y, 0.01f);
+
+        Inject.MouseDown(MouseButton.Right);
+        Step(2);
+        Inject.MouseMove(new(370, 600));
+        Step(2);
+        Assert.Equal(0.6f * Scalar.RadiansToDegrees, Eye.Euler.Y, 0.1f);
+    }
+
+    [Fact]
+    public void TheModelTurnsOnlyByDragsFromAboveTheLowestThird() => Run("""
+        click("Modes/Turn")
+        drag(Vector2(100, 250), Vector2(200, 250))
+        expect(find("Model").Transform.LocalEuler.y, 180, 0.01)
+        drag(Vector2(100, 600), Vector2(200, 600))
+        expect(find("Model").Transform.LocalEuler.y, 240, 0.01)
+        """);
+
+    [Fact]
+    public void TheWallGuardKeepsTheCameraBeforeAnObstacleAndEasesItBack()
+    {
+        var rig = new SceneObject("Rig") { Transform = { Position = new(0, 100, 0) } };
+        var eye = new SceneObject("Eye", rig).Add<Camera>().Transform;
+        var wall = new SceneObject("Wall") { Transform = { Position = new(0, 100, -3.5f) } }.Add<BoxCollider>();
+        rig.Add<ProtectCameraFromWallClip>();
+        Run("UIHelper.SetCameraDist(find('Rig'), 6) waitSeconds(3)");
+        Assert.Equal(-2.8f, eye.Position.Z, 0.01f);
+        wall.Destroy();
+        StepSeconds(3);
+        Assert.Equal(-6, eye.Position.Z, 0.01f);
+    }
+}

@@ -1,0 +1,78 @@
+using Korva.Client.App;
+using Korva.Client.Content;
+using Korva.Client.UI.Widgets;
+using Korva.Platform.Gui;
+using Korva.Platform.Rendering;
+
+namespace Korva.Client.Tests.UI.Widgets;
+
+public sealed class CaptureTests
+{
+    [Fact]
+    public void AScreenshotLessItsMarginsGoesToAFileAndAFailedOneNamesNone()
+    {
+        using var game = new GalleryGame("Capture", draws: true);
+        game.Run("""
+            UIHelper.ScreenShot(find("Capture"), function(file) path = file end, Vector4(65, 0, 100, 100))
+            waitUntil(function() return path end)
+            """);
+        var picture = Texture.Decode(File.ReadAllBytes(game.Get<string>("path")));
+        Assert.Equal((400, 800), (picture.Width, picture.Height));
+        Assert.Equal(File.ReadAllBytes(game.Get<string>("path")), SDKManager.Instance!.guestPNGData);
+
+        game.Run("""
+            local note, calls = recorder()
+            UIHelper.ScreenShotCustomPath(find("Capture"), path, note, Vector4(0, 0, 0, 0))
+            wait(3)
+            takeErrors()
+            UIHelper.ScreenShot(find("Capture"), note, Vector4(0, 0, 600, 600))
+            wait(3)
+            expect(calls, { {}, {} })
+            """);
+        Assert.False(TestGame.Find<ScreenShot>("Capture").IsShoting);
+    }
+
+    [Fact]
+    public void ThePortraitQueueSurvivesWhatGoesWrongAndPrefersASoundCachedFile()
+    {
+        using var game = new GalleryGame("Capture", draws: true);
+        game.StepUntil(() => Portrait("Left") is not null && Portrait("Right") is not null);
+        var first = Portrait("Left")!;
+        Assert.Equal((540, 684), (first.Width, first.Height));
+        Assert.NotEqual(first.GetPixel(5, 400), first.GetPixel(270, 400));
+
+        byte[] small = Texture.Filled(Color.White, 8, 8).EncodePng();
+        FileUtils.CreateFile($"{PersistentFolder.Path}/RoleImage/damaged_PCSR_Pose1.png", small[..20]);
+        FileUtils.CreateFile($"{PersistentFolder.Path}/RoleImage/cached_PCSR_Pose1.png", small);
+        FileUtils.CreateFile($"{PersistentFolder.Path}/outside_PCSR_Pose1.png", small);
+        game.Run("""
+            local gone = LuaHelper.CreatClone(find("Left"), find("Portraits"))
+            UIHelper.ScreenShotThreeD("gone", gone, nil)
+            gone:Destroy()
+            UIHelper.ScreenShotThreeD("damaged", find("Right"), function() error("the script failed") end)
+            wait(4)
+            expectText(takeErrors(), "the script failed")
+            UIHelper.ScreenShotThreeD("../outside", find("Right"), nil)
+            UIHelper.ScreenShotThreeD("cached", find("Left"), nil)
+            wait(4)
+            """);
+        Assert.Equal((8, 540, true), (Portrait("Left")!.Width, Portrait("Right")!.Width, first.IsDestroyed));
+
+        static Texture? Portrait(string side) => TestGame.Find<Picture>($"Portraits/{side}").Sprite?.Texture;
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void PopUpsTakeTurnsToBlurAndFallBackToAVeil(bool draws)
+    {
+        using var game = new GalleryGame("Capture", draws);
+        game.Run("open('GalleryItems/BlurredPop'):Destroy() open('GalleryItems/BlurredPop') open('GalleryItems/BlurredPop') wait(10)");
+        Assert.All(Stage.FindAll<GenBlur>(), blur =>
+        {
+            Assert.Equal(1, blur.Object.Parent!.Get<UiGroup>()!.Alpha);
+            Assert.Equal(draws ? (135, 1) : (0, 0.7f), (blur.Ri.Source?.Width ?? 0, blur.Ri.Color.A));
+        });
+        Assert.False(TestGame.Find<RapidBlurEffect>("UICamera").Enabled);
+        if (draws)
+            game.Screenshot("gallery-blur");
+    }
+}

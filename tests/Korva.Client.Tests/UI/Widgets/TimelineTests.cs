@@ -1,0 +1,25 @@
+namespace Korva.Client.Tests.UI.Widgets;
+
+public sealed class TimelineTests() : GalleryGame("Timeline")
+{
+    [Fact]
+    public void EachArrivalIsReportedOnceAndNeitherEndIsOverrun() => Run("""
+        local note, calls = recorder()
+        UIHelper.SetTimeLineControlAction(find("Move"), note)
+        waitSeconds(1)
+        expectError("", UIHelper.SetTimeLineIndex, find("Move"), 7)
+        for _, key in ipairs { "On", "On", "On", "Back", "Back", "Back", "Back" } do
+            click("Move/" .. key)
+            waitSeconds(1)
+        end
+        expect(calls, { { 0 }, { 1 }, { 2 }, { 1 }, { 0 }, { 0 }, { 0 } })
+        expect(find("Move/Ball").Transform.LocalPosition.y, 140, 15)
+        """);
+
+    [Fact]
+    public void APlaceholderGivesWayToItsTemplate() => Run("""
+        local slot = find("Placeholder/Slot")
+        expect({ slot:GetComponent("Slider") ~= nil, slot.SiblingIndex, slot.Transform.SizeDelta }, { true, 1, Vector2(700, 60) })
+        expect(LuaHelper.GetChildCount(slot.Parent), 2)
+        """);
+}
