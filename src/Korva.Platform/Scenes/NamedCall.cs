@@ -23,8 +23,8 @@ static class NamedCall
     public static bool TryInvoke(object target, string name, object? argument)
     {
         var methods = Find(target.GetType(), name);
-        if (argument is null && methods is [.., var last] && last.GetParameters().Length == 0)
-            return Invoke(last, target, []);
+        if (argument is null && Array.Find(methods, static method => method.GetParameters() is []) is { } plain)
+            return Invoke(plain, target, []);
 
         foreach (var method in methods)
         {
