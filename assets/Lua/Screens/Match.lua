@@ -16,10 +16,7 @@ local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_dat
 
 -- The match that is running.
 local match, hud, onEnd
-local shownSecond
-
--- 180 seconds of play stand for 90 minutes.
-local function minuteAt(time) return math.min(math.floor(time / 2) + 1, 90) end
+local shownSecond, shownScore
 
 local function crestOf(isMine) return Clubs.Crest(isMine == 1 and match.player or match.opponent) end
 
@@ -72,6 +69,7 @@ local events = {
     MatchSurrender = function(json) finish(json, true) end,
 }
 
+-- 180 seconds of play stand for 90 minutes.
 function events.UpdateTimer(time)
     local second = math.floor(time * 30)
     if second == shownSecond then return end
@@ -79,11 +77,16 @@ function events.UpdateTimer(time)
     hud:Text("Board/Clock/Label", ("%02d:%02d"):format(second / 60, second % 60))
 end
 
-function events.ScoreChange(mine, theirs) hud:Text("Board/Score/Label", mine .. " - " .. theirs) end
+function events.ScoreChange(mine, theirs)
+    shownScore = { mine = mine, theirs = theirs }
+    hud:Text("Board/Score/Label", mine .. " - " .. theirs)
+end
 
-function events.OnGoal(isMine, scorer, time)
+function events.OnGoal(isMine, scorer)
+    -- The host counts the goal at the kick-off that follows; the board should not wait for that.
+    events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
     LuaHelper.PlayEventAudio(Sounds.Cheer)
-    hud:Text("Goal/Scorer", ("%s  %d'"):format(scorer, minuteAt(time)))
+    hud:Text("Goal/Scorer", scorer)
     hud:Image("Goal/Crest", crestOf(isMine))
     hud:Flash("Goal")
 end

@@ -6,7 +6,7 @@ namespace Korva.Dev.Screens;
 /// <summary>A club's badge: a shape in its two colours, with an emblem. Paths are SVG data on a square of 100.</summary>
 sealed record Crest(int Kit, string Shape, uint Field, uint Trim, string Emblem)
 {
-    public const int Side = 320;
+    public const int Side = 256;
 
     const string Shield = "M50 4C62 11 76 13 89 12V50C89 73 72 88 50 97C28 88 11 73 11 50V12C24 13 38 11 50 4Z";
     const string Roundel = "M50 5A45 45 0 1 1 50 95A45 45 0 1 1 50 5Z";
