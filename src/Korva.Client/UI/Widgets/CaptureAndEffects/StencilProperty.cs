@@ -1,6 +1,6 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Gives the renderers below it a stencil test, so that an effect inside masked UI is cut off with it.</summary>
+/// <summary>Gives the renderers below it a stencil test, so that an effect shows only over a graphic whose material writes the stencil.</summary>
 public sealed class StencilProperty : Component
 {
     public enum StencilType
@@ -8,7 +8,7 @@ public sealed class StencilProperty : Component
         /// <summary>Not masked.</summary>
         Normal,
 
-        /// <summary>Shown within any mask.</summary>
+        /// <summary>Shown wherever the stencil is at least 1.</summary>
         Additive,
         Custom,
     }
