@@ -7,7 +7,7 @@ public sealed class GalleryTests() : GalleryGame("Controls", draws: true)
     public void EveryPageOpensDrawsAndClosesWithoutAnError() => Run("""
         for _, page in ipairs(Gallery.Pages) do
             Gallery.Show(page)
-            waitSeconds(0.7)
+            waitSeconds(page == "Cameras" and 4 or 0.7)
             screenshot("gallery-" .. page)
         end
         """);

@@ -1,3 +1,4 @@
+using Korva.Client.Match.View;
 using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.UI;

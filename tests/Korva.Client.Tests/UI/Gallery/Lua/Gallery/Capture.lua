@@ -3,8 +3,12 @@ local Window = require "Window"
 return function(page, say)
     LuaHelper.LoadSceneAsynWithCb("Portrait", function()
         local model = LuaHelper.FindChild(UIHelper.GetScreenShot3DNode(), "Model")
-        for side, yaw in pairs { Left = -25, Right = 160 } do
-            UIHelper.ScreenShotThreeD(side, page:Find("Portraits/" .. side), function() UIHelper.SetRotation(model, Vector3(0, yaw, 0)) end)
+        for side, kit in pairs { Left = "harbour_home", Right = "sunreach_home" } do
+            UIHelper.ScreenShotThreeD(kit, page:Find("Portraits/" .. side), function()
+                UIHelper.SetRotation(model, Vector3(0, side == "Left" and -20 or 20, 0))
+                local texture = ("Patch/models/cloth/textures/%s/%s"):format(kit, kit)
+                UIHelper.SetSkinnedTexByIndexAndName(LuaHelper.FindChild(model, "body"), "_Diffuse", 0, texture)
+            end)
         end
     end)
 
