@@ -3,8 +3,6 @@ namespace Korva.Client.UI;
 // Textures, colours and meshes of 3D models. The materials are each renderer's own copies, counted from 0.
 public sealed partial class UIHelper
 {
-    static ResourceManager Resources => AppFacade.Instance.ResMgr!;
-
     [Scripted] public static void SetMaterialTexture(SceneObject? kObj, string path) => SetMaterialTextureByIndex(kObj, 0, path);
 
     [Scripted]

@@ -9,9 +9,6 @@ public sealed partial class UIHelper
     const float MapUnitsPerMetre = 10.5f;
     const int NotchEdgeOrder = 2000;
 
-    /// <summary>By object id, whether each window was active when all were hidden.</summary>
-    [Scripted] public static Dictionary<int, bool> UIAttachViewActive => World.Service<HiddenWindows>();
-
     static SceneObject? CanvasRoot => Stage.Find("UIRoot/CanvasRoot");
 
     /// <summary>Found even while it is switched off, or it could never be switched on again.</summary>
@@ -126,6 +123,4 @@ public sealed partial class UIHelper
         node?.SetActive(on);
         return node;
     }
-
-    sealed class HiddenWindows : Dictionary<int, bool>;
 }

@@ -7,7 +7,17 @@ public sealed partial class UIHelper
 {
     [Scripted]
     public static void RegisterDropdownClickEvent(SceneObject kObj, object? func) =>
-        kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, "Call Click Event Failed", clicked, pointer);
+        kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, ClickFailed, clicked, pointer);
+
+    [Scripted]
+    public static void RegistLinkImageClick(SceneObject? kObj, object? func) => Replace(kObj?.Get<LinkImageText>()?.onHrefClick, name => Call(func, name));
+
+    [Scripted]
+    public static void RegistLinkImageOtherClick(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<LinkImageText>()?.onOtherClick, text => Call(func, text));
+
+    [Scripted]
+    public static void BindHerfTextClickEvent(SceneObject? kObj, object? func) => kObj?.Get<TextHerf>()?.HerfClickEvent = url => Call(func, url);
 
     [Scripted]
     public static void RegistChatBarValueCallBack(SceneObject? kObj, object? func) => kObj?.Get<ChatBarValueCtr>()?.Callback = func as LuaFunction;

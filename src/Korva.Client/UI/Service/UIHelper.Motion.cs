@@ -1,0 +1,165 @@
+using Korva.Client.UI.Widgets;
+using Korva.Platform.Tweening;
+
+namespace Korva.Client.UI;
+
+// Tweens of numbers, places, sizes and fills. Most call back when they arrive; some do so again when the tween is then killed.
+public sealed partial class UIHelper
+{
+    const float UsualMove = 0.4f;
+
+    [Scripted]
+    public static void SetTextValueRolling(SceneObject? kObj, float before, float after, float time) =>
+        With<Label>(kObj, label => TweenHelper.Instance.SetTextValueRolling(label, before, after, time));
+
+    [Scripted]
+    public static void SetTextValueRollingWitheUnit(SceneObject? kObj, float before, float after, float time, string? unit) =>
+        With<Label>(kObj, label => TweenHelper.Instance.SetTextValueRolling(label, before, after, time, unit ?? ""));
+
+    [Scripted] public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, TweenHelper.Instance.KillTextValueRolling);
+
+    [Scripted]
+    public static void MovingBoxY(SceneObject? kObj, float value, float time) => With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, value, time));
+
+    [Scripted]
+    public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func) =>
+        With<UiRect>(kObj, rect => MoveToPositionWithTime(rect.Object, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, func));
+
+    [Scripted]
+    public static void MoveToTarget(SceneObject kObj, SceneObject tObj, object? func) =>
+        MoveToPositionWithTime(kObj, tObj.Need<UiRect>().AnchoredPosition, UsualMove, func);
+
+    /// <summary>The goal is worked out for the object's parent, so that must lie at its own parent's origin.</summary>
+    [Scripted]
+    public static void MoveToTargetWithTime(SceneObject kObj, SceneObject? tObj, float time, object? func) =>
+        MoveToPositionWithTime(kObj, GetTargetPosByOther(kObj.Parent, tObj).XY, time, func);
+
+    [Scripted]
+    public static void MoveToPositionWithTime(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
+        Then(kObj.Get<UiRect>()?.TweenLocalPosition(new(tPoint, 0), time).WithEase(Ease.Linear), func);
+
+    /// <summary>The object's own curve shapes the way along x.</summary>
+    [Scripted]
+    public static void MoveToTheTargetByCurve(SceneObject kObj, SceneObject tObj, float time, object? func)
+    {
+        if (kObj.Get<AnimCurveTarget>()?.Curve is not { } curve)
+            return;
+        var goal = tObj.Need<UiRect>().AnchoredPosition;
+        kObj.Transform.TweenLocalY(goal.Y, time);
+        Then(kObj.Transform.TweenLocalX(goal.X, time).WithEase(curve), func);
+    }
+
+    [Scripted]
+    public static void M2T4PosWithTime(SceneObject kObj, SceneObject tObj, float time, object? func) =>
+        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, tObj.Transform.Position, func);
+
+    /// <summary>To a point some pixels of the screen above the other object.</summary>
+    [Scripted]
+    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func)
+    {
+        var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
+        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY), func);
+    }
+
+    [Scripted] public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) => Twice(kObj.Get<UiRect>()?.TweenLocalX(x, time), func);
+
+    [Scripted] public static void MoveLocalY(SceneObject kObj, float y, float time, object? func) => Then(kObj.Get<UiRect>()?.TweenLocalY(y, time), func);
+
+    [Scripted]
+    public static void MoveSizeDeltaX(SceneObject kObj, float x, float time, object? func) =>
+        With<UiRect>(kObj, rect => Twice(rect.TweenSizeDelta(rect.SizeDelta with { X = x }, time), func));
+
+    [Scripted]
+    public static void MoveSizeDeltaY(SceneObject kObj, float y, float time, object? func) =>
+        With<UiRect>(kObj, rect => Twice(rect.TweenSizeDelta(rect.SizeDelta with { Y = y }, time), func));
+
+    [Scripted]
+    public static void MoveAnchorX(SceneObject kObj, float x, float time, object? func) =>
+        With<UiRect>(kObj, rect => Twice(rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, time), func));
+
+    [Scripted]
+    public static void MoveAnchorY(SceneObject kObj, float y, float time, object? func) =>
+        With<UiRect>(kObj, rect => Twice(rect.TweenAnchoredPosition(rect.AnchoredPosition with { Y = y }, time), func));
+
+    [Scripted]
+    public static void Move2Target(SceneObject kObj, SceneObject targetObj, float time, object? func)
+    {
+        kObj.Get<UiRect>()?.TweenY(targetObj.Transform.Position.Y, time);
+        Then(kObj.Get<UiRect>()?.TweenX(targetObj.Transform.Position.X, time), func);
+    }
+
+    /// <summary>Eased by the curve of that name, if there is one.</summary>
+    [Scripted]
+    public static void Move2TargetByCurve(SceneObject kObj, SceneObject targetObj, float time, object? func, string? curveName)
+    {
+        if (AnimationCurveDict.TryGetValue(curveName ?? "", out var curve))
+            Then(kObj.Need<UiRect>().TweenPosition(targetObj.Transform.Position with { Z = kObj.Transform.Position.Z }, time).WithEase(curve), func);
+        else
+            Move2Target(kObj, targetObj, time, func);
+    }
+
+    /// <summary>The depth stays: the canvas lies so far from its camera that the world's would put the object out of sight.</summary>
+    [Scripted]
+    public static void Move2PointV2(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
+        Twice(kObj.Need<UiRect>().TweenLocalPosition(new(tPoint, kObj.Transform.LocalPosition.Z), time), func);
+
+    [Scripted] public static void SetPositionByTarget(SceneObject kObj, SceneObject tObj) => kObj.Get<UiRect>()?.Position = tObj.Transform.Position;
+
+    /// <summary>The local position that would put the first object on the middle of the second.</summary>
+    [Scripted]
+    public static Vector3 GetTargetPosByOther(SceneObject? tObj, SceneObject? oObj) => tObj?.Parent is { } parent && oObj is not null
+        ? parent.Transform.PointToLocal(oObj.Transform.Position) + new Vector3(oObj.Need<UiRect>().Area.Center, 0)
+        : Vector3.Zero;
+
+    /// <summary>Turns the object's x axis towards the other, in the plane of the screen.</summary>
+    [Scripted]
+    public static void LookAtTarget(SceneObject kObj, SceneObject tObj)
+    {
+        var way = tObj.Transform.Position - kObj.Transform.Position;
+        kObj.Transform.Euler = new(0, 0, MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees);
+    }
+
+    [Scripted] public static void NormalMotion_Pos(SceneObject? kObj, float time, Vector3 pos) => NormalMotion_Pos_Cb(kObj, time, pos, null);
+
+    [Scripted]
+    public static void NormalMotion_Pos_Cb(SceneObject? kObj, float time, Vector3 pos, object? func) =>
+        Then(kObj?.Transform.TweenPosition(pos, time).WithEase(Ease.Linear), func);
+
+    [Scripted] public static void NormalMotion_Rot(SceneObject? kObj, float time, Vector3 rot) => NormalMotion_Rot_Cb(kObj, time, rot, null);
+
+    [Scripted]
+    public static void NormalMotion_Rot_Cb(SceneObject? kObj, float time, Vector3 rot, object? func) =>
+        Then(kObj?.Transform.TweenRotation(Quaternion.FromEuler(rot), time).WithEase(Ease.Linear), func);
+
+    /// <summary>Grows out of the other object into its own place.</summary>
+    [Scripted]
+    public static void ShowWithePosAndAnim(SceneObject target, SceneObject posObj, float time)
+    {
+        var (node, home) = (target.Transform, target.Transform.Position);
+        (node.Position, node.LocalScale) = (posObj.Transform.Position, Vector3.Zero);
+        node.TweenPosition(home, time);
+        node.TweenScale(new(1, 1, 0), time);
+    }
+
+    [Scripted]
+    public static void HideWithePosAndAnim(SceneObject target, SceneObject posObj, float time, object? func)
+    {
+        target.Transform.TweenPosition(posObj.Transform.Position, time);
+        Then(target.Transform.TweenScale(Vector3.Zero, time), func);
+    }
+
+    [Scripted] public static void DoFillAmount360(SceneObject? kObj, float to, float dua, float delay) => FillUp(kObj, Fill.Clockwise, to, dua, delay);
+
+    [Scripted] public static void DoFillAmountBar(SceneObject? kObj, float to, float dua, float delay) => FillUp(kObj, Fill.Right, to, dua, delay);
+
+    static void FillUp(SceneObject? kObj, Fill way, float to, float seconds, float delay) => With<Picture>(kObj, image =>
+    {
+        (image.Fill, image.FillAmount) = (way, 0);
+        image.TweenFill(to, seconds).WithDelay(delay);
+    });
+
+    static void Then(Tween? tween, object? func) => tween?.OnComplete(() => Call(func));
+
+    /// <summary>Calls back on completion and again on the kill that follows; once, if the tween is cut short.</summary>
+    static void Twice(Tween? tween, object? func) => tween?.OnComplete(() => Call(func)).OnKill(() => Call(func));
+}

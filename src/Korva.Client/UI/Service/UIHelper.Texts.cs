@@ -1,0 +1,60 @@
+using System.Text;
+using Korva.Client.UI.Widgets;
+
+namespace Korva.Client.UI;
+
+// Labels and input fields.
+public sealed partial class UIHelper
+{
+    /// <summary>An empty text changes nothing. A backslash and an n break the line, and spaces do not.</summary>
+    [Scripted]
+    public static void SetLabelText(SceneObject? kObj, string? strText)
+    {
+        if (string.IsNullOrEmpty(strText) || kObj?.Get<Label>() is not { } label)
+            return;
+        if (kObj.Get<TextHerf>() is { } links)
+            links.orginText = strText;
+        else
+            label.Text = BreakingSpaceToNonBreak(WithLineBreaks(strText));
+    }
+
+    [Scripted] public static void SetLabelTextReplaceN(SceneObject? kObj) => With<Label>(kObj, label => label.Text = WithLineBreaks(label.Text));
+
+    /// <summary>0 to 8, from the top left to the bottom right, row by row.</summary>
+    [Scripted]
+    public static void SetTextAlignment(SceneObject? kObj, int type) => kObj?.Get<Label>()?.Align = (Alignment)Math.Clamp(type, 0, (int)Alignment.BottomRight);
+
+    [Scripted] public static void SetTextFontSize(SceneObject? kObj, int size) => kObj?.Get<Label>()?.Size = size;
+
+    [Scripted] public static void SetInputFieldText(SceneObject? kObj, string? value) => kObj?.Get<TextField>()?.Text = value ?? "";
+
+    [Scripted] public static void ChangeTextTwoColorAble(SceneObject? kObj, bool enabled) => kObj?.Get<TextVerticalGradientTwoColor>()?.Enabled = enabled;
+
+    /// <summary>The colours show when the label is next rebuilt.</summary>
+    [Scripted]
+    public static void SetTextTwoColorColor(SceneObject? kObj, string hex1, string hex2) =>
+        With<TextVerticalGradientTwoColor>(kObj, gradient => (gradient.colorTop, gradient.colorBottom) = (GetColorByStr(hex1), GetColorByStr(hex2)));
+
+    /// <summary>Breaks a text into lines of one character less than the count.</summary>
+    [Scripted]
+    public static string LineSeed(string str, int count)
+    {
+        var text = new StringBuilder(str);
+        for (int place = count; count >= 2 && place < text.Length; place += count)
+            text.Insert(place - 1, '\n');
+        return text.ToString();
+    }
+
+    [Scripted] public static string BreakingSpaceToNonBreak(string str) => str.Replace(" ", no_breaking_space);
+
+    [Scripted]
+    public static LanguageTable? ReadLanguageTable(string strName)
+    {
+        if (Resources.LoadText(strName) is { } text)
+            return new LanguageTable() is var table && table.BuildTable(text) ? table : null;
+        AppLog.Error($"Read Table Error ,No This Table: {strName}");
+        return null;
+    }
+
+    internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
+}

@@ -1,0 +1,63 @@
+namespace Korva.Client.UI;
+
+/// <summary>
+/// The service through which scripts drive their windows, one file to a family. An operation takes its target first and looks for
+/// the control on that very object. A nullable target may be missing, and then nothing happens; any other makes the call fail.
+/// A callback is any value, and is skipped unless it is a function.
+/// </summary>
+[Scripted]
+public sealed partial class UIHelper
+{
+    /// <summary>Labels get it in place of a space, so that no line breaks there.</summary>
+    [Scripted] public const string no_breaking_space = "\u00A0";
+
+    [Scripted] public const string AtlasMainPath = "Texture/UI/";
+
+    const int ColorDigits = 8;
+
+    /// <summary>The curves of the <see cref="Widgets.AnimCurveTarget"/>s that exist, by name.</summary>
+    [Scripted]
+    public static Dictionary<string, Curve> AnimationCurveDict { get => Tables.Curves; set => Tables.Curves = value; }
+
+    /// <summary>By object id, whether each window was active when all were hidden.</summary>
+    [Scripted]
+    public static Dictionary<int, bool> UIAttachViewActive { get => Tables.Windows; set => Tables.Windows = value; }
+
+    static SharedTables Tables => World.Service<SharedTables>();
+    static ResourceManager Resources => AppFacade.Instance.ResMgr!;
+
+    /// <summary>Reads RRGGBBAA; what follows is ignored.</summary>
+    static Color GetColorByStr(string hex) => hex.Length >= ColorDigits && hex[0] != '#' && Color.TryParse(hex.AsSpan(0, ColorDigits), out var color)
+        ? color
+        : throw new FormatException($"\"{hex}\" is not a colour of the form RRGGBBAA.");
+
+    static void Call(object? func, params object?[] arguments) => (func as LuaFunction)?.Call(arguments: arguments);
+
+    static void CallOrReport(object? func, string complaint, params object?[] arguments)
+    {
+        if (func is LuaFunction)
+            Call(func, arguments);
+        else
+            AppLog.Error(complaint);
+    }
+
+    /// <summary>Makes a handler the only one that was added at run time. The template's listeners stay.</summary>
+    static void Replace<THandler>(SignalBase<THandler>? signal, THandler handler) where THandler : Delegate
+    {
+        signal?.Clear();
+        signal?.Add(handler);
+    }
+
+    /// <summary>Does something with a control of the object, if there is both.</summary>
+    static void With<T>(SceneObject? kObj, Action<T> use) where T : class
+    {
+        if (kObj?.Get<T>() is { } control)
+            use(control);
+    }
+
+    sealed class SharedTables
+    {
+        public Dictionary<string, Curve> Curves = [];
+        public Dictionary<int, bool> Windows = [];
+    }
+}

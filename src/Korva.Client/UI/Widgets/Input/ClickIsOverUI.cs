@@ -1,0 +1,11 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Whether the UI would catch the pointer at a point of the screen.</summary>
+public static class ClickIsOverUI
+{
+    const string IgnoredTag = "UIIgonre";
+
+    public static bool IsPointerOverUIObject(Vector2 screenPosition) => Canvases.ObjectAt(screenPosition) is not null;
+
+    public static bool IsPointerOverUIObjectIgonreTag(Vector2 screenPosition) => Canvases.ObjectsAt(screenPosition).Exists(hit => hit.Tag != IgnoredTag);
+}

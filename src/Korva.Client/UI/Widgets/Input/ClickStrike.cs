@@ -1,0 +1,21 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Passes its clicks on to a second object, as a tutorial's overlay does to the button under it.</summary>
+public sealed class ClickStrike : UiComponent
+{
+    public SceneObject? strikeTarget;
+    public Action<SceneObject, UiPointer>? clickEvent;
+
+    bool isPassing;
+
+    public override void OnClick(UiPointer pointer)
+    {
+        // A click that is passed round in a circle ends where it began.
+        if (isPassing)
+            return;
+        isPassing = true;
+        UiEvents.Send(strikeTarget.IfAlive(), UiEventKind.Click, pointer);
+        isPassing = false;
+        clickEvent?.Invoke(Object, pointer);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Tells a script's table of drags and drops. Inside a scroll view, a drag along the view's axis is left to the view.</summary>
+public sealed class DragObject : UiComponent
+{
+    ScrollView? scrollRect;
+    Vector2 beginDeltaAbs;
+
+    public LuaTable? LuaScript { get; private set; }
+
+    /// <summary>The first table stays.</summary>
+    public void BindLuaScript(LuaTable? luaScript) => LuaScript ??= luaScript;
+
+    /// <summary>Whether the present drag is this object's own.</summary>
+    public bool CheckDragEnable() => scrollRect.IfAlive() switch
+    {
+        { Horizontal: true, Vertical: true } => false,
+        { Horizontal: true } => beginDeltaAbs.X <= beginDeltaAbs.Y,
+        { Vertical: true } => beginDeltaAbs.Y <= beginDeltaAbs.X,
+        _ => true,
+    };
+
+    public override void OnDragBegin(UiPointer pointer)
+    {
+        beginDeltaAbs = Vector2.Abs(pointer.Delta);
+        if (CheckDragEnable())
+            Tell("OnBeginDrag");
+        else
+            scrollRect!.OnDragBegin(pointer);
+    }
+
+    public override void OnDrag(UiPointer pointer)
+    {
+        if (!CheckDragEnable())
+        {
+            scrollRect!.OnDrag(pointer);
+            return;
+        }
+
+        if ((LuaScript?["dragPoolNode"] ?? Object.Parent) is not SceneObject plane || !UiRect.Of(plane).TryScreenToWorld(pointer.Position, out var point))
+            return;
+        Tell("OnDrag", point);
+        Tell("OnDragHover", pointer.Over != Object && pointer.Over?.GetAbove<DragObject>() is { } hovered ? [hovered.LuaScript] : []);
+    }
+
+    public override void OnDrop(UiPointer pointer)
+    {
+        if (pointer.Dragged?.Get<DragObject>() is { } dragged && dragged != this && dragged.CheckDragEnable())
+            Tell("OnDrop", dragged.LuaScript);
+    }
+
+    public override void OnDragEnd(UiPointer pointer)
+    {
+        if (CheckDragEnable())
+            Tell("OnEndDrag");
+        else
+            scrollRect!.OnDragEnd(pointer);
+    }
+
+    protected override void OnStart()
+    {
+        var parent = Object.Parent;
+        scrollRect = parent?.Get<ScrollView>() ?? parent?.Parent?.Get<ScrollView>() ?? parent?.Parent?.Parent?.Get<ScrollView>();
+    }
+
+    void Tell(string function, params ReadOnlySpan<object?> arguments) => (LuaScript?[function] as LuaFunction)?.Call(arguments: [LuaScript, .. arguments]);
+}

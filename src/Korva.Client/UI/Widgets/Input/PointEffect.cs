@@ -1,0 +1,30 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>On the UI root: shows an effect for a moment wherever a finger, or the left button, goes down.</summary>
+public sealed class PointEffect : Component
+{
+    const float Seconds = 0.6f, Depth = -9000;
+
+    /// <summary>Switched off; its copies appear beside it.</summary>
+    public SceneObject? effect;
+
+    readonly Queue<SceneObject> objCache = [];
+
+    protected override void OnUpdate()
+    {
+        if (Touches.Emulated is not [{ Phase: TouchPhase.Began } touch] || !effect.IsAlive())
+            return;
+        var shown = objCache.TryDequeue(out var idle) ? idle : effect.Copy(effect.Parent);
+        var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        shown.Transform.LocalPosition = new((touch.Position - centre) * Get<UiScaler>()!.ReferenceSize.X / Screen.Width, Depth);
+        shown.SetActive(true);
+        StartTask(PutAway(shown));
+    }
+
+    IEnumerable<Wait> PutAway(SceneObject shown)
+    {
+        yield return Wait.Seconds(Seconds);
+        shown.SetActive(false);
+        objCache.Enqueue(shown);
+    }
+}

@@ -1,0 +1,44 @@
+using Korva.Platform.Animation;
+
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>What the events of a window's clips call, by name, to reach the template's listeners and the scripts.</summary>
+public sealed class AnimEvent : Component
+{
+    public Action? onHide, nodeAction, nodeAction2;
+    public Signal nodeFunc = new();
+
+    /// <summary>Hiding switches the parent off, not this object.</summary>
+    public bool hasParent = true;
+
+    public void HideThis()
+    {
+        Hide();
+        onHide?.Invoke();
+    }
+
+    public void JustHide()
+    {
+        Hide();
+        nodeFunc.Raise();
+    }
+
+    public void NodeAction()
+    {
+        nodeFunc.Raise();
+        nodeAction?.Invoke();
+    }
+
+    public void NodeAction2() => nodeAction2?.Invoke();
+
+    public void AnimEndEvent()
+    {
+        nodeFunc.Raise();
+        Get<Animator>()?.Enabled = false;
+        onHide?.Invoke();
+    }
+
+    public void AnimNodeFunc() => nodeFunc.Raise();
+
+    void Hide() => (hasParent ? Object.Parent : Object)?.SetActive(false);
+}

@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Types a text into the label on its object, a character at a time, keeping its tags whole.</summary>
+public sealed partial class TyperWriter : Component
+{
+    public int charsPerSecond = 20;
+
+    /// <summary>Seconds more after a space.</summary>
+    public float delayOnSpace = 1;
+
+    public Signal onFinished = new();
+
+    string val = "";
+
+    /// <summary>How much of the text is shown, tags included.</summary>
+    int mCurrentOffset;
+
+    /// <summary>The unscaled time at which the next character is due; null before the first.</summary>
+    float? mNextChar;
+
+    /// <summary>The closing tag of the run that is cut at present.</summary>
+    string endStr = "";
+
+    public bool isActive { get; private set; }
+
+    Label mLabel => Object.Need<Label>();
+
+    /// <summary>Finishes what is being typed, and begins on this in the next update.</summary>
+    public void WordByWord(string content)
+    {
+        QuickShow();
+        (val, mCurrentOffset, mNextChar, endStr, isActive) = (content, 0, null, "", true);
+    }
+
+    public void QuickShow() => Finish();
+
+    public void Finish()
+    {
+        if (!isActive)
+            return;
+        (isActive, mLabel.Text) = (false, val);
+        onFinished.Raise();
+    }
+
+    protected override void OnCreate() => mLabel.Text = "";
+
+    protected override void OnUpdate()
+    {
+        if (!isActive)
+            return;
+        for (mNextChar ??= Time.Unscaled; SkipTags() && mNextChar <= Time.Unscaled;)
+        {
+            mNextChar += 1f / Math.Max(charsPerSecond, 1) + (val[mCurrentOffset] == ' ' ? delayOnSpace : 0);
+            mCurrentOffset += char.IsSurrogatePair(val, mCurrentOffset) ? 2 : 1;
+            mLabel.Text = val[..mCurrentOffset] + endStr;
+        }
+        if (mCurrentOffset >= val.Length)
+            Finish();
+    }
+
+    [GeneratedRegex(@"\G<(?<closes>/)?(?<name>\w+)[^<>]*>")]
+    private static partial Regex Tag();
+
+    /// <summary>Moves on to the next character that shows; false when there is none.</summary>
+    bool SkipTags()
+    {
+        while (mLabel.IsRich && Tag().Match(val, mCurrentOffset) is { Success: true } tag)
+        {
+            string closing = $"</{tag.Groups["name"]}>";
+            endStr = !tag.Groups["closes"].Success ? closing + endStr : endStr.StartsWith(closing) ? endStr[closing.Length..] : endStr;
+            mCurrentOffset += tag.Length;
+        }
+        return mCurrentOffset < val.Length;
+    }
+}
