@@ -50,7 +50,7 @@ sealed class Pitchside(Model structure, Model boards, Model veils)
 
         // Dark, so that the keeper stands out; and without a back, so that a camera behind it sees the ball in the net.
         MoveTo(new(0, 0, end * EndBoards), yaw);
-        Adverts.Row(boards, new(-Middle / 2, 0, 0), Middle, BoardHeight, Adverts.House, light: 0.5f);
+        Adverts.Row(boards, new(-Middle / 2, 0, 0), Middle, BoardHeight, Adverts.House, light: 0.32f);
     }
 
     void AddBoards(Vector3 middle, float yaw, float length, int skip)

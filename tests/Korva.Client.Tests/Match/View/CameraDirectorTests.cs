@@ -29,6 +29,7 @@ public sealed class CameraDirectorTests : TestGame
             (MatchStateType.PenaltyKick, true, new(0, 0, -44), new(0, 6.7f, -14), FarGoal, 30),
             (MatchStateType.WingDirectFreeKick, false, new(15, 0, 35), new(-18, 6.7f, 79), new(15, 0, 35), 30),
             (MatchStateType.IndirectFreeKick, true, new(5, 0, 10), new(5, 6.7f, 32.5f), FarGoal, 50),
+            (MatchStateType.IndirectFreeKick, false, new(5, 0, 10), new(5, 6.7f, 32.5f), new(5, 0, 10), 65),
             (MatchStateType.ThrowIn, true, new(37, 0, 3), new(5, 6.7f, 32.5f), new(37, 0, 3), 50),
             (MatchStateType.GoalKick, true, new(4, 0, 50), new(4, 6.7f, 77.5f), FarGoal, 50),
             (MatchStateType.CornerKick, true, new(-36, 0, -54), new(-50.6f, 6.7f, -56.29f), new(0, 0, -44), 65),

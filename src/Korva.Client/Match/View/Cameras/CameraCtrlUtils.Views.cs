@@ -65,6 +65,7 @@ public static partial class CameraCtrlUtils
                 new(BroadcastSpot.MainSpot, kickoffPos, kickoffLookat, Settings.KickoffFieldOfView),
             (MatchStateType.PenaltyKick or MatchStateType.CenterDirectFreeKick or MatchStateType.WingDirectFreeKick, _) => CloseView(ball),
             (MatchStateType.IndirectFreeKick, true) => new(Special, getCameraDestPosition(ball), gateUp, narrow),
+            (MatchStateType.IndirectFreeKick, false) => new(Spot, getCameraDestPosition(ball), ball, wide),
             (MatchStateType.ThrowIn, _) => new(Special, camera, ball, narrow),
             (MatchStateType.GoalKick, true) => new(Special, new(ball.X, yOffset, BehindDownGoal), gateUp, narrow),
             (MatchStateType.GoalKick, false) => new(Special, camera with { X = ball.X }, ball, wide),

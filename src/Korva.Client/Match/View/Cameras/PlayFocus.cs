@@ -15,7 +15,7 @@ public sealed class PlayFocus : Component
     const float NearWing = -32, NearChannel = -16;
 
     /// <summary>Of the way from the ball to the goal.</summary>
-    const float LeanAlong = 0.5f, LeanAcross = 0.4f;
+    const float LeanAlong = 0.5f, LeanAcross = 0.55f;
 
     /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
     const float FittingGap = 9;
