@@ -1,0 +1,66 @@
+namespace Korva.Client.UI.Custom;
+
+/// <summary>Widens an experience bar at a constant speed, and starts it over with a flash at each level.</summary>
+public sealed class ExpSupport : UiComponent
+{
+    const float FadePerSecond = 20;
+
+    /// <summary>In units of width a second.</summary>
+    public float Speed = 10;
+
+    /// <summary>The full width, and the width at which a new level starts. Every level uses up the full width.</summary>
+    public float Max = 100, Min;
+
+    public Picture? Light;
+
+    /// <summary>The growth that is still to be shown.</summary>
+    float lastW;
+
+    bool isMoving, needLightAnim;
+
+    public LuaFunction? EndCallback { get; set; }
+
+    /// <summary>Called at each new level.</summary>
+    public LuaFunction? UpdateCallback { get; set; }
+
+    /// <summary>Grows by this width, in place of whatever was still to come.</summary>
+    public void DoExp(float LastW)
+    {
+        lastW = LastW;
+        isMoving |= LastW > 0;
+        RestartLight();
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (needLightAnim && Light.IsAlive())
+            needLightAnim = (Light.Alpha = MathF.Max(Light.Alpha - Time.Delta * FadePerSecond, 0)) > 0;
+        if (!isMoving)
+            return;
+        Grow(Scalar.Clamp(lastW, 0, Time.Delta * Speed));
+        if (lastW > 0)
+            return;
+        isMoving = false;
+        EndCallback?.Call();
+        Light.IfAlive()?.Object.SetActive(false);
+    }
+
+    void Grow(float step)
+    {
+        if (Rect.Width + step < Max)
+        {
+            (Rect.Width, lastW) = (Rect.Width + step, lastW - step);
+            return;
+        }
+        (Rect.Width, lastW, needLightAnim) = (Min, lastW - (Max - Rect.Width) - Min, true);
+        Light.IfAlive()?.Alpha = 1;
+        RestartLight();
+        UpdateCallback?.Call();
+    }
+
+    void RestartLight()
+    {
+        Light.IfAlive()?.Object.SetActive(false);
+        Light.IfAlive()?.Object.SetActive(true);
+    }
+}

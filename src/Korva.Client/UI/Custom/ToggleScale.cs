@@ -1,0 +1,16 @@
+namespace Korva.Client.UI.Custom;
+
+/// <summary>Enlarges a control while it is selected. The template wires a toggle to <see cref="UpdateScale"/>.</summary>
+public sealed class ToggleScale : UiComponent
+{
+    public float initScale = 1, selectScale = 1;
+
+    Vector2? initSize;
+
+    public void UpdateScale(bool selected)
+    {
+        float scale = selected ? selectScale : initScale;
+        Rect.SizeDelta = (initSize ??= Rect.SizeDelta) * scale;
+        Rect.LocalScale = new(scale, scale, 0);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>A paged scroll view: a drag moves its scroll bar, which then glides to a page. Its settings are a <see cref="ScrollViewHelper"/>.</summary>
+public sealed class NestScrollControler : ScrollView, IDragScaled
+{
+    const float PagesPerPixel = 0.003f, PagesPerSpeed = 3;
+
+    /// <summary>In pages: a drag longer than the first turns one, and longer than the second goes to the nearest.</summary>
+    const float ShortDrag = 0.25f, LongDrag = 1.5f;
+
+    public Action<int>? OnPageChanged;
+
+    int childCount, orgIndex, targetIndex;
+    float moveSpeed, lastValue;
+    bool canDrag = true, awaitsStartPage;
+
+    [Saved]
+    public float MoveMul { get; set; } = 1;
+
+    public float LerpFactor { get; set; }
+
+    /// <summary>A page move runs.</summary>
+    public bool NeedTween
+    {
+        get;
+        set
+        {
+            if (!field && !value)
+                return;
+            field = value;
+            svHelper.bg?.SetActive(value);
+            if (!value)
+                RefreshUi();
+        }
+    }
+
+    ScrollViewHelper svHelper => Object.Need<ScrollViewHelper>();
+
+    ScrollBar Bar => (svHelper.Style == Axis.Horizontal ? HorizontalBar : VerticalBar)
+        ?? throw new InvalidOperationException($"\"{Object.Path}\" has no scroll bar to page with.");
+
+    /// <summary>One page's share of the bar.</summary>
+    float factor => 1f / Math.Max(childCount - 1, 1);
+
+    bool TakesDrags => canDrag && childCount > 1;
+
+    public void SetHelperValue()
+    {
+        (childCount, moveSpeed, LerpFactor) = (svHelper.ChildNum, svHelper.MoveSpeed, svHelper.LerpFactor);
+        orgIndex = targetIndex = NearestPage(svHelper.StarIndex);
+    }
+
+    /// <summary>Shows the start page once the pages have been laid out.</summary>
+    public void Init()
+    {
+        awaitsStartPage = true;
+        if (Object.IsActive)
+            StartTask(ShowStartPage());
+    }
+
+    public void SetCanDrag(bool allowed) => canDrag = allowed;
+
+    public void OnClickLeft() => Turn(-1);
+
+    public void OnClickRight() => Turn(1);
+
+    public override void OnDragBegin(UiPointer pointer)
+    {
+        if (TakesDrags)
+            lastValue = Bar.Value;
+    }
+
+    public override void OnDrag(UiPointer pointer)
+    {
+        if (TakesDrags)
+            Bar.Value -= pointer.Delta.Along(svHelper.Style) * LerpFactor * factor * MoveMul * PagesPerPixel;
+    }
+
+    public override void OnDragEnd(UiPointer pointer)
+    {
+        if (!TakesDrags)
+            return;
+        float page = Bar.Value / factor;
+        MoveTo(((Bar.Value - lastValue) / factor) switch
+        {
+            < -LongDrag => (int)MathF.Floor(page + 0.5f),
+            < -ShortDrag => orgIndex - 1,
+            > LongDrag => (int)MathF.Ceiling(page - 0.5f),
+            > ShortDrag => orgIndex + 1,
+            _ => targetIndex,
+        });
+    }
+
+    /// <summary>The wheel would leave it between two pages.</summary>
+    public override void OnScroll(UiPointer pointer) { }
+
+    protected override void OnCreate() => SetHelperValue();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (awaitsStartPage)
+            Init();
+    }
+
+    protected override void OnStart() => Init();
+
+    protected override void OnUpdate()
+    {
+        if (!NeedTween || !canDrag)
+            return;
+        float stop = StopOf(targetIndex);
+        Bar.Value = moveSpeed > 0 ? Scalar.StepTowards(Bar.Value, stop, Time.Delta * moveSpeed * factor * PagesPerSpeed) : stop;
+        if (Bar.Value != stop)
+            return;
+        orgIndex = targetIndex;
+        NeedTween = false;
+        svHelper.OnMoveTo(orgIndex);
+    }
+
+    float StopOf(int page) => (float)page / Math.Max(childCount - 1, 1);
+
+    int NearestPage(int page) => Math.Max(Math.Min(page, childCount - 1), 0);
+
+    void MoveTo(int page) => (targetIndex, NeedTween) = (NearestPage(page), true);
+
+    void Turn(int pages)
+    {
+        if (!NeedTween && NearestPage(orgIndex + pages) != orgIndex)
+            MoveTo(orgIndex + pages);
+    }
+
+    IEnumerable<Wait> ShowStartPage()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        awaitsStartPage = false;
+        Bar.Value = StopOf(orgIndex);
+        RefreshUi();
+    }
+
+    void RefreshUi()
+    {
+        svHelper.tabBar?.setTabIndex(orgIndex);
+        svHelper.HideBtn(Bar.Value);
+        OnPageChanged?.Invoke(targetIndex);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>Counts the pages of the scroll view on this object.</summary>
+public sealed class PageMoveScroll : Component
+{
+    public bool needScriptToInit;
+
+    public int count { get; private set; }
+
+    public void Init() => count = Object.Need<ScrollView>().Content?.GetActiveChildCount() ?? 0;
+
+    protected override void OnStart()
+    {
+        if (!needScriptToInit)
+            Init();
+    }
+}

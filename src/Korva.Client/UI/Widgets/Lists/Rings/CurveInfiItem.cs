@@ -1,0 +1,77 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>One slot of a <see cref="CurveInfiScroll"/>. Its handlers get its data index, its slot and its object.</summary>
+public sealed class CurveInfiItem : UiComponent
+{
+    public Action<int, int, SceneObject>? OnUpdateItem, OnGoCenter, OnLeaveCenter;
+    public new Action<int, int, SceneObject>? OnClick;
+
+    CurveInfiScroll? mCIScorll;
+    int index;
+    bool isFirst = true, isDrag;
+
+    /// <summary>The entry that it shows, from 1.</summary>
+    public int RealIndex { get; private set; }
+
+    /// <summary>Announced when it changes, and the first time.</summary>
+    public bool IsCenter
+    {
+        get;
+        set
+        {
+            bool isNews = isFirst || value != field;
+            (isFirst, field) = (false, value);
+            if (isNews && value)
+                Object.MoveToLast();
+            if (isNews)
+                Raise(value ? OnGoCenter : OnLeaveCenter);
+        }
+    }
+
+    public void SetCIScorll(CurveInfiScroll scroll)
+    {
+        (mCIScorll, isDrag) = (scroll, false);
+        var clicked = Object.GetOrAdd<Button>().Clicked;
+        clicked.Clear();
+        clicked.Add(() => Raise(OnClick));
+    }
+
+    public int GetIndex() => index;
+
+    public void SetIndex(int slot) => (index, Name) = (slot, $"CurveItem{slot}");
+
+    public void SetRealIndex(int realIndex)
+    {
+        RealIndex = realIndex;
+        Raise(OnUpdateItem);
+    }
+
+    public void SetPos(Vector3 position) => Transform.LocalPosition = position;
+
+    public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
+
+    /// <summary>Has the item announce again whether it is the centre.</summary>
+    public void ReSet() => isFirst = true;
+
+    public override void OnDragBegin(UiPointer pointer)
+    {
+        isDrag = true;
+        mCIScorll?.OnBegineDrag();
+    }
+
+    public override void OnDrag(UiPointer pointer) => mCIScorll?.OnDrag(pointer);
+
+    public override void OnDragEnd(UiPointer pointer)
+    {
+        isDrag = false;
+        mCIScorll?.OnEndDrag();
+    }
+
+    public override void OnCancel(UiEvent data)
+    {
+        if (Store(ref isDrag, false))
+            mCIScorll?.OnEndDrag();
+    }
+
+    void Raise(Action<int, int, SceneObject>? handler) => handler?.Invoke(RealIndex, index, Object);
+}

@@ -1,0 +1,134 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>
+/// A ring of a few items, laid along curves over one value, that walks over any number of entries: whenever the centre moves by a
+/// slot, the item that leaves one end is given the next entry at the other.
+/// </summary>
+public sealed partial class CurveInfiScroll : Component
+{
+    const float BorderSlack = 0.005f;
+
+    /// <summary>Each is read at the scroll value plus a slot's distance, so it should loop.</summary>
+    public Curve positionCurve = new([]), ScaleCurve = new([]), DepthCurve = new([]);
+
+    public Axis Direction;
+
+    /// <summary>Multiplies <see cref="positionCurve"/>.</summary>
+    public float RangeValue = 1;
+
+    public int VisibleItemCount, MaxItemCount;
+
+    /// <summary>Settles a tie for the centre in favour of the last movement.</summary>
+    public float ErrorFloat = 0.005f;
+
+    public SceneObject? Item;
+    public Transform? ItemParent;
+
+    readonly List<CurveInfiItem> itemList = [];
+
+    /// <summary>The scroll value before it is wrapped into 0..1, and the distance between two slots.</summary>
+    float realCurValue, interval;
+
+    float minBorder, maxBorder;
+    int centerIndex = -1, noUseNum;
+
+    /// <summary>How many entries the ring has moved on since it was built.</summary>
+    int turns;
+
+    bool needReSetCenter;
+
+    public float curValue => realCurValue - MathF.Floor(realCurValue);
+
+    bool IsBuilt => centerIndex >= 0;
+
+    int CentreEntry => itemList[centerIndex].RealIndex;
+
+    public void SetInit(int viewCout, int maxCount)
+    {
+        if (viewCout <= 0 || maxCount <= 0)
+            return;
+        (VisibleItemCount, MaxItemCount) = (viewCout, maxCount);
+        Init();
+    }
+
+    public void Init()
+    {
+        if (VisibleItemCount <= 0 || MaxItemCount <= 0 || Item is null)
+            return;
+        (centerIndex, turns, isDrag, needTween, needMoving) = (-1, 0, false, false, false);
+        interval = MathF.Round(100f / VisibleItemCount) / 100;
+        CreatItems(VisibleItemCount);
+        foreach (var item in itemList)
+        {
+            item.SetCIScorll(this);
+            item.SetRealIndex(VisibleItemCount - item.GetIndex());
+        }
+        (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - noUseNum - 1) + BorderSlack);
+        realCurValue = 0;
+        Show(KeyOf(0));
+    }
+
+    /// <summary>Makes the ring's missing items, and destroys those that it no longer has room for.</summary>
+    public void CreatItems(int viewCount)
+    {
+        (VisibleItemCount, centerIndex) = (viewCount, viewCount == itemList.Count ? centerIndex : -1);
+        for (; itemList.Count > viewCount; itemList.RemoveAt(itemList.Count - 1))
+            itemList[^1].Object.Destroy();
+        for (int slot = itemList.Count; slot < viewCount; slot++)
+        {
+            var item = Item!.CloneThis((ItemParent ?? Transform).Object, PositionOf(slot), Vector3.One).Need<CurveInfiItem>();
+            item.Object.SetActive(true);
+            item.SetIndex(slot);
+            itemList.Add(item);
+        }
+    }
+
+    /// <summary>Cuts entries off the end of the range, from the next <see cref="Init"/> on.</summary>
+    public void SetNoUseNum(int num) => noUseNum = num;
+
+    /// <summary>The scroll value at which the ring rests, so many slots from its start.</summary>
+    float KeyOf(int slot) => interval * (slot - VisibleItemCount / 2) + 0.5f;
+
+    float ValueOf(int slot) => curValue + interval * slot;
+
+    Vector3 PositionOf(int slot) => new(Vector2.Zero.With(Direction, positionCurve.Evaluate(ValueOf(slot)) * RangeValue), 1);
+
+    void Show(float value, int? turnsAfterJump = null)
+    {
+        ErrorFloat = MathF.CopySign(ErrorFloat, value > realCurValue ? 1 : -1);
+        realCurValue = value;
+        AssignCentre(turnsAfterJump);
+        for (int slot = 0; slot < itemList.Count; slot++)
+        {
+            float scale = ScaleCurve.Evaluate(ValueOf(slot));
+            itemList[slot].SetPos(PositionOf(slot));
+            itemList[slot].SetScale(new(scale, scale, 1));
+        }
+    }
+
+    void AssignCentre(int? turnsAfterJump)
+    {
+        int centre = Enumerable.Range(0, itemList.Count).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
+        if (centre == centerIndex && turnsAfterJump is null)
+            return;
+        if (IsBuilt)
+            TurnTo(turnsAfterJump ?? turns + (centre - centerIndex is 1 or <= -2 ? -1 : 1));
+        centerIndex = centre;
+        if (needReSetCenter)
+            itemList[centre].ReSet();
+        for (int slot = 0; slot < itemList.Count; slot++)
+            itemList[slot].IsCenter = slot == centre;
+    }
+
+    // The entries run against the slots: at first the last slot shows entry 1.
+    void TurnTo(int target)
+    {
+        int size = itemList.Count;
+        for (; turns < target; turns++)
+            Relabel(turns + 1, size);
+        for (; turns > target; turns--)
+            Relabel(turns + size, -size);
+
+        void Relabel(int entry, int by) => itemList[(size - entry % size) % size].SetRealIndex(entry + by);
+    }
+}

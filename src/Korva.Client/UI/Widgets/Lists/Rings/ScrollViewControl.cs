@@ -1,0 +1,48 @@
+using Korva.Client.UI.Custom;
+
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>A surface in front of a <see cref="Turnplate"/>: its drags turn the carousel, and its taps reach the buttons beneath.</summary>
+public sealed class ScrollViewControl : UiComponent, IDragScaled
+{
+    public float Movingfactor = 0.25f;
+
+    Turnplate? turnplateScrollView;
+    bool isDrag;
+
+    [Saved]
+    public float MoveMul { get; set; } = 1;
+
+    public void SetScrollView(Turnplate view) => turnplateScrollView = view;
+
+    public override void OnDragBegin(UiPointer pointer) => isDrag = true;
+
+    public override void OnDrag(UiPointer pointer) => turnplateScrollView.IfAlive()?.OnDragMove(pointer.Delta * Movingfactor * MoveMul);
+
+    public override void OnDragEnd(UiPointer pointer)
+    {
+        isDrag = false;
+        turnplateScrollView.IfAlive()?.OnDragEnd();
+    }
+
+    public override void OnPress(UiPointer pointer) => PassOn(UiEventKind.Press, pointer);
+
+    public override void OnRelease(UiPointer pointer) => PassOn(UiEventKind.Release, pointer);
+
+    public override void OnClick(UiPointer pointer)
+    {
+        PassOn(UiEventKind.Submit, pointer);
+        PassOn(UiEventKind.Click, pointer);
+    }
+
+    void PassOn(UiEventKind kind, UiPointer pointer)
+    {
+        if (isDrag)
+            return;
+        foreach (var target in Canvases.ObjectsAt(pointer.Position))
+        {
+            if (target != Object && target.Get<Button>() is not null)
+                UiEvents.Send(target, kind, pointer);
+        }
+    }
+}

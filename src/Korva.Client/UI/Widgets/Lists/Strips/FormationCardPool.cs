@@ -1,0 +1,20 @@
+namespace Korva.Client.UI.Widgets;
+
+/// <summary>The pool of formation cards. A card comes back without the handlers and the sound of its last use.</summary>
+public sealed class FormationCardPool : GameObjectPool
+{
+    public override void Recycle(SceneObject? card)
+    {
+        // At once, or a card that is taken again in this frame would lose its new ones.
+        card?.Get<Button>()?.Clicked.Clear();
+        card?.Get<UICallback>()?.DestroyNow();
+        card?.Get<ButtonAudioComponent>()?.DestroyNow();
+        base.Recycle(card);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        UIHelper.FormationCardPool = this;
+    }
+}
