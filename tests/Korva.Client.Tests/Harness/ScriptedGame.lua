@@ -118,6 +118,14 @@ function drag(from, to, frames)
     release()
 end
 
+-- Presses and moves by so many screen pixels, then rests, so that a release flings nothing.
+function pull(where, x, y, frames)
+    press(where)
+    local from = Vector2(0, 0) + pointOf(where)
+    for frame = 1, frames or 10 do moveTo(from + Vector2(x, y) * frame / (frames or 10)) end
+    wait(15)
+end
+
 function typeText(text)
     User.Type(text)
     settle()

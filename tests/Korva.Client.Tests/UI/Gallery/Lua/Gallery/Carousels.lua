@@ -7,17 +7,14 @@ local function deal(page, path, count, width, say)
     UIHelper.SetTurnplateItms(plate, cards, width)
 end
 
--- The ring has no callbacks for scripts, so its cards show their slots.
-local function dressRing(page)
-    for slot = 0, 2 do
-        local card = page.object:IsAlive() and LuaHelper.FindChild(page.object, "Ring/Items/CurveItem" .. slot)
-        if card then Squad.Dress(card, 3 - slot) end
-    end
-end
-
 return function(page, say)
     deal(page, "Loop/Plate", 5, 190, say)
     UIHelper.SetInitTurnItemIndex(page:Find("Open/Plate"), 1)
     deal(page, "Open/Plate", 6, 220, say)
-    UIHelper.InvokeNextFrame(function() dressRing(page) end)
+
+    -- The ring has no callbacks for scripts, so its cards show their slots.
+    UIHelper.InvokeNextFrame(function()
+        if not page.object:IsAlive() then return end
+        for slot = 0, 2 do Squad.Dress(page:Find("Ring/Items/CurveItem" .. slot), 3 - slot) end
+    end)
 end

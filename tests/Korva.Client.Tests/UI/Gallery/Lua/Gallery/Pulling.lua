@@ -5,7 +5,7 @@ local tips = { [0] = "Pull", [2] = "Let go", [3] = "Loading…", [4] = "Up to da
 return function(page, say)
     local view, newest, count = page:Find("News/View"), 0, 20
     local function showTip(status, tip) Squad.Write(tip, "Label", tips[status]) end
-    local function answerLater(kind) UIHelper.InvokeForSecond(function() UIHelper.PullRefreshCount(view, count, kind) end, 1) end
+    local function answerLater(kind) UIHelper.InvokeForSecond(1, function() UIHelper.PullRefreshCount(view, count, kind) end) end
 
     UIHelper.BindPullItemUpdate(view, function(n, row) Squad.Dress(row, newest + n) end)
     UIHelper.BindPullTips1Update(view, showTip)

@@ -1,0 +1,59 @@
+using Korva.Client.UI.Widgets;
+
+namespace Korva.Client.Tests.UI.Widgets.Lists;
+
+public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
+{
+    static CurveInfiScroll Ring => Find<CurveInfiScroll>("Ring/Items");
+
+    static List<CurveInfiItem> Items => Ring.Object.GetAllBelow<CurveInfiItem>();
+
+    /// <summary>From left to right, with the centre negated.</summary>
+    static int[] Entries => [.. Items.OrderBy(item => item.Transform.LocalPosition.X).Select(item => item.IsCenter ? -item.RealIndex : item.RealIndex)];
+
+    void Drag(int pixels) => Run($"pull('Ring/Items', {pixels}, 0, 20) release() waitSeconds(1)");
+
+    [Fact]
+    public void DragsWalkTheRingAndSnapWithinItsBorders()
+    {
+        Drag(-100);
+        Assert.Equal([3, -2, 1], Entries);
+        Drag(420);
+        Assert.Equal([6, -5, 4], Entries);
+        Assert.Equal(0.17f, Ring.curValue, 0.001f);
+        Drag(-110);
+        Assert.Equal([5, -4, 3], Entries);
+        Assert.Equal(0.83f, Ring.curValue, 0.001f);
+
+        Ring.SetReBack(3);
+        Drag(150);
+        Assert.Equal([4, -3, 2], Entries);
+    }
+
+    [Fact]
+    public void JumpsAndMovesReachAnEntryFromAnywhere()
+    {
+        Ring.SetTo(9);
+        Assert.Equal([10, -9, 8], Entries);
+        Ring.SetTo(4);
+        Ring.SetTo(1);
+        Assert.Equal([5, -4, 3], Entries);
+        Ring.MovingTo(7);
+        Step(60);
+        Assert.Equal([8, -7, 6], Entries);
+    }
+
+    [Fact]
+    public void ASecondStartResizesTheRingAndKeepsOneClickHandler()
+    {
+        Ring.SetInit(5, 20);
+        Assert.Equal([5, 4, -3, 2, 1], Entries);
+        Ring.SetInit(3, 20);
+
+        var clicks = new List<(int, int)>();
+        Items.ForEach(item => item.OnClick = (entry, slot, _) => clicks.Add((entry, slot)));
+        Click("CurveItem1");
+        Assert.Equal([3, -2, 1], Entries);
+        Assert.Equal([(2, 1)], clicks);
+    }
+}
