@@ -4,7 +4,7 @@ namespace Korva.Client.Content;
 public sealed class PlayerPool : GameObjectPool
 {
     /// <summary>The pool that was created last, for as long as it lives.</summary>
-    public static PlayerPool? Current
+    public static GameObjectPool? Current
     {
         get => World.Service<InUse>().Pool.IfAlive();
         set => World.Service<InUse>().Pool = value;
@@ -18,6 +18,6 @@ public sealed class PlayerPool : GameObjectPool
 
     sealed class InUse
     {
-        public PlayerPool? Pool;
+        public GameObjectPool? Pool;
     }
 }

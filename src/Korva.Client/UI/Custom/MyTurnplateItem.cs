@@ -1,6 +1,8 @@
 namespace Korva.Client.UI.Custom;
 
-/// <summary>A carousel item that lights up in the centre, and tells its <see cref="UICallback"/> its type at every layout there.</summary>
+/// <summary>
+/// A carousel item that lights up in the centre, and tells its <see cref="UICallback"/> its type at every layout there.
+/// </summary>
 public sealed class MyTurnplateItem : TurnItem
 {
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);

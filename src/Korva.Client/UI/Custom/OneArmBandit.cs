@@ -17,7 +17,9 @@ public sealed class OneArmBandit : Component
     /// <summary>The seconds of one whole cycle.</summary>
     public float duration = 1;
 
-    /// <summary>The whole cycles are drawn from this range, without its end. If it is empty, they are <see cref="times"/> less 2.</summary>
+    /// <summary>
+    /// The whole cycles are drawn from this range, without its end. If it is empty, they are <see cref="times"/> less 2.
+    /// </summary>
     public int minTimes = 4, maxTimes = 8;
 
     public int childNum = 10;

@@ -6,7 +6,8 @@ namespace Korva.Client.UI;
 public sealed partial class UIHelper
 {
     [Scripted]
-    public static void RegisterTurnItemEvent(SceneObject? kObj, object? kLuaFunc) => Carousel(kObj)?.onItemClick = type => Call(kLuaFunc, type);
+    public static void RegisterTurnItemEvent(SceneObject? kObj, object? kLuaFunc) =>
+        Carousel(kObj)?.onItemClick = type => Call(kLuaFunc, type);
 
     [Scripted]
     public static void RegisterTurnItemChangeEvent(SceneObject? kObj, object? kLuaFunc) =>
@@ -25,7 +26,8 @@ public sealed partial class UIHelper
     public static void RegisterOnDragCheckEvent(SceneObject? kObj, object? kLuaFunc) => Carousel(kObj)?.OnDragCheck =
         (step, index) => (kLuaFunc as LuaFunction)?.CallForResults(step, index) is [not (null or false), ..];
 
-    [Scripted] public static void SetTurnplateItms(SceneObject? kObj, SceneObject?[] x, int itemWidth) => Carousel(kObj)?.SetItems(x, itemWidth);
+    [Scripted]
+    public static void SetTurnplateItms(SceneObject? kObj, SceneObject?[] x, int itemWidth) => Carousel(kObj)?.SetItems(x, itemWidth);
 
     /// <param name="index">From 0, for the next reset.</param>
     [Scripted] public static void SetInitTurnItemIndex(SceneObject? kObj, int index) => Carousel(kObj)?.startIndex = index;
@@ -38,8 +40,9 @@ public sealed partial class UIHelper
     [Scripted]
     public static void ToTurnIndex(SceneObject? kObj, int index)
     {
-        if (Carousel(kObj) is { } carousel)
-            carousel.JumpToItem(carousel.listTurnItems.ElementAtOrDefault(index - 1) ?? throw new ArgumentException($"The carousel has no item {index}."));
+        var carousel = Carousel(kObj);
+        carousel?.JumpToItem(carousel.listTurnItems.ElementAtOrDefault(index - 1)
+            ?? throw new ArgumentException($"The carousel has no item {index}."));
     }
 
     static Turnplate? Carousel(SceneObject? obj) => obj?.Get<Turnplate>();

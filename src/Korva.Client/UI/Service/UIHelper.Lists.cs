@@ -9,20 +9,24 @@ public sealed partial class UIHelper
 
     /// <summary>The callback gets an item's object, its entry and its own number, both from 1.</summary>
     [Scripted]
-    public static void InitScrollViewEx(SceneObject? obj, int num, object? callback) => BeginView(obj?.Get<RecyclingList>(), num, callback);
+    public static void InitScrollViewEx(SceneObject? obj, int num, object? callback) =>
+        BeginView(obj?.Get<RecyclingList>(), num, callback);
 
     [Scripted]
-    public static void SetCountScrollViewEx(SceneObject? obj, int num, bool resetPos) => obj?.Get<RecyclingList>()?.SetCount(num, resetPos);
+    public static void SetCountScrollViewEx(SceneObject? obj, int num, bool resetPos) =>
+        obj?.Get<RecyclingList>()?.SetCount(num, resetPos);
 
     /// <param name="itemIndex">From 0.</param>
     [Scripted]
-    public static void RefreshScrollViewExItemSize(SceneObject? obj, int itemIndex) => obj?.Get<RecyclingList>()?.ItemResized(itemIndex);
+    public static void RefreshScrollViewExItemSize(SceneObject? obj, int itemIndex) =>
+        obj?.Get<RecyclingList>()?.ItemResized(itemIndex);
 
     [Scripted] public static void RefreshScrollViewEx(SceneObject? obj) => obj?.Get<RecyclingList>()?.RefreshShown();
 
     /// <param name="index">From 1.</param>
     [Scripted]
-    public static void MoveToScrollViewEx(SceneObject? obj, int index, int offset) => obj?.Get<RecyclingList>()?.MoveTo(index - 1, offset);
+    public static void MoveToScrollViewEx(SceneObject? obj, int index, int offset) =>
+        obj?.Get<RecyclingList>()?.MoveTo(index - 1, offset);
 
     /// <param name="index">From 0.</param>
     [Scripted] public static void SnapMoveToScrollViewEx(SceneObject? obj, int index) => obj?.Get<RecyclingList>()?.SnapTo(index);
@@ -33,7 +37,8 @@ public sealed partial class UIHelper
 
     /// <inheritdoc cref="InitScrollViewEx"/>
     [Scripted]
-    public static void InitGridScrollViewEx(SceneObject? obj, int num, object? callback) => BeginView(obj?.Get<RecyclingGrid>(), num, callback);
+    public static void InitGridScrollViewEx(SceneObject? obj, int num, object? callback) =>
+        BeginView(obj?.Get<RecyclingGrid>(), num, callback);
 
     /// <summary>Also fills the entries in view again, since a grid has no refresh of its own.</summary>
     [Scripted]
@@ -59,7 +64,8 @@ public sealed partial class UIHelper
         grid.Init(count);
     }
 
-    [Scripted] public static void SetSuperGridViewIsBig(SceneObject? obj, bool isBig) => obj?.Get<SuperGridViewBuild>()?.isBig = isBig;
+    [Scripted]
+    public static void SetSuperGridViewIsBig(SceneObject? obj, bool isBig) => obj?.Get<SuperGridViewBuild>()?.isBig = isBig;
 
     [Scripted] public static void UIMultiScrollDelete(SceneObject? kObj) => kObj?.Get<UIMultiScrollIndex>()?.OnButtonDelClick();
 
@@ -73,10 +79,12 @@ public sealed partial class UIHelper
     public static void RestMultiScrollUpdateItem(SceneObject? kObj, object? kLuaFunc) =>
         kObj?.Get<UIMultiScroller>()?.onUpdateItem = (index, realIndex, item) => Call(kLuaFunc, index, realIndex, item);
 
-    [Scripted] public static void SetMultiScorllTop(SceneObject? kObj, float top) => kObj?.Get<UIMultiScroller>()?.TopStillHeight = top;
+    [Scripted]
+    public static void SetMultiScorllTop(SceneObject? kObj, float top) => kObj?.Get<UIMultiScroller>()?.TopStillHeight = top;
 
     [Scripted]
-    public static void ResetListData(SceneObject? kObj, int[] array, bool isCreateTitle) => kObj?.Get<ReuseList>()?.ResetData(array, isCreateTitle);
+    public static void ResetListData(SceneObject? kObj, int[] array, bool isCreateTitle) =>
+        kObj?.Get<ReuseList>()?.ResetData(array, isCreateTitle);
 
     [Scripted]
     public static void SetListUpdateFunc(SceneObject? kObj, object? kLuaFunc1, object? kLuaFunc2)

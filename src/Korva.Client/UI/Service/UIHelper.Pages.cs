@@ -5,9 +5,11 @@ namespace Korva.Client.UI;
 // Views that come to rest on a page or an item.
 public sealed partial class UIHelper
 {
-    [Scripted] public static void SetNestScrollCanDrag(SceneObject? kObj, bool bo) => kObj?.Get<NestScrollControler>()?.SetCanDrag(bo);
+    [Scripted]
+    public static void SetNestScrollCanDrag(SceneObject? kObj, bool bo) => kObj?.Get<NestScrollControler>()?.SetCanDrag(bo);
 
-    [Scripted] public static void SetNestControlerValue(SceneObject? kObj, int count, int starIndex) => SetUpPages(kObj, count, starIndex);
+    [Scripted]
+    public static void SetNestControlerValue(SceneObject? kObj, int count, int starIndex) => SetUpPages(kObj, count, starIndex);
 
     [Scripted]
     public static void SetNestControlerValue(SceneObject? kObj, int count, int starIndex, object? kLuaFunc) =>
@@ -19,33 +21,41 @@ public sealed partial class UIHelper
 
     /// <summary>Adds to the earlier handlers.</summary>
     [Scripted]
-    public static void NestedDragRegisterUpOrLeft(SceneObject kObj, object? kLuaFunc) => kObj.Get<NestedDrag>()?.event1.Add(() => Call(kLuaFunc));
+    public static void NestedDragRegisterUpOrLeft(SceneObject kObj, object? kLuaFunc) =>
+        kObj.Get<NestedDrag>()?.event1.Add(() => Call(kLuaFunc));
 
     /// <summary>Adds to the earlier handlers.</summary>
     [Scripted]
-    public static void NestedDragRegisterDownOrRight(SceneObject kObj, object? kLuaFunc) => kObj.Get<NestedDrag>()?.event2.Add(() => Call(kLuaFunc));
+    public static void NestedDragRegisterDownOrRight(SceneObject kObj, object? kLuaFunc) =>
+        kObj.Get<NestedDrag>()?.event2.Add(() => Call(kLuaFunc));
 
-    [Scripted] public static void ResetPageViewEvent(SceneObject? kObj, int count, bool loop) => kObj?.Need<PageView>().resetPageView(count, loop);
+    [Scripted]
+    public static void ResetPageViewEvent(SceneObject? kObj, int count, bool loop) =>
+        kObj?.Need<PageView>().resetPageView(count, loop);
 
     [Scripted] public static void PageViewLeftScroll(SceneObject? kObj) => kObj?.Need<PageView>().scrollLeft();
 
     [Scripted] public static void PageViewRightScroll(SceneObject? kObj) => kObj?.Need<PageView>().scrollRight();
 
-    [Scripted] public static void PageViewScroll(SceneObject? kObj, int index, bool anim) => kObj?.Need<PageView>().pageTo(index, anim);
+    [Scripted]
+    public static void PageViewScroll(SceneObject? kObj, int index, bool anim) => kObj?.Need<PageView>().pageTo(index, anim);
 
     [Scripted]
-    public static void PageViewTouchEvent(SceneObject? kObj, object? kLuaFunc) => kObj?.Need<PageView>().OnPageTouched = _ => Call(kLuaFunc);
+    public static void PageViewTouchEvent(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Need<PageView>().OnPageTouched = _ => Call(kLuaFunc);
 
     [Scripted]
     public static void BindPageViewItemUpdate(SceneObject? obj, object? luaFunc) =>
         obj?.Get<PageViewEx>()?.onUpdateItem = (index, realIndex, item) => Call(luaFunc, index, realIndex, item);
 
     [Scripted]
-    public static void BindPageIndexChanged(SceneObject? obj, object? luaFunc) => obj?.Get<PageViewEx>()?.onPageChanged = page => Call(luaFunc, page);
+    public static void BindPageIndexChanged(SceneObject? obj, object? luaFunc) =>
+        obj?.Get<PageViewEx>()?.onPageChanged = page => Call(luaFunc, page);
 
     [Scripted] public static void RefreshPageView(SceneObject? obj, int count) => obj?.Get<PageViewEx>()?.RefreshPageView(count);
 
-    [Scripted] public static void PageViewScrollTo(SceneObject? obj, int index, bool anim) => obj?.Get<PageViewEx>()?.ScrollToIndex(index, anim);
+    [Scripted]
+    public static void PageViewScrollTo(SceneObject? obj, int index, bool anim) => obj?.Get<PageViewEx>()?.ScrollToIndex(index, anim);
 
     [Scripted]
     public static void BindHorizontalGalleryItemUpdate(SceneObject? obj, object? luaFunc) =>
@@ -55,10 +65,13 @@ public sealed partial class UIHelper
     public static void BindHorizontalGalleryIndexChanged(SceneObject? obj, object? luaFunc) =>
         obj?.Get<HorizontalGallery>()?.onIndexChanged = index => Call(luaFunc, index);
 
-    [Scripted] public static void SetHorizontalGalleryCount(SceneObject? obj, int count) => obj?.Get<HorizontalGallery>()?.SetGalleryCount(count);
+    [Scripted]
+    public static void SetHorizontalGalleryCount(SceneObject? obj, int count) =>
+        obj?.Get<HorizontalGallery>()?.SetGalleryCount(count);
 
     [Scripted]
-    public static void HorizontalGalleryJump(SceneObject? obj, int index, bool anim) => obj?.Get<HorizontalGallery>()?.JumpToIndex(index, anim);
+    public static void HorizontalGalleryJump(SceneObject? obj, int index, bool anim) =>
+        obj?.Get<HorizontalGallery>()?.JumpToIndex(index, anim);
 
     [Scripted] public static void HorizontalGalleryJustRefresh(SceneObject? obj) => obj?.Get<HorizontalGallery>()?.JustRefresh();
 
@@ -73,7 +86,8 @@ public sealed partial class UIHelper
     public static void SetHandBookScrollHandle(SceneObject? kObj, object? kLuaFunc) =>
         kObj?.Get<HandbookScrollView>()?.onIndexChange = index => Call(kLuaFunc, index);
 
-    [Scripted] public static void SetHandBookScrollMove(SceneObject? kObj, int index) => kObj?.Get<HandbookScrollView>()?.iconTouch(index);
+    [Scripted]
+    public static void SetHandBookScrollMove(SceneObject? kObj, int index) => kObj?.Get<HandbookScrollView>()?.iconTouch(index);
 
     [Scripted]
     public static void RegisterScrollPanelEvent(SceneObject kObj, object? leftLuaFunc, object? rightLuaFunc)

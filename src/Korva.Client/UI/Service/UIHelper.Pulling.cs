@@ -20,10 +20,12 @@ public sealed partial class UIHelper
         Pulled(obj)?.onUpdateTips2 = (status, tip) => Call(luaFunc, status, tip);
 
     [Scripted]
-    public static void BindPullRequestRefresh(SceneObject? obj, object? luaFunc) => Pulled(obj)?.onRequestRefresh = () => Call(luaFunc);
+    public static void BindPullRequestRefresh(SceneObject? obj, object? luaFunc) =>
+        Pulled(obj)?.onRequestRefresh = () => Call(luaFunc);
 
     [Scripted]
-    public static void BindPullRequestLoadMore(SceneObject? obj, object? luaFunc) => Pulled(obj)?.onRequestLoadMore = () => Call(luaFunc);
+    public static void BindPullRequestLoadMore(SceneObject? obj, object? luaFunc) =>
+        Pulled(obj)?.onRequestLoadMore = () => Call(luaFunc);
 
     /// <summary>Answers a request with the new count: type 1 that for a refresh, any other that for more.</summary>
     [Scripted]

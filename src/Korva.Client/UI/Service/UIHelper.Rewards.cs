@@ -6,22 +6,27 @@ namespace Korva.Client.UI;
 public sealed partial class UIHelper
 {
     [Scripted]
-    public static void SetTurntableStart(SceneObject? kObj, object? kLuaFunc) => kObj?.Need<Turntable>().onTurnStart = () => Call(kLuaFunc);
+    public static void SetTurntableStart(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Need<Turntable>().onTurnStart = () => Call(kLuaFunc);
 
     [Scripted]
-    public static void SetTurntableEnd(SceneObject? kObj, object? kLuaFunc) => kObj?.Need<Turntable>().onTurnComplete = () => Call(kLuaFunc);
+    public static void SetTurntableEnd(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Need<Turntable>().onTurnComplete = () => Call(kLuaFunc);
 
     [Scripted] public static void StartTurntable(SceneObject? kObj, float value) => kObj?.Need<Turntable>().restartTurn(value);
 
     [Scripted]
-    public static void OneArmBanditPlay(SceneObject? obj, int index, object? onFinishedCallback) => Reel(obj, onFinishedCallback)?.Play(index);
+    public static void OneArmBanditPlay(SceneObject? obj, int index, object? onFinishedCallback) =>
+        Reel(obj, onFinishedCallback)?.Play(index);
 
     [Scripted]
-    public static void OneArmBanditPlayBack(SceneObject? obj, int index, object? onFinishedCallback) => Reel(obj, onFinishedCallback)?.PlayBack(index);
+    public static void OneArmBanditPlayBack(SceneObject? obj, int index, object? onFinishedCallback) =>
+        Reel(obj, onFinishedCallback)?.PlayBack(index);
 
     [Scripted] public static void OneArmBanditSetTimes(SceneObject? obj, int times) => obj?.Get<OneArmBandit>()?.times = times;
 
-    [Scripted] public static void OneArmBanditSetDuration(SceneObject? obj, int duration) => obj?.Get<OneArmBandit>()?.duration = duration;
+    [Scripted]
+    public static void OneArmBanditSetDuration(SceneObject? obj, int duration) => obj?.Get<OneArmBandit>()?.duration = duration;
 
     [Scripted] public static void OneArmBanditSetPos(SceneObject? obj, int index) => obj?.Need<OneArmBandit>().SetPosition(index);
 

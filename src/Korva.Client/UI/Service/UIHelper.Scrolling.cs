@@ -9,11 +9,16 @@ public sealed partial class UIHelper
     const float HalfDesignWidth = 540;
 
     /// <summary>The pool that was created last, for as long as it lives.</summary>
+    [Scripted]
     public static GameObjectPool? FormationCardPool
     {
         get => World.Service<CardPool>().InUse.IfAlive();
         set => World.Service<CardPool>().InUse = value;
     }
+
+    /// <inheritdoc cref="FormationCardPool"/>
+    [Scripted]
+    public static GameObjectPool? PlayerPool { get => Content.PlayerPool.Current; set => Content.PlayerPool.Current = value; }
 
     [Scripted] public static void SetScrollRectEnable(SceneObject? kObj, bool enable) => kObj?.Get<ScrollView>()?.Enabled = enable;
 
@@ -21,7 +26,9 @@ public sealed partial class UIHelper
 
     [Scripted] public static void LocateScroll(SceneObject? obj, int index) => obj?.Get<ScrollEffect>()?.locateIndex(index);
 
-    [Scripted] public static void InitScrollTabBarEx(SceneObject? obj, int count, int index) => obj?.Get<ScrollTabBarEx>()?.InitTabBar(count, index);
+    [Scripted]
+    public static void InitScrollTabBarEx(SceneObject? obj, int count, int index) =>
+        obj?.Get<ScrollTabBarEx>()?.InitTabBar(count, index);
 
     /// <param name="type">1 is left, and anything else right.</param>
     [Scripted]
@@ -61,15 +68,19 @@ public sealed partial class UIHelper
     /// <param name="value">From 0 at the top left to 8 at the bottom right, row by row.</param>
     [Scripted] public static void SetLayoutAlignment(SceneObject? obj, int value) => obj?.Get<LineLayout>()?.Align = (Alignment)value;
 
+    [Scripted]
+    public static void SetDoubleClickEvent(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Get<DoubleClick>()?.onClickEvent = () => Call(kLuaFunc);
+
     [Scripted] public static SceneObject? GetFullRemind() => Stage.Find("FullRemind");
 
     [Scripted] public static SceneObject? GetFormationCard() => FormationCardPool?.Get();
 
     [Scripted] public static void RecyleFormationCard(SceneObject? kObj) => Recycle(kObj, FormationCardPool);
 
-    [Scripted] public static SceneObject? GetOtherPlayer() => PlayerPool.Current?.Get();
+    [Scripted] public static SceneObject? GetOtherPlayer() => PlayerPool?.Get();
 
-    [Scripted] public static void RecyleOtherPlayer(SceneObject? kObj) => Recycle(kObj, PlayerPool.Current);
+    [Scripted] public static void RecyleOtherPlayer(SceneObject? kObj) => Recycle(kObj, PlayerPool);
 
     static void Recycle(SceneObject? card, GameObjectPool? pool)
     {

@@ -80,7 +80,8 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
             find("Open/Plate/Card1"):Destroy()
             """);
         AssertRestsOn("Open/Plate/Card2");
-        Run("UIHelper.SetTurnplateItms(find('Open/Plate'), {}, 200) pull('Open/Plate', 100, 0) release() click('Loop/Left') Gallery.Show('Controls') wait(3)");
+        Run("UIHelper.SetTurnplateItms(find('Open/Plate'), {}, 200) pull('Open/Plate', 100, 0) release()");
+        Run("click('Loop/Left') Gallery.Show('Controls') wait(3)");
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     static List<CurveInfiItem> Items => Ring.Object.GetAllBelow<CurveInfiItem>();
 
     /// <summary>From left to right, with the centre negated.</summary>
-    static int[] Entries => [.. Items.OrderBy(item => item.Transform.LocalPosition.X).Select(item => item.IsCenter ? -item.RealIndex : item.RealIndex)];
+    static int[] Entries =>
+        [.. Items.OrderBy(item => item.Transform.LocalPosition.X).Select(item => item.IsCenter ? -item.RealIndex : item.RealIndex)];
 
     void Drag(int pixels) => Run($"pull('Ring/Items', {pixels}, 0, 20) release() waitSeconds(1)");
 

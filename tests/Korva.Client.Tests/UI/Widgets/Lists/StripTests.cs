@@ -27,7 +27,8 @@ public sealed class StripTests() : GalleryGame("Strips")
         local view = find("Handbook/View")
         local function settlesOn(round)
             waitSeconds(0.5)
-            expect({ Gallery.Said, find("Handbook/View/Viewport/Content").Transform.LocalPosition.x }, { "round " .. round, (1 - round) * 190 }, 0.01)
+            expect(Gallery.Said, "round " .. round)
+            expect(find("Handbook/View/Viewport/Content").Transform.LocalPosition.x, (1 - round) * 190, 0.01)
             find(("Handbook/View/Viewport/Content/%d/light"):format(round - 1))
         end
         settlesOn(3)
@@ -65,11 +66,24 @@ public sealed class StripTests() : GalleryGame("Strips")
         UIHelper.SetButtonClicked(card)
         expect({ clicks, card:GetComponent("UICallback") }, { {} })
 
+        UIHelper.PlayerPool = UIHelper.FormationCardPool
+        UIHelper.RecyleOtherPlayer(card)
+        expect(UIHelper.GetOtherPlayer() == card, true)
+
         LuaHelper.SetParent(card, find("Club"))
         find("Club/Pool"):Destroy() wait()
         expect({ UIHelper.GetFormationCard(), UIHelper.GetOtherPlayer() }, {})
         UIHelper.RecyleFormationCard(card) wait()
         expect(card:IsAlive(), false)
+        """);
+
+    [Fact]
+    public void AScrollViewCanBeLockedAndItsRowAligned() => Run("""
+        local view, card = find("Glide/View"), find("Glide/View/Viewport/Content/Card1")
+        UIHelper.SetScrollRectEnable(view, false)
+        UIHelper.SetLayoutAlignment(card.Parent, 0)
+        pull(view, -100, 0) release()
+        expect({ card.Parent.Transform.AnchoredPosition.x, card.Transform.LocalPosition.y }, { 0, -100 })
         """);
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Passes an inner view's drags on to the views around it, and reports those that ran along the inner view's own axis.</summary>
+/// <summary>
+/// Passes an inner view's drags on to the views around it, and reports those that ran along the inner view's own axis.
+/// </summary>
 public sealed class NestedDrag : UiComponent
 {
     public ScrollView? anotherScrollRect;

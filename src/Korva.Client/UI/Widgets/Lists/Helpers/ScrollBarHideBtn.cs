@@ -1,6 +1,8 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>An arrow that hides while its scroll bar is at its end. The template wires the bar to <see cref="OnBarValueChange"/>.</summary>
+/// <summary>
+/// An arrow that hides while its scroll bar is at its end. The template wires the bar to <see cref="OnBarValueChange"/>.
+/// </summary>
 public sealed class ScrollBarHideBtn : Component
 {
     const float NearMin = 0.1f, NearMax = 0.95f;

@@ -1,6 +1,9 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>A paged scroll view: a drag moves its scroll bar, which then glides to a page. Its settings are a <see cref="ScrollViewHelper"/>.</summary>
+/// <summary>
+/// A paged scroll view: a drag moves its scroll bar, which then glides to a page. Its settings are a <see
+/// cref="ScrollViewHelper"/>.
+/// </summary>
 public sealed class NestScrollControler : ScrollView, IDragScaled
 {
     const float PagesPerPixel = 0.003f, PagesPerSpeed = 3;

@@ -2,7 +2,9 @@ using Korva.Client.UI.Custom;
 
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>A surface in front of a <see cref="Turnplate"/>: its drags turn the carousel, and its taps reach the buttons beneath.</summary>
+/// <summary>
+/// A surface in front of a <see cref="Turnplate"/>: its drags turn the carousel, and its taps reach the buttons beneath.
+/// </summary>
 public sealed class ScrollViewControl : UiComponent, IDragScaled
 {
     public float Movingfactor = 0.25f;

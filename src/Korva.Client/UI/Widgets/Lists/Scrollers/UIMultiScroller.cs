@@ -15,7 +15,9 @@ public sealed class UIMultiScroller : LineScroller
 
     protected override float Scrolled => MathF.Max(base.Scrolled, 0);
 
-    /// <summary>A positive count starts over. A negative one, or 0 after the first start, keeps the items and fills them again.</summary>
+    /// <summary>
+    /// A positive count starts over. A negative one, or 0 after the first start, keeps the items and fills them again.
+    /// </summary>
     /// <param name="force">Goes back to the start in either case, and from now on checks the window at every move.</param>
     public void RestDataCount(int count, bool force)
     {
