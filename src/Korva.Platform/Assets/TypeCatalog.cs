@@ -7,19 +7,23 @@ public static class TypeCatalog
 {
     static readonly Assembly Platform = typeof(TypeCatalog).Assembly;
     static volatile Index? index;
+    static int assembliesLoaded;
 
     static TypeCatalog() => AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) =>
     {
         if (UsesPlatform(loaded.LoadedAssembly))
-            index = null;
+            Interlocked.Increment(ref assembliesLoaded);
     };
 
-    internal static ILookup<string, AssetFormat> Formats => (index ??= new()).Formats;
+    internal static ILookup<string, AssetFormat> Formats => Current.Formats;
+
+    // An index says how much it has seen, since another thread may load an assembly while it is being built.
+    static Index Current => index is { } built && built.AssembliesSeen == Volatile.Read(ref assembliesLoaded) ? built : index = new();
 
     /// <summary>The classes of that name. Where several share one, the end of a namespace tells them apart: "Trellis.Loading".</summary>
     public static Type[] Named(string name)
     {
-        var types = (index ??= new()).Types[name[(name.LastIndexOf('.') + 1)..]];
+        var types = Current.Types[name[(name.LastIndexOf('.') + 1)..]];
         return [.. types.Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))];
     }
 
@@ -37,6 +41,7 @@ public static class TypeCatalog
                 .ToLookup(format => format.Extension, StringComparer.OrdinalIgnoreCase);
         }
 
+        public int AssembliesSeen { get; } = Volatile.Read(ref assembliesLoaded);
         public ILookup<string, Type> Types { get; }
         public ILookup<string, AssetFormat> Formats { get; }
 

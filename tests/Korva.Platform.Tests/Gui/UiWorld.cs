@@ -16,9 +16,9 @@ public class UiWorld : TestWorld
 
     protected void LoadWhole(string json)
     {
-        // All but the two that show generated pictures.
+        // All but those that show generated pictures.
         var controls = ContentSet.ReadFolder(Path.Combine(Repository.Assets, "Controls"))
-            .Where(file => file.Path is not ("Backdrop.template" or "Wordmark.template"));
+            .Where(file => file.Path is not ("Backdrop.template" or "Dialog.template" or "Wordmark.template"));
         Root = TestPackage.Instantiate(json, [.. controls.Select(file => new BundleEntry($"Controls/{file.Path}", file.Bytes)), Frame()]);
         Step();
     }
