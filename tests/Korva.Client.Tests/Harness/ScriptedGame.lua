@@ -65,6 +65,13 @@ end
 
 function get(node, component) return find(node):GetComponent(component) end
 
+-- What scripts cannot see: peek(node, "Picture.Sprite.Name").
+function peek(node, path)
+    local value = get(node, path:match("^[^.]+"))
+    for member in path:gmatch("%.([^.]+)") do value = value and User.Peek(value, member) end
+    return value
+end
+
 -- Opens Prefabs/UI/<template>, named after the template; `fields` are set on the request.
 function open(template, fields)
     local request, window = CreateWndData.New(), nil
@@ -111,6 +118,12 @@ function click(where)
     release()
 end
 
+function tap(where)
+    User.Touch(1, pointOf(where))
+    User.Lift(1)
+    settle()
+end
+
 function drag(from, to, frames)
     press(from)
     from, to, frames = Vector2(0, 0) + pointOf(from), pointOf(to), frames or 4
@@ -140,6 +153,13 @@ end
 function screenshot(name)
     wait()
     User.Screenshot(name)
+end
+
+-- The colour on the screen, as a list of red, green and blue.
+function pixel(where)
+    wait()
+    local color = User.Pixel(pointOf(where))
+    return { color.r, color.g, color.b }
 end
 
 -- Running -----------------------------------------------------------------------------------------------------------

@@ -1,0 +1,23 @@
+return function(page, say)
+    local ball, lane = page:Find("Moves/Ball"), page:Find("States/Lane")
+    page:Button("Moves/Left", function(mark) UIHelper.MoveToTarget(ball, mark, function() say("at A") end) end)
+    page:Button("Moves/Right", function(mark) UIHelper.Move2TargetByCurve(ball, mark, 0.6, function() say("at B") end, "Overshoot") end)
+    UIHelper.YoYoScalePlay(page:Find("Small/Pulse"))
+
+    UIHelper.SetAnimationNodeAction(lane, function() say("half way") end)
+    page:Button("States/Play", function()
+        UIHelper.PlayAnimationByName(lane, "Kick")
+        UIHelper.ClearAnimatorSequence(lane)
+        UIHelper.AddAnimatorSequence(lane, "Kick", 1, function() say("goal") end)
+    end)
+
+    page:Button("Others/Open", function() page:Show("PopUp", true) end)
+    page:Button("PopUp/Panel", function() page:Show("PopUp", false) end)
+    page:Button("Others/Roll", function()
+        local notice = UIHelper.GetRollNotice()
+        UIHelper.SetLabelText(LuaHelper.FindChild(notice, "Text"), "Harbour Rovers lift the cup!")
+        UIHelper.SetTextInMid(notice, 200, function()
+            notice.Transform.AnchoredPosition = Vector2(1080, notice.Transform.AnchoredPosition.y)
+        end)
+    end)
+end

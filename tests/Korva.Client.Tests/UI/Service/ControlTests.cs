@@ -1,0 +1,205 @@
+namespace Korva.Client.Tests.UI.Service;
+
+public sealed class ControlTests() : GalleryGame("Basics")
+{
+    [Fact]
+    public void AClickHandlerReplacesTheLastButNotTheTemplates() => Run("""
+        local button, onClick, clicks = find("Stock/Button"), recorder()
+        UIHelper.SetButtonClickEvent(button, onClick)
+        click(button)
+        UIHelper.SetButtonClicked(button)
+        expect(clicks, { { button }, { button } })
+        expect(Gallery.Said, "")
+
+        find("Stock/Clicked"):SetActive(false)
+        UIHelper.RemoveButtonClickEvent(button)
+        click(button)
+        assert(#clicks == 2 and find("Stock/Clicked"))
+
+        UIHelper.SetButtonClickEvent(button, { "no function" })
+        click(button)
+        UIHelper.SetButtonClickEvent(button, onClick)
+        UIHelper.SetButtonInteractable(button, false)
+        click(button)
+        expect(#clicks, 2)
+
+        UIHelper.AddButtonClickEvent(button, 0)
+        expect(peek(button, "ButtonAudioComponent.m_AudioID"), 1)
+        """);
+
+    [Fact]
+    public void TogglesReportAndFollowTheirGroup() => Run("""
+        local home, away, onChange, changes = find("Stock/Home"), find("Stock/Away"), recorder()
+        UIHelper.SetToggleEvent(home, onChange)
+        UIHelper.SetToggleIsOn(home, true)
+        expect(Gallery.Said, "")
+        expect(peek("Home/Box/Mark", "Picture.Tint").a, 1)
+        click(away)
+        expect(changes, { { true, home }, { false, home } })
+
+        UIHelper.SetToggleEnabled2(home, false)
+        click(home)
+        expect(UIHelper.GetToggleIsOn(home), false)
+        UIHelper.SetToggleEnabled(home, true)
+        expect({ UIHelper.GetToggleIsOn(home), get(home, "Toggle").Enabled }, { true, true })
+        UIHelper.SetToggleInteractable(away, false)
+        click(away)
+        expect(UIHelper.GetToggleIsOn(away), false)
+        """);
+
+    [Fact]
+    public void DropdownHandlersAddUpAndOptionsCountFromZero() => Run("""
+        local dropdown, onChoice, choices = find("Entry/Dropdown"), recorder()
+        local function caption() wait() return get("Dropdown/Label", "Label").Text end
+        expect(caption(), "4-3-3")
+        UIHelper.AddDropdownEvent(dropdown, onChoice)
+        UIHelper.AddDropdownEvent(dropdown, onChoice)
+        click(dropdown)
+        click("Item 2")
+        expect(choices, { { 2, "3-5-2" }, { 2, "3-5-2" } })
+
+        UIHelper.UpdateDropdownText(dropdown, 9, "5-4-1")
+        UIHelper.UpdateDropdownText(dropdown, 2, "3-4-3")
+        expect(caption(), "3-4-3")
+        for _, index in ipairs { -1, 4, 0 } do UIHelper.RemoveDropdownOption(dropdown, index) end
+        expect(caption(), "5-4-1")
+        UIHelper.SetDropdownValue(dropdown, 0)
+        expect(choices[#choices], { 0, "4-3-3" })
+
+        click(dropdown)
+        UIHelper.ClearDropdownOption(dropdown)
+        expect({ caption(), LuaHelper.Find("Dropdown List") }, { "" })
+        """);
+
+    [Fact]
+    public void AFieldReportsOrdinarySpacesAndKeepsUnbreakableOnes() => Run("""
+        local field, onEnd, ends = find("Entry/Field"), recorder()
+        local onChange, changes = recorder()
+        UIHelper.RegisterInputFieldEndEditEvent(field, onEnd)
+        click(field)
+        typeText("a b")
+        hitKey("Enter")
+        expect({ Gallery.Said, ends }, { "a b", { { "a b" } } })
+        expect(get(field, "TextField").Text, "a" .. UIHelper.no_breaking_space .. "b")
+
+        UIHelper.RegistInputEndCallback(field, onEnd)
+        UIHelper.RegistInputChangeCallback(field, onChange)
+        UIHelper.SetInputFieldText(field, "c d")
+        click(field)
+        hitKey("Enter")
+        expect({ Gallery.Said, ends[2], #ends, changes }, { "a b", { "c d" }, 2, { { "c d" } } })
+        """);
+
+    [Fact]
+    public void ASliderTweensLinearlyAndAKilledTweenNeverCompletes() => Run("""
+        local slider, onStep, steps = find("Values/Slider"), recorder()
+        local onEnd, ends = recorder()
+        UIHelper.SetSliderValueInterval(slider, 0, 10, false)
+        UIHelper.SetSliderMax(slider, 30)
+        UIHelper.SetSliderValue(slider, 0)
+        UIHelper.SetSliderValue(slider, 0 / 0)
+        UIHelper.SetSliderValueAnim(slider, 30, 0 / 0, onEnd, onStep)
+        UIHelper.SetSliderValueAnim(slider, 30, 1, onEnd, onStep)
+        waitSeconds(1.1)
+        expect({ steps[1], steps[15], steps[#steps], ends }, { { 1 }, { 15 }, { 30 }, { {} } })
+
+        UIHelper.SetSliderValueAnim(slider, 0, 1, onEnd, nil)
+        wait(15)
+        UIHelper.KillSliderTween(slider)
+        waitSeconds(1)
+        expect({ UIHelper.GetSliderValue(slider), #ends }, { 15, 1 })
+        """);
+
+    [Fact]
+    public void AFillThatMovesDownStartsAgainFromEmpty() => Run("""
+        local bar, onEnd, ends = find("Values/Fill"), recorder()
+        local function fill() return peek(bar, "Picture.FillAmount") end
+        UIHelper.SetProgressValueWithoutMoving(bar, 0.8)
+        UIHelper.SetProgressValue(bar, 0 / 0)
+        waitSeconds(0.5)
+        expect(fill(), 0.8)
+        UIHelper.SetProgressValueMoving(bar, 0.3, 1)
+        wait(2)
+        assert(fill() < 0.1)
+        waitSeconds(1)
+        expect(fill(), 0.3)
+
+        UIHelper.SetProgressValueAnim(bar, 0.9, 1, onEnd)
+        wait(15)
+        UIHelper.KillProgressTween(bar)
+        waitSeconds(1)
+        expect({ fill(), ends }, { 0.6, {} })
+        UIHelper.SetProgressValueAnim(bar, 1, 0.2, onEnd)
+        waitSeconds(0.3)
+        expect({ fill(), ends }, { 1, { {} } })
+        """);
+
+    [Fact]
+    public void NumbersRollToTheirEndEvenWhenCutShort() => Run("""
+        local number = find("Values/Number")
+        local function text() return get(number, "Label").Text end
+        for after, shown in pairs { [999999] = "99w", [999998] = "999998", [1000000] = "100w", [-3.7] = "-3", [123456789] = "12345w" } do
+            UIHelper.SetTextValueRollingWitheUnit(number, 0, after, 0.1, "w")
+            wait(5)
+            expect(text(), shown)
+        end
+        UIHelper.SetTextValueRolling(number, 100, 200, 1)
+        wait(10)
+        assert(tonumber(text()) > 100 and tonumber(text()) < 200)
+        UIHelper.KillTextValueRolling(number)
+        wait(2)
+        expect(text(), "200")
+        """);
+
+    [Fact]
+    public void AViewScrollsAtOnceLaterOrOverTime() => Run("""
+        local list, bar, onMove, moves = find("Scrolling/List"), find("List/Bar"), recorder()
+        local onBar, barValues = recorder()
+        local function position() return UIHelper.GetScrollViewBarValue(list) end
+        UIHelper.RegisterScrollRectEvent(list, onMove)
+        UIHelper.RegisterScrollBarEvent(bar, onBar)
+        UIHelper.SetScrollViewBarValue(list, -2)
+        wait()
+        expect({ position(), moves[#moves][1].y, barValues[#barValues][1], UIHelper.GetScrollbarValue(bar) }, { 0, 0, 0, 0 })
+
+        for set, target in pairs { [UIHelper.SetScrollViewBarValueDelay] = list, [UIHelper.SetScrollbarValueDelay] = bar } do
+            UIHelper.SetScrollbarValue(bar, 0)
+            set(target, 0.5)
+            wait()
+            expect(position(), 0)
+            wait(2)
+            expect(position(), 0.5)
+        end
+        UIHelper.SetScrollbarValueMoving(bar, 0, 1)
+        wait(12)
+        assert(position() > 0)
+        wait(4)
+        expect(position(), 0)
+        click("Scrolling/Top")
+        waitSeconds(0.5)
+        expect(position(), 1)
+
+        UIHelper.updatePanelLayoutAndSetBarValue(find("List/Viewport/Content"), list, 0.25)
+        expect(get("List/Viewport/Content", "ColumnLayout").Enabled, false)
+        wait(4)
+        expect({ position(), get("List/Viewport/Content", "ColumnLayout").Enabled }, { 0.25, true })
+        """);
+
+    [Fact]
+    public void WhatIsUnderWayLetsAClosedWindowGo() => Run("""
+        local list, bar, number = find("Scrolling/List"), find("List/Bar"), find("Values/Number")
+        local onBar, barValues = recorder()
+        UIHelper.RegisterScrollBarEvent(bar, onBar)
+        UIHelper.SetScrollbarValueDelay(bar, 0.3)
+        UIHelper.SetScrollViewBarValueDelay(list, 0.3)
+        UIHelper.updatePanelLayoutAndSetBarValue(find("List/Viewport/Content"), list, 0.3)
+        UIHelper.SetScrollbarValueMoving(bar, 0, 5)
+        UIHelper.SetTextValueRolling(number, 0, 10, 5)
+        UIHelper.MovingBoxY(number, 50, 5)
+        close("Basics")
+        wait()
+        local heard = #barValues
+        wait(5)
+        expect(#barValues, heard)
+        """);
+}
