@@ -1,0 +1,130 @@
+using Korva.Client.UI.Widgets;
+
+namespace Korva.Client.Tests.UI.Service;
+
+public sealed class ImageTests : ScriptedGame
+{
+    const string Frames = """
+        { "UiRect": "fill", "children": [
+          { "name": "Small", "UiRect": { "at": [0, 500] }, "Picture": {}, "Button": { "feedback": "spriteSwap" },
+            "children": [{ "name": "Bar", "UiRect": { "at": [200, 0] }, "Picture": { "color": "#00FF00", "fill": "right" } }] },
+          { "name": "Large", "UiRect": { "size": 256 }, "Picture": {} },
+          { "name": "Twin", "UiRect": { "size": 256, "at": [300, 0] }, "Picture": {} },
+          { "name": "Raw", "UiRect": { "at": [0, -500] }, "RawPicture": {} }
+        ] }
+        """;
+
+    public ImageTests() : base(Bare(("Prefabs/UI/Test/Frames.template.json", Frames)) with
+    {
+        Draws = true,
+        Files =
+        [
+            Plain("Art/Red", new(1, 0, 0)), Plain("Art/Blue", new(0, 0, 1)), new("Art/Broken.png", "no picture"),
+            Plain("Tables/Icons/1 copy", new(1, 0, 0)), Plain("Tables/Icons/1", new(0, 0, 1)), Plain("Tables/Icons/10", new(1, 0, 0)),
+        ],
+    }) => Run("""
+        open("Test/Frames")
+        small, large, twin, red, blue = find("Small"), find("Large"), find("Twin"), { 1, 0, 0 }, { 0, 0, 1 }
+        function isShown(node) return get(node, "Picture").Enabled end
+        """);
+
+    [Fact]
+    public void SmallPicturesLoadAtOnceAndLargeOnesHideMeanwhile()
+    {
+        Run("""
+            UIHelper.SetImageAndSetNativeRatio(small, "Art/Red")
+            UIHelper.SetImageAndSetNativeRatioHeight(large, "Art/Blue")
+            UIHelper.SetImage(twin, "Art/Blue")
+            expect({ isShown(small), isShown(large), isShown(twin) }, { true, false, false })
+            """);
+        Await("isShown(large) and isShown(twin)");
+        Run("""
+            expect({ pixel(small), pixel(large), pixel(twin) }, { red, blue, blue })
+            expect({ small.Transform.SizeDelta, large.Transform.SizeDelta }, { Vector2(100, 50), Vector2(512, 256) })
+            UIHelper.SetImage(small, "Tables/Icons/1")
+            expect(pixel(small), blue)
+            """);
+    }
+
+    [Fact]
+    public void OnlyTheNewestRequestShowsAndItKeepsItsFallback()
+    {
+        Run("""
+            UIHelper.SetImage(large, "Art/Missing")
+            UIHelper.SetCoverImage(large, "Art/Blue", "Art/Red")
+            UIHelper.SetImage(twin, "Art/Blue")
+            UIHelper.SetCoverImage(twin, "Art/Absent", "Art/Red")
+            """);
+        Await("isShown(large) and isShown(twin)");
+        Run("wait(10) expect({ pixel(large), pixel(twin) }, { blue, red })");
+    }
+
+    [Fact]
+    public void AFailedLoadHidesThePictureAndBlocksNothing() => Run("""
+        for _ = 1, 2 do
+            UIHelper.SetCoverImage(small, "Art/Broken", "Art/Missing")
+            assert(not isShown(small))
+            expectText(takeErrors():lower(), "art/broken")
+            UIHelper.SetCoverImage(small, "Art/Missing", "Art/Red")
+            expect(pixel(small), red)
+        end
+        UIHelper.SetImage(large, "Art/Blue")
+        large:Destroy()
+        UIHelper.SetImage(small, "Art/Blue")
+        """ + "\nwaitUntil(function() return isShown(small) end, 20000) expect(pixel(small), blue)");
+
+    [Fact]
+    public void GreyComesAndGoesByMaterialOrByTint() => Run("""
+        local function isGrey(node)
+            local r, g, b = unpack(pixel(node))
+            return r > 0.1 and math.abs(r - g) + math.abs(g - b) < 0.03
+        end
+        UIHelper.SetImage(small, "Art/Red")
+        UIHelper.SetImagesGray(small)
+        assert(isGrey(small) and isGrey("Bar"))
+        UIHelper.ReliveImagesGray(small)
+        UIHelper.SetImagesColorGray(small)
+        assert(isGrey(small) and not isGrey("Bar"))
+        UIHelper.ReliveImagesColorGray(small)
+
+        UIHelper.SetImageAlpha(small, 0.5)
+        UIHelper.SetImagesGrayColor(small)
+        expect({ get(small, "Picture").Color, pixel("Bar") }, { Color(0.675, 0.675, 0.675, 0.5), { 0, 1, 0 } })
+        UIHelper.ReliveImagesGrayColor(small)
+        expect({ pixel(small), pixel("Bar") }, { red, { 1, 1, 1 } })
+        """);
+
+    [Fact]
+    public void ButtonsSwapSpritesAndGraphicsBlink() => Run("""
+        UIHelper.SetButtonImage(small, "Art/Red")
+        UIHelper.SetButtonSpriteSwap(small, "Art/Blue", 1)
+        expect(pixel(small), red)
+        UIHelper.SetButtonSpriteSwap(small, "Art/Blue", 4)
+        UIHelper.SetButtonInteractable(small, false)
+        UIHelper.SetRawImage(find("Raw"), "Art/Red")
+        expect({ pixel(small), pixel("Raw") }, { blue, red })
+
+        UIHelper.GraphicDOFade(large, 0, 1)
+        wait(45)
+        UIHelper.GraphicDOKill(large)
+        wait(5)
+        expect(get(large, "Picture").Color.a, 0.5)
+        """);
+
+    [Fact]
+    public void AWaveStaysWithinItsRangeAndEndsEmpty()
+    {
+        var (bar, wave, fills) = (Find<Picture>("Bar"), Find("Bar").Add<ImageWaveSupport>(), new List<float>());
+        wave.DoAnim(0.5f, 0.1f);
+        for (int step = 0; step < 130; step++)
+        {
+            World.Step(0.8f);
+            fills.Add(bar.FillAmount);
+        }
+        Assert.All(fills[..90], fill => Assert.InRange(fill, 0.4f, 0.6f));
+        Assert.True(fills.Distinct().Count() > 20);
+    }
+
+    static BundleEntry Plain(string path, Color color) =>
+        new($"{path}.png", Texture.Paint(8, 4, canvas => canvas.Clear(new SkiaSharp.SKColorF(color.R, color.G, color.B))).EncodePng());
+}

@@ -1,0 +1,127 @@
+using Korva.Client.UI;
+
+namespace Korva.Client.Tests.UI.Service;
+
+public sealed class TextTests() : GalleryGame("Texts")
+{
+    [Fact]
+    public void ALabelBreaksOnlyWhereTheScriptSays() => Run("""
+        local label = find("Outlined")
+        UIHelper.SetLabelText(label, "a b\\nc")
+        UIHelper.SetLabelText(label, "")
+        UIHelper.SetLabelText(label, nil)
+        expect(get(label, "Label").Text, UIHelper.BreakingSpaceToNonBreak("a b\nc"))
+        expect(UIHelper.BreakingSpaceToNonBreak(" "), "\194\160")
+        for _, case in ipairs {
+            { "abcdefg", 3, "ab\ncd\nefg" }, { "abcdefgh", 3, "ab\ncd\nef\ngh" }, { "abc", 3, "abc" }, { "abc", 1, "abc" }, { "abc", -1, "abc" },
+        } do
+            expect(UIHelper.LineSeed(case[1], case[2]), case[3])
+        end
+        """);
+
+    [Fact]
+    public void AColourIsEightHexadecimalDigits() => Run("""
+        local label = find("Outlined")
+        UIHelper.SetColor(label, "ff000080FF")
+        for _, bad in ipairs { "FF0000", "#FF000080", "FF00 080", "" } do assert(not pcall(UIHelper.SetColor, label, bad), bad) end
+        expect(get(label, "Label").Color, Color(1, 0, 0, 128 / 255))
+        """);
+
+    [Theory]
+    [InlineData("<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
+    [InlineData("a<color=#FF0000FF>", "a", "a<color=#FF0000FF>")]
+    [InlineData("a😀b", "a", "a😀", "a😀b")]
+    [InlineData("")]
+    public void TypingKeepsTagsWholeAndFinishesOnce(string text, params string[] steps)
+    {
+        var (writer, label, finishes, seen) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), 0, new List<string>());
+        writer.WordByWord(text);
+        writer.onFinished.Add(() => finishes++);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Step();
+            seen.Add(label.Text);
+        }
+        Assert.Equal(steps, seen.Where(shown => shown != "").Distinct());
+        Assert.Equal((1, false), (finishes, writer.isActive));
+    }
+
+    [Fact]
+    public void TypingPausesAtASpaceAndCanBeSkipped() => Run("""
+        local function shown() return get("Typing/Line", "Label").Text end
+        waitUntil(function() return shown() == "A " end)
+        wait(3)
+        expect(shown(), "A ")
+        click("Typing/Skip")
+        assert(shown():find("at last!$") and find("Typing/Done"))
+        """);
+
+    [Theory]
+    [InlineData(Alignment.Left, "abc", 0, 3, 6)]
+    [InlineData(Alignment.Center, "a<b>b</b>c", -3, 0, 3)]
+    [InlineData(Alignment.Right, "a b\nc", -6, 0, 0)]
+    public void SpacingGrowsEachLineFromItsAlignment(Alignment align, string text, params int[] shifts)
+    {
+        var (label, effect) = (Find<Label>("Spaced"), Find<TextSpacing>("Spaced"));
+        (label.Text, label.Size, label.Align, effect.spacing) = (text, 30, align, 0);
+        float[] before = LeftEdges();
+        effect.spacing = 10;
+        Assert.Equal(shifts, LeftEdges().Zip(before, (moved, was) => (int)MathF.Round(moved - was)));
+
+        float[] LeftEdges() => [.. label.Mesh.Vertices.Chunk(4).Select(quad => quad[0].Position.X)];
+    }
+
+    [Fact]
+    public void EachLetterTakesTwoColoursUntilTheEffectIsOff()
+    {
+        var label = Find<Label>("Gold");
+        Run("UIHelper.SetTextTwoColorColor(find('Gold'), 'FF0000FF', '0000FFFF') UIHelper.SetLabelText(find('Gold'), 'ab')");
+        Assert.Equal([0, 1, 1, 0, 0, 1, 1, 0], label.Mesh.Vertices.Select(vertex => vertex.Color.R));
+        Run("UIHelper.ChangeTextTwoColorAble(find('Gold'), false)");
+        Assert.All(label.Mesh.Vertices, vertex => Assert.Equal(label.Color, vertex.Color));
+    }
+
+    [Theory]
+    [InlineData("Links/Terms", "rules", "help/rules")]
+    [InlineData("Links/Terms", "how", "help|table")]
+    [InlineData("Links/Terms", "week", "help|table")]
+    [InlineData("Links/Terms", "first", "")]
+    [InlineData("Chat/Message", "Okafor", "player/9")]
+    [InlineData("Chat/Message", "Watch", "replay/3")]
+    [InlineData("Chat/Message", "goals", "replay/3")]
+    [InlineData("Chat/Message", "twice", "not click herf")]
+    public void AClickOnAWordReportsItsLink(string path, string word, string link)
+    {
+        var label = Find<Label>(path);
+        var chars = label.Chars.ToArray();
+        var letter = chars[string.Concat(chars.Select(placed => (char)placed.CodePoint)).IndexOf(word, StringComparison.Ordinal) + 1];
+        Inject.Click(label.Rect.LocalToScreen(label.BoxesOf(letter.Index, letter.Index + 1)[0].Center));
+        StepUntil(() => Inject.IsDrained);
+        Assert.Equal(link, Get<string>("Gallery.Said"));
+    }
+
+    [Theory]
+    [InlineData("[HFSTART]no address[HFEND]", "[HFSTART]no address[HFEND]")]
+    [InlineData("[HFSTART]a|b", "[HFSTART]a|b")]
+    [InlineData("[HFSTART]a|b[HFEND]!", "<color=#FFC83DFF>a</color>!")]
+    public void MalformedLinksAreShownAsTheyAre(string markup, string shown) => Run($$"""
+        UIHelper.SetLabelText(find("Terms"), "{{markup}}")
+        wait(2)
+        expect(get("Terms", "Label").Text, UIHelper.BreakingSpaceToNonBreak("{{shown}}"))
+        """);
+
+    [Theory]
+    [InlineData("<quad name=Emoji/Ball size=48 width=1 />", 1)]
+    [InlineData("<quad name=Emoji/Ball size=50% width=1 />", 0)]
+    [InlineData("<quad name=../Texture/UI/Brand/Ball size=48 width=1 />", 0)]
+    [InlineData("<href=a>open <quad name=Emoji/Ball size=48", 0)]
+    public void InlinePicturesComeFromAPoolAndOnlyFromTheResources(string markup, int shown)
+    {
+        var message = Find<Label>("Chat/Message");
+        message.Text = markup;
+        Step(2);
+        var pool = message.Object.Children.ToArray().Select(child => child.Get<Picture>()!).ToList();
+        Assert.Equal((2, shown), (pool.Count, pool.Count(picture => picture is { IsRunning: true, Sprite: not null })));
+        Assert.DoesNotContain(pool, picture => picture is { IsRunning: true, Sprite: null });
+    }
+}
