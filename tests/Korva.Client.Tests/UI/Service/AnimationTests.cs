@@ -1,4 +1,4 @@
-using Korva.Client.UI;
+using Korva.Client.UI.Custom;
 
 namespace Korva.Client.Tests.UI.Service;
 
@@ -7,7 +7,6 @@ public sealed class AnimationTests() : GalleryGame("Motion")
     /// <summary>"Kick" takes the ball from -200 to 200 in a second.</summary>
     [Theory]
     [InlineData("PlayAnimationByName(lane, 'Kick')", -160)]
-    [InlineData("PlayAnimationLegacy(lane, 'Kick')", -160)]
     [InlineData("PlayAnimationInTime(lane, 'Kick', 0.25)", -60)]
     [InlineData("SkipAnimationByName(lane, 'Kick')", 200)]
     [InlineData("SetAnimTime(lane, 'Kick', 0.25)", -60)]

@@ -1,4 +1,4 @@
-using Korva.Client.UI;
+using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.UI.Service;
 
