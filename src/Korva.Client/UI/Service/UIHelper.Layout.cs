@@ -71,10 +71,14 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetPolygonValue(SceneObject? kObj, float a, float b, float c, float d, float e) => kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d, e);
 
-    /// <summary>Unlike the other two, holds each value to at most 1.</summary>
+    /// <summary>Unlike the other two, holds each value to at most 1, and switches the object on.</summary>
     [Scripted]
     public static void SetPolygon6Value(SceneObject? kObj, float a, float b, float c, float d, float e, float f) =>
-        kObj?.Get<PolygonGraph>()?.SetDistances(Array.ConvertAll([a, b, c, d, e, f], value => MathF.Min(value, 1)));
+        With<PolygonGraph>(kObj, graph =>
+        {
+            graph.SetDistances(Array.ConvertAll([a, b, c, d, e, f], value => MathF.Min(value, 1)));
+            graph.Object.SetActive(true);
+        });
 
     [Scripted] public static void DrawSquare(SceneObject? kObj, Vector3[] vector3) => Reshape(kObj, vector3, [0, 1, 2, 0, 2, 3]);
 
@@ -86,11 +90,11 @@ public sealed partial class UIHelper
     // The renderer gets a mesh of its own, since its present one may be shared.
     static void Reshape(SceneObject? kObj, Vector3[] corners, int[] triangles)
     {
-        if (kObj?.Need<MeshRenderer>() is not { Mesh: not null } renderer)
+        if (kObj?.Need<MeshRenderer>() is not { Mesh.Vertices: var former } renderer)
             return;
         ArgumentOutOfRangeException.ThrowIfLessThan(corners.Length, triangles.Max() + 1);
         var mesh = renderer.Mesh = new();
-        mesh.Vertices.AddRange(corners.Select(corner => new Vertex(corner)));
+        mesh.Vertices.AddRange(corners.Select((corner, i) => i < former.Count ? former[i] with { Position = corner } : new(corner)));
         mesh.Indices.AddRange(triangles);
         mesh.CalculateNormals();
         mesh.Apply();

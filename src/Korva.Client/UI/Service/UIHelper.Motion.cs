@@ -19,7 +19,7 @@ public sealed partial class UIHelper
     [Scripted] public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, TweenHelper.Instance.KillTextValueRolling);
 
     [Scripted]
-    public static void MovingBoxY(SceneObject? kObj, float value, float time) => With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, value, time));
+    public static void MovingBoxY(SceneObject? kObj, float value, float time) => With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
 
     [Scripted]
     public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func) =>

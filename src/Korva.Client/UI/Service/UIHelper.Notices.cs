@@ -28,7 +28,10 @@ public sealed partial class UIHelper
         TweenHelper.Instance.WaitFarmDoFunc(() =>
         {
             if (notice.IsDestroyed)
+            {
+                Call(func);
                 return;
+            }
             float distance = RootWidth + notice.Size.X + logo.Size.X + RunOut;
             if (canbeKill)
                 InvokeForSecond(noticeProtectTime, func);
@@ -64,7 +67,9 @@ public sealed partial class UIHelper
     /// <summary>Scripts call it, but rolls are not tracked, so there is nothing to clear.</summary>
     [Scripted] public static void ClearNoticeTween() { }
 
-    static void Roll(UiRect notice, float toX, float seconds, object? func) => Then(notice.TweenAnchoredPosition(new(toX, 0), seconds).WithEase(Ease.Linear), func);
+    // A notice that is destroyed on its way calls back too, or those that queue behind it would wait for ever.
+    static void Roll(UiRect notice, float toX, float seconds, object? func) =>
+        notice.TweenAnchoredPosition(new(toX, 0), seconds).WithEase(Ease.Linear).OnKill(() => Call(func));
 
     static void Stand(UiRect notice, float x, float seconds, object? func)
     {

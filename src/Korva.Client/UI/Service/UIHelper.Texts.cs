@@ -15,7 +15,7 @@ public sealed partial class UIHelper
         if (kObj.Get<TextHerf>() is { } links)
             links.orginText = strText;
         else
-            label.Text = BreakingSpaceToNonBreak(WithLineBreaks(strText));
+            label.Text = AsLabelText(strText);
     }
 
     [Scripted] public static void SetLabelTextReplaceN(SceneObject? kObj) => With<Label>(kObj, label => label.Text = WithLineBreaks(label.Text));
@@ -56,5 +56,7 @@ public sealed partial class UIHelper
         return null;
     }
 
-    internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
+    internal static string AsLabelText(string text) => BreakingSpaceToNonBreak(WithLineBreaks(text));
+
+    static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
 }

@@ -32,13 +32,13 @@ public sealed partial class TweenHelper
     /// <summary>The label shows its final number.</summary>
     public void KillTextValueRolling(Label tText) => Kill(numRollingDict, tText.Name);
 
-    /// <summary>The box rises while it fades, and ends hidden where it began.</summary>
-    public void MovingBoxY(UiRect tObj, float rise, float time)
+    /// <summary>The box moves to a height while it fades, and ends hidden where it began.</summary>
+    public void MovingBoxY(UiRect tObj, float value, float time)
     {
         Kill(boxYTDict, tObj.Name);
         Kill(alphaDict, tObj.Name);
         var (start, group) = (tObj.AnchoredPosition, tObj.Get<UiGroup>());
-        boxYTDict[tObj.Name] = tObj.TweenAnchoredPosition(start + new Vector2(0, rise), time).OnKill(() =>
+        boxYTDict[tObj.Name] = tObj.TweenAnchoredPosition(start with { Y = value }, time).OnKill(() =>
         {
             tObj.IfAlive()?.AnchoredPosition = start;
             group.IfAlive()?.Alpha = 0;

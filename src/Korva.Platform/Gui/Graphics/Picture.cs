@@ -35,7 +35,7 @@ public partial class Picture : Graphic, ISized
     [Saved] public float FillAmount { get; set => SetForMesh(ref field, Scalar.Clamp01(value)); } = 1;
 
     /// <summary>The sprite's size, a unit to a pixel.</summary>
-    public Vector2 NativeSize => Sprite?.Rect.Size ?? Vector2.Zero;
+    public Vector2 NativeSize => Sprite?.FullSize ?? Vector2.Zero;
 
     public override Texture? Texture => Shown?.Texture ?? (IsBare ? null : World.Service<UiAtlas>().Texture);
 
@@ -46,10 +46,15 @@ public partial class Picture : Graphic, ISized
         get
         {
             var area = Rect.Area;
-            if (!KeepsAspect || Sprite is not { Rect.IsEmpty: false })
+            if (Sprite is not { Rect.IsEmpty: false } sprite)
                 return area;
-            var size = NativeSize * MathF.Min(area.Width / NativeSize.X, area.Height / NativeSize.Y);
-            return new(-size * Rect.Pivot, size);
+            if (KeepsAspect)
+            {
+                var size = NativeSize * MathF.Min(area.Width / NativeSize.X, area.Height / NativeSize.Y);
+                area = new(-size * Rect.Pivot, size);
+            }
+            var trimmed = area.Size * (Vector2.One - sprite.Rect.Size / NativeSize);
+            return new(area.Min + trimmed / 2, area.Size - trimmed);
         }
     }
 

@@ -38,8 +38,8 @@ sealed class RichText
         var tag = text[1..end];
         if (tag.StartsWith("quad") && (tag.Length == 4 || char.IsWhiteSpace(tag[4])))
         {
-            float size = Attribute(tag, "size=") ?? Style.Size;
-            quad = new(size * (Attribute(tag, "width=") ?? 1), size);
+            if (Attribute(tag, "size=", Style.Size) is { } size && Attribute(tag, "width=", 1) is { } width)
+                quad = new(size * width, size);
         }
         return quad is not null || Apply(tag) ? end + 1 : 0;
     }
@@ -48,14 +48,15 @@ sealed class RichText
         float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
         && number is > 0 and <= LargestSize ? number : null;
 
-    static float? Attribute(ReadOnlySpan<char> tag, string name)
+    /// <summary>Null when it is there but unreadable.</summary>
+    static float? Attribute(ReadOnlySpan<char> tag, string name, float ifAbsent)
     {
         foreach (var word in tag.SplitAny(" \u00A0/"))
         {
             if (tag[word].StartsWith(name))
                 return Number(tag[word][name.Length..]);
         }
-        return null;
+        return ifAbsent;
     }
 
     bool Apply(ReadOnlySpan<char> tag)

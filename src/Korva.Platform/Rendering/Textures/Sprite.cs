@@ -14,7 +14,7 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
     public Texture Texture => texture;
 
     /// <summary>In pixels, from the texture's bottom-left corner.</summary>
-    public Rect Rect => rect;
+    public Rect Rect { get; } = rect;
 
     /// <summary>The pixels at the left, bottom, right and top that slicing does not stretch.</summary>
     public Vector4 Border { get; init; }
@@ -22,7 +22,10 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
     /// <summary>0..1 across the rectangle.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
-    public Rect Uv => new(rect.Min / texture.Size, rect.Size / texture.Size);
+    /// <summary>The size before an empty margin, even all round, was trimmed off to pack it.</summary>
+    public Vector2 FullSize { get; init; } = rect.Size;
+
+    public Rect Uv => new(Rect.Min / texture.Size, Rect.Size / texture.Size);
 
     static Sprite Read(AssetFile file)
     {
@@ -31,13 +34,15 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
 
         var stored = file.ReadJson<Stored>();
         var whole = stored.Texture ?? throw file.Fault("texture", "is missing");
-        return new(whole, stored.Rect ?? new(Vector2.Zero, whole.Size)) { Border = stored.Border, Pivot = stored.Pivot };
+        var area = stored.Rect ?? new(Vector2.Zero, whole.Size);
+        return new(whole, area) { Border = stored.Border, Pivot = stored.Pivot, FullSize = stored.FullSize ?? area.Size };
     }
 
     sealed class Stored
     {
         public Texture? Texture = null;
         public Rect? Rect = null;
+        public Vector2? FullSize = null;
         public Vector4 Border = default;
         public Vector2 Pivot = new(0.5f);
     }

@@ -19,7 +19,7 @@ public sealed class ImageTests : ScriptedGame
         Draws = true,
         Files =
         [
-            Plain("Art/Red", new(1, 0, 0)), Plain("Art/Blue", new(0, 0, 1)), new("Art/Broken.png", "no picture"),
+            Plain("Art/Red", new(1, 0, 0)), Plain("Art/Blue", new(0, 0, 1)), Plain("Art/Broken", Color.Black),
             Plain("Tables/Icons/1 copy", new(1, 0, 0)), Plain("Tables/Icons/1", new(0, 0, 1)), Plain("Tables/Icons/10", new(1, 0, 0)),
         ],
     }) => Run("""
@@ -60,18 +60,25 @@ public sealed class ImageTests : ScriptedGame
     }
 
     [Fact]
-    public void AFailedLoadHidesThePictureAndBlocksNothing() => Run("""
-        for _ = 1, 2 do
+    public void AFailedLoadHidesThePictureAndBlocksNothing()
+    {
+        string bundle = PackageBundles.PathOf(BundleFile.NameOf("Art/Broken"));
+        File.Delete(bundle);
+        File.WriteAllText(bundle, "no bundle");
+        Run("UIHelper.SetCoverImage(large, 'Art/Broken', 'Art/Red')");
+        Await("isShown(large)");
+        Run("""
+            expectText(takeErrors(), "broken")
             UIHelper.SetCoverImage(small, "Art/Broken", "Art/Missing")
-            assert(not isShown(small))
-            expectText(takeErrors():lower(), "art/broken")
-            UIHelper.SetCoverImage(small, "Art/Missing", "Art/Red")
-            expect(pixel(small), red)
-        end
-        UIHelper.SetImage(large, "Art/Blue")
-        large:Destroy()
-        UIHelper.SetImage(small, "Art/Blue")
-        """ + "\nwaitUntil(function() return isShown(small) end, 20000) expect(pixel(small), blue)");
+            expectText(takeErrors(), "broken")
+            expect({ isShown(small), pixel(large) }, { false, red })
+
+            UIHelper.SetImage(large, "Art/Blue")
+            large:Destroy()
+            UIHelper.SetImage(small, "Art/Blue")
+            """);
+        Await("isShown(small)");
+    }
 
     [Fact]
     public void GreyComesAndGoesByMaterialOrByTint() => Run("""

@@ -14,7 +14,7 @@ public sealed class PlacementTests : ScriptedGame
         """;
 
     public PlacementTests() : base(("Prefabs/UI/Test/Boxes.template.json", Boxes)) =>
-        Run("open('Test/Boxes') wait() box, row = find('Box'), find('Row') rect = box.Transform");
+        Run("open('Test/Boxes') wait() assert(LuaHelper.Find('Box'), takeErrors()) box, row = find('Box'), find('Row') rect = box.Transform");
 
     [Fact]
     public void RectanglesResizeAboutTheirPivotUnderAnyAnchors() => Run("""

@@ -29,7 +29,8 @@ public sealed class TextTests() : GalleryGame("Texts")
 
     [Theory]
     [InlineData("<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
-    [InlineData("a<color=#FF0000FF>", "a", "a<color=#FF0000FF>")]
+    [InlineData("a<color=#FF0000FF>", "a<color=#FF0000FF>")]
+    [InlineData("<F>", "<", "<F", "<F>")]
     [InlineData("a😀b", "a", "a😀", "a😀b")]
     [InlineData("")]
     public void TypingKeepsTagsWholeAndFinishesOnce(string text, params string[] steps)

@@ -7,5 +7,8 @@ public static class ClickIsOverUI
 
     public static bool IsPointerOverUIObject(Vector2 screenPosition) => Canvases.ObjectAt(screenPosition) is not null;
 
-    public static bool IsPointerOverUIObjectIgonreTag(Vector2 screenPosition) => Canvases.ObjectsAt(screenPosition).Exists(hit => hit.Tag != IgnoredTag);
+    public static bool IsPointerOverUIObjectIgonreTag(Vector2 screenPosition) =>
+        GetTapResults(screenPosition).Exists(hit => hit.Tag != IgnoredTag);
+
+    public static List<SceneObject> GetTapResults(Vector2 screenPosition) => Canvases.ObjectsAt(screenPosition);
 }

@@ -8,6 +8,10 @@ public sealed class ClickStrike : UiComponent
 
     bool isPassing;
 
+    /// <summary>Whether an object is the target or lies below it, within its window.</summary>
+    public bool CheckTouchVaild(SceneObject? touched) =>
+        touched is { Name: not "UIAttach" } && (touched == strikeTarget || CheckTouchVaild(touched.Parent));
+
     public override void OnClick(UiPointer pointer)
     {
         // A click that is passed round in a circle ends where it began.

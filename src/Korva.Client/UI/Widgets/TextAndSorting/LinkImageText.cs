@@ -53,7 +53,8 @@ public sealed partial class LinkImageText : Label
         hasMoved = false;
     }
 
-    [GeneratedRegex(@"<quad name=(.+?) size=(\d*\.?\d+%?) width=(\d*\.?\d+%?) />", RegexOptions.NonBacktracking)]
+    // Labels that are set by the scripts have no-break spaces, in their tags too.
+    [GeneratedRegex(@"\G<quad\sname=([^<>]+?)\ssize=")]
     private static partial Regex s_ImageRegex();
 
     [GeneratedRegex(@"<href=([^>\n\s]+)>(.*?)(<hrefend>)", RegexOptions.NonBacktracking)]
@@ -77,17 +78,18 @@ public sealed partial class LinkImageText : Label
         m_ImagesPool.RemoveAll(image => image.IsDestroyed);
         int used = 0;
 
-        // Labels that are set by the scripts have no-break spaces, in their tags too.
-        foreach (System.Text.RegularExpressions.Match quad in s_ImageRegex().Matches(ShownText.Replace(UIHelper.no_breaking_space, " ")))
+        foreach (var placed in Chars)
         {
-            if (BoxesOf(quad.Index, quad.Index + 1) is not [var box] || !float.TryParse(quad.Groups[2].ValueSpan, out float size))
+            if (placed.CodePoint != PlacedChar.InlineQuad || s_ImageRegex().Match(ShownText, placed.Index) is not { Success: true } quad)
                 continue;
             if (used == m_ImagesPool.Count)
                 m_ImagesPool.Add(UiRect.Create("Image", Object).Object.Add(new Picture { TakesPointer = false }));
 
             var (image, name) = (m_ImagesPool[used++], quad.Groups[1].Value);
             image.Sprite = PathUtils.StaysBelowRoot(name) ? BuiltInResources.Load<Sprite>(name) : null;
-            (image.Rect.Size, image.Rect.LocalPosition, image.Enabled) = (new(size), new(box.Center, 0), image.Sprite is not null);
+            image.Enabled = image.Sprite is not null;
+            image.Rect.Size = new(placed.Size);
+            image.Rect.LocalPosition = new(placed.X + placed.Advance / 2, Lines[placed.Line].Box.Center.Y, 0);
         }
         foreach (var spare in m_ImagesPool.Skip(used))
             spare.Enabled = false;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Korva.Client.UI.Widgets;
@@ -26,14 +27,17 @@ public sealed partial class TextHerf : MeshEffect
         set
         {
             lstHerf.Clear();
-            int shortened = 0;
-            selfText.Text = Link().Replace(UIHelper.WithLineBreaks(value), match =>
+            var shown = new StringBuilder();
+            int done = 0;
+            foreach (var link in Link().Matches(value).Where(link => link.ValueSpan.Contains('|')))
             {
-                string coloured = $"<color={color}>{match.Groups[1]}</color>";
-                lstHerf.Add((match.Index - shortened, match.Index - shortened + coloured.Length, match.Groups[2].Value));
-                shortened += match.Length - coloured.Length;
-                return coloured;
-            }).Replace(" ", UIHelper.no_breaking_space);
+                string[] parts = link.Groups[1].Value.Split('|', 2);
+                int start = shown.Append(UIHelper.AsLabelText(value[done..link.Index])).Length;
+                shown.Append($"<color={color}>{UIHelper.AsLabelText(parts[0])}</color>");
+                lstHerf.Add((start, shown.Length, parts[1]));
+                done = link.Index + link.Length;
+            }
+            selfText.Text = shown + UIHelper.AsLabelText(value[done..]);
             bRefresh = true;
         }
     }
@@ -61,7 +65,7 @@ public sealed partial class TextHerf : MeshEffect
     }
 
     // Not backtracking: chat text is anybody's.
-    [GeneratedRegex(@"\[HFSTART]([^|\n]*?)\|(.*?)\[HFEND]", RegexOptions.NonBacktracking)]
+    [GeneratedRegex(@"\[HFSTART](.+?)\[HFEND]", RegexOptions.NonBacktracking)]
     private static partial Regex Link();
 
     SceneObject Underline(Rect box, string url)

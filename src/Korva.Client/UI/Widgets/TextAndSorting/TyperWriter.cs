@@ -60,7 +60,7 @@ public sealed partial class TyperWriter : Component
             Finish();
     }
 
-    [GeneratedRegex(@"\G<(?<closes>/)?(?<name>\w+)[^<>]*>")]
+    [GeneratedRegex(@"\G<(?<closes>/)?(?<name>color|size|b|i)(=[^<>]*)?>")]
     private static partial Regex Tag();
 
     /// <summary>Moves on to the next character that shows; false when there is none.</summary>
