@@ -10,16 +10,22 @@ public sealed class ImageTests : ScriptedGame
             "children": [{ "name": "Bar", "UiRect": { "at": [200, 0] }, "Picture": { "color": "#00FF00", "fill": "right" } }] },
           { "name": "Large", "UiRect": { "size": 256 }, "Picture": {} },
           { "name": "Twin", "UiRect": { "size": 256, "at": [300, 0] }, "Picture": {} },
+          { "name": "Tight", "UiRect": { "at": [-300, 0] }, "Picture": {}, "TightImage": { "img": "." } },
+          { "name": "Wished", "Picture": {}, "UiRect": { "at": [-300, 300] }, "LayoutSize": { "preferredWidth": 100, "preferredHeight": 50 },
+            "TightImage": { "img": ".", "layEle": "." } },
+          { "name": "Graph", "UiRect": { "size": 200, "at": [300, -500] }, "DiamondGraph": { "color": "#FF0000" } },
+          { "name": "Shiny", "UiRect": { "at": [-300, -500] }, "Picture": { "color": "#0000FF" }, "Shine": {} },
           { "name": "Raw", "UiRect": { "at": [0, -500] }, "RawPicture": {} }
         ] }
         """;
 
-    public ImageTests() : base(Bare(("Prefabs/UI/Test/Frames.template.json", Frames)) with
+    public ImageTests() : base(Bare(("Prefabs/UI/Test/Frames.template", Frames)) with
     {
         Draws = true,
         Files =
         [
             Plain("Art/Red", new(1, 0, 0)), Plain("Art/Blue", new(0, 0, 1)), Plain("Art/Broken", Color.Black),
+            new("Art/Trimmed.sprite", """{ "texture": "Art/Red", "fullSize": [16, 8] }"""),
             Plain("Tables/Icons/1 copy", new(1, 0, 0)), Plain("Tables/Icons/1", new(0, 0, 1)), Plain("Tables/Icons/10", new(1, 0, 0)),
         ],
     }) => Run("""
@@ -119,17 +125,59 @@ public sealed class ImageTests : ScriptedGame
         """);
 
     [Fact]
+    public void ATightImageMakesUpForATrimmedMargin() => Run("""
+        for _, name in ipairs { "Tight", "Wished" } do UIHelper.SetImage(find(name), "Art/Trimmed") end
+        expect(UIHelper.GetLocalScale(find("Tight")), Vector3(2, 2, 2))
+        expect({ peek("Wished", "LayoutSize.PreferredWidth"), peek("Wished", "LayoutSize.PreferredHeight") }, { 50, 25 })
+        expect({ pixel(User.PointOn(find("Wished"), 0.7, 0.5))[1], pixel(User.PointOn(find("Wished"), 0.8, 0.5))[1] }, { 1, 0 }, 0.2)
+        """);
+
+    [Fact]
+    public void AGraphReachesAsFarAsItsValues() => Run("""
+        local graph = find("Graph")
+        local function covers(x, y) return pixel(User.PointOn(graph, x, y))[1] > 0.9 end
+        local function reach() return { covers(0.5, 0.9), covers(0.9, 0.5), covers(0.5, 0.1), covers(0.1, 0.5) } end
+        UIHelper.setUIDiamondGraph(graph, { 1, 0.5, 1, 0.5, 9 })
+        expect(reach(), { true, false, true, false })
+        UIHelper.SetPolygon4Value(graph, 0.5, 1.4, 0.5, 0.5)
+        expect({ reach(), covers(1.1, 0.5) }, { { false, true, false, false }, true })
+        assert(not pcall(UIHelper.setUIDiamondGraph, graph, { 1, 1, 1 }) and not pcall(UIHelper.SetPolygonValue, graph, 1, 1, 1, 1, 1))
+        """);
+
+    [Fact]
+    public void AShineSweepsPastUnlessItIsOffOrGrey() => Run("""
+        local shiny = find("Shiny")
+        local function gleams()
+            for _ = 1, 36 do
+                wait()
+                if pixel(shiny)[1] > 0.25 then return true end
+            end
+            return false
+        end
+        assert(gleams())
+        UIHelper.SetImagesGray(shiny)
+        shiny:SetActive(false)
+        shiny:SetActive(true)
+        expect(pixel(shiny), { 0.114, 0.114, 0.114 }, 0.05)
+        UIHelper.ReliveImagesGray(shiny)
+        assert(gleams())
+        UIHelper.SetUIShinyEnabled(shiny, false)
+        assert(not gleams())
+        """);
+
+    [Fact]
     public void AWaveStaysWithinItsRangeAndEndsEmpty()
     {
         var (bar, wave, fills) = (Find<Picture>("Bar"), Find("Bar").Add<ImageWaveSupport>(), new List<float>());
         wave.DoAnim(0.5f, 0.1f);
-        for (int step = 0; step < 130; step++)
+        for (int step = 0; step < 300; step++)
         {
             World.Step(0.8f);
             fills.Add(bar.FillAmount);
         }
         Assert.All(fills[..90], fill => Assert.InRange(fill, 0.4f, 0.6f));
         Assert.True(fills.Distinct().Count() > 20);
+        Assert.Equal(0, fills[^1]);
     }
 
     static BundleEntry Plain(string path, Color color) =>

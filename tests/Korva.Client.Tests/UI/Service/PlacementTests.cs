@@ -13,8 +13,8 @@ public sealed class PlacementTests : ScriptedGame
         ] }
         """;
 
-    public PlacementTests() : base(("Prefabs/UI/Test/Boxes.template.json", Boxes)) =>
-        Run("open('Test/Boxes') wait() assert(LuaHelper.Find('Box'), takeErrors()) box, row = find('Box'), find('Row') rect = box.Transform");
+    public PlacementTests() : base(("Prefabs/UI/Test/Boxes.template", Boxes)) =>
+        Run("open('Test/Boxes') wait() box, row = find('Box'), find('Row') rect = box.Transform");
 
     [Fact]
     public void RectanglesResizeAboutTheirPivotUnderAnyAnchors() => Run("""
@@ -97,6 +97,20 @@ public sealed class PlacementTests : ScriptedGame
         UIHelper.SetSortingOrderOfCanvas(box, 5)
         expect({ takeErrors(), isClickable(), UIHelper.GetSortingOrderOfCanvas(box) }, { "Box", false, 5 })
         """);
+
+    [Fact]
+    public void AMeshIsReshapedWithoutTouchingThoseThatShareIt()
+    {
+        var shared = new Mesh();
+        shared.AddRect(new(0, 0, 1, 1), Quads.WholeTexture, Color.White);
+        var renderer = new SceneObject("Zone").Add(new MeshRenderer { Mesh = shared });
+        Run("""
+            UIHelper.DrawTriangle(find("Zone"), { Vector3(0, 0, 0), Vector3(0, 0, 5), Vector3(5, 0, 5) })
+            assert(not pcall(UIHelper.DrawSquare, find("Zone"), { Vector3(0, 0, 0) }))
+            """);
+        Assert.Equal([0, 1, 2], renderer.Mesh!.Indices);
+        Assert.Equal((new(5, 0, 5), Vector2.One, 4), (renderer.Mesh.Vertices[2].Position, renderer.Mesh.Vertices[2].Uv, shared.Vertices.Count));
+    }
 
     [Fact]
     public void EachOperationHasItsOwnAnswerToAMissingTarget() => Run("""

@@ -1,4 +1,5 @@
 using Korva.Client.UI.Widgets;
+using Korva.Platform.Collisions;
 
 namespace Korva.Client.Tests.UI.Service;
 
@@ -73,7 +74,7 @@ public sealed class PointerTests() : GalleryGame("Pointers")
         local onStrike, strikes = recorder()
         UIHelper.RegistStrickEvent(find("Strike"), onStrike)
         click("Strike")
-        expect({ Gallery.Said, strikes[1][1] }, { "click", find("Strike") })
+        expect({ Gallery.Said, strikes[1][1], strikes[1][2].Position }, { "click", find("Strike"), User.PointOn(find("Strike")) })
         press("Plain")
         expect(Gallery.Said, "down")
         UIHelper.RegisterClickEvent(find("Plain"), nil)
@@ -126,4 +127,38 @@ public sealed class PointerTests() : GalleryGame("Pointers")
         drag("Card2", "Slot")
         expect(Gallery.Said, "No. 3 dropped on Slot")
         """);
+
+    [Fact]
+    public void ARingShowsWhereTheScreenIsTouchedAndIsUsedAgain() => Run("""
+        local function ring() return LuaHelper.Find("TouchRing") or LuaHelper.Find("TouchRing(Clone)") end
+        click("Squash")
+        local first = ring()
+        expect(User.PointOn(first), User.PointOn(find("Squash")), 0.5)
+        waitSeconds(0.7)
+        assert(not ring())
+        click("Plain")
+        assert(ring() == first)
+        waitSeconds(0.7)
+        UIHelper.PointEffectEnabled(false)
+        click("Plain")
+        assert(not ring())
+        """);
+
+    [Theory]
+    [InlineData("NPC", "Untagged", "click(nowhere)", 1)]
+    [InlineData("Untagged", "Untagged", "click(nowhere)", 0)]
+    [InlineData("NPC", "Untagged", "drag('Plain', nowhere)", 0)]
+    [InlineData("NPC", "Untagged", "drag(nowhere, 'Plain')", 0)]
+    [InlineData("Trigger", "UIIgonre", "click('Title')", 1)]
+    public void ATapReachesTheSceneOnlyPastTheUi(string tag, string titleTag, string gesture, int hits)
+    {
+        var wall = new SceneObject("Wall") { Tag = tag };
+        wall.Transform.Position = new(0, 0, 500);
+        wall.Add(new BoxCollider { Size = new(5000, 5000, 1) });
+        var heard = new List<(string, string)>();
+        wall.Add(new ClickRayCastHitControl { Main = Find<Camera>("UICamera"), onNPCClick = (kind, name, _) => heard.Add((kind, name)) });
+        Find("Title").Tag = titleTag;
+        Run($"local nowhere = Vector2(5, 500) {gesture}");
+        Assert.Equal(Enumerable.Repeat((tag, "Wall"), hits), heard);
+    }
 }

@@ -11,6 +11,7 @@ public sealed class TextTests() : GalleryGame("Texts")
         UIHelper.SetLabelText(label, "")
         UIHelper.SetLabelText(label, nil)
         expect(get(label, "Label").Text, UIHelper.BreakingSpaceToNonBreak("a b\nc"))
+        expect({ UIHelper.ReadLanguageTable("Absent"), takeErrors():match("No This Table: %a+") }, { nil, "No This Table: Absent" })
         expect(UIHelper.BreakingSpaceToNonBreak(" "), "\194\160")
         for _, case in ipairs {
             { "abcdefg", 3, "ab\ncd\nefg" }, { "abcdefgh", 3, "ab\ncd\nef\ngh" }, { "abc", 3, "abc" }, { "abc", 1, "abc" }, { "abc", -1, "abc" },
@@ -104,7 +105,7 @@ public sealed class TextTests() : GalleryGame("Texts")
     [Theory]
     [InlineData("[HFSTART]no address[HFEND]", "[HFSTART]no address[HFEND]")]
     [InlineData("[HFSTART]a|b", "[HFSTART]a|b")]
-    [InlineData("[HFSTART]a|b[HFEND]!", "<color=#FFC83DFF>a</color>!")]
+    [InlineData("[HFSTART]x[HFEND] [HFSTART]a|b[HFEND]!", "[HFSTART]x[HFEND] <color=#FFC83DFF>a</color>!")]
     public void MalformedLinksAreShownAsTheyAre(string markup, string shown) => Run($$"""
         UIHelper.SetLabelText(find("Terms"), "{{markup}}")
         wait(2)
@@ -114,6 +115,7 @@ public sealed class TextTests() : GalleryGame("Texts")
     [Theory]
     [InlineData("<quad name=Emoji/Ball size=48 width=1 />", 1)]
     [InlineData("<quad name=Emoji/Ball size=50% width=1 />", 0)]
+    [InlineData("<quad name=Emoji/Ball size=99999 width=1 />", 0)]
     [InlineData("<quad name=../Texture/UI/Brand/Ball size=48 width=1 />", 0)]
     [InlineData("<href=a>open <quad name=Emoji/Ball size=48", 0)]
     public void InlinePicturesComeFromAPoolAndOnlyFromTheResources(string markup, int shown)
