@@ -9,7 +9,8 @@ public sealed class ClipPlayer : Component
     public void Play(string name)
     {
         var animator = Object.GetOrAdd<Animator>();
-        animator.Graph ??= new() { Layers = [new() { States = [.. Clips.Select(clip => new AnimatorState { Name = clip.Name, Clip = clip })] }] };
+        var states = Clips.Select(clip => new AnimatorState { Name = clip.Name, Clip = clip });
+        animator.Graph ??= new() { Layers = [new() { States = [.. states] }] };
         animator.Play(name, progress: 0);
     }
 }

@@ -14,13 +14,19 @@ public sealed partial class UIHelper
     [Scripted] public static void InvokeNextFrame(object? func) => TweenHelper.Instance.WaitFarmDoFunc(() => Call(func));
 
     /// <summary>Scaled seconds.</summary>
-    [Scripted] public static void InvokeForSecond(float second, object? func) => TweenHelper.Instance.WaitSecondDoFunc(second, () => Call(func));
+    [Scripted]
+    public static void InvokeForSecond(float second, object? func) =>
+        TweenHelper.Instance.WaitSecondDoFunc(second, () => Call(func));
 
-    [Scripted] public static void SetAnimationBool(SceneObject? kObj, string varName, bool value) => kObj?.Get<Animator>()?.Set(varName, value);
+    [Scripted]
+    public static void SetAnimationBool(SceneObject? kObj, string varName, bool value) =>
+        kObj?.Get<Animator>()?.Set(varName, value);
 
-    [Scripted] public static void SetAnimationInt(SceneObject? kObj, string varName, int value) => kObj?.Get<Animator>()?.Set(varName, value);
+    [Scripted]
+    public static void SetAnimationInt(SceneObject? kObj, string varName, int value) => kObj?.Get<Animator>()?.Set(varName, value);
 
-    [Scripted] public static void PlayAnimationByTrigger(SceneObject? kObj, string trigger) => kObj?.Get<Animator>()?.Trigger(trigger);
+    [Scripted]
+    public static void PlayAnimationByTrigger(SceneObject? kObj, string trigger) => kObj?.Get<Animator>()?.Trigger(trigger);
 
     [Scripted] public static void PlayAnimationByName(SceneObject? kObj, string name) => PlayAnimFrom(kObj, name, 0);
 
@@ -29,9 +35,12 @@ public sealed partial class UIHelper
     [Scripted] public static void SkipAnimationByName(SceneObject? kObj, string name) => PlayAnimFrom(kObj, name, 1);
 
     [Scripted]
-    public static void PlayAnimFrom(SceneObject? kObj, string name, float normalizeTime) => kObj?.Get<Animator>()?.Play(name, progress: normalizeTime);
+    public static void PlayAnimFrom(SceneObject? kObj, string name, float normalizeTime) =>
+        kObj?.Get<Animator>()?.Play(name, progress: normalizeTime);
 
-    [Scripted] public static void CrossFadeAnimationByName(SceneObject? kObj, string name, float time) => kObj?.Get<Animator>()?.CrossFade(name, time);
+    [Scripted]
+    public static void CrossFadeAnimationByName(SceneObject? kObj, string name, float time) =>
+        kObj?.Get<Animator>()?.CrossFade(name, time);
 
     /// <summary>Advances the animator by seconds.</summary>
     [Scripted] public static void SetAnimationTime(SceneObject? kObj, float time) => kObj?.Get<Animator>()?.Advance(time);
@@ -44,7 +53,9 @@ public sealed partial class UIHelper
     }
 
     /// <summary>For every active animator here and below.</summary>
-    [Scripted] public static void SetAnimSpeed(SceneObject? kObj, float speed) => kObj?.GetAllBelow<Animator>().ForEach(animator => animator.Speed = speed);
+    [Scripted]
+    public static void SetAnimSpeed(SceneObject? kObj, float speed) =>
+        kObj?.GetAllBelow<Animator>().ForEach(animator => animator.Speed = speed);
 
     [Scripted]
     public static void SkipEffect(SceneObject? kObj)
@@ -70,18 +81,24 @@ public sealed partial class UIHelper
         PlayAnimationByName(obj, name);
     }
 
-    [Scripted] public static bool CheckAnimState(SceneObject? obj, string State) => obj?.Get<Animator>()?.CurrentClip()?.Name == State;
+    [Scripted]
+    public static bool CheckAnimState(SceneObject? obj, string State) => obj?.Get<Animator>()?.CurrentClip()?.Name == State;
 
     [Scripted] public static void PlayAnimationLegacy(SceneObject? kObj, string name) => kObj?.Get<ClipPlayer>()?.Play(name);
 
-    [Scripted] public static void SetAnimationOnHide(SceneObject? kObj, object? func) => kObj?.Get<AnimEvent>()?.onHide = () => Call(func);
+    [Scripted]
+    public static void SetAnimationOnHide(SceneObject? kObj, object? func) => kObj?.Get<AnimEvent>()?.onHide = () => Call(func);
 
     /// <summary>The same slot as <see cref="SetAnimationOnHide"/>.</summary>
     [Scripted] public static void SetAnimEndEvent(SceneObject? kObj, object? func) => SetAnimationOnHide(kObj, func);
 
-    [Scripted] public static void SetAnimationNodeAction(SceneObject? kObj, object? func) => kObj?.Get<AnimEvent>()?.nodeAction = () => Call(func);
+    [Scripted]
+    public static void SetAnimationNodeAction(SceneObject? kObj, object? func) =>
+        kObj?.Get<AnimEvent>()?.nodeAction = () => Call(func);
 
-    [Scripted] public static void SetAnimationNodeAction2(SceneObject? kObj, object? func) => kObj?.Get<AnimEvent>()?.nodeAction2 = () => Call(func);
+    [Scripted]
+    public static void SetAnimationNodeAction2(SceneObject? kObj, object? func) =>
+        kObj?.Get<AnimEvent>()?.nodeAction2 = () => Call(func);
 
     [Scripted] public static void ClearAnimationNodeAction(SceneObject? kObj) => kObj?.Get<AnimEvent>()?.nodeAction = null;
 
@@ -92,12 +109,14 @@ public sealed partial class UIHelper
         kObj?.Get<AnimatorSequence>()?.AddSequence(new(Name, triggerTime, () => Call(TriggerAction)));
 
     [Scripted]
-    public static void RegisterTwirlAnimationOnUpdate(SceneObject kObj, object? func) => Replace(kObj.Need<TweenPlayer>().Updated, () => Call(func));
+    public static void RegisterTwirlAnimationOnUpdate(SceneObject kObj, object? func) =>
+        Replace(kObj.Need<TweenPlayer>().Updated, () => Call(func));
 
     [Scripted] public static void YoYoScalePlay(SceneObject? gameObject) => gameObject?.Get<YoYoScale>()?.Play();
 
     [Scripted] public static void YoYoScalseStop(SceneObject? gameObject) => gameObject?.Get<YoYoScale>()?.Stop();
 
     [Scripted]
-    public static void CloseShowPopAnim(SceneObject? kObj) => With<TwirlForPop>(kObj, pop => (pop.Enabled, pop.Transform.LocalScale) = (false, Vector3.One));
+    public static void CloseShowPopAnim(SceneObject? kObj) =>
+        With<TwirlForPop>(kObj, pop => (pop.Enabled, pop.Transform.LocalScale) = (false, Vector3.One));
 }

@@ -47,7 +47,8 @@ public sealed partial class UIHelper
     }
 
     [Scripted]
-    public static void SetToggleEvent(SceneObject? kObj, object? func) => Replace(kObj?.Get<Toggle>()?.Changed, isOn => Call(func, isOn, kObj));
+    public static void SetToggleEvent(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<Toggle>()?.Changed, isOn => Call(func, isOn, kObj));
 
     /// <summary>Adds.</summary>
     [Scripted]
@@ -63,24 +64,30 @@ public sealed partial class UIHelper
     }));
 
     [Scripted]
-    public static void RegistInputEndCallback(SceneObject? kObj, object? func) => Replace(kObj?.Get<TextField>()?.Ended, text => Call(func, text));
+    public static void RegistInputEndCallback(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<TextField>()?.Ended, text => Call(func, text));
 
     /// <summary>Adds.</summary>
     [Scripted]
-    public static void RegisterInputFieldEndEditEvent(SceneObject? kObj, object? func) => kObj?.Get<TextField>()?.Ended.Add(text => Call(func, text));
+    public static void RegisterInputFieldEndEditEvent(SceneObject? kObj, object? func) =>
+        kObj?.Get<TextField>()?.Ended.Add(text => Call(func, text));
 
     [Scripted]
-    public static void RegistInputChangeCallback(SceneObject? kObj, object? func) => Replace(kObj?.Get<TextField>()?.Changed, text => Call(func, text));
+    public static void RegistInputChangeCallback(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<TextField>()?.Changed, text => Call(func, text));
 
     [Scripted]
-    public static void SetSliderEvent(SceneObject? kObj, object? func) => Replace(kObj?.Get<Slider>()?.Changed, value => Call(func, value));
+    public static void SetSliderEvent(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<Slider>()?.Changed, value => Call(func, value));
 
     /// <summary>Adds.</summary>
     [Scripted]
-    public static void RegisterScrollBarEvent(SceneObject kObj, object? func) => kObj.Need<ScrollBar>().Changed.Add(value => Call(func, value));
+    public static void RegisterScrollBarEvent(SceneObject kObj, object? func) =>
+        kObj.Need<ScrollBar>().Changed.Add(value => Call(func, value));
 
     [Scripted]
-    public static void RegisterScrollRectEvent(SceneObject? kObj, object? func) => Replace(kObj?.Get<ScrollView>()?.Moved, position => Call(func, position));
+    public static void RegisterScrollRectEvent(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<ScrollView>()?.Moved, position => Call(func, position));
 
     [Scripted]
     public static void RegisterClickEvent(SceneObject kObj, object? func) =>
@@ -95,28 +102,36 @@ public sealed partial class UIHelper
         EventTriggerListener.Get(kObj).onUp = (go, data) => CallOrReport(func, "Call PressedUp Event Failed", go, data);
 
     [Scripted]
-    public static void RegisterPointClickPressEvent(SceneObject kObj, object? func) => kObj.GetOrAdd<PointClickEvent>().onPress = () => Call(func);
+    public static void RegisterPointClickPressEvent(SceneObject kObj, object? func) =>
+        kObj.GetOrAdd<PointClickEvent>().onPress = () => Call(func);
 
     [Scripted]
-    public static void RegisterPointClickUpEvent(SceneObject kObj, object? func) => kObj.GetOrAdd<PointClickEvent>().onUp = () => Call(func);
+    public static void RegisterPointClickUpEvent(SceneObject kObj, object? func) =>
+        kObj.GetOrAdd<PointClickEvent>().onUp = () => Call(func);
 
     [Scripted]
-    public static void RegisterPointClickEvent(SceneObject kObj, object? func) => kObj.GetOrAdd<PointClickEvent>().onClick = () => Call(func);
+    public static void RegisterPointClickEvent(SceneObject kObj, object? func) =>
+        kObj.GetOrAdd<PointClickEvent>().onClick = () => Call(func);
 
     [Scripted]
-    public static void RegisterPointClickDragEndEvent(SceneObject kObj, object? func) => kObj.GetOrAdd<PointClickEvent>().onEndDragEvent = () => Call(func);
+    public static void RegisterPointClickDragEndEvent(SceneObject kObj, object? func) =>
+        kObj.GetOrAdd<PointClickEvent>().onEndDragEvent = () => Call(func);
 
     [Scripted]
-    public static void RegistStrickEvent(SceneObject? kObj, object? func) => kObj?.Get<ClickStrike>()?.clickEvent = (go, data) => Call(func, go, data);
-
-    [Scripted] public static void SetStrickTarget(SceneObject? kObj, SceneObject? target) => kObj?.Get<ClickStrike>()?.strikeTarget = target;
+    public static void RegistStrickEvent(SceneObject? kObj, object? func) =>
+        kObj?.Get<ClickStrike>()?.clickEvent = (go, data) => Call(func, go, data);
 
     [Scripted]
-    public static void RegisterDropCallback(SceneObject? kObj, object? func) => kObj?.GetOrAdd<UICallback>().DropCallback = func as LuaFunction;
+    public static void SetStrickTarget(SceneObject? kObj, SceneObject? target) => kObj?.Get<ClickStrike>()?.strikeTarget = target;
+
+    [Scripted]
+    public static void RegisterDropCallback(SceneObject? kObj, object? func) =>
+        kObj?.GetOrAdd<UICallback>().DropCallback = func as LuaFunction;
 
     [Scripted] public static void UnRegisterDropCallback(SceneObject? kObj) => kObj?.Get<UICallback>()?.DropCallback = null;
 
-    [Scripted] public static void BindDragLuaScript(SceneObject kObj, LuaTable? script) => kObj.GetOrAdd<DragObject>().BindLuaScript(script);
+    [Scripted]
+    public static void BindDragLuaScript(SceneObject kObj, LuaTable? script) => kObj.GetOrAdd<DragObject>().BindLuaScript(script);
 
     [Scripted] public static void SetDragEnabled(SceneObject kObj, bool enabled) => kObj.GetOrAdd<DragObject>().Enabled = enabled;
 }

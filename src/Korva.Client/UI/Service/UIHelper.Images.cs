@@ -18,9 +18,11 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetImage(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepSize);
 
-    [Scripted] public static void SetImageAndSetNativeRatio(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepWidth);
+    [Scripted]
+    public static void SetImageAndSetNativeRatio(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepWidth);
 
-    [Scripted] public static void SetImageAndSetNativeRatioHeight(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepHeight);
+    [Scripted]
+    public static void SetImageAndSetNativeRatioHeight(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepHeight);
 
     /// <summary>With a second sprite, for when the first is missing.</summary>
     [Scripted]
@@ -43,16 +45,22 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetImageEnable(SceneObject? kObj, bool value) => kObj?.Get<Picture>()?.Enabled = value;
 
-    [Scripted] public static void SetImageRaycastTargetValue(SceneObject? kObj, bool value) => kObj?.Get<Picture>()?.TakesPointer = value;
+    [Scripted]
+    public static void SetImageRaycastTargetValue(SceneObject? kObj, bool value) => kObj?.Get<Picture>()?.TakesPointer = value;
 
     [Scripted] public static void SetImageAlpha(SceneObject kObj, float a) => kObj.Get<Picture>()?.Alpha = a;
 
-    [Scripted] public static void SetRawImage(SceneObject? kObj, string strName) => kObj?.Need<RawPicture>().Source = Resources.LoadTexture(strName);
+    [Scripted]
+    public static void SetRawImage(SceneObject? kObj, string strName) =>
+        kObj?.Need<RawPicture>().Source = Resources.LoadTexture(strName);
 
     [Scripted]
-    public static void SetWWWImage(SceneObject? kObj, string url) => With<Picture>(kObj, image => AsyncImageDownload.Instance.SetAsyncImage(url, image));
+    public static void SetWWWImage(SceneObject? kObj, string url) =>
+        With<Picture>(kObj, image => AsyncImageDownload.Instance.SetAsyncImage(url, image));
 
-    [Scripted] public static void SetImageLoaderIgnoreImgEnable(SceneObject? kObj, bool ignore) => kObj?.Get<ImageLoader>()?.IgnoreImgEnabled = ignore;
+    [Scripted]
+    public static void SetImageLoaderIgnoreImgEnable(SceneObject? kObj, bool ignore) =>
+        kObj?.Get<ImageLoader>()?.IgnoreImgEnabled = ignore;
 
     /// <summary>For a button that swaps sprites: 2 is the hovered one, 3 the pressed, 4 the disabled.</summary>
     [Scripted]
@@ -78,9 +86,12 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetColor(SceneObject? kObj, string hex) => kObj?.Need<Graphic>().Color = GetColorByStr(hex);
 
-    [Scripted] public static void SetOutlineColor(SceneObject? kObj, string hex) => kObj?.Get<MeshOutline>()?.Color = GetColorByStr(hex);
+    [Scripted]
+    public static void SetOutlineColor(SceneObject? kObj, string hex) => kObj?.Get<MeshOutline>()?.Color = GetColorByStr(hex);
 
-    [Scripted] public static void SetUIShadowColor(SceneObject kObj, string colorHex) => kObj.Get<MeshShadow>()?.Color = GetColorByStr(colorHex);
+    [Scripted]
+    public static void SetUIShadowColor(SceneObject kObj, string colorHex) =>
+        kObj.Get<MeshShadow>()?.Color = GetColorByStr(colorHex);
 
     [Scripted] public static void SetUIShinyEnabled(SceneObject? kObj, bool enabled) => kObj?.Get<Shine>()?.Enabled = enabled;
 
@@ -91,7 +102,9 @@ public sealed partial class UIHelper
 
     [Scripted] public static void GraphicDOKill(SceneObject? kObj) => With<Graphic>(kObj, Tween.KillAll);
 
-    [Scripted] public static void PointEffectEnabled(bool enabled) => GameMain.Instance!.Object.NeedChild("UIRoot").Get<PointEffect>()?.Enabled = enabled;
+    [Scripted]
+    public static void PointEffectEnabled(bool enabled) =>
+        GameMain.Instance!.Object.NeedChild("UIRoot").Get<PointEffect>()?.Enabled = enabled;
 
     [Scripted]
     public static void SetImagesGray(SceneObject kObj)
@@ -108,7 +121,8 @@ public sealed partial class UIHelper
         kObj.GetAllBelow<Picture>().ForEach(image => image.Material = null);
     }
 
-    [Scripted] public static void SetImagesColorGray(SceneObject? kObj) => kObj?.Get<Picture>()?.Material = Resources.LoadMaterial(ImageGray);
+    [Scripted]
+    public static void SetImagesColorGray(SceneObject? kObj) => kObj?.Get<Picture>()?.Material = Resources.LoadMaterial(ImageGray);
 
     [Scripted] public static void ReliveImagesColorGray(SceneObject? kObj) => kObj?.Get<Picture>()?.Material = null;
 

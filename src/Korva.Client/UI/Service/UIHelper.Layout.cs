@@ -7,7 +7,8 @@ public sealed partial class UIHelper
 {
     [Scripted] public static void updatePanelLayout(SceneObject? kObj) => UpdateLayoutImmediate(kObj?.Need<UiRect>().Object);
 
-    [Scripted] public static void UpdateLayoutImmediate(SceneObject? kObj) => With<UiRect>(kObj, rect => Layouts.Rebuild(rect.Object));
+    [Scripted]
+    public static void UpdateLayoutImmediate(SceneObject? kObj) => With<UiRect>(kObj, rect => Layouts.Rebuild(rect.Object));
 
     /// <summary>Lays the object out again over the next frames, and then scrolls the view.</summary>
     [Scripted]
@@ -27,11 +28,14 @@ public sealed partial class UIHelper
     });
 
     [Scripted]
-    public static void SetLayoutPadding(SceneObject? kObj, int left, int right, int top, int bottom) => kObj?.Get<Layout>()?.Padding = new(left, top, right, bottom);
+    public static void SetLayoutPadding(SceneObject? kObj, int left, int right, int top, int bottom) =>
+        kObj?.Get<Layout>()?.Padding = new(left, top, right, bottom);
 
     [Scripted] public static void SetLayoutSpacing(SceneObject? kObj, int x, int y) => kObj?.Get<GridLayout>()?.Spacing = new(x, y);
 
-    [Scripted] public static void SetLayoutElementMinHeight(SceneObject? kObj, float minHeight) => kObj?.Get<LayoutSize>()?.MinHeight = minHeight;
+    [Scripted]
+    public static void SetLayoutElementMinHeight(SceneObject? kObj, float minHeight) =>
+        kObj?.Get<LayoutSize>()?.MinHeight = minHeight;
 
     /// <summary>Gives the object an order of its own, adding a canvas if need be.</summary>
     [Scripted]
@@ -61,15 +65,20 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetCanvasGroupAlpha(SceneObject obj, float value) => obj.GetOrAdd<UiGroup>().Alpha = value;
 
-    [Scripted] public static void SetCanvasGroupBlocksRaycasts(SceneObject obj, bool value) => obj.GetOrAdd<UiGroup>().TakesPointer = value;
-
-    [Scripted] public static void setUIDiamondGraph(SceneObject? kObj, float[] x) => kObj?.Get<DiamondGraph>()?.SetDistances(x.AsSpan(0, DiamondGraph.Corners));
+    [Scripted]
+    public static void SetCanvasGroupBlocksRaycasts(SceneObject obj, bool value) => obj.GetOrAdd<UiGroup>().TakesPointer = value;
 
     [Scripted]
-    public static void SetPolygon4Value(SceneObject? kObj, float a, float b, float c, float d) => kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d);
+    public static void setUIDiamondGraph(SceneObject? kObj, float[] x) =>
+        kObj?.Get<DiamondGraph>()?.SetDistances(x.AsSpan(0, DiamondGraph.Corners));
 
     [Scripted]
-    public static void SetPolygonValue(SceneObject? kObj, float a, float b, float c, float d, float e) => kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d, e);
+    public static void SetPolygon4Value(SceneObject? kObj, float a, float b, float c, float d) =>
+        kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d);
+
+    [Scripted]
+    public static void SetPolygonValue(SceneObject? kObj, float a, float b, float c, float d, float e) =>
+        kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d, e);
 
     /// <summary>Unlike the other two, holds each value to at most 1, and switches the object on.</summary>
     [Scripted]
@@ -85,7 +94,8 @@ public sealed partial class UIHelper
     [Scripted] public static void DrawTriangle(SceneObject? kObj, Vector3[] vector3) => Reshape(kObj, vector3, [0, 1, 2]);
 
     /// <summary>How far the layer's state has played: whole loops and the part of the present one.</summary>
-    [Scripted] public static float GetCurrentAnimatorStateInfo(Animator obj, int layerIndex) => obj.Current(layerIndex)?.Progress ?? 0;
+    [Scripted]
+    public static float GetCurrentAnimatorStateInfo(Animator obj, int layerIndex) => obj.Current(layerIndex)?.Progress ?? 0;
 
     // The renderer gets a mesh of its own, since its present one may be shared.
     static void Reshape(SceneObject? kObj, Vector3[] corners, int[] triangles)

@@ -16,14 +16,19 @@ public sealed partial class UIHelper
     public static void SetTextValueRollingWitheUnit(SceneObject? kObj, float before, float after, float time, string? unit) =>
         With<Label>(kObj, label => TweenHelper.Instance.SetTextValueRolling(label, before, after, time, unit ?? ""));
 
-    [Scripted] public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, TweenHelper.Instance.KillTextValueRolling);
+    [Scripted]
+    public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, TweenHelper.Instance.KillTextValueRolling);
 
     [Scripted]
-    public static void MovingBoxY(SceneObject? kObj, float value, float time) => With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
+    public static void MovingBoxY(SceneObject? kObj, float value, float time) =>
+        With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
 
     [Scripted]
-    public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func) =>
-        With<UiRect>(kObj, rect => MoveToPositionWithTime(rect.Object, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, func));
+    public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func)
+    {
+        if (kObj?.Get<UiRect>() is { } rect)
+            MoveToPositionWithTime(kObj, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, func);
+    }
 
     [Scripted]
     public static void MoveToTarget(SceneObject kObj, SceneObject tObj, object? func) =>
@@ -58,12 +63,17 @@ public sealed partial class UIHelper
     public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func)
     {
         var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
-        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY), func);
+        var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
+        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, goal, func);
     }
 
-    [Scripted] public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) => Twice(kObj.Get<UiRect>()?.TweenLocalX(x, time), func);
+    [Scripted]
+    public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) =>
+        Twice(kObj.Get<UiRect>()?.TweenLocalX(x, time), func);
 
-    [Scripted] public static void MoveLocalY(SceneObject kObj, float y, float time, object? func) => Then(kObj.Get<UiRect>()?.TweenLocalY(y, time), func);
+    [Scripted]
+    public static void MoveLocalY(SceneObject kObj, float y, float time, object? func) =>
+        Then(kObj.Get<UiRect>()?.TweenLocalY(y, time), func);
 
     [Scripted]
     public static void MoveSizeDeltaX(SceneObject kObj, float x, float time, object? func) =>
@@ -92,8 +102,9 @@ public sealed partial class UIHelper
     [Scripted]
     public static void Move2TargetByCurve(SceneObject kObj, SceneObject targetObj, float time, object? func, string? curveName)
     {
+        var goal = targetObj.Transform.Position with { Z = kObj.Transform.Position.Z };
         if (AnimationCurveDict.TryGetValue(curveName ?? "", out var curve))
-            Then(kObj.Need<UiRect>().TweenPosition(targetObj.Transform.Position with { Z = kObj.Transform.Position.Z }, time).WithEase(curve), func);
+            Then(kObj.Need<UiRect>().TweenPosition(goal, time).WithEase(curve), func);
         else
             Move2Target(kObj, targetObj, time, func);
     }
@@ -103,7 +114,9 @@ public sealed partial class UIHelper
     public static void Move2PointV2(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
         Twice(kObj.Need<UiRect>().TweenLocalPosition(new(tPoint, kObj.Transform.LocalPosition.Z), time), func);
 
-    [Scripted] public static void SetPositionByTarget(SceneObject kObj, SceneObject tObj) => kObj.Get<UiRect>()?.Position = tObj.Transform.Position;
+    [Scripted]
+    public static void SetPositionByTarget(SceneObject kObj, SceneObject tObj) =>
+        kObj.Get<UiRect>()?.Position = tObj.Transform.Position;
 
     /// <summary>The local position that would put the first object on the middle of the second.</summary>
     [Scripted]
@@ -119,13 +132,15 @@ public sealed partial class UIHelper
         kObj.Transform.Euler = new(0, 0, MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees);
     }
 
-    [Scripted] public static void NormalMotion_Pos(SceneObject? kObj, float time, Vector3 pos) => NormalMotion_Pos_Cb(kObj, time, pos, null);
+    [Scripted]
+    public static void NormalMotion_Pos(SceneObject? kObj, float time, Vector3 pos) => NormalMotion_Pos_Cb(kObj, time, pos, null);
 
     [Scripted]
     public static void NormalMotion_Pos_Cb(SceneObject? kObj, float time, Vector3 pos, object? func) =>
         Then(kObj?.Transform.TweenPosition(pos, time).WithEase(Ease.Linear), func);
 
-    [Scripted] public static void NormalMotion_Rot(SceneObject? kObj, float time, Vector3 rot) => NormalMotion_Rot_Cb(kObj, time, rot, null);
+    [Scripted]
+    public static void NormalMotion_Rot(SceneObject? kObj, float time, Vector3 rot) => NormalMotion_Rot_Cb(kObj, time, rot, null);
 
     [Scripted]
     public static void NormalMotion_Rot_Cb(SceneObject? kObj, float time, Vector3 rot, object? func) =>
@@ -148,9 +163,13 @@ public sealed partial class UIHelper
         Then(target.Transform.TweenScale(Vector3.Zero, time), func);
     }
 
-    [Scripted] public static void DoFillAmount360(SceneObject? kObj, float to, float dua, float delay) => FillUp(kObj, Fill.Clockwise, to, dua, delay);
+    [Scripted]
+    public static void DoFillAmount360(SceneObject? kObj, float to, float dua, float delay) =>
+        FillUp(kObj, Fill.Clockwise, to, dua, delay);
 
-    [Scripted] public static void DoFillAmountBar(SceneObject? kObj, float to, float dua, float delay) => FillUp(kObj, Fill.Right, to, dua, delay);
+    [Scripted]
+    public static void DoFillAmountBar(SceneObject? kObj, float to, float dua, float delay) =>
+        FillUp(kObj, Fill.Right, to, dua, delay);
 
     static void FillUp(SceneObject? kObj, Fill way, float to, float seconds, float delay) => With<Picture>(kObj, image =>
     {

@@ -8,7 +8,8 @@ public sealed partial class UIHelper
     const float RollSpeed = 200, RunOut = 100, NoticeStart = 50, NoticeRest = 140, noticeProtectTime = 1;
     const float TextBand = 1080, CentredSeconds = 2;
 
-    static float RootWidth => (Stage.Find("UIRoot") ?? throw new InvalidOperationException("There is no UIRoot.")).Need<UiRect>().Size.X;
+    static float RootWidth =>
+        (Stage.Find("UIRoot") ?? throw new InvalidOperationException("There is no UIRoot.")).Need<UiRect>().Size.X;
 
     [Scripted] public static SceneObject? GetRollNotice() => Stage.Find("GameRollNotice");
 

@@ -7,7 +7,8 @@ public sealed partial class UIHelper
 {
     /// <summary>For a UI node, which keeps its place in the world.</summary>
     [Scripted]
-    public static void SetParent(SceneObject? obj, SceneObject? parent) => SetTransformParent(parent is null ? null : obj?.Need<UiRect>().Object, parent);
+    public static void SetParent(SceneObject? obj, SceneObject? parent) =>
+        SetTransformParent(parent is null ? null : obj?.Need<UiRect>().Object, parent);
 
     [Scripted]
     public static void SetTransformParent(SceneObject? obj, SceneObject? parent)
@@ -27,7 +28,8 @@ public sealed partial class UIHelper
 
     /// <summary>The parent's child of that name, made if there is none.</summary>
     [Scripted]
-    public static SceneObject CreateEmptyGameObject(string name, SceneObject parent) => parent.Child(name) ?? UiRect.Create(name, parent).Object;
+    public static SceneObject CreateEmptyGameObject(string name, SceneObject parent) =>
+        parent.Child(name) ?? UiRect.Create(name, parent).Object;
 
     [Scripted] public static void PutObjIntTail(SceneObject kObj) => kObj.MoveToLast();
 
@@ -36,7 +38,8 @@ public sealed partial class UIHelper
     [Scripted] public static void PutObjInIndex(SceneObject kObj, int index) => kObj.SiblingIndex = index;
 
     [Scripted]
-    public static void SetActiveAllChildern(SceneObject? obj, bool visible) => Array.ForEach(obj?.Children.ToArray() ?? [], child => child.SetActive(visible));
+    public static void SetActiveAllChildern(SceneObject? obj, bool visible) =>
+        Array.ForEach(obj?.Children.ToArray() ?? [], child => child.SetActive(visible));
 
     /// <summary>The object's own switch.</summary>
     [Scripted] public static bool IsActive(SceneObject? kObj) => kObj?.IsSwitchedOn ?? false;
@@ -44,8 +47,9 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetUILayer(SceneObject? kObj, string layerStr)
     {
+        int layer = Layers.Find(layerStr);
         foreach (var below in kObj?.Walk() ?? [])
-            below.Layer = Layers.Find(layerStr) is >= 0 and var layer ? layer : throw new ArgumentException($"There is no layer \"{layerStr}\".");
+            below.Layer = layer >= 0 ? layer : throw new ArgumentException($"There is no layer \"{layerStr}\".");
     }
 
     [Scripted]
@@ -53,14 +57,16 @@ public sealed partial class UIHelper
     {
         if (kObj?.Need<UiRect>() is not { } rect)
             return;
-        (rect.LocalRotation, rect.LocalScale, rect.AnchoredPosition3D) = (transform.LocalRotation, transform.LocalScale, transform.AnchoredPosition3D);
+        (rect.LocalRotation, rect.LocalScale) = (transform.LocalRotation, transform.LocalScale);
+        rect.AnchoredPosition3D = transform.AnchoredPosition3D;
         rect.SetOffsets(transform.OffsetMin, transform.OffsetMax);
     }
 
     [Scripted] public static void SetLocalPosition(SceneObject? kObj, Vector3 pos) => kObj?.Transform.LocalPosition = pos;
 
     [Scripted]
-    public static void SetLocalPositionOffset(SceneObject? tObj, float offsetX, float offsetY) => tObj?.Transform.LocalPosition += new Vector3(offsetX, offsetY, 0);
+    public static void SetLocalPositionOffset(SceneObject? tObj, float offsetX, float offsetY) =>
+        tObj?.Transform.LocalPosition += new Vector3(offsetX, offsetY, 0);
 
     /// <summary>Moves the first object onto the second.</summary>
     [Scripted]
@@ -72,7 +78,9 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetRotation(SceneObject? kObj, Vector3 rotation) => kObj?.Transform.LocalEuler = rotation;
 
-    [Scripted] public static void SetLocalScaleValue(SceneObject? kObj, float x, float y, float z) => kObj?.Transform.LocalScale = new(x, y, z);
+    [Scripted]
+    public static void SetLocalScaleValue(SceneObject? kObj, float x, float y, float z) =>
+        kObj?.Transform.LocalScale = new(x, y, z);
 
     [Scripted] public static Vector3 GetLocalScale(SceneObject? kObj) => kObj?.Transform.LocalScale ?? Vector3.Zero;
 
@@ -95,9 +103,13 @@ public sealed partial class UIHelper
 
     [Scripted] public static float GetObjHeight(SceneObject? kObj) => kObj?.Need<UiRect>().Size.Y ?? 0;
 
-    [Scripted] public static void SetObjWidth(SceneObject? kObj, float width) => With<UiRect>(kObj, rect => rect.SizeDelta = rect.Size with { X = width });
+    [Scripted]
+    public static void SetObjWidth(SceneObject? kObj, float width) =>
+        With<UiRect>(kObj, rect => rect.SizeDelta = rect.Size with { X = width });
 
-    [Scripted] public static void SetObjHeight(SceneObject? kObj, float height) => With<UiRect>(kObj, rect => rect.SizeDelta = rect.Size with { Y = height });
+    [Scripted]
+    public static void SetObjHeight(SceneObject? kObj, float height) =>
+        With<UiRect>(kObj, rect => rect.SizeDelta = rect.Size with { Y = height });
 
     /// <summary>Resizes about the pivot, under any anchors.</summary>
     [Scripted] public static void SetRectTrSize(UiRect tr, Vector2 newSize) => tr.SizeDelta += newSize - tr.Size;

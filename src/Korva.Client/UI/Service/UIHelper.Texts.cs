@@ -18,22 +18,28 @@ public sealed partial class UIHelper
             label.Text = AsLabelText(strText);
     }
 
-    [Scripted] public static void SetLabelTextReplaceN(SceneObject? kObj) => With<Label>(kObj, label => label.Text = WithLineBreaks(label.Text));
+    [Scripted]
+    public static void SetLabelTextReplaceN(SceneObject? kObj) =>
+        With<Label>(kObj, label => label.Text = WithLineBreaks(label.Text));
 
     /// <summary>0 to 8, from the top left to the bottom right, row by row.</summary>
     [Scripted]
-    public static void SetTextAlignment(SceneObject? kObj, int type) => kObj?.Get<Label>()?.Align = (Alignment)Math.Clamp(type, 0, (int)Alignment.BottomRight);
+    public static void SetTextAlignment(SceneObject? kObj, int type) =>
+        kObj?.Get<Label>()?.Align = (Alignment)Math.Clamp(type, 0, (int)Alignment.BottomRight);
 
     [Scripted] public static void SetTextFontSize(SceneObject? kObj, int size) => kObj?.Get<Label>()?.Size = size;
 
     [Scripted] public static void SetInputFieldText(SceneObject? kObj, string? value) => kObj?.Get<TextField>()?.Text = value ?? "";
 
-    [Scripted] public static void ChangeTextTwoColorAble(SceneObject? kObj, bool enabled) => kObj?.Get<TextVerticalGradientTwoColor>()?.Enabled = enabled;
+    [Scripted]
+    public static void ChangeTextTwoColorAble(SceneObject? kObj, bool enabled) =>
+        kObj?.Get<TextVerticalGradientTwoColor>()?.Enabled = enabled;
 
     /// <summary>The colours show when the label is next rebuilt.</summary>
     [Scripted]
     public static void SetTextTwoColorColor(SceneObject? kObj, string hex1, string hex2) =>
-        With<TextVerticalGradientTwoColor>(kObj, gradient => (gradient.colorTop, gradient.colorBottom) = (GetColorByStr(hex1), GetColorByStr(hex2)));
+        With<TextVerticalGradientTwoColor>(kObj, gradient =>
+            (gradient.colorTop, gradient.colorBottom) = (GetColorByStr(hex1), GetColorByStr(hex2)));
 
     /// <summary>Breaks a text into lines of one character less than the count.</summary>
     [Scripted]

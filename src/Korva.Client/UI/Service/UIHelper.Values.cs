@@ -19,15 +19,22 @@ public sealed partial class UIHelper
     });
 
     [Scripted]
-    public static void SetToggleEnabled(SceneObject? kObj, bool enabled) => With<Toggle>(kObj, toggle => (toggle.IsOn, toggle.Enabled) = (enabled, enabled));
+    public static void SetToggleEnabled(SceneObject? kObj, bool enabled) =>
+        With<Toggle>(kObj, toggle => (toggle.IsOn, toggle.Enabled) = (enabled, enabled));
 
     [Scripted] public static void SetToggleEnabled2(SceneObject? kObj, bool enabled) => kObj?.Get<Toggle>()?.Enabled = enabled;
 
-    [Scripted] public static void SetToggleInteractable(SceneObject? kObj, bool interactable) => kObj?.Get<Toggle>()?.IsInteractable = interactable;
+    [Scripted]
+    public static void SetToggleInteractable(SceneObject? kObj, bool interactable) =>
+        kObj?.Get<Toggle>()?.IsInteractable = interactable;
 
-    [Scripted] public static void SetToggleGroup(SceneObject? kObj, SceneObject? gObj) => With<ToggleGroup>(gObj, group => kObj?.Get<Toggle>()?.Group = group);
+    [Scripted]
+    public static void SetToggleGroup(SceneObject? kObj, SceneObject? gObj) =>
+        With<ToggleGroup>(gObj, group => kObj?.Get<Toggle>()?.Group = group);
 
-    [Scripted] public static void SetButtonInteractable(SceneObject? kObj, bool interactable) => kObj?.Get<Button>()?.IsInteractable = interactable;
+    [Scripted]
+    public static void SetButtonInteractable(SceneObject? kObj, bool interactable) =>
+        kObj?.Get<Button>()?.IsInteractable = interactable;
 
     [Scripted] public static void SetButtonAble(SceneObject? kObj, bool able) => kObj?.Get<Button>()?.Enabled = able;
 
@@ -68,7 +75,8 @@ public sealed partial class UIHelper
 
     [Scripted] public static void HideDropdown(SceneObject? kObj) => kObj?.Get<Dropdown>()?.Close();
 
-    [Scripted] public static void SetProgressValue(SceneObject? kObj, float fVal) => IfNumber(kObj, fVal)?.Get<Picture>()?.FillAmount = fVal;
+    [Scripted]
+    public static void SetProgressValue(SceneObject? kObj, float fVal) => IfNumber(kObj, fVal)?.Get<Picture>()?.FillAmount = fVal;
 
     [Scripted]
     public static void SetProgressValueAnim(SceneObject? kObj, float fVal, float duration, object? completeCb) =>
@@ -94,7 +102,8 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetSliderMax(SceneObject? kObj, float value) => kObj?.Get<Slider>()?.Max = value;
 
-    [Scripted] public static void SetSliderValue(SceneObject? kObj, float fVal) => IfNumber(kObj, fVal)?.Get<Slider>()?.Value = fVal;
+    [Scripted]
+    public static void SetSliderValue(SceneObject? kObj, float fVal) => IfNumber(kObj, fVal)?.Get<Slider>()?.Value = fVal;
 
     [Scripted]
     public static void SetSliderValueAnim(SceneObject? kObj, float fVal, float duration, object? completeCb, object? updateCb) =>
@@ -142,7 +151,8 @@ public sealed partial class UIHelper
     }
 
     [Scripted]
-    public static float GetScrollViewBarValue(SceneObject? kObj) => kObj?.Need<ScrollView>() is { } view && MainAxis(view) is { } axis ? view.PositionAlong(axis) : -1;
+    public static float GetScrollViewBarValue(SceneObject? kObj) =>
+        kObj?.Need<ScrollView>() is { } view && MainAxis(view) is { } axis ? view.PositionAlong(axis) : -1;
 
     [Scripted]
     public static void SetScrollViewBarValueDelay(SceneObject? kObj, float fValue)

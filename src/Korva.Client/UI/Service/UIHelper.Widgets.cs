@@ -10,17 +10,20 @@ public sealed partial class UIHelper
         kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, ClickFailed, clicked, pointer);
 
     [Scripted]
-    public static void RegistLinkImageClick(SceneObject? kObj, object? func) => Replace(kObj?.Get<LinkImageText>()?.onHrefClick, name => Call(func, name));
+    public static void RegistLinkImageClick(SceneObject? kObj, object? func) =>
+        Replace(kObj?.Get<LinkImageText>()?.onHrefClick, name => Call(func, name));
 
     [Scripted]
     public static void RegistLinkImageOtherClick(SceneObject? kObj, object? func) =>
         Replace(kObj?.Get<LinkImageText>()?.onOtherClick, text => Call(func, text));
 
     [Scripted]
-    public static void BindHerfTextClickEvent(SceneObject? kObj, object? func) => kObj?.Get<TextHerf>()?.HerfClickEvent = url => Call(func, url);
+    public static void BindHerfTextClickEvent(SceneObject? kObj, object? func) =>
+        kObj?.Get<TextHerf>()?.HerfClickEvent = url => Call(func, url);
 
     [Scripted]
-    public static void RegistChatBarValueCallBack(SceneObject? kObj, object? func) => kObj?.Get<ChatBarValueCtr>()?.Callback = func as LuaFunction;
+    public static void RegistChatBarValueCallBack(SceneObject? kObj, object? func) =>
+        kObj?.Get<ChatBarValueCtr>()?.Callback = func as LuaFunction;
 
     [Scripted]
     public static void SetHUDTarget(SceneObject? kHUDObj, SceneObject? kTarget)
@@ -41,24 +44,30 @@ public sealed partial class UIHelper
         sorting?.Destroy();
     }
 
-    [Scripted] public static void ResetIrregularColorMaskGraphics(SceneObject kObj) => kObj.Get<IrregularColorMask>()?.ResetGraphics();
+    [Scripted]
+    public static void ResetIrregularColorMaskGraphics(SceneObject kObj) => kObj.Get<IrregularColorMask>()?.ResetGraphics();
 
     [Scripted]
-    public static void SetLinePoints(SceneObject? kObj, SceneObject so, SceneObject eo) => kObj?.Get<LineObj>()?.Set2Point(so.Transform, eo.Transform);
+    public static void SetLinePoints(SceneObject? kObj, SceneObject so, SceneObject eo) =>
+        kObj?.Get<LineObj>()?.Set2Point(so.Transform, eo.Transform);
 
     [Scripted] public static void HideLineWithAnim(SceneObject? kObj, float time) => kObj?.Get<LineObj>()?.HideLineWithAnim(time);
 
     [Scripted] public static void SetLineShowAnimState(SceneObject? kObj, bool value) => kObj?.Get<LineObj>()?.SetAnimState(value);
 
     [Scripted]
-    public static void SetLineChangeWithAnim(SceneObject? kObj, float time, object? func) => kObj?.Get<LineObj>()?.ChangeWithAnim(time, () => Call(func));
+    public static void SetLineChangeWithAnim(SceneObject? kObj, float time, object? func) =>
+        kObj?.Get<LineObj>()?.ChangeWithAnim(time, () => Call(func));
 
     [Scripted]
-    public static void RegisterbpBarEvent(SceneObject kObj, object? func) => kObj.Get<BreakpointBar>()?.onBreakJump = value => Call(func, value);
+    public static void RegisterbpBarEvent(SceneObject kObj, object? func) =>
+        kObj.Get<BreakpointBar>()?.onBreakJump = value => Call(func, value);
 
-    [Scripted] public static void SetBreakpointBarValue(SceneObject? kObj, float fValue) => kObj?.Need<BreakpointBar>().setValue(fValue);
+    [Scripted]
+    public static void SetBreakpointBarValue(SceneObject? kObj, float fValue) => kObj?.Need<BreakpointBar>().setValue(fValue);
 
-    [Scripted] public static void SetFllowTarget(SceneObject? obj, SceneObject? target) => obj?.Get<FollowView>()?.SetTarget(target);
+    [Scripted]
+    public static void SetFllowTarget(SceneObject? obj, SceneObject? target) => obj?.Get<FollowView>()?.SetTarget(target);
 
     [Scripted] public static void SetFllow(SceneObject? obj, bool isFollow) => obj?.Get<FollowView>()?.SetFollow(isFollow);
 
@@ -70,7 +79,8 @@ public sealed partial class UIHelper
     /// <summary>Points along the curve, up to its end and without its start.</summary>
     [Scripted]
     public static List<Vector3> GetBeizerList(Vector3 startPoint, Vector3 controlPoint, Vector3 endPoint, int segmentNum) =>
-        [.. Enumerable.Range(1, Math.Max(segmentNum, 0)).Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+        [.. Enumerable.Range(1, Math.Max(segmentNum, 0))
+            .Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
 
     [Scripted]
     public static void GenHead(SceneObject target, int typeIndex)

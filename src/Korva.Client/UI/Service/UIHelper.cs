@@ -27,9 +27,10 @@ public sealed partial class UIHelper
     static ResourceManager Resources => AppFacade.Instance.ResMgr!;
 
     /// <summary>Reads RRGGBBAA; what follows is ignored.</summary>
-    static Color GetColorByStr(string hex) => hex.Length >= ColorDigits && hex[0] != '#' && Color.TryParse(hex.AsSpan(0, ColorDigits), out var color)
-        ? color
-        : throw new FormatException($"\"{hex}\" is not a colour of the form RRGGBBAA.");
+    static Color GetColorByStr(string hex) =>
+        hex.Length >= ColorDigits && hex[0] != '#' && Color.TryParse(hex.AsSpan(0, ColorDigits), out var color)
+            ? color
+            : throw new FormatException($"\"{hex}\" is not a colour of the form RRGGBBAA.");
 
     static void Call(object? func, params object?[] arguments) => (func as LuaFunction)?.Call(arguments: arguments);
 

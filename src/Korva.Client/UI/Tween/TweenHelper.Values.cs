@@ -14,7 +14,8 @@ public sealed partial class TweenHelper
     public void SetProgressValueMoving(Picture tImage, float value, float time)
     {
         StopProgressTween();
-        expValueTween = Tween.Value(tImage.FillAmount > value ? 0 : tImage.FillAmount, value, time, fill => tImage.FillAmount = fill, tImage);
+        float start = tImage.FillAmount > value ? 0 : tImage.FillAmount;
+        expValueTween = Tween.Value(start, value, time, fill => tImage.FillAmount = fill, tImage);
     }
 
     public void StopProgressTween() => expValueTween?.Kill();

@@ -59,7 +59,8 @@ public sealed class PlacementTests : ScriptedGame
         UIHelper.SetRotation(cover, Vector3(0, 0, 30))
         UIHelper.SetLocalScaleValue(cover, 2, 3, 1)
         UIHelper.SetTransform(made, cover.Transform)
-        expect({ made.Transform.LocalEuler.z, UIHelper.GetLocalScale(made), made.Transform.SizeDelta }, { 30, Vector3(2, 3, 1), Vector2(200, 200) })
+        expect({ made.Transform.LocalEuler.z, UIHelper.GetLocalScale(made) }, { 30, Vector3(2, 3, 1) })
+        expect(made.Transform.SizeDelta, Vector2(200, 200))
         UIHelper.SetUILayer(row, "Default")
         UIHelper.SetActiveAllChildern(row, false)
         expect({ box.Layer, UIHelper.IsActive(box), UIHelper.IsActive(row) }, { 0, false, true })
@@ -109,7 +110,8 @@ public sealed class PlacementTests : ScriptedGame
             assert(not pcall(UIHelper.DrawSquare, find("Zone"), { Vector3(0, 0, 0) }))
             """);
         Assert.Equal([0, 1, 2], renderer.Mesh!.Indices);
-        Assert.Equal((new(5, 0, 5), Vector2.One, 4), (renderer.Mesh.Vertices[2].Position, renderer.Mesh.Vertices[2].Uv, shared.Vertices.Count));
+        var corner = renderer.Mesh.Vertices[2];
+        Assert.Equal((new(5, 0, 5), Vector2.One, 4), (corner.Position, corner.Uv, shared.Vertices.Count));
     }
 
     [Fact]
@@ -119,7 +121,8 @@ public sealed class PlacementTests : ScriptedGame
         local rules = {
             [ignored] = {
                 SetToggleEvent = { f }, SetButtonClickEvent = { f }, BindButtonExEvent = { 1, true, f }, RegisterDropCallback = { f },
-                SetLabelText = { "a" }, SetOutlineColor = { "FFFFFFFF" }, SetSliderValueAnim = { 1, 1, f, f }, SetPolygon4Value = { 1, 1, 1, 1 },
+                SetLabelText = { "a" }, SetOutlineColor = { "FFFFFFFF" }, SetSliderValueAnim = { 1, 1, f, f },
+                SetPolygon4Value = { 1, 1, 1, 1 },
                 AddButtonClickEvent = { 0 }, PlayAnimationByName = { "a" }, SetTextValueRolling = { 0, 1, 1 }, YoYoScalePlay = {},
                 SetImagesColorGray = {}, SetScrollbarValueMoving = { 1, 1 }, SetAnimationOnHide = { f }, RemoveCanvas = {},
             },

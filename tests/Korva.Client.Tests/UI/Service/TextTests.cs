@@ -14,7 +14,8 @@ public sealed class TextTests() : GalleryGame("Texts")
         expect({ UIHelper.ReadLanguageTable("Absent"), takeErrors():match("No This Table: %a+") }, { nil, "No This Table: Absent" })
         expect(UIHelper.BreakingSpaceToNonBreak(" "), "\194\160")
         for _, case in ipairs {
-            { "abcdefg", 3, "ab\ncd\nefg" }, { "abcdefgh", 3, "ab\ncd\nef\ngh" }, { "abc", 3, "abc" }, { "abc", 1, "abc" }, { "abc", -1, "abc" },
+            { "abcdefg", 3, "ab\ncd\nefg" }, { "abcdefgh", 3, "ab\ncd\nef\ngh" }, { "abc", 3, "abc" },
+            { "abc", 1, "abc" }, { "abc", -1, "abc" },
         } do
             expect(UIHelper.LineSeed(case[1], case[2]), case[3])
         end

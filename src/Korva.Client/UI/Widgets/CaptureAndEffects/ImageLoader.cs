@@ -32,8 +32,11 @@ public sealed class ImageLoader : Component
     protected override void OnEnable() => CheckToLoad();
 
     /// <summary>The sprite of exactly that name, or else the first whose name holds it.</summary>
-    static Sprite? Pick(Bundle? bundle, string url) => bundle?.Load<Sprite>(url)
-        ?? (bundle?.AssetNames.FirstOrDefault(name => name.Contains(url, StringComparison.OrdinalIgnoreCase)) is { } near ? bundle.Load<Sprite>(near) : null);
+    static Sprite? Pick(Bundle? bundle, string url)
+    {
+        string? near = bundle?.AssetNames.FirstOrDefault(name => name.Contains(url, StringComparison.OrdinalIgnoreCase));
+        return near is null ? null : bundle!.Load<Sprite>(url) ?? bundle.Load<Sprite>(near);
+    }
 
     // It runs on the resource manager, so that it goes on while this object is inactive.
     static IEnumerable<Wait> Fetch(string url, bool isLarge)

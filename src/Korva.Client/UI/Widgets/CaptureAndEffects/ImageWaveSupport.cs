@@ -25,7 +25,8 @@ public sealed class ImageWaveSupport : Component
             if (leg > MostLegs)
                 img.FillAmount = 0;
             else
-                waveTween = img.TweenFill(Draw(), float.Lerp(ShortestLeg, LongestLeg, Random.Shared.NextSingle())).OnComplete(() => Wave(leg + 1));
+                waveTween = img.TweenFill(Draw(), float.Lerp(ShortestLeg, LongestLeg, Random.Shared.NextSingle()))
+                    .OnComplete(() => Wave(leg + 1));
         }
     }
 

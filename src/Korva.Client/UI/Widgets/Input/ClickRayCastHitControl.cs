@@ -22,7 +22,8 @@ public sealed class ClickRayCastHitControl : Component
             ClickOnUI = HitUI(touch.Position);
         if (touch.Phase != TouchPhase.Ended || ClickOnUI || HitUI(touch.Position) || !Main.IsAlive())
             return;
-        if (Collider.Cast(Main.RayThrough(touch.Position))?.Collider.Object is { Tag: "NPC" or "TRASH" or "OtherPlayer" or "Trigger" } hit)
+        var hit = Collider.Cast(Main.RayThrough(touch.Position))?.Collider.Object;
+        if (hit is { Tag: "NPC" or "TRASH" or "OtherPlayer" or "Trigger" })
             onNPCClick?.Invoke(hit.Tag, hit.Name, hit);
     }
 }

@@ -37,7 +37,8 @@ public sealed class DragObject : UiComponent
             return;
         }
 
-        if ((LuaScript?["dragPoolNode"] ?? Object.Parent) is not SceneObject plane || !UiRect.Of(plane).TryScreenToWorld(pointer.Position, out var point))
+        if ((LuaScript?["dragPoolNode"] ?? Object.Parent) is not SceneObject plane
+            || !UiRect.Of(plane).TryScreenToWorld(pointer.Position, out var point))
             return;
         Tell("OnDrag", point);
         Tell("OnDragHover", pointer.Over != Object && pointer.Over?.GetAbove<DragObject>() is { } hovered ? [hovered.LuaScript] : []);
@@ -63,5 +64,6 @@ public sealed class DragObject : UiComponent
         scrollRect = parent?.Get<ScrollView>() ?? parent?.Parent?.Get<ScrollView>() ?? parent?.Parent?.Parent?.Get<ScrollView>();
     }
 
-    void Tell(string function, params ReadOnlySpan<object?> arguments) => (LuaScript?[function] as LuaFunction)?.Call(arguments: [LuaScript, .. arguments]);
+    void Tell(string function, params ReadOnlySpan<object?> arguments) =>
+        (LuaScript?[function] as LuaFunction)?.Call(arguments: [LuaScript, .. arguments]);
 }

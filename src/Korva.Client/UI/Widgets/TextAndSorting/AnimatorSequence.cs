@@ -2,7 +2,7 @@ using Korva.Platform.Animation;
 
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>A queue of steps, each waiting for a state of the animator on its object to reach a point. At most one fires in a frame.</summary>
+/// <summary>A queue of steps, each waiting for its object's animator to reach a point in a state. One fires in a frame.</summary>
 public sealed class AnimatorSequence : Component
 {
     readonly Queue<AnimSqeData> mList = [];
@@ -18,7 +18,8 @@ public sealed class AnimatorSequence : Component
     // A step leaves the queue before it fires, so its action may clear or extend the queue.
     protected override void OnUpdate()
     {
-        if (mList.TryPeek(out var step) && Get<Animator>()?.Current() is { } state && state.Is(step.Name) && state.Progress >= step.TriggerTime)
+        if (mList.TryPeek(out var step) && Get<Animator>()?.Current() is { } state
+            && state.Is(step.Name) && state.Progress >= step.TriggerTime)
             mList.Dequeue().TriggerAction();
     }
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Beside a label: shows "[HFSTART]label|url[HFEND]" as a coloured link, with an underline on each of its lines to click.</summary>
+/// <summary>Beside a label: shows "[HFSTART]label|url[HFEND]" as a coloured link, with underlines to click.</summary>
 public sealed partial class TextHerf : MeshEffect
 {
     /// <summary>Shown whenever the component is enabled, unless it is empty.</summary>

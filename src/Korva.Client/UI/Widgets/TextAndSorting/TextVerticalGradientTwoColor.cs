@@ -19,7 +19,10 @@ public sealed class TextVerticalGradientTwoColor : MeshEffect
             var quad = mesh.VertexSpan.Slice(first, 4);
             var middle = (quad[0].Position + quad[2].Position) / 2;
             foreach (ref var vertex in quad)
-                vertex.Color = (ModifyMode == Mode.Vectical ? vertex.Position.Y > middle.Y : vertex.Position.X <= middle.X) ? colorTop : colorBottom;
+            {
+                bool isFirst = ModifyMode == Mode.Vectical ? vertex.Position.Y > middle.Y : vertex.Position.X <= middle.X;
+                vertex.Color = isFirst ? colorTop : colorBottom;
+            }
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Refits an image to each new sprite, by the ratio of the size that it wishes for to the sprite's area in its texture.</summary>
+/// <summary>Refits an image to each new sprite, by the ratio of the sprite's full size to its trimmed one.</summary>
 public sealed class TightImage : Component
 {
     public Picture? img;
@@ -15,10 +15,10 @@ public sealed class TightImage : Component
         {
             if (img.Sprite?.Rect is not { IsEmpty: false } packed)
                 return;
-            float ratio = MathF.Min(img.Wish(Axis.Horizontal).Preferred / packed.Width, img.Wish(Axis.Vertical).Preferred / packed.Height);
+            float ratio = MathF.Min(img.NativeSize.X / packed.Width, img.NativeSize.Y / packed.Height);
             if (!layEle.IsAlive())
                 img.Transform.LocalScale = new(ratio);
-            else if (ratio > 0)
+            else
                 (layEle.PreferredWidth, layEle.PreferredHeight) = (origin.X / ratio, origin.Y / ratio);
         };
     }
