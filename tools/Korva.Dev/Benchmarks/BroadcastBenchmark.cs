@@ -7,7 +7,7 @@ namespace Korva.Dev.Benchmarks;
 /// <summary>Ten whole matches in the real game. The first is timed frame by frame, from each camera in turn.</summary>
 sealed class BroadcastBenchmark : IBenchmark
 {
-    const int Matches = 10, FramesPerCamera = 600;
+    const int Matches = 10, FramesPerCamera = 600, HurriedFramesPerPicture = 8;
     const double Megabyte = 1 << 20;
 
     /// <summary>In seconds. The later matches are there for what they leave behind, and are hurried through.</summary>
@@ -27,8 +27,8 @@ sealed class BroadcastBenchmark : IBenchmark
         List<(double Process, double Heap)> memory = [Memory()];
         for (int seed = 2; seed <= Matches; seed++)
         {
-            for (spectator.KickOff(seed); Spectator.IsPlaying;)
-                spectator.Step(HurriedFrame);
+            spectator.KickOff(seed);
+            Hurry(spectator);
             spectator.LeaveResult();
             memory.Add(Memory());
         }
@@ -46,7 +46,17 @@ sealed class BroadcastBenchmark : IBenchmark
         ];
     }
 
-    static (double Process, double Heap) Memory() => (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+    static (double Process, double Heap) Memory() =>
+        (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+
+    static void Hurry(Spectator spectator)
+    {
+        for (int frame = 0; Spectator.IsPlaying; frame++)
+        {
+            MatchHub.GetInstance().ActiveCamera(frame % HurriedFramesPerPicture == 0 ? 1 : 0, 0, 0);
+            spectator.Step(HurriedFrame);
+        }
+    }
 
     (FrameCost Whole, FrameCost Undrawn) TimeMatch(Spectator spectator)
     {
