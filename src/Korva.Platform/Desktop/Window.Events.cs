@@ -1,7 +1,7 @@
 using Korva.Platform.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Korva.Platform.Desktop;
 
