@@ -7,4 +7,8 @@ static class Checkout
     public static string Root { get; } = Path.GetFullPath("../../../..", AppContext.BaseDirectory);
 
     public static string Assets => Path.Combine(Root, "assets");
+
+    public static string Package => Path.Combine(Root, "artifacts", "package");
+
+    public static string Game => Path.Combine(Root, "artifacts", "bin", "Korva.Game", "release", "Korva.Game.dll");
 }

@@ -20,7 +20,7 @@ sealed class Spectator : IDisposable
     public Spectator()
     {
         Window.Open(new("Korva benchmark") { Size = (540, 960) });
-        GameClient.Start(new() { Package = Path.Combine(Checkout.Root, "artifacts", "package"), Data = data.FullName });
+        GameClient.Start(new() { Package = Checkout.Package, Data = data.FullName });
         DataHub.GetInstance().ThrottleSleep = TimeSpan.FromMilliseconds(20);
     }
 

@@ -12,8 +12,8 @@ static class BundleLayout
     /// <summary>One bundle for everything below each.</summary>
     static readonly string[] Trees = ["lua", "resources"];
 
-    /// <summary>One bundle for each folder, here and below.</summary>
-    static readonly string[] LoadedWhole = ["prefabs/ui/", "tables/"];
+    /// <summary>One bundle for each folder, here and below. A scene spends a frame on each bundle that it needs.</summary>
+    static readonly string[] LoadedWhole = ["prefabs/ui/", "tables/", "stadium/", "footballer/"];
 
     public static string BundleOf(BundleEntry file) =>
         (file.Key.Split('/') is [var top, _, ..] && Trees.Contains(top) ? top

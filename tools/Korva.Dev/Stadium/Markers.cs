@@ -12,7 +12,8 @@ static class Markers
 {
     const float LaneWidth = 6, LaneLength = 92;
 
-    public static Mesh Board() => Flat(model => model.Patch(default, new(Field.width, Field.length), Color.White));
+    /// <summary>Turned about, so that the boldest setting, the first, slides the band towards the enemy's goal.</summary>
+    public static Mesh Board() => Flat(model => model.Patch(default, new(-Field.width, -Field.length), Color.White));
 
     /// <summary>The board's picture: a dark veil with the band that the side holds, which the mindset slides up and down.</summary>
     public static Texture MindsetStrip() => Paints.Picture(512, 768, canvas =>
@@ -21,12 +22,12 @@ static class Markers
         SKColor veil = 0x700A1430, mint = 0xFF35E0A1;
         canvas.DrawRect(0, 0, 512, Middle - Half, Paints.Fill(veil));
         canvas.DrawRect(0, Middle + Half, 512, Middle, Paints.Fill(veil));
-        using var band = Paints.Downwards(Middle - Half, Middle + Half, veil, mint.WithAlpha(90), mint.WithAlpha(190));
+        using var band = Paints.Downwards(Middle - Half, Middle + Half, mint.WithAlpha(190), mint.WithAlpha(90), veil);
         canvas.DrawRect(0, Middle - Half, 512, 2 * Half, band);
-        canvas.DrawRect(0, Middle + Half - 4, 512, 4, Paints.Fill(SKColors.White));
+        canvas.DrawRect(0, Middle - Half, 512, 4, Paints.Fill(SKColors.White));
         for (int x = 32; x < 512; x += 64)
         {
-            using var chevron = SKPath.ParseSvgPathData($"M{x - 13} {Middle + 50}l13 13l13-13");
+            using var chevron = SKPath.ParseSvgPathData($"M{x - 13} {Middle - 50}l13-13l13 13");
             canvas.DrawPath(chevron, Paints.Stroke(0xD0FFFFFF, 5));
         }
     });
