@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
 
 namespace Korva.Platform.Assets;
 
@@ -20,8 +19,9 @@ public sealed record AssetFormat(string Extension, Type Type, bool IsSecondary)
             asset.Name = file.Name;
             return asset;
         }
-        catch (Exception error) when (error is JsonException or IOException or InvalidDataException or FormatException or ArgumentException)
+        catch (Exception error) when (error is not BadInputException)
         {
+            // Whatever a reader trips over, be it a null in a list or half a character, the file is at fault.
             throw new BadInputException($"{file.Path}: {error.Message}", error);
         }
     }

@@ -3,6 +3,11 @@ namespace Korva.Platform.Assets;
 /// <summary>Files that become assets when asked for, each once: what a bundle, or the packer, holds.</summary>
 public class AssetShelf
 {
+    /// <summary>How many files may be open at once, each waiting for the next that it refers to.</summary>
+    const int DeepestChain = 64;
+
+    [ThreadStatic] static int depth;
+
     readonly ILookup<string, BundleEntry> entriesByName;
     readonly Dictionary<(string Key, Type Type), Asset?> assets = [];
 
@@ -26,8 +31,12 @@ public class AssetShelf
         if (assets.TryGetValue(key, out var asset) && asset is not { IsDestroyed: true })
             return asset ?? throw new BadInputException($"{entry.Path}: refers to itself, directly or through other files");
 
+        if (depth == DeepestChain)
+            throw new BadInputException($"{entry.Path}: lies too deep in a chain of files that refer to each other");
+
         // Null marks an asset that is being read.
         assets[key] = null;
+        depth++;
         try
         {
             return assets[key] = Make(entry, format);
@@ -36,6 +45,10 @@ public class AssetShelf
         {
             assets.Remove(key);
             throw;
+        }
+        finally
+        {
+            depth--;
         }
     }
 

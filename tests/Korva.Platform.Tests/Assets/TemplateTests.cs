@@ -42,12 +42,20 @@ public sealed class TemplateTests : TestWorld
     [InlineData("""{ "children": [{}] }""", "has no name")]
     [InlineData("""{ "template": "Test" }""", "refers to itself")]
     [InlineData("""{ "postion": [1, 2, 3] }""", "postion: objects have no such property")]
+    [InlineData("""{ "name": "\ud800" }""", "surrogate")]
     [InlineData("""{ "name": """, "LineNumber")]
     public void AFaultIsRefusedWithItsFileAndPlace(string json, string expected)
     {
         string message = Assert.Throws<BadInputException>(() => TestPackage.Instantiate(json)).Message;
         Assert.StartsWith("Test.template: ", message);
         Assert.Contains(expected, message);
+    }
+
+    [Fact]
+    public void AnEndlessChainOfTemplatesIsRefused()
+    {
+        var chain = new AssetShelf(Enumerable.Range(0, 20_000).Select(i => new BundleEntry($"{i}.template", $$"""{ "template": "{{i + 1}}" }""")));
+        Assert.Contains("too deep", Assert.Throws<BadInputException>(() => chain.Take("0", typeof(Template))).Message);
     }
 
     [Fact]
