@@ -12,6 +12,13 @@ public sealed partial class Patching
 
     static string DraftPath => $"{DownloadPath}download.part";
 
+    string LocalFolder => DownloadPath + m_LocalVersion;
+
+    /// <summary>Where the patched files lie: in the local version's folder, unless an unfinished patch has renamed it.</summary>
+    string InstalledFolder => Directory.Exists(LocalFolder)
+        ? LocalFolder
+        : Directory.GetDirectories(DownloadPath).FirstOrDefault(folder => Version.TryParse(Path.GetFileName(folder), out _)) ?? LocalFolder;
+
     /// <summary>Null when the text is no manifest, or names a file outside the version's folder.</summary>
     static PatchList? ReadServerList(string text)
     {
@@ -25,10 +32,7 @@ public sealed partial class Patching
         }
     }
 
-    /// <summary>
-    /// What the local list does not hold, and what it holds but is neither packaged nor on disk:
-    /// that is left in the folder of an unfinished patch when the server moves on to another.
-    /// </summary>
+    /// <summary>What the local list does not hold, and what it holds but is neither packaged nor on disk.</summary>
     static List<PatchData> Compare(Patch patch, PatchList server)
     {
         var packaged = PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
@@ -54,7 +58,7 @@ public sealed partial class Patching
             Fail(State.Network_Error);
         else if (ReadServerList(fetching.Result.Text) is not { } server)
             Fail(State.DiffFile_Miss);
-        else if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(DownloadPath + m_LocalVersion, patch.Folder)))
+        else if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(InstalledFolder, patch.Folder)))
             Fail(State.ResError);
         else
             Offer(patch, Compare(patch, server));

@@ -12,7 +12,7 @@ public sealed partial class Patching : Component
     const string Platform = "Android";
     const string CheckingFiles = "检查本地文件中...";
 
-    PatchVersion m_LocalVersion = PatchVersion.None;
+    PatchVersion m_LocalVersion = PatchVersion.None, packagedVersion = PatchVersion.None;
     Action? m_kPatchCb;
 
     public HotupdateUI? UIScript { get => field.IfAlive(); set; }
@@ -81,7 +81,7 @@ public sealed partial class Patching : Component
         string patchedText = FileUtils.ReadStringByFile(VersionPath);
         var (packaged, patched) = (PatchVersion.Parse(packagedText), PatchVersion.Parse(patchedText));
         isPackageNewer = patched.Compare(packaged) < 0;
-        m_LocalVersion = isPackageNewer ? packaged : patched;
+        (packagedVersion, m_LocalVersion) = (packaged, isPackageNewer ? packaged : patched);
         return packagedText != "" || patchedText != "";
     }
 
@@ -121,6 +121,10 @@ public sealed partial class Patching : Component
                 break;
             case { HasPkg: 1, Version.IsNumeric: true }:
                 return DownloadPatchFiles(new($"{reply.PkgUrl}{Platform}/", reply.Version));
+            case { HasPkg: not 1 } when m_LocalVersion != packagedVersion && InstalledFolder != LocalFolder:
+                // A patch took over the local version's files and was withdrawn. Only the package is whole: ask from there.
+                m_LocalVersion = packagedVersion;
+                return Process();
             case { HasPkg: not 1 }:
                 AppLog.Info("No Need Update");
                 UseVersion(m_LocalVersion);

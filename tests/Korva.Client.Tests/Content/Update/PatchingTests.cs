@@ -162,7 +162,7 @@ public sealed class PatchingTests : UpdateRig
     }
 
     [Fact]
-    public void FilesOfAnUnfinishedPatchAreFetchedAgainWhenTheServerMovesOn()
+    public void FilesOfAnUnfinishedPatchAreKeptWhenTheServerMovesOn()
     {
         Publish(1, "one", "one");
         Server.Midway = path => !path.EndsWith("b.bundle");
@@ -174,6 +174,30 @@ public sealed class PatchingTests : UpdateRig
         Publish(2, "one", "two");
         Start();
         ExpectToEndWith("one", "two");
+        Assert.Equal([Data["persistent/1.0.2"]], Directory.GetDirectories(Data["persistent"]));
+    }
+
+    [Fact]
+    public void APatchWithdrawnHalfwayDoesNotCostTheOneBefore()
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+        Publish(2, "two", "two");
+        Server.Midway = path => !path.EndsWith("b.bundle");
+        Start();
+        Accept();
+        ExpectDialog(NetworkError);
+
+        // The server has nothing for version 1, and patch 1 for whoever asks next.
+        Publish(1, "one", "one");
+        byte[] offer = Server.Files[Ask];
+        Reply(new { serverStatus = 1 });
+        Server.Midway = _ => (Server.Files[Ask] = offer) is not null;
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(["probe/a.bundle"], Fetched);
+        Assert.Equal([Data["persistent/1.0.1"]], Directory.GetDirectories(Data["persistent"]));
     }
 
     [Fact]
