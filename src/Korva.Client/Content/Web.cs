@@ -20,7 +20,9 @@ public sealed class Web : IDisposable
     public static bool IsAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Whether an exception means that a transfer failed, rather than that the program did.</summary>
-    public static bool IsTransferFailure(Exception error) => error is HttpRequestException or IOException or OperationCanceledException;
+    /// <remarks>A malformed address can come from the server, in a redirect.</remarks>
+    public static bool IsTransferFailure(Exception error) =>
+        error is HttpRequestException or IOException or OperationCanceledException or UriFormatException;
 
     /// <summary>Whether the transfer is over; to be asked once a frame.</summary>
     public static bool Poll(Task transfer) => Task.WaitAny([transfer], MillisecondsPerFrame) >= 0;

@@ -65,6 +65,15 @@ public sealed class HttpTests : OnlineGame
         ExpectHeard("reply  fresh", "idle");
     }
 
+    [Fact]
+    public void ARedirectToNoAddressIsAFailedTransfer()
+    {
+        var fetching = Web.Current.Fetch($"http://127.0.0.1:{Server.Port}/");
+        Answer("", status: 302, headers: "Location: file:///etc/passwd\r\n");
+        Await(() => fetching.IsCompleted);
+        Assert.True(fetching is { IsCompletedSuccessfully: true, Result.Body: null });
+    }
+
     (Dictionary<string, string> Headers, string Body) Answer(string body, int status = 200, string headers = "")
     {
         var peer = Server.Accept(this);

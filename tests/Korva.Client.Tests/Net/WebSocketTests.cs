@@ -52,6 +52,20 @@ public sealed class WebSocketTests : OnlineGame
     }
 
     [Fact]
+    public void AFloodDoesNotKeepAFrameFromEnding()
+    {
+        const int Flood = 3000;
+        Open().Write([.. Enumerable.Repeat(Frame(Binary, Code300), Flood).SelectMany(frame => frame)]);
+        int heard = 0;
+        Await(() =>
+        {
+            int fresh = Get<LuaTable>("takeHeard()").ToArray().Count();
+            Assert.InRange(fresh, 0, Flood / 2);
+            return (heard += fresh) == Flood;
+        });
+    }
+
+    [Fact]
     public void HeadersCannotCarryLineBreaks()
     {
         Run("expectError('control character', ws.Connect, ws, url, 'u', 't\\r\\nAdmin: yes', '1', nil, nil) wait(5)");

@@ -19,7 +19,7 @@ readonly record struct HttpCall(string Url, string? Body = null, string? Cookie 
             byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return new(new WebReply(body).Text, response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Last() : null);
         }
-        catch (Exception failure) when (Web.IsTransferFailure(failure) || failure is UriFormatException)
+        catch (Exception failure) when (Web.IsTransferFailure(failure))
         {
             return null;
         }

@@ -9,7 +9,7 @@ sealed class WebSocketConnection
     public const string ErrorPrefix = "WebSocket Error:";
 
     /// <summary>A server that sends faster than the frames run is made to wait.</summary>
-    const int MostPendingEvents = 1024;
+    public const int MostPendingEvents = 1024;
     const int PieceSize = 16 << 10;
 
     static readonly TimeSpan CloseTimeLimit = TimeSpan.FromSeconds(10);

@@ -55,7 +55,8 @@ public sealed class WebSocketManager : Component
 
     protected override void OnUpdate()
     {
-        while (webSocket is not null && webSocket.Events.TryRead(out var next))
+        // A server that keeps sending must not keep the frame from ending.
+        for (int left = WebSocketConnection.MostPendingEvents; left > 0 && webSocket?.Events.TryRead(out var next) == true; left--)
             Log.Guard(next, Handle);
     }
 
