@@ -28,6 +28,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AFullDiskEndsTheLogFileAndNotWhoeverLogs()
+    {
+        using var world = new TestWorld();
+        var file = new FileLogActor("/dev/full");
+        file.Log("lost");
+        file.Log("lost too");
+        file.UnInit();
+        Assert.StartsWith("The log file cannot be written", Assert.Single(world.TakeErrors()));
+    }
+
+    [Fact]
     public void WithoutANetworkStartUpWaitsForIt()
     {
         using var game = new TestGame(Bare with { Settings = new() { Offline = true }, RunsStartUp = false });
@@ -103,6 +114,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("""{ "mode": "FAST" }""", "mode: the value")]
     [InlineData("""{ "push": { "appKee": "" } }""", "push.appKee: there is no such setting")]
+    [InlineData("""{ "data": "a\u0000" }""", "data: expected")]
     [InlineData("""{ "cipherKey": null }""", "cipherKey: the value")]
     [InlineData("""{ "betaUpdateServer": "ftp://x" }""", "betaUpdateServer: expected")]
     [InlineData("{\n\"mode\" }", "line 2")]

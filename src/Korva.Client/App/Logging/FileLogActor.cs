@@ -5,17 +5,28 @@ namespace Korva.Client.App;
 /// <summary>Appends lines to a file, which is complete up to the last line even if the program is killed.</summary>
 public sealed class FileLogActor(string path) : ILogActor
 {
+    const string ByteOrderMark = "\uFEFF";
+
     readonly Lock gate = new();
-    StreamWriter? m_write = new(path, append: true, Encoding.UTF8) { AutoFlush = true };
+    FileStream? m_write = new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     public string Path => path;
 
     public string GetName() => "FileActor";
 
+    /// <summary>A disk that refuses is reported once, and ends the file.</summary>
     public void Log(string line)
     {
-        lock (gate)
-            m_write?.Write(line + '\n');
+        try
+        {
+            lock (gate)
+                m_write?.Write(Encoding.UTF8.GetBytes($"{(m_write.Position == 0 ? ByteOrderMark : "")}{line}\n"));
+        }
+        catch (IOException error)
+        {
+            UnInit();
+            Platform.Log.Error($"The log file cannot be written: {error.Message}");
+        }
     }
 
     public void UnInit()

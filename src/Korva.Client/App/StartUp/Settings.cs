@@ -86,7 +86,7 @@ public sealed record Settings
         const string Address = "an http or https address";
         (string Field, bool IsSound, string Expected)[] rules =
         [
-            (nameof(Data), Data != "", "a folder"),
+            (nameof(Data), Data != "" && !Data.Contains('\0'), "a folder"),
             (nameof(Mode), Enum.IsDefined(Mode), "one of DEV, QA, REL, BETA"),
             (nameof(UpdateServer), UpdateServer is null || Web.IsAddress(UpdateServer), Address),
             (nameof(TestUpdateServer), Web.IsAddress(TestUpdateServer), Address),
