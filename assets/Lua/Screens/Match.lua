@@ -16,7 +16,7 @@ local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_dat
 
 -- The match that is running.
 local match, hud, onEnd
-local shownSecond, shownScore
+local shownSecond, shownScore, goalMinutes
 
 local function crestOf(isMine) return Clubs.Crest(isMine == 1 and match.player or match.opponent) end
 
@@ -46,7 +46,7 @@ local function finish(reportJson, hasSurrendered)
     LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
 
     local report = Json.Decode(reportJson)
-    report.hasSurrendered = hasSurrendered
+    report.hasSurrendered, report.minutesWatched = hasSurrendered, goalMinutes
     onEnd(match, report)
 end
 
@@ -85,6 +85,7 @@ end
 function events.OnGoal(isMine, scorer)
     -- The host counts the goal at the kick-off that follows; the board should not wait for that.
     events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
+    goalMinutes[shownScore.mine + shownScore.theirs] = shownSecond / 60
     LuaHelper.PlayEventAudio(Sounds.Cheer)
     hud:Text("Goal/Scorer", scorer)
     hud:Image("Goal/Crest", crestOf(isMine))
@@ -99,7 +100,7 @@ end
 local function showSpeed() hud:Color("Controls/Speed/Icon", MatchManager.IsSpeed() and "1FD96BFF" or "FFFFFFFF") end
 
 local function openHud()
-    hud, shownSecond = Window.Open("Match/MatchWindow"), nil
+    hud, shownSecond, goalMinutes = Window.Open("Match/MatchWindow"), nil, {}
     for side, team in pairs { Mine = match.player, Rival = match.opponent } do
         hud:Image("Board/" .. side .. "/Crest", Clubs.Crest(team))
         hud:Text("Board/" .. side .. "/Name", team.nickname:sub(1, 3):upper())

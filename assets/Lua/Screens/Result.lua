@@ -14,6 +14,7 @@ local figures = {
 
 local FromPenalty = 1
 local MostScorers = 5
+local KickOffWait, UsualAddedTime = 1.85, 3
 
 local function verdict(report)
     local lead = report.result.atkScore - report.result.defScore
@@ -23,12 +24,19 @@ local function verdict(report)
     return Texts.Defeat, "E8455AFF"
 end
 
+-- The report counts the wait for the kick-off and the first half's added time; the board's clock does not.
+local function estimateMinute(second)
+    local minute = second / 60 - KickOffWait
+    return minute > 45 and math.max(45, minute - UsualAddedTime) or minute
+end
+
 -- A line for each scorer. A goal is { footballer's id, side, second, kind }.
-local function scorers(team, side, goals)
+local function scorers(team, side, report)
     local surnames, lines, lineOf = {}, {}, {}
     for _, athlete in ipairs(team.athletes) do surnames[athlete.id] = athlete.name:match("%S+$") end
-    for _, goal in ipairs(goals) do
-        local id, minute = goal[1], math.min(math.floor(goal[3] / 60) + 1, 90) .. "'"
+    for i, goal in ipairs(report.statistics.goal) do
+        local id, onClock = goal[1], report.minutesWatched[i] or estimateMinute(goal[3])
+        local minute = math.min(math.floor(onClock) + 1, 90) .. "'"
         if goal[4] == FromPenalty then minute = minute .. " " .. Texts.Penalty end
         if goal[2] == side and lineOf[id] then
             lines[lineOf[id]] = lines[lineOf[id]] .. ", " .. minute
@@ -62,7 +70,7 @@ function Result.Open(match, report, onContinue)
         local column = window:At(side == 1 and "Teams/Mine" or "Teams/Rival")
         column:Image("Crest", Clubs.Crest(team))
         column:Text("Name", team.nickname)
-        column:Text("Scorers", scorers(team, side, report.statistics.goal))
+        column:Text("Scorers", scorers(team, side, report))
     end
     for _, figure in ipairs(figures) do addFigure(window, report.statistics, unpack(figure)) end
 
