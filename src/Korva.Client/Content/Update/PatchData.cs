@@ -9,4 +9,18 @@ public sealed record PatchData(string Name, string MD5, int Size)
         new(name, Convert.ToHexStringLower(CryptographicOperations.HashData(HashAlgorithmName.MD5, bytes)), bytes.Length);
 
     public bool HasDigest(string digest) => MD5.Equals(digest, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Whether the path leads to this very file, whole and readable.</summary>
+    public bool IsAt(string path)
+    {
+        try
+        {
+            using var stored = File.OpenRead(path);
+            return HasDigest(Convert.ToHexString(CryptographicOperations.HashData(HashAlgorithmName.MD5, stored)));
+        }
+        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        {
+            return false;
+        }
+    }
 }

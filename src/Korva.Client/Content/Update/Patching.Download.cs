@@ -32,13 +32,15 @@ public sealed partial class Patching
         }
     }
 
-    /// <summary>What the local list does not hold, and what it holds but is neither packaged nor on disk.</summary>
+    /// <summary>
+    /// What the local list does not hold, and what it holds wrongly: the game may have been stopped between a file and its record.
+    /// </summary>
     static List<PatchData> Compare(Patch patch, PatchList server)
     {
         var packaged = PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
         return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || IsLost(file))];
 
-        bool IsLost(PatchData file) => !packaged.Holds(file) && !File.Exists(patch.PathOf(file));
+        bool IsLost(PatchData file) => File.Exists(patch.PathOf(file)) ? !file.IsAt(patch.PathOf(file)) : !packaged.Holds(file);
     }
 
     static bool Install(Patch patch, PatchData file) =>

@@ -201,6 +201,24 @@ public sealed class PatchingTests : UpdateRig
     }
 
     [Fact]
+    public void AFileInstalledButNeverRecordedIsNotTakenForTheOldOne()
+    {
+        string blocked = Data[$"persistent/project.manifest.{Environment.ProcessId}.tmp"];
+        Publish(1, "one", "packaged");
+        Server.Midway = path => !path.EndsWith("a.bundle") || Directory.CreateDirectory(blocked).Exists;
+        Start();
+        Accept();
+        ExpectDialog(WriteError);
+        Game.TakeErrors();
+
+        Server.Midway = _ => true;
+        Directory.Delete(blocked);
+        Publish(2, "packaged", "two");
+        Start();
+        ExpectToEndWith("packaged", "two");
+    }
+
+    [Fact]
     public void TheScreenFollowsADownload()
     {
         byte[] bulk = new byte[3 << 20];
