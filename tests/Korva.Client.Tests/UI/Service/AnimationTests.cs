@@ -2,7 +2,7 @@ using Korva.Client.UI.Custom;
 
 namespace Korva.Client.Tests.UI.Service;
 
-public sealed class AnimationTests() : GalleryGame("Motion")
+public sealed class AnimationTests() : GalleryGame("Motion", draws: true)
 {
     /// <summary>"Kick" takes the ball from -200 to 200 in a second.</summary>
     [Theory]

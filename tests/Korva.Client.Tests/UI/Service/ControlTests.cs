@@ -1,6 +1,6 @@
 namespace Korva.Client.Tests.UI.Service;
 
-public sealed class ControlTests() : GalleryGame("Basics")
+public sealed class ControlTests() : GalleryGame("Basics", draws: true)
 {
     [Fact]
     public void AClickHandlerReplacesTheLastButNotTheTemplates() => Run("""

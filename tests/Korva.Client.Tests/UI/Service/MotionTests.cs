@@ -1,6 +1,6 @@
 namespace Korva.Client.Tests.UI.Service;
 
-public sealed class MotionTests() : GalleryGame("Motion")
+public sealed class MotionTests() : GalleryGame("Motion", draws: true)
 {
     /// <summary>The ball starts at (0, 0), 100 by 100; the mark lies at (360, 40).</summary>
     [Theory]

@@ -3,7 +3,7 @@ using Korva.Platform.Collisions;
 
 namespace Korva.Client.Tests.UI.Service;
 
-public sealed class PointerTests() : GalleryGame("Pointers")
+public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
 {
     [Theory]
     [InlineData("Auto", 0.2, "", "OnClick")]

@@ -2,7 +2,7 @@ using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.UI.Service;
 
-public sealed class TextTests() : GalleryGame("Texts")
+public sealed class TextTests() : GalleryGame("Texts", draws: true)
 {
     [Fact]
     public void ALabelBreaksOnlyWhereTheScriptSays() => Run("""
