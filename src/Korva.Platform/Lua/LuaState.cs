@@ -29,6 +29,9 @@ public sealed partial class LuaState : IDisposable
         Objects = new(Anchor("return setmetatable({}, { __mode = 'v' })"u8));
         Runtime = new(this);
         Classes = new(this);
+
+        // The trace compiler of Debian 12's LuaJIT now and then makes a recursive pairs() loop lose keys. Its interpreter is sound.
+        DoString("jit.off()");
     }
 
     public bool IsClosed { get; private set; }
