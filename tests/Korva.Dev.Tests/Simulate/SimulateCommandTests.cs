@@ -49,6 +49,26 @@ public class SimulateCommandTests
         Assert.Contains(expected, Assert.Single(errors));
     }
 
+    // A file of gigabytes, or a device that never ends, once made the tool run out of memory and abort.
+    [Theory]
+    [InlineData("huge", "bad.json: is larger than 16 MB")]
+    [InlineData("folder", "bad.json: is a folder, not a file")]
+    public void WhatIsNoDescriptionIsRefusedUnread(string kind, string expected)
+    {
+        using var folder = new TempFolder();
+        string bad = folder["bad.json"];
+        if (kind == "folder")
+            Directory.CreateDirectory(bad);
+        else
+            using (var file = File.Create(bad))
+                file.SetLength(3L << 30);
+
+        var (code, output, errors) = Simulate(Sample, bad);
+
+        Assert.Equal((1, 0), (code, output.Length));
+        Assert.Contains(expected, Assert.Single(errors));
+    }
+
     /// <summary>Runs the tool in a process of its own.</summary>
     static (int Code, string[] Output, string[] Errors) Simulate(params string[] arguments)
     {
