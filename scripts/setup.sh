@@ -48,17 +48,23 @@ when_stale() {
     ) 9>"$artifacts/stamps/.lock"
 }
 
-compile() {
+# dotnet_quietly VERB PATH: a build of the project or solution at PATH.
+dotnet_quietly() {
     command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
-    say "building ${1##*/}"
-    dotnet msbuild "$root/$1" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off -nologo
+    say "building ${2##*/}"
+    dotnet "$1" "$root/$2" -restore -maxCpuCount -property:Configuration=Release -verbosity:quiet -terminalLogger:off -nologo
 }
 
-build_game() { when_stale game src Directory.{Build,Packages}.props -- compile src/Korva.Game; }
-build_tools() { when_stale tools src tools Directory.{Build,Packages}.props -- compile tools/Korva.Dev; }
+compile() { dotnet_quietly msbuild "$1"; }
 
-game=$artifacts/bin/Korva.Game/release/Korva.Game.dll
-tools=$artifacts/bin/Korva.Dev/release/Korva.Dev.dll
+# ready PROJECT: compiles it ahead of time into artifacts/publish too, so that a match does not wait for the JIT.
+ready() { dotnet_quietly publish "$1"; }
+
+build_game() { when_stale game src Directory.{Build,Packages}.props -- ready src/Korva.Game; }
+build_tools() { when_stale tools src tools Directory.{Build,Packages}.props -- ready tools/Korva.Dev; }
+
+game=$artifacts/publish/Korva.Game/release/Korva.Game.dll
+tools=$artifacts/publish/Korva.Dev/release/Korva.Dev.dll
 package=$artifacts/package
 
 pack() { say "packing the content" && dotnet "$tools" pack --out "$package"; }

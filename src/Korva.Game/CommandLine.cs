@@ -19,7 +19,7 @@ static class CommandLine
     static readonly Option<bool> Fast = new("--fast") { Description = "Frames of exactly 1/30 s, without waiting between them." };
     static readonly Option<string> Frames = Text("--frames", "N", "Quit after N frames.");
 
-    /// <summary>The program runs from artifacts/bin/PROJECT/CONFIGURATION, and ./run packs to artifacts/package.</summary>
+    /// <summary>The program runs from artifacts/{bin,publish}/PROJECT/CONFIGURATION, and ./run packs to artifacts/package.</summary>
     static string BuiltPackage => Path.GetFullPath("../../../package", AppContext.BaseDirectory);
 
     /// <exception cref="BadInputException">An option or the settings file is at fault.</exception>
