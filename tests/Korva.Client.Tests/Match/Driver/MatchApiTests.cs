@@ -119,6 +119,20 @@ public class MatchApiTests : MatchGame
         Assert.Equal(goals, Get<double>("#heard('OnGoal')"));
     }
 
+    [Theory]
+    [InlineData("MatchManager.StartMatch()", 1)]
+    [InlineData("MatchManager.ResetMatch()", 0)]
+    [InlineData("MatchManager.StopMatch()", 0)]
+    public void TheListenerMayStopOrRestartTheMatchAsItStarts(string reaction, int engines)
+    {
+        Run($"on.OnMatchStart = function() {reaction} end; start(); on.OnMatchStart = nil");
+        Assert.Equal((1, engines), (Get<double>("#heard('OnMatchStart')"), EngineThreads()));
+
+        // Whatever the listener did, the scripts' next start is heard.
+        Run("MatchManager.StartMatch()");
+        Watch("timer > 0");
+    }
+
     [Fact]
     public void SlowMotionIsRelativeToTheUsersSpeed()
     {

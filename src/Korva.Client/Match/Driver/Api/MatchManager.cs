@@ -31,8 +31,10 @@ public sealed partial class MatchManager
         // The display is reset first: the new thread reads its clock and fills its queues at once.
         Clear();
         Controller.StartEngineThread(match);
-        Hub.StartMatch();
+
+        // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
         Session.isPlaying = true;
+        Hub.StartMatch();
     }
 
     /// <summary>Ends the match without an event.</summary>
