@@ -80,6 +80,19 @@ public class MatchApiTests : MatchGame
         """);
 
     [Fact]
+    public void AnUploadWithoutADescriptionOrAMatchIsRefusedAtOnce() => Run("""
+        MatchManager.UploadMatch()
+        MatchManager.UploadMatch("a foul nobody saw")
+        MatchManager.CheckAndInitMatchData(sample)
+        MatchManager.UploadMatch("")
+        expect(heard("UploadMatch"), {
+            { at = 0, "UploadMatch", false, "请输入比赛异常描述！！" },
+            { at = 0, "UploadMatch", false, "没有有效的比赛数据！！" },
+            { at = 0, "UploadMatch", false, "请输入比赛异常描述！！" },
+        })
+        """);
+
+    [Fact]
     public void AMatchEndsOnlyOnceAndAQuickSkipFavoursTheStrongerSide()
     {
         Run("""
