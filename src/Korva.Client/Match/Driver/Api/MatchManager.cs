@@ -129,6 +129,9 @@ public sealed partial class MatchManager
     /// <summary>The engine has thrown, and has logged why: no more records will come.</summary>
     internal static void OnEngineFailed() => StopDisplayAndEngine();
 
+    /// <summary>The match scene has gone, and its engine thread with it.</summary>
+    internal static void OnSceneClosed() => (Session.isPlaying, Session.isGuiding, Session.isSpeed) = (false, false, false);
+
     static void StartGuide()
     {
         if (Session.isGuiding)
