@@ -80,6 +80,19 @@ public class MatchApiTests : MatchGame
         """);
 
     [Fact]
+    public void AnUploadWithoutADescriptionOrAMatchIsRefusedAtOnce() => Run("""
+        MatchManager.UploadMatch()
+        MatchManager.UploadMatch("a foul nobody saw")
+        MatchManager.CheckAndInitMatchData(sample)
+        MatchManager.UploadMatch("")
+        expect(heard("UploadMatch"), {
+            { at = 0, "UploadMatch", false, "请输入比赛异常描述！！" },
+            { at = 0, "UploadMatch", false, "没有有效的比赛数据！！" },
+            { at = 0, "UploadMatch", false, "请输入比赛异常描述！！" },
+        })
+        """);
+
+    [Fact]
     public void AMatchEndsOnlyOnceAndAQuickSkipFavoursTheStrongerSide()
     {
         Run("""
@@ -117,6 +130,20 @@ public class MatchApiTests : MatchGame
         Watch("timer > 0");
 
         Assert.Equal(goals, Get<double>("#heard('OnGoal')"));
+    }
+
+    [Theory]
+    [InlineData("MatchManager.StartMatch()", 1)]
+    [InlineData("MatchManager.ResetMatch()", 0)]
+    [InlineData("MatchManager.StopMatch()", 0)]
+    public void TheListenerMayStopOrRestartTheMatchAsItStarts(string reaction, int engines)
+    {
+        Run($"on.OnMatchStart = function() {reaction} end; start(); on.OnMatchStart = nil");
+        Assert.Equal((1, engines), (Get<double>("#heard('OnMatchStart')"), EngineThreads()));
+
+        // Whatever the listener did, the scripts' next start is heard.
+        Run("MatchManager.StartMatch()");
+        Watch("timer > 0");
     }
 
     [Fact]

@@ -130,12 +130,13 @@ public class MatchRunTests : MatchGame
         Run("start(); MatchManager.SpeedMatch()");
         Stage.Open("Elsewhere", [], additive: false);
 
-        Assert.Equal((0, 1), (EngineThreads(), Time.Scale));
+        Assert.Equal((0, 1, false), (EngineThreads(), Time.Scale, MatchManager.IsSpeed()));
         Run("""expectError('"Match" is not loaded', MatchManager.ResetMatch)""");
 
+        // The match went with its scene, so the next one may start without a reset.
         var loader = new SceneObject("Loader").Add<MatchSceneLoader>();
         StepUntil(() => MatchHub.Find() is not null);
-        Run("start()");
+        Run("timer = 0; MatchManager.StartMatch()");
         Watch("timer > 1");
         loader.UnLoad3DMatchScene();
         Assert.Equal((0, null), (EngineThreads(), MatchHub.Find()));

@@ -31,8 +31,10 @@ public sealed partial class MatchManager
         // The display is reset first: the new thread reads its clock and fills its queues at once.
         Clear();
         Controller.StartEngineThread(match);
-        Hub.StartMatch();
+
+        // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
         Session.isPlaying = true;
+        Hub.StartMatch();
     }
 
     /// <summary>Ends the match without an event.</summary>
@@ -126,6 +128,9 @@ public sealed partial class MatchManager
 
     /// <summary>The engine has thrown, and has logged why: no more records will come.</summary>
     internal static void OnEngineFailed() => StopDisplayAndEngine();
+
+    /// <summary>The match scene has gone, and its engine thread with it.</summary>
+    internal static void OnSceneClosed() => (Session.isPlaying, Session.isGuiding, Session.isSpeed) = (false, false, false);
 
     static void StartGuide()
     {
