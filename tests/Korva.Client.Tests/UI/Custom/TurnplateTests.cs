@@ -65,7 +65,7 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
             pull("Open/Plate", 400, 0, 20) release() expect(taps, {})
             """);
         AssertRestsOn("Open/Plate/Card1");
-        Run("click('Open/Plate/Card1') assert(#taps > 0)");
+        Run("click('Open/Plate/Card1') expect(#taps, 1)");
     }
 
     [Fact]
