@@ -69,7 +69,7 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
         Run("click('Open/Plate/Card1') expect(#taps, 1)");
     }
 
-    /// <summary>A surface over only part of a card must not make a tap on that part count twice.</summary>
+    /// <summary>A surface over one side of a card must not make a tap on that side count twice.</summary>
     [Fact]
     public void ATapThroughPartOfTheSurfaceClicksOnce()
     {
