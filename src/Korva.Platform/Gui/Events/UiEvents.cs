@@ -20,10 +20,6 @@ public sealed class UiEvents
     /// <summary>The object that the keyboard talks to.</summary>
     public static SceneObject? Selected => World.Service<UiEvents>().selected is { IsActive: true } target ? target : null;
 
-    /// <summary>Whether the mouse or a finger is over something that takes the pointer.</summary>
-    public static bool IsPointerOverUi => World.Service<UiEvents>() is var events
-        && (events.mouse.Over is not null || events.fingers.Values.Any(finger => finger.Over is not null));
-
     /// <summary>Whether the mouse or a finger is over the object, or over one below it.</summary>
     public static bool IsUnderPointer(SceneObject target)
     {

@@ -1,4 +1,5 @@
 using Korva.Client.UI.Custom;
+using Korva.Platform.Gui;
 
 namespace Korva.Client.Tests.UI.Custom;
 
@@ -65,7 +66,21 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
             pull("Open/Plate", 400, 0, 20) release() expect(taps, {})
             """);
         AssertRestsOn("Open/Plate/Card1");
-        Run("click('Open/Plate/Card1') assert(#taps > 0)");
+        Run("click('Open/Plate/Card1') expect(#taps, 1)");
+    }
+
+    /// <summary>A surface over one side of a card must not make a tap on that side count twice.</summary>
+    [Fact]
+    public void ATapThroughPartOfTheSurfaceClicksOnce()
+    {
+        AssertRestsOn("Open/Plate/Card2");
+        Find<UiRect>("Open/Surface").AnchorMax = new(0.45f, 1);
+        Run("""
+            tapped, taps = recorder()
+            UIHelper.SetButtonClickEvent(find("Open/Plate/Card2"), tapped)
+            click(User.PointOn(find("Open/Plate/Card2"), 0.1, 0.5))
+            expect(#taps, 1)
+            """);
     }
 
     [Fact]

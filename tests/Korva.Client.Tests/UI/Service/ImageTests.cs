@@ -86,6 +86,16 @@ public sealed class ImageTests : ScriptedGame
         Await("isShown(small)");
     }
 
+    /// <summary>A path that would leave the content, or names a folder, loads nothing and falls back.</summary>
+    [Theory]
+    [InlineData("../../Art/Red"), InlineData("Art/../../../etc/hostname"), InlineData("/etc/hostname"), InlineData("Art")]
+    public void APathOutsideTheContentGivesTheFallback(string path)
+    {
+        Run($"UIHelper.SetCoverImage(small, '{path}', 'Art/Blue')");
+        Await("isShown(small)");
+        Run("expect(pixel(small), blue)");
+    }
+
     [Fact]
     public void GreyComesAndGoesByMaterialOrByTint() => Run("""
         local function isGrey(node)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Korva.Utils;
 
 namespace Korva.Client.Content.Trellis;
@@ -13,7 +14,21 @@ public sealed class LoadingTextInfo
     /// <summary>A tip at random, or null. The ids run from 1, and the last of several is never drawn.</summary>
     public static string? Draw()
     {
-        var tips = JsonUtils.Json2Dictionary<LoadingTextInfo>(AppFacade.Instance.ResMgr?.LoadTableText(TablePath) ?? "{}");
+        var tips = Read(AppFacade.Instance.ResMgr?.LoadTableText(TablePath) ?? "{}");
         return tips?.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
+    }
+
+    /// <summary>A table of another shape gives no tips: the loading goes on without one.</summary>
+    static Dictionary<string, LoadingTextInfo?>? Read(string json)
+    {
+        try
+        {
+            return JsonUtils.Json2Dictionary<LoadingTextInfo?>(json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"{TablePath}: {error.Message}");
+            return null;
+        }
     }
 }

@@ -55,6 +55,20 @@ public sealed class StripTests() : GalleryGame("Strips")
         Assert.Equal(1f / 6, Find<ScrollBar>("Club/View/Bar").Value, 0.001f);
     }
 
+    /// <summary>A share that the bar could never reach at that speed, or none at all, must not leave the arrows waiting.</summary>
+    [Theory]
+    [InlineData("-0.25", 0.25f)]
+    [InlineData("0/0", 0.5f)]
+    public void ArrowsStillWorkAfterABadStep(string step, float after)
+    {
+        var bar = Find<ScrollBar>("Glide/View/Bar");
+        Run($"waitSeconds(0.5) click('Glide/Right') waitSeconds(1.2) UIHelper.SetAutoMovingScrollValue(find('Glide/View/Bar'), {step})");
+        Run("click('Glide/Right') waitSeconds(0.5) UIHelper.SetAutoMovingScrollValue(find('Glide/View/Bar'), 0.25)");
+        Assert.Equal(after, bar.Value, 0.001f);
+        Run("click('Glide/Right') waitSeconds(1.5)");
+        Assert.Equal(after + 0.25f, bar.Value, 0.001f);
+    }
+
     [Fact]
     public void CardsComeBackWithoutTheirHandlersAndAreDestroyedWithoutAPool() => Run("""
         local card, clicked, clicks = UIHelper.GetFormationCard(), recorder()

@@ -84,8 +84,10 @@ public sealed class ScrollEffect : UiComponent
 
     float ScaleAt(float y)
     {
-        float mirrored = y >= BOUND_BOT ? y : 2 * BOUND_BOT - y;
-        return Scalar.Clamp(baseScale - factor * mirrored / (viewSize.Y - initSize.Y), MinScale, MaxScale);
+        float mirrored = y >= BOUND_BOT ? y : 2 * BOUND_BOT - y, growth = factor * mirrored / (viewSize.Y - initSize.Y);
+
+        // A factor of 0, or an item as tall as the view, leaves the quotient without a value: the scale stays at its base.
+        return Scalar.Clamp(baseScale - (float.IsNaN(growth) ? 0 : growth), MinScale, MaxScale);
     }
 
     float OpacityAt(float y) => Scalar.Clamp01(

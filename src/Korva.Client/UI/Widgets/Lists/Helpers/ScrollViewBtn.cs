@@ -23,13 +23,16 @@ public sealed class ScrollViewBtn : Component
     {
         if (!needTween)
             return;
-        sbar.Value = Scalar.StepTowards(sbar.Value, targeValue, Time.Delta * moveSpeed);
+
+        // A speed that is not positive would never arrive, and the buttons would wait for it for good.
+        float step = Time.Delta * moveSpeed;
+        sbar.Value = step > 0 ? Scalar.StepTowards(sbar.Value, targeValue, step) : targeValue;
         needTween = sbar.Value != targeValue;
     }
 
     void Step(float share)
     {
-        if (!needTween)
+        if (!needTween && !float.IsNaN(share))
             (targeValue, needTween) = (Scalar.Clamp01(sbar.Value + share), true);
     }
 }

@@ -91,7 +91,12 @@ public sealed class HorizontalGallery : Component
             SetGalleryCount(DebugCount);
     }
 
-    float ScaleOf(RecycledItem item) => Scalar.Clamp(1 - MathF.Abs(list.DistanceFromSnap(item)) / ScaleRatio, MinScale, MaxScale);
+    float ScaleOf(RecycledItem item)
+    {
+        // With no distance to fall over, the item in the middle keeps its full scale and all others drop to the least.
+        float fall = MathF.Abs(list.DistanceFromSnap(item)) / ScaleRatio;
+        return Scalar.Clamp(1 - (float.IsNaN(fall) ? 0 : fall), MinScale, MaxScale);
+    }
 
     bool IsData(int position) => position >= LeftHideCount && position < list.Count - RightHideCount;
 

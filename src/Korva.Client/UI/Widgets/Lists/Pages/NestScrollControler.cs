@@ -42,6 +42,13 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     ScrollBar Bar => (svHelper.Style == Axis.Horizontal ? HorizontalBar : VerticalBar)
         ?? throw new InvalidOperationException($"\"{Object.Path}\" has no scroll bar to page with.");
 
+    /// <summary>How far along the pages the bar stands, from 0 at the first: the left, or the top of upright pages.</summary>
+    float Progress
+    {
+        get => svHelper.Style == Axis.Horizontal ? Bar.Value : 1 - Bar.Value;
+        set => Bar.Value = svHelper.Style == Axis.Horizontal ? value : 1 - value;
+    }
+
     /// <summary>One page's share of the bar.</summary>
     float factor => 1f / Math.Max(childCount - 1, 1);
 
@@ -70,9 +77,10 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     public override void OnDragBegin(UiPointer pointer)
     {
         if (TakesDrags)
-            lastValue = Bar.Value;
+            lastValue = Progress;
     }
 
+    /// <summary>The pages follow the pointer: a drag to the right, or upwards, brings on the next.</summary>
     public override void OnDrag(UiPointer pointer)
     {
         if (TakesDrags)
@@ -83,8 +91,8 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     {
         if (!TakesDrags)
             return;
-        float page = Bar.Value / factor;
-        MoveTo(((Bar.Value - lastValue) / factor) switch
+        float page = Progress / factor;
+        MoveTo(((Progress - lastValue) / factor) switch
         {
             < -LongDrag => (int)MathF.Floor(page + 0.5f),
             < -ShortDrag => orgIndex - 1,
@@ -113,8 +121,10 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         if (!NeedTween || !canDrag)
             return;
         float stop = StopOf(targetIndex);
-        Bar.Value = moveSpeed > 0 ? Scalar.StepTowards(Bar.Value, stop, Time.Delta * moveSpeed * factor * PagesPerSpeed) : stop;
-        if (Bar.Value != stop)
+        // Upright pages read back through 1 - value, which need not give the stop again exactly.
+        float now = moveSpeed > 0 ? Scalar.StepTowards(Progress, stop, Time.Delta * moveSpeed * factor * PagesPerSpeed) : stop;
+        Progress = now;
+        if (now != stop)
             return;
         orgIndex = targetIndex;
         NeedTween = false;
@@ -138,14 +148,14 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         awaitsStartPage = false;
-        Bar.Value = StopOf(orgIndex);
+        Progress = StopOf(orgIndex);
         RefreshUi();
     }
 
     void RefreshUi()
     {
         svHelper.tabBar?.setTabIndex(orgIndex);
-        svHelper.HideBtn(Bar.Value);
+        svHelper.HideBtn(Progress);
         OnPageChanged?.Invoke(targetIndex);
     }
 }

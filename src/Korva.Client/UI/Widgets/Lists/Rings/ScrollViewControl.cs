@@ -31,11 +31,8 @@ public sealed class ScrollViewControl : UiComponent, IDragScaled
 
     public override void OnRelease(UiPointer pointer) => PassOn(UiEventKind.Release, pointer);
 
-    public override void OnClick(UiPointer pointer)
-    {
-        PassOn(UiEventKind.Submit, pointer);
-        PassOn(UiEventKind.Click, pointer);
-    }
+    // A submit would click a button a second time.
+    public override void OnClick(UiPointer pointer) => PassOn(UiEventKind.Click, pointer);
 
     void PassOn(UiEventKind kind, UiPointer pointer)
     {
