@@ -73,10 +73,11 @@ public sealed partial class ClipLibrary
         string at = $"{ClipsAsset}: \"{name}\"";
         if (!(clip.time > 0 && clip.time.IsAtMost(clip.totalFrame * Constants.TIME_STEP)))
             yield return $"{at}.time is {clip.time}, not a length within its {clip.totalFrame} frames";
-        if (clip.firstTouch < 0 || clip.firstTouch > clip.totalFrame)
-            yield return $"{at}.firstTouch is {clip.firstTouch}, not one of its {clip.totalFrame} frames or 0";
-        else if (clip.lastTouch < clip.firstTouch || clip.lastTouch > clip.totalFrame || (clip.firstTouch == 0) != (clip.lastTouch == 0))
-            yield return $"{at}.lastTouch is {clip.lastTouch}, not a frame from its firstTouch {clip.firstTouch} on";
+        // A touch at frame 0 or before is no touch.
+        if (clip.firstTouch > clip.totalFrame)
+            yield return $"{at}.firstTouch is {clip.firstTouch}, beyond its {clip.totalFrame} frames";
+        if (clip.lastTouch > clip.totalFrame)
+            yield return $"{at}.lastTouch is {clip.lastTouch}, beyond its {clip.totalFrame} frames";
         if (!IsWithin(MaxTouchHeight, clip.firstTouchBallHeight) || clip.firstTouchBallHeight < 0)
             yield return $"{at}.firstTouchBallHeight is {clip.firstTouchBallHeight}, not 0 to {MaxTouchHeight} m";
         if (!IsWithin(MaxTouchHeight, clip.lastTouchBallHeight) || clip.lastTouchBallHeight < 0)

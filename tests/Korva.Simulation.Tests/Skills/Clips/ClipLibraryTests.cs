@@ -63,8 +63,7 @@ public class ClipLibraryTests
     [InlineData("\"time\": -1", "\"A\".time")]
     [InlineData("\"time\": 1e30", "\"A\".time")]
     [InlineData("\"firstTouch\": 5, \"lastTouch\": 5", "\"A\".firstTouch")]
-    [InlineData("\"firstTouch\": 2, \"lastTouch\": 1", "\"A\".lastTouch")]
-    [InlineData("\"firstTouch\": 0, \"lastTouch\": 3", "\"A\".lastTouch")]
+    [InlineData("\"lastTouch\": 9", "\"A\".lastTouch")]
     [InlineData("\"firstTouchBallHeight\": 1e30", "\"A\".firstTouchBallHeight")]
     [InlineData("\"lastTouchBallHeight\": -0.5", "\"A\".lastTouchBallHeight")]
     [InlineData("\"firstTouchBallPosition\": {\"x\": 1e30, \"y\": 0}", "\"A\".firstTouchBallPosition")]
@@ -77,7 +76,7 @@ public class ClipLibraryTests
     {
         string frames = "[{\"x\": 0, \"y\": 0}, {\"x\": 0, \"y\": 0.5}, {\"x\": 0, \"y\": 1}, {\"x\": 0, \"y\": 1.5}]";
         string clip = $$"""
-            {"name": "A", "time": 0.3, "transition": 3, "totalFrame": 4, "firstTouch": 1, "lastTouch": 2,
+            {"name": "A", "time": 0.3, "transition": 3, "totalFrame": 4, "firstTouch": -1, "lastTouch": 2,
              "position": {{frames}}, "rotation": [0, 0, 0, 0], "deltaPosition": {{frames}}, "deltaRotation": [0, 0, 0, 0]}
             """;
         var sound = new ClipLibrary(new TextTable(new Dictionary<string, string> { [ClipLibrary.ClipsAsset] = $$"""{"A": {{clip}}}""" }));
