@@ -71,6 +71,10 @@ public sealed partial class ClipLibrary
         }
 
         string at = $"{ClipsAsset}: \"{name}\"";
+
+        // The footballers look a playing clip up again by its name.
+        if (clip.name != name)
+            yield return $"{at}.name is \"{clip.name}\", not its key";
         if (!(clip.time > 0 && clip.time.IsAtMost(clip.totalFrame * Constants.TIME_STEP)))
             yield return $"{at}.time is {clip.time}, not a length within its {clip.totalFrame} frames";
         // A touch at frame 0 or before is no touch.

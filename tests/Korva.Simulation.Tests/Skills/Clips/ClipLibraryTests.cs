@@ -58,8 +58,10 @@ public class ClipLibraryTests
         Assert.StartsWith(asset, Assert.Throws<InvalidDataException>(
             () => new ClipLibrary(new TextTable(new Dictionary<string, string> { [asset] = json }))).Message);
 
-    // A damaged clip put a ball out of everybody's reach: the match threw, or ran on without end.
+    // A damaged clip put a ball out of everybody's reach, or could not be found again by its name: the match threw, or ran
+    // on without end.
     [Theory]
+    [InlineData("\"name\": \"B\"", "\"A\".name")]
     [InlineData("\"time\": -1", "\"A\".time")]
     [InlineData("\"time\": 1e30", "\"A\".time")]
     [InlineData("\"firstTouch\": 5, \"lastTouch\": 5", "\"A\".firstTouch")]
