@@ -9,7 +9,7 @@ public sealed partial class ClipLibrary
 
     // Bounds that no recorded movement comes near; past them a clip can only be damaged, and would throw the ball or its
     // footballer out of reach of everybody else.
-    const float MaxReach = 25, MaxTouchHeight = 5, MaxTurn = 2 * MathF.PI;
+    const float MaxReach = 25, MaxTouchHeight = 5;
 
     /// <summary>The next-names that have no tag to fall back on: without them nobody could dribble or pass.</summary>
     public static readonly string[] RequiredFollowUps =
@@ -102,12 +102,14 @@ public sealed partial class ClipLibrary
 
         if (clip.position.Concat(clip.deltaPosition).Any(point => !IsWithin(MaxReach, point)))
             yield return $"{at}.position or deltaPosition goes beyond {MaxReach} m";
-        if (!clip.rotation.Concat(clip.deltaRotation).Append(clip.targetRotation).All(turn => IsWithin(MaxTurn, turn)))
-            yield return $"{at}.rotation, deltaRotation or targetRotation turns beyond a full turn";
+        // A number too large for its field is read as infinite. Turns may wind, but an infinite window matches nothing, and
+        // the footballers then wait for a clip for ever.
+        if (!clip.rotation.Concat(clip.deltaRotation).Append(clip.targetRotation).All(float.IsFinite))
+            yield return $"{at}.rotation, deltaRotation or targetRotation is not a finite turn";
         foreach (var (field, window) in new[] { ("outAngle", clip.outAngle), ("inAngle", clip.inAngle), ("btAngle", clip.btAngle) })
         {
-            if (window is not null && !(IsWithin(MathF.PI, window.Start) && IsWithin(MathF.PI, window.End)))
-                yield return $"{at}.{field} runs from {window.Start} to {window.End}, beyond a half-turn";
+            if (window is not null && !(float.IsFinite(window.Start) && float.IsFinite(window.End)))
+                yield return $"{at}.{field} runs from {window.Start} to {window.End}, which is not a finite window";
         }
     }
 

@@ -58,8 +58,8 @@ public class ClipLibraryTests
         Assert.StartsWith(asset, Assert.Throws<InvalidDataException>(
             () => new ClipLibrary(new TextTable(new Dictionary<string, string> { [asset] = json }))).Message);
 
-    // A damaged clip put a ball out of everybody's reach, or could not be found again by its name: the match threw, or ran
-    // on without end.
+    // A damaged clip put a ball out of everybody's reach, had a window that fitted nothing, or could not be found again by
+    // its name: the match threw, or ran on without end.
     [Theory]
     [InlineData("\"name\": \"B\"", "\"A\".name")]
     [InlineData("\"time\": -1", "\"A\".time")]
@@ -71,8 +71,8 @@ public class ClipLibraryTests
     [InlineData("\"firstTouchBallPosition\": {\"x\": 1e30, \"y\": 0}", "\"A\".firstTouchBallPosition")]
     [InlineData("\"targetPosition\": {\"x\": 0, \"y\": -90}", "\"A\".targetPosition")]
     [InlineData("\"deltaPosition\": [{\"x\": 0, \"y\": 0}, {\"x\": 0, \"y\": 0}, {\"x\": 1e30, \"y\": 0}, {\"x\": 0, \"y\": 0}]", "\"A\".position")]
-    [InlineData("\"rotation\": [0, 0, 0, 1e9]", "\"A\".rotation")]
-    [InlineData("\"inAngle\": {\"Start\": -1e30, \"End\": 1}", "\"A\".inAngle")]
+    [InlineData("\"rotation\": [0, 0, 0, 1e40]", "\"A\".rotation")]
+    [InlineData("\"inAngle\": {\"Start\": -1e40, \"End\": 1}", "\"A\".inAngle")]
     [InlineData("\"crossDefense\": \"Nobody\"", "\"A\".crossDefense")]
     public void ADamagedClipIsRefusedByItsField(string damage, string field)
     {
