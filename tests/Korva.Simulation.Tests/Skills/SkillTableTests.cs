@@ -10,14 +10,21 @@ public class SkillTableTests
     public SkillTableTests() => SourceTables.Load();
 
     [Theory]
-    [InlineData("""{"a": {"skillId": 5, "skillLv": 1}, "b": {"skillId": 5, "skillLv": 1}}""")]
-    [InlineData("""{"a": {"skillId": "five"}}""")]
-    [InlineData("""{"a": null}""")]
-    public void ABrokenTableIsRefusedByName(string json)
+    [InlineData(SkillTables.TeamSkillAsset, """{"a": {"skillId": 5, "skillLv": 1}, "b": {"skillId": 5, "skillLv": 1}}""", "level 1")]
+    [InlineData(SkillTables.TeamSkillAsset, """{"a": {"skillId": "five"}}""", "$.a.skillId")]
+    [InlineData(SkillTables.TeamSkillAsset, """{"a": null}""", "\"a\"")]
+    [InlineData(SkillTables.SkillAsset, """{"a": {"skillId": 5, "skillLv": 1}, "a": {"skillId": 5, "skillLv": 2}}""", "\"a\"")]
+    [InlineData(SkillTables.BuffAsset, """{"7": {"id": 7, "times": 2}, "7": {"id": 7, "times": 3}}""", "\"7\"")]
+    [InlineData(SkillTables.BuffAsset, """{"5": {"id": 7}}""", "\"5\"")]
+    [InlineData(SkillTables.BuffAsset, """{"05": {"id": 5}}""", "\"05\"")]
+    [InlineData(SkillTables.InfoAsset, """{"20001": {"id": 20002}}""", "\"20001\"")]
+    public void ABrokenTableIsRefusedByNameAndField(string asset, string json, string field)
     {
-        var source = new TextTable(new Dictionary<string, string> { [SkillTables.TeamSkillAsset] = json });
+        var source = new TextTable(new Dictionary<string, string> { [asset] = json });
 
-        Assert.StartsWith(SkillTables.TeamSkillAsset, Assert.Throws<InvalidDataException>(() => new SkillTables(source)).Message);
+        string message = Assert.Throws<InvalidDataException>(() => new SkillTables(source)).Message;
+        Assert.StartsWith(asset, message);
+        Assert.Contains(field, message);
     }
 
     [Fact]

@@ -1,10 +1,15 @@
 using System.Reflection;
+using Korva.Pitch;
 
 namespace Korva.Engine;
 
 public sealed partial class ClipLibrary
 {
     const int GapsNamed = 5;
+
+    // Bounds that no recorded movement comes near; past them a clip can only be damaged, and would throw the ball or its
+    // footballer out of reach of everybody else.
+    const float MaxReach = 25, MaxTouchHeight = 5;
 
     /// <summary>The next-names that have no tag to fall back on: without them nobody could dribble or pass.</summary>
     public static readonly string[] RequiredFollowUps =
@@ -37,7 +42,7 @@ public sealed partial class ClipLibrary
                 .Select(name => $"no clip is named \"{name}\""),
             .. ConstantsOf(typeof(ClipTag)).Where(tag => IsEmpty(GetRawDataListByTag(tag)))
                 .Select(tag => $"the tag \"{tag}\" is empty"),
-            .. Parts.Where(clip => !HasItsFrames(clip.Value)).Select(clip => $"\"{clip.Key}\" lacks some of its frames"),
+            .. Parts.SelectMany(clip => FaultsOf(clip.Key, clip.Value)),
             .. Parts.Keys.Where(name => !IsRawDatasNextExsit(name)).Select(name => $"\"{name}\" has no follow-ups"),
             .. from pose in Poses
                from key in RequiredFollowUps
@@ -56,7 +61,64 @@ public sealed partial class ClipLibrary
         .. AnimationConfig.breakThroughAnimationConfig.SelectMany(row => new[] { row.name, row.defendAnimation }),
     ];
 
-    static bool HasItsFrames(RawData? clip) =>
+    /// <summary>What makes one clip unplayable, each naming the field at fault.</summary>
+    IEnumerable<string> FaultsOf(string name, RawData? clip)
+    {
+        if (!HasItsFrames(clip))
+        {
+            yield return $"\"{name}\" lacks some of its frames";
+            yield break;
+        }
+
+        string at = $"{ClipsAsset}: \"{name}\"";
+
+        // The footballers look a playing clip up again by its name.
+        if (clip.name != name)
+            yield return $"{at}.name is \"{clip.name}\", not its key";
+        if (!(clip.time > 0 && clip.time.IsAtMost(clip.totalFrame * Constants.TIME_STEP)))
+            yield return $"{at}.time is {clip.time}, not a length within its {clip.totalFrame} frames";
+        // A touch at frame 0 or before is no touch.
+        if (clip.firstTouch > clip.totalFrame)
+            yield return $"{at}.firstTouch is {clip.firstTouch}, beyond its {clip.totalFrame} frames";
+        if (clip.lastTouch > clip.totalFrame)
+            yield return $"{at}.lastTouch is {clip.lastTouch}, beyond its {clip.totalFrame} frames";
+        if (!IsWithin(MaxTouchHeight, clip.firstTouchBallHeight) || clip.firstTouchBallHeight < 0)
+            yield return $"{at}.firstTouchBallHeight is {clip.firstTouchBallHeight}, not 0 to {MaxTouchHeight} m";
+        if (!IsWithin(MaxTouchHeight, clip.lastTouchBallHeight) || clip.lastTouchBallHeight < 0)
+            yield return $"{at}.lastTouchBallHeight is {clip.lastTouchBallHeight}, not 0 to {MaxTouchHeight} m";
+        if (!string.IsNullOrEmpty(clip.crossDefense) && GetRawDataByName(clip.crossDefense) is null)
+            yield return $"{at}.crossDefense names \"{clip.crossDefense}\", which is no clip";
+
+        foreach (var (field, point) in new[]
+        {
+            ("firstTouchBallPosition", clip.firstTouchBallPosition), ("lastTouchBallPosition", clip.lastTouchBallPosition),
+            ("firstTouchBallOffset", clip.firstTouchBallOffset), ("lastTouchBallOffset", clip.lastTouchBallOffset),
+            ("targetPosition", clip.targetPosition),
+        })
+        {
+            if (!IsWithin(MaxReach, point))
+                yield return $"{at}.{field} is ({point.x}, {point.y}), beyond {MaxReach} m";
+        }
+
+        if (clip.position.Concat(clip.deltaPosition).Any(point => !IsWithin(MaxReach, point)))
+            yield return $"{at}.position or deltaPosition goes beyond {MaxReach} m";
+        // A number too large for its field is read as infinite. Turns may wind, but an infinite window matches nothing, and
+        // the footballers then wait for a clip for ever.
+        if (!clip.rotation.Concat(clip.deltaRotation).Append(clip.targetRotation).All(float.IsFinite))
+            yield return $"{at}.rotation, deltaRotation or targetRotation is not a finite turn";
+        foreach (var (field, window) in new[] { ("outAngle", clip.outAngle), ("inAngle", clip.inAngle), ("btAngle", clip.btAngle) })
+        {
+            if (window is not null && !(float.IsFinite(window.Start) && float.IsFinite(window.End)))
+                yield return $"{at}.{field} runs from {window.Start} to {window.End}, which is not a finite window";
+        }
+    }
+
+    // Written so that a NaN is outside too.
+    static bool IsWithin(float bound, float value) => MathF.Abs(value).IsAtMost(bound);
+
+    static bool IsWithin(float bound, Vector2 point) => IsWithin(bound, point.x) && IsWithin(bound, point.y);
+
+    static bool HasItsFrames([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] RawData? clip) =>
         clip is { transition: >= 1, position: not null, rotation: not null, deltaPosition: not null, deltaRotation: not null }
         && clip.transition <= clip.totalFrame
         && new[] { clip.position.Length, clip.rotation.Length, clip.deltaPosition.Length, clip.deltaRotation.Length }

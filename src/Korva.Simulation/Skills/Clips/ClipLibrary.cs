@@ -23,7 +23,7 @@ public sealed partial class ClipLibrary
     internal ClipLibrary() { }
 
     /// <summary>Reads the four assets; a missing one is empty.</summary>
-    /// <exception cref="InvalidDataException">A follow-up entry is malformed.</exception>
+    /// <exception cref="InvalidDataException">An asset is malformed, or a follow-up entry is.</exception>
     public ClipLibrary(ITextSource source)
     {
         Parts = Read<RawData>(source, ClipsAsset);
@@ -81,8 +81,7 @@ public sealed partial class ClipLibrary
 
     static bool IsPose(string? word) => word is StandPose or RunPose;
 
-    static Dictionary<string, T> Read<T>(ITextSource source, string asset) =>
-        source.LoadText(asset) is { Length: > 0 } json ? JsonUtils.Json2Dictionary<T>(json) ?? [] : [];
+    static Dictionary<string, T> Read<T>(ITextSource source, string asset) where T : class => source.LoadTable<T>(asset);
 
     static T? Find<T>(Dictionary<string, T>? table, string? key) where T : class =>
         table is not null && key is not null && table.TryGetValue(key, out var value) ? value : null;

@@ -25,13 +25,28 @@ sealed class SkillTables
     public SkillTables(ITextSource source)
     {
         var commonSkillData = source.LoadTable<NewCommonSkillData>(SkillAsset);
-        commonBuffData = source.LoadTable<NewCommonBuffData>(BuffAsset);
-        commonSkillInfoData = source.LoadTable<NewCommonSkillInfoData>(InfoAsset);
+        commonBuffData = keyedById(source.LoadTable<NewCommonBuffData>(BuffAsset), BuffAsset, buff => buff.id);
+        commonSkillInfoData = keyedById(source.LoadTable<NewCommonSkillInfoData>(InfoAsset), InfoAsset, info => info.id);
         var commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
 
         skillLevelCache = groupByLevel(commonSkillData, SkillAsset, "BuildCache");
         teamSkillLevelCache = groupByLevel(commonTeamSkillData, TeamSkillAsset, "BuildTeamCache");
         cacheKeys = [.. skillLevelCache.Keys];
+    }
+
+    /// <summary>
+    /// These two tables are looked up by their keys. A buff under a key other than its id would be given under the one and
+    /// held under the other: its holder would never find it again, and every application would add another copy.
+    /// </summary>
+    static Dictionary<string, T> keyedById<T>(Dictionary<string, T> rows, string asset, Func<T, int> idOf)
+    {
+        foreach (var (key, row) in rows)
+        {
+            if (key != idOf(row).ToString())
+                throw new InvalidDataException($"{asset}: row \"{key}\" has the id {idOf(row)}, and must be keyed by it");
+        }
+
+        return rows;
     }
 
     static Dictionary<string, NewSkillLevelCache> groupByLevel(Dictionary<string, NewCommonSkillData> rows, string asset, string step)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Korva.Engine;
@@ -15,6 +16,8 @@ static class TextSourceTables
         try
         {
             var table = JsonUtils.Json2Dictionary<T>(text) ?? [];
+            if (firstRepeatedKey(text) is { } repeated)
+                throw new InvalidDataException($"{asset}: the key \"{repeated}\" is used twice, and one of its rows would be lost");
             foreach (var (key, row) in table)
             {
                 if (row is null)
@@ -27,5 +30,23 @@ static class TextSourceTables
         {
             throw new InvalidDataException($"{asset}: {error.Message}", error);
         }
+    }
+
+    /// <summary>The first key of the top-level object that comes again, which the reader would take silently.</summary>
+    static string? firstRepeatedKey(string json)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        HashSet<string> keys = [];
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName)
+                continue;
+            string key = reader.GetString()!;
+            if (!keys.Add(key))
+                return key;
+            reader.Skip();
+        }
+
+        return null;
     }
 }

@@ -47,6 +47,50 @@ public class ClipLibraryTests
     public void MalformedFollowUpsNameTheirClip(string entries) =>
         Assert.Contains("\"A\"", Assert.Throws<InvalidDataException>(() => Library($$"""{"A": {{entries}}}""")).Message);
 
+    [Theory]
+    [InlineData(ClipLibrary.ClipsAsset, "{")]
+    [InlineData(ClipLibrary.ClipsAsset, """{"A": {"position": [[1, 2]]}}""")]
+    [InlineData(ClipLibrary.ClipsAsset, """{"A": null}""")]
+    [InlineData(ClipLibrary.TagsAsset, """{"Steal": "A"}""")]
+    [InlineData(ClipLibrary.PosesAsset, """{"RUN": ["A"]}""")]
+    [InlineData(ClipLibrary.FollowUpsAsset, """{"A": ["RUN"], "A": ["STAND"]}""")]
+    public void AMalformedAssetIsRefusedByName(string asset, string json) =>
+        Assert.StartsWith(asset, Assert.Throws<InvalidDataException>(
+            () => new ClipLibrary(new TextTable(new Dictionary<string, string> { [asset] = json }))).Message);
+
+    // A damaged clip put a ball out of everybody's reach, had a window that fitted nothing, or could not be found again by
+    // its name: the match threw, or ran on without end.
+    [Theory]
+    [InlineData("\"name\": \"B\"", "\"A\".name")]
+    [InlineData("\"time\": -1", "\"A\".time")]
+    [InlineData("\"time\": 1e30", "\"A\".time")]
+    [InlineData("\"firstTouch\": 5, \"lastTouch\": 5", "\"A\".firstTouch")]
+    [InlineData("\"lastTouch\": 9", "\"A\".lastTouch")]
+    [InlineData("\"firstTouchBallHeight\": 1e30", "\"A\".firstTouchBallHeight")]
+    [InlineData("\"lastTouchBallHeight\": -0.5", "\"A\".lastTouchBallHeight")]
+    [InlineData("\"firstTouchBallPosition\": {\"x\": 1e30, \"y\": 0}", "\"A\".firstTouchBallPosition")]
+    [InlineData("\"targetPosition\": {\"x\": 0, \"y\": -90}", "\"A\".targetPosition")]
+    [InlineData("\"deltaPosition\": [{\"x\": 0, \"y\": 0}, {\"x\": 0, \"y\": 0}, {\"x\": 1e30, \"y\": 0}, {\"x\": 0, \"y\": 0}]", "\"A\".position")]
+    [InlineData("\"rotation\": [0, 0, 0, 1e40]", "\"A\".rotation")]
+    [InlineData("\"inAngle\": {\"Start\": -1e40, \"End\": 1}", "\"A\".inAngle")]
+    [InlineData("\"crossDefense\": \"Nobody\"", "\"A\".crossDefense")]
+    public void ADamagedClipIsRefusedByItsField(string damage, string field)
+    {
+        string frames = "[{\"x\": 0, \"y\": 0}, {\"x\": 0, \"y\": 0.5}, {\"x\": 0, \"y\": 1}, {\"x\": 0, \"y\": 1.5}]";
+        string clip = $$"""
+            {"name": "A", "time": 0.3, "transition": 3, "totalFrame": 4, "firstTouch": -1, "lastTouch": 2,
+             "position": {{frames}}, "rotation": [0, 0, 0, 0], "deltaPosition": {{frames}}, "deltaRotation": [0, 0, 0, 0]}
+            """;
+        var sound = new ClipLibrary(new TextTable(new Dictionary<string, string> { [ClipLibrary.ClipsAsset] = $$"""{"A": {{clip}}}""" }));
+        var damaged = new ClipLibrary(new TextTable(new Dictionary<string, string>
+        {
+            [ClipLibrary.ClipsAsset] = $"{{\"A\": {clip[..^1]}, {damage}}}}}",
+        }));
+
+        Assert.DoesNotContain(sound.FindGaps(), gap => gap.StartsWith(ClipLibrary.ClipsAsset));
+        Assert.Contains(damaged.FindGaps(), gap => gap.StartsWith($"{ClipLibrary.ClipsAsset}: {field}"));
+    }
+
     [Fact]
     public void AMissingOrPartialLibraryIsRefusedWithWhatItLacks()
     {
