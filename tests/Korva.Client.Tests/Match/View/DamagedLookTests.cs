@@ -1,0 +1,30 @@
+using Korva.Display;
+
+namespace Korva.Client.Tests.Match;
+
+/// <summary>The sample match with look rows for two of its footballers that cannot be worn, and a kit table of the wrong shape.</summary>
+public sealed class DamagedLookTests() : MatchGame(draws: false,
+    ("Patch/data/ModelData.json", """
+    {
+      "10109": { "bodyTextureID": "Z" },
+      "10110": { "bodyTextureID": "A", "hairColor": "1,red,0,1" },
+      "99999999": { "name": "Anyone", "bodyTextureID": "C", "height": 180 }
+    }
+    """),
+    ("TableConfig/common_team_jersey.json", """{ "1": "no row" }"""))
+{
+    [Fact]
+    public void TheMatchStartsWithEverybodyElseDressed()
+    {
+        Run("start()");
+        Watch(() => MatchHub.GetInstance().isPlaying && Clock.TLTime() > 1);
+
+        var errors = TakeErrors();
+        Assert.Contains(errors, error => error.Contains("\"Z\""));
+        Assert.Contains(errors, error => error.Contains("hairColor"));
+        Assert.Contains(errors, error => error.Contains("common_team_jersey"));
+        Assert.NotNull(Find("player3/Bip001 Head/face"));
+        Assert.All((string[])["player3", "opponent2"], name =>
+            Assert.Equal(PlayerCreator.PlainCloth, Find<Renderer>($"{name}/body").Materials[0]!.GetTexture("_Diffuse")!.Name));
+    }
+}
