@@ -2,13 +2,22 @@ using Korva.Display;
 
 namespace Korva.Client.Tests.Match;
 
-/// <summary>The sample match with look rows for two of its footballers that cannot be worn, and a kit table of the wrong shape.</summary>
+/// <summary>
+/// The sample match with look rows for two of its footballers that cannot be worn, a stored look without a height, and a kit
+/// table of the wrong shape.
+/// </summary>
 public sealed class DamagedLookTests() : MatchGame(draws: false,
     ("Patch/data/ModelData.json", """
     {
       "10109": { "bodyTextureID": "Z" },
       "10110": { "bodyTextureID": "A", "hairColor": "1,red,0,1" },
       "99999999": { "name": "Anyone", "bodyTextureID": "C", "height": 180 }
+    }
+    """),
+    ("Patch/data/ModelDisplayData.json", """
+    {
+      "10111": { "id": "10111", "isCache": true, "somato": "Normal", "bodyTexture": "BDPA", "faceMesh": "FaceGo1",
+        "faceTexture": "FaceTex9_A", "hairMesh": "Hairless" }
     }
     """),
     ("TableConfig/common_team_jersey.json", """{ "1": "no row" }"""))
@@ -24,6 +33,7 @@ public sealed class DamagedLookTests() : MatchGame(draws: false,
         Assert.Contains(errors, error => error.Contains("hairColor"));
         Assert.Contains(errors, error => error.Contains("common_team_jersey"));
         Assert.NotNull(Find("player3/Bip001 Head/face"));
+        Assert.Equal(Vector3.One, Find("player3").Transform.LocalScale);
         Assert.All((string[])["player3", "opponent2"], name =>
             Assert.Equal(PlayerCreator.PlainCloth, Find<Renderer>($"{name}/body").Materials[0]!.GetTexture("_Diffuse")!.Name));
     }

@@ -93,8 +93,9 @@ public sealed partial class PlayerReplacer : Component
         kit.SetTextureOffset(SecondDigit, number2 is null ? OffTheShirt : Right);
     }
 
-    /// <param name="height">In centimetres.</param>
-    public void SetHeight(float height) => Transform.LocalScale = new(height / ModelledHeight);
+    /// <param name="height">In centimetres. A stored look that gives none, or one below 0, is of the modelled height.</param>
+    public void SetHeight(float height) =>
+        Transform.LocalScale = new(height is > 0 and < float.PositiveInfinity ? height / ModelledHeight : 1);
 
     public static Shader? LoadShader(string path) => AppFacade.Instance.ResMgr?.Load<Shader>(path);
 
