@@ -30,6 +30,7 @@ public class DamagedRecordTests : WatchedMatch
             Step();
             Assert.True(IsFinite(Ball.GetBallPosition()), $"The ball is at {Ball.GetBallPosition()}.");
             Assert.All(Footballers, id => Assert.True(IsFinite(Hub.GetPlayerPosition(id)), $"{id} is at {Hub.GetPlayerPosition(id)}."));
+            Assert.True(IsFinite(Rig.Container.Position) && IsFinite(Rig.LookAt), $"The camera looks from {Rig.Container.Position} at {Rig.LookAt}.");
         }
         Assert.True(Clock.TLTime() > now + 2.5f);
         TakeErrors();
@@ -50,19 +51,18 @@ public class DamagedRecordTests : WatchedMatch
         while (Feed.latestTime != latest || latest < Clock.TLTime() + DataHub.LongestLead);
     }
 
-    /// <summary>Puts each record among those queued by its time, or at the head when it has none.</summary>
+    /// <summary>Puts the records, in their order, among those queued by the time of the first of them.</summary>
     static void Splice<T>(System.Collections.Concurrent.ConcurrentQueue<T> queue, IEnumerable<T> extra, Func<T, float> timeOf)
     {
-        List<T> records = [.. queue];
+        List<T> records = [.. queue], block = [.. extra];
+        int at = records.FindIndex(queued => timeOf(queued) > timeOf(block[0]));
+        records.InsertRange(at < 0 ? records.Count : at, block);
         queue.Clear();
-        foreach (var record in extra)
-        {
-            int at = float.IsNaN(timeOf(record)) ? 0 : records.FindIndex(queued => timeOf(queued) > timeOf(record));
-            records.Insert(at < 0 ? records.Count : at, record);
-        }
         foreach (var record in records)
             queue.Enqueue(record);
     }
+
+    static CameraCtrl Rig => CameraCtrl.GetInstance()!;
 
     static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
@@ -110,6 +110,9 @@ public class DamagedRecordTests : WatchedMatch
         new(NaN, BallFrameType.Shoot, BallCurveType.LeftCurve, 3, new(0, 0.1f, 50), false),
         new(now + 0.3f, BallFrameType.Dribble, BallCurveType.None, 30, new(1, NaN, 1), true),
         new(now + 0.3f, BallFrameType.Save, BallCurveType.None, 0, new(1, 1, 1), false),
+        new(now + 0.5f, BallFrameType.PassHigh, BallCurveType.None, 4, new(0, 0.1f, 0), false),
+        new(now + 0.4f, BallFrameType.PassGround, BallCurveType.None, 7, new(30, 0.1f, 40), false),
+        new(now + 0.45f, BallFrameType.Internal, BallCurveType.None, 7, new(30, 0.1f, 40), false),
         new(float.PositiveInfinity, BallFrameType.Out, BallCurveType.None, -1, new(1, 1, 1), false),
     ];
 }
