@@ -14,7 +14,10 @@ public class ClipTableTests
     {
         var clip = new AnimationClipAttribute
         {
-            firstTouchBallFrame = first, lastTouchBallFrame = last, transitionFrameCount = transition, totalFrame = total,
+            firstTouchBallFrame = first,
+            lastTouchBallFrame = last,
+            transitionFrameCount = transition,
+            totalFrame = total,
         };
         Assert.Equal(firstShare, clip.firstTouchBallNormalizedTime, 0.00001f);
         Assert.Equal(lastShare, clip.lastTouchBallNormalizedTime, 0.00001f);

@@ -29,14 +29,15 @@ public class DamagedRecordTests : WatchedMatch
         {
             Step();
             Assert.True(IsFinite(Ball.GetBallPosition()), $"The ball is at {Ball.GetBallPosition()}.");
-            Assert.All(Footballers, id => Assert.True(IsFinite(Hub.GetPlayerPosition(id)), $"{id} is at {Hub.GetPlayerPosition(id)}."));
-            Assert.True(IsFinite(Rig.Container.Position) && IsFinite(Rig.LookAt), $"The camera looks from {Rig.Container.Position} at {Rig.LookAt}.");
+            Assert.All(Footballers, id =>
+                Assert.True(IsFinite(Hub.GetPlayerPosition(id)), $"{id} is at {Hub.GetPlayerPosition(id)}."));
+            Assert.True(IsFinite(Rig.Container.Position) && IsFinite(Rig.LookAt),
+                $"The camera looks from {Rig.Container.Position} at {Rig.LookAt}.");
         }
         Assert.True(Clock.TLTime() > now + 2.5f);
         TakeErrors();
         Assert.DoesNotContain(Lines, line => line.Level == LogLevel.Exception);
     }
-
 
     /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
     static void HoldTheEngine()
@@ -69,28 +70,50 @@ public class DamagedRecordTests : WatchedMatch
     static IEnumerable<Korva.Display.Action> ActionsFor(int id, float now)
     {
         Frame start = new(false, now + 0.2f, new(id, 0), new(0, 1));
+
+        // A clip that the animator does not know, and a cross-fade into it.
         Korva.Display.Action plain = new() { nameHash = 123456789, transitionDuration = 0.2f, actionStartFrame = start };
         BallOffset wild = new(new(NaN, Far, -Far), NaN, NaN);
         yield return plain;
         yield return plain with { actionStartFrame = start with { time = NaN } };
-        yield return plain with { actionStartFrame = start with { time = now + 0.3f, position = new(NaN, Far) }, transitionDuration = NaN };
         yield return plain with
         {
-            actionStartFrame = start with { time = now + 0.4f, rotation = new(float.PositiveInfinity, NaN) },
-            isWithBallAction = true, firstBallOffset = wild, lastBallOffset = wild,
-            playerAction = new() { playerActionType = ActionType.Save, saveAction = new(new(NaN, 0), Far, (SaveIKGoal)(9 + id), ShootResult.Catched) },
+            actionStartFrame = start with { time = now + 0.3f, position = new(NaN, Far) },
+            transitionDuration = NaN,
         };
         yield return plain with
         {
-            actionStartFrame = start with { time = now + 0.5f }, isWithBallAction = true, focusType = (FocusType)(id * 17),
-            firstBallOffset = new(new(0, 1, 1), 0.1f, 0.2f), lastBallOffset = new(new(0, 1, 1), -5, 2),
+            actionStartFrame = start with { time = now + 0.4f, rotation = new(float.PositiveInfinity, NaN) },
+            isWithBallAction = true,
+            firstBallOffset = wild,
+            lastBallOffset = wild,
+            playerAction = new()
+            {
+                playerActionType = ActionType.Save,
+                saveAction = new(new(NaN, 0), Far, (SaveIKGoal)(9 + id), ShootResult.Catched),
+            },
+        };
+        yield return plain with
+        {
+            actionStartFrame = start with { time = now + 0.5f },
+            isWithBallAction = true,
+            focusType = (FocusType)(id * 17),
+            firstBallOffset = new(new(0, 1, 1), 0.1f, 0.2f),
+            lastBallOffset = new(new(0, 1, 1), -5, 2),
             playerAction = new() { playerActionType = (ActionType)(40 + id) },
         };
         yield return plain with
         {
-            actionStartFrame = start with { time = now + 0.6f }, transitionDuration = -3, isWithBallAction = true,
-            firstBallOffset = new(new(0, 1.5f, 1), 0.2f, 0.3f), lastBallOffset = new(new(0, 1.5f, 1), 0.3f, 0.4f),
-            playerAction = new() { playerActionType = ActionType.Save, saveAction = new(new(id, 50), 2, (SaveIKGoal)(9 + id), ShootResult.SaveBounced) },
+            actionStartFrame = start with { time = now + 0.6f },
+            transitionDuration = -3,
+            isWithBallAction = true,
+            firstBallOffset = new(new(0, 1.5f, 1), 0.2f, 0.3f),
+            lastBallOffset = new(new(0, 1.5f, 1), 0.3f, 0.4f),
+            playerAction = new()
+            {
+                playerActionType = ActionType.Save,
+                saveAction = new(new(id, 50), 2, (SaveIKGoal)(9 + id), ShootResult.SaveBounced),
+            },
         };
         yield return plain with { actionStartFrame = start with { time = float.PositiveInfinity } };
     }
