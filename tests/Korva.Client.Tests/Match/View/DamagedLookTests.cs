@@ -3,8 +3,8 @@ using Korva.Display;
 namespace Korva.Client.Tests.Match;
 
 /// <summary>
-/// The sample match with look rows for two of its footballers that cannot be worn, a stored look without a height, and a kit
-/// table of the wrong shape.
+/// The sample match with look rows for two of its footballers that cannot be worn, stored looks without a height and of 50 m,
+/// and a kit table of the wrong shape.
 /// </summary>
 public sealed class DamagedLookTests() : MatchGame(draws: false,
     ("Patch/data/ModelData.json", """
@@ -17,7 +17,8 @@ public sealed class DamagedLookTests() : MatchGame(draws: false,
     ("Patch/data/ModelDisplayData.json", """
     {
       "10111": { "id": "10111", "isCache": true, "somato": "Normal", "bodyTexture": "BDPA", "faceMesh": "FaceGo1",
-        "faceTexture": "FaceTex9_A", "hairMesh": "Hairless" }
+        "faceTexture": "FaceTex9_A", "hairMesh": "Hairless" },
+      "10108": { "id": "10108", "isCache": true, "height": 5000, "somato": "Normal", "bodyTexture": "BDPA" }
     }
     """),
     ("TableConfig/common_team_jersey.json", """{ "1": "no row" }"""))
@@ -34,6 +35,7 @@ public sealed class DamagedLookTests() : MatchGame(draws: false,
         Assert.Contains(errors, error => error.Contains("common_team_jersey"));
         Assert.NotNull(Find("player3/Bip001 Head/face"));
         Assert.Equal(Vector3.One, Find("player3").Transform.LocalScale);
+        Assert.Equal(new Vector3(210 / 180f), Find("player4").Transform.LocalScale);
         Assert.All((string[])["player3", "opponent2"], name =>
             Assert.Equal(PlayerCreator.PlainCloth, Find<Renderer>($"{name}/body").Materials[0]!.GetTexture("_Diffuse")!.Name));
     }
