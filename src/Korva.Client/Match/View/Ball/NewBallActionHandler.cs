@@ -19,7 +19,8 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
     bool TryStartNewAction()
     {
         var samples = DataHub.GetInstance().ballFrameQueue;
-        if (!samples.TryPeekSound(out var current, DamagedRecords.IsDamaged) || current.Time > TimeLine.GetInstance().TLMatchTime())
+        if (!samples.TryPeekSound(out var current, DamagedRecords.IsDamaged)
+            || current.Time > TimeLine.GetInstance().TLMatchTime())
             return false;
 
         // A restart's sample waits for its key frame, and any other for its successor.
