@@ -11,7 +11,8 @@ public class MatchGame : ScriptedGame
     {
     }
 
-    protected MatchGame(bool draws) : base(Bare() with { Draws = draws })
+    /// <param name="files">Laid over the content, as for <see cref="ScriptedGame.Bare"/>.</param>
+    protected MatchGame(bool draws, params (string Path, string Text)[] files) : base(Bare(files) with { Draws = draws })
     {
         Lua.SetGlobal("sample", Resources.LoadText("Matches/sample"));
         Lua.SetGlobal("tutorial", Resources.LoadText("Matches/tutorial"));

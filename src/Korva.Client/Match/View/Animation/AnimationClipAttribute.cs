@@ -31,5 +31,6 @@ public sealed record AnimationClipAttribute
         $"Name: {name},\t first touch ball frame: {firstTouchBallFrame},\t last touch ball frame: {lastTouchBallFrame},"
         + $"\t total frame: {totalFrame},\t transition frame: {transitionFrameCount}";
 
-    float Share(int frames) => (float)frames / totalFrame;
+    // A row without a length has no shares: its touches and its end come at its start.
+    float Share(int frames) => totalFrame <= 0 ? 0 : (float)frames / totalFrame;
 }

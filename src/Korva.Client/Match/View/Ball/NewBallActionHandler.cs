@@ -19,7 +19,8 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
     bool TryStartNewAction()
     {
         var samples = DataHub.GetInstance().ballFrameQueue;
-        if (!samples.TryPeek(out var current) || current.Time > TimeLine.GetInstance().TLMatchTime())
+        if (!samples.TryPeekSound(out var current, DamagedRecords.IsDamaged)
+            || current.Time > TimeLine.GetInstance().TLMatchTime())
             return false;
 
         // A restart's sample waits for its key frame, and any other for its successor.
@@ -29,7 +30,7 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
 
         samples.TryDequeue(out _);
         bool isOfEarlierPlay = current.Time + Tolerance < lastMatchEventTime;
-        if (!isOfEarlierPlay && samples.TryPeek(out var next))
+        if (!isOfEarlierPlay && samples.TryPeekSound(out var next, DamagedRecords.IsDamaged))
             Pair(current, next);
         return true;
     }

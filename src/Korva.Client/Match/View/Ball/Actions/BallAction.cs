@@ -19,6 +19,14 @@ public readonly record struct BallAction(BallActionType ballActionType, BallDrib
 
     public int GetBallHandler() => Pick(dribble.dribbler, pass.passerId, shoot.shooterId);
 
+    public override string ToString() => $"[ Ball action type: {ballActionType}" + ballActionType switch
+    {
+        BallActionType.Dribble => $", Dribble: {dribble} ]",
+        BallActionType.Pass => $", Pass: {pass} ]",
+        BallActionType.Shoot => $", Shoot: {shoot} ]",
+        _ => "",
+    };
+
     T Pick<T>(T ofDribble, T ofPass, T ofShoot) => ballActionType switch
     {
         BallActionType.Pass => ofPass,

@@ -9,4 +9,8 @@ public readonly record struct BallPass(
     public bool IsActualPass => passType is not (BallPassType.PassSimulatedDribble or BallPassType.UnloadBall or BallPassType.Lob);
 
     public float GetDuration() => endTime - startTime;
+
+    public override string ToString() =>
+        $"[ start time: {startTime}, end time: {endTime}, start position: {startPosition}, end position: {endPosition}, "
+        + $"passer id: {passerId}, catcher id: {catcherId}, pass type: {passType} ]";
 }

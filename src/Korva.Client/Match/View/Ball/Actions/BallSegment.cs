@@ -8,6 +8,10 @@ public readonly record struct BallSegment(BallActionType ballActionType, Vector3
 
     public float Time => endTime - startTime;
 
+    public override string ToString() =>
+        $"[ ballActionType: {ballActionType}, start: {start}, end: {end}, startTime: {startTime}, endTime: {endTime}, "
+        + $"Time: {Time} ]";
+
     static BallActionType Classify(in BallAction action) => action.ballActionType switch
     {
         BallActionType.Dribble => Before(MatchHub.GetInstance().GetBallHandlerCurrentActionType()),

@@ -9,4 +9,8 @@ public readonly record struct BallShoot(
     ShootResult shootResult)
 {
     public float GetDuration() => endTime - startTime;
+
+    public override string ToString() =>
+        $"[ start time: {startTime}, end time: {endTime}, shooter id: {shooterId}, start position: {startPoint.ToFormatString()}, "
+        + $"end position: {endPoint.ToFormatString()}, shoot result: {shootResult} ]";
 }

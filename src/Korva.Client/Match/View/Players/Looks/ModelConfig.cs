@@ -5,7 +5,10 @@ public static partial class ModelConfig
 {
     const string Folder = "Patch/data/";
     const string FallbackKey = "99999999", UserKey = "1001";
-    const int Shortest = 160, Tallest = 210, UserHeight = 183;
+    /// <summary>In centimetres: the heights that the clips allow for.</summary>
+    public const int Shortest = 160, Tallest = 210;
+
+    const int UserHeight = 183;
 
     static LookTables Tables => LookTables.Current;
 

@@ -56,10 +56,18 @@ public sealed class PlayerManager : Component
                 continue;
             bool isUsersOwn = athlete.id == UserAthleteId;
             model.ResetBuff();
-            if (isUsersOwn || !string.IsNullOrEmpty(athlete.userSkin))
-                PlayerCreator.ReplaceFace(model, isUsersOwn ? teamSkin : athlete.userSkin);
-            else
-                PlayerCreator.ReplaceFace(model, athlete.id);
+            try
+            {
+                if (isUsersOwn || !string.IsNullOrEmpty(athlete.userSkin))
+                    PlayerCreator.ReplaceFace(model, isUsersOwn ? teamSkin : athlete.userSkin);
+                else
+                    PlayerCreator.ReplaceFace(model, athlete.id);
+            }
+            catch (InvalidDataException fault)
+            {
+                // He keeps the look that he has, and the match goes on.
+                Log.Error(fault.Message);
+            }
             PlayerCreator.ReplaceCloth(model, club, home, athlete.number, isGK: athlete.role == Player.GoalkeeperRole);
             model.DisplaySign(isUsersOwn);
         }

@@ -93,8 +93,12 @@ public sealed partial class PlayerReplacer : Component
         kit.SetTextureOffset(SecondDigit, number2 is null ? OffTheShirt : Right);
     }
 
-    /// <param name="height">In centimetres.</param>
-    public void SetHeight(float height) => Transform.LocalScale = new(height / ModelledHeight);
+    /// <param name="height">
+    /// In centimetres. A stored look that gives none is of the modelled height, and one beyond the heights that the clips allow
+    /// for is held to them, or he would meet the ball far off the ground.
+    /// </param>
+    public void SetHeight(float height) => Transform.LocalScale =
+        new(height > 0 ? Math.Clamp(height, ModelConfig.Shortest, ModelConfig.Tallest) / ModelledHeight : 1);
 
     public static Shader? LoadShader(string path) => AppFacade.Instance.ResMgr?.Load<Shader>(path);
 

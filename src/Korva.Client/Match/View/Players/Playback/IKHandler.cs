@@ -18,7 +18,10 @@ public sealed class IKHandler(Animator anim)
 
     public void OnNewSaveActionStart(in DisplayAction action, Vector3 savePoint)
     {
-        (ikGoals, ikPosition, ikWeight) = (GoalsOf[(int)action.playerAction.saveAction.ikGoal], savePoint, 0);
+        // A goal that the table lacks leaves the limbs of the last save.
+        if ((uint)action.playerAction.saveAction.ikGoal < GoalsOf.Length)
+            ikGoals = GoalsOf[(int)action.playerAction.saveAction.ikGoal];
+        (ikPosition, ikWeight) = (savePoint, 0);
         ikMidTime = action.GetFirstBallTime();
     }
 

@@ -20,8 +20,11 @@ public sealed class MovementBuffer(ConcurrentQueue<Frame> queue)
 
     public bool TryPeek(out Frame next)
     {
-        while (frames.Count <= taken + 1 + Reach && queue.TryDequeue(out var frame))
+        while (frames.Count <= taken + 1 + Reach && queue.TryPeekSound(out var frame, DamagedRecords.IsDamaged))
+        {
+            queue.TryDequeue(out _);
             frames.Add(frame);
+        }
         next = frames.ElementAtOrDefault(taken + 1);
         return taken + 1 < frames.Count;
     }

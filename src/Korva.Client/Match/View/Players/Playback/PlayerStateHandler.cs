@@ -86,7 +86,9 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     float ProgressDue(in DisplayAction action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
 
     static float LengthOf(in DisplayAction action) =>
-        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime ?? 1;
+        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime is > 0 and var seconds
+            ? seconds
+            : 1;
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
 
