@@ -19,18 +19,23 @@ public sealed partial class Patching
         ? LocalFolder
         : Directory.GetDirectories(DownloadPath).FirstOrDefault(folder => Version.TryParse(Path.GetFileName(folder), out _)) ?? LocalFolder;
 
-    /// <summary>Null when the text is no manifest, or names a file outside the version's folder.</summary>
+    /// <summary>
+    /// Null when the text is no manifest, names a file outside the version's folder, or gives a size below 0, which would hide
+    /// the others from the player's offer.
+    /// </summary>
     static PatchList? ReadServerList(string text)
     {
         try
         {
-            return PatchList.Parse(text) is var list && list.PatchDataList.Keys.All(PathUtils.StaysBelowRoot) ? list : null;
+            return PatchList.Parse(text) is var list && list.PatchDataList.Values.All(IsSound) ? list : null;
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return null;
         }
     }
+
+    static bool IsSound(PatchData file) => file.Size >= 0 && PathUtils.StaysBelowRoot(file.Name);
 
     /// <summary>
     /// What the local list does not hold, and what it holds wrongly: the game may have been stopped between a file and its record.

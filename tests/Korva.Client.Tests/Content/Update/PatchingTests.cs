@@ -80,6 +80,7 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("../../evil", Missing)]
     [InlineData("a\\..\\..\\evil", Missing)]
     [InlineData("/tmp/evil", Missing)]
+    [InlineData("negative size", Missing)]
     public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
     {
         Publish(1, "one", "one");
@@ -96,6 +97,7 @@ public sealed class PatchingTests : UpdateRig
             "hostile version" => () => Reply(new { serverStatus = 1, hasPkg = 1, version = "../x", pkgUrl = $"{Server.Url}/" }),
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
             "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
+            "negative size" => () => EditList(assets => assets["probe/a.bundle"]!["size"] = -1),
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
         spoil();
