@@ -28,12 +28,15 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Deletes the drafts in the folder whose program was stopped before it could finish them. Fails silently.</summary>
-    public static void SweepDrafts(string folder)
+    /// <summary>
+    /// Deletes the drafts of the file, or of every file in the folder, whose program was stopped before it could finish them.
+    /// Fails silently.
+    /// </summary>
+    public static void SweepDrafts(string folder, string file = "*")
     {
         try
         {
-            foreach (string draft in Directory.EnumerateFiles(folder, $"*{DraftSuffix}"))
+            foreach (string draft in Directory.EnumerateFiles(folder, $"{file}.*{DraftSuffix}"))
             {
                 if (WriterOf(draft) is { } writer && !IsRunning(writer))
                     File.Delete(draft);

@@ -30,7 +30,8 @@ public sealed class Preferences : IDisposable
         {
             SetAside(path);
         }
-        AtomicFile.SweepDrafts(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Only its own: the folder may be one that the player also keeps other things in.
+        AtomicFile.SweepDrafts(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
     }
 
     static void SetAside(string path)

@@ -18,13 +18,14 @@ public class DesktopTests
             Preferences.Set("volume", 0.25f);
         }
 
-        // A run that was stopped while it saved left its draft.
+        // A run that was stopped while it saved left its draft; another program's draft is not ours to sweep.
         folder.Write($"preferences.json.{int.MaxValue}.tmp", "{");
+        folder.Write($"notes.txt.{int.MaxValue}.tmp", "mine");
         using var second = new TestWorld();
         Preferences.Open(path);
         Assert.Equal((id, 0.25f, 7), (Device.Id, Preferences.GetFloat("volume"), Preferences.GetInt("absent", 7)));
         Assert.Equal("{ broken", File.ReadAllText(path + ".damaged"));
-        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
     }
 
     [Fact]
