@@ -48,8 +48,12 @@ public static class AtomicFile
         }
     }
 
-    static int? WriterOf(string draft) =>
-        Path.GetExtension(Path.GetFileNameWithoutExtension(draft)) is [_, .. var id] && int.TryParse(id, NumberStyles.None, null, out int writer) ? writer : null;
+    /// <summary>The process that wrote the draft, which its name holds between the file's name and the suffix.</summary>
+    static int? WriterOf(string draft)
+    {
+        string id = Path.GetExtension(Path.GetFileNameWithoutExtension(draft)).TrimStart('.');
+        return int.TryParse(id, NumberStyles.None, null, out int writer) ? writer : null;
+    }
 
     static bool IsRunning(int id)
     {

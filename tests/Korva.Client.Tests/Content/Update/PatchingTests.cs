@@ -191,7 +191,8 @@ public sealed class PatchingTests : UpdateRig
         Start();
         ExpectToEndWith("one", "one");
 
-        string[] drafts = [$"persistent/project.manifest.{int.MaxValue}.tmp", $"persistent/version.manifest.{int.MaxValue}.tmp", "persistent/download.part"];
+        string[] drafts =
+            [$"persistent/project.manifest.{int.MaxValue}.tmp", $"persistent/version.manifest.{int.MaxValue}.tmp", "persistent/download.part"];
         Array.ForEach(drafts, draft => Data.Write(draft, "{"));
         Reply(new { serverStatus = 1 });
         Start();
