@@ -40,6 +40,18 @@ public sealed class HttpTests : OnlineGame
     }
 
     [Fact]
+    public void ACookieThatIsNotPlainAsciiGoesBackAsItCame()
+    {
+        Run("LuaHelper.DoPostNoEncry(url, 'a', note('first'))");
+        Answer("ok", headers: "Set-Cookie: sid=球; Path=/\r\n");
+        ExpectHeard("first  ok", "idle");
+
+        Run("LuaHelper.DoPostNoEncry(url, 'b', note('second'))");
+        Assert.Equal(Encoding.Latin1.GetString(Encoding.UTF8.GetBytes("sid=球")), Answer("fine").Headers["Cookie"]);
+        ExpectHeard("second  fine", "idle");
+    }
+
+    [Fact]
     public void EveryKindOfFailureIsRetriedFourTimesInAll()
     {
         Run("LuaHelper.DoPost(url, 'a', note('never'))");
