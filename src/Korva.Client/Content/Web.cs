@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korva.Client.Content;
 
 /// <summary>Fetches content over HTTP, off the main thread. Transfers end with the world.</summary>
@@ -10,7 +12,16 @@ public sealed class Web : IDisposable
 
     public static Web Current => World.Service<Web>();
 
-    public HttpClient Client { get; } = new(new SocketsHttpHandler { UseCookies = false })
+    /// <remarks>
+    /// Headers are read and written byte for byte, so that a cookie that is not plain ASCII goes back as it came, and does not
+    /// make every later request fail.
+    /// </remarks>
+    public HttpClient Client { get; } = new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        RequestHeaderEncodingSelector = static (_, _) => Encoding.Latin1,
+        ResponseHeaderEncodingSelector = static (_, _) => Encoding.Latin1,
+    })
     {
         MaxResponseContentBufferSize = Settings.Current.LargestMessageBytes,
     };

@@ -1,13 +1,18 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Korva.Platform.Desktop;
 
 /// <summary>Writes files so that, whenever the program is stopped, they hold all of the old or all of the new.</summary>
 public static class AtomicFile
 {
+    const string DraftSuffix = ".tmp";
+
     /// <summary>Makes the folder too.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        string draft = $"{path}.{Environment.ProcessId}{DraftSuffix}";
         try
         {
             using (var file = File.Create(draft))
@@ -20,6 +25,48 @@ public static class AtomicFile
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>
+    /// Deletes the drafts of the file, or of every file in the folder, whose program was stopped before it could finish them.
+    /// Fails silently.
+    /// </summary>
+    public static void SweepDrafts(string folder, string file = "*")
+    {
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(folder, $"{file}.*{DraftSuffix}"))
+            {
+                if (WriterOf(draft) is { } writer && !IsRunning(writer))
+                    File.Delete(draft);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Whatever cannot be listed or deleted now is tried again at the next sweep.
+        }
+    }
+
+    /// <summary>The process that wrote the draft, which its name holds between the file's name and the suffix.</summary>
+    static int? WriterOf(string draft)
+    {
+        string id = Path.GetExtension(Path.GetFileNameWithoutExtension(draft)).TrimStart('.');
+        return int.TryParse(id, NumberStyles.None, null, out int writer) ? writer : null;
+    }
+
+    static bool IsRunning(int id)
+    {
+        if (id == Environment.ProcessId)
+            return true;
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 }

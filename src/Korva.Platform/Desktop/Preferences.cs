@@ -14,7 +14,10 @@ public sealed class Preferences : IDisposable
 
     static Preferences Current => World.Service<Preferences>();
 
-    /// <summary>A damaged file counts as absent, and is set aside rather than overwritten.</summary>
+    /// <summary>
+    /// A damaged file counts as absent, and is set aside rather than overwritten. One that cannot be set aside is left alone, and
+    /// the preferences last for this run only.
+    /// </summary>
     public static void Open(string path)
     {
         (Current.path, Current.values) = (path, []);
@@ -25,8 +28,23 @@ public sealed class Preferences : IDisposable
         }
         catch (JsonException)
         {
+            SetAside(path);
+        }
+        // Only its own: the folder may be one that the player also keeps other things in.
+        AtomicFile.SweepDrafts(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+    }
+
+    static void SetAside(string path)
+    {
+        try
+        {
             File.Move(path, path + ".damaged", overwrite: true);
             Log.Warning($"{path} is damaged; the preferences start afresh.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Current.path = null;
+            Log.Warning($"{path} is damaged and cannot be set aside ({error.Message}); the preferences last for this run only.");
         }
     }
 

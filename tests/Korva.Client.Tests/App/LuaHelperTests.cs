@@ -24,6 +24,10 @@ public sealed class LuaHelperTests() : ScriptedGame(
         expect(LuaHelper.CreatCloneSaveScale(card, root).Transform.LocalScale, Vector3(2, 3, 1))
         expect(LuaHelper.CreatClone(card, root).Transform.LocalScale, Vector3(1, 1, 1))
         expect({ LuaHelper.CreatClone(card, nil), takeErrors() }, { nil, "Parent is Null!" })
+        local turned = LuaHelper.CreatClone(title, LuaHelper.CreatClone(card, root))
+        turned.Transform.Parent.LocalEuler, turned.Transform.LocalEuler = Vector3(0, 0, 30), Vector3(0, 0, 10)
+        expect(LuaHelper.CreatClone(turned, root).Transform.Euler, Vector3(0, 0, 40))
+        expect(LuaHelper.CreatCloneSaveScale(turned, root).Transform.Euler, Vector3(0, 0, 10))
 
         LuaHelper.InitailRectTrans(card)
         expect(rect.Area.Width, root.Transform.Area.Width)

@@ -87,6 +87,26 @@ public sealed class ResourceTests
         Assert.Contains("tables/shop.bundle", Assert.Single(game.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("""{ "keys": ["Icons/A", "Icons/B", "Icons/A", "Icons/C"], "values": ["a", "b", "again"] }""", "a b")]
+    [InlineData("""{ "keys": [null], "values": ["a"] }""", "")]
+    [InlineData("""{ "keys": ["Icons/A"], "values": ["a"], "extra": 1 }""", "a")]
+    [InlineData("""{ "keys": "Icons/A" }""", "")]
+    [InlineData("[1]", "")]
+    public void TheAtlasMapPairsItsListsAndADamagedOneLeavesTheOldInForce(string map, string expected)
+    {
+        using var world = new TestWorld();
+        using var folder = new TempFolder();
+        folder.Write(AtlasConfig.FileName, """{ "keys": ["Icons/B"], "values": ["old"] }""");
+        AtlasConfig.LoadSpritePathAtlasNameMap(folder.Path);
+        folder.Write(AtlasConfig.FileName, map);
+        AtlasConfig.LoadSpritePathAtlasNameMap(folder.Path);
+        world.TakeErrors();
+
+        string[] found = [.. new[] { "Icons/A", "icons/a", "Icons/B", "Icons/C" }.Select(AtlasConfig.GetAtlasABName).OfType<string>()];
+        Assert.Equal(expected == "" ? ["old"] : expected.Split(' '), found);
+    }
+
     [Fact]
     public void ABundleIsKeptForThreeSecondsAndItsAssetsLonger()
     {

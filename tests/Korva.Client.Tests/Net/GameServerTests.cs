@@ -28,6 +28,18 @@ public sealed class GameServerTests : OnlineGame
     }
 
     [Fact]
+    public void AFrameThatTricklesInByteByByteArrivesWhole()
+    {
+        var peer = Connect();
+        foreach (byte next in Frame(Gzip | 501, Zip("slow 球")))
+        {
+            peer.Write([next]);
+            Step();
+        }
+        ExpectHeard("packet 501 slow 球");
+    }
+
+    [Fact]
     public void ABurstIsSpreadOverFramesAndOutlivesFailingScripts()
     {
         Connect().Write([.. Frame(1, "fail"u8), .. Enumerable.Range(10, 9).SelectMany(opcode => Frame((uint)opcode, []))]);

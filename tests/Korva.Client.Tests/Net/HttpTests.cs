@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korva.Client.Tests.Net;
 
 public sealed class HttpTests : OnlineGame
@@ -38,6 +40,18 @@ public sealed class HttpTests : OnlineGame
     }
 
     [Fact]
+    public void ACookieThatIsNotPlainAsciiGoesBackAsItCame()
+    {
+        Run("LuaHelper.DoPostNoEncry(url, 'a', note('first'))");
+        Answer("ok", headers: "Set-Cookie: sid=球; Path=/\r\n");
+        ExpectHeard("first  ok", "idle");
+
+        Run("LuaHelper.DoPostNoEncry(url, 'b', note('second'))");
+        Assert.Equal(Encoding.Latin1.GetString(Encoding.UTF8.GetBytes("sid=球")), Answer("fine").Headers["Cookie"]);
+        ExpectHeard("second  fine", "idle");
+    }
+
+    [Fact]
     public void EveryKindOfFailureIsRetriedFourTimesInAll()
     {
         Run("LuaHelper.DoPost(url, 'a', note('never'))");
@@ -53,6 +67,29 @@ public sealed class HttpTests : OnlineGame
         AnswerRaw("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut");
         Assert.Equal("again", Answer("at last").Body);
         ExpectHeard("reply  at last", "idle");
+    }
+
+    [Fact]
+    public void AReplyThatTricklesInByteByByteArrivesWhole()
+    {
+        Run("LuaHelper.DoGetNoEncry(url, note('reply'))");
+        var peer = Server.Accept(this);
+        peer.ReadRequest();
+        foreach (byte next in Encoding.UTF8.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nslow 球"))
+        {
+            peer.Write([next]);
+            Step();
+        }
+        ExpectHeard("reply  slow 球", "idle");
+    }
+
+    [Fact]
+    public void AServerWithAnUntrustedCertificateIsAFailedTransfer()
+    {
+        Run("LuaHelper.DoGetNoEncry('https://127.0.0.1:' .. port .. '/', note('never'))");
+        for (int attempt = 0; attempt < 4; attempt++)
+            Assert.False(Server.Accept(this).OfferUntrustedCertificate());
+        ExpectHeard("idle");
     }
 
     [Fact]

@@ -66,6 +66,27 @@ public sealed class WebSocketTests : OnlineGame
     }
 
     [Fact]
+    public void AMessageThatTricklesInByteByByteArrivesWhole()
+    {
+        var peer = Open();
+        foreach (byte next in Frame(Binary, [.. Code300, 33]))
+        {
+            peer.Write([next]);
+            Step();
+        }
+        ExpectHeard("packet 300 !");
+    }
+
+    [Fact]
+    public void AServerWithAnUntrustedCertificateIsNeverOpened()
+    {
+        Run("ws:Connect('wss://127.0.0.1:' .. port, 'u1', 'secret', '1.0', note('open'), note('closed'))");
+        Assert.False(Server.Accept(this).OfferUntrustedCertificate());
+        ExpectError("WebSocket Error:");
+        Run("wait(5) expect(heardCount(), 0)");
+    }
+
+    [Fact]
     public void HeadersCannotCarryLineBreaks()
     {
         Run("expectError('control character', ws.Connect, ws, url, 'u', 't\\r\\nAdmin: yes', '1', nil, nil) wait(5)");

@@ -18,11 +18,28 @@ public class DesktopTests
             Preferences.Set("volume", 0.25f);
         }
 
+        // A run that was stopped while it saved left its draft; another program's draft is not ours to sweep.
+        folder.Write($"preferences.json.{int.MaxValue}.tmp", "{");
+        folder.Write($"notes.txt.{int.MaxValue}.tmp", "mine");
         using var second = new TestWorld();
         Preferences.Open(path);
         Assert.Equal((id, 0.25f, 7), (Device.Id, Preferences.GetFloat("volume"), Preferences.GetInt("absent", 7)));
         Assert.Equal("{ broken", File.ReadAllText(path + ".damaged"));
-        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+        Assert.Equal(3, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsLeftAlone()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Write("preferences.json", "{ broken");
+        folder.Write("preferences.json.damaged/taken", "");
+        using var world = new TestWorld();
+        Preferences.Open(path);
+        Preferences.Set("volume", 0.25f);
+        world.Step();
+        Assert.Equal((0.25f, "{ broken"), (Preferences.GetFloat("volume"), File.ReadAllText(path)));
+        Assert.Contains("cannot be set aside", Assert.Single(world.Lines, line => line.Text.Contains("damaged")).Text);
     }
 
     [Theory]

@@ -10,12 +10,12 @@ public static partial class LuaHelper
         return made;
     }
 
-    /// <summary>A copy at the parent's origin and at scale 1, turned in the world as the source is under its own parent.</summary>
+    /// <summary>A copy at the parent's origin and at scale 1, turned in the world as the source is.</summary>
     [Scripted]
     public static SceneObject? CreatClone(SceneObject? source, SceneObject? parent)
     {
         var copy = CopyToOrigin(source, parent);
-        copy?.Transform.Rotation = source!.Transform.LocalRotation;
+        copy?.Transform.Rotation = source!.Transform.Rotation;
         copy?.Transform.LocalScale = Vector3.One;
         return copy;
     }

@@ -52,15 +52,19 @@ sealed class Download
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(web.Closing);
         using var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { ConnectionClose = true } };
         using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
-        if (!response.IsSuccessStatusCode || response.Content.Headers.ContentLength is null)
+        // A body longer than the manifest says is another file, and would only fill the disk.
+        if (!response.IsSuccessStatusCode || response.Content.Headers.ContentLength is not { } length || length > expected.Size)
             return Outcome.Missing;
 
-        string digest = await Copy(await response.Content.ReadAsStreamAsync(patience.Token), draft, patience);
-        return expected.HasDigest(digest) ? Outcome.Verified : Outcome.Missing;
+        string? digest = await Copy(await response.Content.ReadAsStreamAsync(patience.Token), draft, expected.Size, patience);
+        return digest is not null && expected.HasDigest(digest) ? Outcome.Verified : Outcome.Missing;
     }
 
-    /// <summary>Returns the digest of what was copied. A body that ends before its announced length throws.</summary>
-    async Task<string> Copy(Stream body, Stream draft, CancellationTokenSource patience)
+    /// <summary>
+    /// Returns the digest of what was copied, or null when the body outgrew the cap. A body that ends before its announced length
+    /// throws.
+    /// </summary>
+    async Task<string?> Copy(Stream body, Stream draft, long cap, CancellationTokenSource patience)
     {
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
         byte[] chunk = new byte[ChunkBytes];
@@ -69,6 +73,8 @@ sealed class Download
             risk = Outcome.Cut;
             patience.CancelAfter(LongestSilence);
             count = await body.ReadAsync(chunk, patience.Token);
+            if (received + count > cap)
+                return null;
 
             risk = Outcome.NotWritten;
             draft.Write(chunk, 0, count);

@@ -19,12 +19,15 @@ public sealed partial class Patching
         ? LocalFolder
         : Directory.GetDirectories(DownloadPath).FirstOrDefault(folder => Version.TryParse(Path.GetFileName(folder), out _)) ?? LocalFolder;
 
-    /// <summary>Null when the text is no manifest, or names a file outside the version's folder.</summary>
+    /// <summary>
+    /// Null when the text is no manifest, names a file outside the version's folder, or gives a size below 0, which would hide
+    /// the others from the player's offer.
+    /// </summary>
     static PatchList? ReadServerList(string text)
     {
         try
         {
-            return PatchList.Parse(text) is var list && list.PatchDataList.Keys.All(PathUtils.StaysBelowRoot) ? list : null;
+            return PatchList.Parse(text) is var list && list.PatchDataList.Values.All(IsSound) ? list : null;
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
@@ -32,15 +35,32 @@ public sealed partial class Patching
         }
     }
 
+    static bool IsSound(PatchData file) => file.Size >= 0 && PathUtils.StaysBelowRoot(file.Name);
+
     /// <summary>
     /// What the local list does not hold, and what it holds wrongly: the game may have been stopped between a file and its record.
     /// </summary>
     static List<PatchData> Compare(Patch patch, PatchList server)
     {
-        var packaged = PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
-        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || IsLost(file))];
+        var packaged = PackagedList();
+        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || patch.IsLost(file, packaged))];
+    }
 
-        bool IsLost(PatchData file) => File.Exists(patch.PathOf(file)) ? !file.IsAt(patch.PathOf(file)) : !packaged.Holds(file);
+    static PatchList PackagedList() => PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
+
+    /// <summary>Whether a file that the local list records is neither whole in the local version's folder nor in the package.</summary>
+    bool IsDamaged()
+    {
+        var (installed, packaged) = (new Patch("", m_LocalVersion), PackagedList());
+        return installed.Local.PatchDataList.Values.Any(file => installed.IsLost(file, packaged));
+    }
+
+    /// <summary>Removes what an update that was stopped midway left half-written. Nobody else writes here while the game runs.</summary>
+    static void SweepDrafts()
+    {
+        AtomicFile.SweepDrafts(DownloadPath);
+        if (File.Exists(DraftPath))
+            FileUtils.TryWrite(() => File.Delete(DraftPath));
     }
 
     static bool Install(Patch patch, PatchData file) =>
@@ -150,5 +170,9 @@ public sealed partial class Patching
 
         public string PathOf(PatchData file) =>
             file.Name.Contains(TableFile) ? DownloadPath + TableFile : $"{Folder}/{PathUtils.WithSlashes(file.Name)}";
+
+        /// <summary>The game may have been stopped between a file and its record, or the disk may have spoilt a file.</summary>
+        public bool IsLost(PatchData file, PatchList packaged) =>
+            File.Exists(PathOf(file)) ? !file.IsAt(PathOf(file)) : !packaged.Holds(file);
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class Patching : Component
 
     IEnumerable<Wait> PatchingEx()
     {
+        SweepDrafts();
         updateStatus(State.Text, null, "检查资源中...");
         yield return Wait.Frame;
 
@@ -121,8 +122,9 @@ public sealed partial class Patching : Component
                 break;
             case { HasPkg: 1, Version.IsNumeric: true }:
                 return DownloadPatchFiles(new($"{reply.PkgUrl}{Platform}/", reply.Version));
-            case { HasPkg: not 1 } when m_LocalVersion != packagedVersion && InstalledFolder != LocalFolder:
-                // A patch took over the local version's files and was withdrawn. Only the package is whole: ask from there.
+            case { HasPkg: not 1 } when m_LocalVersion != packagedVersion && (InstalledFolder != LocalFolder || IsDamaged()):
+                // A patch took over the local version's files and was withdrawn, or a file of the local version was damaged.
+                // Only the package is whole: ask from there, and the server offers its patch again to mend what is not.
                 m_LocalVersion = packagedVersion;
                 return Process();
             case { HasPkg: not 1 }:

@@ -80,6 +80,7 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("../../evil", Missing)]
     [InlineData("a\\..\\..\\evil", Missing)]
     [InlineData("/tmp/evil", Missing)]
+    [InlineData("negative size", Missing)]
     public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
     {
         Publish(1, "one", "one");
@@ -96,6 +97,7 @@ public sealed class PatchingTests : UpdateRig
             "hostile version" => () => Reply(new { serverStatus = 1, hasPkg = 1, version = "../x", pkgUrl = $"{Server.Url}/" }),
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
             "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
+            "negative size" => () => EditList(assets => assets["probe/a.bundle"]!["size"] = -1),
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
         spoil();
@@ -106,18 +108,21 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(installed, Installed());
     }
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void AWrongDigestOrACutConnectionLeavesTheOldFileWhole(bool isCut)
+    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size")]
+    public void AWrongDigestOrSizeOrACutConnectionLeavesTheOldFileWhole(string fault)
     {
         Publish(1, "one", "one");
         Start();
         ExpectToEndWith("one", "one");
 
         Publish(2, "two", "one");
+        bool isCut = fault == "cut";
         if (isCut)
             Server.Midway = path => !path.EndsWith(".bundle");
-        else
+        else if (fault == "digest")
             EditList(assets => assets["probe/a.bundle"]!["md5"] = "0123");
+        else
+            EditList(assets => assets["probe/a.bundle"]!["size"] = 1);
         Start();
         Accept();
         ExpectDialog(isCut ? NetworkError : Missing);
@@ -159,6 +164,40 @@ public sealed class PatchingTests : UpdateRig
         ExpectToEndWith("one", "one");
         Assert.Equal(stillToFetch.Select(name => $"probe/{name}.bundle"), Fetched);
         Assert.Equal(1, InstalledVersion());
+    }
+
+    [Fact]
+    public void ADamagedFileIsMendedWithoutWaitingForTheNextPatch()
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+
+        // The server has nothing for version 1, and patch 1 for the package.
+        byte[] offer = Server.Files[Ask];
+        Reply(new { serverStatus = 1 });
+        Server.Midway = path => path != Ask || (Server.Files[Ask] = offer) is not null;
+        File.WriteAllText(Data["persistent/1.0.1/probe/a.bundle"], "damaged");
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(["probe/a.bundle"], Fetched);
+        Assert.Equal(1, InstalledVersion());
+    }
+
+    [Fact]
+    public void WhatAStoppedUpdateHadHalfWrittenIsSweptAtTheNextStart()
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+
+        string[] drafts =
+            [$"persistent/project.manifest.{int.MaxValue}.tmp", $"persistent/version.manifest.{int.MaxValue}.tmp", "persistent/download.part"];
+        Array.ForEach(drafts, draft => Data.Write(draft, "{"));
+        Reply(new { serverStatus = 1 });
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.DoesNotContain(drafts, draft => File.Exists(Data[draft]));
     }
 
     [Fact]
