@@ -29,7 +29,6 @@ public abstract class Tween : IOperation
 
     public Destructible? Target { get; }
     public bool IgnoresTimeScale { get; set; }
-    public bool IsPaused { get; set; }
 
     /// <summary>Completed or killed.</summary>
     public bool IsDone { get; private set; }
