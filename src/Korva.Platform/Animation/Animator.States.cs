@@ -12,8 +12,6 @@ public sealed partial class Animator
 
     public Clip? CurrentClip(int layer = 0) => Current(layer)?.State.MainClip(Player!.Parameters);
 
-    public bool HasState(int hash, int layer = AnyLayer) => Locate(hash, layer) is not null;
-
     /// <summary>Switches to a state at once. Without a progress it starts from 0, or plays on if it is already playing.</summary>
     public void Play(int hash, int layer = AnyLayer, float? progress = null)
     {

@@ -39,8 +39,6 @@ public sealed class Bundle : AssetShelf
 
     public static Loading<Bundle> BeginFromFile(string path) => Begin(() => ReadFile(path));
 
-    public static Loading<Bundle> BeginFromBytes(byte[] bytes, string source) => Begin(() => BundleArchive.Parse(bytes, source));
-
     /// <summary>An asset of whichever loaded bundle holds it, or null.</summary>
     public static T? FindLoaded<T>(string name) where T : Asset => Loaded.Find(bundle => bundle.Locate(name, typeof(T)) is not null)?.Load<T>(name);
 
@@ -51,8 +49,6 @@ public sealed class Bundle : AssetShelf
     public T? Load<T>(string name) where T : Asset => (T?)Load(name, typeof(T));
 
     public T[] LoadAll<T>() where T : Asset => [.. AssetNames.Select(Load<T>).OfType<T>()];
-
-    public Loading<Asset[]> BeginLoadAll() => new(LoadAll<Asset>);
 
     /// <summary>The assets taken from the bundle live on for as long as they are used.</summary>
     public void Unload()

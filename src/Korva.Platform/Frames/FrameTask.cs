@@ -66,7 +66,7 @@ public sealed class FrameTask : IOperation
 
             wait = calls.Peek().Current;
             waitingSince = clock.Frame;
-            dueTime = (wait.Kind == WaitKind.Seconds ? clock.Now : clock.Unscaled) + wait.Duration;
+            dueTime = clock.Now + wait.Duration;
             if (wait.Kind == WaitKind.Steps)
                 calls.Push(((IEnumerable<Wait>)wait.Subject!).GetEnumerator());
             else if (wait.Subject is null || !IsWaitOver(clock))
@@ -77,7 +77,6 @@ public sealed class FrameTask : IOperation
     bool IsWaitOver(Clock clock) => wait.Kind switch
     {
         WaitKind.Seconds => clock.Now >= dueTime,
-        WaitKind.UnscaledSeconds => clock.Unscaled >= dueTime,
         WaitKind.Operation => ((IOperation)wait.Subject!).IsDone,
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
         _ => true,

@@ -18,9 +18,6 @@ public readonly struct Wait
     /// <summary>Scaled seconds, and at least a frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    /// <summary>Seconds that ignore the time scale, and at least a frame.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>Runs other steps as part of this task: they begin at once, and the task goes on as soon as they end.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
 

@@ -5,7 +5,6 @@ enum WaitKind
     Frame,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Steps,
     Operation,
     Condition,

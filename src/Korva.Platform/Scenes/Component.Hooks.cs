@@ -29,9 +29,6 @@ public abstract partial class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
-    /// <summary>The object, or one above it, has a new parent. Active objects only.</summary>
-    protected virtual void OnParentChanged() { }
-
     /// <summary>A child came, went or changed its place among its siblings. Active objects only.</summary>
     protected virtual void OnChildrenChanged() { }
 
@@ -57,7 +54,6 @@ public abstract partial class Component
         public static readonly Action<Component> FixedUpdate = component => component.OnFixedUpdate();
         public static readonly Action<Component> Update = component => component.OnUpdate();
         public static readonly Action<Component> LateUpdate = component => component.OnLateUpdate();
-        public static readonly Action<Component> ParentChanged = component => component.OnParentChanged();
         public static readonly Action<Component> ChildrenChanged = component => component.OnChildrenChanged();
         public static readonly Action<Component> FocusGained = component => component.OnFocusChanged(true);
         public static readonly Action<Component> FocusLost = component => component.OnFocusChanged(false);

@@ -63,7 +63,6 @@ public sealed partial class SceneObject
             Transform.Place(position, rotation, scale);
 
         RefreshActivity();
-        Notify(Component.Calls.ParentChanged, deep: true);
         formerParent?.Notify(Component.Calls.ChildrenChanged, deep: false);
         parent?.Notify(Component.Calls.ChildrenChanged, deep: false);
     }

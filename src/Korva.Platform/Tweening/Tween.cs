@@ -10,7 +10,7 @@ public abstract class Tween : IOperation
 
     Action? started, updated, completed, killed;
     float delay, elapsed;
-    int loops = 1, loop;
+    int loops = 1;
     bool yoyo, hasBegun;
 
     private protected Tween(Destructible? target)
@@ -29,13 +29,9 @@ public abstract class Tween : IOperation
 
     public Destructible? Target { get; }
     public bool IgnoresTimeScale { get; set; }
-    public bool IsPaused { get; set; }
 
     /// <summary>Completed or killed.</summary>
     public bool IsDone { get; private set; }
-
-    /// <summary>Stepped by a sequence instead of by the frame.</summary>
-    internal bool IsNested { get; set; }
 
     internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
@@ -132,18 +128,12 @@ public abstract class Tween : IOperation
 
     private protected virtual void Begin() { }
 
-    /// <summary>A loop is over and the next one runs the same way.</summary>
-    private protected virtual void Restart() { }
-
     /// <param name="progress">Through the loop, 0..1, before easing.</param>
     private protected abstract void Show(float progress);
 
     void ShowLoop(float loopsDone, bool isComplete)
     {
-        int former = loop;
-        loop = isComplete ? loops - 1 : (int)loopsDone;
-        if (loop > former && !yoyo)
-            Restart();
+        int loop = isComplete ? loops - 1 : (int)loopsDone;
         if (!IsDone)
             Show(yoyo && loop % 2 == 1 ? 1 - (loopsDone - loop) : loopsDone - loop);
     }

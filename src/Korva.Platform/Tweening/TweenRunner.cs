@@ -27,7 +27,7 @@ sealed class TweenRunner
             var tween = tweens[i];
             if (tween.Target is { IsDestroyed: true })
                 tween.Kill();
-            else if (tween is { IsDone: false, IsNested: false, IsPaused: false })
+            else if (!tween.IsDone)
                 tween.Advance(tween.IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta);
         }
         tweens.RemoveAll(static tween => tween.IsDone);

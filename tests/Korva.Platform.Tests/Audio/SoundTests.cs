@@ -1,5 +1,4 @@
 using Korva.Platform.Audio;
-using Korva.Platform.Desktop;
 
 namespace Korva.Platform.Tests.Audio;
 
@@ -37,15 +36,6 @@ public class SoundTests : TestWorld
         level.Stop();
         World.Service<Mixer>().Mix(buffer);
         Assert.Equal((0.25, 0), (Math.Round(buffer[0], 2), buffer[1000]));
-    }
-
-    [Fact]
-    public void ADevicePlaysAClipToItsEndWithoutAnyFrame()
-    {
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        Assert.True(Speakers.Open());
-        var source = Play(0.05f, _ => 0);
-        Assert.True(SpinWait.SpinUntil(() => !source.IsPlaying, TimeSpan.FromSeconds(30)));
     }
 
     static SoundSource Play(float seconds, Func<float, float> wave) =>

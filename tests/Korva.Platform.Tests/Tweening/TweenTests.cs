@@ -50,20 +50,5 @@ public sealed class TweenTests : TestWorld
         Assert.Equal(Vector3.Zero, node.LocalPosition);
     }
 
-    [Fact]
-    public void ALoopingSequenceRunsEachStepOnceALoop()
-    {
-        var sequence = Watch(new TweenSequence()
-            .ThenCall(() => seen.Add("go"))
-            .Then(node.TweenLocalX(1, 0.2f)).Alongside(node.TweenLocalY(2, 0.1f))
-            .ThenWait(0.1f)
-            .Then(node.TweenLocalX(3, 0.2f))
-            .ThenCall(() => seen.Add($"{node.LocalPosition.X},{node.LocalPosition.Y}"))
-            .WithLoops(2));
-        StepUntil(() => sequence.IsDone);
-        Assert.Equal(["go", "3,2", "go", "3,2", "complete", "kill"], seen);
-        Assert.InRange(Time.Frame, 30, 31);
-    }
-
     Tween Watch(Tween tween) => tween.OnComplete(() => seen.Add("complete")).OnKill(() => seen.Add("kill"));
 }

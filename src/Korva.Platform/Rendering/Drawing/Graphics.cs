@@ -24,7 +24,4 @@ public static class Graphics
     public static RenderTarget Borrow(int width, int height) => World.Service<TargetPool>().Borrow(Math.Max(width, 1), Math.Max(height, 1));
 
     public static void Return(RenderTarget target) => World.Service<TargetPool>().Return(target);
-
-    /// <summary>Compiles a shader ahead of its first use. False headless, or when it has a fault, which is logged.</summary>
-    public static bool Prepare(Shader shader) => Device?.MirrorOf(shader).IsSound ?? false;
 }

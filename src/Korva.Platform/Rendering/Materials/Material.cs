@@ -69,9 +69,6 @@ public sealed partial class Material(Shader shader) : Asset
     public void SetTextureOffset(string name, Vector2 offset) =>
         SetVector(name + PlacementSuffix, Placement(name) with { Z = offset.X, W = offset.Y });
 
-    public void SetTextureTiling(string name, Vector2 tiling) =>
-        SetVector(name + PlacementSuffix, Placement(name) with { X = tiling.X, Y = tiling.Y });
-
     /// <summary>Takes over the other's properties and state, but not its shader.</summary>
     public void CopyPropertiesFrom(Material source)
     {

@@ -5,7 +5,7 @@ namespace Korva.Platform.Rendering;
 public sealed class Shader : GraphicsAsset
 {
     /// <exception cref="InvalidDataException">The text's pragmas or property defaults cannot be read.</exception>
-    public Shader(string text) => Source = new(Text = text);
+    public Shader(string text) => Source = new(text);
 
     /// <summary>"_MainTex" × "_Color" × the vertex colour, in the scene's light.</summary>
     public static Shader Lit => Find(nameof(Lit))!;
@@ -16,7 +16,6 @@ public sealed class Shader : GraphicsAsset
     /// <summary>Like <see cref="Unlit"/>, but blended and two-sided: for the UI, particles and trails.</summary>
     public static Shader Transparent => Find(nameof(Transparent))!;
 
-    public string Text { get; }
     public RenderState State => Source.State;
     public int PassCount => Source.Passes.Count;
     internal ShaderSource Source { get; }
