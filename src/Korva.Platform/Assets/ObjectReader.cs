@@ -8,13 +8,18 @@ sealed class ObjectReader
     readonly AssetFile file;
     readonly List<(Component Component, JsonElement Values, string Where)> settings = [];
 
-    ObjectReader(AssetFile file) => this.file = file;
+    /// <summary>Grows with every object made, so that templates which copy each other many times over are stopped early.</summary>
+    TreeExtent extent;
 
-    public static SceneObject Read(AssetFile file)
+    ObjectReader(AssetFile file) => (this.file, extent) = (file, new(0, file.Bytes.Count));
+
+    /// <exception cref="BadInputException">The file is damaged, or would make more than <see cref="TreeExtent.Most"/>.</exception>
+    public static SceneObject Read(AssetFile file, out TreeExtent extent)
     {
         using var json = file.OpenJson();
         var reader = new ObjectReader(file);
         var root = reader.Make(json.RootElement, null);
+        extent = reader.extent;
 
         // Values come last, when everything that they can refer to exists.
         foreach (var (component, values, where) in reader.settings)
@@ -29,6 +34,7 @@ sealed class ObjectReader
         var template = Optional<Template>(json, "template", where);
         string name = Optional<string>(json, "name", where) ?? (parent is null ? file.Name : template?.Name)
             ?? throw file.Fault(where, "the object has no name");
+        Grow(template?.Extent ?? new(1, 0), where);
 
         var made = template?.Root.Copy(parent, name, scene: null) ?? SceneObject.Detached(name, parent);
         SpreadLayer(made, Layers.Default, parent?.Layer ?? Layers.Default);
@@ -103,6 +109,16 @@ sealed class ObjectReader
         };
         int ordinal = words is [_, var digits] && int.TryParse(digits, out int number) ? number : 1;
         return target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(ordinal - 1) ?? target.Add(type);
+    }
+
+    void Grow(TreeExtent added, string where)
+    {
+        extent = new(extent.Objects + added.Objects, extent.Bytes + added.Bytes);
+        if (!extent.IsWithin(TreeExtent.Most))
+        {
+            throw file.Fault(where, $"makes more than {TreeExtent.Most.Objects} objects or {TreeExtent.Most.Bytes >> 20} MB, "
+                + "counting each template as often as it is copied");
+        }
     }
 
     int ReadLayer(JsonElement value, string where)

@@ -59,6 +59,24 @@ public sealed class TemplateTests : TestWorld
     }
 
     [Fact]
+    public void TemplatesThatMultiplyEachOtherAreStoppedEarlyWithTheFileThatGoesTooFar()
+    {
+        // Ten copies of the one before, nine times over: a billion objects from a few hundred bytes.
+        var laughs = new AssetShelf([new("0.template", "{}"), .. Enumerable.Range(1, 9).Select(i => new BundleEntry($"{i}.template", Copies(10, $"{i - 1}")))]);
+        Assert.StartsWith("5.template: ", Assert.Throws<BadInputException>(() => laughs.Take("9", typeof(Template))).Message);
+        Assert.NotNull(laughs.Take("4", typeof(Template)));
+
+        // Half a megabyte of values in one object, copied fifty times: few objects, but much memory.
+        string heavy = $$"""{ "Spy": { "rivals": [{{string.Join(", ", Enumerable.Repeat("\".\"", 100_000))}}] } }""";
+        var weighty = new AssetShelf([new("Heavy.template", heavy), new("Many.template", Copies(50, "Heavy"))]);
+        Assert.NotNull(weighty.Take("Heavy", typeof(Template)));
+        Assert.Contains("16 MB", Assert.Throws<BadInputException>(() => weighty.Take("Many", typeof(Template))).Message);
+
+        static string Copies(int count, string of) =>
+            $$"""{ "children": [{{string.Join(", ", Enumerable.Repeat($$"""{ "template": "{{of}}" }""", count))}}] }""";
+    }
+
+    [Fact]
     public void AHeldSceneLoadWaitsAtNineTenthsAndNeedsItsBundleNoLonger()
     {
         var bundle = Bundle.FromBytes(Scene("""{ "children": [{ "name": "a", "Spy": { "friend": "/b" } }, { "name": "b", "Spy": {} }] }"""), "");
