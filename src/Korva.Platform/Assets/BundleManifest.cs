@@ -15,4 +15,17 @@ public sealed class BundleManifest : Asset
 
     /// <summary>Direct and indirect dependencies, each after its own; none for an unknown bundle.</summary>
     public IReadOnlyList<string> DependenciesOf(string bundleName) => Bundles.GetValueOrDefault(bundleName) ?? [];
+
+    static BundleManifest Read(AssetFile file)
+    {
+        var manifest = file.ReadJson<BundleManifest>();
+
+        // A bundle without a name would be looked for by every load that needs it.
+        foreach (var (bundle, dependencies) in manifest.Bundles)
+        {
+            if (dependencies?.Any(name => name is null) == true)
+                throw file.Fault($"bundles.{bundle}", "a dependency has no name");
+        }
+        return manifest;
+    }
 }

@@ -38,6 +38,15 @@ public sealed class BundleTests : TestWorld
         }
     }
 
+    [Fact]
+    public void AManifestWithANamelessDependencyIsRefused()
+    {
+        var manifest = new BundleEntry($"{BundleManifest.AssetName}{BundleManifest.Extension}", """{ "bundles": { "a.bundle": ["b.bundle", null] } }""");
+        Bundle.FromBytes(new BundleArchive("streamingassets", [], [manifest]).ToBytes(), "");
+        Assert.Null(Bundle.FindLoaded<BundleManifest>(BundleManifest.AssetName));
+        Assert.Contains($"{manifest.Path}: bundles.a.bundle: a dependency has no name", Assert.Single(TakeErrors()));
+    }
+
     public static TheoryData<string, byte[], string> Forgeries => new()
     {
         // Bodies whose digest is right, so that only their contents can give them away: name, dependencies, entries.

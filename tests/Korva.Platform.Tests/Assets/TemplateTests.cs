@@ -76,6 +76,19 @@ public sealed class TemplateTests : TestWorld
             $$"""{ "children": [{{string.Join(", ", Enumerable.Repeat($$"""{ "template": "{{of}}" }""", count))}}] }""";
     }
 
+    [Theory]
+    [InlineData("Props/Gone", "there is no Template \"Props/Gone\"")]
+    [InlineData("Scenes/Pitch", "there is no Template \"Scenes/Pitch\"")]
+    public void ASceneThatNamesAMissingTemplateOrItselfIsRefusedAndTheOpenSceneStays(string template, string expected)
+    {
+        var old = new SceneObject("old");
+        Bundle.FromBytes(new BundleArchive("scenes/pitch.bundle", [], [new("Scenes/Pitch.scene", $$"""{ "children": [{ "template": "{{template}}" }] }""")]).ToBytes(), "");
+        Assert.Null(SceneLoad.Begin("Pitch"));
+        Step();
+        Assert.True(old.IsAlive());
+        Assert.Contains($"Scenes/Pitch.scene: Pitch/0: template: {expected}", TakeErrors()[0]);
+    }
+
     [Fact]
     public void AHeldSceneLoadWaitsAtNineTenthsAndNeedsItsBundleNoLonger()
     {
