@@ -5,6 +5,9 @@ namespace Korva.Platform.Assets;
 /// <summary>Reads the objects of a template or a scene; docs/content.md describes the format.</summary>
 sealed class ObjectReader
 {
+    /// <summary>Many times what any object needs; each component is found among the others, so a few thousand would take minutes.</summary>
+    const int MostComponents = 256;
+
     readonly AssetFile file;
     readonly List<(Component Component, JsonElement Values, string Where)> settings = [];
 
@@ -108,15 +111,20 @@ sealed class ObjectReader
             var several => throw file.Fault(where, $"say which is meant: {string.Join(" or ", several)}"),
         };
         int ordinal = words is [_, var digits] && int.TryParse(digits, out int number) ? number : 1;
-        return target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(ordinal - 1) ?? target.Add(type);
+        if (target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(ordinal - 1) is { } present)
+            return present;
+        if (target.Components.Length >= MostComponents)
+            throw file.Fault(where, $"an object holds no more than {MostComponents} components");
+        Grow(new(1, 0), where);
+        return target.Add(type);
     }
 
     void Grow(TreeExtent added, string where)
     {
-        extent = new(extent.Objects + added.Objects, extent.Bytes + added.Bytes);
+        extent = new(extent.Parts + added.Parts, extent.Bytes + added.Bytes);
         if (!extent.IsWithin(TreeExtent.Most))
         {
-            throw file.Fault(where, $"makes more than {TreeExtent.Most.Objects} objects or {TreeExtent.Most.Bytes >> 20} MB, "
+            throw file.Fault(where, $"makes more than {TreeExtent.Most.Parts} objects and components or {TreeExtent.Most.Bytes >> 20} MB, "
                 + "counting each template as often as it is copied");
         }
     }

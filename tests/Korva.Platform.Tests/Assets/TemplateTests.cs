@@ -59,7 +59,7 @@ public sealed class TemplateTests : TestWorld
     }
 
     [Fact]
-    public void TemplatesThatMultiplyEachOtherAreStoppedEarlyWithTheFileThatGoesTooFar()
+    public void TemplatesThatMultiplyEachOtherOrCrowdAnObjectAreStoppedEarlyWithTheFileThatGoesTooFar()
     {
         // Ten copies of the one before, nine times over: a billion objects from a few hundred bytes.
         var laughs = new AssetShelf([new("0.template", "{}"), .. Enumerable.Range(1, 9).Select(i => new BundleEntry($"{i}.template", Copies(10, $"{i - 1}")))]);
@@ -71,6 +71,10 @@ public sealed class TemplateTests : TestWorld
         var weighty = new AssetShelf([new("Heavy.template", heavy), new("Many.template", Copies(50, "Heavy"))]);
         Assert.NotNull(weighty.Take("Heavy", typeof(Template)));
         Assert.Contains("16 MB", Assert.Throws<BadInputException>(() => weighty.Take("Many", typeof(Template))).Message);
+
+        // Every component is looked for among those before it.
+        var crowd = new AssetShelf([new("Crowd.template", $"{{ {string.Join(", ", Enumerable.Range(1, 100_000).Select(i => $"\"Spy#{i}\": {{}}"))} }}")]);
+        Assert.Contains("Crowd: Spy#256: an object holds no more than 256 components", Assert.Throws<BadInputException>(() => crowd.Take("Crowd", typeof(Template))).Message);
 
         static string Copies(int count, string of) =>
             $$"""{ "children": [{{string.Join(", ", Enumerable.Repeat($$"""{ "template": "{{of}}" }""", count))}}] }""";
