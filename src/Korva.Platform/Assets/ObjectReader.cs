@@ -32,7 +32,7 @@ sealed class ObjectReader
 
     SceneObject Make(JsonElement json, SceneObject? parent)
     {
-        string where = parent is null ? "" : $"{parent.Path}/{parent.ChildCount}";
+        string where = parent is null ? "" : Place.Join(Place.Of(parent), "/", $"{parent.ChildCount}");
         Expect(json, JsonValueKind.Object, where);
         var template = Optional<Template>(json, "template", where);
         string name = Optional<string>(json, "name", where) ?? (parent is null ? file.Name : template?.Name)
@@ -47,12 +47,12 @@ sealed class ObjectReader
 
     void Apply(JsonElement json, SceneObject target)
     {
-        Expect(json, JsonValueKind.Object, target.Path);
+        Expect(json, JsonValueKind.Object, Place.Of(target));
 
         // Components first: one of them may replace the transform.
         foreach (var entry in json.EnumerateObject().OrderBy(entry => !IsComponent(entry)))
         {
-            string where = $"{target.Path}: {entry.Name}";
+            string where = Place.Join(Place.Of(target), ": ", entry.Name);
             if (IsComponent(entry))
                 settings.Add((ComponentFor(entry.Name, target, where), entry.Value, where));
             else
@@ -136,7 +136,7 @@ sealed class ObjectReader
     }
 
     T? Optional<T>(JsonElement json, string key, string where) where T : class =>
-        json.TryGetProperty(key, out var value) ? file.ReadValue<T>(value, where == "" ? key : $"{where}: {key}") : null;
+        json.TryGetProperty(key, out var value) ? file.ReadValue<T>(value, Place.Join(where, ": ", key)) : null;
 
     JsonElement Expect(JsonElement json, JsonValueKind kind, string where) =>
         json.ValueKind == kind ? json : throw file.Fault(where, $"expected an {kind.ToString().ToLowerInvariant()}");

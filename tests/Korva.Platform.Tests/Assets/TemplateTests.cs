@@ -80,6 +80,17 @@ public sealed class TemplateTests : TestWorld
             $$"""{ "children": [{{string.Join(", ", Enumerable.Repeat($$"""{ "template": "{{of}}" }""", count))}}] }""";
     }
 
+    [Fact]
+    public void ALongNameIsNotCopiedIntoThePlaceOfEachValueBelowIt()
+    {
+        // Copied, a megabyte for each of a hundred thousand children took minutes.
+        string json = $$"""{ "name": "{{new string('x', 1 << 20)}}", "children": [{ "name": "a", "Spy": { "rivals": [".", ".", 3] } }] }""";
+        string message = Assert.Throws<BadInputException>(() => new AssetShelf([new("Long.template", json)]).Take("Long", typeof(Template))).Message;
+        Assert.StartsWith("Long.template: …", message);
+        Assert.EndsWith("xxx/a: Spy.rivals[2]: expected a Spy", message);
+        Assert.True(message.Length < 500, message);
+    }
+
     [Theory]
     [InlineData("Props/Gone", "there is no Template \"Props/Gone\"")]
     [InlineData("Scenes/Pitch", "there is no Template \"Scenes/Pitch\"")]
