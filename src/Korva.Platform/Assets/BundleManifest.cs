@@ -20,7 +20,7 @@ public sealed class BundleManifest : Asset
     {
         var manifest = file.ReadJson<BundleManifest>();
 
-        // A bundle without a name would be looked for by every load that needs it.
+        // A dependency without a name would break every load of the bundles that need it.
         foreach (var (bundle, dependencies) in manifest.Bundles)
         {
             if (dependencies?.Any(name => name is null) == true)
