@@ -36,8 +36,16 @@ public sealed class SampledTrack : Track
         return place < samples.Length - 1 ? Vector4.Lerp(samples[(int)place], samples[(int)place + 1], place - (int)place) : samples[^1];
     }
 
-    internal static SampledTrack Read(BinaryReader reader, string path, string property) =>
-        new(path, property, reader.ReadSingle(), MemoryMarshal.Cast<byte, Vector4>(reader.ReadBytes(reader.ReadInt32())).ToArray());
+    internal static SampledTrack Read(BinaryReader reader, string path, string property)
+    {
+        float rate = reader.ReadSingle();
+
+        // The length is only the file's word; memory is taken for it before a byte is read.
+        int length = reader.ReadInt32();
+        if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
+            throw new InvalidDataException("the clip is cut short");
+        return new(path, property, rate, MemoryMarshal.Cast<byte, Vector4>(reader.ReadBytes(length)).ToArray());
+    }
 
     internal void Write(BinaryWriter writer)
     {

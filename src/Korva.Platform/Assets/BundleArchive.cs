@@ -52,10 +52,11 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
         if (!digest.SequenceEqual(MD5.HashData(bytes.AsSpan(BodyStart))))
             throw new BadInputException($"{source}: the bundle is damaged");
 
+        BundleArchive archive;
         try
         {
             using var reader = new BinaryReader(new MemoryStream(bytes) { Position = BodyStart });
-            return new(reader.ReadString(), reader.ReadList(reader.ReadString), reader.ReadList(() => ReadEntry(reader, bytes)))
+            archive = new(reader.ReadString(), reader.ReadList(reader.ReadString), reader.ReadList(() => ReadEntry(reader, bytes)))
             {
                 Digest = new(digest),
             };
@@ -64,7 +65,19 @@ public sealed record BundleArchive(string Name, IReadOnlyList<string> Dependenci
         {
             throw new BadInputException($"{source}: the bundle is damaged", error);
         }
+
+        if (archive.Entries.Select(entry => entry.Path).Prepend(archive.Name).FirstOrDefault(name => !IsContentPath(name)) is { } odd)
+            throw new BadInputException($"{source}: the bundle names a file \"{Printable(odd)}\" outside the content");
+        if (archive.Entries.GroupBy(entry => entry.Key).FirstOrDefault(files => files.Count() > 1) is { } twice)
+            throw new BadInputException($"{source}: the bundle holds \"{Printable(twice.First().Path)}\" twice");
+        return archive;
     }
+
+    /// <summary>A relative path that goes down only: no root, drive, "..", backslash or control character.</summary>
+    static bool IsContentPath(string path) =>
+        path.Split('/').All(step => step is not ("" or "." or "..") && !step.Any(letter => char.IsControl(letter) || letter is '\\' or ':'));
+
+    static string Printable(string name) => string.Concat(name.Select(letter => char.IsControl(letter) ? '?' : letter));
 
     static BundleEntry ReadEntry(BinaryReader reader, byte[] bytes)
     {

@@ -15,4 +15,17 @@ public sealed class BundleManifest : Asset
 
     /// <summary>Direct and indirect dependencies, each after its own; none for an unknown bundle.</summary>
     public IReadOnlyList<string> DependenciesOf(string bundleName) => Bundles.GetValueOrDefault(bundleName) ?? [];
+
+    static BundleManifest Read(AssetFile file)
+    {
+        var manifest = file.ReadJson<BundleManifest>();
+
+        // A dependency without a name would break every load of the bundles that need it.
+        foreach (var (bundle, dependencies) in manifest.Bundles)
+        {
+            if (dependencies?.Any(name => name is null) == true)
+                throw file.Fault($"bundles.{bundle}", "a dependency has no name");
+        }
+        return manifest;
+    }
 }

@@ -5,16 +5,24 @@ namespace Korva.Platform.Assets;
 /// <summary>Reads the objects of a template or a scene; docs/content.md describes the format.</summary>
 sealed class ObjectReader
 {
+    /// <summary>Many times what any object needs; each component is found among the others, so a few thousand would take minutes.</summary>
+    const int MostComponents = 256;
+
     readonly AssetFile file;
     readonly List<(Component Component, JsonElement Values, string Where)> settings = [];
 
-    ObjectReader(AssetFile file) => this.file = file;
+    /// <summary>Grows with every object made, so that templates which copy each other many times over are stopped early.</summary>
+    TreeExtent extent;
 
-    public static SceneObject Read(AssetFile file)
+    ObjectReader(AssetFile file) => (this.file, extent) = (file, new(0, file.Bytes.Count));
+
+    /// <exception cref="BadInputException">The file is damaged, or would make more than <see cref="TreeExtent.Most"/>.</exception>
+    public static SceneObject Read(AssetFile file, out TreeExtent extent)
     {
         using var json = file.OpenJson();
         var reader = new ObjectReader(file);
         var root = reader.Make(json.RootElement, null);
+        extent = reader.extent;
 
         // Values come last, when everything that they can refer to exists.
         foreach (var (component, values, where) in reader.settings)
@@ -24,11 +32,12 @@ sealed class ObjectReader
 
     SceneObject Make(JsonElement json, SceneObject? parent)
     {
-        string where = parent is null ? "" : $"{parent.Path}/{parent.ChildCount}";
+        string where = parent is null ? "" : Place.Join(Place.Of(parent), "/", $"{parent.ChildCount}");
         Expect(json, JsonValueKind.Object, where);
         var template = Optional<Template>(json, "template", where);
         string name = Optional<string>(json, "name", where) ?? (parent is null ? file.Name : template?.Name)
             ?? throw file.Fault(where, "the object has no name");
+        Grow(template?.Extent ?? new(1, 0), where);
 
         var made = template?.Root.Copy(parent, name, scene: null) ?? SceneObject.Detached(name, parent);
         SpreadLayer(made, Layers.Default, parent?.Layer ?? Layers.Default);
@@ -38,12 +47,12 @@ sealed class ObjectReader
 
     void Apply(JsonElement json, SceneObject target)
     {
-        Expect(json, JsonValueKind.Object, target.Path);
+        Expect(json, JsonValueKind.Object, Place.Of(target));
 
         // Components first: one of them may replace the transform.
         foreach (var entry in json.EnumerateObject().OrderBy(entry => !IsComponent(entry)))
         {
-            string where = $"{target.Path}: {entry.Name}";
+            string where = Place.Join(Place.Of(target), ": ", entry.Name);
             if (IsComponent(entry))
                 settings.Add((ComponentFor(entry.Name, target, where), entry.Value, where));
             else
@@ -102,7 +111,22 @@ sealed class ObjectReader
             var several => throw file.Fault(where, $"say which is meant: {string.Join(" or ", several)}"),
         };
         int ordinal = words is [_, var digits] && int.TryParse(digits, out int number) ? number : 1;
-        return target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(ordinal - 1) ?? target.Add(type);
+        if (target.GetAll<Component>().Where(component => component.GetType() == type).ElementAtOrDefault(ordinal - 1) is { } present)
+            return present;
+        if (target.Components.Length >= MostComponents)
+            throw file.Fault(where, $"an object holds no more than {MostComponents} components");
+        Grow(new(1, 0), where);
+        return target.Add(type);
+    }
+
+    void Grow(TreeExtent added, string where)
+    {
+        extent = new(extent.Parts + added.Parts, extent.Bytes + added.Bytes);
+        if (!extent.IsWithin(TreeExtent.Most))
+        {
+            throw file.Fault(where, $"makes more than {TreeExtent.Most.Parts} objects and components or {TreeExtent.Most.Bytes >> 20} MB, "
+                + "counting each template as often as it is copied");
+        }
     }
 
     int ReadLayer(JsonElement value, string where)
@@ -112,7 +136,7 @@ sealed class ObjectReader
     }
 
     T? Optional<T>(JsonElement json, string key, string where) where T : class =>
-        json.TryGetProperty(key, out var value) ? file.ReadValue<T>(value, where == "" ? key : $"{where}: {key}") : null;
+        json.TryGetProperty(key, out var value) ? file.ReadValue<T>(value, Place.Join(where, ": ", key)) : null;
 
     JsonElement Expect(JsonElement json, JsonValueKind kind, string where) =>
         json.ValueKind == kind ? json : throw file.Fault(where, $"expected an {kind.ToString().ToLowerInvariant()}");

@@ -19,5 +19,5 @@ public sealed class SceneFile(SceneObject holder) : Asset
     /// <summary>The scene of that name in the loaded bundles, or null.</summary>
     public static SceneFile? Find(string name) => Bundle.FindLoaded<SceneFile>($"Scenes/{name}");
 
-    static SceneFile Read(AssetFile file) => new(ObjectReader.Read(file));
+    static SceneFile Read(AssetFile file) => new(ObjectReader.Read(file, out _));
 }

@@ -18,7 +18,7 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
 
         foreach (var entry in json.EnumerateObject())
         {
-            string place = where == "" ? entry.Name : $"{where}.{entry.Name}";
+            string place = Place.Join(where, ".", entry.Name);
             var member = SavedMember.Find(target.GetType(), entry.Name) ?? throw file.Fault(place, $"{target.GetType().Name} has no such field");
             Set(target, member, entry.Value, place);
         }
@@ -124,7 +124,7 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
 
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var entry in json.EnumerateObject())
-            map[entry.Name] = Read(entry.Value, type.GenericTypeArguments[1], $"{where}.{entry.Name}");
+            map[entry.Name] = Read(entry.Value, type.GenericTypeArguments[1], Place.Join(where, ".", entry.Name));
         return map;
     }
 
@@ -132,7 +132,7 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
     {
         var items = Array.CreateInstance(type.GetElementType() ?? type.GenericTypeArguments[0], json.GetArrayLength());
         foreach (var (i, item) in json.EnumerateArray().Index())
-            items.SetValue(Read(item, items.GetType().GetElementType()!, $"{where}[{i}]"), i);
+            items.SetValue(Read(item, items.GetType().GetElementType()!, Place.Join(where, "", $"[{i}]")), i);
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
     }
 

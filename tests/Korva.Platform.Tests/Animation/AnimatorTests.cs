@@ -28,6 +28,28 @@ public sealed class AnimatorTests : TestWorld
     Vector3 Position => animator.Transform.LocalPosition;
 
     [Fact]
+    public void AClipSetWhoseSamplesRunPastItsEndIsRefusedBeforeMemoryIsTakenForThem()
+    {
+        using var body = new MemoryStream();
+        using (var writer = new BinaryWriter(body, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            // One clip, "Run", of a second and looping, with one track, whose samples say they are near two gigabytes.
+            writer.Write(1);
+            writer.Write("Run");
+            writer.Write(1f);
+            writer.Write(true);
+            writer.Write(1);
+            writer.Write("Hips");
+            writer.Write(Track.Position);
+            writer.Write(30f);
+            writer.Write(2_000_000_000);
+            writer.Write(new byte[16]);
+        }
+        var shelf = new AssetShelf([new($"All{ClipSet.Extension}", body.ToArray())]);
+        Assert.Equal("All.clips: the clip is cut short", Assert.Throws<BadInputException>(() => shelf.Take("All", typeof(ClipSet))).Message);
+    }
+
+    [Fact]
     public void ALoopCountsOnAndRaisesItsEventEachTime()
     {
         animator.Play(Animator.Hash("Base Layer.Walk"));

@@ -59,6 +59,52 @@ public sealed class TemplateTests : TestWorld
     }
 
     [Fact]
+    public void TemplatesThatMultiplyEachOtherOrCrowdAnObjectAreStoppedEarlyWithTheFileThatGoesTooFar()
+    {
+        // Ten copies of the one before, nine times over: a billion objects from a few hundred bytes.
+        var laughs = new AssetShelf([new("0.template", "{}"), .. Enumerable.Range(1, 9).Select(i => new BundleEntry($"{i}.template", Copies(10, $"{i - 1}")))]);
+        Assert.StartsWith("5.template: ", Assert.Throws<BadInputException>(() => laughs.Take("9", typeof(Template))).Message);
+        Assert.NotNull(laughs.Take("4", typeof(Template)));
+
+        // Half a megabyte of values in one object, copied fifty times: few objects, but much memory.
+        string heavy = $$"""{ "Spy": { "rivals": [{{string.Join(", ", Enumerable.Repeat("\".\"", 100_000))}}] } }""";
+        var weighty = new AssetShelf([new("Heavy.template", heavy), new("Many.template", Copies(50, "Heavy"))]);
+        Assert.NotNull(weighty.Take("Heavy", typeof(Template)));
+        Assert.Contains("16 MB", Assert.Throws<BadInputException>(() => weighty.Take("Many", typeof(Template))).Message);
+
+        // Every component is looked for among those before it.
+        var crowd = new AssetShelf([new("Crowd.template", $"{{ {string.Join(", ", Enumerable.Range(1, 100_000).Select(i => $"\"Spy#{i}\": {{}}"))} }}")]);
+        Assert.Contains("Crowd: Spy#256: an object holds no more than 256 components", Assert.Throws<BadInputException>(() => crowd.Take("Crowd", typeof(Template))).Message);
+
+        static string Copies(int count, string of) =>
+            $$"""{ "children": [{{string.Join(", ", Enumerable.Repeat($$"""{ "template": "{{of}}" }""", count))}}] }""";
+    }
+
+    [Fact]
+    public void ALongNameIsNotCopiedIntoThePlaceOfEachValueBelowIt()
+    {
+        // Copied, a megabyte for each of a hundred thousand children took minutes.
+        string json = $$"""{ "name": "{{new string('x', 1 << 20)}}", "children": [{ "name": "a", "Spy": { "rivals": [".", ".", 3] } }] }""";
+        string message = Assert.Throws<BadInputException>(() => new AssetShelf([new("Long.template", json)]).Take("Long", typeof(Template))).Message;
+        Assert.StartsWith("Long.template: …", message);
+        Assert.EndsWith("xxx/a: Spy.rivals[2]: expected a Spy", message);
+        Assert.True(message.Length < 500, message);
+    }
+
+    [Theory]
+    [InlineData("Props/Gone", "there is no Template \"Props/Gone\"")]
+    [InlineData("Scenes/Pitch", "there is no Template \"Scenes/Pitch\"")]
+    public void ASceneThatNamesAMissingTemplateOrItselfIsRefusedAndTheOpenSceneStays(string template, string expected)
+    {
+        var old = new SceneObject("old");
+        Bundle.FromBytes(new BundleArchive("scenes/pitch.bundle", [], [new("Scenes/Pitch.scene", $$"""{ "children": [{ "template": "{{template}}" }] }""")]).ToBytes(), "");
+        Assert.Null(SceneLoad.Begin("Pitch"));
+        Step();
+        Assert.True(old.IsAlive());
+        Assert.Contains($"Scenes/Pitch.scene: Pitch/0: template: {expected}", TakeErrors()[0]);
+    }
+
+    [Fact]
     public void AHeldSceneLoadWaitsAtNineTenthsAndNeedsItsBundleNoLonger()
     {
         var bundle = Bundle.FromBytes(Scene("""{ "children": [{ "name": "a", "Spy": { "friend": "/b" } }, { "name": "b", "Spy": {} }] }"""), "");
