@@ -196,6 +196,20 @@ public class PositioningTests
     }
 
     [Theory]
+    [InlineData(-20, true)]
+    [InlineData(20, false)] // Into the other half: nobody follows the receiver.
+    public void OnlyAPassIntoHisOwnHalfHasItsReceiverMarked(float targetY, bool isFollowed)
+    {
+        var (defender, receiver) = (game.Away(21), game.Home(1));
+        defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
+        game.Match.ball.nextTask = new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) };
+
+        defender.nonGkMoveDefendDecide();
+
+        Assert.Equal(isFollowed, defender.moveStatus == MoveStatus.markCatcher);
+    }
+
+    [Theory]
     [InlineData(FrozenType.CenterDirectFreeKick, 11, ClipTag.WallStand)]
     [InlineData(FrozenType.CenterDirectFreeKick, 13, ClipTag.CornerStayDef)]
     [InlineData(FrozenType.WingDirectFreeKick, 11, ClipTag.CornerStayDef)]
