@@ -90,13 +90,30 @@ public class PositioningTests
         Assert.Null(closer.closing);
     }
 
+    [Fact]
+    public void AKeeperWithTheBallIsNotClosedDown()
+    {
+        var (keeper, forward, team) = (game.Home(25), game.Away(1), game.Match.opponentTeam);
+        GiveBall(keeper, new(0, 45));
+        team.nearestAthleteToMarkEnemyAthleteWithBall = forward;
+        forward.Position = new(0, 40);
+
+        forward.nonGkMoveDefendDecide();
+
+        Assert.Equal((null, MoveStatus.backToDefendArea), (keeper.closedBy, forward.moveStatus));
+    }
+
     [Theory]
-    [InlineData(-10, 6, MoveStatus.markNonHandler)]
-    [InlineData(-10, 1, MoveStatus.defendKeepFormation)] // A team-mate is already closer.
-    [InlineData(10, 6, MoveStatus.backToDefendArea)] // The ball is too far upfield.
-    public void ADefenderMarksTheFreeManInHisArea(float ballY, float rivalDistance, MoveStatus expected)
+    [InlineData(-10, 6, 2, MoveStatus.markNonHandler)]
+    [InlineData(-10, 1, 2, MoveStatus.defendKeepFormation)] // A team-mate is already closer.
+    [InlineData(-10, 3, 2, MoveStatus.markNonHandler)] // He is as close as the team-mate.
+    [InlineData(10, 6, 2, MoveStatus.backToDefendArea)] // The ball is too far upfield.
+    [InlineData(10, 6, 4, MoveStatus.markNonHandler)] // A bold defence engages further up.
+    [InlineData(45, 6, 4, MoveStatus.backToDefendArea)]
+    public void ADefenderMarksTheFreeManInHisArea(float ballY, float rivalDistance, int mentality, MoveStatus expected)
     {
         var (defender, rival, man) = (game.Away(21), game.Away(23), game.Home(3));
+        defender.team.tactics.defenseMentality = mentality;
         GiveBall(game.Home(24), new(30, ballY));
         defender.Position = defender.area.center;
         man.Position = defender.Position + new Vector2(3, 0);
@@ -107,6 +124,35 @@ public class PositioningTests
 
         Assert.Equal(expected, defender.moveStatus);
         Assert.Equal(expected == MoveStatus.markNonHandler, man.markedBy.Contains(defender));
+    }
+
+    [Theory]
+    [InlineData(21, false)] // A back holds the side's line.
+    [InlineData(11, true)] // A midfielder stops at the offside line.
+    public void AManWithoutTheBallIsMarkedFromTheLine(int role, bool stopsAtOffsideLine)
+    {
+        var (defender, man) = (game.Away(role), game.Home(3));
+        GiveBall(game.Home(24), new(30, -10));
+        defender.Position = defender.area.center;
+        man.Position = defender.Position + new Vector2(3, 0);
+        (defender.team.predictedBackLine, man.team.offsideLine) = (-33, man.Position.y + 1);
+
+        defender.nonGkMoveDefendDecide();
+
+        Assert.Equal((MoveStatus.markNonHandler, man), (defender.moveStatus, defender.marking));
+        Assert.Equal(stopsAtOffsideLine ? man.Position.y + 1 : -33, defender.TargetPosition.y, 0.001f);
+    }
+
+    [Fact]
+    public void AKeeperAtHisSpotStands()
+    {
+        var keeper = game.Away(25);
+        GiveBall(game.Home(1), new(0, -30));
+        keeper.Position = new(0, keeper.area.center.y);
+
+        keeper.gkMoveDefendDecide();
+
+        Assert.Contains(Assert.Single(keeper.animationQueue).animationInfo, RawConfig.GetRawDataListByTag(ClipTag.StandGK)!);
     }
 
     [Theory]
@@ -147,6 +193,20 @@ public class PositioningTests
 
         Assert.Equal((expected, receiver), (defender.moveStatus, defender.marking));
         Assert.InRange(markedY - defender.TargetPosition.y, 2.7f, 3);
+    }
+
+    [Theory]
+    [InlineData(-20, true)]
+    [InlineData(20, false)] // Into the other half: nobody follows the receiver.
+    public void OnlyAPassIntoHisOwnHalfHasItsReceiverMarked(float targetY, bool isFollowed)
+    {
+        var (defender, receiver) = (game.Away(21), game.Home(1));
+        defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
+        game.Match.ball.nextTask = new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) };
+
+        defender.nonGkMoveDefendDecide();
+
+        Assert.Equal(isFollowed, defender.moveStatus == MoveStatus.markCatcher);
     }
 
     [Theory]

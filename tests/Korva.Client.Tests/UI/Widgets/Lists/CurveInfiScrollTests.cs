@@ -32,6 +32,16 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     }
 
     [Fact]
+    public void ADragStillSnapsWhenTheEntryToGoBackToCannotBeCentred()
+    {
+        Ring.SetReBack(1);
+        Drag(150);
+
+        Assert.Equal([4, -3, 2], Entries);
+        Assert.Equal(0.5f, Ring.curValue, 0.001f);
+    }
+
+    [Fact]
     public void JumpsAndMovesReachAnEntryFromAnywhere()
     {
         Ring.SetTo(9);

@@ -59,7 +59,9 @@ public sealed partial class CurveInfiScroll
             return;
         if (NeedReBack && reBackIndex < CentreEntry)
             MovingTo(reBackIndex);
-        else
+
+        // An entry that can never be centred is no reason to leave the ring between two slots.
+        if (!needMoving)
             Snap();
     }
 
