@@ -65,7 +65,14 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
             pull("Open/Plate", 400, 0, 20) release() expect(taps, {})
             """);
         AssertRestsOn("Open/Plate/Card1");
-        Run("click('Open/Plate/Card1') assert(#taps > 0)");
+        Run("""
+            click("Open/Plate/Card1")
+            expect(#taps, 1)
+            -- A button whose middle the surface leaves free would take a submit as a second click.
+            UIHelper.ChangeAnchors(find("Open/Surface"), 0, 0, 0.48, 1)
+            click(User.PointOn(find("Open/Plate/Card1"), 0.1, 0.5))
+            expect(#taps, 2)
+            """);
     }
 
     [Fact]

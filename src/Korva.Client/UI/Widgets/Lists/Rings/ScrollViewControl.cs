@@ -31,11 +31,8 @@ public sealed class ScrollViewControl : UiComponent, IDragScaled
 
     public override void OnRelease(UiPointer pointer) => PassOn(UiEventKind.Release, pointer);
 
-    public override void OnClick(UiPointer pointer)
-    {
-        PassOn(UiEventKind.Submit, pointer);
-        PassOn(UiEventKind.Click, pointer);
-    }
+    // A click alone: a button raises its handler on a submit too, and a tap must not press it twice.
+    public override void OnClick(UiPointer pointer) => PassOn(UiEventKind.Click, pointer);
 
     void PassOn(UiEventKind kind, UiPointer pointer)
     {
