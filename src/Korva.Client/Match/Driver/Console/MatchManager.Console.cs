@@ -10,7 +10,7 @@ public sealed partial class MatchManager
 
     /// <summary>Stores the running match on the match-log server. The outcome comes as the event "UploadMatch".</summary>
     [Scripted]
-    public static void UploadMatch(string? desc)
+    public static void UploadMatch(string? desc = "")
     {
         if (string.IsNullOrEmpty(desc))
             ReportUpload(false, "请输入比赛异常描述！！");
