@@ -54,6 +54,7 @@ public sealed class SurfaceTests() : ScriptedGame(Bare())
         UIHelper.PullRefreshCount(nil, 5)
         MatchManager.UploadMatch()
         expectError("invalid arguments to ctor method: Packet.New", Packet.New, 1)
+        expect({ Packet.New().PacketHeader, Packet.New().PacketBytes.Length, Packet.New(7, "ab").PacketBytes.Length }, { 0, 0, 2 })
         expect({ LuaHelper.New, ReportManager.New }, {})
 
         -- The two callback types of classes that the scripts do not see have tables of their own, and nothing else in them.
