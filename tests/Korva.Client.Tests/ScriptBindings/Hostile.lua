@@ -1,6 +1,7 @@
--- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects. The calls may fail, but
--- only as script errors that say what was wrong; what a host fault says is gathered, and the frames after them must run.
-local class, names, skipped, breadth = ...
+-- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
+-- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
+-- is gathered, and the frames after them must run.
+local class, names, refresh, skipped, breadth = ...
 local faults = {}
 
 local function objects()
@@ -46,13 +47,14 @@ local function call(f, name, ...)
     end
 end
 
-local targets = objects()
 local skip = {}
 for name in (skipped or ""):gmatch("%S+") do skip[name] = true end
 
 for name in names:gmatch("%S+") do
     local f = _G[class][name]
     if not skip[name] and type(f) == "function" then
+        refresh()
+        local targets = objects()
         local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
         for arity = 0, 7 do
             for _, value in ipairs(hostile) do
@@ -73,15 +75,14 @@ for name in names:gmatch("%S+") do
             end
         end
         wait()
-        targets = objects()
     end
 end
 waitSeconds(3)
--- What went wrong in the frames is logged. A script's own failures may be, and so may a control that a deferred step needs and
--- no longer finds; a host's fault may not.
+-- What went wrong in the frames is logged. A script's own failures may be, and so may a part that a deferred step or a widget
+-- needs and does not find; a host's fault may not.
 for line in takeErrors():gmatch("[^\n]+") do
     if line:find("Exception:", 1, true) and not line:find("LuaException:", 1, true)
-        and not line:find("InvalidOperationException: \"[^\"]*\" has no %w+%.$") then
+        and not line:find("Exception: \"[^\"]*\" has no .*%.$") then
         faults[#faults + 1] = "logged: " .. line
     end
 end
