@@ -4,6 +4,7 @@ namespace Korva.Client.Net;
 [Scripted]
 public sealed class Packet
 {
+    [Scripted]
     public Packet() : this(0, new([]))
     {
     }

@@ -21,14 +21,26 @@ public sealed partial class UIHelper
         ScreenShotCustomPath(gameObject, PersistentFolder.Path, finishedCallback, offset);
     }
 
+    /// <summary>The folder lies in the game's data folder; one that is not absolute is taken from the persistent folder.</summary>
     [Scripted]
     public static void ScreenShotCustomPath(SceneObject gameObject, string? path, Capture.FinishedCallback? finishedCallback, Vector4 offset)
     {
+        string? folder = path is null ? null : InDataFolder(path);
         var capture = gameObject.GetOrAdd<Capture>();
-        (capture.Offset, capture.CustomPath) = (offset, path);
+        (capture.Offset, capture.CustomPath) = (offset, folder);
         capture.InitRectByTransform(gameObject.Get<UiRect>());
         capture.Shot();
         capture.RegisterAndExecuteFinishCallback(finishedCallback);
+    }
+
+    // A script may choose where a picture goes, but never make the game write outside its own folder.
+    static string InDataFolder(string path)
+    {
+        string root = PathUtils.Normalize(Settings.Current.Data);
+        string full = PathUtils.Normalize(Path.Combine(PersistentFolder.Path, path));
+        return full == root || full.StartsWith(root + "/", StringComparison.Ordinal)
+            ? full
+            : throw new ArgumentException($"\"{path}\" is outside the game's data folder.");
     }
 
     /// <summary>Types 1 and 2 share to WeChat, 3 and 4 through Tencent, each pair with the scenes 0 and 1.</summary>

@@ -7,14 +7,23 @@ public sealed partial class UIHelper
 {
     const string ItemTemplate = "ItemPrefab";
 
+    // Far more than any screen lists. The views keep a length or a place for every entry, so a script that asked for
+    // billions would have the game hold gigabytes.
+    const int MostEntries = 100_000;
+
+    /// <summary>The count of a list, a grid or a row of pages, refused when no screen could want so many.</summary>
+    static int Entries(int count) => count <= MostEntries
+        ? count
+        : throw new ArgumentOutOfRangeException(nameof(count), $"A list holds at most {MostEntries} entries, not {count}.");
+
     /// <summary>The callback gets an item's object, its entry and its own number, both from 1.</summary>
     [Scripted]
     public static void InitScrollViewEx(SceneObject? obj, int num, object? callback) =>
-        BeginView(obj?.Get<RecyclingList>(), num, callback);
+        BeginView(obj?.Get<RecyclingList>(), Entries(num), callback);
 
     [Scripted]
     public static void SetCountScrollViewEx(SceneObject? obj, int num, bool resetPos) =>
-        obj?.Get<RecyclingList>()?.SetCount(num, resetPos);
+        obj?.Get<RecyclingList>()?.SetCount(Entries(num), resetPos);
 
     /// <param name="itemIndex">From 0.</param>
     [Scripted]
@@ -38,12 +47,13 @@ public sealed partial class UIHelper
     /// <inheritdoc cref="InitScrollViewEx"/>
     [Scripted]
     public static void InitGridScrollViewEx(SceneObject? obj, int num, object? callback) =>
-        BeginView(obj?.Get<RecyclingGrid>(), num, callback);
+        BeginView(obj?.Get<RecyclingGrid>(), Entries(num), callback);
 
     /// <summary>Also fills the entries in view again, since a grid has no refresh of its own.</summary>
     [Scripted]
     public static void SetCountGridScrollViewEx(SceneObject? obj, int num, bool resetPos)
     {
+        Entries(num);
         if (resetPos)
             obj?.Get<RecyclingGrid>()?.SetCount(num, rewinds: true);
         else
@@ -58,6 +68,7 @@ public sealed partial class UIHelper
     [Scripted]
     public static void InitSuperGridViewBuild(SceneObject? obj, int count, object? checkfunc, object? updatefunc)
     {
+        Entries(count);
         if (obj?.Get<SuperGridViewBuild>() is not { } grid)
             return;
         (grid.CheckIsBig, grid.ItemUpdate) = (checkfunc as LuaFunction, updatefunc as LuaFunction);
@@ -73,7 +84,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void RestMultiScrollCount2(SceneObject? kObj, int count, bool forceUpdate) =>
-        kObj?.Get<UIMultiScroller>()?.RestDataCount(count, forceUpdate);
+        kObj?.Get<UIMultiScroller>()?.RestDataCount(Entries(count), forceUpdate);
 
     [Scripted]
     public static void RestMultiScrollUpdateItem(SceneObject? kObj, object? kLuaFunc) =>

@@ -31,7 +31,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void ResetPageViewEvent(SceneObject? kObj, int count, bool loop) =>
-        kObj?.Need<PageView>().resetPageView(count, loop);
+        kObj?.Need<PageView>().resetPageView(Entries(count), loop);
 
     [Scripted] public static void PageViewLeftScroll(SceneObject? kObj) => kObj?.Need<PageView>().scrollLeft();
 
@@ -52,7 +52,7 @@ public sealed partial class UIHelper
     public static void BindPageIndexChanged(SceneObject? obj, object? luaFunc) =>
         obj?.Get<PageViewEx>()?.onPageChanged = page => Call(luaFunc, page);
 
-    [Scripted] public static void RefreshPageView(SceneObject? obj, int count) => obj?.Get<PageViewEx>()?.RefreshPageView(count);
+    [Scripted] public static void RefreshPageView(SceneObject? obj, int count) => obj?.Get<PageViewEx>()?.RefreshPageView(Entries(count));
 
     [Scripted]
     public static void PageViewScrollTo(SceneObject? obj, int index, bool anim) => obj?.Get<PageViewEx>()?.ScrollToIndex(index, anim);
@@ -67,7 +67,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void SetHorizontalGalleryCount(SceneObject? obj, int count) =>
-        obj?.Get<HorizontalGallery>()?.SetGalleryCount(count);
+        obj?.Get<HorizontalGallery>()?.SetGalleryCount(Entries(count));
 
     [Scripted]
     public static void HorizontalGalleryJump(SceneObject? obj, int index, bool anim) =>
@@ -106,7 +106,7 @@ public sealed partial class UIHelper
     {
         if (target?.Get<ScrollViewHelper>() is not { } settings || target.Get<NestScrollControler>() is not { } pages)
             return null;
-        (settings.ChildNum, settings.StarIndex) = (count, startPage);
+        (settings.ChildNum, settings.StarIndex) = (Entries(count), startPage);
         settings.tabBar?.resetTabBar(count);
         pages.SetHelperValue();
         pages.Init();

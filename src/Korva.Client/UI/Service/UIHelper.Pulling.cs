@@ -31,13 +31,14 @@ public sealed partial class UIHelper
     [Scripted]
     public static void PullRefreshCount(SceneObject? obj, int count, int type = AnswersRefresh)
     {
+        Entries(count);
         if (type == AnswersRefresh)
             Pulled(obj)?.DataSourceRefreshFinished(count);
         else
             Pulled(obj)?.DataSourceLoadMoreFinished(count);
     }
 
-    [Scripted] public static void PullRefreshList(SceneObject? obj, int count) => Pulled(obj)?.RefreshListView(count);
+    [Scripted] public static void PullRefreshList(SceneObject? obj, int count) => Pulled(obj)?.RefreshListView(Entries(count));
 
     [Scripted] public static void PullJumpTo(SceneObject? obj, int index) => Pulled(obj)?.PullJumpToIndex(index);
 

@@ -22,13 +22,13 @@ public sealed partial class UIHelper
 
     [Scripted] public static void SetScrollRectEnable(SceneObject? kObj, bool enable) => kObj?.Get<ScrollView>()?.Enabled = enable;
 
-    [Scripted] public static void SetScrollItemsCount(SceneObject? obj, int count) => obj?.Get<ScrollEffect>()?.setItemsCount(count);
+    [Scripted] public static void SetScrollItemsCount(SceneObject? obj, int count) => obj?.Get<ScrollEffect>()?.setItemsCount(Entries(count));
 
     [Scripted] public static void LocateScroll(SceneObject? obj, int index) => obj?.Get<ScrollEffect>()?.locateIndex(index);
 
     [Scripted]
     public static void InitScrollTabBarEx(SceneObject? obj, int count, int index) =>
-        obj?.Get<ScrollTabBarEx>()?.InitTabBar(count, index);
+        obj?.Get<ScrollTabBarEx>()?.InitTabBar(Entries(count), index);
 
     /// <param name="type">1 is left, and anything else right.</param>
     [Scripted]

@@ -61,10 +61,12 @@ public sealed partial class UIHelper
             options.RemoveAt(index);
     }
 
-    /// <summary>Past the last option, adds one.</summary>
+    /// <summary>Past the last option, adds one. Before the first, does nothing.</summary>
     [Scripted]
     public static void UpdateDropdownText(SceneObject? kObj, int index, string text)
     {
+        if (index < 0)
+            return;
         if (kObj?.Get<Dropdown>()?.Options is { } options && index < options.Count)
             options[index] = text;
         else

@@ -5,6 +5,9 @@ namespace Korva.Client.UI;
 // The smaller widgets: dropdowns that report clicks, chat bars, guides, lines, snapping bars and head icons.
 public sealed partial class UIHelper
 {
+    // Far more than a screen can show; a script that asks for more would have the game hold gigabytes.
+    const int MostCurveSegments = 100_000;
+
     [Scripted]
     public static void RegisterDropdownClickEvent(SceneObject kObj, object? func) =>
         kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, ClickFailed, clicked, pointer);
@@ -79,8 +82,10 @@ public sealed partial class UIHelper
     /// <summary>Points along the curve, up to its end and without its start.</summary>
     [Scripted]
     public static List<Vector3> GetBeizerList(Vector3 startPoint, Vector3 controlPoint, Vector3 endPoint, int segmentNum) =>
-        [.. Enumerable.Range(1, Math.Max(segmentNum, 0))
-            .Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+        segmentNum > MostCurveSegments
+            ? throw new ArgumentOutOfRangeException(nameof(segmentNum), $"A curve has at most {MostCurveSegments} segments.")
+            : [.. Enumerable.Range(1, Math.Max(segmentNum, 0))
+                .Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
 
     [Scripted]
     public static void GenHead(SceneObject target, int typeIndex)

@@ -30,8 +30,11 @@ public sealed class TimeLineControl : Component
         director.Evaluate();
     }
 
+    /// <summary>An index that names no stop changes nothing: kept, it would fail every step that follows.</summary>
     public void SetTimeLineIndex(int index)
     {
+        if (index < 0 || index >= StopTimes.Length)
+            throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has no stop {index}, only {StopTimes.Length}.");
         SetTimeLineTime(StopTimes[index]);
         currentIndex = index;
     }

@@ -60,6 +60,7 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
 
         UIHelper.UpdateDropdownText(dropdown, 9, "5-4-1")
         UIHelper.UpdateDropdownText(dropdown, 2, "3-4-3")
+        UIHelper.UpdateDropdownText(dropdown, -1, "nowhere")
         expect(caption(), "3-4-3")
         for _, index in ipairs { -1, 4, 0 } do UIHelper.RemoveDropdownOption(dropdown, index) end
         expect(caption(), "5-4-1")
@@ -201,5 +202,49 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
         local heard = #barValues
         wait(5)
         expect(#barValues, heard)
+        """);
+
+    [Fact]
+    public void SettersReachTheControlOnTheObjectItself() => Run("""
+        local button, picture, number = find("Stock/Button"), find("Values/Fill"), find("Values/Number")
+        local label = get(number, "Label")
+        label.Text = "a\\nb"
+        local size = number:AddComponent("LayoutSize")
+        local loader = picture:AddComponent("ImageLoader")
+        for _, case in ipairs {
+            { UIHelper.SetButtonAble, button, false, function() return get(button, "Button").Enabled end, false },
+            { UIHelper.SetImageEnable, picture, false, function() return get(picture, "Picture").Enabled end, false },
+            { UIHelper.SetImageRaycastTargetValue, picture, false, function() return get(picture, "Picture").TakesPointer end, false },
+            { UIHelper.SetTextFontSize, number, 40, function() return label.Size end, 40 },
+            { UIHelper.SetTextAlignment, number, 5, function() return peek(number, "Label.Align") end, 5 },
+            { UIHelper.SetTextAlignment, number, 42, function() return peek(number, "Label.Align") end, 8 },
+            { UIHelper.SetLabelTextReplaceN, number, nil, function() return label.Text end, "a\nb" },
+            { UIHelper.SetLayoutElementMinHeight, number, 33, function() return User.Peek(size, "MinHeight") end, 33 },
+            { UIHelper.SetImageLoaderIgnoreImgEnable, picture, true, function() return User.Peek(loader, "IgnoreImgEnabled") end, true },
+        } do
+            local set, target, value, read, expected = unpack(case, 1, 5)
+            if value == nil then set(target) else set(target, value) end
+            expect(read(), expected)
+            if value == nil then set(nil) else set(nil, value) end
+        end
+
+        local onDrop = recorder()
+        UIHelper.RegisterDropCallback(number, onDrop)
+        UIHelper.UnRegisterDropCallback(number)
+        UIHelper.UnRegisterDropCallback(picture)
+        expect(peek(number, "UICallback.DropCallback"), nil)
+
+        local dropdown = find("Entry/Dropdown")
+        click(dropdown)
+        assert(LuaHelper.Find("Dropdown List"))
+        UIHelper.HideDropdown(dropdown)
+        wait()
+        expect(LuaHelper.Find("Dropdown List"), nil)
+
+        local before = picture.Transform.Position
+        UIHelper.SetTransformParent(picture, find("Entry"))
+        UIHelper.SetTransformParent(picture, nil)
+        local after = picture.Transform.Position
+        expect({ picture.Transform.Parent.Object.Name, after.x, after.y }, { "Entry", before.x, before.y })
         """);
 }

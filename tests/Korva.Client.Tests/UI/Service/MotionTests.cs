@@ -51,6 +51,25 @@ public sealed class MotionTests() : GalleryGame("Motion", draws: true)
         """);
 
     [Fact]
+    public void AWaitThatStartsItselfAgainRunsOnceAFrameAndAFailingOneHarmsNoOther() => Run("""
+        local again, soon, done = 0, 0, false
+        local function everyFrame() again = again + 1 if not done then UIHelper.InvokeNextFrame(everyFrame) end end
+        local function atOnce() soon = soon + 1 if not done then UIHelper.InvokeForSecond(0, atOnce) end end
+        local onTime, times = recorder()
+        UIHelper.InvokeNextFrame(everyFrame)
+        UIHelper.InvokeForSecond(0, atOnce)
+        UIHelper.InvokeForSecond(0, function() error("late") end)
+        UIHelper.InvokeForSecond(0, function() coroutine.yield() end)
+        UIHelper.InvokeForSecond(0 / 0, onTime)
+        UIHelper.InvokeForSecond(0.1, onTime)
+        wait(10)
+        done = true
+        assert(again >= 3 and again <= 10 and soon >= 3 and soon <= 11, again .. " " .. soon)
+        expect(#times, 1)
+        expectText(takeErrors(), "late")
+        """);
+
+    [Fact]
     public void ObjectsTurnScaleFillAndFloatAway() => Run("""
         local ball, rect = find("Moves/Ball"), find("Moves/Ball").Transform
         UIHelper.LookAtTarget(ball, find("Moves/Right"))

@@ -115,6 +115,16 @@ public sealed class PlacementTests : ScriptedGame
     }
 
     [Fact]
+    public void ACurveIsCutIntoPointsWithoutItsStartAndWithinReason() => Run("""
+        local start, control, finish = Vector3(0, 0, 0), Vector3(10, 20, 0), Vector3(20, 0, 0)
+        local middle = UIHelper.CalculateCubicBezierPoint(0.5, start, control, finish)
+        local points = UIHelper.GetBeizerList(start, control, finish, 4)
+        expect({ middle.x, middle.y, points.Count, points[1].x, points[1].y, points[3].x, points[3].y }, { 10, 10, 4, 10, 10, 20, 0 })
+        expect({ UIHelper.GetBeizerList(start, control, finish, 0).Count, UIHelper.GetBeizerList(start, control, finish, -3).Count }, { 0, 0 })
+        expectError("at most", UIHelper.GetBeizerList, start, control, finish, 2 ^ 31 - 1)
+        """);
+
+    [Fact]
     public void EachOperationHasItsOwnAnswerToAMissingTarget() => Run("""
         local ignored, needsControl, needsObject, needsBoth = { true, true }, { true, false }, { false, true }, { false, false }
         local f, plain = recorder(), find("A")

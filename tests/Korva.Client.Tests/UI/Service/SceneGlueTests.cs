@@ -62,6 +62,19 @@ public sealed class SceneGlueTests() : ScriptedGame(
     }
 
     [Fact]
+    public void AScreenshotGoesNowhereOutsideTheDataFolder() => Run("""
+        local holder, none = Engine.SceneObject.New("Holder"), Vector4(0, 0, 0, 0)
+        for _, folder in ipairs { "/tmp", "../..", "../../elsewhere", Engine.Application.DataFolder .. "/../../.." } do
+            expectError("outside the game's data folder", UIHelper.ScreenShotCustomPath, holder, folder, nil, none)
+        end
+        local note, calls = recorder()
+        UIHelper.ScreenShotCustomPath(holder, "Shots", note, none)
+        UIHelper.ScreenShotCustomPath(holder, Engine.Application.DataFolder .. "/Shots", note, none)
+        wait(3)
+        expect(#calls, 2)
+        """);
+
+    [Fact]
     public void TextInflatesWithinTheBoundAndTheServicesStartOnce()
     {
         Run($$"""

@@ -7,13 +7,21 @@ public sealed class TimelineTests() : GalleryGame("Timeline")
         local note, calls = recorder()
         UIHelper.SetTimeLineControlAction(find("Move"), note)
         waitSeconds(1)
-        expectError("", UIHelper.SetTimeLineIndex, find("Move"), 7)
+        for _, stop in ipairs { 7, 3, -1 } do expectError("no stop " .. stop, UIHelper.SetTimeLineIndex, find("Move"), stop) end
         for _, key in ipairs { "On", "On", "On", "Back", "Back", "Back", "Back" } do
             click("Move/" .. key)
             waitSeconds(1)
         end
         expect(calls, { { 0 }, { 1 }, { 2 }, { 1 }, { 0 }, { 0 }, { 0 } })
         expect(find("Move/Ball").Transform.LocalPosition.y, 140, 15)
+
+        UIHelper.TimeLineReset(find("Move"))
+        local start = find("Move/Ball").Transform.LocalPosition.y
+        UIHelper.TimeLineGoNext(find("Move"))
+        waitSeconds(2)
+        expect(calls[#calls], { 1 })
+        UIHelper.SetTimeLineTime(find("Move"), 0)
+        expect(find("Move/Ball").Transform.LocalPosition.y, start, 1)
         """);
 
     [Fact]

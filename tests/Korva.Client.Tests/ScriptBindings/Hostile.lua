@@ -1,0 +1,93 @@
+-- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
+-- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
+-- is gathered, and the frames after them must run.
+local class, names, refresh, skipped, breadth = ...
+local faults = {}
+
+local function objects()
+    local found, all = {}, {}
+    local function walk(node, depth)
+        if depth > 0 then all[#all + 1] = node end
+        for i = 0, depth < 12 and LuaHelper.GetChildCount(node) - 1 or -1 do walk(LuaHelper.GetChild(node, i), depth + 1) end
+    end
+    walk(LuaHelper.Find("UIAttach"), 0)
+    for i = 1, #all, math.max(1, math.floor(#all / (breadth or 24))) do found[#found + 1] = all[i] end
+    return found
+end
+
+local destroyed = Engine.SceneObject.New("Gone")
+destroyed:Destroy()
+wait()
+
+local depth = 0
+local hostile = {
+    false, true, 0, -1, 2.5, -0.5, 1e9, -1e9, 2 ^ 31, 2 ^ 53, 1 / 0, -1 / 0, 0 / 0,
+    "", "x", "FF0000", "#FF0000FF", "GGGGGGGG", "FFFFFFFF junk", ("9"):rep(400), "a\0b", "../../../etc/passwd",
+    {}, { 1, 2, 3 }, { x = 1 }, Vector2(1e30, -1e30), Vector3(0 / 0, 1, 1), Vector4(1, 1, 1, 1),
+    function() error("a script's own failure") end,
+    function() coroutine.yield() end,
+    print,
+    destroyed,
+}
+
+-- The host's own faults, as opposed to the refusals that a script deserves.
+local faultWords = { "Object reference", "Index was outside", "out of range", "Specified cast", "Arithmetic operation",
+    "Unable to cast", "KeyNotFound", "given key", "divide by zero", "Nullable object", "Stack overflow", "OutOfMemory",
+    "Sequence contains", "Collection was modified", "must be non-negative", "is not valid for", "Exception" }
+
+local function call(f, name, ...)
+    local ok, problem = pcall(f, ...)
+    if ok then return end
+    problem = tostring(problem)
+    for _, word in ipairs(faultWords) do
+        if problem:find(word, 1, true) then
+            faults[#faults + 1] = name .. ": " .. problem:match("^[^\n]*")
+            return
+        end
+    end
+end
+
+local skip = {}
+for name in (skipped or ""):gmatch("%S+") do skip[name] = true end
+
+for name in names:gmatch("%S+") do
+    local f = _G[class][name]
+    if not skip[name] and type(f) == "function" then
+        refresh()
+        local targets = objects()
+        local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
+        for arity = 0, 7 do
+            for _, value in ipairs(hostile) do
+                local args = {}
+                for i = 1, arity do args[i] = value end
+                call(f, name, unpack(args, 1, arity))
+            end
+            for t, target in ipairs(targets) do
+                for v, value in ipairs(hostile) do
+                    if (t + v) % 3 == 0 then
+                        local args = { target }
+                        for i = 2, arity do args[i] = (i + v) % 2 == 0 and value or hostile[(v * i) % #hostile + 1] end
+                        call(f, name, unpack(args, 1, math.max(arity, 1)))
+                    end
+                end
+                call(f, name, target, recursive, recursive, recursive)
+                call(f, name, target, target, 1, recursive)
+            end
+        end
+        wait()
+    end
+end
+waitSeconds(3)
+-- What went wrong in the frames is logged. A script's own failures may be, and so may a part that a deferred step or a widget
+-- needs and does not find; a host's fault may not.
+for line in takeErrors():gmatch("[^\n]+") do
+    if line:find("Exception:", 1, true) and not line:find("LuaException:", 1, true)
+        and not line:find("Exception: \"[^\"]*\" has no .*%.$") then
+        faults[#faults + 1] = "logged: " .. line
+    end
+end
+local distinct, seen = {}, {}
+for _, fault in ipairs(faults) do
+    if not seen[fault] then distinct[#distinct + 1], seen[fault] = fault, true end
+end
+return distinct
