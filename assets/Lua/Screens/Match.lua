@@ -82,6 +82,13 @@ function events.ScoreChange(mine, theirs)
     hud:Text("Board/Score/Label", mine .. " - " .. theirs)
 end
 
+-- At the first start and at every restart from the console: the board begins again at nothing.
+function events.OnMatchStart()
+    shownSecond, goalMinutes = nil, {}
+    hud:Text("Board/Clock/Label", "00:00")
+    events.ScoreChange(0, 0)
+end
+
 function events.OnGoal(isMine, scorer)
     -- The host counts the goal at the kick-off that follows; the board should not wait for that.
     events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
@@ -100,7 +107,7 @@ end
 local function showSpeed() hud:Color("Controls/Speed/Icon", MatchManager.IsSpeed() and "1FD96BFF" or "FFFFFFFF") end
 
 local function openHud()
-    hud, shownSecond, goalMinutes = Window.Open("Match/MatchWindow"), nil, {}
+    hud = Window.Open("Match/MatchWindow")
     for side, team in pairs { Mine = match.player, Rival = match.opponent } do
         hud:Image("Board/" .. side .. "/Crest", Clubs.Crest(team))
         hud:Text("Board/" .. side .. "/Name", team.nickname:sub(1, 3):upper())

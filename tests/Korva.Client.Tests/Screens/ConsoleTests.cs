@@ -63,6 +63,18 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void ARestartSetsTheBoardBackToTheKickOff()
+    {
+        game.Click("End/Close");
+        game.WaitFor(() => TextAt("Clock/Label") is not ("00:00" or "00:01"));
+        game.Click("Controls/Pause");
+        game.Click("Card/Console");
+        game.Click("Replay/Restart");
+        game.WaitFor(() => !Shows("ConsoleWindow"));
+        Assert.Equal(("00:00", "0 - 0"), (TextAt("Clock/Label"), TextAt("Score/Label")));
+    }
+
+    [Fact]
     public void AMatchIsStoredAndFetchedAgainAndBadRepliesChangeNothing()
     {
         game.Click("Source/New");
