@@ -5,7 +5,7 @@ namespace Korva.Game.Tests;
 /// <summary>The real program, in a process of its own.</summary>
 sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process process;
     readonly Task<string> errors;

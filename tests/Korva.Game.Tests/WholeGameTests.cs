@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Korva.Client.App;
@@ -71,9 +72,11 @@ public sealed class WholeGameTests
     static void AcceptTheOffer(GameProcess game, FileServer server)
     {
         string window = GameProcess.Tool("xdotool", "search", "--sync", "--all", "--pid", $"{game.Id}", "--name", "^Korva$").Trim();
+        // A busy machine may take long to show the dialog, so the clicks go on for a time rather than a count.
+        var clock = Stopwatch.StartNew();
         for (int click = 0; !server.Requests.Any(request => request.Path.EndsWith(Bundle.Suffix)); click++)
         {
-            Assert.InRange(click, 0, 600);
+            Assert.True(clock.Elapsed < GameProcess.Patience, $"The offer was not accepted after {click} clicks.");
             GameProcess.Tool("xdotool", "mousemove", "--window", window, "135", $"{240 + click % 8 * 12}", "click", "1");
         }
     }

@@ -22,7 +22,9 @@ public sealed unsafe partial class Window : IDesktop, IDisposable
         StartVideo();
         var (width, height) = options.Size ?? TallestSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(options.Title, width, height, options.IsHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        // Shown only once it is set up, and only then handed over: a request of ours still on its way to the display
+        // would otherwise undo a resize that the user (or a tool that drives it) makes at once.
+        window = SDL_CreateWindow(options.Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -33,6 +35,9 @@ public sealed unsafe partial class Window : IDesktop, IDisposable
 
         SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        if (!options.IsHidden)
+            SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
         Screen.SetSize(width, height);
         Fit();
     }
