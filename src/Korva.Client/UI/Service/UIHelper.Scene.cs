@@ -54,10 +54,13 @@ public sealed partial class UIHelper
         }
     }
 
+    /// <summary>Without the window layer the record is kept, for a later call once the layer is back.</summary>
     [Scripted]
     public static void ReturnUIActiveStatus()
     {
-        foreach (var window in WindowLayer?.Children.ToArray() ?? [])
+        if (WindowLayer is not { } layer)
+            return;
+        foreach (var window in layer.Children.ToArray())
         {
             if (UIAttachViewActive.GetValueOrDefault(window.Id))
                 window.SetActive(true);

@@ -23,6 +23,10 @@ public sealed class SceneGlueTests() : ScriptedGame(
 
         UIHelper.RecordUIActiveStatusAndHideAll()
         expect({ a.IsActive, b.IsActive, c.IsActive }, { false, false, false })
+        local root = find("CanvasRoot")
+        UIHelper.SetObjectName(root, "Elsewhere")
+        UIHelper.ReturnUIActiveStatus()
+        UIHelper.SetObjectName(root, "CanvasRoot")
         UIHelper.ReturnUIActiveStatus()
         UIHelper.SetUIAttachAcitve(false)
         expect(a.IsActive, false)
