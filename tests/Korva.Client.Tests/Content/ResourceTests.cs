@@ -87,6 +87,25 @@ public sealed class ResourceTests
         Assert.Contains("tables/shop.bundle", Assert.Single(game.TakeErrors()));
     }
 
+    [Fact]
+    public void ADamagedPackageGivesNothingAndKeepsNothingOpen()
+    {
+        using var world = new TestWorld();
+        using var package = new TempFolder();
+        World.Provide(new Settings { Package = package.Path, Data = package["data"] });
+        var stray = new BundleArchive(BundleManifest.BundleName, [], [new("Notes/Stray.txt", "no manifest")]);
+        File.WriteAllBytes(package[BundleManifest.BundleName], stray.ToBytes());
+        package.Write(BundleFile.NameOf(BuiltInResources.Folder), "damaged");
+
+        var bundles = new SceneObject("Managers").Add<AssetBundleManager>();
+        Assert.Null(bundles.LoadSync("Notes"));
+        Assert.Null(Bundle.FindLoaded<TextFile>("Notes/Stray"));
+
+        Assert.Null(BuiltInResources.Load<TextFile>("Notes/Help"));
+        Assert.Equal("", FileUtils.ReadStringByResource("Notes/Help.txt"));
+        Assert.Contains("resources.bundle", Assert.Single(world.TakeErrors()));
+    }
+
     [Theory]
     [InlineData("""{ "keys": ["Icons/A", "Icons/B", "Icons/A", "Icons/C"], "values": ["a", "b", "again"] }""", "a b")]
     [InlineData("""{ "keys": [null], "values": ["a"] }""", "")]

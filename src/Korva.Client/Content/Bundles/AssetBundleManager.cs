@@ -36,8 +36,15 @@ public sealed partial class AssetBundleManager : Manager
 
     public bool HasManifest()
     {
-        if (m_Manifest is null && IsFileExists(BundleManifest.BundleName, out string path))
-            m_Manifest = Open(BundleManifest.BundleName, path)?.Load<BundleManifest>(BundleManifest.AssetName);
+        if (m_Manifest is null && IsFileExists(BundleManifest.BundleName, out string path)
+            && Open(BundleManifest.BundleName, path) is { } bundle)
+        {
+            m_Manifest = bundle.Load<BundleManifest>(BundleManifest.AssetName);
+
+            // It is opened again at the next request, so one without a manifest must not stay loaded.
+            if (m_Manifest is null)
+                bundle.Unload();
+        }
         return m_Manifest is not null;
     }
 

@@ -5,9 +5,7 @@ public sealed class BuiltInResources
 {
     public const string Folder = "Resources";
 
-    readonly Dictionary<string, Asset[]> assets = File.Exists(PackageBundles.PathOf(BundleFile.NameOf(Folder)))
-        ? PackageBundles.Use(Folder, ReadAll)
-        : [];
+    readonly Dictionary<string, Asset[]> assets = ReadPackage();
 
     static Dictionary<string, Asset[]> All => World.Service<BuiltInResources>().assets;
 
@@ -21,6 +19,22 @@ public sealed class BuiltInResources
         string folder = KeyOf(path).TrimEnd('/') + "/";
         var within = All.Where(entry => $"{entry.Key}/".StartsWith(folder, StringComparison.Ordinal));
         return [.. within.SelectMany(entry => entry.Value).OfType<T>()];
+    }
+
+    // Damaged, it holds nothing, as if the package had none: every loader that falls back to it then finds nothing.
+    static Dictionary<string, Asset[]> ReadPackage()
+    {
+        if (!File.Exists(PackageBundles.PathOf(BundleFile.NameOf(Folder))))
+            return [];
+        try
+        {
+            return PackageBundles.Use(Folder, ReadAll);
+        }
+        catch (BadInputException error)
+        {
+            AppLog.Error(error.Message);
+            return [];
+        }
     }
 
     static string KeyOf(string path) => $"{Folder}/{path}".ToLowerInvariant();
