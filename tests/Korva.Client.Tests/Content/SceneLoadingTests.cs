@@ -30,6 +30,11 @@ public sealed class SceneLoadingTests
         game.Step(10);
         Assert.Equal(["Park", "Roof", "Stand"], Open);
         Assert.Equal((1, 1, true), (loader.Progress, finished, GameMain.Instance.IsAlive()));
+
+        // The additive loader closes only what it has brought in.
+        AppFacade.Instance.SceneLoadMgr.UnloadScene("Roof");
+        game.Step();
+        Assert.Equal(["Park", "Roof", "Stand"], Open);
     }
 
     [Fact]

@@ -12,9 +12,10 @@ public sealed class TableTests : TestWorld
         Assert.Equal(["1"], csv.ItemList.Keys);
         Assert.Equal(["1", "a"], csv.GetItem("1")!.Values);
 
-        json.BuildTable("""{ "row": { "pos": [1, 2.5, "3"], "gaps": [null, ""], "none": null } }""");
+        json.BuildTable("""{ "row": { "pos": [1, 2.5, "3"], "gaps": [null, ""], "none": null, "flags": [true, false], "on": true } }""");
         Assert.Equal((new Vector3(1, 2.5f, 3), Vector3.Zero), (json.GetVector3("row", "pos"), json.GetVector3("row", "none")));
         Assert.Equal(("null null", null), (json.GetValue("row", "gaps"), json.GetValue("row", "none")));
+        Assert.Equal(("true false", "true"), (json.GetValue("row", "flags"), json.GetValue("row", "on")));
 
         Assert.Throws<InvalidDataException>(() => new CSVTable().BuildTable("id\n\n1\n1"));
         Assert.ThrowsAny<JsonException>(() => new JsonTable().BuildTable("""{ "row": 1 }"""));

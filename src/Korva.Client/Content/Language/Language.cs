@@ -29,8 +29,7 @@ public class Language(Func<string, string?> readText)
 
     public string GetMatchString(string key) => m_matchTable?.GetValue(key) ?? "";
 
-    public LanguageTable? ReadLanguageTable(string path) =>
-        new LanguageTable() is var table && readText(path) is { } text && table.BuildTable(text) ? table : null;
+    public LanguageTable? ReadLanguageTable(string path) => LanguageTable.Read(readText(path));
 
     /// <summary>The tables change as a pair, or not at all.</summary>
     bool LoadLanguage(string code)

@@ -10,6 +10,9 @@ public sealed partial class LanguageTable
     [GeneratedRegex(@"\[([\w]+)\]")]
     private static partial Regex colorBegin { get; }
 
+    /// <summary>Null when there is no text, or no line in it.</summary>
+    public static LanguageTable? Read(string? text) => text is not null && new LanguageTable() is var table && table.BuildTable(text) ? table : null;
+
     /// <summary>False when the text has no lines. Of two lines with one key, the first counts.</summary>
     public bool BuildTable(string content)
     {

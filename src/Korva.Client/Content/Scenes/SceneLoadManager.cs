@@ -6,6 +6,9 @@ public sealed class SceneLoadManager : Manager
     /// <summary>The first is being loaded.</summary>
     readonly List<SceneLoader> mAsyncList = [];
 
+    /// <summary>The scenes this manager has brought in and not been asked to close. It closes no others.</summary>
+    readonly HashSet<string> mLoaded = [];
+
     /// <summary>Calls back at once if the scene is open. Asking again for one that is on its way replaces its callback.</summary>
     public void LoadScene(string name, Action? callback = null)
     {
@@ -25,9 +28,11 @@ public sealed class SceneLoadManager : Manager
         }
     }
 
-    /// <summary>Closes the scene, or gives up loading it.</summary>
+    /// <summary>Closes the scene, or gives up loading it. A scene that came in otherwise stays.</summary>
     public void UnloadScene(string name)
     {
+        if (!mLoaded.Remove(name) && !mAsyncList.Exists(loader => loader.SceneName == name))
+            return;
         if (mAsyncList is [var running, ..] && running.SceneName == name)
         {
             running.Load?.Cancel();
@@ -63,6 +68,7 @@ public sealed class SceneLoadManager : Manager
             yield return Wait.For(load);
 
         // The queue is in order before the callback runs, which may load or unload.
+        mLoaded.Add(loader.SceneName);
         Finish();
         Log.Guard(loader.LoadedCallback);
     }

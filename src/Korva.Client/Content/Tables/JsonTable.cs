@@ -18,6 +18,6 @@ public sealed class JsonTable : Table
     }
 
     static string TextOf(JsonElement cell) => cell.ValueKind == JsonValueKind.Array
-        ? string.Join(' ', cell.EnumerateArray().Select(item => item.ToString() is [_, ..] text ? text : "null"))
-        : cell.ToString();
+        ? string.Join(' ', cell.EnumerateArray().Select(item => JsonUtils.Text(item) is [_, ..] text ? text : "null"))
+        : JsonUtils.Text(cell);
 }

@@ -20,7 +20,10 @@ public static class JsonUtils
         ExpectObject(data).TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 
     [return: NotNullIfNotNull(nameof(otherwise))]
-    public static string? StringJson(JsonElement data, string key, string? otherwise = "") => Member(data, key)?.ToString() ?? otherwise;
+    public static string? StringJson(JsonElement data, string key, string? otherwise = "") => Member(data, key) is { } value ? Text(value) : otherwise;
+
+    /// <summary>A string's own text, and the JSON text of anything else: <c>true</c>, not <c>True</c>.</summary>
+    public static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
     public static int IntJson(JsonElement data, string key, int otherwise = 0) =>
         StringJson(data, key, null) is not { } text ? otherwise

@@ -53,14 +53,7 @@ public sealed partial class UIHelper
 
     [Scripted] public static string BreakingSpaceToNonBreak(string str) => str.Replace(" ", no_breaking_space);
 
-    [Scripted]
-    public static LanguageTable? ReadLanguageTable(string strName)
-    {
-        if (Resources.LoadText(strName) is { } text)
-            return new LanguageTable() is var table && table.BuildTable(text) ? table : null;
-        AppLog.Error($"Read Table Error ,No This Table: {strName}");
-        return null;
-    }
+    [Scripted] public static LanguageTable? ReadLanguageTable(string strName) => LanguageTable.Read(DataManager.ReadText(strName));
 
     internal static string AsLabelText(string text) => BreakingSpaceToNonBreak(WithLineBreaks(text));
 
