@@ -1,17 +1,19 @@
 -- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
 -- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
--- is gathered, and the frames after them must run.
-local class, names, refresh, skipped, breadth = ...
+-- is gathered, and the frames after them must run. With `bare`, the calls pass no object, and so are the same on every page.
+local class, names, refresh, skipped, bare = ...
 local faults = {}
 
+-- One object of each kind that the page holds, a kind being the components that make it, and at most `MostTargets`.
+local MostTargets = 24
 local function objects()
-    local found, all = {}, {}
+    local found, kinds = {}, {}
     local function walk(node, depth)
-        if depth > 0 then all[#all + 1] = node end
+        local kind = depth > 0 and User.Kind(node)
+        if kind and not kinds[kind] and #found < MostTargets then found[#found + 1], kinds[kind] = node, true end
         for i = 0, depth < 12 and LuaHelper.GetChildCount(node) - 1 or -1 do walk(LuaHelper.GetChild(node, i), depth + 1) end
     end
     walk(LuaHelper.Find("UIAttach"), 0)
-    for i = 1, #all, math.max(1, math.floor(#all / (breadth or 24))) do found[#found + 1] = all[i] end
     return found
 end
 
@@ -50,30 +52,40 @@ end
 local skip = {}
 for name in (skipped or ""):gmatch("%S+") do skip[name] = true end
 
+local function withoutObjects(f, name)
+    for arity = 0, 7 do
+        for _, value in ipairs(hostile) do
+            local args = {}
+            for i = 1, arity do args[i] = value end
+            call(f, name, unpack(args, 1, arity))
+        end
+    end
+end
+
+-- The object comes first, and the rest are mixed; with one argument only the object is passed, once.
+local function onObjects(f, name)
+    local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
+    for t, target in ipairs(objects()) do
+        call(f, name, target)
+        for arity = 2, 7 do
+            for v, value in ipairs(hostile) do
+                if (t + v) % 3 == 0 then
+                    local args = { target }
+                    for i = 2, arity do args[i] = (i + v) % 2 == 0 and value or hostile[(v * i) % #hostile + 1] end
+                    call(f, name, unpack(args, 1, arity))
+                end
+            end
+        end
+        call(f, name, target, recursive, recursive, recursive)
+        call(f, name, target, target, 1, recursive)
+    end
+end
+
 for name in names:gmatch("%S+") do
     local f = _G[class][name]
     if not skip[name] and type(f) == "function" then
         refresh()
-        local targets = objects()
-        local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
-        for arity = 0, 7 do
-            for _, value in ipairs(hostile) do
-                local args = {}
-                for i = 1, arity do args[i] = value end
-                call(f, name, unpack(args, 1, arity))
-            end
-            for t, target in ipairs(targets) do
-                for v, value in ipairs(hostile) do
-                    if (t + v) % 3 == 0 then
-                        local args = { target }
-                        for i = 2, arity do args[i] = (i + v) % 2 == 0 and value or hostile[(v * i) % #hostile + 1] end
-                        call(f, name, unpack(args, 1, math.max(arity, 1)))
-                    end
-                end
-                call(f, name, target, recursive, recursive, recursive)
-                call(f, name, target, target, 1, recursive)
-            end
-        end
+        if bare then withoutObjects(f, name) else onObjects(f, name) end
         wait()
     end
 end

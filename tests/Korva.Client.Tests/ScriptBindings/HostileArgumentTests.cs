@@ -2,32 +2,38 @@ using Korva.Client.Tests.UI;
 
 namespace Korva.Client.Tests.ScriptBindings;
 
-/// <summary>Every function of the UI service, given wrong arguments on the objects of a few gallery pages.</summary>
+/// <summary>Every function of the UI service, given wrong arguments on the objects of every gallery page.</summary>
 public sealed class HostileArgumentTests() : GalleryGame("Basics")
 {
     [Theory]
-    [InlineData("Basics")]
-    [InlineData("Lists")]
-    [InlineData("Pages")]
-    [InlineData("Timeline")]
-    [InlineData("Rewards")]
-    public void WrongArgumentsAreRefusedAndTheGameGoesOn(string page) => Run($$"""
+    [MemberData(nameof(Pages))]
+    public void WrongArgumentsOnAPagesObjectsAreRefusedAndTheGameGoesOn(string page) => Sweep(page, bare: false);
+
+    [Fact]
+    public void WrongArgumentsWithoutAnObjectAreRefusedAndTheGameGoesOn() => Sweep("Basics", bare: true);
+
+    /// <summary>Every page of the gallery, by the name of its template.</summary>
+    public static TheoryData<string> Pages() => new(Directory.GetFiles(Path.Combine(Folder, "Prefabs", "UI", "Gallery"), "*.template.json")
+        .Select(path => Path.GetFileName(path)[..^".template.json".Length]).Order());
+
+    void Sweep(string page, bool bare) => Run($$"""
         local shown = loadstring({{Quoted(File.ReadAllText(Repository.Beside("Surface.lua")))}})()
         local sweep = loadstring({{Quoted(File.ReadAllText(Repository.Beside("Hostile.lua")))}}, "Hostile.lua")
+        Gallery.Show("{{page}}")
         local function refresh()
             UIHelper.SetTimeScale(1)
             UIHelper.SetUIAttachAcitve(true)
             pcall(Gallery.Show, "{{page}}")
             wait()
         end
-        local faults = sweep("UIHelper", shown.UIHelper, refresh, "")
+        local faults = sweep("UIHelper", shown.UIHelper, refresh, "", {{(bare ? "true" : "false")}})
         local skipped = {
             LuaHelper = "OpenURL DoPost DoPostNoEncry DoGetNoEncry",
             PlatformHelper = "quitGame RestartApp TuCao cdnUpdate JoinQQGroup Chat",
             ReportManager = "",
         }
         for class, skip in pairs(skipped) do
-            for _, fault in ipairs(sweep(class, shown[class], refresh, skip)) do faults[#faults + 1] = fault end
+            for _, fault in ipairs(sweep(class, shown[class], refresh, skip, {{(bare ? "true" : "false")}})) do faults[#faults + 1] = fault end
         end
         UIHelper.SetTimeScale(1)
         for _, fault in ipairs(faults) do print(fault) end
