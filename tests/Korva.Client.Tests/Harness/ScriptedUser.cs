@@ -36,9 +36,6 @@ static class ScriptedUser
 
     [Scripted] public static Color Pixel(Vector2 point) => Screenshots.Take().GetPixel((int)point.X, (int)point.Y);
 
-    /// <summary>The kinds of the node's components, in order: nodes that make the same widget have the same.</summary>
-    [Scripted] public static string Kind(SceneObject node) => string.Join(' ', node.Components.ToArray().Select(part => part.GetType().Name));
-
     /// <summary>Reads a field or a property that scripts cannot see.</summary>
     [Scripted]
     public static object? Peek(object owner, string member) => owner.GetType().GetProperty(member, Members) is { } property

@@ -1,19 +1,20 @@
 -- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
 -- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
 -- is gathered, and the frames after them must run. With `bare`, the calls pass no object, and so are the same on every page.
-local class, names, refresh, skipped, bare = ...
+-- With `self`, the functions are those of that instance of the class.
+local class, names, refresh, page, skipped, bare, self = ...
 local faults = {}
 
--- One object of each kind that the page holds, a kind being the components that make it, and at most `MostTargets`.
+-- One object of each kind that the page holds, the page included, a kind being the components that make it, and at most `MostTargets`.
 local MostTargets = 24
 local function objects()
     local found, kinds = {}, {}
     local function walk(node, depth)
-        local kind = depth > 0 and User.Kind(node)
+        local kind = Inspect.Kind(node)
         if kind and not kinds[kind] and #found < MostTargets then found[#found + 1], kinds[kind] = node, true end
         for i = 0, depth < 12 and LuaHelper.GetChildCount(node) - 1 or -1 do walk(LuaHelper.GetChild(node, i), depth + 1) end
     end
-    walk(LuaHelper.Find("UIAttach"), 0)
+    walk(LuaHelper.Find("UIAttach/" .. page), 0)
     return found
 end
 
@@ -35,7 +36,9 @@ local hostile = {
 -- The host's own faults, as opposed to the refusals that a script deserves.
 local faultWords = { "Object reference", "Index was outside", "out of range", "Specified cast", "Arithmetic operation",
     "Unable to cast", "KeyNotFound", "given key", "divide by zero", "Nullable object", "Stack overflow", "OutOfMemory",
-    "Sequence contains", "Collection was modified", "must be non-negative", "is not valid for", "Exception" }
+    "Sequence contains", "Collection was modified", "must be non-negative", "is not valid for", "Exception",
+    -- and the messages of the base library that say nothing of what the call was given
+    "Specified argument", "Negating the minimum", "BytePositionInLine" }
 
 local function call(f, name, ...)
     local ok, problem = pcall(f, ...)
@@ -48,6 +51,9 @@ local function call(f, name, ...)
         end
     end
 end
+
+-- The numbers that a call has left NaN or infinite, and that the next calls will find again.
+local spoilt = {}
 
 local skip = {}
 for name in (skipped or ""):gmatch("%S+") do skip[name] = true end
@@ -82,11 +88,19 @@ local function onObjects(f, name)
 end
 
 for name in names:gmatch("%S+") do
-    local f = _G[class][name]
+    -- A class's instance variables cannot be read from the class.
+    local _, f = pcall(function() return _G[class][name] end)
+    if self and type(f) == "function" then
+        local method = f
+        f = function(...) return method(self, ...) end
+    end
     if not skip[name] and type(f) == "function" then
         refresh()
         if bare then withoutObjects(f, name) else onObjects(f, name) end
         wait()
+        for broken in Inspect.NotFinite():gmatch("[^\n]+") do
+            if not spoilt[broken] then faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true end
+        end
     end
 end
 waitSeconds(3)

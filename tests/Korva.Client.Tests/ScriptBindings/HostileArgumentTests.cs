@@ -26,14 +26,25 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
             pcall(Gallery.Show, "{{page}}")
             wait()
         end
-        local faults = sweep("UIHelper", shown.UIHelper, refresh, "", {{(bare ? "true" : "false")}})
-        local skipped = {
-            LuaHelper = "OpenURL DoPost DoPostNoEncry DoGetNoEncry",
-            PlatformHelper = "quitGame RestartApp TuCao cdnUpdate JoinQQGroup Chat",
-            ReportManager = "",
+        local managers = Engine.Application.GetManager
+        -- What is left out would end the game, leave the gallery or reach the network.
+        local classes = {
+            { "UIHelper", "" },
+            { "LuaHelper", "OpenURL DoPost DoPostNoEncry DoGetNoEncry" },
+            { "PlatformHelper", "quitGame RestartApp TuCao cdnUpdate JoinQQGroup Chat" },
+            { "ReportManager", "" },
+            { "SDKManager", "InitFailedExit" },
+            { "FPS", "" },
+            { "ResourceManager", "LoadLevel LoadLevelAsync", managers(ResourceManager) },
+            { "LuaManager", "Close", managers(LuaManager) },
+            { "DestroyWndData", "", DestroyWndData.New() },
         }
-        for class, skip in pairs(skipped) do
-            for _, fault in ipairs(sweep(class, shown[class], refresh, skip, {{(bare ? "true" : "false")}})) do faults[#faults + 1] = fault end
+        local faults = {}
+        for _, class in ipairs(classes) do
+            local name, skip, self = unpack(class)
+            for _, fault in ipairs(sweep(name, shown[name], refresh, "{{page}}", skip, {{(bare ? "true" : "false")}}, self)) do
+                faults[#faults + 1] = fault
+            end
         end
         UIHelper.SetTimeScale(1)
         for _, fault in ipairs(faults) do print(fault) end
