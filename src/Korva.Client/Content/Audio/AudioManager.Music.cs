@@ -13,7 +13,7 @@ public sealed partial class AudioManager
     int[] bgmIdList = [];
     int idListPreIndex = -1;
 
-    /// <summary>A play list tries its next track each frame; that one of its clips is missing is told once.</summary>
+    /// <summary>Set once the play list has told of a missing clip: it tries a track each frame, and would say so each time.</summary>
     bool hasToldOfMissingTrack;
 
     SoundSource Music => GetAudioSource(AudioEventType.BACK_GROUND);

@@ -6,8 +6,8 @@ public sealed class RapidBlurEffect : Component, IPostEffect
     const string Spread = "_DownSampleValue";
     const int DownSample = 0, Vertical = 1, Horizontal = 2;
 
-    // A template's settings are held to these: past them the picture no longer changes, while each iteration costs
-    // two passes of the frame it runs in, and sixteen halvings leave a single pixel of any screen.
+    // A template's settings are held to these. No blur wants more iterations, each of which costs two passes of the
+    // frame it runs in; sixteen halvings leave a single pixel of any screen.
     const int MostIterations = 64, MostHalvings = 16;
 
     /// <summary>When set, the screen keeps its sharp picture.</summary>
