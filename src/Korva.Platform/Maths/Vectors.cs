@@ -43,7 +43,8 @@ public static class Vectors
     extension(Vector4 vector)
     {
         /// <summary>No part is a NaN or an infinity.</summary>
-        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z) && float.IsFinite(vector.W);
+        public bool AllFinite =>
+            float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z) && float.IsFinite(vector.W);
     }
 
     extension(Vector2 vector)

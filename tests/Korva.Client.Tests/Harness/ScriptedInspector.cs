@@ -1,20 +1,23 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Korva.Client.Tests;
 
-/// <summary>What a sweep of the scripts' functions looks for in the scenes: the kinds of widget, and numbers gone wrong.</summary>
+/// <summary>What a sweep of the scripts' functions looks for in the scenes: kinds of widget, and numbers gone wrong.</summary>
 [Scripted("Inspect")]
 static class ScriptedInspector
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> numberFields = new();
+    static readonly Dictionary<Type, FieldInfo[]> numberFields = [];
 
     /// <summary>The kinds of the node's components, in order: nodes that make the same widget have the same.</summary>
-    [Scripted] public static string Kind(SceneObject node) => string.Join(' ', node.Components.ToArray().Select(part => part.GetType().Name));
+    [Scripted]
+    public static string Kind(SceneObject node) => string.Join(' ', node.Components.ToArray().Select(part => part.GetType().Name));
 
-    /// <summary>The fields of the components in the scenes that hold a NaN, or a vector or colour with a part that is not finite, one "path Type.field" to a line.</summary>
+    /// <summary>
+    /// The fields of the components in the scenes that hold a NaN, or a vector or colour with a part that is not finite, one
+    /// "path Type.field" to a line.
+    /// </summary>
     [Scripted]
     public static string NotFinite()
     {
@@ -30,16 +33,20 @@ static class ScriptedInspector
         return string.Join('\n', found);
     }
 
-    static FieldInfo[] NumberFields(Type type) => numberFields.GetOrAdd(type, _ =>
+    static FieldInfo[] NumberFields(Type type)
     {
+        if (numberFields.TryGetValue(type, out var known))
+            return known;
         var found = new List<FieldInfo>();
         for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
             found.AddRange(level.GetFields(Fields).Where(field => IsNumber(field.FieldType)));
-        return [.. found];
-    });
+        return numberFields[type] = [.. found];
+    }
 
-    static bool IsNumber(Type type) => type == typeof(float) || type == typeof(double) || type == typeof(Vector2)
-        || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion) || type == typeof(Color) || type == typeof(Rect);
+    static readonly Type[] numbers =
+        [typeof(float), typeof(double), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color), typeof(Rect)];
+
+    static bool IsNumber(Type type) => numbers.Contains(type);
 
     static bool IsFinite(object? value) => value switch
     {

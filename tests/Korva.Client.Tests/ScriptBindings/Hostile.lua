@@ -5,13 +5,14 @@
 local class, names, refresh, page, skipped, bare, self = ...
 local faults = {}
 
--- One object of each kind that the page holds, the page included, a kind being the components that make it, and at most `MostTargets`.
+-- One object of each kind that the page holds, the page included, and at most `MostTargets`. A kind is the components that
+-- make the object, so that each widget is hit once and not every row of a list.
 local MostTargets = 24
 local function objects()
     local found, kinds = {}, {}
     local function walk(node, depth)
         local kind = Inspect.Kind(node)
-        if kind and not kinds[kind] and #found < MostTargets then found[#found + 1], kinds[kind] = node, true end
+        if not kinds[kind] and #found < MostTargets then found[#found + 1], kinds[kind] = node, true end
         for i = 0, depth < 12 and LuaHelper.GetChildCount(node) - 1 or -1 do walk(LuaHelper.GetChild(node, i), depth + 1) end
     end
     walk(LuaHelper.Find("UIAttach/" .. page), 0)
@@ -99,7 +100,9 @@ for name in names:gmatch("%S+") do
         if bare then withoutObjects(f, name) else onObjects(f, name) end
         wait()
         for broken in Inspect.NotFinite():gmatch("[^\n]+") do
-            if not spoilt[broken] then faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true end
+            if not spoilt[broken] then
+                faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true
+            end
         end
     end
 end

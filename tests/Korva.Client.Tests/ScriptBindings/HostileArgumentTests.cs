@@ -13,8 +13,12 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
     public void WrongArgumentsWithoutAnObjectAreRefusedAndTheGameGoesOn() => Sweep("Basics", bare: true);
 
     /// <summary>Every page of the gallery, by the name of its template.</summary>
-    public static TheoryData<string> Pages() => new(Directory.GetFiles(Path.Combine(Folder, "Prefabs", "UI", "Gallery"), "*.template.json")
-        .Select(path => Path.GetFileName(path)[..^".template.json".Length]).Order());
+    public static TheoryData<string> Pages() => new(Directory
+        .GetFiles(Path.Combine(Folder, "Prefabs", "UI", "Gallery"), "*" + Templates)
+        .Select(path => Path.GetFileName(path)[..^Templates.Length])
+        .Order());
+
+    const string Templates = ".template.json";
 
     void Sweep(string page, bool bare) => Run($$"""
         local shown = loadstring({{Quoted(File.ReadAllText(Repository.Beside("Surface.lua")))}})()
@@ -68,7 +72,10 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
                 function() UIHelper.InitScrollTabBarEx(find("Many/Dots"), huge, 0) end,
                 function() UIHelper.SetNestControlerValue(find("Nest/View"), huge, 0) end,
             },
-            Scrollers = { function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end },
+            Scrollers = {
+                function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end,
+                function() UIHelper.RestMultiScrollCount2(find("Multi/View"), -huge, true) end,
+            },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
             Strips = { function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, huge) end },
         }

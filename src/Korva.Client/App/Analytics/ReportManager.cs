@@ -40,7 +40,7 @@ public static class ReportManager
         }
         catch (JsonException wrong)
         {
-            throw new ArgumentException($"The properties are not JSON: it breaks at character {wrong.BytePositionInLine + 1}.", nameof(data));
+            throw new ArgumentException($"The properties are not JSON: they break at character {wrong.BytePositionInLine + 1}.", nameof(data));
         }
     }
 }
