@@ -14,6 +14,17 @@ static class ScriptedInspector
     [Scripted]
     public static string Kind(SceneObject node) => string.Join(' ', node.Components.ToArray().Select(part => part.GetType().Name));
 
+    /// <summary>The members that the scripts see of the platform's types that this component is, one name to a line.</summary>
+    [Scripted]
+    public static string Members(Component component)
+    {
+        var seen = typeof(Korva.Client.ScriptBindings.EngineModule).GetNestedTypes(BindingFlags.NonPublic)
+            .Select(speaker => speaker.GetCustomAttribute<ScriptedAttribute>())
+            .Where(scripted => scripted?.Of?.IsInstanceOfType(component) is true)
+            .SelectMany(scripted => scripted!.Members);
+        return string.Join('\n', seen);
+    }
+
     /// <summary>
     /// The fields of the components in the scenes that hold a NaN, or a vector or colour with a part that is not finite, one
     /// "path Type.field" to a line.

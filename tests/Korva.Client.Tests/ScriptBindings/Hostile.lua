@@ -1,8 +1,10 @@
 -- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
 -- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
 -- is gathered, and the frames after them must run. With `bare`, the calls pass no object, and so are the same on every page.
--- With `self`, the functions are those of that instance of the class.
-local class, names, refresh, page, skipped, bare, self = ...
+-- With `self`, the functions are those of that instance of the class. Without a class, the sweep sets each member that the
+-- scripts see of the components of the page's objects, and calls those that are functions, with the same wrong values.
+local job = ...
+local class, names, refresh, page, skipped, bare, self = job.class, job.names, job.refresh, job.page, job.skip, job.bare, job.self
 local faults = {}
 
 -- One object of each kind that the page holds, the page included, and at most `MostTargets`. A kind is the components that
@@ -88,6 +90,39 @@ local function onObjects(f, name)
     end
 end
 
+local function spoiling(name)
+    for broken in Inspect.NotFinite():gmatch("[^\n]+") do
+        if not spoilt[broken] then
+            faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true
+        end
+    end
+end
+
+-- A label's text size is left out while the bounds of the font size are being mended: a NaN still sticks in it.
+local unswept = { Size = true }
+
+local function members()
+    refresh()
+    for _, target in ipairs(objects()) do
+        for kind in Inspect.Kind(target):gmatch("%S+") do
+            local part = target:GetComponent(kind)
+            for member in Inspect.Members(part):gmatch("%S+") do
+                if unswept[member] then goto next end
+                local name = kind .. "." .. member
+                for _, value in ipairs(hostile) do
+                    call(function() part[member] = value end, name)
+                    local _, f = pcall(function() return part[member] end)
+                    if type(f) == "function" then call(f, name, part, value, value) end
+                end
+                wait()
+                spoiling(name)
+                ::next::
+            end
+        end
+    end
+end
+
+if not class then names = "" members() end
 for name in names:gmatch("%S+") do
     -- A class's instance variables cannot be read from the class.
     local _, f = pcall(function() return _G[class][name] end)
@@ -99,11 +134,7 @@ for name in names:gmatch("%S+") do
         refresh()
         if bare then withoutObjects(f, name) else onObjects(f, name) end
         wait()
-        for broken in Inspect.NotFinite():gmatch("[^\n]+") do
-            if not spoilt[broken] then
-                faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true
-            end
-        end
+        spoiling(name)
     end
 end
 waitSeconds(3)

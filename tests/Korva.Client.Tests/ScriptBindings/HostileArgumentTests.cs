@@ -2,7 +2,7 @@ using Korva.Client.Tests.UI;
 
 namespace Korva.Client.Tests.ScriptBindings;
 
-/// <summary>Every function of the UI service, given wrong arguments on the objects of every gallery page.</summary>
+/// <summary>The functions of the game's classes and the members of the platform's, given wrong arguments on every gallery page.</summary>
 public sealed class HostileArgumentTests() : GalleryGame("Basics")
 {
     [Theory]
@@ -43,13 +43,13 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
             { "LuaManager", "Close", managers(LuaManager) },
             { "DestroyWndData", "", DestroyWndData.New() },
         }
-        local faults = {}
+        local faults, bare = {}, {{(bare ? "true" : "false")}}
+        local function add(found) for _, fault in ipairs(found) do faults[#faults + 1] = fault end end
         for _, class in ipairs(classes) do
             local name, skip, self = unpack(class)
-            for _, fault in ipairs(sweep(name, shown[name], refresh, "{{page}}", skip, {{(bare ? "true" : "false")}}, self)) do
-                faults[#faults + 1] = fault
-            end
+            add(sweep { class = name, names = shown[name], refresh = refresh, page = "{{page}}", skip = skip, bare = bare, self = self })
         end
+        if not bare then add(sweep { refresh = refresh, page = "{{page}}" }) end
         UIHelper.SetTimeScale(1)
         for _, fault in ipairs(faults) do print(fault) end
         expect(faults, {})
