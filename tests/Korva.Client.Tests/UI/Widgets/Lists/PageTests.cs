@@ -28,6 +28,20 @@ public sealed class PageTests() : GalleryGame("Pages")
     }
 
     [Fact]
+    public void AViewHiddenInTheMiddleOfADragStillSettlesOnAPage()
+    {
+        Run("""
+            local view = find("Loop/View")
+            pull(view, 200, 0) view:SetActive(false) release()
+            view:SetActive(true) waitSeconds(0.5)
+            """);
+        Assert.Equal((0.75f, 2), (PositionOf("Loop"), LitDot("Loop")));
+
+        Run("click('Loop/Right') waitSeconds(0.5)");
+        Assert.Equal((0.25f, 0), (PositionOf("Loop"), LitDot("Loop")));
+    }
+
+    [Fact]
     public void APageViewSurvivesADragBeforeItsResetAndALoopOfTwo() => Run("""
         local view = find("Loop/View")
         view:GetComponent("PageView"):Destroy() wait()
