@@ -78,7 +78,11 @@ public sealed class PageView : UiComponent, IPaged
     public override void OnDragEnd(UiPointer pointer) => EndDrag();
 
     // A view hidden in the middle of a drag hears no release: it would stay between pages, deaf to its buttons.
-    protected override void OnDisable() => EndDrag();
+    protected override void OnDisable()
+    {
+        if (isDrag)
+            EndDrag();
+    }
 
     protected override void OnStart()
     {
@@ -101,8 +105,6 @@ public sealed class PageView : UiComponent, IPaged
 
     void EndDrag()
     {
-        if (!isDrag)
-            return;
         isDrag = false;
         float position = rect.HorizontalPosition;
         float projected = Scalar.Clamp01(position + (position - startDragHorizontal) * sensitivity);
