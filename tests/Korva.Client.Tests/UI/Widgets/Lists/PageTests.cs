@@ -28,7 +28,7 @@ public sealed class PageTests() : GalleryGame("Pages")
     }
 
     [Fact]
-    public void AViewHiddenInTheMiddleOfADragStillSettlesOnAPage()
+    public void PageViewsHiddenInTheMiddleOfADragStillSettleOnAPage()
     {
         Run("""
             local view = find("Loop/View")
@@ -39,6 +39,13 @@ public sealed class PageTests() : GalleryGame("Pages")
 
         Run("click('Loop/Right') waitSeconds(0.5)");
         Assert.Equal((0.25f, 0), (PositionOf("Loop"), LitDot("Loop")));
+
+        Run("""
+            local nest = find("Nest/View")
+            wait(2) pull(nest, 200, 0) nest:SetActive(false) release()
+            nest:SetActive(true) waitSeconds(1)
+            """);
+        Assert.Equal((0.25f, 1), (PositionOf("Nest"), LitDot("Nest")));
     }
 
     [Fact]
