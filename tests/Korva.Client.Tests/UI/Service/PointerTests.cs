@@ -126,6 +126,12 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         UIHelper.SetDragEnabled(find("Card2"), false)
         drag("Card2", "Slot")
         expect(Gallery.Said, "No. 3 dropped on Slot")
+
+        press("Card4")
+        moveTo(User.PointOn(find("Card4"), 0.5, 0.9))
+        UIHelper.SetDragEnabled(find("Card4"), false)
+        release()
+        expect(LuaHelper.Find("Ghost"), nil)
         """);
 
     [Fact]
