@@ -85,6 +85,10 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         expect(UIHelper.GetLocalScale(find("Squash")).x, 0.9)
         release()
         expect(UIHelper.GetLocalScale(find("Squash")).x, 1)
+        local squash = find("Squash")
+        press(squash)
+        squash:SetActive(false) release() squash:SetActive(true)
+        expect(UIHelper.GetLocalScale(squash).x, 1)
 
         local heard = ""
         UIHelper.RegisterPointClickPressEvent(find("Pad"), function() heard = heard .. "press " end)
