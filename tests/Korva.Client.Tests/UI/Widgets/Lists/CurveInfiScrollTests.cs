@@ -54,6 +54,21 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
         Assert.Equal([8, -7, 6], Entries);
     }
 
+    /// <summary>A fast glide passes several slots in one step; 0 glides at once.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void AFastGlideLabelsEverySlotThatItPasses(float speed)
+    {
+        Ring.Speed = speed;
+        Ring.MovingTo(9);
+        Step(30);
+        Assert.Equal([10, -9, 8], Entries);
+        Ring.MovingTo(3);
+        Step(30);
+        Assert.Equal([4, -3, 2], Entries);
+    }
+
     [Fact]
     public void ASecondStartResizesTheRingAndKeepsOneClickHandler()
     {
