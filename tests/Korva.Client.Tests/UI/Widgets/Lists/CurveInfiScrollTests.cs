@@ -70,8 +70,10 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     }
 
     [Fact]
-    public void ASecondStartResizesTheRingAndKeepsOneClickHandler()
+    public void ASecondStartRebuildsAndResizesTheRingAndKeepsOneClickHandler()
     {
+        Items[1].Object.Destroy();
+        Step(1);
         Ring.SetInit(5, 20);
         Assert.Equal([5, 4, -3, 2, 1], Entries);
         Ring.SetInit(3, 20);

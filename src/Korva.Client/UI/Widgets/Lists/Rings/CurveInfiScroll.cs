@@ -68,18 +68,27 @@ public sealed partial class CurveInfiScroll : Component
         Show(KeyOf(0));
     }
 
-    /// <summary>Makes the ring's missing items, and destroys those that it no longer has room for.</summary>
+    /// <summary>
+    /// Makes the ring's missing items, those destroyed from outside included, and destroys those that it no longer has room for.
+    /// A ring with a new item is inert until <see cref="Init"/> binds it.
+    /// </summary>
     public void CreatItems(int viewCount)
     {
-        (VisibleItemCount, centerIndex) = (viewCount, viewCount == itemList.Count ? centerIndex : -1);
-        for (; itemList.Count > viewCount; itemList.RemoveAt(itemList.Count - 1))
-            itemList[^1].Object.Destroy();
-        for (int slot = itemList.Count; slot < viewCount; slot++)
+        VisibleItemCount = viewCount;
+        for (; itemList.Count > Math.Max(viewCount, 0); itemList.RemoveAt(itemList.Count - 1), centerIndex = -1)
+            itemList[^1].IfAlive()?.Object.Destroy();
+        for (int slot = 0; slot < viewCount; slot++)
         {
+            if (slot < itemList.Count && itemList[slot].IsAlive())
+                continue;
             var item = Item!.CloneThis((ItemParent ?? Transform).Object, PositionOf(slot), Vector3.One).Need<CurveInfiItem>();
             item.Object.SetActive(true);
             item.SetIndex(slot);
-            itemList.Add(item);
+            if (slot < itemList.Count)
+                itemList[slot] = item;
+            else
+                itemList.Add(item);
+            centerIndex = -1;
         }
     }
 
