@@ -43,7 +43,7 @@ public sealed partial class CurveInfiScroll
         SetValue(KeyOf(TurnsFor(realIndex)), TurnsFor(realIndex));
     }
 
-    public void OnBegineDrag() => isDrag = !IsGliding;
+    public void OnBegineDrag(UiEvent data) => isDrag = !IsGliding;
 
     public void OnDrag(UiPointer pointer)
     {
@@ -52,7 +52,7 @@ public sealed partial class CurveInfiScroll
             SetValue(realCurValue + Scalar.Clamp(step, -LongestDragStep * interval, LongestDragStep * interval));
     }
 
-    public void OnEndDrag()
+    public void OnEndDrag(UiEvent data)
     {
         isDrag = false;
         if (!IsBuilt || IsGliding)

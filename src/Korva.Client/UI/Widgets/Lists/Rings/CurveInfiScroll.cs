@@ -109,9 +109,9 @@ public sealed partial class CurveInfiScroll : Component
         AssignCentre(turnsAfterJump);
         for (int slot = 0; slot < itemList.Count; slot++)
         {
-            float scale = ScaleCurve.Evaluate(ValueOf(slot));
-            itemList[slot].SetPos(PositionOf(slot));
-            itemList[slot].SetScale(new(scale, scale, 1));
+            var (position, scale) = (PositionOf(slot), ScaleCurve.Evaluate(ValueOf(slot)));
+            itemList[slot].SetPos(position.X, position.Y, position.Z);
+            itemList[slot].SetScale(scale, scale, 1);
         }
     }
 
