@@ -70,6 +70,19 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     }
 
     [Fact]
+    public void ARingOfTwoWalksOnWhicheverSlotTakesTheCentre()
+    {
+        Ring.SetInit(2, 12);
+        var centres = new List<int>();
+        Items.ForEach(item => item.OnGoCenter = (entry, _, _) => centres.Add(entry));
+        Ring.MovingTo(8);
+        Step(200);
+
+        // A ring of two starts with entry 1 in the centre rather than 2, so a move to 8 ends on 7.
+        Assert.Equal([2, 3, 4, 5, 6, 7], centres);
+    }
+
+    [Fact]
     public void ASecondStartRebuildsAndResizesTheRingAndKeepsOneClickHandler()
     {
         Items[1].Object.Destroy();

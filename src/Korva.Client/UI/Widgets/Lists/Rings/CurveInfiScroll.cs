@@ -104,9 +104,10 @@ public sealed partial class CurveInfiScroll : Component
 
     void Show(float value, int? turnsAfterJump = null)
     {
-        ErrorFloat = MathF.CopySign(ErrorFloat, value > realCurValue ? 1 : -1);
+        bool rises = value > realCurValue;
+        ErrorFloat = MathF.CopySign(ErrorFloat, rises ? 1 : -1);
         realCurValue = value;
-        AssignCentre(turnsAfterJump);
+        AssignCentre(turnsAfterJump, rises);
         for (int slot = 0; slot < itemList.Count; slot++)
         {
             var (position, scale) = (PositionOf(slot), ScaleCurve.Evaluate(ValueOf(slot)));
@@ -115,13 +116,15 @@ public sealed partial class CurveInfiScroll : Component
         }
     }
 
-    void AssignCentre(int? turnsAfterJump)
+    void AssignCentre(int? turnsAfterJump, bool rises)
     {
         int centre = Enumerable.Range(0, itemList.Count).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
         if (centre == centerIndex && turnsAfterJump is null)
             return;
+
+        // A value that rose turns the ring on by one entry, whichever slot took the centre: in a ring of two the slots cannot tell.
         if (IsBuilt)
-            TurnTo(turnsAfterJump ?? turns + (centre - centerIndex is 1 or <= -2 ? -1 : 1));
+            TurnTo(turnsAfterJump ?? turns + (rises ? 1 : -1));
         centerIndex = centre;
         if (needReSetCenter)
             itemList[centre].ReSet();
