@@ -75,8 +75,12 @@ public sealed partial class CurveInfiScroll : Component
     public void CreatItems(int viewCount)
     {
         VisibleItemCount = viewCount;
-        for (; itemList.Count > Math.Max(viewCount, 0); itemList.RemoveAt(itemList.Count - 1), centerIndex = -1)
+        while (itemList.Count > Math.Max(viewCount, 0))
+        {
             itemList[^1].IfAlive()?.Object.Destroy();
+            itemList.RemoveAt(itemList.Count - 1);
+            centerIndex = -1;
+        }
         for (int slot = 0; slot < viewCount; slot++)
         {
             if (slot < itemList.Count && itemList[slot].IsAlive())
