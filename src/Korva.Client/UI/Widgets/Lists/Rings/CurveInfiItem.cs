@@ -46,9 +46,9 @@ public sealed class CurveInfiItem : UiComponent
         Raise(OnUpdateItem);
     }
 
-    public void SetPos(Vector3 position) => Transform.LocalPosition = position;
+    public void SetPos(float x, float y, float z) => Transform.LocalPosition = new(x, y, z);
 
-    public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
+    public void SetScale(float x, float y, float z) => Transform.LocalScale = new(x, y, z);
 
     /// <summary>Has the item announce again whether it is the centre.</summary>
     public void ReSet() => isFirst = true;
@@ -56,7 +56,7 @@ public sealed class CurveInfiItem : UiComponent
     public override void OnDragBegin(UiPointer pointer)
     {
         isDrag = true;
-        mCIScorll?.OnBegineDrag();
+        mCIScorll?.OnBegineDrag(pointer);
     }
 
     public override void OnDrag(UiPointer pointer) => mCIScorll?.OnDrag(pointer);
@@ -64,13 +64,13 @@ public sealed class CurveInfiItem : UiComponent
     public override void OnDragEnd(UiPointer pointer)
     {
         isDrag = false;
-        mCIScorll?.OnEndDrag();
+        mCIScorll?.OnEndDrag(pointer);
     }
 
     public override void OnCancel(UiEvent data)
     {
         if (Store(ref isDrag, false))
-            mCIScorll?.OnEndDrag();
+            mCIScorll?.OnEndDrag(data);
     }
 
     void Raise(Action<int, int, SceneObject>? handler) => handler?.Invoke(RealIndex, index, Object);
