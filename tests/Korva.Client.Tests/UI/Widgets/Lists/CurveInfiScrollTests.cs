@@ -42,6 +42,21 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     }
 
     [Fact]
+    public void ADragCutShortByHidingStillSnapsAndLeavesMovesWorking()
+    {
+        Run("pull('Ring/Items', -100, 0, 20)");
+        var held = Items.Single(item => item.IsCenter).Object;
+        held.SetActive(false);
+        Run("release() waitSeconds(1)");
+        held.SetActive(true);
+        Assert.Equal([3, -2, 1], Entries);
+
+        Ring.MovingTo(6);
+        Step(60);
+        Assert.Equal([7, -6, 5], Entries);
+    }
+
+    [Fact]
     public void JumpsAndMovesReachAnEntryFromAnywhere()
     {
         Ring.SetTo(9);
