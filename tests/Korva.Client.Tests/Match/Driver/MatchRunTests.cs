@@ -124,6 +124,32 @@ public class MatchRunTests : MatchGame
         Watch("timer > 1");
     }
 
+    [Theory]
+    [InlineData(0, "MatchManager.SkipMatch(true)")]
+    [InlineData(1, "MatchManager.SkipMatch()")]
+    public void AnEngineThatThrowsDuringASkipStillEndsIt(int skipType, string skip)
+    {
+        Run($"MatchManager.CheckAndInitMatchData(sample); events = {{}}");
+        (MatchManager.GetMatchData()!.home, MatchManager.GetMatchData()!.skipType) = (7, skipType);
+        Run($"MatchManager.StartMatch(); {skip}");
+
+        Watch("report()");
+        Assert.Contains("home", Assert.Single(TakeErrors()));
+        Run("""
+            expect(names(), "OnMatchStart WaitSkipCalc MatchSkip")
+            local skipped = Json.Decode(report())
+            expect(skipped.matchId, "sample")
+            MatchManager.SkipMatch(true)
+            MatchManager.MatchEnd()
+            wait(5)
+            expect(#events, 3)
+            """);
+        if (skipType == 1)
+            Run("local skipped = Json.Decode(report()).result; expect({ skipped.atkScore, skipped.defScore }, { 0, 0 })");
+        Run("start()");
+        Watch("timer > 1");
+    }
+
     [Fact]
     public void LeavingTheSceneEndsTheMatchAndItsSpeed()
     {

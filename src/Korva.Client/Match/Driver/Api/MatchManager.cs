@@ -127,7 +127,15 @@ public sealed partial class MatchManager
     public static void SwitchCamera(int camera) => Hub.SwitchCamera(camera);
 
     /// <summary>The engine has thrown, and has logged why: no more records will come.</summary>
-    internal static void OnEngineFailed() => StopDisplayAndEngine();
+    /// <param name="wasSkipping">A skip waits for the final whistle, so it is ended with what is known instead.</param>
+    internal static void OnEngineFailed(bool wasSkipping)
+    {
+        StopDisplayAndEngine();
+        if (!wasSkipping || Session.eventFunc is null)
+            return;
+        Log.Info("MatchManager MatchSkip the engine failed before the end");
+        SendReport(ScriptEvent.MatchSkip, Data.skipType == AlwaysPlayedOut ? Session.reportData ?? DefaultReport(matchId) : EstimatedReport());
+    }
 
     /// <summary>The match scene has gone, and its engine thread with it.</summary>
     internal static void OnSceneClosed() => (Session.isPlaying, Session.isGuiding, Session.isSpeed) = (false, false, false);
