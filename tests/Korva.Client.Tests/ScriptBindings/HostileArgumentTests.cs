@@ -53,6 +53,7 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
             },
             Scrollers = { function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
+            Strips = { function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, huge) end },
         }
         for page, tries in pairs(calls) do
             Gallery.Show(page)

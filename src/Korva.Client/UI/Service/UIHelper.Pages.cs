@@ -79,7 +79,7 @@ public sealed partial class UIHelper
     public static void HorizontalGallerySetHideCount(SceneObject? obj, int leftHideCount, int rightHideCount)
     {
         if (obj?.Get<HorizontalGallery>() is { } gallery)
-            (gallery.LeftHideCount, gallery.RightHideCount) = (leftHideCount, rightHideCount);
+            (gallery.LeftHideCount, gallery.RightHideCount) = (Entries(leftHideCount), Entries(rightHideCount));
     }
 
     [Scripted]
