@@ -112,7 +112,7 @@ public class MatchRunTests : MatchGame
     }
 
     [Fact]
-    public void AnEngineThatThrowsIsLoggedAndHaltsTheDisplay()
+    public void AnEngineThatThrowsIsLoggedAndHaltsTheDisplayUntilTheScriptsEndTheMatch()
     {
         Run("MatchManager.CheckAndInitMatchData(sample)");
         MatchManager.GetMatchData()!.home = 7;
@@ -120,7 +120,14 @@ public class MatchRunTests : MatchGame
 
         Await(() => Time.Scale == 1);
         Assert.Contains("home", Assert.Single(TakeErrors()));
-        Run("MatchManager.SkipMatch(); expect(names(), 'OnMatchStart'); start()");
+        Run("""
+            wait(5)
+            expect(names(), "OnMatchStart")
+            MatchManager.SkipMatch(true)
+            MatchManager.SurrenderMatch()
+            expect(names(), "OnMatchStart MatchSkip")
+            start()
+            """);
         Watch("timer > 1");
     }
 
