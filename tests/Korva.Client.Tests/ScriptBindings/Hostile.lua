@@ -98,16 +98,12 @@ local function spoiling(name)
     end
 end
 
--- A label's text size is left out while the bounds of the font size are being mended: a NaN still sticks in it.
-local unswept = { Size = true }
-
 local function members()
     refresh()
     for _, target in ipairs(objects()) do
         for kind in Inspect.Kind(target):gmatch("%S+") do
             local part = target:GetComponent(kind)
             for member in Inspect.Members(part):gmatch("%S+") do
-                if unswept[member] then goto next end
                 local name = kind .. "." .. member
                 for _, value in ipairs(hostile) do
                     call(function() part[member] = value end, name)
@@ -116,7 +112,6 @@ local function members()
                 end
                 wait()
                 spoiling(name)
-                ::next::
             end
         end
     end
