@@ -59,7 +59,12 @@ public sealed partial class Patching : Component
         updateStatus(State.Text, null, "检查资源中...");
         yield return Wait.Frame;
 
-        string versionText = ReadPackaged(PatchVersion.FileName, "version"), listText = ReadPackaged(PatchList.FileName, "project");
+        // A package without a version file of its own has one built in. That is the one recorded, or the next start would find
+        // none, take the package for newer again and empty the folder at every start.
+        string versionText = ReadPackaged(PatchVersion.FileName, "version") is [_, ..] packaged
+            ? packaged
+            : FileUtils.ReadStringByResource(PatchVersion.FileName);
+        string listText = ReadPackaged(PatchList.FileName, "project");
         if (!CheckLocalVersion(versionText, out bool isPackageNewer))
         {
             AppFacade.Instance.ABMgr!.Version = m_LocalVersion.ToString();
@@ -76,9 +81,8 @@ public sealed partial class Patching : Component
     }
 
     /// <summary>Takes the newer of the package's version and the patched one. False when there is neither.</summary>
-    bool CheckLocalVersion(string versionText, out bool isPackageNewer)
+    bool CheckLocalVersion(string packagedText, out bool isPackageNewer)
     {
-        string packagedText = versionText != "" ? versionText : FileUtils.ReadStringByResource(PatchVersion.FileName);
         string patchedText = FileUtils.ReadStringByFile(VersionPath);
         var (packaged, patched) = (PatchVersion.Parse(packagedText), PatchVersion.Parse(patchedText));
         isPackageNewer = patched.Compare(packaged) < 0;

@@ -57,6 +57,19 @@ public sealed class PatchingTests : UpdateRig
         Assert.True(File.Exists(AppFacade.Instance.LogMgr!.FilePath));
     }
 
+    [Fact]
+    public void APackageThatBuildsItsVersionInIsInstalledOnlyOnce()
+    {
+        Reply(new { serverStatus = 1 });
+        Start(isVersionBuiltIn: true);
+        ExpectToEndWith("packaged", "packaged");
+        string picture = Data.Write("persistent/ImageCache/1", "picture");
+
+        Start(isVersionBuiltIn: true);
+        ExpectToEndWith("packaged", "packaged");
+        Assert.True(File.Exists(picture));
+    }
+
     [Theory]
     [InlineData(0, 1, "ServerDown/bottom/firmBtn", "back at noon")]
     [InlineData(1, 1, "HostDialog/Dialog/bottom/firmBtn", "无法自动更新")]
