@@ -131,6 +131,16 @@ public sealed class GameServerTests : OnlineGame
     }
 
     [Fact]
+    public void AConnectionThatTheServerClosesIsMadeAgainWithinTheReconnectTime()
+    {
+        Connect().Dispose();
+        Await("not net.Connected");
+        StepSeconds(NetManager.RECONNECT_INTERVAL + 0.1f);
+        Server.Accept(this);
+        ExpectHeard("reconnect true");
+    }
+
+    [Fact]
     public void DisconnectingEndsReconnectsButNotALaterHeartbeat()
     {
         Connect();

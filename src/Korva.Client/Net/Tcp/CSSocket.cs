@@ -107,6 +107,9 @@ public sealed class CSSocket
     {
         bool isRead = direction == SelectMode.SelectRead;
         moved = isRead ? socket.Receive(bytes, SocketFlags.None, out var error) : socket.Send(bytes, SocketFlags.None, out error);
+
+        // A readable socket that gives nothing has been closed by the other end: the rest will never come.
+        if (isRead && error == SocketError.Success && moved == 0 && !bytes.IsEmpty) return false;
         if (error is SocketError.Success or SocketError.WouldBlock) return true;
         if (isRead) Log.Error(new SocketException((int)error).ToString());
         return false;
