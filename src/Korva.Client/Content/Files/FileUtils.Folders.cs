@@ -21,7 +21,11 @@ public static partial class FileUtils
     }
 
     /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
-    public static void SafeDeleteDirectory(string path, string? spare = null) => IgnoringFailure(() =>
+    /// <param name="spare">A file to leave, however its path is spelt: the data folder may have been given as a relative one.</param>
+    public static void SafeDeleteDirectory(string path, string? spare = null) =>
+        SafeDeleteWithin(path, spare is null ? null : PathUtils.Normalize(spare));
+
+    static void SafeDeleteWithin(string path, string? spare) => IgnoringFailure(() =>
     {
         var folder = new DirectoryInfo(Path.TrimEndingDirectorySeparator(path));
         if (folder.LinkTarget is not null)
@@ -29,7 +33,7 @@ public static partial class FileUtils
         foreach (var entry in folder.GetFileSystemInfos().Where(entry => PathUtils.WithSlashes(entry.FullName) != spare))
         {
             if (entry is DirectoryInfo)
-                SafeDeleteDirectory(entry.FullName, spare);
+                SafeDeleteWithin(entry.FullName, spare);
             IgnoringFailure(entry.Delete);
         }
     });
