@@ -190,6 +190,26 @@ public sealed class ResourceTests
     }
 
     [Fact]
+    public void AWebPictureThatComesLateGivesWayToTheOneAskedForSince()
+    {
+        using var server = new FileServer();
+        using var game = new TestGame(Setup);
+        using var slow = new ManualResetEventSlim();
+        string old = $"{server.Url}/old.png";
+        (server.Files["/old.png"], server.Files["/new.png"]) = ([.. Png("", 3).Bytes], [.. Png("", 5).Bytes]);
+        server.Midway = path => path != "/old.png" || slow.Wait(TimeSpan.FromMinutes(1));
+        var image = new SceneObject("Crest").Add<Picture>();
+
+        Resources.LoadImageAsnc(old, image);
+        AsyncImageDownload.Instance.SetAsyncImage($"{server.Url}/new.png", image);
+        game.WaitFor(() => image.Alpha == 1);
+        slow.Set();
+        game.WaitFor(() => File.Exists(ImageCache.FileOf(old)));
+        game.Step();
+        Assert.Equal(5, image.Sprite!.Rect.Width);
+    }
+
+    [Fact]
     public void APoolBuildsOverFramesAndKeepsNoMoreThanItsCount()
     {
         using var game = new TestGame(Setup);

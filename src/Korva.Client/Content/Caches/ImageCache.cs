@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -9,8 +10,18 @@ static class ImageCache
     public static string FileOf(string url) =>
         $"{PersistentFolder.Path}/ImageCache/{BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)))}";
 
-    /// <summary>Shows the picture in a later frame, unless it cannot be had or the image has been destroyed by then.</summary>
+    /// <summary>
+    /// Shows the picture in a later frame, unless it cannot be had, the image has been destroyed by then, or the image has been
+    /// asked to show another picture since: a list that reuses its rows must not end with a row's earlier picture.
+    /// </summary>
     public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null)
+    {
+        var request = new object();
+        World.Service<Requests>().Latest.AddOrUpdate(image, request);
+        return Fetch(url, image, request, onShown);
+    }
+
+    static IEnumerable<Wait> Fetch(string url, Picture image, object request, Action? onShown)
     {
         yield return Wait.Frame;
         string file = FileOf(url);
@@ -27,7 +38,7 @@ static class ImageCache
             FileUtils.WriteTexture2DByFile(file, texture);
         }
 
-        if (image.IsAlive())
+        if (image.IsAlive() && World.Service<Requests>().Latest.TryGetValue(image, out var latest) && latest == request)
         {
             image.Sprite = new(texture) { Pivot = Vector2.Zero };
             onShown?.Invoke();
@@ -44,5 +55,11 @@ static class ImageCache
         {
             return null;
         }
+    }
+
+    /// <summary>The last request of each image.</summary>
+    sealed class Requests
+    {
+        public ConditionalWeakTable<Picture, object> Latest { get; } = [];
     }
 }
