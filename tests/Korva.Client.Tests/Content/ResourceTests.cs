@@ -190,7 +190,7 @@ public sealed class ResourceTests
     }
 
     [Fact]
-    public void AWebPictureThatComesLateGivesWayToTheOneAskedForSince()
+    public void APictureThatComesLateGivesWayToTheOneAskedForSince()
     {
         using var server = new FileServer();
         using var game = new TestGame(Setup);
@@ -207,6 +207,12 @@ public sealed class ResourceTests
         game.WaitFor(() => File.Exists(ImageCache.FileOf(old)));
         game.Step();
         Assert.Equal(5, image.Sprite!.Rect.Width);
+
+        var known = Resources.LoadSprite("Icons/Default");
+        Resources.LoadSpriteAsnc("Icons/Star", image);
+        Resources.LoadSpriteAsnc("Icons/Default", image);
+        game.Step(10);
+        Assert.Same(known, image.Sprite);
     }
 
     [Fact]

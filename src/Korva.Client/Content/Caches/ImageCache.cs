@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,14 +11,10 @@ static class ImageCache
 
     /// <summary>
     /// Shows the picture in a later frame, unless it cannot be had, the image has been destroyed by then, or the image has been
-    /// asked to show another picture since: a list that reuses its rows must not end with a row's earlier picture.
+    /// asked to show another picture since.
     /// </summary>
-    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null)
-    {
-        var request = new object();
-        World.Service<Requests>().Latest.AddOrUpdate(image, request);
-        return Fetch(url, image, request, onShown);
-    }
+    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null) =>
+        Fetch(url, image, PictureRequests.Claim(image), onShown);
 
     static IEnumerable<Wait> Fetch(string url, Picture image, object request, Action? onShown)
     {
@@ -38,7 +33,7 @@ static class ImageCache
             FileUtils.WriteTexture2DByFile(file, texture);
         }
 
-        if (image.IsAlive() && World.Service<Requests>().Latest.TryGetValue(image, out var latest) && latest == request)
+        if (PictureRequests.IsLatest(image, request))
         {
             image.Sprite = new(texture) { Pivot = Vector2.Zero };
             onShown?.Invoke();
@@ -55,11 +50,5 @@ static class ImageCache
         {
             return null;
         }
-    }
-
-    /// <summary>The last request of each image.</summary>
-    sealed class Requests
-    {
-        public ConditionalWeakTable<Picture, object> Latest { get; } = [];
     }
 }

@@ -31,10 +31,17 @@ public sealed partial class ResourceManager
         callback?.Invoke([load]);
     }));
 
-    /// <summary>Shows a sprite in the image, or clears the image when there is no such sprite.</summary>
+    /// <summary>Shows a sprite in the image, or clears it when there is no such sprite, unless another was asked for since.</summary>
     [Scripted]
-    public void LoadSpriteAsnc(string path, Picture? image) =>
-        StartTask(DoLoadAsync(path, typeof(Sprite), sprite => image.IfAlive()?.Sprite = sprite as Sprite));
+    public void LoadSpriteAsnc(string path, Picture? image)
+    {
+        object? request = image.IfAlive() is { } alive ? PictureRequests.Claim(alive) : null;
+        StartTask(DoLoadAsync(path, typeof(Sprite), sprite =>
+        {
+            if (image is not null && request is not null && PictureRequests.IsLatest(image, request))
+                image.Sprite = sprite as Sprite;
+        }));
+    }
 
     /// <summary>Shows a picture from the web in the image, which stays as it is if there is none.</summary>
     [Scripted] public void LoadImageAsnc(string url, Picture image) => StartTask(ImageCache.Show(url, image));
