@@ -53,6 +53,10 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
             },
             Scrollers = { function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
+            Strips = {
+                function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, 0) end,
+                function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), 0, 1e9) end,
+            },
         }
         for page, tries in pairs(calls) do
             Gallery.Show(page)

@@ -75,11 +75,12 @@ public sealed partial class UIHelper
 
     [Scripted] public static void HorizontalGalleryJustRefresh(SceneObject? obj) => obj?.Get<HorizontalGallery>()?.JustRefresh();
 
+    /// <summary>The unseen entries at each end, which the gallery's list holds as well as its own.</summary>
     [Scripted]
     public static void HorizontalGallerySetHideCount(SceneObject? obj, int leftHideCount, int rightHideCount)
     {
         if (obj?.Get<HorizontalGallery>() is { } gallery)
-            (gallery.LeftHideCount, gallery.RightHideCount) = (leftHideCount, rightHideCount);
+            (gallery.LeftHideCount, gallery.RightHideCount) = (Entries(leftHideCount), Entries(rightHideCount));
     }
 
     [Scripted]
