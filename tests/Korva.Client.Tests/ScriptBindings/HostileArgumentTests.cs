@@ -51,7 +51,14 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
                 function() UIHelper.InitScrollTabBarEx(find("Many/Dots"), huge, 0) end,
                 function() UIHelper.SetNestControlerValue(find("Nest/View"), huge, 0) end,
             },
-            Scrollers = { function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end },
+            Scrollers = {
+                function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end,
+                function()
+                    local sections = {}
+                    for i = 1, 100001 do sections[i] = 0 end
+                    UIHelper.ResetListData(find("Sections/View"), sections, true)
+                end,
+            },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
             Strips = {
                 function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, 0) end,
