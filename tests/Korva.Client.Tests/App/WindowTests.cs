@@ -53,6 +53,7 @@ public sealed class WindowTests() : ScriptedGame(
     public void RequestsGiveCopiesLateWindowsOrNothing() => Run("""
         local three = open("Test/Opaque", { MultiInstNum = 3, Parent = find("CanvasRoot") })
         expect({ three.Length, three[2].Name, three[2].Parent.Name }, { 3, "Opaque", "CanvasRoot" })
+        expectError("at most 1000 windows", open, "Test/Opaque", { MultiInstNum = 1e9 })
 
         expect(open("Test/Missing"), nil)
         expect(takeErrors(), "cannot create Test/Missing")

@@ -55,6 +55,18 @@ public sealed class AudioTests() : TestGame(new()
     }
 
     [Fact]
+    public void APlayListOfMissingClipsSaysSoOncePerList()
+    {
+        int Told() => Lines.Count(line => line.Text.Contains("Try to get audio clip failed"));
+        Audio.SetBGMIDList([7, 8]);
+        Step(5);
+        Assert.Equal(1, Told());
+        Audio.SetBGMIDList([9]);
+        Step(5);
+        Assert.Equal(2, Told());
+    }
+
+    [Fact]
     public void TheSameMusicStartsAgainOnlyAfterAStop()
     {
         Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });

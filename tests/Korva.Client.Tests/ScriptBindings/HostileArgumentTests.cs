@@ -60,10 +60,7 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
                 end,
             },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
-            Strips = {
-                function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, 0) end,
-                function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), 0, 1e9) end,
-            },
+            Strips = { function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, huge) end },
         }
         for page, tries in pairs(calls) do
             Gallery.Show(page)

@@ -8,6 +8,9 @@ public sealed class CreateWndData
 
     const string TemplateRoot = "Prefabs/UI/";
 
+    // Far more copies of one window than a screen could show; each is a whole tree of objects.
+    const int MostCopies = 1000;
+
     [Scripted] public SceneObject? Parent { get => field.IfAlive(); set; }
 
     /// <summary>Without a parent, go under the perspective root instead of the flat one.</summary>
@@ -28,7 +31,14 @@ public sealed class CreateWndData
     [Scripted] public bool Async { get; set; }
 
     /// <summary>From 2 up, <see cref="LuaCallback"/> gets a list of that many windows.</summary>
-    [Scripted] public int MultiInstNum { get; set; } = 1;
+    [Scripted]
+    public int MultiInstNum
+    {
+        get;
+        set => field = value <= MostCopies
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), $"A request makes at most {MostCopies} windows, not {value}.");
+    } = 1;
 
     static ResourceManager Resources => AppFacade.Instance.ResMgr!;
 

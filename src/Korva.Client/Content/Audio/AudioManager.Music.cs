@@ -13,6 +13,9 @@ public sealed partial class AudioManager
     int[] bgmIdList = [];
     int idListPreIndex = -1;
 
+    /// <summary>Set once the play list has told of a missing clip: it tries a track each frame, and would say so each time.</summary>
+    bool hasToldOfMissingTrack;
+
     SoundSource Music => GetAudioSource(AudioEventType.BACK_GROUND);
 
     /// <summary>Asking for the music that is already chosen changes nothing.</summary>
@@ -25,7 +28,7 @@ public sealed partial class AudioManager
     }
 
     /// <summary>Plays these tracks round and round, once the present music has ended.</summary>
-    public void SetBGMIDList(int[]? ids) => (isChangeBGM, bgmIdList) = (true, ids ?? []);
+    public void SetBGMIDList(int[]? ids) => (isChangeBGM, bgmIdList, hasToldOfMissingTrack) = (true, ids ?? [], false);
 
     public void PlayOtherBGM()
     {
@@ -61,6 +64,15 @@ public sealed partial class AudioManager
     {
         if (isChangeBGM && Music is { IsPlaying: false, IsPaused: false })
             PlayOtherBGM();
+    }
+
+    /// <summary>False when the play list has already told of a missing track.</summary>
+    bool ShouldTellOfMissingClip(AudioEventType channel)
+    {
+        if (channel != AudioEventType.BACK_GROUND || !isChangeBGM)
+            return true;
+        (bool wasTold, hasToldOfMissingTrack) = (hasToldOfMissingTrack, true);
+        return !wasTold;
     }
 
     void ScalePlayingMusic(float factor)

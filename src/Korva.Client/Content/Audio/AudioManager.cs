@@ -4,6 +4,7 @@ namespace Korva.Client.Content;
 public sealed partial class AudioManager : Manager
 {
     const string SoundPreference = "sound", SoundOn = "on";
+    const string ClipMissing = "Try to get audio clip failed ";
     const float Percent = 100;
 
     readonly Dictionary<(AudioEventType, int), SoundClip?> m_Audios = [];
@@ -73,7 +74,8 @@ public sealed partial class AudioManager : Manager
     {
         if (GetAudioClip(channel, id) is not { } clip)
         {
-            AppLog.Info("Try to get audio clip failed ");
+            if (ShouldTellOfMissingClip(channel))
+                AppLog.Info(ClipMissing);
         }
         else if (GetAudioSource(channel) is { IsRunning: true } source)
         {

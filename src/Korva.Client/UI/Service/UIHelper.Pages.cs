@@ -75,7 +75,6 @@ public sealed partial class UIHelper
 
     [Scripted] public static void HorizontalGalleryJustRefresh(SceneObject? obj) => obj?.Get<HorizontalGallery>()?.JustRefresh();
 
-    /// <summary>The unseen entries at each end, which the gallery's list holds as well as its own.</summary>
     [Scripted]
     public static void HorizontalGallerySetHideCount(SceneObject? obj, int leftHideCount, int rightHideCount)
     {

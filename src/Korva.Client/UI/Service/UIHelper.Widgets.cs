@@ -6,7 +6,7 @@ namespace Korva.Client.UI;
 public sealed partial class UIHelper
 {
     // Far more than a screen can show; a script that asks for more would have the game hold gigabytes.
-    const int MostCurveSegments = 100_000;
+    internal const int MostCurveSegments = 100_000;
 
     [Scripted]
     public static void RegisterDropdownClickEvent(SceneObject kObj, object? func) =>

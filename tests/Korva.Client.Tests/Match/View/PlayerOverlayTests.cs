@@ -44,6 +44,17 @@ public sealed class PlayerOverlayTests : MatchGame
     }
 
     [Fact]
+    public void ABannerGroupWithoutSlotsShowsNothingAndSaysSoOnce()
+    {
+        GameController.Awake();
+        Part("Skill").Get<SkillCastController>()!.transFormList.Clear();
+        Hub.CastSkill(11, default(PlayerSkill) with { SkillId = "1003" });
+        Hub.CastSkill(11, default(PlayerSkill) with { SkillId = "1007" });
+        Pass(0.2f);
+        Assert.Single(Lines, line => line is { Level: LogLevel.Warning, Text: var text } && text.Contains("no slots for skill banners"));
+    }
+
+    [Fact]
     public void AChanceStandsInForTheName()
     {
         (int Chance, int Type, string Text, Color Color)[] cases =

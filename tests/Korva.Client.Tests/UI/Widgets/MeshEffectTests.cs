@@ -39,6 +39,10 @@ public sealed class MeshEffectTests() : GalleryGame("MeshEffects", draws: true)
         course.Points[0]!.Object.DestroyNow();
         curve.MarkMeshDirty();
         Assert.Equal(4 * 12, curve.Mesh.Vertices.Count);
+
+        course.Points[1]!.LocalPosition = new(1e12f, 0, 0);
+        curve.MarkMeshDirty();
+        Assert.Equal(4 * 100_000, curve.Mesh.Vertices.Count);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class DrawCurveMap : Picture
     protected override void BuildMesh(Mesh mesh)
     {
         var (corner, uv) = (new Vector2(width), Sprite?.Uv ?? new(0, 0, 1, 1));
-        foreach (var dot in Get<CurveMeshHelper>() is { } course ? BezierPoints(course) : [])
+        // Points that a script has flung far apart would otherwise ask for billions of dots in one frame.
+        foreach (var dot in (Get<CurveMeshHelper>() is { } course ? BezierPoints(course) : []).Take(UIHelper.MostCurveSegments))
             mesh.AddRect(new(dot.XY - corner, corner * 2), uv, Color);
     }
 
@@ -21,6 +22,6 @@ public sealed class DrawCurveMap : Picture
             return [];
         var control = cmh.Controls.ElementAtOrDefault(i).IfAlive()?.LocalPosition ?? (start + end) / 2;
         float length = Vector2.Distance(start.XY, control.XY) + Vector2.Distance(control.XY, end.XY);
-        return UIHelper.GetBeizerList(start, control, end, Math.Max((int)(length / Math.Max(cmh.width, 1)), 1));
+        return UIHelper.GetBeizerList(start, control, end, Math.Clamp((int)(length / Math.Max(cmh.width, 1)), 1, UIHelper.MostCurveSegments));
     });
 }

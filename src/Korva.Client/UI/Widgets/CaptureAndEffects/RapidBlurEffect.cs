@@ -6,6 +6,10 @@ public sealed class RapidBlurEffect : Component, IPostEffect
     const string Spread = "_DownSampleValue";
     const int DownSample = 0, Vertical = 1, Horizontal = 2;
 
+    // A template's settings are held to these. No blur wants more iterations, each of which costs two passes of the
+    // frame it runs in; sixteen halvings leave a single pixel of any screen.
+    const int MostIterations = 64, MostHalvings = 16;
+
     /// <summary>When set, the screen keeps its sharp picture.</summary>
     public bool IsCapture = true;
 
@@ -31,7 +35,7 @@ public sealed class RapidBlurEffect : Component, IPostEffect
 
     public void Apply(RenderTarget source, RenderTarget destination)
     {
-        int halvings = CurMaterial is null ? 0 : DownSampleNum;
+        int halvings = CurMaterial is null ? 0 : Halvings;
         var buffer = Graphics.Borrow(source.Width >> halvings, source.Height >> halvings);
         if (CurMaterial is null)
             Graphics.Copy(source, buffer);
@@ -46,6 +50,8 @@ public sealed class RapidBlurEffect : Component, IPostEffect
             Graphics.Return(buffer);
     }
 
+    int Halvings => Math.Clamp(DownSampleNum, 0, MostHalvings);
+
     protected override void OnEnable() =>
         CurMaterial = AppFacade.Instance.ResMgr?.LoadShader($"Effect/Shaders/{ShaderName}") is { } shader ? new(shader) : null;
 
@@ -53,12 +59,12 @@ public sealed class RapidBlurEffect : Component, IPostEffect
 
     void Blur(RenderTarget source, RenderTarget buffer, Material material)
     {
-        float spread = BlurSpreadSize / (1 << DownSampleNum);
+        float spread = BlurSpreadSize / (1 << Halvings);
         material.SetFloat(Spread, spread);
         Graphics.Copy(source, buffer, material, DownSample);
 
         var spare = Graphics.Borrow(buffer.Width, buffer.Height);
-        for (int i = 0; i < BlurIterations; i++)
+        for (int i = 0, iterations = Math.Clamp(BlurIterations, 0, MostIterations); i < iterations; i++)
         {
             material.SetFloat(Spread, spread + i);
             Graphics.Copy(buffer, spare, material, Vertical);

@@ -27,12 +27,18 @@ public sealed class SkillCastController : Component
     public Color nameColor1 = new(1, 0, 0), nameColor2 = new(0, 1, 0), nameColor3 = Color.White;
 
     int skillIndex;
+    bool hasWarnedOfNoSlots;
 
     /// <summary>Whether each slot is taken.</summary>
     bool[] transFormStateList => field ??= new bool[transFormList.Count];
 
     public void CastSkill(NewCommonSkillInfoData levelData)
     {
+        if (transFormStateList.Length == 0)
+        {
+            WarnOfNoSlots();
+            return;
+        }
         int slot = skillIndex = NextSlot();
         PlaySkillAnim(transFormList[slot], "", levelData);
         transFormStateList[slot] = true;
@@ -96,6 +102,14 @@ public sealed class SkillCastController : Component
             yield return Wait.Seconds(delaySeconds);
             action();
         }
+    }
+
+    /// <summary>A damaged template: its banners go unshown, and this is said once.</summary>
+    void WarnOfNoSlots()
+    {
+        if (!hasWarnedOfNoSlots)
+            Log.Warning($"{Object.Path} has no slots for skill banners");
+        hasWarnedOfNoSlots = true;
     }
 
     /// <summary>Above the last banner while that is up, else as low as the stack lets it fall.</summary>
