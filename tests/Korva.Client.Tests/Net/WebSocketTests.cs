@@ -87,6 +87,17 @@ public sealed class WebSocketTests : OnlineGame
     }
 
     [Fact]
+    public void AServerThatNeverAnswersTheHandshakeIsGivenUp()
+    {
+        Run("ws:Connect(url, 'u1', 'secret', '1.0', note('open'), note('closed'))");
+        var peer = Server.Accept(this);
+        peer.ReadRequest();
+        ExpectError("did not answer");
+        Assert.Equal(0, peer.Stream.Read(new byte[1]));
+        Run("wait(5) expect(heardCount(), 0)");
+    }
+
+    [Fact]
     public void HeadersCannotCarryLineBreaks()
     {
         Run("expectError('control character', ws.Connect, ws, url, 'u', 't\\r\\nAdmin: yes', '1', nil, nil) wait(5)");

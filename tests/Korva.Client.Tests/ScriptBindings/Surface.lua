@@ -156,4 +156,5 @@ return {
     ReportManager = "New",
     ScreenShot = "New",
     CSSocket = "New",
+    NetManager = "RevCallBack",
 }

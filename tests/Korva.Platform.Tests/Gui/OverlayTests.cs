@@ -40,6 +40,25 @@ public sealed class OverlayTests : UiWorld
         Assert.Empty(Stage.FindAll<Graphic>());
     }
 
+    [Fact]
+    public void ATooltipShowsWhileThePointerRestsOnItsControl()
+    {
+        this.OpenWindow();
+        Overlay.Add(new SceneObject("Owner").Add<UiGroup>(), () =>
+        {
+            Overlay.Button(new(10, 10, 100, 50), "Clear", "Clear the contents of the console.");
+            Overlay.Toggle(new(10, 70, 100, 30), false, "Collapse", "Hide repeated messages.");
+        });
+        foreach (var (pointer, tooltip) in ((Vector2, string?)[])
+            [(FromTop(50, 30), "Clear the contents of the console."), (FromTop(20, 85), "Hide repeated messages."), (FromTop(300, 300), null)])
+        {
+            Inject.MouseMove(pointer);
+            Step(2);
+            string[] expected = tooltip is null ? ["Clear", "Collapse"] : ["Clear", "Collapse", tooltip];
+            Assert.Equal(expected.Order(), Stage.FindAll<Label>().Where(label => label.Object.IsActive).Select(label => label.Text).Order());
+        }
+    }
+
     static Vector2 FromTop(float x, float y) => new(x, 960 - y);
 
     void Draw()

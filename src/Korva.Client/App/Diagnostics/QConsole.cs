@@ -10,6 +10,9 @@ public sealed class QConsole : Component
 
     static readonly Rect WipeButton = new(10, 10, 100, 50);
 
+    static readonly (string Caption, string Tooltip) clearLabel = ("Clear", "Clear the contents of the console."),
+        collapseLabel = ("Collapse", "Hide repeated messages."), scrollToBottomLabel = ("ScrollToBottom", "Scroll bar always at bottom");
+
     readonly ConcurrentQueue<LogLine> entries = [];
     readonly QFPSCounter fpsCounter = new();
     Rect windowRect;
@@ -71,9 +74,10 @@ public sealed class QConsole : Component
         scrollPos = Overlay.ScrollView(list, scrollToBottom ? float.MaxValue : scrollPos, shown);
 
         var cell = new Rect(room.X, list.Y + list.Height, room.Width / 2, RowHeight);
-        if (Overlay.Button(cell with { Width = cell.Width - margin }, "Clear"))
+        if (Overlay.Button(cell with { Width = cell.Width - margin }, clearLabel.Caption, clearLabel.Tooltip))
             entries.Clear();
-        collapse = Overlay.Toggle(cell with { X = cell.Right }, collapse, "Collapse");
-        scrollToBottom = Overlay.Toggle(cell with { Y = cell.Y + RowHeight, Width = room.Width }, scrollToBottom, "ScrollToBottom");
+        collapse = Overlay.Toggle(cell with { X = cell.Right }, collapse, collapseLabel.Caption, collapseLabel.Tooltip);
+        scrollToBottom = Overlay.Toggle(cell with { Y = cell.Y + RowHeight, Width = room.Width }, scrollToBottom,
+            scrollToBottomLabel.Caption, scrollToBottomLabel.Tooltip);
     }
 }

@@ -6,7 +6,8 @@ public partial class NetManager : Component
 {
     public delegate void NetDelegate(bool connected);
 
-    [Scripted] public delegate void RevCallBack();
+    /// <summary>What <see cref="revCallBackDic"/> holds. The scripts are given no constructor for it.</summary>
+    public delegate void RevCallBack();
 
     [Scripted] public const int ReconnectWarningMaxCount = 3;
     [Scripted] public const float RECONNECT_INTERVAL = 5;

@@ -12,7 +12,8 @@ sealed class WebSocketConnection
     public const int MostPendingEvents = 1024;
     const int PieceSize = 16 << 10;
 
-    static readonly TimeSpan CloseTimeLimit = TimeSpan.FromSeconds(10);
+    /// <summary>How long the other end has to answer the opening handshake, a ping or a close.</summary>
+    static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(10);
 
     readonly ClientWebSocket socket = new() { Options = { KeepAliveInterval = TimeSpan.Zero } };
     readonly Channel<WebSocketEvent> events = Channel.CreateBounded<WebSocketEvent>(MostPendingEvents);
@@ -44,24 +45,39 @@ sealed class WebSocketConnection
     {
         isAbandoned = true;
         outgoing.Writer.TryComplete();
-        abort.CancelAfter(socket.State == WebSocketState.Open ? CloseTimeLimit : TimeSpan.Zero);
+        abort.CancelAfter(socket.State == WebSocketState.Open ? AnswerTimeLimit : TimeSpan.Zero);
     }
 
     async Task Run(Uri address)
     {
         await Reporting(async () =>
         {
-            await socket.ConnectAsync(address, abort.Token);
+            await Handshake(address);
             await Raise(new WebSocketEvent.Opened());
             var sending = Reporting(SendAll);
             await ReceiveAll();
             outgoing.Writer.TryComplete();
-            abort.CancelAfter(CloseTimeLimit);
+            abort.CancelAfter(AnswerTimeLimit);
             await sending;
         });
         outgoing.Writer.TryComplete();
         socket.Dispose();
         await Raise(new WebSocketEvent.Closed());
+    }
+
+    /// <exception cref="TimeoutException">The server took the connection but did not answer in time.</exception>
+    async Task Handshake(Uri address)
+    {
+        using var answered = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        answered.CancelAfter(AnswerTimeLimit);
+        try
+        {
+            await socket.ConnectAsync(address, answered.Token);
+        }
+        catch (Exception) when (answered.IsCancellationRequested && !abort.IsCancellationRequested)
+        {
+            throw new TimeoutException($"the server did not answer the opening handshake within {AnswerTimeLimit.TotalSeconds} seconds");
+        }
     }
 
     async Task SendAll()

@@ -44,7 +44,16 @@ public sealed class TurnItemEvent : UiComponent, IDragScaled
         turnplateScrollView?.OnDragMove(pointer.Delta * DragGain * MoveMul);
     }
 
-    public override void OnDragEnd(UiPointer pointer)
+    public override void OnDragEnd(UiPointer pointer) => EndDrag();
+
+    // Hidden in the middle of a drag, it hears no release: the item would never take a click again.
+    protected override void OnDisable()
+    {
+        if (!isCanClick)
+            EndDrag();
+    }
+
+    void EndDrag()
     {
         isCanClick = true;
         DragEnded.Raise();

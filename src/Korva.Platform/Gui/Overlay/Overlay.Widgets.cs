@@ -1,9 +1,15 @@
+using Korva.Platform.Input;
+using Korva.Platform.Rendering;
+
 namespace Korva.Platform.Gui;
 
 // The calls are served by ordinary controls: a frame's nth call of a kind gets the nth control of that kind.
 public sealed partial class Overlay
 {
     const int MostRememberedHeights = 20000;
+
+    /// <summary>In pixels: where a tooltip stands from the pointer, and the room around its text.</summary>
+    static readonly Vector2 TooltipOffset = new(14, 20), TooltipPadding = new(8, 4);
 
     readonly Dictionary<Action<OverlayWidget>, Pool> pools = [];
     readonly Dictionary<(string Text, float Width), float> heights = [];
@@ -19,6 +25,9 @@ public sealed partial class Overlay
             if (painters[i].Owner.IsRunning)
                 Log.Guard(painters[i].Draw);
         }
+        container = null;
+        if (TooltipUnderPointer() is { } tooltip)
+            PutTooltip(tooltip);
 
         foreach (var pool in pools.Values)
         {
@@ -47,11 +56,35 @@ public sealed partial class Overlay
         return widget;
     }
 
-    OverlayWidget Put(Action<OverlayWidget> make, Rect area, string text)
+    OverlayWidget Put(Action<OverlayWidget> make, Rect area, string text, string? tooltip = null)
     {
         var widget = Take(make, text);
         widget.PlaceAt(area);
+        widget.Tooltip = tooltip;
         return widget;
+    }
+
+    string? TooltipUnderPointer()
+    {
+        foreach (var pool in pools.Values)
+        {
+            for (int i = 0; i < pool.Used; i++)
+            {
+                if (pool.Widgets[i] is { Tooltip: { } tooltip } widget && UiEvents.IsUnderPointer(widget.Object))
+                    return tooltip;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Beside the pointer, and kept on the screen.</summary>
+    void PutTooltip(string text)
+    {
+        ruler.Shape(text, new(TextSize, IsBold: false, IsItalic: false), isRich: false, hasEvenDigits: false);
+        var size = new Vector2(MathF.Ceiling(ruler.NaturalWidth), TextSize * 1.4f) + 2 * TooltipPadding;
+        var pointer = new Vector2(Mouse.Position.X, Screen.Height - Mouse.Position.Y) + TooltipOffset;
+        var at = Vector2.Clamp(pointer, Vector2.Zero, Vector2.Max(Screen.Size - size, Vector2.Zero));
+        Put(OverlayWidget.MakeTooltip, new(at, size), text);
     }
 
     void PutLabel(Rect area, string text, Color? color, float size, bool isInList)

@@ -28,12 +28,15 @@ public sealed partial class Overlay
         Current.PutLabel(area, text, color, size, isInList: false);
 
     /// <summary>True in the frame in which it is clicked.</summary>
-    public static bool Button(Rect area, string text) => Current.Put(OverlayWidget.MakeButton, area, text).TakeUse();
+    /// <param name="tooltip">Shown beside the pointer while it rests on the button.</param>
+    public static bool Button(Rect area, string text, string? tooltip = null) =>
+        Current.Put(OverlayWidget.MakeButton, area, text, tooltip).TakeUse();
 
     /// <summary>Returns the state, which the user may have changed.</summary>
-    public static bool Toggle(Rect area, bool isOn, string text)
+    /// <param name="tooltip">Shown beside the pointer while it rests on the toggle.</param>
+    public static bool Toggle(Rect area, bool isOn, string text, string? tooltip = null)
     {
-        var widget = Current.Put(OverlayWidget.MakeToggle, area, text);
+        var widget = Current.Put(OverlayWidget.MakeToggle, area, text, tooltip);
         var toggle = widget.Get<Toggle>()!;
         if (!widget.TakeUse())
             toggle.IsOn = isOn;

@@ -9,6 +9,9 @@ sealed class OverlayWidget : UiComponent
 
     public Label? Caption { get; private set; }
 
+    /// <summary>What the control says of itself while the pointer rests on it.</summary>
+    public string? Tooltip { get; set; }
+
     /// <summary>What a scroll view last told its caller.</summary>
     public float LastScrolled { get; set; }
 
@@ -29,6 +32,12 @@ sealed class OverlayWidget : UiComponent
         var mark = Part(box.Object, Anchor.Fill, new Picture { Color = Skin.Accent, Icon = "check" });
         widget.Object.Add(new Toggle { Target = box, Mark = mark }).Changed.Add(_ => widget.wasUsed = true);
         widget.AddCaption(widget.Object, Alignment.Left).Rect.Margin = new(BoxSide + Corners, 0, 0, 0);
+    }
+
+    public static void MakeTooltip(OverlayWidget widget)
+    {
+        widget.Object.Add(new Picture { Color = Skin.Night, Corners = Corners, Outline = 1, OutlineColor = Skin.Line, TakesPointer = false });
+        widget.AddCaption(widget.Object, Alignment.Center).TakesPointer = false;
     }
 
     public static void MakeWindow(OverlayWidget widget)

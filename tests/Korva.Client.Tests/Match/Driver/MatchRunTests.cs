@@ -112,7 +112,7 @@ public class MatchRunTests : MatchGame
     }
 
     [Fact]
-    public void AnEngineThatThrowsIsLoggedAndHaltsTheDisplay()
+    public void AnEngineThatThrowsIsLoggedAndHaltsTheDisplayUntilTheScriptsEndTheMatch()
     {
         Run("MatchManager.CheckAndInitMatchData(sample)");
         MatchManager.GetMatchData()!.home = 7;
@@ -120,7 +120,40 @@ public class MatchRunTests : MatchGame
 
         Await(() => Time.Scale == 1);
         Assert.Contains("home", Assert.Single(TakeErrors()));
-        Run("MatchManager.SkipMatch(); expect(names(), 'OnMatchStart'); start()");
+        Run("""
+            wait(5)
+            expect(names(), "OnMatchStart")
+            MatchManager.SkipMatch(true)
+            MatchManager.SurrenderMatch()
+            expect(names(), "OnMatchStart MatchSkip")
+            start()
+            """);
+        Watch("timer > 1");
+    }
+
+    [Theory]
+    [InlineData(0, "MatchManager.SkipMatch(true)")]
+    [InlineData(1, "MatchManager.SkipMatch()")]
+    public void AnEngineThatThrowsDuringASkipStillEndsIt(int skipType, string skip)
+    {
+        Run($"MatchManager.CheckAndInitMatchData(sample); events = {{}}");
+        (MatchManager.GetMatchData()!.home, MatchManager.GetMatchData()!.skipType) = (7, skipType);
+        Run($"MatchManager.StartMatch(); {skip}");
+
+        Watch("report()");
+        Assert.Contains("home", Assert.Single(TakeErrors()));
+        Run("""
+            expect(names(), "OnMatchStart WaitSkipCalc MatchSkip")
+            local skipped = Json.Decode(report())
+            expect(skipped.matchId, "sample")
+            MatchManager.SkipMatch(true)
+            MatchManager.MatchEnd()
+            wait(5)
+            expect(#events, 3)
+            """);
+        if (skipType == 1)
+            Run("local skipped = Json.Decode(report()).result; expect({ skipped.atkScore, skipped.defScore }, { 0, 0 })");
+        Run("start()");
         Watch("timer > 1");
     }
 

@@ -117,6 +117,39 @@ public sealed class PlayerOverlayTests : MatchGame
         }
     }
 
+    [Fact]
+    public void NamesInACrowdStandApartOnTheScreenAndGoBackAfterIt()
+    {
+        var camera = Hub.GetLookAtCamera()!;
+        var ahead = (camera.Transform.Forward with { Y = 0 }).Normalized;
+        var spot = (camera.Transform.Position + ahead * 12) with { Y = 0 };
+        var (near, far) = (Find("opponent1"), Find("opponent2"));
+        var (nearName, farName) = (near.Child(NameLabel)!.Get<Label>()!, far.Child(NameLabel)!.Get<Label>()!);
+        var home = nearName.Rect.AnchoredPosition;
+        (near.Transform.Position, far.Transform.Position) = (spot, spot + ahead * 0.15f + camera.Transform.Right * 0.4f);
+        Hub.DisplayName(11, "Annika Lindqvist", islong: true);
+        Hub.DisplayName(12, "Bea Hartigan", islong: true);
+        Step();
+        Step();
+        Assert.Equal(home, nearName.Rect.AnchoredPosition);
+        Assert.True(Apart(nearName, farName), "the names overlap");
+
+        far.Transform.Position = spot + camera.Transform.Right * 6;
+        Step();
+        Assert.Equal(home, farName.Rect.AnchoredPosition);
+
+        bool Apart(Label a, Label b) => Box(a).Intersect(Box(b)).IsEmpty;
+
+        Rect Box(Label label)
+        {
+            var half = new Vector2(label.PreferredWidth, label.PreferredHeight) / 2;
+            var (center, rect) = (label.Rect.Area.Center, label.Rect);
+            return Rect.Between(Seen(center - half), Seen(center + half));
+
+            Vector2 Seen(Vector2 local) => camera.WorldToScreen(rect.PointToWorld(new(local, 0))).XY;
+        }
+    }
+
     static SceneObject Part(string path) => Find("opponent1").Child(path)!;
 
     static string Shown(string path) => Part(path) is { IsActive: true } label ? label.Get<Label>()!.Text : "";

@@ -69,6 +69,27 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
         Run("click('Open/Plate/Card1') expect(#taps, 1)");
     }
 
+    [Fact]
+    public void ADragCutShortByHidingStillSnapsAndLeavesTapsWorking()
+    {
+        Run("""
+            tapped, taps = recorder()
+            UIHelper.SetButtonClickEvent(find("Open/Plate/Card1"), tapped)
+            local surface = find("Open/Surface")
+            pull("Open/Plate", 400, 0, 20) surface:SetActive(false) release() surface:SetActive(true)
+            """);
+        AssertRestsOn("Open/Plate/Card1");
+        Run("click('Open/Plate/Card1') expect(#taps, 1)");
+
+        Run("""
+            local card = find("Loop/Plate/Card3")
+            pull(card, -200, 0) card:SetActive(false) release() card:SetActive(true)
+            """);
+        AssertRestsOn("Loop/Plate/Card4");
+        Run("click('Loop/Plate/Card5')");
+        AssertRestsOn("Loop/Plate/Card5");
+    }
+
     /// <summary>A surface over one side of a card must not make a tap on that side count twice.</summary>
     [Fact]
     public void ATapThroughPartOfTheSurfaceClicksOnce()

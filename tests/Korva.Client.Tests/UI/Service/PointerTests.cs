@@ -85,6 +85,10 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         expect(UIHelper.GetLocalScale(find("Squash")).x, 0.9)
         release()
         expect(UIHelper.GetLocalScale(find("Squash")).x, 1)
+        local squash = find("Squash")
+        press(squash)
+        squash:SetActive(false) release() squash:SetActive(true)
+        expect(UIHelper.GetLocalScale(squash).x, 1)
 
         local heard = ""
         UIHelper.RegisterPointClickPressEvent(find("Pad"), function() heard = heard .. "press " end)
@@ -126,6 +130,12 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         UIHelper.SetDragEnabled(find("Card2"), false)
         drag("Card2", "Slot")
         expect(Gallery.Said, "No. 3 dropped on Slot")
+
+        press("Card4")
+        moveTo(User.PointOn(find("Card4"), 0.5, 0.9))
+        UIHelper.SetDragEnabled(find("Card4"), false)
+        release()
+        expect(LuaHelper.Find("Ghost"), nil)
         """);
 
     [Fact]

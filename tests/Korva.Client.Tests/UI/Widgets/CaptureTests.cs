@@ -38,6 +38,17 @@ public sealed class CaptureTests
             expect(firsts, seconds)
             """);
         Assert.False(TestGame.Find<ScreenShot>("Capture").IsShoting);
+
+        string outside = Path.Combine(Path.GetDirectoryName(PersistentFolder.Path)!, "escaped");
+        TestGame.Find<ScreenShot>("Capture").savePath = "../escaped";
+        game.Run("""
+            local note, calls = recorder()
+            UIHelper.ScreenShot(find("Capture"), note, Vector4(0, 0, 0, 0))
+            wait(3)
+            takeErrors()
+            expect(calls, { {} })
+            """);
+        Assert.False(Directory.Exists(outside));
     }
 
     [Fact]

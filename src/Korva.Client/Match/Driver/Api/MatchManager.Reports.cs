@@ -37,6 +37,10 @@ public sealed partial class MatchManager
             Send(eventName, report2String(report));
     }
 
+    /// <summary>What a skip that does not wait reports: an estimate, unless the match may not be estimated.</summary>
+    static ReportData SkipReport() =>
+        Data.skipType == AlwaysPlayedOut ? Session.reportData ?? DefaultReport(matchId) : EstimatedReport();
+
     /// <summary>The report so far, with the goals that the rest of the match might have brought.</summary>
     static ReportData EstimatedReport()
     {

@@ -67,7 +67,9 @@ public sealed partial class MatchManager
         if (!Session.isPlaying)
             return;
         var hub = Hub;
-        bool waits = flag || Data.skipType == AlwaysPlayedOut;
+
+        // An engine that has failed has no end to wait for.
+        bool waits = (flag || Data.skipType == AlwaysPlayedOut) && !Session.hasEngineFailed;
 
         // Set before the event, so that its listener cannot end the match a second time.
         Session.isPlaying = false;
@@ -78,7 +80,7 @@ public sealed partial class MatchManager
         if (waits)
             OnCommonEvent(ScriptEvent.WaitSkipCalc);
         else if (Session.eventFunc is not null)
-            SendReport(ScriptEvent.MatchSkip, EstimatedReport());
+            SendReport(ScriptEvent.MatchSkip, SkipReport());
     }
 
     /// <summary>The engine runs on until it is as far ahead as it may be.</summary>
@@ -127,7 +129,21 @@ public sealed partial class MatchManager
     public static void SwitchCamera(int camera) => Hub.SwitchCamera(camera);
 
     /// <summary>The engine has thrown, and has logged why: no more records will come.</summary>
-    internal static void OnEngineFailed() => StopDisplayAndEngine();
+    /// <param name="wasSkipping">A skip waits for the final whistle, so it is ended with what is known instead.</param>
+    internal static void OnEngineFailed(bool wasSkipping)
+    {
+        StopDisplayAndEngine();
+        if (!wasSkipping)
+        {
+            // The picture stands still, and the match is the scripts' to end as it stands.
+            (Session.isPlaying, Session.hasEngineFailed) = (true, true);
+        }
+        else if (Session.eventFunc is not null)
+        {
+            Log.Info("MatchManager MatchSkip the engine failed before the end");
+            SendReport(ScriptEvent.MatchSkip, SkipReport());
+        }
+    }
 
     /// <summary>The match scene has gone, and its engine thread with it.</summary>
     internal static void OnSceneClosed() => (Session.isPlaying, Session.isGuiding, Session.isSpeed) = (false, false, false);
@@ -153,7 +169,7 @@ public sealed partial class MatchManager
         var hub = Hub;
         Controller.Reset();
         hub.ResetMatch();
-        (Session.isPlaying, Session.isSpeed, Session.isGuiding) = (false, false, false);
+        (Session.isPlaying, Session.isSpeed, Session.isGuiding, Session.hasEngineFailed) = (false, false, false, false);
     }
 
     /// <summary>Stops a match that is being played; false when there is none.</summary>

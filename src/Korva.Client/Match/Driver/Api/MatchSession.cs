@@ -15,6 +15,9 @@ sealed class MatchSession
 
     public bool isPlaying, isGuiding, isGameOver, isSpeed;
 
+    /// <summary>The engine has thrown during play; the match waits for the scripts to end it.</summary>
+    public bool hasEngineFailed;
+
     /// <summary>The speed that the user chose last.</summary>
     public float timeScale = 1;
 

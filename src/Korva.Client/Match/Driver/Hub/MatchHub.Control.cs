@@ -81,8 +81,8 @@ public sealed partial class MatchHub
 
     protected override void OnUpdate()
     {
-        if (isPlaying && DataHub.GetInstance().hasFailed)
-            MatchManager.OnEngineFailed();
+        if (isPlaying && DataHub.GetInstance().hasFailed && !(isSkiping && CheckGameOver()))
+            MatchManager.OnEngineFailed(isSkiping);
         if (!isPlaying || isPause)
             return;
 
@@ -94,12 +94,14 @@ public sealed partial class MatchHub
 
     protected override void OnLateUpdate() => scheduler.LateUpdateFunction();
 
-    void CheckGameOver()
+    /// <summary>Ends a skip with the final whistle, if the engine has got that far.</summary>
+    bool CheckGameOver()
     {
         if (!DataHub.GetInstance().gameOverFrameQueue.TryDequeue(out var frame))
-            return;
+            return false;
         (isPlaying, isSkiping) = (false, false);
         MatchManager.OnSkipGameOver(frame);
+        return true;
     }
 
     /// <summary>Does something later, unless the match is reset first.</summary>

@@ -9,19 +9,21 @@ public sealed class IrregularColorMask : Component
     public Color maskColor = Color.White;
 
     readonly Dictionary<Graphic, Color> colorCache = [];
+    bool isTinting;
 
     static bool IsInReview => AppConst.IsIOSReview || AppConst.IsAndroidReview;
 
     /// <summary>Lists the graphics afresh, and takes their present colours for their own.</summary>
     public void ResetGraphics()
     {
+        // Listed while tinted, they would take the tint for their own colour, and keep it when the mask goes.
+        if (isTinting)
+            Paint(static color => color);
         colorCache.Clear();
-        if (Object.Parent is not { } parent)
-            return;
-        if (alsoParent && parent.Get<Graphic>() is { } behind)
-            colorCache[behind] = behind.Color;
-        foreach (var sibling in parent.Children[..Object.SiblingIndex])
-            sibling.GetAllBelow<Graphic>(includeInactive: true).ForEach(graphic => colorCache[graphic] = graphic.Color);
+        if (Object.Parent is { } parent)
+            List(parent);
+        if (isTinting)
+            Paint(color => color * maskColor);
     }
 
     public void MaskEnable()
@@ -30,16 +32,16 @@ public sealed class IrregularColorMask : Component
             return;
         if (resetListEveryTime)
             ResetGraphics();
-        foreach (var (graphic, color) in colorCache)
-            graphic.IfAlive()?.Color = color * maskColor;
+        Paint(color => color * maskColor);
+        isTinting = true;
     }
 
     public void MaskDisable()
     {
         if (IsInReview)
             return;
-        foreach (var (graphic, color) in colorCache)
-            graphic.IfAlive()?.Color = color.A == 0 ? color with { A = 1 } : color;
+        Paint(static color => color.A == 0 ? color with { A = 1 } : color);
+        isTinting = false;
         if (resetListEveryTime)
             ResetGraphics();
     }
@@ -56,4 +58,18 @@ public sealed class IrregularColorMask : Component
     protected override void OnEnable() => MaskEnable();
 
     protected override void OnDisable() => MaskDisable();
+
+    void List(SceneObject parent)
+    {
+        if (alsoParent && parent.Get<Graphic>() is { } behind)
+            colorCache[behind] = behind.Color;
+        foreach (var sibling in parent.Children[..Object.SiblingIndex])
+            sibling.GetAllBelow<Graphic>(includeInactive: true).ForEach(graphic => colorCache[graphic] = graphic.Color);
+    }
+
+    void Paint(Func<Color, Color> colorOf)
+    {
+        foreach (var (graphic, color) in colorCache)
+            graphic.IfAlive()?.Color = colorOf(color);
+    }
 }

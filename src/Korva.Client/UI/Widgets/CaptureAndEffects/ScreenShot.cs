@@ -89,6 +89,13 @@ public sealed class ScreenShot : Component
 
         byte[] png = picture.EncodePng();
         picture.DestroyNow();
+
+        // The folder is the template's to name, but only inside the one given.
+        if (savePath != "" && !PathUtils.StaysBelowRoot(savePath))
+        {
+            Log.Warning($"\"{Name}\" may not save its pictures in \"{savePath}\".");
+            yield break;
+        }
         string path = $"{CustomPath ?? PersistentFolder.Path}/{savePath}/{FileName}";
         if (!FileUtils.CreateFile(path, png))
             yield break;

@@ -13,12 +13,30 @@ public sealed class ClickAnimation : UiComponent
     public Vector3 targetValue;
 
     Vector3 oldValue;
+    bool isPressed;
 
-    public override void OnPress(UiPointer pointer) => Show(targetValue);
+    public override void OnPress(UiPointer pointer)
+    {
+        isPressed = true;
+        Show(targetValue);
+    }
 
-    public override void OnRelease(UiPointer pointer) => Show(oldValue);
+    public override void OnRelease(UiPointer pointer) => Release();
+
+    // Hidden while pressed, it hears no release, and would come back pressed.
+    protected override void OnDisable()
+    {
+        if (isPressed)
+            Release();
+    }
 
     protected override void OnStart() => oldValue = animType == AnimType.SCALE ? Transform.LocalScale : Transform.LocalPosition;
+
+    void Release()
+    {
+        isPressed = false;
+        Show(oldValue);
+    }
 
     void Show(Vector3 value)
     {

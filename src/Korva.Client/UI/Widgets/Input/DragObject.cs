@@ -6,6 +6,9 @@ public sealed class DragObject : UiComponent
     ScrollView? scrollRect;
     Vector2 beginDeltaAbs;
 
+    /// <summary>The pointer of the drag under way, if there is one.</summary>
+    UiPointer? dragPointer;
+
     public LuaTable? LuaScript { get; private set; }
 
     /// <summary>The first table stays.</summary>
@@ -22,7 +25,7 @@ public sealed class DragObject : UiComponent
 
     public override void OnDragBegin(UiPointer pointer)
     {
-        beginDeltaAbs = Vector2.Abs(pointer.Delta);
+        (beginDeltaAbs, dragPointer) = (Vector2.Abs(pointer.Delta), pointer);
         if (CheckDragEnable())
             Tell("OnBeginDrag");
         else
@@ -52,10 +55,18 @@ public sealed class DragObject : UiComponent
 
     public override void OnDragEnd(UiPointer pointer)
     {
+        dragPointer = null;
         if (CheckDragEnable())
             Tell("OnEndDrag");
         else
             scrollRect!.OnDragEnd(pointer);
+    }
+
+    // Switched off in the middle of a drag, it hears no release; the script and the scroll view must not wait for one.
+    protected override void OnDisable()
+    {
+        if (dragPointer is { } pointer)
+            OnDragEnd(pointer);
     }
 
     protected override void OnStart()

@@ -42,6 +42,21 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
     }
 
     [Fact]
+    public void ADragCutShortByHidingStillSnapsAndLeavesMovesWorking()
+    {
+        Run("pull('Ring/Items', -100, 0, 20)");
+        var held = Items.Single(item => item.IsCenter).Object;
+        held.SetActive(false);
+        Run("release() waitSeconds(1)");
+        held.SetActive(true);
+        Assert.Equal([3, -2, 1], Entries);
+
+        Ring.MovingTo(6);
+        Step(60);
+        Assert.Equal([7, -6, 5], Entries);
+    }
+
+    [Fact]
     public void JumpsAndMovesReachAnEntryFromAnywhere()
     {
         Ring.SetTo(9);
@@ -54,9 +69,39 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
         Assert.Equal([8, -7, 6], Entries);
     }
 
-    [Fact]
-    public void ASecondStartResizesTheRingAndKeepsOneClickHandler()
+    /// <summary>A fast glide passes several slots in one step; 0 glides at once.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void AFastGlideLabelsEverySlotThatItPasses(float speed)
     {
+        Ring.Speed = speed;
+        Ring.MovingTo(9);
+        Step(30);
+        Assert.Equal([10, -9, 8], Entries);
+        Ring.MovingTo(3);
+        Step(30);
+        Assert.Equal([4, -3, 2], Entries);
+    }
+
+    [Fact]
+    public void ARingOfTwoWalksOnWhicheverSlotTakesTheCentre()
+    {
+        Ring.SetInit(2, 12);
+        var centres = new List<int>();
+        Items.ForEach(item => item.OnGoCenter = (entry, _, _) => centres.Add(entry));
+        Ring.MovingTo(8);
+        Step(200);
+
+        // A ring of two starts with entry 1 in the centre rather than 2, so a move to 8 ends on 7.
+        Assert.Equal([2, 3, 4, 5, 6, 7], centres);
+    }
+
+    [Fact]
+    public void ASecondStartRebuildsAndResizesTheRingAndKeepsOneClickHandler()
+    {
+        Items[1].Object.Destroy();
+        Step(1);
         Ring.SetInit(5, 20);
         Assert.Equal([5, 4, -3, 2, 1], Entries);
         Ring.SetInit(3, 20);

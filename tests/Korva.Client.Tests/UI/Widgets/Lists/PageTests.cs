@@ -28,6 +28,27 @@ public sealed class PageTests() : GalleryGame("Pages")
     }
 
     [Fact]
+    public void PageViewsHiddenInTheMiddleOfADragStillSettleOnAPage()
+    {
+        Run("""
+            local view = find("Loop/View")
+            pull(view, 200, 0) view:SetActive(false) release()
+            view:SetActive(true) waitSeconds(0.5)
+            """);
+        Assert.Equal((0.75f, 2), (PositionOf("Loop"), LitDot("Loop")));
+
+        Run("click('Loop/Right') waitSeconds(0.5)");
+        Assert.Equal((0.25f, 0), (PositionOf("Loop"), LitDot("Loop")));
+
+        Run("""
+            local nest = find("Nest/View")
+            wait(2) pull(nest, 200, 0) nest:SetActive(false) release()
+            nest:SetActive(true) waitSeconds(1)
+            """);
+        Assert.Equal((0.25f, 1), (PositionOf("Nest"), LitDot("Nest")));
+    }
+
+    [Fact]
     public void APageViewSurvivesADragBeforeItsResetAndALoopOfTwo() => Run("""
         local view = find("Loop/View")
         view:GetComponent("PageView"):Destroy() wait()

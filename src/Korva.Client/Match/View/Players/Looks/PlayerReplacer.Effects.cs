@@ -17,6 +17,9 @@ public sealed partial class PlayerReplacer
 
     SkillCastController? Banners => Part<SkillCastController>("Skill");
 
+    /// <summary>The text of his name label.</summary>
+    public Label? NameLabel => Part<Label>($"{NameGroup}/PlayerSkill/Name");
+
     /// <summary>Marks him as the ball's owner.</summary>
     public void Highlight(bool highlight) => Object.Child("FX/Choose")?.SetActive(highlight);
 
@@ -54,7 +57,7 @@ public sealed partial class PlayerReplacer
 
     public void DisplayName(string? name, bool islong, bool isPlayer)
     {
-        if (Part<Label>($"{NameGroup}/PlayerSkill/Name") is { } label)
+        if (NameLabel is { } label)
             (label.Text, label.Color) = (name ?? "", isPlayer ? nameColor1 : nameColor2);
         Part<Animator>(NameGroup)?.Play(islong ? LongShowing : ShortShowing, layer: 0, progress: 0);
     }

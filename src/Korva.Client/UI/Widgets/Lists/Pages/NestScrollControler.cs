@@ -15,7 +15,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     int childCount, orgIndex, targetIndex;
     float moveSpeed, lastValue;
-    bool canDrag = true, awaitsStartPage;
+    bool canDrag = true, awaitsStartPage, isDragging;
 
     [Saved]
     public float MoveMul { get; set; } = 1;
@@ -77,7 +77,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     public override void OnDragBegin(UiPointer pointer)
     {
         if (TakesDrags)
-            lastValue = Progress;
+            (lastValue, isDragging) = (Progress, true);
     }
 
     /// <summary>The pages follow the pointer: a drag to the right, or upwards, brings on the next.</summary>
@@ -89,17 +89,8 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     public override void OnDragEnd(UiPointer pointer)
     {
-        if (!TakesDrags)
-            return;
-        float page = Progress / factor;
-        MoveTo(((Progress - lastValue) / factor) switch
-        {
-            < -LongDrag => (int)MathF.Floor(page + 0.5f),
-            < -ShortDrag => orgIndex - 1,
-            > LongDrag => (int)MathF.Ceiling(page - 0.5f),
-            > ShortDrag => orgIndex + 1,
-            _ => targetIndex,
-        });
+        if (TakesDrags)
+            ChoosePage();
     }
 
     /// <summary>The wheel would leave it between two pages.</summary>
@@ -112,6 +103,14 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         base.OnEnable();
         if (awaitsStartPage)
             Init();
+    }
+
+    // Hidden in the middle of a drag, it hears no release, and would stay between two pages.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (isDragging && TakesDrags)
+            ChoosePage();
     }
 
     protected override void OnStart() => Init();
@@ -129,6 +128,20 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         orgIndex = targetIndex;
         NeedTween = false;
         svHelper.OnMoveTo(orgIndex);
+    }
+
+    void ChoosePage()
+    {
+        isDragging = false;
+        float page = Progress / factor;
+        MoveTo(((Progress - lastValue) / factor) switch
+        {
+            < -LongDrag => (int)MathF.Floor(page + 0.5f),
+            < -ShortDrag => orgIndex - 1,
+            > LongDrag => (int)MathF.Ceiling(page - 0.5f),
+            > ShortDrag => orgIndex + 1,
+            _ => targetIndex,
+        });
     }
 
     float StopOf(int page) => (float)page / Math.Max(childCount - 1, 1);

@@ -76,13 +76,13 @@ public sealed class PageView : UiComponent, IPaged
         OnPageTouched?.Invoke(1);
     }
 
-    public override void OnDragEnd(UiPointer pointer)
+    public override void OnDragEnd(UiPointer pointer) => EndDrag();
+
+    // A view hidden in the middle of a drag hears no release: it would stay between pages, deaf to its buttons.
+    protected override void OnDisable()
     {
-        isDrag = false;
-        float position = rect.HorizontalPosition;
-        float projected = Scalar.Clamp01(position + (position - startDragHorizontal) * sensitivity);
-        if (posList.Count > 0)
-            MovingToIndex(posList.Index().MinBy(page => MathF.Abs(page.Item - projected)).Index);
+        if (isDrag)
+            EndDrag();
     }
 
     protected override void OnStart()
@@ -103,6 +103,15 @@ public sealed class PageView : UiComponent, IPaged
     }
 
     bool HasPage(int index) => index >= 0 && index < posList.Count;
+
+    void EndDrag()
+    {
+        isDrag = false;
+        float position = rect.HorizontalPosition;
+        float projected = Scalar.Clamp01(position + (position - startDragHorizontal) * sensitivity);
+        if (posList.Count > 0)
+            MovingToIndex(posList.Index().MinBy(page => MathF.Abs(page.Item - projected)).Index);
+    }
 
     // The page is stored first, so these steps are not reported.
     void Turn(int page)

@@ -8,7 +8,10 @@ public sealed class CurveInfiItem : UiComponent
 
     CurveInfiScroll? mCIScorll;
     int index;
-    bool isFirst = true, isDrag;
+    bool isFirst = true;
+
+    /// <summary>The pointer of the drag under way, if there is one.</summary>
+    UiPointer? dragPointer;
 
     /// <summary>The entry that it shows, from 1.</summary>
     public int RealIndex { get; private set; }
@@ -30,7 +33,7 @@ public sealed class CurveInfiItem : UiComponent
 
     public void SetCIScorll(CurveInfiScroll scroll)
     {
-        (mCIScorll, isDrag) = (scroll, false);
+        (mCIScorll, dragPointer) = (scroll, null);
         var clicked = Object.GetOrAdd<Button>().Clicked;
         clicked.Clear();
         clicked.Add(() => Raise(OnClick));
@@ -46,31 +49,40 @@ public sealed class CurveInfiItem : UiComponent
         Raise(OnUpdateItem);
     }
 
-    public void SetPos(Vector3 position) => Transform.LocalPosition = position;
+    public void SetPos(float x, float y, float z) => Transform.LocalPosition = new(x, y, z);
 
-    public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
+    public void SetScale(float x, float y, float z) => Transform.LocalScale = new(x, y, z);
 
     /// <summary>Has the item announce again whether it is the centre.</summary>
     public void ReSet() => isFirst = true;
 
     public override void OnDragBegin(UiPointer pointer)
     {
-        isDrag = true;
-        mCIScorll?.OnBegineDrag();
+        dragPointer = pointer;
+        mCIScorll?.OnBegineDrag(pointer);
     }
 
     public override void OnDrag(UiPointer pointer) => mCIScorll?.OnDrag(pointer);
 
-    public override void OnDragEnd(UiPointer pointer)
-    {
-        isDrag = false;
-        mCIScorll?.OnEndDrag();
-    }
+    public override void OnDragEnd(UiPointer pointer) => EndDrag(pointer);
 
     public override void OnCancel(UiEvent data)
     {
-        if (Store(ref isDrag, false))
-            mCIScorll?.OnEndDrag();
+        if (dragPointer is not null)
+            EndDrag(data);
+    }
+
+    // Hidden in the middle of a drag, it hears no release: the ring would stay between two slots, deaf to moves.
+    protected override void OnDisable()
+    {
+        if (dragPointer is { } pointer)
+            EndDrag(pointer);
+    }
+
+    void EndDrag(UiEvent data)
+    {
+        dragPointer = null;
+        mCIScorll?.OnEndDrag(data);
     }
 
     void Raise(Action<int, int, SceneObject>? handler) => handler?.Invoke(RealIndex, index, Object);

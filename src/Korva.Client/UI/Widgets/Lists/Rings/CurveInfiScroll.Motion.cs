@@ -43,7 +43,7 @@ public sealed partial class CurveInfiScroll
         SetValue(KeyOf(TurnsFor(realIndex)), TurnsFor(realIndex));
     }
 
-    public void OnBegineDrag() => isDrag = !IsGliding;
+    public void OnBegineDrag(UiEvent data) => isDrag = !IsGliding;
 
     public void OnDrag(UiPointer pointer)
     {
@@ -52,7 +52,7 @@ public sealed partial class CurveInfiScroll
             SetValue(realCurValue + Scalar.Clamp(step, -LongestDragStep * interval, LongestDragStep * interval));
     }
 
-    public void OnEndDrag()
+    public void OnEndDrag(UiEvent data)
     {
         isDrag = false;
         if (!IsBuilt || IsGliding)
@@ -69,13 +69,27 @@ public sealed partial class CurveInfiScroll
     {
         if (!IsGliding)
             return;
-        SetValue(Speed > 0 ? Scalar.StepTowards(realCurValue, targetRealCurValue, Speed * Time.Delta) : targetRealCurValue);
-        if (realCurValue != targetRealCurValue)
+        Glide(Speed > 0 ? Speed * Time.Delta : float.PositiveInfinity);
+        if (!IsGliding || realCurValue != targetRealCurValue)
             return;
         bool wasMoving = needMoving;
         needTween = needMoving = false;
         if (wasMoving)
             Snap();
+    }
+
+    /// <summary>Moves the value so far towards the target, a drag step at a time: the ring turns by one slot at most per step.</summary>
+    void Glide(float distance)
+    {
+        float longest = LongestDragStep * interval;
+        for (float left = distance, before = float.NaN; IsGliding && left > 0 && realCurValue != targetRealCurValue; left -= longest)
+        {
+            // A value too large to move by a step would otherwise hold an instant glide here for good.
+            if (realCurValue == before)
+                return;
+            before = realCurValue;
+            SetValue(Scalar.StepTowards(realCurValue, targetRealCurValue, longest > 0 ? MathF.Min(left, longest) : left));
+        }
     }
 
     int TurnsFor(int realIndex) => realIndex - 1 - VisibleItemCount / 2;

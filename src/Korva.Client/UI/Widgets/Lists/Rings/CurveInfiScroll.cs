@@ -68,18 +68,31 @@ public sealed partial class CurveInfiScroll : Component
         Show(KeyOf(0));
     }
 
-    /// <summary>Makes the ring's missing items, and destroys those that it no longer has room for.</summary>
+    /// <summary>
+    /// Makes the ring's missing items, those destroyed from outside included, and destroys those that it no longer has room for.
+    /// A ring with a new item is inert until <see cref="Init"/> binds it.
+    /// </summary>
     public void CreatItems(int viewCount)
     {
-        (VisibleItemCount, centerIndex) = (viewCount, viewCount == itemList.Count ? centerIndex : -1);
-        for (; itemList.Count > viewCount; itemList.RemoveAt(itemList.Count - 1))
-            itemList[^1].Object.Destroy();
-        for (int slot = itemList.Count; slot < viewCount; slot++)
+        VisibleItemCount = viewCount;
+        while (itemList.Count > Math.Max(viewCount, 0))
         {
+            itemList[^1].IfAlive()?.Object.Destroy();
+            itemList.RemoveAt(itemList.Count - 1);
+            centerIndex = -1;
+        }
+        for (int slot = 0; slot < viewCount; slot++)
+        {
+            if (slot < itemList.Count && itemList[slot].IsAlive())
+                continue;
             var item = Item!.CloneThis((ItemParent ?? Transform).Object, PositionOf(slot), Vector3.One).Need<CurveInfiItem>();
             item.Object.SetActive(true);
             item.SetIndex(slot);
-            itemList.Add(item);
+            if (slot < itemList.Count)
+                itemList[slot] = item;
+            else
+                itemList.Add(item);
+            centerIndex = -1;
         }
     }
 
@@ -95,24 +108,27 @@ public sealed partial class CurveInfiScroll : Component
 
     void Show(float value, int? turnsAfterJump = null)
     {
-        ErrorFloat = MathF.CopySign(ErrorFloat, value > realCurValue ? 1 : -1);
+        bool rises = value > realCurValue;
+        ErrorFloat = MathF.CopySign(ErrorFloat, rises ? 1 : -1);
         realCurValue = value;
-        AssignCentre(turnsAfterJump);
+        AssignCentre(turnsAfterJump, rises);
         for (int slot = 0; slot < itemList.Count; slot++)
         {
-            float scale = ScaleCurve.Evaluate(ValueOf(slot));
-            itemList[slot].SetPos(PositionOf(slot));
-            itemList[slot].SetScale(new(scale, scale, 1));
+            var (position, scale) = (PositionOf(slot), ScaleCurve.Evaluate(ValueOf(slot)));
+            itemList[slot].SetPos(position.X, position.Y, position.Z);
+            itemList[slot].SetScale(scale, scale, 1);
         }
     }
 
-    void AssignCentre(int? turnsAfterJump)
+    void AssignCentre(int? turnsAfterJump, bool rises)
     {
         int centre = Enumerable.Range(0, itemList.Count).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
         if (centre == centerIndex && turnsAfterJump is null)
             return;
+
+        // A value that rose turns the ring on by one entry, whichever slot took the centre: in a ring of two the slots cannot tell.
         if (IsBuilt)
-            TurnTo(turnsAfterJump ?? turns + (centre - centerIndex is 1 or <= -2 ? -1 : 1));
+            TurnTo(turnsAfterJump ?? turns + (rises ? 1 : -1));
         centerIndex = centre;
         if (needReSetCenter)
             itemList[centre].ReSet();

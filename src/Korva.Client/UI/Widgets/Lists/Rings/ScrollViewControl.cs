@@ -21,10 +21,13 @@ public sealed class ScrollViewControl : UiComponent, IDragScaled
 
     public override void OnDrag(UiPointer pointer) => turnplateScrollView.IfAlive()?.OnDragMove(pointer.Delta * Movingfactor * MoveMul);
 
-    public override void OnDragEnd(UiPointer pointer)
+    public override void OnDragEnd(UiPointer pointer) => EndDrag();
+
+    // Hidden in the middle of a drag, it hears no release: the carousel would stay between two items, and taps would stop here.
+    protected override void OnDisable()
     {
-        isDrag = false;
-        turnplateScrollView.IfAlive()?.OnDragEnd();
+        if (isDrag)
+            EndDrag();
     }
 
     public override void OnPress(UiPointer pointer) => PassOn(UiEventKind.Press, pointer);
@@ -43,5 +46,11 @@ public sealed class ScrollViewControl : UiComponent, IDragScaled
             if (target != Object && target.Get<Button>() is not null)
                 UiEvents.Send(target, kind, pointer);
         }
+    }
+
+    void EndDrag()
+    {
+        isDrag = false;
+        turnplateScrollView.IfAlive()?.OnDragEnd();
     }
 }
