@@ -15,6 +15,10 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     DisplayAction currentAction, nextAction;
+
+    /// <summary>The state of the running action's twin, looked up once as it starts.</summary>
+    int currentTwin;
+
     bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
     public ref readonly DisplayAction CurrentAction => ref currentAction;
@@ -60,7 +64,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
             return false;
 
         HandleActionTransition(next);
-        currentAction = next;
+        (currentAction, currentTwin) = (next, next.nameHash == AnimationHashMap.ZOMBIE_MOVE_NAME_HASH ? 0 : TwinOf(next));
         forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
         actionExecutor.NotifyNewActionStart();
         return true;
@@ -92,14 +96,14 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
 
+    // Touches and the next action come by the clock, so a clip that the animator lacks holds up nothing that follows it.
     void CheckActionRunningStatus()
     {
-        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH)
+        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && currentAction.isWithBallAction && !hasPassedLTB
+            && timeline.isRunningByMatchTime() && anim.Newest() is { } playing
+            && (playing.Is(currentAction.nameHash) || playing.Is(currentTwin)))
         {
-            if (anim.Newest() is not { } playing || !(playing.Is(currentAction.nameHash) || playing.Is(TwinOf(currentAction))))
-                return;
-            if (currentAction.isWithBallAction && !hasPassedLTB && timeline.isRunningByMatchTime())
-                KeepInStep(playing);
+            KeepInStep(playing);
         }
         if (currentAction.isWithBallAction)
             CheckTouchBallDuringRunning();
