@@ -16,8 +16,10 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     DisplayAction currentAction, nextAction;
 
-    /// <summary>The state of the running action's twin, looked up once as it starts.</summary>
+    /// <summary>The state of the running action's twin, and its clip's seconds, looked up once as it starts.</summary>
     int currentTwin;
+
+    float currentLength = 1;
 
     bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
@@ -63,31 +65,33 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         if (!actionBuffer.TryGetNextAction(out var next, forceFetch))
             return false;
 
-        HandleActionTransition(next);
-        (currentAction, currentTwin) = (next, next.nameHash == AnimationHashMap.ZOMBIE_MOVE_NAME_HASH ? 0 : TwinOf(next));
+        bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
+        (int twin, float length) = hasClip ? (TwinOf(next), LengthOf(next)) : (0, 1);
+        HandleActionTransition(next, twin, length);
+        (currentAction, currentTwin, currentLength) = (next, twin, length);
         forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
         actionExecutor.NotifyNewActionStart();
         return true;
     }
 
-    void HandleActionTransition(in DisplayAction next)
+    void HandleActionTransition(in DisplayAction next, int twin, float length)
     {
         bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
         bool duplicate = hasClip && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
-        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? TwinOf(next) : next.nameHash;
+        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? twin : next.nameHash;
 
         // At a restart he is set down in his new pose: there is nothing to fade from.
         if (!hasClip)
             anim.Play(state);
         else if (isRunning && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && next.transitionDuration is not (0 or 1))
-            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next));
+            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next, length));
         else
-            anim.Play(state, 0, ProgressDue(next));
+            anim.Play(state, 0, ProgressDue(next, length));
         anim.Set(FootballerStates.TwinParameter, duplicate);
     }
 
     /// <summary>The progress from which this frame's step of the animator brings a clip level with the clock.</summary>
-    float ProgressDue(in DisplayAction action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
+    float ProgressDue(in DisplayAction action, float length) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / length;
 
     static float LengthOf(in DisplayAction action) =>
         AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime is > 0 and var seconds
@@ -113,8 +117,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     // An animator runs on while the match is paused. Left so, a kick would be over before the ball came.
     void KeepInStep(Playhead playing)
     {
-        float due = ProgressDue(currentAction);
-        if (due < 1 && MathF.Abs(playing.Progress - due) * LengthOf(currentAction) > LargestDrift)
+        float due = ProgressDue(currentAction, currentLength);
+        if (due < 1 && MathF.Abs(playing.Progress - due) * currentLength > LargestDrift)
             anim.FadeOver(playing.State.FullHash, CatchUpSeconds, 0, due);
     }
 
