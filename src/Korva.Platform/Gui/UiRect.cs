@@ -91,9 +91,10 @@ public sealed partial class UiRect : Transform
 
     protected override void OnDisable() => Layouts.MarkParent(this);
 
+    // Like the transform's own values, one that is not finite is ignored.
     void Change(ref Vector2 slot, Vector2 value)
     {
-        if (slot.Equals(value))
+        if (!value.AllFinite || slot.Equals(value))
             return;
         slot = value;
         Settle();

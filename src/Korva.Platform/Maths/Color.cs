@@ -35,6 +35,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>No channel is a NaN or an infinity.</summary>
+    public bool AllFinite => float.IsFinite(R) && float.IsFinite(G) && float.IsFinite(B) && float.IsFinite(A);
+
     /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

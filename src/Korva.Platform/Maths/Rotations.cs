@@ -7,6 +7,10 @@ public static class Rotations
 {
     extension(Quaternion rotation)
     {
+        /// <summary>No part is a NaN or an infinity.</summary>
+        public bool AllFinite =>
+            float.IsFinite(rotation.X) && float.IsFinite(rotation.Y) && float.IsFinite(rotation.Z) && float.IsFinite(rotation.W);
+
         public static Quaternion FromEuler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * DegreesToRadians, x * DegreesToRadians, z * DegreesToRadians);
 

@@ -14,6 +14,9 @@ public static class Vectors
         /// <summary>The direction, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is > Shortest and var length ? vector / length : Vector3.Zero;
 
+        /// <summary>No part is a NaN or an infinity.</summary>
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
 
@@ -37,8 +40,18 @@ public static class Vectors
             Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
     }
 
+    extension(Vector4 vector)
+    {
+        /// <summary>No part is a NaN or an infinity.</summary>
+        public bool AllFinite =>
+            float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z) && float.IsFinite(vector.W);
+    }
+
     extension(Vector2 vector)
     {
+        /// <summary>Neither part is a NaN or an infinity.</summary>
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+
         /// <summary>The direction, or zero for a vector too short to have one.</summary>
         public Vector2 Normalized => vector.Length() is > Shortest and var length ? vector / length : Vector2.Zero;
 

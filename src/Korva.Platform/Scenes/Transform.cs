@@ -15,14 +15,14 @@ public class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
-        set => Change(ref localPosition, value);
+        set => Change(ref localPosition, value, value.AllFinite);
     }
 
     [Saved]
-    public Quaternion LocalRotation { get; set => Change(ref field, value); } = Quaternion.Identity;
+    public Quaternion LocalRotation { get; set => Change(ref field, value, value.AllFinite); } = Quaternion.Identity;
 
     [Saved]
-    public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
+    public Vector3 LocalScale { get; set => Change(ref field, value, value.AllFinite); } = Vector3.One;
 
     public Vector3 LocalEuler
     {
@@ -99,9 +99,11 @@ public class Transform : Component
     static Vector3 Divide(Vector3 value, Vector3 by, Vector3 forZero = default) =>
         new(by.X == 0 ? forZero.X : value.X / by.X, by.Y == 0 ? forZero.Y : value.Y / by.Y, by.Z == 0 ? forZero.Z : value.Z / by.Z);
 
-    void Change<T>(ref T slot, T value) where T : IEquatable<T>
+    // A part that is not finite would spoil this object, all below it and the drawing, so such a value is ignored, as a
+    // slider ignores a NaN.
+    void Change<T>(ref T slot, T value, bool isFinite) where T : IEquatable<T>
     {
-        if (slot.Equals(value))
+        if (!isFinite || slot.Equals(value))
             return;
         slot = value;
         if (!isStale)

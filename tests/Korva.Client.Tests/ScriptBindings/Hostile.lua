@@ -1,17 +1,23 @@
 -- Calls every function of a class with wrong arguments of every kind, on a gallery page's own objects, which `refresh` opens
 -- afresh before each function. The calls may fail, but only as script errors that say what was wrong; what a host fault says
--- is gathered, and the frames after them must run.
-local class, names, refresh, skipped, breadth = ...
+-- is gathered, and the frames after them must run. With `bare`, the calls pass no object, and so are the same on every page.
+-- With `self`, the functions are those of that instance of the class. Without a class, the sweep sets each member that the
+-- scripts see of the components of the page's objects, and calls those that are functions, with the same wrong values.
+local job = ...
+local class, names, refresh, page, skipped, bare, self = job.class, job.names, job.refresh, job.page, job.skip, job.bare, job.self
 local faults = {}
 
+-- One object of each kind that the page holds, the page included, and at most `MostTargets`. A kind is the components that
+-- make the object, so that each widget is hit once and not every row of a list.
+local MostTargets = 24
 local function objects()
-    local found, all = {}, {}
+    local found, kinds = {}, {}
     local function walk(node, depth)
-        if depth > 0 then all[#all + 1] = node end
+        local kind = Inspect.Kind(node)
+        if not kinds[kind] and #found < MostTargets then found[#found + 1], kinds[kind] = node, true end
         for i = 0, depth < 12 and LuaHelper.GetChildCount(node) - 1 or -1 do walk(LuaHelper.GetChild(node, i), depth + 1) end
     end
-    walk(LuaHelper.Find("UIAttach"), 0)
-    for i = 1, #all, math.max(1, math.floor(#all / (breadth or 24))) do found[#found + 1] = all[i] end
+    walk(LuaHelper.Find("UIAttach/" .. page), 0)
     return found
 end
 
@@ -33,7 +39,9 @@ local hostile = {
 -- The host's own faults, as opposed to the refusals that a script deserves.
 local faultWords = { "Object reference", "Index was outside", "out of range", "Specified cast", "Arithmetic operation",
     "Unable to cast", "KeyNotFound", "given key", "divide by zero", "Nullable object", "Stack overflow", "OutOfMemory",
-    "Sequence contains", "Collection was modified", "must be non-negative", "is not valid for", "Exception" }
+    "Sequence contains", "Collection was modified", "must be non-negative", "is not valid for", "Exception",
+    -- and the messages of the base library that say nothing of what the call was given
+    "Specified argument", "Negating the minimum", "BytePositionInLine" }
 
 local function call(f, name, ...)
     local ok, problem = pcall(f, ...)
@@ -47,34 +55,81 @@ local function call(f, name, ...)
     end
 end
 
+-- The numbers that a call has left NaN or infinite, and that the next calls will find again.
+local spoilt = {}
+
 local skip = {}
 for name in (skipped or ""):gmatch("%S+") do skip[name] = true end
 
-for name in names:gmatch("%S+") do
-    local f = _G[class][name]
-    if not skip[name] and type(f) == "function" then
-        refresh()
-        local targets = objects()
-        local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
-        for arity = 0, 7 do
-            for _, value in ipairs(hostile) do
-                local args = {}
-                for i = 1, arity do args[i] = value end
-                call(f, name, unpack(args, 1, arity))
-            end
-            for t, target in ipairs(targets) do
-                for v, value in ipairs(hostile) do
-                    if (t + v) % 3 == 0 then
-                        local args = { target }
-                        for i = 2, arity do args[i] = (i + v) % 2 == 0 and value or hostile[(v * i) % #hostile + 1] end
-                        call(f, name, unpack(args, 1, math.max(arity, 1)))
-                    end
+local function withoutObjects(f, name)
+    for arity = 0, 7 do
+        for _, value in ipairs(hostile) do
+            local args = {}
+            for i = 1, arity do args[i] = value end
+            call(f, name, unpack(args, 1, arity))
+        end
+    end
+end
+
+-- The object comes first, and the rest are mixed; with one argument only the object is passed, once.
+local function onObjects(f, name)
+    local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
+    for t, target in ipairs(objects()) do
+        call(f, name, target)
+        for arity = 2, 7 do
+            for v, value in ipairs(hostile) do
+                if (t + v) % 3 == 0 then
+                    local args = { target }
+                    for i = 2, arity do args[i] = (i + v) % 2 == 0 and value or hostile[(v * i) % #hostile + 1] end
+                    call(f, name, unpack(args, 1, arity))
                 end
-                call(f, name, target, recursive, recursive, recursive)
-                call(f, name, target, target, 1, recursive)
             end
         end
+        call(f, name, target, recursive, recursive, recursive)
+        call(f, name, target, target, 1, recursive)
+    end
+end
+
+local function spoiling(name)
+    for broken in Inspect.NotFinite():gmatch("[^\n]+") do
+        if not spoilt[broken] then
+            faults[#faults + 1], spoilt[broken] = name .. " leaves a number that is not finite in " .. broken, true
+        end
+    end
+end
+
+local function members()
+    refresh()
+    for _, target in ipairs(objects()) do
+        for kind in Inspect.Kind(target):gmatch("%S+") do
+            local part = target:GetComponent(kind)
+            for member in Inspect.Members(part):gmatch("%S+") do
+                local name = kind .. "." .. member
+                for _, value in ipairs(hostile) do
+                    call(function() part[member] = value end, name)
+                    local _, f = pcall(function() return part[member] end)
+                    if type(f) == "function" then call(f, name, part, value, value) end
+                end
+                wait()
+                spoiling(name)
+            end
+        end
+    end
+end
+
+if not class then names = "" members() end
+for name in names:gmatch("%S+") do
+    -- A class's instance variables cannot be read from the class.
+    local _, f = pcall(function() return _G[class][name] end)
+    if self and type(f) == "function" then
+        local method = f
+        f = function(...) return method(self, ...) end
+    end
+    if not skip[name] and type(f) == "function" then
+        refresh()
+        if bare then withoutObjects(f, name) else onObjects(f, name) end
         wait()
+        spoiling(name)
     end
 end
 waitSeconds(3)

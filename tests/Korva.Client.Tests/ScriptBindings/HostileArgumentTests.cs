@@ -2,33 +2,54 @@ using Korva.Client.Tests.UI;
 
 namespace Korva.Client.Tests.ScriptBindings;
 
-/// <summary>Every function of the UI service, given wrong arguments on the objects of a few gallery pages.</summary>
+/// <summary>The functions of the game's classes and the members of the platform's, given wrong arguments on every gallery page.</summary>
 public sealed class HostileArgumentTests() : GalleryGame("Basics")
 {
     [Theory]
-    [InlineData("Basics")]
-    [InlineData("Lists")]
-    [InlineData("Pages")]
-    [InlineData("Timeline")]
-    [InlineData("Rewards")]
-    public void WrongArgumentsAreRefusedAndTheGameGoesOn(string page) => Run($$"""
+    [MemberData(nameof(Pages))]
+    public void WrongArgumentsOnAPagesObjectsAreRefusedAndTheGameGoesOn(string page) => Sweep(page, bare: false);
+
+    [Fact]
+    public void WrongArgumentsWithoutAnObjectAreRefusedAndTheGameGoesOn() => Sweep("Basics", bare: true);
+
+    /// <summary>Every page of the gallery, by the name of its template.</summary>
+    public static TheoryData<string> Pages() => new(Directory
+        .GetFiles(Path.Combine(Folder, "Prefabs", "UI", "Gallery"), "*" + Templates)
+        .Select(path => Path.GetFileName(path)[..^Templates.Length])
+        .Order());
+
+    const string Templates = ".template.json";
+
+    void Sweep(string page, bool bare) => Run($$"""
         local shown = loadstring({{Quoted(File.ReadAllText(Repository.Beside("Surface.lua")))}})()
         local sweep = loadstring({{Quoted(File.ReadAllText(Repository.Beside("Hostile.lua")))}}, "Hostile.lua")
+        Gallery.Show("{{page}}")
         local function refresh()
             UIHelper.SetTimeScale(1)
             UIHelper.SetUIAttachAcitve(true)
             pcall(Gallery.Show, "{{page}}")
             wait()
         end
-        local faults = sweep("UIHelper", shown.UIHelper, refresh, "")
-        local skipped = {
-            LuaHelper = "OpenURL DoPost DoPostNoEncry DoGetNoEncry",
-            PlatformHelper = "quitGame RestartApp TuCao cdnUpdate JoinQQGroup Chat",
-            ReportManager = "",
+        local managers = Engine.Application.GetManager
+        -- What is left out would end the game, leave the gallery or reach the network.
+        local classes = {
+            { "UIHelper", "" },
+            { "LuaHelper", "OpenURL DoPost DoPostNoEncry DoGetNoEncry" },
+            { "PlatformHelper", "quitGame RestartApp TuCao cdnUpdate JoinQQGroup Chat" },
+            { "ReportManager", "" },
+            { "SDKManager", "InitFailedExit" },
+            { "FPS", "" },
+            { "ResourceManager", "LoadLevel LoadLevelAsync", managers(ResourceManager) },
+            { "LuaManager", "Close", managers(LuaManager) },
+            { "DestroyWndData", "", DestroyWndData.New() },
         }
-        for class, skip in pairs(skipped) do
-            for _, fault in ipairs(sweep(class, shown[class], refresh, skip)) do faults[#faults + 1] = fault end
+        local faults, bare = {}, {{(bare ? "true" : "false")}}
+        local function add(found) for _, fault in ipairs(found) do faults[#faults + 1] = fault end end
+        for _, class in ipairs(classes) do
+            local name, skip, self = unpack(class)
+            add(sweep { class = name, names = shown[name], refresh = refresh, page = "{{page}}", skip = skip, bare = bare, self = self })
         end
+        if not bare then add(sweep { refresh = refresh, page = "{{page}}" }) end
         UIHelper.SetTimeScale(1)
         for _, fault in ipairs(faults) do print(fault) end
         expect(faults, {})
@@ -51,7 +72,10 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
                 function() UIHelper.InitScrollTabBarEx(find("Many/Dots"), huge, 0) end,
                 function() UIHelper.SetNestControlerValue(find("Nest/View"), huge, 0) end,
             },
-            Scrollers = { function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end },
+            Scrollers = {
+                function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end,
+                function() UIHelper.RestMultiScrollCount2(find("Multi/View"), -huge, true) end,
+            },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
             Strips = { function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, huge) end },
         }

@@ -19,6 +19,20 @@ public sealed class RectAndLayoutTests : UiWorld
     }
 
     [Fact]
+    public void NumbersThatAreNotFiniteLeaveARectangleAsItWas()
+    {
+        Load("""{ "name": "A", "UiRect": { "anchor": "bottomLeft", "size": [60, 30] }, "Picture": {} }""");
+        var (rect, picture) = (Find<UiRect>("A"), Find<Graphic>("A"));
+        var before = (BoxOf("A"), rect.LocalPosition, rect.LocalRotation, rect.LocalScale, rect.Pivot, picture.Color);
+        const float NaN = float.NaN, Far = float.PositiveInfinity;
+        (rect.SizeDelta, rect.AnchoredPosition, rect.Pivot, rect.AnchorMin) = (new(NaN, 5), new(Far, 0), new(NaN), new(0, -Far));
+        (rect.LocalPosition, rect.LocalRotation, rect.LocalScale) = (new(0, NaN, 0), new(NaN, 0, 0, 1), new(1, -Far, 1));
+        (rect.Position, rect.Euler, picture.Color, picture.Alpha) = (new(Far), new(NaN), new(NaN, 0, 0), NaN);
+        Step();
+        Assert.Equal(before, (BoxOf("A"), rect.LocalPosition, rect.LocalRotation, rect.LocalScale, rect.Pivot, picture.Color));
+    }
+
+    [Fact]
     public void EveryWayOfPlacingAgreesWithTheOthers()
     {
         Load("""

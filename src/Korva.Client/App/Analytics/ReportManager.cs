@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Korva.Client.App;
@@ -31,5 +32,15 @@ public static class ReportManager
         UserSet(DeviceInfo);
     }
 
-    static JsonObject Read(string? data) => string.IsNullOrWhiteSpace(data) ? [] : JsonNode.Parse(data) as JsonObject ?? [];
+    static JsonObject Read(string? data)
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(data) ? [] : JsonNode.Parse(data) as JsonObject ?? [];
+        }
+        catch (JsonException wrong)
+        {
+            throw new ArgumentException($"The properties are not JSON: they break at character {wrong.BytePositionInLine + 1}.", nameof(data));
+        }
+    }
 }

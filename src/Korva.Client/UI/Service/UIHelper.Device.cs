@@ -21,13 +21,18 @@ public sealed partial class UIHelper
         ScreenShotCustomPath(gameObject, PersistentFolder.Path, finishedCallback, offset);
     }
 
-    /// <summary>The folder lies in the game's data folder; one that is not absolute is taken from the persistent folder.</summary>
+    /// <summary>
+    /// The folder lies in the game's data folder; one that is not absolute is taken from the persistent folder. Margins that are
+    /// not all finite are ignored, as a transform ignores such a value.
+    /// </summary>
     [Scripted]
     public static void ScreenShotCustomPath(SceneObject gameObject, string? path, Capture.FinishedCallback? finishedCallback, Vector4 offset)
     {
         string? folder = path is null ? null : InDataFolder(path);
         var capture = gameObject.GetOrAdd<Capture>();
-        (capture.Offset, capture.CustomPath) = (offset, folder);
+        capture.CustomPath = folder;
+        if (offset.AllFinite)
+            capture.Offset = offset;
         capture.InitRectByTransform(gameObject.Get<UiRect>());
         capture.Shot();
         capture.RegisterAndExecuteFinishCallback(finishedCallback);

@@ -70,7 +70,9 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void setUIDiamondGraph(SceneObject? kObj, float[] x) =>
-        kObj?.Get<DiamondGraph>()?.SetDistances(x.AsSpan(0, DiamondGraph.Corners));
+        kObj?.Get<DiamondGraph>()?.SetDistances(x.Length >= DiamondGraph.Corners
+            ? x.AsSpan(0, DiamondGraph.Corners)
+            : throw new ArgumentException($"A diamond graph takes {DiamondGraph.Corners} values, not {x.Length}.", nameof(x)));
 
     [Scripted]
     public static void SetPolygon4Value(SceneObject? kObj, float a, float b, float c, float d) =>

@@ -12,9 +12,13 @@ public sealed partial class UIHelper
     const int MostEntries = 100_000;
 
     /// <summary>The count of a list, a grid or a row of pages, refused when no screen could want so many.</summary>
-    static int Entries(int count) => count <= MostEntries
-        ? count
-        : throw new ArgumentOutOfRangeException(nameof(count), $"A list holds at most {MostEntries} entries, not {count}.");
+    static int Entries(int count) => count <= MostEntries ? count : throw TooMany(count);
+
+    /// <summary>A count whose sign says how to apply it, refused as <see cref="Entries"/> refuses one.</summary>
+    static int SignedEntries(int count) => count >= -MostEntries ? Entries(count) : throw TooMany(-(long)count);
+
+    static ArgumentOutOfRangeException TooMany(long count) =>
+        new(nameof(count), $"A list holds at most {MostEntries} entries, not {count}.");
 
     /// <summary>The callback gets an item's object, its entry and its own number, both from 1.</summary>
     [Scripted]
@@ -84,7 +88,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void RestMultiScrollCount2(SceneObject? kObj, int count, bool forceUpdate) =>
-        kObj?.Get<UIMultiScroller>()?.RestDataCount(Entries(count), forceUpdate);
+        kObj?.Get<UIMultiScroller>()?.RestDataCount(SignedEntries(count), forceUpdate);
 
     [Scripted]
     public static void RestMultiScrollUpdateItem(SceneObject? kObj, object? kLuaFunc) =>

@@ -4,7 +4,8 @@ namespace Korva.Platform.Gui;
 public sealed class UiGroup : UiComponent
 {
     [Saved]
-    public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
+    /// <summary>Held to 0..1; a NaN is ignored.</summary>
+    public float Alpha { get; set => field = float.IsNaN(value) ? field : Scalar.Clamp01(value); } = 1;
 
     public bool IsInteractable = true;
     public bool TakesPointer = true;

@@ -11,8 +11,12 @@ public class Slider : TrackControl
     [Saved] float min, max = 1, value;
     [Saved] bool wholeNumbers;
 
-    public float Min { get => min; set => SetRule(ref min, value); }
-    public float Max { get => max; set => SetRule(ref max, value); }
+    /// <summary>A NaN is ignored, as it is for the value.</summary>
+    public float Min { get => min; set => SetBound(ref min, value); }
+
+    /// <inheritdoc cref="Min"/>
+    public float Max { get => max; set => SetBound(ref max, value); }
+
     public bool WholeNumbers { get => wholeNumbers; set => SetRule(ref wholeNumbers, value); }
 
     public float Value
@@ -45,6 +49,12 @@ public class Slider : TrackControl
             filled.FillAmount = Share;
         else
             Span(Bar, 0, Share);
+    }
+
+    void SetBound(ref float slot, float bound)
+    {
+        if (!float.IsNaN(bound))
+            SetRule(ref slot, bound);
     }
 
     void SetRule<T>(ref T slot, T rule)

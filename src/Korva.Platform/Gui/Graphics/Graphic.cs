@@ -9,7 +9,16 @@ public abstract class Graphic : UiComponent
     (Texture? Texture, float Density, int Generation) builtFor;
 
     [Saved]
-    public Color Color { get; set => SetForMesh(ref field, value); } = Color.White;
+    /// <summary>A colour with a channel that is not finite is ignored.</summary>
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (value.AllFinite)
+                SetForMesh(ref field, value);
+        }
+    } = Color.White;
 
     /// <summary>Null for the plain one.</summary>
     [Saved]

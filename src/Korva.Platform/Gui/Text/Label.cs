@@ -10,7 +10,18 @@ public partial class Label : Graphic, ISized
     (Rect Area, Alignment Align, bool Wraps, bool Truncates, float LineSpacing)? arrangedFor;
 
     [Saved(IsMain = true)] public string Text { get; set => SetForSize(ref field, value ?? ""); } = "";
-    [Saved] public float Size { get; set => SetForSize(ref field, value); } = Skin.TextSize;
+    /// <summary>A size that is not finite is ignored.</summary>
+    [Saved]
+    public float Size
+    {
+        get;
+        set
+        {
+            if (float.IsFinite(value))
+                SetForSize(ref field, value);
+        }
+    } = Skin.TextSize;
+
     [Saved] public bool Bold { get; set => SetForSize(ref field, value); }
     [Saved] public bool Italic { get; set => SetForSize(ref field, value); }
     [Saved] public Alignment Align { get; set => SetForMesh(ref field, value); } = Alignment.Center;

@@ -1,0 +1,75 @@
+using System.Reflection;
+
+namespace Korva.Client.Tests;
+
+/// <summary>What a sweep of the scripts' functions looks for in the scenes: kinds of widget, and numbers gone wrong.</summary>
+[Scripted("Inspect")]
+static class ScriptedInspector
+{
+    const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Type, FieldInfo[]> numberFields = [];
+
+    /// <summary>The kinds of the node's components, in order: nodes that make the same widget have the same.</summary>
+    [Scripted]
+    public static string Kind(SceneObject node) => string.Join(' ', node.Components.ToArray().Select(part => part.GetType().Name));
+
+    /// <summary>The members that the scripts see of the platform's types that this component is, one name to a line.</summary>
+    [Scripted]
+    public static string Members(Component component)
+    {
+        var seen = typeof(Korva.Client.ScriptBindings.EngineModule).GetNestedTypes(BindingFlags.NonPublic)
+            .Select(speaker => speaker.GetCustomAttribute<ScriptedAttribute>())
+            .Where(scripted => scripted?.Of?.IsInstanceOfType(component) is true)
+            .SelectMany(scripted => scripted!.Members);
+        return string.Join('\n', seen);
+    }
+
+    /// <summary>
+    /// The fields of the components in the scenes that hold a NaN, or a vector or colour with a part that is not finite, one
+    /// "path Type.field" to a line.
+    /// </summary>
+    [Scripted]
+    public static string NotFinite()
+    {
+        var found = new List<string>();
+        foreach (var component in Stage.FindAll<Component>())
+        {
+            foreach (var field in NumberFields(component.GetType()))
+            {
+                if (!IsFinite(field.GetValue(component)))
+                    found.Add($"{component.Object.Path} {field.DeclaringType!.Name}.{field.Name.Replace("k__BackingField", "")}");
+            }
+        }
+        return string.Join('\n', found);
+    }
+
+    static FieldInfo[] NumberFields(Type type)
+    {
+        if (numberFields.TryGetValue(type, out var known))
+            return known;
+        var found = new List<FieldInfo>();
+        for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
+            found.AddRange(level.GetFields(Fields).Where(field => IsNumber(field.FieldType)));
+        return numberFields[type] = [.. found];
+    }
+
+    static readonly Type[] numbers =
+        [typeof(float), typeof(double), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color), typeof(Rect)];
+
+    static bool IsNumber(Type type) => numbers.Contains(type);
+
+    static bool IsFinite(object? value) => value switch
+    {
+        // A single number may be infinite on purpose: a freeze without end, the time of a click that never came.
+        float number => !float.IsNaN(number),
+        double number => !double.IsNaN(number),
+        Vector2 v => float.IsFinite(v.X) && float.IsFinite(v.Y),
+        Vector3 v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z),
+        Vector4 v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z) && float.IsFinite(v.W),
+        Quaternion q => IsFinite(new Vector4(q.X, q.Y, q.Z, q.W)),
+        Color c => IsFinite(c.ToVector()),
+        Rect r => IsFinite(new Vector4(r.X, r.Y, r.Width, r.Height)),
+        _ => true,
+    };
+}
