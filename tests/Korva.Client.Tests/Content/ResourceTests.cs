@@ -190,6 +190,25 @@ public sealed class ResourceTests
     }
 
     [Fact]
+    public void AnImageAskedForAnotherPictureNeverShowsTheOneBefore()
+    {
+        using var server = new FileServer();
+        using var game = new TestGame(Setup);
+        using var held = new ManualResetEventSlim();
+        server.Midway = path => path != "/old.png" || held.Wait(TimeSpan.FromSeconds(20));
+        (server.Files["/old.png"], server.Files["/new.png"]) = ([.. Png("", 7).Bytes], [.. Png("", 9).Bytes]);
+        var image = new SceneObject("Crest").Add<Picture>();
+
+        AsyncImageDownload.Instance.SetAsyncImage($"{server.Url}/old.png", image);
+        AsyncImageDownload.Instance.SetAsyncImage($"{server.Url}/new.png", image);
+        game.WaitFor(() => image.Alpha == 1);
+        held.Set();
+        game.WaitFor(() => File.Exists(ImageCache.FileOf($"{server.Url}/old.png")));
+        game.Step(3);
+        Assert.Equal(9, image.Sprite!.Rect.Width);
+    }
+
+    [Fact]
     public void APoolBuildsOverFramesAndKeepsNoMoreThanItsCount()
     {
         using var game = new TestGame(Setup);

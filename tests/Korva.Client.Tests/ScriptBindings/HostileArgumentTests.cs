@@ -75,6 +75,11 @@ public sealed class HostileArgumentTests() : GalleryGame("Basics")
             Scrollers = {
                 function() UIHelper.RestMultiScrollCount(find("Multi/View"), huge) end,
                 function() UIHelper.RestMultiScrollCount2(find("Multi/View"), -huge, true) end,
+                function()
+                    local sections = {}
+                    for i = 1, 100001 do sections[i] = 0 end
+                    UIHelper.ResetListData(find("Sections/View"), sections, true)
+                end,
             },
             Pulling = { function() UIHelper.PullRefreshList(find("News/View"), huge) end },
             Strips = { function() UIHelper.HorizontalGallerySetHideCount(find("Focus/View"), huge, huge) end },

@@ -9,8 +9,11 @@ static class ImageCache
     public static string FileOf(string url) =>
         $"{PersistentFolder.Path}/ImageCache/{BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)))}";
 
-    /// <summary>Shows the picture in a later frame, unless it cannot be had or the image has been destroyed by then.</summary>
-    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null)
+    /// <summary>
+    /// Shows the picture in a later frame, unless it cannot be had, or by then the image has been destroyed or is no longer
+    /// <paramref name="isWanted"/>.
+    /// </summary>
+    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null, Func<bool>? isWanted = null)
     {
         yield return Wait.Frame;
         string file = FileOf(url);
@@ -27,7 +30,7 @@ static class ImageCache
             FileUtils.WriteTexture2DByFile(file, texture);
         }
 
-        if (image.IsAlive())
+        if (image.IsAlive() && isWanted?.Invoke() != false)
         {
             image.Sprite = new(texture) { Pivot = Vector2.Zero };
             onShown?.Invoke();

@@ -66,15 +66,16 @@ public sealed class OneArmBandit : Component
 
     Vector3 PositionOf(int cell) => (initedStartPos ??= Init()) + new Vector3(0, height * cell, 0);
 
-    float SecondsFor(int cells) => duration * Math.Abs(cells) / Math.Max(childNum, 1);
+    // In long, since a cell that a script names may lie as far as int allows on either side of the present one.
+    float SecondsFor(int to, int from) => duration * Math.Abs((long)to - from) / Math.Max(childNum, 1);
 
     void Spin(int index, int from, int to)
     {
         (firstCell, isCompleted, dynamicCurrentIndex) = (from, false, -1);
         if (times == 1)
-            Move(index, SecondsFor(index - currentIndex), Ease.InOutQuad).OnComplete(Finish);
+            Move(index, SecondsFor(index, currentIndex), Ease.InOutQuad).OnComplete(Finish);
         else
-            Move(to, SecondsFor(to - currentIndex), Ease.InQuad).OnComplete(times == 2 ? () => RunOut(1) : RunCycles);
+            Move(to, SecondsFor(to, currentIndex), Ease.InQuad).OnComplete(times == 2 ? () => RunOut(1) : RunCycles);
 
         void RunCycles()
         {
@@ -85,7 +86,7 @@ public sealed class OneArmBandit : Component
         void RunOut(float slowDown)
         {
             SetPosition(from);
-            Move(index, SecondsFor(index - from) * slowDown, Ease.OutQuad).OnComplete(Finish);
+            Move(index, SecondsFor(index, from) * slowDown, Ease.OutQuad).OnComplete(Finish);
         }
 
         void Finish()

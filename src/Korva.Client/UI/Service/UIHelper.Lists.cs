@@ -97,9 +97,13 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetMultiScorllTop(SceneObject? kObj, float top) => kObj?.Get<UIMultiScroller>()?.TopStillHeight = top;
 
+    /// <summary>One count to a section. Each section may get a title of its own at once, so they are held to a list's length.</summary>
     [Scripted]
-    public static void ResetListData(SceneObject? kObj, int[] array, bool isCreateTitle) =>
+    public static void ResetListData(SceneObject? kObj, int[] array, bool isCreateTitle)
+    {
+        Entries(array.Length);
         kObj?.Get<ReuseList>()?.ResetData(array, isCreateTitle);
+    }
 
     [Scripted]
     public static void SetListUpdateFunc(SceneObject? kObj, object? kLuaFunc1, object? kLuaFunc2)

@@ -24,12 +24,23 @@ public sealed partial class UIHelper
     public static void SetSkinnedTexByIndexAndName(SceneObject? kObj, string name, int index, string path) =>
         SetTexture<SkinnedRenderer>(kObj, index, name, path);
 
-    /// <summary>Loads over frames; a texture that is not found clears the property.</summary>
+    /// <summary>
+    /// Loads over frames; a texture that is not found clears the property. Of two loads for one property, the one asked for last
+    /// is kept, whichever arrives first.
+    /// </summary>
     [Scripted]
     public static void SetMatTexture(SceneObject? obj, string textureName, string path)
     {
-        if (obj?.Get<Renderer>() is { Material: not null } renderer && renderer.OwnMaterial() is var material)
-            Resources.LoadAsync(path, typeof(Texture), loaded => material.IfAlive()?.SetTexture(textureName, loaded[0] as Texture));
+        if (obj?.Get<Renderer>() is not { Material: not null } renderer)
+            return;
+        var material = renderer.OwnMaterial();
+        var newest = Tables.TextureLoads.GetOrCreateValue(material);
+        object request = newest[textureName] = new();
+        Resources.LoadAsync(path, typeof(Texture), loaded =>
+        {
+            if (material.IsAlive() && newest.GetValueOrDefault(textureName) == request && newest.Remove(textureName))
+                material.SetTexture(textureName, loaded[0] as Texture);
+        });
     }
 
     [Scripted]

@@ -45,9 +45,19 @@ public sealed partial class UIHelper
     [Scripted]
     public static string LineSeed(string str, int count)
     {
-        var text = new StringBuilder(str);
-        for (int place = count; count >= 2 && place < text.Length; place += count)
-            text.Insert(place - 1, '\n');
+        if (count < 2)
+            return str;
+
+        // A break goes after every count - 1 characters, but never before the last one alone; written in one pass, as a
+        // break inserted into the whole text each time would take minutes over a long one.
+        int perLine = count - 1;
+        var text = new StringBuilder(str.Length + str.Length / perLine);
+        for (int at = 0; at < str.Length; at += perLine)
+        {
+            if (at > 0 && str.Length - at >= 2)
+                text.Append('\n');
+            text.Append(str, at, Math.Min(perLine, str.Length - at));
+        }
         return text.ToString();
     }
 

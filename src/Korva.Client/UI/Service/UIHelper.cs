@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korva.Client.UI;
 
 /// <summary>
@@ -60,5 +62,8 @@ public sealed partial class UIHelper
     {
         public Dictionary<string, Curve> Curves = [];
         public Dictionary<int, bool> Windows = [];
+
+        /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>
+        public ConditionalWeakTable<Material, Dictionary<string, object>> TextureLoads = [];
     }
 }

@@ -143,6 +143,9 @@ public abstract class RecyclingView : UiComponent
     /// <summary>A provider that fails is logged, and its item shown as far as it was filled, so that the view scrolls on.</summary>
     private protected RecycledItem? Request(int index)
     {
+        // A list may be counted and moved before it has begun, and then it has no one to ask.
+        if (provider is null)
+            return null;
         lastTaken = null;
         Log.Guard((view: this, index), static call => call.view.lastTaken = call.view.provider!(call.index));
         lastTaken?.Index = index;

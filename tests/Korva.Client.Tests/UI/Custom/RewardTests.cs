@@ -39,6 +39,16 @@ public sealed class RewardTests() : GalleryGame("Rewards")
     }
 
     [Fact]
+    public void AReelSentFarBeyondItsCellsStillFinishes() => Run("""
+        local reel, finished, finishes = find("1/Window/Strip"), recorder()
+        UIHelper.OneArmBanditSetTimes(reel, 2)
+        UIHelper.OneArmBanditSetDuration(reel, 0)
+        UIHelper.OneArmBanditPlay(reel, -2 ^ 31, finished)
+        wait(10)
+        expect(#finishes, 1)
+        """);
+
+    [Fact]
     public void AStoppedReelStaysPutAndDoesNotFinish() => Run("""
         local reel, stopped, stops = find("3/Window/Strip"), recorder()
         UIHelper.OneArmBanditPlay(reel, 5, error) waitSeconds(1)

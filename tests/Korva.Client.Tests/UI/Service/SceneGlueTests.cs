@@ -63,6 +63,14 @@ public sealed class SceneGlueTests() : ScriptedGame(
 
         Run("UIHelper.SetCardBgColor(node, 6)");
         Assert.Equal(new Color(0, 0, 1), renderer.Material!.Color);
+
+        // The second texture is at hand at once, and the first has to be loaded: the last asked for stays all the same.
+        Run("""
+            UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/Crests/2")
+            UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/HalfPitch")
+            wait(8)
+            """);
+        Assert.Equal("HalfPitch", renderer.Material!.GetTexture("_Badge")!.Name);
     }
 
     [Fact]

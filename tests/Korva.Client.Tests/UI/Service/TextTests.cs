@@ -19,6 +19,8 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         } do
             expect(UIHelper.LineSeed(case[1], case[2]), case[3])
         end
+        local long = UIHelper.LineSeed(string.rep("a", 1000000), 3)
+        expect({ #long, long:sub(-4) }, { 1499999, "a\naa" })
         """);
 
     [Fact]

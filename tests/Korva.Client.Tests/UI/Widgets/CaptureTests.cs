@@ -28,6 +28,14 @@ public sealed class CaptureTests
             UIHelper.ScreenShot(find("Capture"), note, Vector4(0, 0, 600, 600))
             wait(3)
             expect(calls, { {}, {} })
+
+            local first, firsts = recorder()
+            local second, seconds = recorder()
+            UIHelper.ScreenShot(find("Capture"), first, Vector4(0, 0, 0, 0))
+            UIHelper.ScreenShot(find("Capture"), second, Vector4(0, 0, 0, 0))
+            wait(3)
+            expect({ #firsts, #seconds }, { 1, 1 })
+            expect(firsts, seconds)
             """);
         Assert.False(TestGame.Find<ScreenShot>("Capture").IsShoting);
 

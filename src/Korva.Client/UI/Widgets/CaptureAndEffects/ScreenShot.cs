@@ -19,7 +19,6 @@ public sealed class ScreenShot : Component
     public Vector4 Offset;
 
     Vector2 preferedSize = new(1080, 2160);
-    FinishedCallback? finishedCallback;
     OnSaveCallback? onSaveCallback;
 
     public static string FileName => $"{DateTime.Now:yyyyMMddHHmmss}.png";
@@ -55,13 +54,13 @@ public sealed class ScreenShot : Component
     /// <summary>Calls back as soon as no capture is running, which may be at once.</summary>
     public void RegisterAndExecuteFinishCallback(FinishedCallback? callback)
     {
-        finishedCallback = callback;
         StartTask(Report());
 
+        // Each request hears about its own capture once, even when a later one comes before that capture is done.
         IEnumerable<Wait> Report()
         {
             yield return Wait.Until(() => !IsShoting);
-            finishedCallback?.Invoke(ImagePath);
+            callback?.Invoke(ImagePath);
         }
     }
 

@@ -60,6 +60,15 @@ public sealed class PageTests() : GalleryGame("Pages")
         """);
 
     [Fact]
+    public void ACountBelowNoneGivesNoPages() => Run("""
+        local view = find("Loop/View")
+        UIHelper.ResetPageViewEvent(view, -2 ^ 31, false)
+        wait()
+        UIHelper.ResetPageViewEvent(view, 3, false)
+        UIHelper.PageViewScroll(view, 2, false)
+        """);
+
+    [Fact]
     public void RecycledPagesTurnOnAFlickAndFallBackAfterASlowPull()
     {
         var list = Find<RecyclingList>("Many/View");

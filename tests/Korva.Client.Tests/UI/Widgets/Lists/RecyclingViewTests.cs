@@ -84,6 +84,15 @@ public sealed class RecyclingViewTests() : GalleryGame("Lists")
     }
 
     [Fact]
+    public void AListCountedBeforeItBeganShowsNothing() => Run("""
+        local copy = LuaHelper.CreatClone(find("Ranking/View"), find("Ranking"))
+        UIHelper.SetCountScrollViewEx(copy, 3, false)
+        UIHelper.MoveToScrollViewEx(copy, 2, 0)
+        UIHelper.SnapMoveToScrollViewEx(copy, 1)
+        wait(2)
+        """);
+
+    [Fact]
     public void ACallbackMayFailOrChangeTheList()
     {
         Run("""

@@ -20,6 +20,15 @@ public sealed class StripTests() : GalleryGame("Strips")
 
         Run("UIHelper.HorizontalGalleryJump(view, 21, true) waitSeconds(2) expect(changes[#changes], { 22 })");
         Assert.Equal(0, list.DistanceFromSnap(list.ItemAt(23)!));
+
+        // Unseen ends far below none add up past the least number there is, to one larger than any list can be.
+        Run("""
+            UIHelper.HorizontalGallerySetHideCount(view, -2 ^ 31, 0)
+            UIHelper.SetHorizontalGalleryCount(view, -1)
+            wait(2)
+            UIHelper.MoveToScrollViewEx(view, 1, 0)
+            """);
+        Assert.Equal(0, list.Count);
     }
 
     [Fact]

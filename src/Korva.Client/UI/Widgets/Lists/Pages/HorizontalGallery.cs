@@ -35,7 +35,8 @@ public sealed class HorizontalGallery : Component
 
     public void SetGalleryCount(int count)
     {
-        int totalItemCount = LeftHideCount + count + RightHideCount;
+        // Added in long: ends far below none would otherwise wrap round to a count larger than any list can hold.
+        int totalItemCount = (int)Math.Clamp((long)LeftHideCount + count + RightHideCount, 0, int.MaxValue);
         if (list.HasBegun)
             list.Reload(totalItemCount);
         else

@@ -37,7 +37,8 @@ public sealed class PageView : UiComponent, IPaged
     /// <param name="pagecount">With a loop's two copies.</param>
     public void resetPageView(int pagecount, bool loop)
     {
-        (count, isloop) = (pagecount, loop && pagecount >= SmallestLoop);
+        // A count below none is none: the least of them would wrap round below and ask for billions of pages.
+        (count, isloop) = (Math.Max(pagecount, 0), loop && pagecount >= SmallestLoop);
         rect.Content?.Width = width * count;
         float hidden = MathF.Max(width * count - Rect.Width, 1);
         posList.Clear();
