@@ -39,6 +39,29 @@ public class DamagedRecordTests : WatchedMatch
         Assert.DoesNotContain(Lines, line => line.Level == LogLevel.Exception);
     }
 
+    [Fact]
+    public void AClipThatTheAnimatorLacksHoldsUpNothingThatFollows()
+    {
+        const int id = 5;
+        Start(1);
+        AdvanceUntil(() => Ball.isUnderEmulatorControl && Clock.TLTime() > 8);
+        HoldTheEngine();
+        float now = Clock.TLTime();
+        Frame start = new(false, now + 0.2f, new(id, 0), new(0, 1));
+        int known = FootballerStates.Hash(FootballerStates.Idle);
+        Korva.Display.Action unknown = new() { nameHash = 123456789, actionStartFrame = start };
+        Splice(Feed.ActionQueue(id), [unknown, unknown with { nameHash = known, actionStartFrame = start with { time = now + 0.5f } }],
+            action => action.actionStartFrame.time);
+        TakeErrors();
+
+        for (int frame = 0; frame < 30; frame++)
+            Step();
+
+        Assert.True(Clock.TLTime() > now + 0.6f);
+        Assert.NotEqual(unknown.nameHash, ActionOf(id).nameHash);
+        Assert.True(TakeErrors().Count <= 2, "The unknown clip is reported in every frame.");
+    }
+
     /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
     static void HoldTheEngine()
     {

@@ -9,6 +9,7 @@ public sealed class ModelConfigTests() : ScriptedGame(("Patch/data/ModelData.jso
         "isUseFaceHair": 1, "faceHairTexID": "Goatee" },
       "3": { "bodyTextureID": "Z" },
       "4": { "bodyTextureID": "A", "hairColor": "1,red,0,1" },
+      "5": { "bodyTextureID": "A", "hairColor": "NaN,0,Infinity,1" },
       "1001": { "name": "Default", "bodyTextureID": "B" },
       "99999999": { "name": "Anyone", "bodyTextureID": "C" }
     }
@@ -39,7 +40,7 @@ public sealed class ModelConfigTests() : ScriptedGame(("Patch/data/ModelData.jso
     [Fact]
     public void AFaultyRowIsAnErrorEveryTime()
     {
-        foreach (string key in (string[])["3", "4", "3"])
+        foreach (string key in (string[])["3", "4", "5", "3"])
             Assert.Throws<InvalidDataException>(() => ModelConfig.GetModelDataByKey(key));
     }
 

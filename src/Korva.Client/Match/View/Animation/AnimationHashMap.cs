@@ -19,8 +19,8 @@ public sealed class AnimationHashMap
     {
         foreach (var tree in BlendTreeLoader.GetInstance().GetAllBlendTrees())
         {
-            Add(tree.stateName, Hash(tree.stateName), DupHash(tree.stateName));
-            blendTreeParameterNames[Hash(tree.stateName)] = blendTreeParameterNames[DupHash(tree.stateName)] = tree.parameterName;
+            if (Add(tree.stateName, Hash(tree.stateName), DupHash(tree.stateName)))
+                blendTreeParameterNames[Hash(tree.stateName)] = blendTreeParameterNames[DupHash(tree.stateName)] = tree.parameterName;
         }
 
         var clips = AnimationClipLoader.GetInstance();
@@ -55,10 +55,15 @@ public sealed class AnimationHashMap
 
     public string? GetBlendTreeParameterName(int nameHash) => blendTreeParameterNames.GetValueOrDefault(nameHash);
 
-    void Add(string name, int hash, int twin)
+    /// <returns>False for a state whose name, or whose twin's, is taken: the tables list it twice.</returns>
+    bool Add(string name, int hash, int twin)
     {
-        map.Add(hash, name);
-        map.Add(twin, name);
-        hashToDupHash.Add(hash, twin);
+        if (map.ContainsKey(hash) || map.ContainsKey(twin))
+        {
+            Log.Error($"The footballers' state \"{name}\" is listed twice; the first is kept");
+            return false;
+        }
+        (map[hash], map[twin], hashToDupHash[hash]) = (name, name, twin);
+        return true;
     }
 }

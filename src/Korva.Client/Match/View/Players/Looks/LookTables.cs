@@ -15,6 +15,20 @@ sealed class LookTables
 
     public static LookTables Current => World.Service<LookTables>();
 
+    /// <summary>A missing or empty text is an empty table, and so is a damaged one, which is logged.</summary>
+    public static T ReadOrEmpty<T>(string path) where T : class, new()
+    {
+        try
+        {
+            return Read<T>(path);
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error(fault.Message);
+            return new();
+        }
+    }
+
     /// <summary>A missing or empty text is an empty table.</summary>
     /// <exception cref="InvalidDataException">The text is not such a table.</exception>
     public static T Read<T>(string path) where T : class, new()

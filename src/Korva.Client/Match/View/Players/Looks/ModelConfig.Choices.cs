@@ -63,12 +63,12 @@ public static partial class ModelConfig
     };
 
     /// <summary>Reads "r,g,b,a"; any other number of parts is black hair.</summary>
-    /// <exception cref="InvalidDataException">A part is not a number.</exception>
+    /// <exception cref="InvalidDataException">A part is not a number, or is "NaN" or "Infinity".</exception>
     public static Color GetHairColor(string? text)
     {
         return text?.Split(',') is [var r, var g, var b, var a] ? new(Channel(r), Channel(g), Channel(b), Channel(a)) : HairColorBlack;
 
-        float Channel(string part) => float.TryParse(part, CultureInfo.InvariantCulture, out float value)
+        float Channel(string part) => float.TryParse(part, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw new InvalidDataException($"\"{text}\" is no hairColor");
     }

@@ -21,12 +21,12 @@ public static partial class ModelConfig
         }
     }
 
-    /// <summary>Reads the tables, unless they have been read.</summary>
+    /// <summary>Reads the tables, unless they have been read. A damaged table is logged, and taken for an empty one.</summary>
     public static void Load()
     {
-        Tables.modelDatas ??= LookTables.Read<Dictionary<string, ModelData>>(Folder + "ModelData");
-        Tables.modelDisplayDatas ??= LookTables.Read<Dictionary<string, ModelDisplayData>>(Folder + "ModelDisplayData");
-        Tables.modeUserData ??= LookTables.Read<ModelUserData>(Folder + "ModelUserData");
+        Tables.modelDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ModelData>>(Folder + "ModelData");
+        Tables.modelDisplayDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ModelDisplayData>>(Folder + "ModelDisplayData");
+        Tables.modeUserData ??= LookTables.ReadOrEmpty<ModelUserData>(Folder + "ModelUserData");
     }
 
     /// <exception cref="InvalidDataException">The key's row is faulty, or there is neither that nor the fallback row.</exception>

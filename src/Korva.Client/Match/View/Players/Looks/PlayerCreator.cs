@@ -15,20 +15,8 @@ public static partial class PlayerCreator
     static readonly int[] gkClothNums = [1, 1, 0, 1, 0];
 
     /// <summary>A damaged table is logged, and taken for an empty one.</summary>
-    public static void LoadClothConfig()
-    {
-        if (LookTables.Current.clothDatas is not null)
-            return;
-        try
-        {
-            LookTables.Current.clothDatas = LookTables.Read<Dictionary<string, ClothData>>(KitTablePath);
-        }
-        catch (InvalidDataException fault)
-        {
-            Log.Error(fault.Message);
-            LookTables.Current.clothDatas = [];
-        }
-    }
+    public static void LoadClothConfig() =>
+        LookTables.Current.clothDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ClothData>>(KitTablePath);
 
     /// <summary>The kit's texture, from <see cref="clothTextureDir"/>.</summary>
     public static string GetCloth(int club, int home) =>

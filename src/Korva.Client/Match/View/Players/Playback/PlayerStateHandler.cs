@@ -15,6 +15,12 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     DisplayAction currentAction, nextAction;
+
+    /// <summary>The state of the running action's twin, and its clip's seconds, looked up once as it starts.</summary>
+    int currentTwin;
+
+    float currentLength = 1;
+
     bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
     public ref readonly DisplayAction CurrentAction => ref currentAction;
@@ -59,31 +65,33 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         if (!actionBuffer.TryGetNextAction(out var next, forceFetch))
             return false;
 
-        HandleActionTransition(next);
-        currentAction = next;
+        bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
+        (int twin, float length) = hasClip ? (TwinOf(next), LengthOf(next)) : (0, 1);
+        HandleActionTransition(next, twin, length);
+        (currentAction, currentTwin, currentLength) = (next, twin, length);
         forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
         actionExecutor.NotifyNewActionStart();
         return true;
     }
 
-    void HandleActionTransition(in DisplayAction next)
+    void HandleActionTransition(in DisplayAction next, int twin, float length)
     {
         bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
         bool duplicate = hasClip && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
-        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? TwinOf(next) : next.nameHash;
+        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? twin : next.nameHash;
 
         // At a restart he is set down in his new pose: there is nothing to fade from.
         if (!hasClip)
             anim.Play(state);
         else if (isRunning && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && next.transitionDuration is not (0 or 1))
-            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next));
+            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next, length));
         else
-            anim.Play(state, 0, ProgressDue(next));
+            anim.Play(state, 0, ProgressDue(next, length));
         anim.Set(FootballerStates.TwinParameter, duplicate);
     }
 
     /// <summary>The progress from which this frame's step of the animator brings a clip level with the clock.</summary>
-    float ProgressDue(in DisplayAction action) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / LengthOf(action);
+    float ProgressDue(in DisplayAction action, float length) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / length;
 
     static float LengthOf(in DisplayAction action) =>
         AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime is > 0 and var seconds
@@ -92,14 +100,14 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
 
+    // Touches and the next action come by the clock, so a clip that the animator lacks holds up nothing that follows it.
     void CheckActionRunningStatus()
     {
-        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH)
+        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && currentAction.isWithBallAction && !hasPassedLTB
+            && timeline.isRunningByMatchTime() && anim.Newest() is { } playing
+            && (playing.Is(currentAction.nameHash) || playing.Is(currentTwin)))
         {
-            if (anim.Newest() is not { } playing || !(playing.Is(currentAction.nameHash) || playing.Is(TwinOf(currentAction))))
-                return;
-            if (currentAction.isWithBallAction && !hasPassedLTB && timeline.isRunningByMatchTime())
-                KeepInStep(playing);
+            KeepInStep(playing);
         }
         if (currentAction.isWithBallAction)
             CheckTouchBallDuringRunning();
@@ -109,8 +117,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     // An animator runs on while the match is paused. Left so, a kick would be over before the ball came.
     void KeepInStep(Playhead playing)
     {
-        float due = ProgressDue(currentAction);
-        if (due < 1 && MathF.Abs(playing.Progress - due) * LengthOf(currentAction) > LargestDrift)
+        float due = ProgressDue(currentAction, currentLength);
+        if (due < 1 && MathF.Abs(playing.Progress - due) * currentLength > LargestDrift)
             anim.FadeOver(playing.State.FullHash, CatchUpSeconds, 0, due);
     }
 
