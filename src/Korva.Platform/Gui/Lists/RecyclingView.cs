@@ -6,6 +6,10 @@ namespace Korva.Platform.Gui;
 /// </summary>
 public abstract class RecyclingView : UiComponent
 {
+    // Far more items than a screen shows. A view that a script has made absurdly long would otherwise make an item for each
+    // of its entries within one frame, and hold that frame for seconds.
+    const int MostShown = 1000;
+
     /// <summary>What the items are copies of, asked for by name. They should be switched off.</summary>
     public SceneObject[] Templates = [];
 
@@ -144,7 +148,7 @@ public abstract class RecyclingView : UiComponent
     private protected RecycledItem? Request(int index)
     {
         // A list may be counted and moved before it has begun, and then it has no one to ask.
-        if (provider is null)
+        if (provider is null || shown.Count >= MostShown)
             return null;
         lastTaken = null;
         Log.Guard((view: this, index), static call => call.view.lastTaken = call.view.provider!(call.index));

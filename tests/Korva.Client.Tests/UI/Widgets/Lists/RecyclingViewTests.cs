@@ -84,6 +84,21 @@ public sealed class RecyclingViewTests() : GalleryGame("Lists")
     }
 
     [Fact]
+    public void AViewMadeFarLongerThanAScreenMakesNoMoreItemsThanAScreenCouldWant()
+    {
+        Run("""
+            UIHelper.SetCountGridScrollViewEx(find("Grid/View"), 100000, false)
+            for _, name in ipairs { "Ranking/View", "Grid/View" } do
+                UIHelper.MoveSizeDeltaX(find(name), 1e9, 0, nil)
+                UIHelper.MoveSizeDeltaY(find(name), 1e9, 0, nil)
+            end
+            wait(2)
+            """);
+        Assert.InRange(Find<RecyclingGrid>("Grid/View").Shown.Count, 100, 1000);
+        Assert.InRange(List.Shown.Count, 100, 1000);
+    }
+
+    [Fact]
     public void AListCountedBeforeItBeganShowsNothing() => Run("""
         local copy = LuaHelper.CreatClone(find("Ranking/View"), find("Ranking"))
         UIHelper.SetCountScrollViewEx(copy, 3, false)
