@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Korva.Client.Net;
 
 namespace Korva.Client.Tests.Net;
 
@@ -63,6 +64,16 @@ public sealed class WebSocketTests : OnlineGame
             Assert.InRange(fresh, 0, Flood / 2);
             return (heard += fresh) == Flood;
         });
+    }
+
+    [Fact]
+    public void ACloseIsHeardEvenAfterTheFramesHaveLongBeenTooBusyToMakeRoomForIt()
+    {
+        var peer = Open();
+        peer.Write([.. Enumerable.Repeat(Frame(Binary, Code300), WebSocketConnection.MostPendingEvents).SelectMany(frame => frame), .. Frame(Close, [])]);
+        Thread.Sleep(TimeSpan.FromSeconds(12));
+        int heard = 0;
+        Await(() => (heard += Get<LuaTable>("takeHeard()").ToArray().Count()) == WebSocketConnection.MostPendingEvents + 1);
     }
 
     [Fact]

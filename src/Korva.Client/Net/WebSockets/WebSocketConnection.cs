@@ -18,7 +18,7 @@ sealed class WebSocketConnection
     readonly ClientWebSocket socket = new() { Options = { KeepAliveInterval = TimeSpan.Zero } };
     readonly Channel<WebSocketEvent> events = Channel.CreateBounded<WebSocketEvent>(MostPendingEvents);
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>();
-    readonly CancellationTokenSource abort = new();
+    readonly CancellationTokenSource abort = new(), abandoned = new();
     readonly int largestMessage;
     volatile bool isAbandoned;
 
@@ -44,6 +44,7 @@ sealed class WebSocketConnection
     public void Close()
     {
         isAbandoned = true;
+        abandoned.Cancel();
         outgoing.Writer.TryComplete();
         abort.CancelAfter(socket.State == WebSocketState.Open ? AnswerTimeLimit : TimeSpan.Zero);
     }
@@ -62,7 +63,9 @@ sealed class WebSocketConnection
         });
         outgoing.Writer.TryComplete();
         socket.Dispose();
-        await Raise(new WebSocketEvent.Closed());
+
+        // The socket's own time is up by now, but the close must still be heard once the frames have made room for it.
+        await Raise(new WebSocketEvent.Closed(), abandoned.Token);
     }
 
     /// <exception cref="TimeoutException">The server took the connection but did not answer in time.</exception>
@@ -103,10 +106,12 @@ sealed class WebSocketConnection
         }
     }
 
-    async Task Raise(WebSocketEvent happened)
+    Task Raise(WebSocketEvent happened) => Raise(happened, abort.Token);
+
+    async Task Raise(WebSocketEvent happened, CancellationToken until)
     {
         if (!isAbandoned && !events.Writer.TryWrite(happened))
-            await events.Writer.WriteAsync(happened, abort.Token);
+            await events.Writer.WriteAsync(happened, until);
     }
 
     async Task Reporting(Func<Task> work)
