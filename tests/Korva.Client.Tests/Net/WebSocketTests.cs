@@ -69,8 +69,9 @@ public sealed class WebSocketTests : OnlineGame
     [Fact]
     public void ACloseIsHeardEvenAfterTheFramesHaveLongBeenTooBusyToMakeRoomForIt()
     {
-        var peer = Open();
-        peer.Write([.. Enumerable.Repeat(Frame(Binary, Code300), WebSocketConnection.MostPendingEvents).SelectMany(frame => frame), .. Frame(Close, [])]);
+        // As many messages as the queue holds, then the close, while no frame runs for longer than the socket's time is up.
+        var messages = Enumerable.Repeat(Frame(Binary, Code300), WebSocketConnection.MostPendingEvents).SelectMany(frame => frame);
+        Open().Write([.. messages, .. Frame(Close, [])]);
         Thread.Sleep(TimeSpan.FromSeconds(12));
         int heard = 0;
         Await(() => (heard += Get<LuaTable>("takeHeard()").ToArray().Count()) == WebSocketConnection.MostPendingEvents + 1);
