@@ -7,11 +7,11 @@ namespace Korva.Dev.Digests;
 /// <summary>One match of the digested set: its name says how to play it again with <c>./dev simulate</c>.</summary>
 sealed record DigestedMatch(string Name, Func<MatchData> Describe)
 {
-    const int PlainSeeds = 2_500, SkilledSeeds = 6_480, SeedsPerClubs = 30, TacticsAiSeeds = 100, ExtraTimeSeeds = 100;
+    const int PlainSeeds = 2_500, SkilledSeeds = 6_480, SeedsPerClubs = 30, TacticsAiSeeds = 100, SettleSeeds = 100;
 
     /// <summary>
     /// The set, in a fixed order: the sample with and without skilled squads (these meet every formation twenty times), every
-    /// club against every other, the opponent's tactics AI, extra time with penalties, and the tutorial.
+    /// club against every other, the opponent's tactics AI, the matches that end early, and the tutorial.
     /// </summary>
     public static IReadOnlyList<DigestedMatch> All()
     {
@@ -33,8 +33,8 @@ sealed record DigestedMatch(string Name, Func<MatchData> Describe)
                select new DigestedMatch($"{file.Path} seed {seed}", () => file.Describe(seed)),
             .. Seeds(TacticsAiSeeds).Select(seed => new DigestedMatch($"sample seed {seed} tacticsAi", () => With(sample.Describe(seed),
                 description => description.tacticsAi = 1))),
-            .. Seeds(ExtraTimeSeeds).Select(seed => new DigestedMatch($"sample seed {seed} extraTime penalty", () => With(
-                sample.Describe(seed), description => (description.extraTime, description.penalty) = (true, true)))),
+            .. Seeds(SettleSeeds).Select(seed => new DigestedMatch($"sample seed {seed} settleType {SettleOf(seed)}", () => With(
+                sample.Describe(seed), description => description.settleType = SettleOf(seed)))),
             new("tutorial", () => tutorial.Describe()),
             new("tutorial tacticsAi", () => With(tutorial.Describe(), description => description.tacticsAi = 1)),
             new("tutorial skilled", () => SkilledSquads.Dress(tutorial.Describe())),
@@ -42,6 +42,9 @@ sealed record DigestedMatch(string Name, Func<MatchData> Describe)
     }
 
     static IEnumerable<int> Seeds(int count) => Enumerable.Range(1, count);
+
+    /// <summary>At the first goal, after the first half, or one that is only a second half, in turn.</summary>
+    static int SettleOf(int seed) => SettleType.FirstGoal + seed % (SettleType.SecondHalfOnly - SettleType.FirstGoal + 1);
 
     /// <summary>The sample with <paramref name="home"/> at the north end, as the user's side, against <paramref name="away"/>.</summary>
     static MatchFile Versus(MatchFile sample, string home, string away, string name)

@@ -24,20 +24,26 @@ static class DigestsCommand
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
+        var only = new Option<string>("--only")
+        {
+            Description = "Play only the matches whose names contain TEXT, such as \"seed 17 skilled\".",
+            HelpName = "TEXT",
+        };
         var file = new Option<string>("--file") { Description = "The digests to check against.", HelpName = "FILE" };
         var write = new Option<bool>("--write") { Description = "Write the digests to the file in place of checking them." };
 
-        var command = new Command("digests", "Check that every match of the set plays as it did.") { jobs, every, file, write };
+        var command = new Command("digests", "Check that every match of the set plays as it did.") { jobs, every, only, file, write };
         command.SetAction(result =>
         {
             int jobCount = result.GetValue(jobs) is >= 1 and var n ? Math.Min(n, MostJobs)
                 : throw new BadInputException("--jobs: must be 1 or more");
             int step = result.GetValue(every) is >= 1 and var m ? m : throw new BadInputException("--every: must be 1 or more");
             string path = result.GetValue(file) ?? OnFile;
+            var matches = Chosen(step, result.GetValue(only));
             var console = result.InvocationConfiguration;
             if (result.GetValue(write))
-                return Write(path, step, jobCount, console.Output);
-            return Check(path, step, jobCount, console.Output, console.Error);
+                return Write(path, matches, jobCount, console.Output);
+            return Check(path, matches, jobCount, console.Output, console.Error);
         });
         return command;
     }
@@ -50,17 +56,19 @@ static class DigestsCommand
             .Select(MatchDigest.Of);
     }
 
-    static IEnumerable<DigestedMatch> Every(int step) => DigestedMatch.All().Where((_, index) => index % step == 0);
+    static IEnumerable<DigestedMatch> Chosen(int step, string? only) => DigestedMatch.All()
+        .Where((_, index) => index % step == 0)
+        .Where(match => only is null || match.Name.Contains(only, StringComparison.Ordinal));
 
-    static int Write(string path, int step, int jobs, TextWriter output)
+    static int Write(string path, IEnumerable<DigestedMatch> matches, int jobs, TextWriter output)
     {
-        var lines = Play(Every(step), jobs).Select(digest => digest.Line).ToList();
+        var lines = Play(matches, jobs).Select(digest => digest.Line).ToList();
         File.WriteAllLines(path, lines);
         output.WriteLine($"{lines.Count} matches digested into {path}");
         return 0;
     }
 
-    static int Check(string path, int step, int jobs, TextWriter output, TextWriter errors)
+    static int Check(string path, IEnumerable<DigestedMatch> matches, int jobs, TextWriter output, TextWriter errors)
     {
         if (!File.Exists(path))
             throw new BadInputException($"{path}: no such file; ./dev digests --write makes it");
@@ -72,7 +80,7 @@ static class DigestsCommand
         }
 
         int played = 0, differ = 0;
-        foreach (var digest in Play(Every(step), jobs))
+        foreach (var digest in Play(matches, jobs))
         {
             played++;
             if (Difference(digest, recorded.GetValueOrDefault(digest.Name)) is not { } difference)
