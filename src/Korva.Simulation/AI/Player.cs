@@ -21,6 +21,7 @@ public sealed partial class Player
     public Team team = null!;
     public Team enemyTeam = null!;
     public readonly AI AI;
+    public readonly Passing passing;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -67,11 +68,9 @@ public sealed partial class Player
 
     // The choice on the ball.
     public readonly List<CandidateAction> candidateDribbleActions = [];
-    public readonly List<CandidateAction> candidatePassActions = [];
     public readonly List<CandidateAction> candidateShootActions = [];
     public DPSAction? chosenDPSAction;
     public string? selectedSkillId;
-    public DPSAction? throughBallAction, overHeadBallAction, crossLowAction;
 
     // The dribble.
     public DribbleState dribbleState;
@@ -81,12 +80,7 @@ public sealed partial class Player
     public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
 
     // The pass, given or received.
-    public float passSuccessProbability = 1;
-    public RealPassInfo? realPassInfo;
     public CandidateInterceptKey? selectedIntercept;
-    public PassTarget kickOffPassTarget;
-    public string? passSkillId, passSkillId2;
-    public bool noNeedJudgeOffside;
     public CatchType catchType;
     public bool willBeOffside, isOffsideCatch;
     public bool isCatchCornerKick;
@@ -111,7 +105,11 @@ public sealed partial class Player
     public int goalTimes, shootTimes, passTimes, assistTimes, dribbleTimes;
     public int stealTimes, interceptTimes, saveBouncedTimes, saveCatchedTimes;
 
-    public Player() => AI = new AI(this);
+    public Player()
+    {
+        AI = new AI(this);
+        passing = new(this);
+    }
 
     public Match match => team.match;
 

@@ -26,7 +26,7 @@ sealed class EventCounts
     [
         ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.header),
         ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.volleyShoot),
-        ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.isPassingFirstTime()),
+        ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.passing.isPassingFirstTime()),
         ("crosses", (athlete, action) => action.name == ActionName.Pass && Plays(athlete, ClipTag.CrossPass)),
         ("corners by a specialist", (athlete, action) => action.name == ActionName.Pass
             && AIConfig.isSkillIdCorrespondSkill(athlete.match.ball.nextTask?.skillId, NewSkillType.CornerKickMaster)),

@@ -68,7 +68,7 @@ public sealed partial class PlayerNormalAgent
     }
 
     Vector2 WhereBallComesFrom(Player passer) =>
-        passer.isPassingFirstTime() ? passer.Position : ball.owner?.Position ?? ball.flyStartPosition;
+        passer.passing.isPassingFirstTime() ? passer.Position : ball.owner?.Position ?? ball.flyStartPosition;
 
     void HeadingDuelTask()
     {
@@ -122,7 +122,7 @@ public sealed partial class PlayerNormalAgent
     void JudgeCatchCrossLowTask()
     {
         if (player.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
-            player.passSkillId = skill.id;
+            player.passing.passSkillId = skill.id;
     }
 
     void CatchPassTask() => PassFirstTime(canBeIntercepted: true);
@@ -133,7 +133,7 @@ public sealed partial class PlayerNormalAgent
     {
         player.Catch();
         var prepared = task.catchAnimation!.passAction!;
-        player.setPassAction(prepared, prepared.isCrossLow);
-        player.startPass(canBeIntercepted);
+        player.passing.setPassAction(prepared, prepared.isCrossLow);
+        player.passing.startPass(canBeIntercepted);
     }
 }

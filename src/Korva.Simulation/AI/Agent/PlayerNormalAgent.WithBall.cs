@@ -28,26 +28,26 @@ public sealed partial class PlayerNormalAgent
 
     void SelectPassAnimationTask()
     {
-        if (player.isNormalCrossLow(chosen.targetPosition))
-            player.selectCrossLowAnimation();
+        if (player.passing.isNormalCrossLow(chosen.targetPosition))
+            player.passing.selectCrossLowAnimation();
         else
-            player.selectPassAnimation();
+            player.passing.selectPassAnimation();
     }
 
-    void StartPassTask() => player.startPass(canBeIntercepted: true);
+    void StartPassTask() => player.passing.startPass(canBeIntercepted: true);
 
     Status DoPassTask(bool isResumed)
     {
         if (!isResumed)
         {
-            player.onTrigger(NewSkillEffectTrigger.onPass, player.passSuccessProbability, ProbabilityType.Pass);
-            player.setBallPassTask();
-            player.updateOutputPassActionStatus();
+            player.onTrigger(NewSkillEffectTrigger.onPass, player.passing.passSuccessProbability, ProbabilityType.Pass);
+            player.passing.setBallPassTask();
+            player.passing.updateOutputPassActionStatus();
         }
 
         if (player.currentAnimation != null && player.isBallOut(match.currentTime))
         {
-            player.passBall();
+            player.passing.passBall();
             if (match.isFrozen)
                 UnfreezeForPass();
         }

@@ -82,7 +82,7 @@ public sealed partial class PlayerNormalAgent
             Do(player.startDribble), Run(DoDribbleTask)));
 
     Node DribblePassOrShoot() => Sequence(
-        Do(player.calculateDribble), Do(player.calculatePass), Do(player.calculateShoot),
+        Do(player.calculateDribble), Do(player.passing.calculatePass), Do(player.calculateShoot),
         Do(player.DPSChoose), Do(player.DPSAdjust),
         Selector(
             Sequence(Chose(ActionName.Dribble), Do(player.startDribble), Do(StealAndFoulJudgeTask),

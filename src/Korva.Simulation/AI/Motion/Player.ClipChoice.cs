@@ -3,7 +3,7 @@ namespace Korva.Engine;
 // Picking clips from the library. It is checked before the match, so a name or tag always finds something.
 public sealed partial class Player
 {
-    static readonly List<RawData> noClips = [];
+    internal static readonly List<RawData> noClips = [];
     readonly List<RawData> filteredClips = [];
     Vector2 passFilterTarget;
 

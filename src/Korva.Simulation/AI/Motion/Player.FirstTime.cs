@@ -51,7 +51,7 @@ public sealed partial class Player
 
     CatchAnimation? firstTimeCross(string flyType) =>
         !getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(Position, team.getSign())
-            && judgeCrossLowTeammate(null)
+            && passing.judgeCrossLowTeammate(null)
             ? passFirstTime(ClipTag.CrossPass, chosenDPSAction!, FlyType.High, CatchType.CatchCrossPass)
             : null;
 
@@ -65,7 +65,7 @@ public sealed partial class Player
         }
 
         calculateDribble();
-        calculatePass();
+        passing.calculatePass();
         calculateShoot();
         var (tag, range) = onGround ? (ClipTag.CatchPassGround, 20) : (ClipTag.CatchPassHigh, 15);
         foreach (var candidate in getNHighestScoreActionAndScore(3))
@@ -85,7 +85,7 @@ public sealed partial class Player
     /// <summary>Heads an intercepted high ball on to a team-mate, never to his own keeper.</summary>
     CatchAnimation? firstTimeClearance()
     {
-        if (selectBestInterceptPassTargetInCircle(ClearanceRadius, ballAngle, team.goalkeeper) is not { } target)
+        if (passing.selectBestInterceptPassTargetInCircle(ClearanceRadius, ballAngle, team.goalkeeper) is not { } target)
             return null;
         var pass = new DPSAction(ActionName.Pass)
         {
@@ -110,7 +110,7 @@ public sealed partial class Player
 
     CatchAnimation? playFirstTime(string tag, Vector2 target, CatchType kind, bool fallback = false, DPSAction? pass = null)
     {
-        if (getAnimationRawData(ballAngle, ZMath.sangle(BodyDirection, target - Position), tag, fallback) is not { } clip)
+        if (passing.getAnimationRawData(ballAngle, ZMath.sangle(BodyDirection, target - Position), tag, fallback) is not { } clip)
             return null;
         catchType = kind;
         return new CatchAnimation(clip, tag, pass);

@@ -85,7 +85,7 @@ public sealed partial class Player
         if (flyType == FlyType.Ground && hasRoomForLargeStep(largeStep))
             return new CatchAnimation(largeStep, "LargeStepDribbleCatch");
 
-        var tag = getBestCatchAnimationType(flyType, true, false);
+        var tag = passing.getBestCatchAnimationType(flyType, true, false);
         var (source, filtered) = getFilteredAnimationList(tag, static (player, clip) =>
             Animations.isInAngleRange(clip.inAngle, player.ballAngle) && Field.isInsideExXY(player.endOf(clip), 0, 1));
         return new CatchAnimation(pickControl(tag, filtered.Count > 0 ? filtered : source), tag);
@@ -93,15 +93,15 @@ public sealed partial class Player
 
     CatchAnimation controlOnTheSpot(BallAction pass, string flyType, bool isIntercepted)
     {
-        var tag = getBestCatchAnimationType(flyType, false, isIntercepted);
+        var tag = passing.getBestCatchAnimationType(flyType, false, isIntercepted);
         var clips = RawConfig.GetRawDataListByTag(tag) ?? throw emptyTag(tag);
-        var clip = isIntercepted ? selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
+        var clip = isIntercepted ? passing.selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
         return new CatchAnimation(clip, tag);
     }
 
     RawData pickControl(string tag, List<RawData> clips) => tag == ClipTag.MoveCatchGround
         ? RandomSelect(clips)!
-        : selectBestCatchAnimationToOneDirection(enemyTeam.goal.center - Position, clips)!;
+        : passing.selectBestCatchAnimationToOneDirection(enemyTeam.goal.center - Position, clips)!;
 
     bool hasRoomForLargeStep(RawData clip)
     {

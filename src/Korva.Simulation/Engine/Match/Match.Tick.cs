@@ -139,7 +139,7 @@ public sealed partial class Match
             if (athlete.willBeOffside && (athlete.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
             {
                 athlete.team.offsideTimes++;
-                athlete.executeOffside();
+                athlete.passing.executeOffside();
                 return;
             }
         }
