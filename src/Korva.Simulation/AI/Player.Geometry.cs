@@ -11,7 +11,7 @@ public sealed partial class Player
 
     internal Vector2 enemyGoal => enemyTeam.goal.center;
 
-    Vector2 toEnemyGoal => enemyGoal - Position;
+    internal Vector2 toEnemyGoal => enemyGoal - Position;
 
     /// <summary>Straight up the pitch.</summary>
     internal Vector2 attackDirection => new(0, -team.getSign());

@@ -53,7 +53,7 @@ public sealed partial class Player
         outputActionStatus = null;
         dribbleState = default;
         catchType = CatchType.None;
-        isCalmShoot = isHeavyGunner = willBeOffside = isOffsideCatch = false;
+        shooting.isCalmShoot = shooting.isHeavyGunner = willBeOffside = isOffsideCatch = false;
         setMoveStatus(MoveStatus.none);
         moveStatusRemainingTime = default;
         graspBall = isInterceptOrStealBallNoCounterAttack = shouldHeadingDual = false;

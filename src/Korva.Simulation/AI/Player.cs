@@ -22,6 +22,7 @@ public sealed partial class Player
     public Team enemyTeam = null!;
     public readonly AI AI;
     public readonly Passing passing;
+    public readonly Shooting shooting;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -86,13 +87,6 @@ public sealed partial class Player
     public bool isCatchCornerKick;
     public bool isInterceptOrStealBallNoCounterAttack;
 
-    // The shot.
-    public ShootType shootType;
-    public string? shootSkillId = "";
-    public bool isCalmShoot, isHeavyGunner;
-    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
-    public OutputAction? lastShootAction;
-
     // What he publishes for the current tick.
     public OutputAction? outputActionStatus;
     public float interceptRate, stealRate, influenceRate, saveRate;
@@ -109,6 +103,7 @@ public sealed partial class Player
     {
         AI = new AI(this);
         passing = new(this);
+        shooting = new(this);
     }
 
     public Match match => team.match;

@@ -24,8 +24,8 @@ sealed class EventCounts
     /// <summary>Told by the action that an athlete publishes.</summary>
     static readonly (string Name, Func<Player, OutputAction, bool> Is)[] Actions =
     [
-        ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.header),
-        ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.volleyShoot),
+        ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shooting.shootType == ShootType.header),
+        ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shooting.shootType == ShootType.volleyShoot),
         ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.passing.isPassingFirstTime()),
         ("crosses", (athlete, action) => action.name == ActionName.Pass && Plays(athlete, ClipTag.CrossPass)),
         ("corners by a specialist", (athlete, action) => action.name == ActionName.Pass

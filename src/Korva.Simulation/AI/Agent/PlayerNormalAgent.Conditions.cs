@@ -50,5 +50,5 @@ public sealed partial class PlayerNormalAgent
 
     bool CatchPassCondition() => player.passing.isPassingFirstTime();
 
-    bool CatchShootCondition() => player.isShootingFirstTime();
+    bool CatchShootCondition() => player.shooting.isShootingFirstTime();
 }

@@ -110,13 +110,13 @@ public sealed partial class PlayerNormalAgent
             CatchType.OffTheBall => player.getCooldownSkill(NewSkillType.KingInTheBox),
             _ => null,
         };
-        player.shootSkillId = skill?.id ?? player.shootSkillId;
+        player.shooting.shootSkillId = skill?.id ?? player.shooting.shootSkillId;
     }
 
     void CatchAndShootTask()
     {
         player.Catch();
-        player.aimShot();
+        player.shooting.aimShot();
     }
 
     void JudgeCatchCrossLowTask()

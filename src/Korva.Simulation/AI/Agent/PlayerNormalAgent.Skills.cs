@@ -9,10 +9,10 @@ public sealed partial class PlayerNormalAgent
 
     void HeavyGunnerTask()
     {
-        player.isHeavyGunner = true;
-        player.aimShot();
-        player.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shootSkillId;
-        player.selectShootAnimation(ClipTag.HeavyGunner);
+        player.shooting.isHeavyGunner = true;
+        player.shooting.aimShot();
+        player.shooting.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shooting.shootSkillId;
+        player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
     }
 
     void ThroughBallTask() => PlayPrepared(NewSkillType.ThroughBall, player.passing.throughBallAction!);

@@ -72,10 +72,10 @@ public sealed partial class PlayerNormalAgent
     void CalmShootJudgeTask()
     {
         if (player.getCooldownSkill(NewSkillType.CalmShoot) is { } skill)
-            (player.isCalmShoot, player.shootSkillId) = (true, skill.id);
+            (player.shooting.isCalmShoot, player.shooting.shootSkillId) = (true, skill.id);
     }
 
-    void SelectNormalShootAnimationTask() => player.selectShootAnimation(ClipTag.NormalShoot);
+    void SelectNormalShootAnimationTask() => player.shooting.selectShootAnimation(ClipTag.NormalShoot);
 
     Status DoShootTask(bool isResumed)
     {
@@ -84,11 +84,11 @@ public sealed partial class PlayerNormalAgent
             return UntilClipEnds();
 
         if (!isResumed)
-            player.preShoot();
-        if (player.isPreShootEndFrame(match.currentTime, Constants.TIME_STEP))
-            player.shootPause();
-        if (player.isPreShootEndFrame(match.currentTime, 0))
-            player.shoot();
+            player.shooting.preShoot();
+        if (player.shooting.isPreShootEndFrame(match.currentTime, Constants.TIME_STEP))
+            player.shooting.shootPause();
+        if (player.shooting.isPreShootEndFrame(match.currentTime, 0))
+            player.shooting.shoot();
         return UntilClipEnds();
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.GoalKick), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
         Sequence(Ordered(Restart.IndirectFreeKick),
             Selector(Sequence(When(player.isGoalkeeper), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.aimShot), Run(DoShootTask)),
+        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.shooting.aimShot), Run(DoShootTask)),
         Sequence(Ordered(Restart.WingDirectFreeKick), Do(WingDirectFreeKickTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.ThrowIn), Do(ThrowInTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.PreKickOff), Run(PreKickOffTask)),
@@ -62,7 +62,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.KickOffPass2), Run(KickOffPass2Task), Run(DoPassTask)),
         Sequence(Ordered(Restart.ContinePass), Run(ContinePassTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.PenaltyKick), Do(player.aimShot), Run(DoShootTask)));
+        Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Run(DoShootTask)));
 
     Node PuntKick() => Sequence(When(player.isPuntKickTriggered), Do(PuntKickTask));
 

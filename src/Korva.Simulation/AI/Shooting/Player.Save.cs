@@ -107,7 +107,7 @@ public sealed partial class Player
     void parryBallAway()
     {
         var ball = match.ball;
-        var side = sideOf(ZMath.vyrotate(currentAnimation?.animationInfo.firstTouchBallPosition ?? default, BodyDirection).x);
+        var side = Shooting.sideOf(ZMath.vyrotate(currentAnimation?.animationInfo.firstTouchBallPosition ?? default, BodyDirection).x);
         var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, 0.8f * Field.halfWidth), team.goal.center.y);
         var start = Position;
         if (!Field.isInside(start) || MathF.Abs(start.y).IsAbout(Field.halfLength))

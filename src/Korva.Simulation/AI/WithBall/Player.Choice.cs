@@ -14,8 +14,8 @@ public sealed partial class Player
     {
         candidateShootActions.Clear();
         var isForced = Field.isInSideFForceShootArea(Position, team.getSign());
-        if (isInNormalShootArea() || (isForced && isSideF()))
-            candidateShootActions.Add(new() { key = drawShot(), weight = isForced ? ShotWeight * ForcedShotFactor : ShotWeight });
+        if (shooting.isInNormalShootArea() || (isForced && isSideF()))
+            candidateShootActions.Add(new() { key = shooting.drawShot(), weight = isForced ? ShotWeight * ForcedShotFactor : ShotWeight });
     }
 
     public void DPSChoose()

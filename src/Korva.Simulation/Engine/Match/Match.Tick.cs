@@ -152,7 +152,7 @@ public sealed partial class Match
         {
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
-                athlete.chosenDPSAction = athlete.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
+                athlete.chosenDPSAction = athlete.shooting.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
                 athlete.outputActionStatus = athlete.chosenDPSAction.Clone();
                 return;
             }
