@@ -69,20 +69,20 @@ public sealed class WebSocketTests : OnlineGame
     [Fact]
     public void AFloodOfLargeMessagesWaitsAtTheServerForTheFramesToMakeRoom()
     {
-        const int Size = 256 << 10, Count = 400;
+        const int Size = 256 << 10, Count = 600;
         var peer = Open();
         byte[] message = Frame(Binary, [.. Code300, .. new byte[Size - Code300.Length]]);
+        int sent = 0;
         _ = Task.Run(() =>
         {
-            for (int sent = 0; sent < Count; sent++) peer.Write(message);
+            for (; sent < Count; sent++) peer.Write(message);
         }).ContinueWith(static writing => writing.Exception);
-        Thread.Sleep(1000);
+        Thread.Sleep(1500);
 
-        // What the frames find waiting is a queue's worth, however much more the server tried to send.
-        Step();
-        int queueful = Settings.Current.LargestQueueBytes / Size;
-        Assert.InRange(Get<double>("heardCount()"), 1, queueful + 1);
-        Await(() => Get<double>("heardCount()") >= 2 * queueful);
+        // The game holds a queue's worth, and the sockets' buffers, which may grow to tens of megabytes, some more.
+        Assert.InRange(Volatile.Read(ref sent) * Size, Settings.Current.LargestQueueBytes, Settings.Current.LargestQueueBytes + (48 << 20));
+        int heard = 0;
+        Await(() => (heard += (int)Get<double>("#takeHeard()")) == Count);
     }
 
     [Fact]

@@ -92,7 +92,10 @@ sealed class WebSocketConnection
             await sending;
         });
         outgoing.Writer.TryComplete();
-        while (outgoing.Reader.TryRead(out _)) { }
+        while (outgoing.Reader.TryRead(out _))
+        {
+            // What was never sent is let go now, rather than with the manager's hold on the connection.
+        }
         socket.Dispose();
 
         // The socket's own time is up by now, but the close must still be heard once the frames have made room for it.
@@ -143,16 +146,13 @@ sealed class WebSocketConnection
     }
 
     /// <summary>Waits until the frames have taken enough of the queue. A message always fits into an empty one.</summary>
+    /// <remarks>Only this thread adds to the queue, so the room that it finds stays there.</remarks>
     async Task MakeRoom(byte[] message)
     {
         long cost = Cost(message);
-        while (true)
-        {
-            long queued = Interlocked.Read(ref incomingBytes);
-            if ((queued == 0 || queued + cost <= largestQueue) && Interlocked.CompareExchange(ref incomingBytes, queued + cost, queued) == queued)
-                return;
+        for (long queued; (queued = Interlocked.Read(ref incomingBytes)) > 0 && queued + cost > largestQueue;)
             await Task.Delay(RoomPoll, abort.Token);
-        }
+        Interlocked.Add(ref incomingBytes, cost);
     }
 
     static long Cost(byte[] message) => message.Length + MessageOverhead;

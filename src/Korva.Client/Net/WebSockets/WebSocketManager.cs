@@ -9,6 +9,9 @@ public sealed class WebSocketManager : Component
 {
     const int CodeOffset = 4, HeaderSize = 12;
 
+    /// <summary>A frame goes on taking messages while it has handled less than this.</summary>
+    const int MostBytesPerFrame = 4 << 20;
+
     /// <summary>How much of a text from the server goes into the log.</summary>
     const int MostLoggedTextBytes = 256;
 
@@ -64,8 +67,8 @@ public sealed class WebSocketManager : Component
 
     protected override void OnUpdate()
     {
-        // A server that keeps sending must not keep the frame from ending: a frame takes at most a queue's worth.
-        long bytesLeft = Settings.Current.LargestQueueBytes;
+        // A server that keeps sending must not keep the frame from ending.
+        long bytesLeft = MostBytesPerFrame;
         for (int left = WebSocketConnection.MostPendingEvents; left > 0 && bytesLeft > 0 && webSocket?.TryTake(out var next) == true; left--)
         {
             if (next is WebSocketEvent.Message message) bytesLeft -= message.Bytes.Length;
