@@ -9,6 +9,7 @@ public sealed class HttpNetworkHandler : Component
     const int PooledRequests = 5;
 
     readonly Pool<WWWRequest> mRequestPool = new(PooledRequests);
+    /// <summary>Those on the network, and behind them those that have yet to go; each oldest first.</summary>
     readonly Queue<WWWRequest> mRequestList = [], waiting = [];
 
     /// <summary>The session's cookie. It goes with every POST, to whichever host, and never into the log.</summary>
