@@ -23,6 +23,7 @@ public sealed partial class Player
     public readonly AI AI;
     public readonly Passing passing;
     public readonly Shooting shooting;
+    public readonly Receiving receiving;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -80,11 +81,8 @@ public sealed partial class Player
     public Player? candidateEnemyForBreakThrough;
     public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
 
-    // The pass, given or received.
+    // The interception that his pass is to meet, and whether he won the ball with no counter-attack on.
     public CandidateInterceptKey? selectedIntercept;
-    public CatchType catchType;
-    public bool willBeOffside, isOffsideCatch;
-    public bool isCatchCornerKick;
     public bool isInterceptOrStealBallNoCounterAttack;
 
     // What he publishes for the current tick.
@@ -104,6 +102,7 @@ public sealed partial class Player
         AI = new AI(this);
         passing = new(this);
         shooting = new(this);
+        receiving = new(this);
     }
 
     public Match match => team.match;

@@ -64,7 +64,7 @@ public class PassingTests
 
         passer.passing.judgeOffside(receiver, margin: 1);
 
-        Assert.Equal(isOffside, receiver.willBeOffside);
+        Assert.Equal(isOffside, receiver.receiving.willBeOffside);
     }
 
     [Fact]

@@ -84,8 +84,8 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
         {
-            player.Catch();
-            player.updateOutputCatchActionStatus();
+            player.receiving.Catch();
+            player.receiving.updateOutputCatchActionStatus();
         }
 
         if (ball.nextTask is { passer: not null } pass && KeepAppointment(pass, pass.receiveTime))
@@ -103,7 +103,7 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Names the skill, if he has one, that goes with his kind of first-time shot.</summary>
     void JudgeCatchShootSkillTask()
     {
-        var skill = player.catchType switch
+        var skill = player.receiving.catchType switch
         {
             CatchType.VolleyShoot => player.getSkill(NewSkillType.VolleyShoot),
             CatchType.PowerfulHeader => player.getSkill(NewSkillType.PowerfulHeader),
@@ -115,13 +115,13 @@ public sealed partial class PlayerNormalAgent
 
     void CatchAndShootTask()
     {
-        player.Catch();
+        player.receiving.Catch();
         player.shooting.aimShot();
     }
 
     void JudgeCatchCrossLowTask()
     {
-        if (player.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
+        if (player.receiving.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
             player.passing.passSkillId = skill.id;
     }
 
@@ -131,7 +131,7 @@ public sealed partial class PlayerNormalAgent
 
     void PassFirstTime(bool canBeIntercepted)
     {
-        player.Catch();
+        player.receiving.Catch();
         var prepared = task.catchAnimation!.passAction!;
         player.passing.setPassAction(prepared, prepared.isCrossLow);
         player.passing.startPass(canBeIntercepted);

@@ -99,7 +99,7 @@ public sealed partial class PlayerNormalAgent
 
     Node ReceivePass() => Sequence(
         When(NotBallOutOfFieldCountDownCondition), Pending(BallTask.Pass), When(BallPassReceiverCondition),
-        Do(player.selectCatchAnimation),
+        Do(player.receiving.selectCatchAnimation),
         Selector(
             Sequence(When(CatchShootCondition), Do(CatchAndShootTask), Do(JudgeCatchShootSkillTask), Run(DoShootTask)),
             Sequence(When(CatchPassCondition), Do(JudgeCatchCrossLowTask), Do(CatchPassTask), Run(DoPassTask)),
@@ -117,7 +117,7 @@ public sealed partial class PlayerNormalAgent
     Node Challenge() => Selector(
         Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
         Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask)),
-        Sequence(When(BallInterceptorCondition), Do(player.intercept), Do(player.selectCatchAnimation),
+        Sequence(When(BallInterceptorCondition), Do(player.intercept), Do(player.receiving.selectCatchAnimation),
             Selector(
                 Sequence(When(IsNonGkCondition), When(CatchPassCondition), Do(CatchInterceptPassTask), Run(DoPassTask)),
                 Run(BallCatchTask))),

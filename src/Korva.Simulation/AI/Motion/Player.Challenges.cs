@@ -10,7 +10,7 @@ public sealed partial class Player
     {
         outputActionStatus ??= new OutputAction(ActionName.Intercept);
         var receiver = match.ball.nextTask!.receiver!;
-        (receiver.willBeOffside, receiver.catchType) = (false, CatchType.None);
+        (receiver.receiving.willBeOffside, receiver.receiving.catchType) = (false, CatchType.None);
         team.interceptTimes++;
         interceptTimes++;
         isInterceptOrStealBallNoCounterAttack = team.isStealOrIntercept = true;

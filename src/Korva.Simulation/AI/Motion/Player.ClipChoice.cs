@@ -75,5 +75,5 @@ public sealed partial class Player
         return static (player, clip) => player.suitsPassTo(clip, player.passFilterTarget);
     }
 
-    static InvalidDataException emptyTag(string tag) => new($"The clip tag \"{tag}\" is empty");
+    internal static InvalidDataException emptyTag(string tag) => new($"The clip tag \"{tag}\" is empty");
 }

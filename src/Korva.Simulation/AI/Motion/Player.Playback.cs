@@ -67,7 +67,7 @@ public sealed partial class Player
 
     void face(Vector2 direction) => BodyDirection = Direction = direction;
 
-    void turnBy(float angle) => face(angle == 0 ? BodyDirection : ZMath.rotate(BodyDirection, angle));
+    internal void turnBy(float angle) => face(angle == 0 ? BodyDirection : ZMath.rotate(BodyDirection, angle));
 
     void adjustBallAnimation()
     {

@@ -597,7 +597,7 @@ public sealed class Passing(Player player)
         var clip = player.animationQueue[0].animationInfo;
         var (type, release, start) = (player.chosen.type, releaseDelay(clip), player.toPitch(clip.lastTouchBallPosition));
         var isLeadPass = player.chosen.isLeadPass && !isIntercepted;
-        var isFlickOn = player.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass && type == FlyType.High;
+        var isFlickOn = player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass && type == FlyType.High;
         var isForHeader = Field.isHeaderArea(point, player.team.getSign());
         float? crossSpeed = player.chosen.isCrossLow && isForHeader ? player.match.ball.GetCrossLowSpeed(start, point, isLeadPass) : null;
 
@@ -626,7 +626,7 @@ public sealed class Passing(Player player)
         var distance = ZMath.dist(start, target);
         return player.graspBall ? Math.Clamp(0.25f * distance + 6, 10, 15)
             : !isFlickOn ? player.match.ball.getPassSpeed(player, target, player.chosen.type, player.chosen.isLeadPass)
-            : player.catchType == CatchType.CatchPass ? Math.Clamp(0.8f * distance, 8, 12)
+            : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(0.8f * distance, 8, 12)
             : Math.Clamp(0.4f * distance, 6, 10);
     }
 
@@ -683,7 +683,7 @@ public sealed class Passing(Player player)
     }
 
     // Playing the chosen pass. Who gets the ball, and when, is settled as the clip starts and left with the ball as an appointment.
-    public bool isPassingFirstTime() => player.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass;
+    public bool isPassingFirstTime() => player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass;
 
     public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.chosenDPSAction = newPass(target, isCrossLow);
 
@@ -810,17 +810,17 @@ public sealed class Passing(Player player)
 
         if (ball.nextTask is not { noNeedJudgeOffside: true })
             judgeOffside(receiver, margin: receiver.isSideF() ? 1.5f : 1);
-        if (player.catchType == CatchType.InterceptCatchPass)
+        if (player.receiving.catchType == CatchType.InterceptCatchPass)
             player.judgeCounterRunningForward();
         if (isPassingFirstTime())
-            player.catchType = CatchType.None;
+            player.receiving.catchType = CatchType.None;
     }
 
     /// <summary>Flags a receiver who is more than the margin offside; the whistle comes when he takes the ball.</summary>
     public void judgeOffside(Player receiver, float margin)
     {
         var sign = player.team.getSign();
-        receiver.willBeOffside |= player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
+        receiver.receiving.willBeOffside |= player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
             && passShape(receiver.Position).gain.IsAbove(0)
             && Field.isInEnemyArea(receiver.Position, sign)
             && Field.isInEnemyArea(player.Position, sign);

@@ -13,11 +13,11 @@ public sealed class Shooting(Player player)
     const float NormalShootRange = 20;
     const float BlockRadius = 3;
 
-    public bool isShootingFirstTime() => isVolleying() || isHeading() || player.catchType == CatchType.OffTheBall;
+    public bool isShootingFirstTime() => isVolleying() || isHeading() || player.receiving.catchType == CatchType.OffTheBall;
 
-    bool isVolleying() => player.catchType is CatchType.VolleyShoot or CatchType.NormalVolleyShoot;
+    bool isVolleying() => player.receiving.catchType is CatchType.VolleyShoot or CatchType.NormalVolleyShoot;
 
-    bool isHeading() => player.catchType is CatchType.PowerfulHeader or CatchType.NormalHeader;
+    bool isHeading() => player.receiving.catchType is CatchType.PowerfulHeader or CatchType.NormalHeader;
 
     bool isTakingPlacedShot() => player.match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.PenaltyKick;
 
@@ -48,8 +48,8 @@ public sealed class Shooting(Player player)
                 shootAbility = player.getAbilities().shoot,
             };
             shootType = getShootType();
-            isCatchCornerKickShoot |= player.isCatchCornerKick;
-            player.isCatchCornerKick = false;
+            isCatchCornerKickShoot |= player.receiving.isCatchCornerKick;
+            player.receiving.isCatchCornerKick = false;
         }
 
         player.stopEnemyGkAnimation();
@@ -136,20 +136,20 @@ public sealed class Shooting(Player player)
         if (specialShotTrigger() is { } trigger)
             player.onTrigger(trigger, shot.goalProbability, ProbabilityType.Shoot);
 
-        shot.skill = player.catchType == CatchType.VolleyShoot ? nameof(NewSkillType.VolleyShoot)
-            : player.catchType == CatchType.PowerfulHeader ? nameof(NewSkillType.PowerfulHeader)
+        shot.skill = player.receiving.catchType == CatchType.VolleyShoot ? nameof(NewSkillType.VolleyShoot)
+            : player.receiving.catchType == CatchType.PowerfulHeader ? nameof(NewSkillType.PowerfulHeader)
             : isCalmShoot ? nameof(NewSkillType.CalmShoot)
             : isHeavyGunner ? nameof(NewSkillType.HeavyGunner)
             : null;
         shot.shootSkillId = shootSkillId;
         (shot.passSkillId, shot.passSkillId2) = (player.match.ball.nextTask?.skillId, player.match.ball.nextTask?.skillId2);
-        (shootSkillId, isCalmShoot, isHeavyGunner, player.catchType) = (null, false, false, CatchType.None);
+        (shootSkillId, isCalmShoot, isHeavyGunner, player.receiving.catchType) = (null, false, false, CatchType.None);
     }
 
     NewSkillEffectTrigger? specialShotTrigger() =>
         isVolleying() ? NewSkillEffectTrigger.onVolleyShoot
         : isHeading() ? NewSkillEffectTrigger.onPowerfulHeader
-        : player.catchType == CatchType.OffTheBall ? NewSkillEffectTrigger.onOffTheBall
+        : player.receiving.catchType == CatchType.OffTheBall ? NewSkillEffectTrigger.onOffTheBall
         : isCalmShoot ? NewSkillEffectTrigger.onCalmShoot
         : isHeavyGunner ? NewSkillEffectTrigger.onHeavyGunner
         : null;
@@ -223,7 +223,7 @@ public sealed class Shooting(Player player)
             shootAbility = player.getAbilities().shoot,
             shootAnimationType = isHeading() ? ShootAnimationType.header
                 : isVolleying() ? ShootAnimationType.volleyShoot
-                : player.catchType == CatchType.OffTheBall ? ShootAnimationType.offTheBall
+                : player.receiving.catchType == CatchType.OffTheBall ? ShootAnimationType.offTheBall
                 : ShootAnimationType.normalShoot,
         };
         planFlight(shot, target);

@@ -58,7 +58,7 @@ public sealed partial class Match
 
         foreach (var athlete in allAthletes)
         {
-            if (athlete.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
+            if (athlete.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
                 && athlete.isAnimationEnd(nextTime))
                 return athlete;
         }
@@ -136,7 +136,7 @@ public sealed partial class Match
     {
         foreach (var athlete in allAthletes)
         {
-            if (athlete.willBeOffside && (athlete.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
+            if (athlete.receiving.willBeOffside && (athlete.receiving.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
             {
                 athlete.team.offsideTimes++;
                 athlete.passing.executeOffside();
