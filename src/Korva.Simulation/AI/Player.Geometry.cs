@@ -4,7 +4,7 @@ namespace Korva.Engine;
 public sealed partial class Player
 {
     internal const float Degree = MathF.PI / 180;
-    const float RightAngle = MathF.PI / 2;
+    internal const float RightAngle = MathF.PI / 2;
 
     /// <summary>Near the goal, progress is the straight distance to it. "Near" is a circle around a point behind the goal.</summary>
     const float AttackCircleOffset = 18.8f, AttackCircleSqrRadius = 2580.64f;

@@ -24,6 +24,7 @@ public sealed partial class Player
     public readonly Passing passing;
     public readonly Shooting shooting;
     public readonly Receiving receiving;
+    public readonly Defending defending;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -103,6 +104,7 @@ public sealed partial class Player
         passing = new(this);
         shooting = new(this);
         receiving = new(this);
+        defending = new(this);
     }
 
     public Match match => team.match;

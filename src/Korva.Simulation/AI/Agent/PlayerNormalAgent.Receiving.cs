@@ -92,7 +92,7 @@ public sealed partial class PlayerNormalAgent
         {
             ball.setOwner(player);
             if (pass.name == BallTask.PassAndIntercept)
-                player.judgeCounterRunningForward();
+                player.defending.judgeCounterRunningForward();
             match.noNeedJudgeBallOutOfField = false;
             ball.nextTask = null;
         }

@@ -117,7 +117,7 @@ public sealed partial class PlayerNormalAgent
     Node Challenge() => Selector(
         Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
         Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask)),
-        Sequence(When(BallInterceptorCondition), Do(player.intercept), Do(player.receiving.selectCatchAnimation),
+        Sequence(When(BallInterceptorCondition), Do(player.defending.intercept), Do(player.receiving.selectCatchAnimation),
             Selector(
                 Sequence(When(IsNonGkCondition), When(CatchPassCondition), Do(CatchInterceptPassTask), Run(DoPassTask)),
                 Run(BallCatchTask))),

@@ -65,7 +65,7 @@ public sealed partial class Player
         turnBy(turn);
     }
 
-    void face(Vector2 direction) => BodyDirection = Direction = direction;
+    internal void face(Vector2 direction) => BodyDirection = Direction = direction;
 
     internal void turnBy(float angle) => face(angle == 0 ? BodyDirection : ZMath.rotate(BodyDirection, angle));
 

@@ -811,7 +811,7 @@ public sealed class Passing(Player player)
         if (ball.nextTask is not { noNeedJudgeOffside: true })
             judgeOffside(receiver, margin: receiver.isSideF() ? 1.5f : 1);
         if (player.receiving.catchType == CatchType.InterceptCatchPass)
-            player.judgeCounterRunningForward();
+            player.defending.judgeCounterRunningForward();
         if (isPassingFirstTime())
             player.receiving.catchType = CatchType.None;
     }

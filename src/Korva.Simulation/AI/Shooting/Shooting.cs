@@ -178,7 +178,7 @@ public sealed class Shooting(Player player)
             isBounced = shot.isBounced,
         };
         shot.saver!.stopAnimation(force: true);
-        shot.saver.selectSaveAnimation(task, ShotPath.Draw(shot, startHeight));
+        shot.saver.defending.selectSaveAnimation(task, ShotPath.Draw(shot, startHeight));
         (shot.savePosition, shot.flyDuration) = (task.savePosition, task.outputFlyDuration);
         return task;
     }
