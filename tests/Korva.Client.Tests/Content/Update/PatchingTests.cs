@@ -121,7 +121,7 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(installed, Installed());
     }
 
-    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size")]
+    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size"), InlineData("short")]
     public void AWrongDigestOrSizeOrACutConnectionLeavesTheOldFileWhole(string fault)
     {
         Publish(1, "one", "one");
@@ -135,7 +135,7 @@ public sealed class PatchingTests : UpdateRig
         else if (fault == "digest")
             EditList(assets => assets["probe/a.bundle"]!["md5"] = "0123");
         else
-            EditList(assets => assets["probe/a.bundle"]!["size"] = 1);
+            EditList(assets => assets["probe/a.bundle"]!["size"] = fault == "size" ? 1 : Server.Files["/Android/1.0.2/probe/a.bundle"].Length + 1);
         Start();
         Accept();
         ExpectDialog(isCut ? NetworkError : Missing);
@@ -179,8 +179,8 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(1, InstalledVersion());
     }
 
-    [Fact]
-    public void ADamagedFileIsMendedWithoutWaitingForTheNextPatch()
+    [Theory, InlineData("damaged"), InlineData("folder")]
+    public void ADamagedFileIsMendedWithoutWaitingForTheNextPatch(string damage)
     {
         Publish(1, "one", "one");
         Start();
@@ -190,11 +190,29 @@ public sealed class PatchingTests : UpdateRig
         byte[] offer = Server.Files[Ask];
         Reply(new { serverStatus = 1 });
         Server.Midway = path => path != Ask || (Server.Files[Ask] = offer) is not null;
-        File.WriteAllText(Data["persistent/1.0.1/probe/a.bundle"], "damaged");
+        string spoilt = Data["persistent/1.0.1/probe/a.bundle"];
+        File.Delete(spoilt);
+        if (damage == "folder")
+            Directory.CreateDirectory($"{spoilt}/inside");
+        else
+            File.WriteAllText(spoilt, "damaged");
         Start();
         ExpectToEndWith("one", "one");
         Assert.Equal(["probe/a.bundle"], Fetched);
         Assert.Equal(1, InstalledVersion());
+    }
+
+    [Fact]
+    public void AFileIsAskedForByItsNameAsWritten()
+    {
+        byte[] bytes = [.. "inside"u8];
+        Publish(1, "one", "one");
+        Server.Files["/Android/1.0.1/%252e%252e/x"] = bytes;
+        Server.Files["/Android/x"] = [.. "outside"u8];
+        EditList(assets => assets["%2e%2e/x"] = new JsonObject { ["md5"] = PatchData.Of("", bytes).MD5, ["size"] = bytes.Length });
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(bytes, File.ReadAllBytes(Data["persistent/1.0.1/%2e%2e/x"]));
     }
 
     [Fact]
