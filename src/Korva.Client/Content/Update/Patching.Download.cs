@@ -76,7 +76,12 @@ public sealed partial class Patching
         yield return Web.Until(fetching);
         yield return Wait.Frame;
 
-        if (fetching.Result is { IsHttpError: false, Text: "" })
+        if (fetching.Result.IsTooLarge)
+        {
+            Log.Error($"{PatchList.FileName}: larger than the {Web.Current.LargestBody} bytes that largestMessageBytes allows a message");
+            Fail(State.Network_Error);
+        }
+        else if (fetching.Result is { IsHttpError: false, Text: "" })
             Fail(State.Network_Error);
         else if (ReadServerList(fetching.Result.Text) is not { } server)
             Fail(State.DiffFile_Miss);
@@ -110,6 +115,12 @@ public sealed partial class Patching
                 GiveUp(outcome);
                 yield break;
             }
+        }
+        // The journal is folded into the list before the version is written, so that a finished patch leaves one file.
+        if (!patch.Local.Save(ListPath))
+        {
+            Fail(State.ResError);
+            yield break;
         }
         yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
     }

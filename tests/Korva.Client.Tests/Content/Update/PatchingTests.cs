@@ -94,6 +94,7 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("a\\..\\..\\evil", Missing)]
     [InlineData("/tmp/evil", Missing)]
     [InlineData("negative size", Missing)]
+    [InlineData("huge list", NetworkError)]
     public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
     {
         Publish(1, "one", "one");
@@ -111,11 +112,14 @@ public sealed class PatchingTests : UpdateRig
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
             "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
             "negative size" => () => EditList(assets => assets["probe/a.bundle"]!["size"] = -1),
+            "huge list" => () => Server.Files["/Android/project.manifest"] = [.. Server.Files["/Android/project.manifest"], .. Enumerable.Repeat((byte)' ', 16 << 20)],
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
         spoil();
         Start();
         ExpectDialog(dialog);
+        if (fault == "huge list")
+            Assert.Equal($"project.manifest: larger than the {16 << 20} bytes that largestMessageBytes allows a message", Assert.Single(Game.TakeErrors()));
         Game.Click(Button);
         Assert.True(Game.World.IsQuitting);
         Assert.Equal(installed, Installed());
@@ -155,9 +159,9 @@ public sealed class PatchingTests : UpdateRig
     [Theory]
     [InlineData("project.manifest", "download.part", "ab")]
     [InlineData("a.bundle", "1.0.1/probe/a.bundle", "ab")]
-    [InlineData("a.bundle", "project.manifest.PID.tmp", "ab")]
+    [InlineData("a.bundle", "project.manifest.journal", "ab")]
     [InlineData("b.bundle", "1.0.1/probe/b.bundle", "b")]
-    [InlineData("b.bundle", "project.manifest.PID.tmp", "b")]
+    [InlineData("b.bundle", "project.manifest.PID.tmp", "")]
     [InlineData("b.bundle", "version.manifest.PID.tmp", "")]
     public void AnUpdateStoppedAtAnyWriteFailsAndIsResumed(string during, string blocked, string stillToFetch)
     {
@@ -273,7 +277,7 @@ public sealed class PatchingTests : UpdateRig
     [Fact]
     public void AFileInstalledButNeverRecordedIsNotTakenForTheOldOne()
     {
-        string blocked = Data[$"persistent/project.manifest.{Environment.ProcessId}.tmp"];
+        string blocked = Data["persistent/project.manifest.journal"];
         Publish(1, "one", "packaged");
         Server.Midway = path => !path.EndsWith("a.bundle") || Directory.CreateDirectory(blocked).Exists;
         Start();
