@@ -19,6 +19,9 @@ local texts = {
     Paused = { "PAUSED", "比赛暂停" },
     Resume = { "Resume", "继续比赛" },
     Surrender = { "Surrender", "认输" },
+    SurrenderAsked = { "SURRENDER?", "确定认输？" },
+    SurrenderMeans = { "The match ends here\nand counts as a defeat.", "比赛将就此结束，\n并记为失败。" },
+    Back = { "Back", "返回" },
     Console = { "Match console", "比赛调试台" },
 
     Goal = { "GOAL!", "进球！" },

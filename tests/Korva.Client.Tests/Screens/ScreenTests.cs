@@ -58,8 +58,13 @@ public sealed class ScreenTests
         }
         game.WaitFor(() => TextAt("Score/Label").StartsWith("1 - "));
 
+        // Giving up is asked again, and can be taken back.
         game.Click("Controls/Pause");
-        game.Click("Surrender");
+        game.Click("Card/Surrender");
+        game.Click("Ask/Buttons/Back");
+        game.Click("Card/Surrender");
+        Assert.True(World.Service<MatchSession>().isPlaying && !Shows("ResultWindow"));
+        game.Click("Ask/Buttons/Surrender");
         Assert.Equal(game.Get<string>("require('Texts').Surrendered"), TextAt("Verdict"));
     }
 
