@@ -28,8 +28,12 @@ public sealed class ScreenTests
         Assert.Equal(stoppedAt, TextAt("Clock/Label"));
         Assert.False(Shows("Card/Console"));
         game.Click("Resume");
+        // The speed and camera buttons show what is in use.
+        string[] Shown() => [TextAt("Controls/Speed/Label"), TextAt("Controls/Camera/Label")];
+        Assert.Equal(["×1", game.Get<string>("require('Texts').Broadcast")], Shown());
         game.Click("Controls/Camera");
         game.Click("Controls/Speed");
+        Assert.Equal(["×1.5", game.Get<string>("require('Texts').Sideline")], Shown());
 
         string score = "";
         game.WaitFor(() => Shows("ResultWindow") || (score = TextAt("Score/Label")) is null);
