@@ -12,6 +12,8 @@ local Window = require "Window"
 local Match = {}
 
 local Broadcast, Sideline = 1, 0
+-- The host plays a fast match at one and a half times the speed.
+local speedShown = { [false] = "×1", [true] = "×1.5" }
 local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_data"))
 
 -- The match that is running.
@@ -105,11 +107,10 @@ function events.Deployed(json)
     note(isMine == 1 and Texts.TacticsInPlace or Texts.RivalTactics, isMine)
 end
 
--- The host plays a fast match at one and a half times the speed.
 local function showSpeed()
     local isFast = MatchManager.IsSpeed()
     hud:Color("Controls/Speed/Icon", isFast and "1FD96BFF" or "FFFFFFFF")
-    hud:Text("Controls/Speed/Label", isFast and "×1.5" or "×1")
+    hud:Text("Controls/Speed/Label", speedShown[isFast])
 end
 
 local function showCamera(chosen)
@@ -130,7 +131,7 @@ local function openHud()
     hud:Button("Controls/Speed", function()
         MatchManager.SpeedMatch()
         showSpeed()
-    end, "×1")
+    end, speedShown[false])
     hud:Button("Controls/Pause", function() Pause.Open(hud) end, Texts.Pause)
     hud:Button("Controls/Tactics", function() Tactics.Open(hud) end, Texts.Tactics)
     hud:Button("Controls/Skip", function() MatchManager.SkipMatch(true) end, Texts.Skip)
