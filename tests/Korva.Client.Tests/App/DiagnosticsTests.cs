@@ -25,6 +25,7 @@ public sealed class DiagnosticsTests
         using var game = new TestGame(new() { Draws = true, Size = (width, height), Settings = new() { Mode = GameMode.DEV } });
         game.Step(5);
         Log.Warning("mind the gap");
+        Log.Info(new string('x', 1 << 20));
         game.Press(Key.F12);
         game.Step(20);
         game.Screenshot($"console-{width}");
@@ -40,6 +41,10 @@ public sealed class DiagnosticsTests
 
         // A figure of memory is written as a float is, not rounded to a tenth.
         Assert.Matches(@"^Reserved Memory : \d+\.\d{2,}M$", Stage.FindAll<Label>().Single(label => label.Text.StartsWith("Reserved")).Text);
+
+        // A line of a megabyte is kept only in part.
+        var longest = Stage.FindAll<Label>().MaxBy(label => label.Text.Length)!.Text;
+        Assert.InRange(longest.Length, QConsole.MostEntryLength, 2 * QConsole.MostEntryLength);
 
         for (int finger = 0; finger < 4; finger++)
             Inject.Finger(finger, new(50 * finger, 10));
