@@ -7,10 +7,13 @@ sealed class FunctionWriter(string className, string name, IReadOnlyList<Form> f
 {
     bool IsConstructor => forms[0].Method.MethodKind == MethodKind.Constructor;
 
+    /// <summary>Whether the wrapper chooses its form by the arguments: for overloads, optional parameters or a variable rest.</summary>
+    bool Dispatches => forms.Count > 1 || IsConstructor || forms[0].IsVariadic;
+
     public IEnumerable<string> Write()
     {
-        if (forms.Count == 1 && !IsConstructor)
-            return [$"stack.{(forms[0].IsVariadic ? "ExpectAtLeast" : "ExpectCount")}({forms[0].Count});", .. Call(forms[0], [])];
+        if (!Dispatches)
+            return [$"stack.ExpectCount({forms[0].Count});", .. Call(forms[0], [])];
 
         string failure = $"invalid arguments to {(IsConstructor ? "ctor " : "")}method: {className}.{name}";
         var branches = forms.OrderBy(form => form.IsVariadic).SelectMany(Branch).ToList();
@@ -54,7 +57,8 @@ sealed class FunctionWriter(string className, string name, IReadOnlyList<Form> f
         for (int index = 0; index < form.Given.Count; index++)
         {
             var parameter = form.Given[index];
-            bool byTruth = tested.Count > 0 && parameter.Type.SpecialType == SpecialType.System_Boolean;
+            // Once a form is chosen, a flag is read by its truth, as Lua's own conditions read it: nil is false.
+            bool byTruth = Dispatches && parameter.Type.SpecialType == SpecialType.System_Boolean;
             int position = form.PositionOf(index);
             string value = byTruth ? $"stack.Truth({position})" : Convert(parameter).Read(position);
             yield return $"{parameter.Type.Code()} _{parameter.Name} = {value};";

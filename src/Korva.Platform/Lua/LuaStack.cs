@@ -29,11 +29,6 @@ public readonly partial struct LuaStack
         if (Count != count) throw WrongCount();
     }
 
-    public void ExpectAtLeast(int count)
-    {
-        if (Count < count) throw WrongCount();
-    }
-
     /// <summary>The error for a call that none of a function's forms takes.</summary>
     public LuaException NoFormFits(string message)
     {

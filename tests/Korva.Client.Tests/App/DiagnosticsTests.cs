@@ -23,10 +23,15 @@ public sealed class DiagnosticsTests
         using var game = new TestGame(new() { Draws = true, Settings = new() { Mode = GameMode.DEV } });
         game.Step(5);
         Log.Warning("mind the gap");
+        Log.Info(new string('x', 1 << 20));
         game.Press(Key.F12);
         game.Step(20);
         game.Screenshot("console");
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "mind the gap");
+
+        // A line of a megabyte is kept only in part.
+        var longest = Stage.FindAll<Label>().MaxBy(label => label.Text.Length)!.Text;
+        Assert.InRange(longest.Length, QConsole.MostEntryLength, 2 * QConsole.MostEntryLength);
 
         for (int finger = 0; finger < 4; finger++)
             Inject.Finger(finger, new(50 * finger, 10));

@@ -94,8 +94,13 @@ public sealed class HostTests : ScriptedGame
         local loaded, loads = recorder()
         resources:LoadAsync("Controls/Slider", loaded)
         resources:LoadAsync("Controls/Toggle", ResourceManager.OnLoadFinishedCb(loaded), true)
-        waitUntil(function() return #loads == 2 end)
-        expect({ LuaHelper.GetObjActive(loads[1][1]), LuaHelper.GetObjActive(loads[2][1]) }, { false, true })
+        -- A flag after the form is chosen reads as a condition does: nil is false, and anything else but false is true.
+        resources:LoadAsync("Controls/Slider", Engine.SceneObject, loaded, nil)
+        resources:LoadAsync("Controls/Slider", Engine.SceneObject, loaded, 1)
+        waitUntil(function() return #loads == 4 end)
+        local active = {}
+        for i, load in ipairs(loads) do active[i] = LuaHelper.GetObjActive(load[1]) end
+        expect(active, { false, true, false, true })
         expectText(resources:LoadTableText("TableConfig/common_loading_info"), '"id": 1')
         expect({ ResourceManager.GetLoadType(2), AppConst.LSVersionStr, AppConst.GAMEMDOE }, { 2, "V1.0R1", "REL" })
         """);

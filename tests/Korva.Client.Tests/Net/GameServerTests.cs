@@ -49,6 +49,26 @@ public sealed class GameServerTests : OnlineGame
     }
 
     [Fact]
+    public void FramesThatInflateLargeAreInflatedWhileTheFramesRunOn()
+    {
+        // Small on the wire, large in the clear: they would hold up the frame that read them.
+        const int Count = 6;
+        byte[] large = NetManager.CompressGZip(new byte[4 << 20]);
+        Connect().Write([.. Enumerable.Range(1, Count).SelectMany(opcode => Frame(Gzip | (uint)opcode, large))]);
+        Thread.Sleep(200);
+
+        int heard = 0, mostInAFrame = 0;
+        Await(() =>
+        {
+            int now = (int)Get<double>("heardCount()");
+            (mostInAFrame, heard) = (Math.Max(mostInAFrame, now - heard), now);
+            return heard == Count;
+        });
+        Assert.Equal(1, mostInAFrame);
+        Run($"local heard = takeHeard() for i = 1, {Count} do expect(heard[i]:sub(1, 9), 'packet ' .. i .. ' ') end");
+    }
+
+    [Fact]
     public void PacketsGoOutGzipped()
     {
         var peer = Connect();

@@ -70,6 +70,25 @@ public sealed class HttpTests : OnlineGame
     }
 
     [Fact]
+    public void AFloodOfRequestsWaitsItsTurnForTheNetwork()
+    {
+        int most = Settings.Current.MostHttpTransfers, count = 3 * most;
+        Run($"for i = 1, {count} do LuaHelper.DoGetNoEncry(url .. i, note('reply')) end");
+        var first = Enumerable.Range(0, most).Select(_ => Server.Accept(this)).ToList();
+        for (int frame = 0; frame < 20; frame++, Thread.Sleep(10)) Step();
+        Assert.False(Server.IsCalled);
+
+        // Answered backwards, and each answer lets one more request out.
+        first.AsEnumerable().Reverse().ToList().ForEach(peer => peer.Reply(peer.ReadRequest().Headers[""].Split(' ')[1]));
+        for (int next = most; next < count; next++)
+        {
+            var peer = Server.Accept(this);
+            peer.Reply(peer.ReadRequest().Headers[""].Split(' ')[1]);
+        }
+        ExpectHeard([.. Enumerable.Range(1, count).Select(i => $"reply  /{i}"), "idle"]);
+    }
+
+    [Fact]
     public void AReplyThatTricklesInByteByByteArrivesWhole()
     {
         Run("LuaHelper.DoGetNoEncry(url, note('reply'))");
@@ -96,10 +115,14 @@ public sealed class HttpTests : OnlineGame
     public void AResetDropsTheRequestThatHeldUpTheQueue()
     {
         Run("LuaHelper.DoGetNoEncry(url, note('dropped'))");
-        Server.Accept(this);
+        var dropped = Server.Accept(this);
+        dropped.ReadRequest();
         Run("LuaHelper.RestNetworkHandler() LuaHelper.DoGetNoEncry('no address', note('never')) LuaHelper.DoGetNoEncry(url, note('reply'))");
         Answer("fresh");
         ExpectHeard("reply  fresh", "idle");
+
+        // Its connection is given back rather than left to a server that may never answer.
+        Assert.Equal(0, dropped.Stream.Read(new byte[1]));
     }
 
     [Fact]

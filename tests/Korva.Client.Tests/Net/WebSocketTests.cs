@@ -67,6 +67,48 @@ public sealed class WebSocketTests : OnlineGame
     }
 
     [Fact]
+    public void AFloodOfLargeMessagesWaitsAtTheServerForTheFramesToMakeRoom()
+    {
+        const int Size = 256 << 10, Count = 600;
+        var peer = Open();
+        byte[] message = Frame(Binary, [.. Code300, .. new byte[Size - Code300.Length]]);
+        int sent = 0;
+        _ = Task.Run(() =>
+        {
+            for (; sent < Count; sent++) peer.Write(message);
+        }).ContinueWith(static writing => writing.Exception);
+        Thread.Sleep(1500);
+
+        // The game holds a queue's worth, and the sockets' buffers, which may grow to tens of megabytes, some more.
+        Assert.InRange(Volatile.Read(ref sent) * Size, Settings.Current.LargestQueueBytes, Settings.Current.LargestQueueBytes + (48 << 20));
+        int heard = 0;
+        Await(() => (heard += (int)Get<double>("#takeHeard()")) == Count);
+    }
+
+    [Fact]
+    public void AServerThatReadsNothingLosesTheConnectionOnceTooMuchWaitsForIt()
+    {
+        Open();
+        Run("local big = string.rep('x', 1048576) while heardCount() == 0 do ws:Send(1, big) wait() end");
+        ExpectHeard("closed");
+        Assert.Contains("unread", TakeErrors()[0]);
+    }
+
+    [Fact]
+    public void NonsenseFromTheServerIsLoggedBriefly()
+    {
+        var peer = Open();
+        peer.Write([.. Enumerable.Repeat(Frame(Binary, [1, 2, 3]), 1000).SelectMany(frame => frame)]);
+        peer.Write(Frame(Text, Encoding.UTF8.GetBytes(new string('球', 100_000))));
+        peer.Write(Frame(Binary, Code300));
+        ExpectHeard("packet 300 ");
+
+        Assert.InRange(TakeErrors().Count, 1, 5);
+        var text = Assert.Single(Lines, line => line.Text.StartsWith("Message From Server:")).Text;
+        Assert.InRange(text.Length, 50, 500);
+    }
+
+    [Fact]
     public void ACloseIsHeardEvenAfterTheFramesHaveLongBeenTooBusyToMakeRoomForIt()
     {
         // As many messages as the queue holds, then the close, while no frame runs for longer than the socket's time is up.
@@ -129,7 +171,9 @@ public sealed class WebSocketTests : OnlineGame
         return peer;
     }
 
-    static byte[] Frame(byte kind, byte[] payload) => [kind, (byte)payload.Length, .. payload];
+    static byte[] Frame(byte kind, byte[] payload) => payload.Length < 126
+        ? [kind, (byte)payload.Length, .. payload]
+        : [kind, 127, .. BitConverter.GetBytes((long)payload.Length).Reverse(), .. payload];
 
     static byte[] Receive(RawPeer peer)
     {

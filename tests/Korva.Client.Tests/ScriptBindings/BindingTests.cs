@@ -50,7 +50,7 @@ public sealed class BindingTests : IDisposable
 
     [Theory]
     [InlineData("Probe.Int(1, 2)", "chunk:1: no overload for method takes '2' arguments")]
-    [InlineData("Probe.Rest()", "no overload for method takes '0' arguments")]
+    [InlineData("Probe.Rest()", "invalid arguments to method: Probe.Rest\nstack traceback:")]
     [InlineData("Probe.NameOf('x')", "bad argument #1 to 'NameOf' (SceneObject expected, got string)")]
     [InlineData("Probe.Text(Probe.New())", "string expected, got Probe")]
     [InlineData("Probe.Not(1)", "boolean expected, got number")]

@@ -46,13 +46,17 @@ public sealed class SurfaceTests() : ScriptedGame(Bare())
             { "UIHelper.AnimatorReplay", UIHelper.AnimatorReplay, nil, 1, 2 },
             { "MatchManager.UploadMatch", MatchManager.UploadMatch, "a", "b", "c" },
             { "MatchManager.SkipMatch", MatchManager.SkipMatch, true, true },
+            { "MatchManager.OnCommonEvent", MatchManager.OnCommonEvent },
+            { "LuaManager.CallFunction", Engine.Application.GetManager(LuaManager).CallFunction, Engine.Application.GetManager(LuaManager) },
         } do
-            expectError("invalid arguments to method: " .. call[1], call[2], unpack(call, 3, 5))
+            expectError("invalid arguments to method: " .. call[1], call[2], unpack(call, 3, table.maxn(call)))
         end
-        -- These counts choose a form, which then looks at its arguments.
+        -- These counts choose a form, which then looks at its arguments; a flag among them is read by its truth.
         expectError("SceneObject expected, got nil", UIHelper.AnimatorReplay, nil, 0.5)
         UIHelper.PullRefreshCount(nil, 5)
         MatchManager.UploadMatch()
+        MatchManager.SkipMatch(nil)
+        MatchManager.SkipMatch(1)
         expectError("invalid arguments to ctor method: Packet.New", Packet.New, 1)
         expect({ Packet.New().PacketHeader, Packet.New().PacketBytes.Length, Packet.New(7, "ab").PacketBytes.Length }, { 0, 0, 2 })
         expect({ LuaHelper.New, ReportManager.New }, {})

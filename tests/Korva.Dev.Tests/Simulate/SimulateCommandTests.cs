@@ -24,6 +24,18 @@ public class SimulateCommandTests
     }
 
     [Fact]
+    public void SkilledSquadsAreDrawnFromTheSeedAlone()
+    {
+        string[] plain = Simulate(Sample, "--seeds", "1..3").Output;
+        string[] skilled = Simulate(Sample, "--seeds", "1..3", "--skilled").Output;
+        string[] sideBySide = Simulate(Sample, "--seeds", "1..3", "--skilled", "--jobs", "3").Output;
+
+        Assert.Equal(3, skilled.Distinct().Count());
+        Assert.Equal(skilled, sideBySide);
+        Assert.Empty(plain.Intersect(skilled));
+    }
+
+    [Fact]
     public void ASummaryStandsInPlaceOfTheReports()
     {
         var (code, output, _) = Simulate(Sample, "--seeds", "5..7", "--summary");

@@ -30,6 +30,19 @@ public class WholeMatchTests
         Assert.All(SpecialMoves, move => Assert.Contains(games, game => game.Events.Casts.GetValueOrDefault(move) > 0));
     }
 
+    /// <summary>A sample of the sweep of <c>./dev simulate --skilled</c>: every formation meets every other once.</summary>
+    [Fact]
+    public void SkilledSquadsPlayEveryFormationAgainstEveryOther()
+    {
+        var games = Enumerable.Range(1, Formations * Formations).AsParallel()
+            .Select(seed => (seed, game: Watch(SkilledSquads.Dress(Fixture.Sample(seed))))).ToList();
+
+        Assert.All(games, played => Assert.True(
+            !played.game.Liveness.SawNonFinitePosition && played.game.Liveness.LongestIdle < Liveness.DeadAfter,
+            $"Play died with seed {played.seed}, near tick {played.game.Liveness.LongestIdleTick}."));
+        Assert.InRange(games.Average(played => played.game.Events.Events["goals"]), 2, 7);
+    }
+
     [Fact]
     public void TheSampleLooksLikeFootballAndTheStrongerSideWins()
     {

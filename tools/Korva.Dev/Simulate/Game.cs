@@ -9,9 +9,9 @@ sealed record Game(MatchFile File, int Seed, Liveness Liveness, EventCounts Even
 {
     public string Name => $"{File.Path} seed {Seed}";
 
-    public static Game Play(MatchFile file, int? seed)
+    public static Game Play(MatchFile file, int? seed, bool skilled = false)
     {
-        var description = file.Describe(seed);
+        var description = skilled ? SkilledSquads.Dress(file.Describe(seed)) : file.Describe(seed);
         var game = new Game(file, description.randSeed, new Liveness(), new EventCounts(), null, null);
         int tick = 0;
         try

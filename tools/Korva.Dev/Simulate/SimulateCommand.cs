@@ -16,11 +16,16 @@ static class SimulateCommand
         var seeds = new Option<string>("--seeds") { Description = "Play each file with every seed from A to B.", HelpName = "A..B" };
         var jobs = new Option<int>("--jobs") { Description = "Matches at a time.", HelpName = "N", DefaultValueFactory = _ => 1 };
         var summary = new Option<bool>("--summary") { Description = "Print figures over all the matches in place of their reports." };
+        var skilled = new Option<bool>("--skilled")
+        {
+            Description = "Give each seed squads of its own: every formation against every other, skills suited to each line.",
+        };
 
-        var command = new Command("simulate", "Print one match report a line, in input order.") { files, seeds, jobs, summary };
+        var command = new Command("simulate", "Print one match report a line, in input order.") { files, seeds, jobs, summary, skilled };
         command.SetAction(result =>
         {
-            var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)));
+            var games = Play(result.GetRequiredValue(files), ReadSeeds(result.GetValue(seeds)), ReadJobs(result.GetValue(jobs)),
+                result.GetValue(skilled));
             var console = result.InvocationConfiguration;
             return Print(games, result.GetValue(summary) ? new Summary() : null, console.Output, console.Error);
         });
@@ -35,13 +40,13 @@ static class SimulateCommand
     static int ReadJobs(int jobs) => jobs >= 1 ? Math.Min(jobs, MostJobs) : throw new BadInputException("--jobs: must be 1 or more");
 
     // Every file is checked before the first match is played.
-    static IEnumerable<Game> Play(string[] paths, IEnumerable<int?> seeds, int jobs)
+    static IEnumerable<Game> Play(string[] paths, IEnumerable<int?> seeds, int jobs, bool skilled)
     {
         var files = Array.ConvertAll(paths, MatchFile.Read);
         SourceTables.Load(searchesSeed: files.Any(file => MatchInput.Parse(file.Json).guideId > 0));
         return files.SelectMany(_ => seeds, (file, seed) => (file, seed))
             .AsParallel().AsOrdered().WithDegreeOfParallelism(jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(entry => Game.Play(entry.file, entry.seed));
+            .Select(entry => Game.Play(entry.file, entry.seed, skilled));
     }
 
     static int Print(IEnumerable<Game> games, Summary? summary, TextWriter output, TextWriter errors)

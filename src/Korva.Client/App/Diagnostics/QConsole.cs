@@ -6,6 +6,9 @@ namespace Korva.Client.App;
 public sealed class QConsole : Component
 {
     const int Fingers = 4, MostEntries = 2000;
+
+    /// <summary>The most characters kept of a line or of its stack trace: a line may come whole from a peer.</summary>
+    internal const int MostEntryLength = 2000;
     const float margin = 20, RowHeight = 28;
 
     static readonly Rect WipeButton = new(10, 10, 100, 50);
@@ -45,9 +48,11 @@ public sealed class QConsole : Component
         _ => (line.Text, Skin.Text),
     };
 
+    static string Cut(string text) => text.Length <= MostEntryLength ? text : $"{text[..MostEntryLength]}… ({text.Length} characters)";
+
     void Hear(LogLine line)
     {
-        entries.Enqueue(line);
+        entries.Enqueue(line with { Text = Cut(line.Text), StackTrace = Cut(line.StackTrace) });
         if (entries.Count > MostEntries)
             entries.TryDequeue(out _);
     }

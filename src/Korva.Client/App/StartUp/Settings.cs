@@ -47,6 +47,12 @@ public sealed record Settings
     /// <summary>The most that a peer can make us hold in memory for one message.</summary>
     public int LargestMessageBytes { get; init; } = 16 << 20;
 
+    /// <summary>The most bytes that a WebSocket holds waiting in each direction, so that neither end can outrun the other.</summary>
+    public int LargestQueueBytes { get; init; } = 32 << 20;
+
+    /// <summary>The most HTTP requests of the scripts that are on the network at once. The others wait their turn.</summary>
+    public int MostHttpTransfers { get; init; } = 8;
+
     public int ChannelId { get; init; } = AppConst.xiaoMiChannelID;
 
     /// <summary>Shared with the servers and with whoever packed the content.</summary>
@@ -94,6 +100,8 @@ public sealed record Settings
             (nameof(BetaUpdateServer), Web.IsAddress(BetaUpdateServer), Address),
             (nameof(MatchLogServer), MatchLogServer == "" || Web.IsAddress(MatchLogServer), Address),
             (nameof(LargestMessageBytes), LargestMessageBytes > 0, "a number above 0"),
+            (nameof(LargestQueueBytes), LargestQueueBytes > 0, "a number above 0"),
+            (nameof(MostHttpTransfers), MostHttpTransfers > 0, "a number above 0"),
             (nameof(ChannelId), ChannelId >= 0, "a number from 0 up"),
             (nameof(CipherKey), CipherKey != "", "a text that is not empty"),
         ];

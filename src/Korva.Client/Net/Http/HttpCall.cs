@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 
 namespace Korva.Client.Net;
@@ -6,13 +7,15 @@ namespace Korva.Client.Net;
 readonly record struct HttpCall(string Url, string? Body = null, string? Cookie = null)
 {
     /// <summary>Makes one attempt. The result is null for a failed transfer, an error status or a reply without headers.</summary>
-    public async Task<HttpReply?> Send(Web web)
+    /// <param name="dropped">Ends the attempt, because nobody waits for it any more.</param>
+    public async Task<HttpReply?> Send(Web web, CancellationToken dropped)
     {
         if (!Web.IsAddress(Url)) return null;
         try
         {
+            using var ending = CancellationTokenSource.CreateLinkedTokenSource(web.Closing, dropped);
             using var request = Compose();
-            using var response = await web.Client.SendAsync(request, web.Closing).ConfigureAwait(false);
+            using var response = await web.Client.SendAsync(request, ending.Token).ConfigureAwait(false);
             bool hasHeaders = response.Headers.NonValidated.Count + response.Content.Headers.NonValidated.Count > 0;
             if (!response.IsSuccessStatusCode || !hasHeaders) return null;
 
@@ -21,9 +24,15 @@ readonly record struct HttpCall(string Url, string? Body = null, string? Cookie 
         }
         catch (Exception failure) when (Web.IsTransferFailure(failure))
         {
+            if (IsShortOfSockets(failure)) Log.Error($"An HTTP request failed for want of a socket: {failure.Message}");
             return null;
         }
     }
+
+    static bool IsShortOfSockets(Exception failure) => failure.InnerException is SocketException
+    {
+        SocketErrorCode: SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable,
+    };
 
     HttpRequestMessage Compose()
     {

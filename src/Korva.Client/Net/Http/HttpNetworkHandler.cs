@@ -1,12 +1,16 @@
 namespace Korva.Client.Net;
 
-/// <summary>Starts every request at once, and hands the replies to the scripts in the order in which they were asked for.</summary>
+/// <summary>
+/// Hands the replies to the scripts in the order in which they were asked for. The first requests in that order are on the
+/// network together, as many as the setting allows; the others wait their turn.
+/// </summary>
 public sealed class HttpNetworkHandler : Component
 {
     const int PooledRequests = 5;
 
     readonly Pool<WWWRequest> mRequestPool = new(PooledRequests);
-    readonly Queue<WWWRequest> mRequestList = [];
+    /// <summary>Those on the network, and behind them those that have yet to go; each oldest first.</summary>
+    readonly Queue<WWWRequest> mRequestList = [], waiting = [];
 
     /// <summary>The session's cookie. It goes with every POST, to whichever host, and never into the log.</summary>
     string? mHeaderCookie;
@@ -21,7 +25,9 @@ public sealed class HttpNetworkHandler : Component
     /// <summary>Drops every request without its callback.</summary>
     public void RestCoroutine()
     {
+        foreach (var dropped in mRequestList) dropped.Drop();
         mRequestList.Clear();
+        waiting.Clear();
         StopTasks();
         StartTask(Processing());
     }
@@ -31,7 +37,14 @@ public sealed class HttpNetworkHandler : Component
     void Enqueue(HttpCall call, object? callback, bool isEncrypted = false)
     {
         var request = mRequestPool.Get();
-        request.Start(call, callback, isEncrypted);
+        request.Prepare(call, callback, isEncrypted);
+        if (waiting.Count == 0 && mRequestList.Count < Settings.Current.MostHttpTransfers) Start(request);
+        else waiting.Enqueue(request);
+    }
+
+    void Start(WWWRequest request)
+    {
+        request.Start();
         mRequestList.Enqueue(request);
     }
 
@@ -49,6 +62,7 @@ public sealed class HttpNetworkHandler : Component
             if (reply is null && head.Retry()) continue;
 
             mRequestList.Dequeue();
+            if (waiting.TryDequeue(out var next)) Start(next);
             if (reply is not null) WWWHandler(head.CallbackFunc, reply);
             mRequestPool.Recyle(head);
             if (mRequestList.Count == 0) LuaManager.Notify(ScriptGlobals.OnNoHttpRequest, this);

@@ -9,6 +9,7 @@ sealed class WWWRequest : IRecycleableObj
 
     HttpCall call;
     Task<HttpReply?> transfer = NoTransfer;
+    CancellationTokenSource dropping = new();
     int mRetryCount;
     bool mEncry;
 
@@ -16,8 +17,17 @@ sealed class WWWRequest : IRecycleableObj
 
     public bool IsDone => Web.Poll(transfer);
 
-    public void Start(HttpCall call, object? callback, bool isEncrypted) =>
-        (this.call, CallbackFunc, mEncry, transfer) = (call, callback, isEncrypted, call.Send(Web.Current));
+    /// <summary>Readies the request; its first attempt waits for <see cref="Start"/>.</summary>
+    public void Prepare(HttpCall call, object? callback, bool isEncrypted) => (this.call, CallbackFunc, mEncry) = (call, callback, isEncrypted);
+
+    public void Start() => transfer = call.Send(Web.Current, dropping.Token);
+
+    /// <summary>Ends the attempt on the network, so that a dropped request gives its socket back at once.</summary>
+    public void Drop()
+    {
+        dropping.Cancel();
+        dropping = new();
+    }
 
     /// <summary>The finished attempt's reply in the clear; null when it failed or cannot be decrypted.</summary>
     public HttpReply? Reply() => transfer.Result switch
@@ -30,11 +40,15 @@ sealed class WWWRequest : IRecycleableObj
     public bool Retry()
     {
         if (++mRetryCount > MaxRetryCount) return false;
-        transfer = call.Send(Web.Current);
+        Start();
         return true;
     }
 
     public void OnReuse() => mRetryCount = 0;
 
-    public void OnRecyle() => (call, transfer, CallbackFunc) = (default, NoTransfer, null);
+    public void OnRecyle()
+    {
+        Drop();
+        (call, transfer, CallbackFunc) = (default, NoTransfer, null);
+    }
 }

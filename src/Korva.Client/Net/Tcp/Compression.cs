@@ -5,7 +5,10 @@ using SharpCompress.Compressors.LZMA;
 
 namespace Korva.Client.Net;
 
-/// <summary>The body encodings. Damaged, truncated or oversized input throws <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// The body encodings. Damaged, truncated or oversized input throws <see cref="InvalidDataException"/>. The forms with a limit
+/// may run on any thread.
+/// </summary>
 static class Compression
 {
     const int SmallestGzipMember = 20;
@@ -22,9 +25,13 @@ static class Compression
         return packed.ToArray();
     }
 
-    public static byte[] Gunzip(byte[] bytes)
+    public static byte[] Gunzip(byte[] bytes) => Gunzip(bytes, Limit, CancellationToken.None);
+
+    /// <param name="limit">The most bytes that the body may inflate to.</param>
+    /// <param name="abandoned">Ends the work early, with an <see cref="OperationCanceledException"/>.</param>
+    public static byte[] Gunzip(byte[] bytes, int limit, CancellationToken abandoned)
     {
-        byte[] plain = ReadAll(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress));
+        byte[] plain = ReadAll(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), limit, abandoned);
 
         // The decoder takes a cut stream for a short one. A whole member ends with the length of its content.
         bool isWhole = bytes.Length >= SmallestGzipMember &&
@@ -32,15 +39,18 @@ static class Compression
         return isWhole ? plain : throw new InvalidDataException("the gzip stream is truncated");
     }
 
+    public static byte[] Unlzma(byte[] bytes) => Unlzma(bytes, Limit, CancellationToken.None);
+
     /// <summary>Five bytes of properties, then a raw stream up to its end marker.</summary>
-    public static byte[] Unlzma(byte[] bytes)
+    /// <inheritdoc cref="Gunzip(byte[], int, CancellationToken)"/>
+    public static byte[] Unlzma(byte[] bytes, int limit, CancellationToken abandoned)
     {
         if (bytes.Length < LzmaPropertiesSize) throw new InvalidDataException("input .lzma bytes is too short");
-        if (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(1)) > Limit)
-            throw new InvalidDataException($"the LZMA dictionary is larger than {Limit} bytes");
+        if (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(1)) > limit)
+            throw new InvalidDataException($"the LZMA dictionary is larger than {limit} bytes");
         try
         {
-            return ReadAll(LzmaStream.Create(bytes[..LzmaPropertiesSize], new WholeInput(bytes[LzmaPropertiesSize..])));
+            return ReadAll(LzmaStream.Create(bytes[..LzmaPropertiesSize], new WholeInput(bytes[LzmaPropertiesSize..])), limit, abandoned);
         }
         catch (Exception failure) when (failure is SharpCompressException or IndexOutOfRangeException or ArgumentException)
         {
@@ -48,7 +58,7 @@ static class Compression
         }
     }
 
-    static byte[] ReadAll(Stream decoder)
+    static byte[] ReadAll(Stream decoder, int limit, CancellationToken abandoned)
     {
         using (decoder)
         {
@@ -56,7 +66,8 @@ static class Compression
             Span<byte> piece = stackalloc byte[PieceSize];
             for (int count; (count = decoder.Read(piece)) > 0; plain.Write(piece[..count]))
             {
-                if (plain.Length + count > Limit) throw new InvalidDataException($"the body inflates to more than {Limit} bytes");
+                if (plain.Length + count > limit) throw new InvalidDataException($"the body inflates to more than {limit} bytes");
+                abandoned.ThrowIfCancellationRequested();
             }
             return plain.ToArray();
         }

@@ -12,6 +12,8 @@ readonly record struct FrameHeader(uint BodyLength, uint Word)
 
     public int Opcode => (int)(Word & ~(Compressed | Lzma));
 
+    public bool IsCompressed => (Word & (Compressed | Lzma)) != 0;
+
     public static FrameHeader Parse(ReadOnlySpan<byte> bytes) =>
         new(BinaryPrimitives.ReadUInt32BigEndian(bytes), BinaryPrimitives.ReadUInt32BigEndian(bytes[sizeof(uint)..]));
 
@@ -25,7 +27,9 @@ readonly record struct FrameHeader(uint BodyLength, uint Word)
         return frame;
     }
 
-    /// <exception cref="InvalidDataException">The body is not what the flags say.</exception>
-    public byte[] Decode(byte[] body) =>
-        (Word & Lzma) != 0 ? Compression.Unlzma(body) : (Word & Compressed) != 0 ? Compression.Gunzip(body) : body;
+    /// <summary>The body in the clear. It may be worked out on any thread.</summary>
+    /// <exception cref="InvalidDataException">The body is not what the flags say, or inflates to more than the limit.</exception>
+    public byte[] Decode(byte[] body, int limit, CancellationToken abandoned) => (Word & Lzma) != 0
+        ? Compression.Unlzma(body, limit, abandoned)
+        : (Word & Compressed) != 0 ? Compression.Gunzip(body, limit, abandoned) : body;
 }

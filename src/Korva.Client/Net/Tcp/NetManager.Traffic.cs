@@ -65,20 +65,35 @@ public partial class NetManager
 
         byte[] body = new byte[header.BodyLength];
         if (body.Length > 0) yield return Wait.For(m_socket.Read(body));
-        if (Connected && Decode(header, body) is { } plain) DistributePacket(header.Opcode, plain);
-    }
+        if (!Connected) yield break;
+        if (!header.IsCompressed)
+        {
+            DistributePacket(header.Opcode, body);
+            yield break;
+        }
 
-    byte[]? Decode(FrameHeader header, byte[] body)
-    {
+        // A few bytes can inflate to many megabytes: the work goes to another thread, and the frames run on meanwhile.
+        int limit = Settings.Current.LargestMessageBytes;
+        var abandoned = new CancellationTokenSource();
+        var inflating = Task.Run(() => header.Decode(body, limit, abandoned.Token), abandoned.Token);
         try
         {
-            return header.Decode(body);
+            yield return Wait.Until(() => inflating.IsCompleted);
         }
-        catch (InvalidDataException failure)
+        finally
         {
-            Reject($"{failure.Message}\n{failure.StackTrace}");
-            return null;
+            // Also when the connection is dropped while the work goes on.
+            abandoned.Cancel();
         }
+        if (Connected && Inflated(inflating) is { } plain) DistributePacket(header.Opcode, plain);
+    }
+
+    byte[]? Inflated(Task<byte[]> inflating)
+    {
+        if (inflating.IsCompletedSuccessfully) return inflating.Result;
+        if (inflating.Exception?.InnerException is not InvalidDataException failure) return inflating.GetAwaiter().GetResult();
+        Reject($"{failure.Message}\n{failure.StackTrace}");
+        return null;
     }
 
     void Reject(string reason)

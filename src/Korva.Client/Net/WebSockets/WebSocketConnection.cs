@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 
 namespace Korva.Client.Net;
 
-/// <summary>One WebSocket from handshake to close, run in the background. It owns the queue of its events.</summary>
+/// <summary>
+/// One WebSocket from handshake to close, run in the background. It owns the queues of its events and of the messages to send,
+/// each bounded by count and by bytes.
+/// </summary>
 sealed class WebSocketConnection
 {
     public const string ErrorPrefix = "WebSocket Error:";
@@ -12,6 +16,12 @@ sealed class WebSocketConnection
     public const int MostPendingEvents = 1024;
     const int PieceSize = 16 << 10;
 
+    /// <summary>What a queued message costs beyond its bytes, so that empty ones are not free.</summary>
+    const int MessageOverhead = 64;
+
+    /// <summary>How long the receiver rests before it looks again whether the frames have made room.</summary>
+    static readonly TimeSpan RoomPoll = TimeSpan.FromMilliseconds(1);
+
     /// <summary>How long the other end has to answer the opening handshake, a ping or a close.</summary>
     static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(10);
 
@@ -19,11 +29,12 @@ sealed class WebSocketConnection
     readonly Channel<WebSocketEvent> events = Channel.CreateBounded<WebSocketEvent>(MostPendingEvents);
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>();
     readonly CancellationTokenSource abort = new(), abandoned = new();
-    readonly int largestMessage;
-    volatile bool isAbandoned;
+    readonly int largestMessage, largestQueue;
+    long incomingBytes, outgoingBytes;
+    volatile bool isAbandoned, isAborted;
 
     /// <exception cref="ArgumentException">The address is not a WebSocket's, or a header would break the request.</exception>
-    public WebSocketConnection(string url, IEnumerable<(string Name, string? Value)> headers, int largestMessage)
+    public WebSocketConnection(string url, IEnumerable<(string Name, string? Value)> headers, int largestMessage, int largestQueue)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("ws" or "wss"))
             throw new ArgumentException($"\"{url}\" is not a ws or wss address");
@@ -32,13 +43,32 @@ sealed class WebSocketConnection
             if (value?.Any(char.IsControl) == true) throw new ArgumentException($"the header {name} holds a control character");
             socket.Options.SetRequestHeader(name, value ?? "");
         }
-        this.largestMessage = largestMessage;
+        (this.largestMessage, this.largestQueue) = (largestMessage, largestQueue);
         Task.Run(() => Run(address));
     }
 
-    public ChannelReader<WebSocketEvent> Events => events.Reader;
+    /// <summary>The oldest event, which makes room for the next.</summary>
+    public bool TryTake([NotNullWhen(true)] out WebSocketEvent? next)
+    {
+        if (!events.Reader.TryRead(out next)) return false;
+        if (next is WebSocketEvent.Message message) Interlocked.Add(ref incomingBytes, -Cost(message.Bytes));
+        return true;
+    }
 
-    public bool TrySend(byte[] message) => socket.State == WebSocketState.Open && outgoing.Writer.TryWrite(message);
+    /// <summary>Queues a message. A server that has let too much wait unread loses the connection, as if it had broken.</summary>
+    public SendResult TrySend(byte[] message)
+    {
+        if (socket.State != WebSocketState.Open) return SendResult.NotOpen;
+        long waiting = Interlocked.Read(ref outgoingBytes);
+        if (waiting > 0 && waiting + Cost(message) > largestQueue)
+        {
+            Abort($"the server has left {waiting} bytes unread, more than {largestQueue}: the connection is closed");
+            return SendResult.Full;
+        }
+
+        Interlocked.Add(ref outgoingBytes, Cost(message));
+        return outgoing.Writer.TryWrite(message) ? SendResult.Sent : SendResult.NotOpen;
+    }
 
     /// <summary>Sends what is queued and then the close. Nothing more is reported.</summary>
     public void Close()
@@ -62,6 +92,10 @@ sealed class WebSocketConnection
             await sending;
         });
         outgoing.Writer.TryComplete();
+        while (outgoing.Reader.TryRead(out _))
+        {
+            // What was never sent is let go now, rather than with the manager's hold on the connection.
+        }
         socket.Dispose();
 
         // The socket's own time is up by now, but the close must still be heard once the frames have made room for it.
@@ -86,7 +120,10 @@ sealed class WebSocketConnection
     async Task SendAll()
     {
         await foreach (byte[] message in outgoing.Reader.ReadAllAsync(abort.Token))
+        {
             await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, abort.Token);
+            Interlocked.Add(ref outgoingBytes, -Cost(message));
+        }
         if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token);
     }
@@ -101,9 +138,31 @@ sealed class WebSocketConnection
                 throw new WebSocketException($"a message is larger than {largestMessage} bytes");
             message.Write(piece, 0, received.Count);
             if (!received.EndOfMessage) continue;
-            await Raise(new WebSocketEvent.Message(message.ToArray(), received.MessageType == WebSocketMessageType.Text));
+            byte[] whole = message.ToArray();
             message.SetLength(0);
+            await MakeRoom(whole);
+            await Raise(new WebSocketEvent.Message(whole, received.MessageType == WebSocketMessageType.Text));
         }
+    }
+
+    /// <summary>Waits until the frames have taken enough of the queue. A message always fits into an empty one.</summary>
+    /// <remarks>Only this thread adds to the queue, so the room that it finds stays there.</remarks>
+    async Task MakeRoom(byte[] message)
+    {
+        long cost = Cost(message);
+        for (long queued; (queued = Interlocked.Read(ref incomingBytes)) > 0 && queued + cost > largestQueue;)
+            await Task.Delay(RoomPoll, abort.Token);
+        Interlocked.Add(ref incomingBytes, cost);
+    }
+
+    static long Cost(byte[] message) => message.Length + MessageOverhead;
+
+    /// <summary>Breaks the connection; what fails because of it is not reported again.</summary>
+    void Abort(string reason)
+    {
+        Log.Error(ErrorPrefix + reason);
+        isAborted = true;
+        abort.Cancel();
     }
 
     Task Raise(WebSocketEvent happened) => Raise(happened, abort.Token);
@@ -122,7 +181,7 @@ sealed class WebSocketConnection
         }
         catch (Exception failure)
         {
-            if (isAbandoned) return;
+            if (isAbandoned || isAborted) return;
             Log.Error(ErrorPrefix + failure);
             Log.Error(ErrorPrefix + failure.Message);
         }

@@ -9,6 +9,15 @@ public sealed class WebSocketManager : Component
 {
     const int CodeOffset = 4, HeaderSize = 12;
 
+    /// <summary>A frame goes on taking messages while it has handled less than this.</summary>
+    const int MostBytesPerFrame = 4 << 20;
+
+    /// <summary>How much of a text from the server goes into the log.</summary>
+    const int MostLoggedTextBytes = 256;
+
+    /// <summary>A server may send nonsense as fast as it likes; the log hears of it at this pace.</summary>
+    readonly FaultTally shortMessages = new(TimeSpan.FromSeconds(1));
+
     WebSocketConnection? webSocket;
     LuaFunction? onOpen, onClose;
     int identityCount;
@@ -21,7 +30,8 @@ public sealed class WebSocketManager : Component
     {
         Close();
         (this.onOpen, this.onClose) = (onOpen, onClose);
-        webSocket = new(url, [("UID", uid), ("Token", token), ("Version", version)], Settings.Current.LargestMessageBytes);
+        var settings = Settings.Current;
+        webSocket = new(url, [("UID", uid), ("Token", token), ("Version", version)], settings.LargestMessageBytes, settings.LargestQueueBytes);
     }
 
     /// <summary>Only closes; the script then calls <see cref="Connect"/> again.</summary>
@@ -36,7 +46,9 @@ public sealed class WebSocketManager : Component
         BinaryPrimitives.WriteInt32BigEndian(message, ++identityCount);
         BinaryPrimitives.WriteInt32BigEndian(message.AsSpan(CodeOffset), channel);
         data.Bytes.CopyTo(message, HeaderSize);
-        if (!connected || !webSocket.TrySend(message)) Log.Error($"{WebSocketConnection.ErrorPrefix}the connection is not open");
+        // A full queue has already broken the connection and said so; the scripts hear of it through onClose.
+        if (!connected || webSocket.TrySend(message) == SendResult.NotOpen)
+            Log.Error($"{WebSocketConnection.ErrorPrefix}the connection is not open");
     }
 
     /// <summary>Closes without calling onClose. The events still pending go with the connection.</summary>
@@ -56,8 +68,12 @@ public sealed class WebSocketManager : Component
     protected override void OnUpdate()
     {
         // A server that keeps sending must not keep the frame from ending.
-        for (int left = WebSocketConnection.MostPendingEvents; left > 0 && webSocket?.Events.TryRead(out var next) == true; left--)
+        long bytesLeft = MostBytesPerFrame;
+        for (int left = WebSocketConnection.MostPendingEvents; left > 0 && bytesLeft > 0 && webSocket?.TryTake(out var next) == true; left--)
+        {
+            if (next is WebSocketEvent.Message message) bytesLeft -= message.Bytes.Length;
             Log.Guard(next, Handle);
+        }
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -76,7 +92,7 @@ public sealed class WebSocketManager : Component
                 onOpen?.Call();
                 break;
             case WebSocketEvent.Message { IsText: true } text:
-                Log.Info($"Message From Server:{Encoding.UTF8.GetString(text.Bytes)}");
+                Log.Info($"Message From Server:{Head(text.Bytes)}");
                 break;
             case WebSocketEvent.Message binary:
                 Distribute(binary.Bytes);
@@ -87,11 +103,11 @@ public sealed class WebSocketManager : Component
         }
     }
 
-    static void Distribute(byte[] message)
+    void Distribute(byte[] message)
     {
         if (message.Length < HeaderSize)
         {
-            Log.Error(WebSocketConnection.ErrorPrefix + TooShort(message));
+            shortMessages.Report(WebSocketConnection.ErrorPrefix + TooShort(message));
             return;
         }
 
@@ -99,6 +115,11 @@ public sealed class WebSocketManager : Component
         Log.Info($"received socket code {code}  byte Length {message.Length - HeaderSize}");
         LuaManager.Notify(ScriptGlobals.DistributePacket, code, new LuaByteBuffer(message[HeaderSize..]));
     }
+
+    /// <summary>The start of a text, and how long the whole was when there is more.</summary>
+    static string Head(byte[] text) => text.Length <= MostLoggedTextBytes
+        ? Encoding.UTF8.GetString(text)
+        : $"{Encoding.UTF8.GetString(text, 0, MostLoggedTextBytes)}… ({text.Length} bytes)";
 
     static string TooShort(byte[] message) => $"a message of {message.Length} bytes is shorter than its header";
 

@@ -36,7 +36,8 @@ public sealed partial class UIHelper
 
     [Scripted] public static void RemoveButtonClickEvent(SceneObject? kObj) => kObj?.Get<Button>()?.Clicked.Clear();
 
-    [Scripted] public static void SetButtonClicked(SceneObject? kObj) => kObj?.Get<Button>()?.Clicked.Raise();
+    /// <summary>The handlers run as on a click, and the first one that fails fails the call.</summary>
+    [Scripted] public static void SetButtonClicked(SceneObject? kObj) => kObj?.Get<Button>()?.Clicked.RaiseForCaller();
 
     /// <summary>Gives the object a click sound; 0 changes nothing.</summary>
     [Scripted]

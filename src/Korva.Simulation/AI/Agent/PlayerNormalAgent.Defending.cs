@@ -14,11 +14,11 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
             player.startSave();
-        if (KeepAppointment(task, task.saveTime))
+        if (pending is { } shot && KeepAppointment(shot, shot.saveTime))
             player.save();
         if (!Field.isInside(player.Position))
             player.Position.y = player.team.getSign() * Field.halfLength;
-        if (task.saveTime.IsAbove(match.currentTime) || !player.isAnimationEnd(match.nextTime))
+        if ((pending is { } awaited && awaited.saveTime.IsAbove(match.currentTime)) || !player.isAnimationEnd(match.nextTime))
             return Status.Running;
 
         ball.nextTask = null;
@@ -31,7 +31,7 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
             player.startSteal();
-        if (!match.ballOutOfField && KeepAppointment(task, task.stealTime))
+        if (!match.ballOutOfField && pending is { } steal && KeepAppointment(steal, steal.stealTime))
         {
             player.steal();
             ball.setOwner(player);
@@ -41,7 +41,7 @@ public sealed partial class PlayerNormalAgent
             return Status.Running;
 
         player.onTrigger(NewSkillEffectTrigger.onStealSuccess);
-        task.stealTargetAthlete?.onTrigger(NewSkillEffectTrigger.beSteal);
+        pending?.stealTargetAthlete?.onTrigger(NewSkillEffectTrigger.beSteal);
         return Status.Success;
     }
 
@@ -49,12 +49,13 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
             player.startFoul();
-        if (!match.ballOutOfField && KeepAppointment(task, task.foulTime))
+        if (!match.ballOutOfField && pending is { } foul && KeepAppointment(foul, foul.foulTime))
             player.foul();
         if (!player.isAnimationEnd(match.nextTime))
             return Status.Running;
 
-        if (!match.ballOutOfField)
+        // The match reads the foul from the ball's appointment, so a foul that has gone with it is no foul.
+        if (!match.ballOutOfField && pending is { name: BallTask.Foul })
             match.isFoulFrame = true;
         return Status.Success;
     }

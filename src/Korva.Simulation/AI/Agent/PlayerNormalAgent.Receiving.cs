@@ -38,9 +38,12 @@ public sealed partial class PlayerNormalAgent
         if (!isResumed)
             SetOffForBall();
 
-        RunTo(task.interceptPosition, task.interceptorArriveTime, task.interceptPosition, MovePriority.speed);
-        if (match.nextTime.IsBelow(task.interceptorArriveTime))
-            return Status.Running;
+        if (pending is { } pass)
+        {
+            RunTo(pass.interceptPosition, pass.interceptorArriveTime, pass.interceptPosition, MovePriority.speed);
+            if (match.nextTime.IsBelow(pass.interceptorArriveTime))
+                return Status.Running;
+        }
 
         player.animationQueueClear();
         return Status.Success;

@@ -20,9 +20,9 @@ public sealed partial class PlayerNormalAgent
             player.updateOutputDribbleActionStatus();
 
         if (player.dribbleState.stealAthlete != null)
-            return Until(match.currentTime.IsAtLeast(task.stealTime));
+            return Until(pending is not { } steal || match.currentTime.IsAtLeast(steal.stealTime));
         if (player.dribbleState.foulAthlete != null)
-            return Until(match.currentTime.IsAtLeast(task.foulTime));
+            return Until(pending is not { } foul || match.currentTime.IsAtLeast(foul.foulTime));
         return UntilClipEnds();
     }
 

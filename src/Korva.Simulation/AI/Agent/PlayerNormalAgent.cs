@@ -29,8 +29,14 @@ public sealed partial class PlayerNormalAgent
 
     Ball ball => match.ball;
 
-    /// <summary>Only for the leaves behind <see cref="BallNextTaskCondition"/>.</summary>
+    /// <summary>Only for the leaves behind <see cref="BallNextTaskCondition"/>, on the tick that they begin.</summary>
     BallAction task => ball.nextTask!;
+
+    /// <summary>
+    /// What a leaf that lasts several ticks reads after its first: the ball's appointment as it stands now. It may have gone, for
+    /// while the ball is out the carrier plays on, and his pass replaces the steal or foul that the ball's going out prevented.
+    /// </summary>
+    BallAction? pending => ball.nextTask;
 
     public void btexec() => isRunning = root.Tick(isRunning) == Status.Running;
 

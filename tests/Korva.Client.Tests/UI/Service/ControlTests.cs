@@ -28,6 +28,24 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
         """);
 
     [Fact]
+    public void AHandlersFailureReachesTheScriptThatClickedWhileARealClickOnlyLogsIt() => Run("""
+        local button, clicks = find("Stock/Button"), 0
+        UIHelper.SetButtonClickEvent(button, function() clicks = clicks + 1 error("boom") end)
+        local function clickFromTheScript() return pcall(UIHelper.SetButtonClicked, button) end
+        for _, attempt in ipairs { clickFromTheScript, clickFromTheScript, coroutine.wrap(clickFromTheScript) } do
+            local ok, problem = attempt()
+            expect(ok, false)
+            expectText(problem, "boom")
+        end
+        expect(takeErrors(), "")
+
+        click(button)
+        expectText(takeErrors(), "boom")
+        wait(2)
+        expect(clicks, 4)
+        """);
+
+    [Fact]
     public void TogglesReportAndFollowTheirGroup() => Run("""
         local home, away, onChange, changes = find("Stock/Home"), find("Stock/Away"), recorder()
         UIHelper.SetToggleEvent(home, onChange)

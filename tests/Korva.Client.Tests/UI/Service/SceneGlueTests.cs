@@ -53,6 +53,8 @@ public sealed class SceneGlueTests() : ScriptedGame(
             UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/Crests/1")
             expectError("", UIHelper.SetMaterialTextureByIndex, node, 2, "Texture/UI/HalfPitch")
             expectError("no material", UIHelper.SetRecruitOBJMeterial, node, "Absent")
+            -- Outside a match there is no camera to route into a texture, and the script is told so.
+            expectError("No match camera is loaded.", UIHelper.ActiveMatchRenderTexture, true)
             wait(8)
             """);
         var renderer = Find<MeshRenderer>("MatchNode/Node");
