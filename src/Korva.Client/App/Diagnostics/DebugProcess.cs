@@ -17,6 +17,19 @@ public sealed class DebugProcess
 
     public static void addLog(string msg) => Log.Info(msg);
 
+    // Callers may still report errors, sizes and network traffic here; none of it is kept or shown.
+    public static void addError(string msg)
+    {
+    }
+
+    public static void addData(long size)
+    {
+    }
+
+    public static void addNetWork(int recvType)
+    {
+    }
+
     /// <summary>Keeps a message in pieces that fit a line. The last is shorter than a line, and may be empty.</summary>
     public static void addIitem(string msg, DebugType type)
     {

@@ -42,7 +42,7 @@ public sealed partial class MatchManager
 
         MatchHub.GetInstance().Post($"{MatchLog}/getMatchLogId?matchId={Uri.EscapeDataString(id)}", "{}", (isOk, reply) =>
         {
-            if (isOk && ReadDownload(reply) is { success: true, matchStr: { } match })
+            if (isOk && ReadDownload(reply) is { matchStr: { } match })
                 callback?.Invoke(match);
             else
                 Log.Warning("没有比赛数据！！");
