@@ -43,7 +43,7 @@ public sealed class LuaHostTests
     public void CompiledScriptsKeepEveryKeyOfTheTablesTheyWalk()
     {
         // The fault showed in some VMs and not in others, each time once the loop had run some seventy times.
-        const int FreshVms = 16;
+        const int FreshVms = 20;
         string club = File.ReadAllText(Path.Combine(Repository.Assets, "Clubs", "harbour-rovers.json"));
         for (int vm = 0; vm < FreshVms; vm++)
         {
