@@ -12,13 +12,16 @@ local texts = {
     Tutorial = { "Tutorial", "新手教程" },
 
     Pause = { "Pause", "暂停" },
-    Speed = { "Speed", "速度" },
-    Camera = { "Camera", "视角" },
+    Broadcast = { "Broadcast", "转播视角" },
+    Sideline = { "Sideline", "边线视角" },
     Tactics = { "Tactics", "战术" },
     Skip = { "Skip", "跳过" },
     Paused = { "PAUSED", "比赛暂停" },
     Resume = { "Resume", "继续比赛" },
     Surrender = { "Surrender", "认输" },
+    SurrenderAsked = { "SURRENDER?", "确定认输？" },
+    SurrenderMeans = { "The match ends here\nand counts as a defeat.", "比赛将就此结束，\n并记为失败。" },
+    Back = { "Back", "返回" },
     Console = { "Match console", "比赛调试台" },
 
     Goal = { "GOAL!", "进球！" },
@@ -42,14 +45,14 @@ local texts = {
     GuideTitles = { { "Welcome, coach", "Time to attack", "That is how it's done" }, { "欢迎，教练", "该进攻了", "干得漂亮" } },
     GuideSteps = {
         {
-            "Your footballers play by themselves.\nYou watch, read the game,\nand tell them how to win it.",
+            "Your footballers play by themselves.\nYou read the game and give the orders\nfrom the bar along the bottom.",
             "They are sitting deep. Open the tactics\nboard, push up and use the flanks:\nyour assistant has marked the plan.",
-            "The new tactics have brought a goal.\nWatch on, speed the match up,\nor skip to the result.",
+            "The new tactics have brought a goal.\nPause, change the speed or the camera,\nor Skip straight to the result.",
         },
         {
-            "球员们会自己踢球。\n你来观察局势，\n告诉他们如何取胜。",
+            "球员们会自己踢球。\n你来观察局势，\n用下方的按钮指挥比赛。",
             "对手退守了。打开战术板，\n压上去，多走边路：\n助理教练已标好方案。",
-            "新战术带来了进球。\n你可以继续观看、加速，\n或直接跳到结果。",
+            "新战术带来了进球。\n你可以暂停、调节速度、切换视角，\n或点“跳过”直接看结果。",
         },
     },
     GuideButtons = { { "Let's play", "Open tactics", "Carry on" }, { "开始比赛", "打开战术板", "继续" } },

@@ -8,6 +8,9 @@ namespace Korva.Game;
 /// <summary>Puts the world, the desktop and the client together, and runs them.</summary>
 static class Launcher
 {
+    /// <summary>A start again, after a patch, does not say it twice.</summary>
+    static bool hasToldOfSilence;
+
     public static void Play(Launch launch)
     {
         using var loop = new FrameLoop { IsFast = launch.IsFast, FramesLeft = launch.Frames };
@@ -26,7 +29,11 @@ static class Launcher
     static Window OpenDesktop(Launch launch)
     {
         var window = Window.Open(new("Korva") { Size = launch.Size, WaitsForDisplay = !launch.IsFast });
-        Speakers.Open();
+        if (!Speakers.Open() && !hasToldOfSilence)
+        {
+            hasToldOfSilence = true;
+            Console.Error.WriteLine("korva: there is no sound device, so the game is silent");
+        }
         return window;
     }
 }

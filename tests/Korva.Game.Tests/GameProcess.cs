@@ -10,13 +10,16 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(IEnumerable<string> arguments, bool hasDisplay = false)
+    /// <param name="environment">Variables that differ from the test's, the silent sound driver included.</param>
+    public GameProcess(IEnumerable<string> arguments, bool hasDisplay = false, Dictionary<string, string>? environment = null)
     {
         string program = Path.GetFullPath($"../../Korva.Game/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Korva.Game.dll", AppContext.BaseDirectory);
         var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (string variable in hasDisplay ? [] : (string[])["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(variable);
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

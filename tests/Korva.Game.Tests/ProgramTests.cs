@@ -23,6 +23,17 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), game.Finish());
     }
 
+    /// <summary>The sound library is given a card that is not there, as on a machine that has none, and keeps quiet about it.</summary>
+    [Fact]
+    public void AWindowWithoutASoundDeviceSaysSoInOneLineAtMost()
+    {
+        using var game = new GameProcess(["--data", folder["data"], "--fast", "--size", "270x480", "--frames", "90"], hasDisplay: true,
+            environment: new() { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "Nowhere" });
+        var (code, errors) = game.Finish();
+        Assert.Equal(0, code);
+        Assert.Contains(errors, (string[])["", "korva: there is no sound device, so the game is silent\n"]);
+    }
+
     [Theory]
     [InlineData("", "no display")]
     [InlineData("--headless --size 540", "--size")]

@@ -12,11 +12,13 @@ local Window = require "Window"
 local Match = {}
 
 local Broadcast, Sideline = 1, 0
+-- The host plays a fast match at one and a half times the speed.
+local speedShown = { [false] = "×1", [true] = "×1.5" }
 local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_data"))
 
 -- The match that is running.
-local match, hud, onEnd
-local shownSecond, shownScore, goalMinutes
+local match, hud, onEnd, camera
+local shownSecond, shownScore, goalClocks
 
 local function crestOf(isMine) return Clubs.Crest(isMine == 1 and match.player or match.opponent) end
 
@@ -46,7 +48,7 @@ local function finish(reportJson, hasSurrendered)
     LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
 
     local report = Json.Decode(reportJson)
-    report.hasSurrendered, report.minutesWatched = hasSurrendered, goalMinutes
+    report.hasSurrendered, report.goalClocks = hasSurrendered, goalClocks
     onEnd(match, report)
 end
 
@@ -84,15 +86,16 @@ end
 
 -- At the first start and at every restart from the console: the board begins again at nothing.
 function events.OnMatchStart()
-    shownSecond, goalMinutes = nil, {}
+    shownSecond, goalClocks = nil, {}
     hud:Text("Board/Clock/Label", "00:00")
     events.ScoreChange(0, 0)
 end
 
-function events.OnGoal(isMine, scorer)
+-- The board's time and the added time are match seconds, two to the minute.
+function events.OnGoal(isMine, scorer, time, addedTime)
     -- The host counts the goal at the kick-off that follows; the board should not wait for that.
     events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
-    goalMinutes[shownScore.mine + shownScore.theirs] = shownSecond / 60
+    goalClocks[shownScore.mine + shownScore.theirs] = { minute = time / 2, added = addedTime / 2 }
     LuaHelper.PlayEventAudio(Sounds.Cheer)
     hud:Text("Goal/Scorer", scorer)
     hud:Image("Goal/Crest", crestOf(isMine))
@@ -104,7 +107,17 @@ function events.Deployed(json)
     note(isMine == 1 and Texts.TacticsInPlace or Texts.RivalTactics, isMine)
 end
 
-local function showSpeed() hud:Color("Controls/Speed/Icon", MatchManager.IsSpeed() and "1FD96BFF" or "FFFFFFFF") end
+local function showSpeed()
+    local isFast = MatchManager.IsSpeed()
+    hud:Color("Controls/Speed/Icon", isFast and "1FD96BFF" or "FFFFFFFF")
+    hud:Text("Controls/Speed/Label", speedShown[isFast])
+end
+
+local function showCamera(chosen)
+    camera = chosen
+    MatchManager.SwitchCamera(camera)
+    hud:Text("Controls/Camera/Label", camera == Broadcast and Texts.Broadcast or Texts.Sideline)
+end
 
 local function openHud()
     hud = Window.Open("Match/MatchWindow")
@@ -114,15 +127,11 @@ local function openHud()
     end
     hud:Text("Goal/Title", Texts.Goal)
 
-    local camera = Broadcast
-    hud:Button("Controls/Camera", function()
-        camera = camera == Broadcast and Sideline or Broadcast
-        MatchManager.SwitchCamera(camera)
-    end, Texts.Camera)
+    hud:Button("Controls/Camera", function() showCamera(camera == Broadcast and Sideline or Broadcast) end, Texts.Broadcast)
     hud:Button("Controls/Speed", function()
         MatchManager.SpeedMatch()
         showSpeed()
-    end, Texts.Speed)
+    end, speedShown[false])
     hud:Button("Controls/Pause", function() Pause.Open(hud) end, Texts.Pause)
     hud:Button("Controls/Tactics", function() Tactics.Open(hud) end, Texts.Tactics)
     hud:Button("Controls/Skip", function() MatchManager.SkipMatch(true) end, Texts.Skip)
@@ -135,7 +144,8 @@ local function start()
     MatchManager.ResetMatch()
     assert(MatchManager.CheckAndInitMatchData(Json.Encode(match)), "the match was refused")
     MatchManager.StartMatch()
-    MatchManager.SwitchCamera(Broadcast)
+    showSpeed()
+    showCamera(Broadcast)
     LuaHelper.PlayBGM(Sounds.Crowd)
 end
 

@@ -17,17 +17,30 @@ public sealed class DiagnosticsTests
         Assert.Equal((new Vector2(newWidth, newHeight), staysOn), (monitor.resToSet, FPS.avgCalDuration >= 0));
     }
 
-    [Fact]
-    public void TheConsoleOpensOnF12AndClosesUnderFourFingers()
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(540, 960, 2)]
+    public void TheConsoleOpensOnF12AndClosesUnderFourFingers(int width, int height, int rows)
     {
-        using var game = new TestGame(new() { Draws = true, Settings = new() { Mode = GameMode.DEV } });
+        using var game = new TestGame(new() { Draws = true, Size = (width, height), Settings = new() { Mode = GameMode.DEV } });
         game.Step(5);
         Log.Warning("mind the gap");
         Log.Info(new string('x', 1 << 20));
         game.Press(Key.F12);
         game.Step(20);
-        game.Screenshot("console");
+        game.Screenshot($"console-{width}");
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "mind the gap");
+
+        // The button and both toggles on one row, left to right, the toggles no wider than their words; in a narrow window
+        // the toggles go below the button.
+        var controls = ((string[])["Clear", "Collapse", "ScrollToBottom"]).Select(Caption).ToList();
+        Assert.Equal(rows, controls.Select(control => control.Rect.Y).Distinct().Count());
+        Assert.True(controls[1].Rect.Right <= controls[2].Rect.X);
+        Assert.True(rows == 2 || controls[0].Rect.Right <= controls[1].Rect.X);
+        Assert.All(controls[1..], toggle => Assert.InRange(toggle.Rect.Width, toggle.Caption.PreferredWidth, toggle.Caption.PreferredWidth + 30));
+
+        // A figure of memory is written as a float is, not rounded to a tenth.
+        Assert.Matches(@"^Reserved Memory : \d+\.\d{2,}M$", Stage.FindAll<Label>().Single(label => label.Text.StartsWith("Reserved")).Text);
 
         // A line of a megabyte is kept only in part.
         var longest = Stage.FindAll<Label>().MaxBy(label => label.Text.Length)!.Text;
@@ -37,5 +50,12 @@ public sealed class DiagnosticsTests
             Inject.Finger(finger, new(50 * finger, 10));
         game.Step(6);
         Assert.DoesNotContain(Stage.FindAll<Label>(), label => label.Text == "mind the gap");
+
+        static (Label Caption, Rect Rect) Caption(string text)
+        {
+            var caption = Stage.FindAll<Label>().Single(label => label.Text == text && label.Object.IsActive);
+            var rect = caption.Object.Parent!.Get<UiRect>()!;
+            return (caption, new(rect.AnchoredPosition, rect.SizeDelta));
+        }
     }
 }

@@ -85,7 +85,8 @@ public sealed class ConsoleTests : IDisposable
 
         Edit("Match/Title", "changed");
         Edit("Source/Find", "a b");
-        foreach (string reply in (string[])["<html>", Download(false, upload.matchStr), Download(true, "{}"), Download(true, upload.matchStr)])
+        // The record's own flag is not asked: a match that came is shown.
+        foreach (string reply in (string[])["<html>", Download(true, "{}"), Download(false, upload.matchStr)])
         {
             Assert.Equal("changed", Find<TextField>("Match/Title").Text);
             int warnings = Warnings;

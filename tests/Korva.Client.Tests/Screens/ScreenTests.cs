@@ -28,8 +28,12 @@ public sealed class ScreenTests
         Assert.Equal(stoppedAt, TextAt("Clock/Label"));
         Assert.False(Shows("Card/Console"));
         game.Click("Resume");
+        // The speed and camera buttons show what is in use.
+        string[] Shown() => [TextAt("Controls/Speed/Label"), TextAt("Controls/Camera/Label")];
+        Assert.Equal(["×1", game.Get<string>("require('Texts').Broadcast")], Shown());
         game.Click("Controls/Camera");
         game.Click("Controls/Speed");
+        Assert.Equal(["×1.5", game.Get<string>("require('Texts').Sideline")], Shown());
 
         string score = "";
         game.WaitFor(() => Shows("ResultWindow") || (score = TextAt("Score/Label")) is null);
@@ -58,9 +62,34 @@ public sealed class ScreenTests
         }
         game.WaitFor(() => TextAt("Score/Label").StartsWith("1 - "));
 
+        // Giving up is asked again, and can be taken back.
         game.Click("Controls/Pause");
-        game.Click("Surrender");
+        game.Click("Card/Surrender");
+        game.Click("Ask/Buttons/Back");
+        game.Click("Card/Surrender");
+        Assert.True(World.Service<MatchSession>().isPlaying && !Shows("ResultWindow"));
+        game.Click("Ask/Buttons/Surrender");
         Assert.Equal(game.Get<string>("require('Texts').Surrendered"), TextAt("Verdict"));
+    }
+
+    [Fact]
+    public void TheResultGivesEachGoalItsMinuteAndAGoalInAddedTimeItsMinuteOfIt()
+    {
+        (double Minute, double Added, string Shown)[] goals = [(11.5, 0, "12'"), (45, 0.2, "45+1'"), (90, 2.5, "90+3'"), (89.9, 0, "90'")];
+        using var game = new ScreensGame(new());
+        game.Run($$"""
+            local Clubs = require 'Clubs'
+            local match = Clubs.Match(Clubs.All[1], Clubs.All[1].formation, Clubs.All[2])
+            local row, goals, clocks = {}, {}, {}
+            for i = 1, 15 do row[i] = 0 end
+            for _, clock in ipairs { {{string.Join(", ", goals.Select(goal => FormattableString.Invariant($"{{ {goal.Minute}, {goal.Added} }}")))}} } do
+                goals[#goals + 1] = { match.player.athletes[10].id, 1, 0, 0 }
+                clocks[#clocks + 1] = { minute = clock[1], added = clock[2] }
+            end
+            local report = { result = { atkScore = #goals, defScore = 0 }, statistics = { goal = goals, atk = row, def = row }, goalClocks = clocks }
+            require('Screens.Result').Open(match, report, function() end)
+            """);
+        Assert.EndsWith(string.Join(", ", goals.Select(goal => goal.Shown)), TextAt("Mine/Scorers"));
     }
 
     [Fact]

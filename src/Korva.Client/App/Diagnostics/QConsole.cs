@@ -9,7 +9,7 @@ public sealed class QConsole : Component
 
     /// <summary>The most characters kept of a line or of its stack trace: a line may come whole from a peer.</summary>
     internal const int MostEntryLength = 2000;
-    const float margin = 20, RowHeight = 28;
+    const float margin = 20, RowHeight = 28, ToggleGap = 10, LeastButtonWidth = 60;
 
     static readonly Rect WipeButton = new(10, 10, 100, 50);
 
@@ -75,14 +75,21 @@ public sealed class QConsole : Component
     {
         var all = entries.ToArray();
         var shown = all.Where((line, i) => !collapse || i == 0 || line.Text != all[i - 1].Text).Select(Style).ToList();
-        var list = room with { Height = room.Height - 2 * RowHeight };
+
+        // One row below the list: the toggles as wide as their words, the button in the rest. A window too narrow for that
+        // gives the toggles a row of their own, so that no control is squeezed past reading.
+        float collapseWidth = Overlay.ToggleWidth(collapseLabel.Caption), followWidth = Overlay.ToggleWidth(scrollToBottomLabel.Caption);
+        float toggles = collapseWidth + ToggleGap + followWidth;
+        bool isOneRow = room.Width >= LeastButtonWidth + ToggleGap + toggles;
+        var list = room with { Height = room.Height - (isOneRow ? 1 : 2) * RowHeight };
         scrollPos = Overlay.ScrollView(list, scrollToBottom ? float.MaxValue : scrollPos, shown);
 
-        var cell = new Rect(room.X, list.Y + list.Height, room.Width / 2, RowHeight);
-        if (Overlay.Button(cell with { Width = cell.Width - margin }, clearLabel.Caption, clearLabel.Tooltip))
+        var row = new Rect(room.X, list.Y + list.Height, isOneRow ? room.Width - toggles - ToggleGap : room.Width, RowHeight);
+        if (Overlay.Button(row, clearLabel.Caption, clearLabel.Tooltip))
             entries.Clear();
-        collapse = Overlay.Toggle(cell with { X = cell.Right }, collapse, collapseLabel.Caption, collapseLabel.Tooltip);
-        scrollToBottom = Overlay.Toggle(cell with { Y = cell.Y + RowHeight, Width = room.Width }, scrollToBottom,
-            scrollToBottomLabel.Caption, scrollToBottomLabel.Tooltip);
+        row = isOneRow ? new(row.Right + ToggleGap, row.Y, collapseWidth, RowHeight) : new(room.X, row.Y + RowHeight, collapseWidth, RowHeight);
+        collapse = Overlay.Toggle(row, collapse, collapseLabel.Caption, collapseLabel.Tooltip);
+        row = new(row.Right + ToggleGap, row.Y, followWidth, RowHeight);
+        scrollToBottom = Overlay.Toggle(row, scrollToBottom, scrollToBottomLabel.Caption, scrollToBottomLabel.Tooltip);
     }
 }

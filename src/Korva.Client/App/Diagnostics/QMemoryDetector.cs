@@ -21,6 +21,6 @@ static class QMemoryDetector
             ("Heap Used : ", used),
         ];
         foreach (var (row, (caption, bytes)) in figures.Index())
-            Overlay.Label(FirstPlace with { Y = FirstPlace.Y + row * FirstPlace.Height }, $"{caption}{bytes * ByteToM:F1}M");
+            Overlay.Label(FirstPlace with { Y = FirstPlace.Y + row * FirstPlace.Height }, $"{caption}{bytes * ByteToM}M");
     }
 }

@@ -13,14 +13,19 @@ public sealed class TimeLineControl : Component
 
     int currentIndex;
 
+    /// <summary>Seconds: the time at which the last stop was reached.</summary>
+    float lastTime;
+
     /// <summary>Gets the index of the stop reached, from 0.</summary>
     public Action<int>? Callback { get; set; }
 
     Timeline director => Get<Timeline>() ?? throw new InvalidOperationException($"\"{Name}\" has no timeline.");
 
+    bool HasStop => currentIndex < StopTimes.Length;
+
     public void ResetTimeLine()
     {
-        currentIndex = 0;
+        (lastTime, currentIndex) = (0, 0);
         SetTimeLineTime(0);
     }
 
@@ -30,13 +35,16 @@ public sealed class TimeLineControl : Component
         director.Evaluate();
     }
 
-    /// <summary>An index that names no stop changes nothing: kept, it would fail every step that follows.</summary>
+    /// <summary>
+    /// An index that names no stop changes nothing: kept, it would fail every step that follows. The stop counts as reached,
+    /// so that the next one is held at whichever way the timeline goes from here.
+    /// </summary>
     public void SetTimeLineIndex(int index)
     {
         if (index < 0 || index >= StopTimes.Length)
             throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has no stop {index}, only {StopTimes.Length}.");
         SetTimeLineTime(StopTimes[index]);
-        currentIndex = index;
+        (currentIndex, lastTime) = (index, StopTimes[index]);
     }
 
     public void GoNext()
@@ -55,16 +63,43 @@ public sealed class TimeLineControl : Component
 
     protected override void OnFixedUpdate()
     {
-        if (StopTimes is [])
-            return;
-        if (!mOrder)
-            SetTimeLineTime(MathF.Max(director.Position - Time.Delta, 0));
+        if (mOrder)
+            StepForward();
+        else
+            StepBack();
+    }
 
-        float stop = StopTimes[currentIndex];
-        if (mOrder ? !director.IsPlaying || director.Position < stop : director.Position > MathF.Max(stop, 0))
+    void StepForward()
+    {
+        if (director.IsPlaying && HasStop && TimeEqual(director.Position, StopTimes[currentIndex]))
+        {
+            director.Pause();
+            Callback?.Invoke(currentIndex);
+        }
+
+        // A timeline without stops stands at its end, and says so at every step while it stands still.
+        if (!director.IsPlaying && !HasStop)
+            Callback?.Invoke(currentIndex);
+    }
+
+    // The timeline has no time before its start: a rewind that finds no stop waits there for a step forward.
+    void StepBack()
+    {
+        director.Pause();
+        SetTimeLineTime(MathF.Max(director.Position - Time.Delta, 0));
+        if (!HasStop || !TimeEqual(director.Position, StopTimes[currentIndex]))
             return;
         mOrder = true;
-        director.Pause();
         Callback?.Invoke(currentIndex);
+    }
+
+    /// <summary>Whether the stop is here, or lies between the last stop reached and here.</summary>
+    bool TimeEqual(float currentTime, float timeBlock)
+    {
+        bool reached = currentTime == timeBlock
+            || (mOrder ? currentTime >= timeBlock && lastTime < timeBlock : currentTime <= timeBlock && lastTime > timeBlock);
+        if (reached)
+            lastTime = currentTime;
+        return reached;
     }
 }

@@ -80,8 +80,7 @@ public sealed partial class Overlay
     /// <summary>Beside the pointer, and kept on the screen.</summary>
     void PutTooltip(string text)
     {
-        ruler.Shape(text, new(TextSize, IsBold: false, IsItalic: false), isRich: false, hasEvenDigits: false);
-        var size = new Vector2(MathF.Ceiling(ruler.NaturalWidth), TextSize * 1.4f) + 2 * TooltipPadding;
+        var size = new Vector2(WidthOf(text), TextSize * 1.4f) + 2 * TooltipPadding;
         var pointer = new Vector2(Mouse.Position.X, Screen.Height - Mouse.Position.Y) + TooltipOffset;
         var at = Vector2.Clamp(pointer, Vector2.Zero, Vector2.Max(Screen.Size - size, Vector2.Zero));
         Put(OverlayWidget.MakeTooltip, new(at, size), text);
@@ -91,6 +90,13 @@ public sealed partial class Overlay
     {
         var label = Put(OverlayWidget.MakeLabel, area, text).Caption!;
         (label.Color, label.Size, label.Wraps, label.IsRich) = (color ?? Skin.Text, size, isInList, !isInList);
+    }
+
+    /// <summary>Of plain text on one line, in whole pixels.</summary>
+    float WidthOf(string text)
+    {
+        ruler.Shape(text, new(TextSize, IsBold: false, IsItalic: false), isRich: false, hasEvenDigits: false);
+        return MathF.Ceiling(ruler.NaturalWidth);
     }
 
     float HeightOf(string text, float width)

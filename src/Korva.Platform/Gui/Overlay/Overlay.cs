@@ -44,6 +44,9 @@ public sealed partial class Overlay
         return toggle.IsOn;
     }
 
+    /// <summary>The width that a toggle needs for its box and its text, and no more.</summary>
+    public static float ToggleWidth(string text) => OverlayWidget.ToggleIndent + Current.WidthOf(text);
+
     /// <summary>Returns where the window is after the user has dragged its title.</summary>
     /// <param name="drawContents">Is given the room below the title.</param>
     public static Rect Window(Rect area, string title, Action<Rect> drawContents)

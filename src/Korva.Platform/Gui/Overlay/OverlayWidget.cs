@@ -5,6 +5,9 @@ sealed class OverlayWidget : UiComponent
 {
     const float Corners = 5, BoxSide = 18, BarWidth = 8;
 
+    /// <summary>Where a toggle's text begins, right of its box.</summary>
+    public const float ToggleIndent = BoxSide + Corners;
+
     bool wasUsed;
 
     public Label? Caption { get; private set; }
@@ -31,7 +34,7 @@ sealed class OverlayWidget : UiComponent
         box.Rect.Size = new(BoxSide);
         var mark = Part(box.Object, Anchor.Fill, new Picture { Color = Skin.Accent, Icon = "check" });
         widget.Object.Add(new Toggle { Target = box, Mark = mark }).Changed.Add(_ => widget.wasUsed = true);
-        widget.AddCaption(widget.Object, Alignment.Left).Rect.Margin = new(BoxSide + Corners, 0, 0, 0);
+        widget.AddCaption(widget.Object, Alignment.Left).Rect.Margin = new(ToggleIndent, 0, 0, 0);
     }
 
     public static void MakeTooltip(OverlayWidget widget)

@@ -39,10 +39,15 @@ public partial class Texture
         return texture;
     }
 
-    public byte[] EncodePng()
+    /// <param name="opaque">Leaves out the alpha channel: the file holds red, green and blue, 8 bits each.</param>
+    public byte[] EncodePng(bool opaque = false)
     {
         var layout = Layout(Width, Height);
-        using var bitmap = new SKBitmap(Format == TextureFormat.Alpha ? layout.WithColorType(SKColorType.Gray8) : layout);
+        if (Format == TextureFormat.Alpha)
+            layout = layout.WithColorType(SKColorType.Gray8);
+        else if (opaque)
+            layout = layout.WithAlphaType(SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(layout);
         var rows = bitmap.GetPixelSpan();
         for (int y = 0; y < Height; y++)
             Row(Height - 1 - y).CopyTo(rows[(y * bitmap.RowBytes)..]);

@@ -75,9 +75,26 @@ public class MatchApiTests : MatchGame
         expectError("needs a number", MatchManager.OnCommonEvent, "OnGoal", "him")
 
         expect(events[1], { at = 0, "TacticsTip", 2, 3 })
-        expect(events[2], { at = 0, "OnGoal", 0, MatchManager.GetPlayerName(11), 0 })
+        expect(events[2], { at = 0, "OnGoal", 0, MatchManager.GetPlayerName(11), 0, 0 })
         expect({ events[3][2].Length, events[3][2][0], events[3][2][1] }, { 2, "a", true })
         """);
+
+    /// <summary>The board stands still at the end of a half, so a goal in its added time also says how far into it it fell.</summary>
+    [Theory]
+    [InlineData(FirstHalf, 53.7f, 50, 0)]
+    [InlineData(FirstHalf, 95.2f, 90, 15)]
+    [InlineData(SecondHalf, 187.7f, 180, 40)]
+    [InlineData(None, 10, 0, 0)]
+    public void AGoalInAddedTimeSaysHowFarIntoItItFell(MatchStage stage, float clock, int board, int addedTenths)
+    {
+        Run("MatchManager.CheckAndInitMatchData(sample)");
+        var session = World.Service<MatchSession>();
+        (session.normalOnMatchStage, session.displayTimeOffset) = (stage, 3.7f);
+        Clock.TLStart();
+        Clock.SetTimeByForce(clock);
+        MatchManager.OnCommonEvent("OnGoal", 11);
+        Run($"local goal = heard('OnGoal')[1] expect({{ goal[4], math.floor(goal[5] * 10 + 0.5) }}, {{ {board}, {addedTenths} }})");
+    }
 
     [Fact]
     public void AnUploadWithoutADescriptionOrAMatchIsRefusedAtOnce() => Run("""

@@ -91,6 +91,43 @@ public sealed class CameraDirectorTests : TestGame
         AssertView(new(0, 6.7f, -5), FarGoal, 65);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, -1)]
+    [InlineData(false, -1)]
+    public void A_parry_is_followed_with_the_keeper_and_the_ball_in_view(bool isUp, float side)
+    {
+        const int Keeper = Constants.OpponentKeeperId;
+        float line = isUp ? -55 : 55;
+        Attack(isUp);
+        var keeper = MatchHub.GetInstance().GetPlayerTransform(Keeper)!;
+        keeper.Position = new(0.4f * side, 0, line - MathF.Sign(line));
+        CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.TimedKickOff);
+        Step();
+        Play(new(BallActionType.Pass, default, new(0, 0, 9), 0, 1));
+        var shot = new BallSegment(BallActionType.Shoot, new(-3 * side, 0, line * 0.6f), new(0, 1, line), 0, 1);
+        CameraCtrlUtils.OnBallActionStart(shot);
+        Step();
+        CameraCtrlUtils.OnShootViewStart(shot.start);
+        StepSeconds(3);
+
+        // As the free flight rolls a parried ball: sideways at 25 m/s, slowed by the grass, out over the goal line.
+        var ball = Find("Ball").Transform;
+        CameraCtrlUtils.OnSaveBounceFreeFly(new(24.7f * side, 0, MathF.Sign(line) * 3), Keeper);
+        for (float time = 0; time < 3; time += Time.Delta)
+        {
+            float run = 25 * MathF.Min(time, 3) - 2 * MathF.Min(time, 3) * MathF.Min(time, 3);
+            ball.Position = new(side * (1.6f + 0.98f * run), 0.1f, line - MathF.Sign(line) + 0.15f * run * MathF.Sign(line));
+            Step();
+            Assert.True(IsFilmed(ball.Position) && IsFilmed(keeper.Position) && IsFilmed(keeper.Position + 2 * Vector3.UnitY),
+                $"At {time:F2} s the ball at {ball.Position} or the keeper is out of view, from {rig.Container.Position} at {rig.LookAt}.");
+        }
+        Assert.True(side * rig.LookAt.X > 10, $"The camera does not follow the rebound: it aims at {rig.LookAt}.");
+
+        bool IsFilmed(Vector3 point) => rig.Camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+    }
+
     [Fact]
     public void The_side_camera_has_the_ball_in_view_everywhere_and_the_goal_too_from_the_penalty_area()
     {
@@ -101,6 +138,7 @@ public sealed class CameraDirectorTests : TestGame
             Assert.True(IsInView(ball), $"The ball at {ball} is out of view.");
             Assert.True(MathF.Abs(ball.Z) < 38 || IsInView(new(0, 1, MathF.CopySign(55, ball.Z))), $"No goal is in view from {ball}.");
         }
+
 
         static bool IsInView(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: > 0.02f and < 0.98f, Y: > 0.1f and < 0.9f };
     }

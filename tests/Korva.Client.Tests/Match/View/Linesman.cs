@@ -10,9 +10,13 @@ using DisplayAction = Korva.Display.Action;
 namespace Korva.Client.Tests.Match.View;
 
 /// <summary>Watches a match frame by frame, and notes whatever a spectator would see to be wrong with the ball.</summary>
-sealed class Linesman
+sealed class Linesman(Func<int, int> heightOf)
 {
-    public const float Reach = 0.3f;
+    /// <summary>In metres: the farthest that the limb that plays it, and the bone that the clips hold it by, may be from the ball.</summary>
+    public const float Reach = 0.3f, OnBone = 0.05f;
+
+    /// <summary>In centimetres: how tall the model is.</summary>
+    const float ModelledHeight = 180;
 
     /// <summary>In metres a second: a clearance of the whole pitch as it leaves the foot, and the fastest that a carried ball is swung.</summary>
     const float FastestBall = 75, FastestInHands = 14;
@@ -24,8 +28,15 @@ sealed class Linesman
     int[]? lastKeyFrame;
     (Vector3 Spot, float Until) restart;
 
-    /// <summary>How far the limb was from the ball at each touch.</summary>
-    public List<(string What, float Gap)> Touches { get; } = [];
+    /// <summary>By display id, his tackle since the last key frame, as an index into <see cref="Touches"/>.</summary>
+    readonly int?[] tackles = new int?[Constants.PlayersOnCourtBothTeam];
+
+    /// <summary>
+    /// How far his "Bone_ball" and the limb were from the ball at each touch, and how tall he is in centimetres. The bone is
+    /// not asked after where it is not what meets the ball: in a tackle that is whistled as a foul, and where a keeper's arms
+    /// reach out beyond his clip to parry.
+    /// </summary>
+    public List<(string What, int Height, float? Bone, float Gap)> Touches { get; } = [];
 
     public List<string> Faults { get; } = [];
 
@@ -41,7 +52,9 @@ sealed class Linesman
     public void Watch()
     {
         // Every key frame brings its own array.
-        bool isRestart = Hub.matchInfo.ToAthleteId != lastKeyFrame && Ball.isUnderEmulatorControl;
+        bool isKeyFrame = Hub.matchInfo.ToAthleteId != lastKeyFrame, isRestart = isKeyFrame && Ball.isUnderEmulatorControl;
+        if (isKeyFrame)
+            WhistleFouls();
         var ball = Ball.GetBallPosition();
         float speed = isRestart || lastKeyFrame is null ? 0 : Vector3.Distance(ball, lastBall) / Time.Delta;
         (lastBall, lastKeyFrame) = (ball, Hub.matchInfo.ToAthleteId);
@@ -55,6 +68,7 @@ sealed class Linesman
 
         foreach (int id in Footballers)
         {
+            Measure(id);
             var action = ActionOf(id);
             if (Hub.GetPlayerPosition(id).Y != 0)
                 Expect(MathF.Abs(Now - action.GetFirstBallTime()) < 0.25f, $"{id} hovers in {action.nameTag}");
@@ -76,9 +90,15 @@ sealed class Linesman
         if (Ball.isUnderEmulatorControl || action.playerAction.playerActionType == ActionType.Save)
         {
             if (IsThisFrame(sinceTouch))
-                Touches.Add(($"{Now:F1} {clip.Name} {action.playerAction}", Gap(id, clip.Touch!.Limb)));
+            {
+                if (action.playerAction.playerActionType == ActionType.Steal)
+                    tackles[id] = Touches.Count;
+                bool isBone = action.playerAction is not { playerActionType: ActionType.Save, saveAction: var save }
+                    || save.ikGoal == PlayerAction.Save.SaveIKGoal.None || save.shootResult == ShootResult.Catched;
+                Note(id, $"{clip.Name} {action.playerAction}", clip.Touch!.Limb, isBone ? action.GetFirstBallTime() : null);
+            }
             if (clip.Release is { } release && IsThisFrame(Now - action.GetLastBallTime()))
-                Touches.Add(($"{Now:F1} {clip.Name} release", Gap(id, release.Limb)));
+                Note(id, $"{clip.Name} release", release.Limb, action.GetLastBallTime());
         }
 
         bool isHeld = clip.Release is not null && sinceTouch > 0.05f && Now < action.GetLastBallTime() - 0.05f;
@@ -96,6 +116,33 @@ sealed class Linesman
             Expect(result == ShootResult.Catched ? gap < Reach : gap > 1,
                 $"after {result} in {clip.Name} the ball is {gap} m from the hands");
         }
+    }
+
+    /// <summary>A tackle that the referee whistles for is on the man: the ball may be anywhere.</summary>
+    void WhistleFouls()
+    {
+        if (Hub.matchInfo is { BreakReason: MatchBreakReason.Foul, FoulAthlete: var fouler }
+            && tackles.ElementAtOrDefault(fouler) is { } index)
+            Touches[index] = Touches[index] with { What = $"foul: {Touches[index].What}", Bone = null };
+        Array.Clear(tackles);
+    }
+
+    /// <summary>A look dressed at the kick-off would undo the height that is watched.</summary>
+    void Measure(int id)
+    {
+        var figure = Hub.GetPlayerTransform(id)!;
+        if (MathF.Abs(figure.LocalScale.Y * ModelledHeight - heightOf(id)) > 0.1f)
+            figure.Object.Get<PlayerReplacer>()!.SetHeight(heightOf(id));
+    }
+
+    /// <summary>A frame falls a little either side of a touch, when a struck ball may already be some way off: the bone is
+    /// held to where the ball is at the very moment.</summary>
+    void Note(int id, string what, Limb limb, float? touch)
+    {
+        var executor = Hub.GetPlayerActionExecutor(id)!;
+        int height = (int)MathF.Round(executor.Transform.LocalScale.Y * ModelledHeight);
+        float? bone = touch is { } time ? Vector3.Distance(executor.bone_ball!.Position, Ball.GetBallPositionAt(time)) : null;
+        Touches.Add(($"{Now:F1} {height} cm {what}", height, bone, Gap(id, limb)));
     }
 
     static bool IsThisFrame(float since) => since > -Time.Delta / 2 && since <= Time.Delta / 2;

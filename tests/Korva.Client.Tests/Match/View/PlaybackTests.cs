@@ -7,6 +7,9 @@ namespace Korva.Client.Tests.Match.View;
 
 public class PlaybackTests : WatchedMatch
 {
+    /// <summary>In centimetres: the shortest, the modelled and the tallest, so that each keeper is one of the extremes.</summary>
+    static readonly int[] Heights = [160, 180, 210];
+
     [Fact]
     public void OverWholeMatchesTheBallIsWhereTheFootballersPlayIt()
     {
@@ -23,6 +26,13 @@ public class PlaybackTests : WatchedMatch
         }
 
         var touches = matches.SelectMany(match => match.Touches).ToList();
+        foreach (var tall in touches.GroupBy(touch => touch.Height))
+        {
+            var onBone = tall.Where(touch => touch.Bone is not null).ToList();
+            var off = onBone.FindAll(touch => touch.Bone > Linesman.OnBone);
+            Assert.True(onBone.Count > 100 && off.Count <= 0.01 * onBone.Count,
+                $"At {tall.Key} cm, of {onBone.Count}:\n{string.Join('\n', off)}");
+        }
         var misses = touches.FindAll(touch => touch.Gap > Linesman.Reach);
         Assert.True(touches.Count > 400 && misses.Count <= 0.05 * touches.Count, $"Of {touches.Count}:\n{string.Join('\n', misses)}");
         Assert.DoesNotContain(Lines, line => line.Level == LogLevel.Warning);
@@ -64,7 +74,7 @@ public class PlaybackTests : WatchedMatch
         if (isSpedUp != MatchManager.IsSpeed())
             MatchManager.SpeedMatch();
 
-        var linesman = new Linesman();
+        var linesman = new Linesman(id => Heights[(id + 2) % Heights.Length]);
         for (int frame = 1; !IsOver; frame++)
         {
             Advance();

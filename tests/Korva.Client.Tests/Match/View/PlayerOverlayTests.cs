@@ -150,6 +150,52 @@ public sealed class PlayerOverlayTests : MatchGame
         }
     }
 
+    /// <summary>Two footballers one behind the other, as in a crowded box: the far one's name would fall on what the near one shows.</summary>
+    [Theory]
+    [InlineData("chance")]
+    [InlineData("banner")]
+    [InlineData("name")]
+    public void ANameStandsLegiblyOverItsOwnFootballerAndClearOfWhatOthersShow(string shownByNear)
+    {
+        var camera = Hub.GetLookAtCamera()!;
+        var ahead = (camera.Transform.Forward with { Y = 0 }).Normalized;
+        var spot = (camera.Transform.Position + ahead * 30) with { Y = 0 };
+        var (near, far) = (Find("opponent1"), Find("opponent2"));
+        (near.Transform.Position, far.Transform.Position) = (spot, spot + ahead * 2.5f + camera.Transform.Right * 0.3f);
+        GameController.Awake();
+        if (shownByNear == "chance")
+            Hub.CastProbability(11, new(0, 11, 45, 3));
+        else if (shownByNear == "banner")
+            Hub.CastSkill(11, default(PlayerSkill) with { SkillId = "1003" });
+        else
+            Hub.DisplayName(11, "Annika Lindqvist", islong: true);
+        Hub.DisplayName(12, "Bea Hartigan", islong: true);
+        Pass(0.3f);
+
+        var obstacle = shownByNear switch
+        {
+            "chance" => Box(near.Child(Sheet + "Chance")!.Get<Label>()!),
+            "banner" => Box(near.Child(Sheet + "Slot1/PlayerSkill")!.Get<UiRect>()!),
+            _ => Box(near.Child(NameLabel)!.Get<Label>()!),
+        };
+        var name = Box(far.Child(NameLabel)!.Get<Label>()!);
+        var (head, feet) = (Seen(far.Transform.Position + 1.8f * Vector3.UnitY), Seen(far.Transform.Position));
+        Assert.True(obstacle.Intersect(name).IsEmpty, $"The name at {name} falls on the {shownByNear} at {obstacle}.");
+        Assert.True(name.Y >= head.Y - 2 && name.X < feet.X && feet.X < name.Right, $"The name at {name} is not over his head at {head}.");
+        // From line to line, so that its capitals are some 13 pixels high at 540 x 960.
+        Assert.True(name.Height >= 18, $"The name is {name.Height} pixels high.");
+
+        Rect Box(Component part)
+        {
+            var rect = part.Get<UiRect>()!;
+            var half = (part is Label label ? new Vector2(label.PreferredWidth, label.PreferredHeight) : rect.Area.Size) / 2;
+            var center = rect.Area.Center;
+            return Rect.Between(Seen(rect.PointToWorld(new(center - half, 0))), Seen(rect.PointToWorld(new(center + half, 0))));
+        }
+
+        Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).XY;
+    }
+
     static SceneObject Part(string path) => Find("opponent1").Child(path)!;
 
     static string Shown(string path) => Part(path) is { IsActive: true } label ? label.Get<Label>()!.Text : "";

@@ -25,6 +25,7 @@ public sealed class ImageTests : ScriptedGame
         Files =
         [
             Plain("Art/Red", new(1, 0, 0)), Plain("Art/Blue", new(0, 0, 1)), Plain("Art/Broken", Color.Black),
+            Plain("Art/Green", new(0, 1, 0)), new("Art/Sheet.atlas", """{ "sprites": ["Art/Green"] }"""),
             new("Art/Trimmed.sprite", """{ "texture": "Art/Red", "fullSize": [16, 8] }"""),
             Plain("Tables/Icons/1 copy", new(1, 0, 0)), Plain("Tables/Icons/1", new(0, 0, 1)), Plain("Tables/Icons/10", new(1, 0, 0)),
         ],
@@ -50,6 +51,17 @@ public sealed class ImageTests : ScriptedGame
             UIHelper.SetImage(small, "Tables/Icons/1")
             expect(pixel(small), blue)
             """);
+    }
+
+    [Fact]
+    public void ASpritePackedInAnAtlasShowsInSmallAndLargePictures()
+    {
+        Run("""
+            UIHelper.SetImage(small, "Art/Green")
+            UIHelper.SetCoverImage(large, "Art/Green", "Art/Red")
+            """);
+        Await("isShown(small) and isShown(large)");
+        Run("expect({ pixel(small), pixel(large) }, { { 0, 1, 0 }, { 0, 1, 0 } })");
     }
 
     [Fact]

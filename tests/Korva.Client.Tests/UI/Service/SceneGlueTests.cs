@@ -50,7 +50,7 @@ public sealed class SceneGlueTests() : ScriptedGame(
             UIHelper.SetMaterialTexture(node, "Texture/UI/Absent")
             UIHelper.SetMeshFilterMesh(node, "Stadium/Ball")
             UIHelper.SetRecruitOBJMeterial(node, "Gold")
-            UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/Crests/1")
+            UIHelper.SetMatTexture(node, "_Badge", "Texture/UI/Brand/Wordmark")
             expectError("", UIHelper.SetMaterialTextureByIndex, node, 2, "Texture/UI/HalfPitch")
             expectError("no material", UIHelper.SetRecruitOBJMeterial, node, "Absent")
             -- Outside a match there is no camera to route into a texture, and the script is told so.
@@ -59,7 +59,7 @@ public sealed class SceneGlueTests() : ScriptedGame(
             """);
         var renderer = Find<MeshRenderer>("MatchNode/Node");
         var own = renderer.Material!;
-        Assert.Equal((new Color(1, 0, 0), "HalfPitch", "1", "Ball"), (own.Color, own.MainTexture!.Name, own.GetTexture("_Badge")!.Name, renderer.Mesh!.Name));
+        Assert.Equal((new Color(1, 0, 0), "HalfPitch", "Wordmark", "Ball"), (own.Color, own.MainTexture!.Name, own.GetTexture("_Badge")!.Name, renderer.Mesh!.Name));
         Assert.Equal(new Color(1, 1, 0), renderer.Materials[1]!.Color);
         Assert.Null(Resources.LoadMaterial("Stadium/Ball")!.MainTexture);
 

@@ -8,6 +8,10 @@ namespace Korva.Client.Tests.UI.Widgets;
 
 public sealed class CaptureTests
 {
+    // Where a PNG's header keeps its bit depth and colour type, and the colour type of red, green and blue without alpha.
+    const int PngBitDepth = 24, PngColourType = 25;
+    const byte BitsPerChannel = 8, TrueColour = 2;
+
     [Fact]
     public void AScreenshotLessItsMarginsGoesToAFileAndAFailedOneNamesNone()
     {
@@ -16,8 +20,10 @@ public sealed class CaptureTests
             UIHelper.ScreenShot(find("Capture"), function(file) path = file end, Vector4(65, 0, 100, 100))
             waitUntil(function() return path end)
             """);
-        var picture = Texture.Decode(File.ReadAllBytes(game.Get<string>("path")));
+        byte[] file = File.ReadAllBytes(game.Get<string>("path"));
+        var picture = Texture.Decode(file);
         Assert.Equal((400, 800), (picture.Width, picture.Height));
+        Assert.Equal((BitsPerChannel, TrueColour), (file[PngBitDepth], file[PngColourType]));
         Assert.Equal(File.ReadAllBytes(game.Get<string>("path")), SDKManager.Instance!.guestPNGData);
 
         game.Run("""

@@ -1,3 +1,5 @@
+using Korva.Client.UI;
+
 namespace Korva.Client.Tests.UI.Widgets;
 
 public sealed class TimelineTests() : GalleryGame("Timeline")
@@ -12,8 +14,19 @@ public sealed class TimelineTests() : GalleryGame("Timeline")
             click("Move/" .. key)
             waitSeconds(1)
         end
-        expect(calls, { { 0 }, { 1 }, { 2 }, { 1 }, { 0 }, { 0 }, { 0 } })
-        expect(find("Move/Ball").Transform.LocalPosition.y, 140, 15)
+        -- Back at the first stop, a rewind finds no stop before it, and waits at the start for a step on.
+        expect(calls, { { 0 }, { 1 }, { 2 }, { 1 }, { 0 } })
+        expect(find("Move/Ball").Transform.LocalPosition.y, -40, 1)
+        click("Move/On")
+        waitSeconds(1)
+        expect(calls[#calls], { 1 })
+
+        click("Move/On")
+        waitSeconds(1)
+        UIHelper.SetTimeLineIndex(find("Move"), 0)
+        click("Move/On")
+        waitSeconds(1)
+        expect({ #calls, calls[#calls] }, { 8, { 1 } })
 
         UIHelper.TimeLineReset(find("Move"))
         local start = find("Move/Ball").Transform.LocalPosition.y
@@ -23,6 +36,26 @@ public sealed class TimelineTests() : GalleryGame("Timeline")
         UIHelper.SetTimeLineTime(find("Move"), 0)
         expect(find("Move/Ball").Transform.LocalPosition.y, start, 1)
         """);
+
+    [Fact]
+    public void WithoutStopsATimelineThatStandsStillReportsAtEveryStep()
+    {
+        Run("waitSeconds(1)");
+        TestGame.Find<TimeLineControl>("Move").StopTimes = [];
+        Run("""
+            local note, calls = recorder()
+            UIHelper.SetTimeLineControlAction(find("Move"), note)
+            waitSeconds(0.5)
+            assert(#calls >= 20, #calls)
+            for _, call in ipairs(calls) do expect(call, { 0 }) end
+
+            UIHelper.TimeLineGoBack(find("Move"))
+            UIHelper.SetTimeLineTime(find("Move"), 1)
+            local before = #calls
+            waitSeconds(0.5)
+            expect(#calls, before)
+            """);
+    }
 
     [Fact]
     public void APlaceholderGivesWayToItsTemplate() => Run("""

@@ -23,7 +23,8 @@ public sealed partial class MatchManager
         {
             case ScriptEvent.Goal:
                 int scorer = Whole(0);
-                SendAll(eventName, SideOf(scorer), GetPlayerName(scorer), GetMatchTime());
+                // The added time last: a goal in it would otherwise read as one of the minute after the half.
+                SendAll(eventName, SideOf(scorer), GetPlayerName(scorer), GetMatchTime(), GetAddedTime());
                 Freeze(GoalFreeze);
                 break;
             case ScriptEvent.GuideStart:

@@ -13,6 +13,13 @@ public sealed partial class MatchManager
         return time < start ? start : MathF.Min(time, end);
     }
 
+    /// <summary>How far, in match seconds, the display has gone into the added time of its half, while the board stands still; else 0.</summary>
+    public static float GetAddedTime()
+    {
+        float time = TimeLine.GetInstance().TLMatchTime() - Session.displayTimeOffset, end = GetMatchStageTime(Session.normalOnMatchStage);
+        return Session.normalOnMatchStage > MatchStage.None && time > end ? time - end : 0;
+    }
+
     public static float GetMatchStageTime(MatchStage stage) => stageTimes.ElementAtOrDefault((int)stage);
 
     internal static void UpdateTimer()

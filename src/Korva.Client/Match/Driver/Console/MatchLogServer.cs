@@ -46,7 +46,7 @@ public static class MatchLogServer
 
         Post($"{MatchLog}/getMatchLogId?matchId={Uri.EscapeDataString(id)}", "{}", (isOk, reply) =>
         {
-            if (isOk && ReadDownload(reply) is { success: true, matchStr: { } match })
+            if (isOk && ReadDownload(reply) is { matchStr: { } match })
                 callback?.Invoke(match);
             else
                 Log.Warning("没有比赛数据！！");

@@ -50,6 +50,8 @@ public sealed partial class TimeLine : IBehaviorScheduler
     public void ResetMatchEventTime(float matchEventTime) =>
         (currentTime, previousTime, deltaTime) = (matchEventTime, matchEventTime, 0);
 
+    public void SetTimeByForce(float time) => currentTime = pauseStartTime = previousTime = time;
+
     public void Reset()
     {
         ResetMatchEventTime(0);

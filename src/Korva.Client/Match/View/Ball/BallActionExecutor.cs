@@ -92,8 +92,11 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
 
     protected override void OnUpdate()
     {
-        if (!isUnderEmulatorControl && movedInFrame != Time.Frame)
+        if (isUnderEmulatorControl)
+            return;
+        if (movedInFrame != Time.Frame)
             FlyFree(Time.Delta);
+        CameraCtrlUtils.FollowRebound(Transform.Position);
     }
 
     protected override void OnDestroy()

@@ -42,15 +42,6 @@ public static partial class CameraCtrlUtils
             Glide(rig, rig.Container.Position, rig.LookAt, SettlingTime / TimeScale, Settings.DefaultFieldOfView);
     }
 
-    /// <summary>Pans sideways after a parry, as far as the rebound's velocity reaches.</summary>
-    public static void OnSaveBounceFreeFly(Vector3 destLookat)
-    {
-        if (CameraCtrl.GetInstance() is not { } rig)
-            return;
-        float x = destLookat.X;
-        Glide(rig, rig.Container.Position with { X = x }, rig.LookAt with { X = x }, SettlingTime / TimeScale, Settings.DefaultFieldOfView);
-    }
-
     static Framing? ViewOf(MatchStateType restart, Vector3 ball, Vector3 camera)
     {
         const BroadcastSpot Special = BroadcastSpot.Special;
@@ -91,8 +82,10 @@ public static partial class CameraCtrlUtils
     static void Retarget(Framing view)
     {
         if (CameraCtrl.GetInstance() is { } rig)
-            (rig.DestPos, rig.DestLookAtPos, rig.DestFov) = (view.Position, view.Aim, view.Fov);
+            Retarget(rig, view);
     }
+
+    static void Retarget(CameraCtrl rig, Framing view) => (rig.DestPos, rig.DestLookAtPos, rig.DestFov) = (view.Position, view.Aim, view.Fov);
 
     readonly record struct Framing(BroadcastSpot Spot, Vector3 Position, Vector3 Aim, float Fov);
 }

@@ -29,14 +29,14 @@ public static partial class CameraCtrlUtils
 
     public static void ResetCamera()
     {
-        (State.HasKickedOff, Spot) = (false, BroadcastSpot.Invalid);
+        (State.HasKickedOff, State.Rebound, Spot) = (false, null, BroadcastSpot.Invalid);
         CameraCtrl.GetInstance()?.ResetCamera(kickoffPos, kickoffLookat, Settings.KickoffFieldOfView);
     }
 
     public static void OnBallActionStart(in BallSegment segment)
     {
         bool isKickOff = !State.HasKickedOff;
-        State.HasKickedOff = true;
+        (State.HasKickedOff, State.Rebound) = (true, null);
         if (isKickOff || IsTooSlight(segment) || CameraCtrl.GetInstance() is not { } rig)
             return;
 
@@ -98,6 +98,7 @@ public static partial class CameraCtrlUtils
 
     static void resetCameraStates(CameraCtrl rig)
     {
+        State.Rebound = null;
         rig.StopMoving();
         rig.EndShakeCamera();
         rig.CameraTransform.LocalRotation = Quaternion.Identity;
@@ -109,5 +110,8 @@ public static partial class CameraCtrlUtils
 
         /// <summary>The kick-off's own touch, which never moves the camera, has been played.</summary>
         public bool HasKickedOff { get; set; }
+
+        /// <summary>The display id of the keeper whose parry flies free, and is followed, and where the ball was last seen.</summary>
+        public (int Keeper, Vector3 Ball)? Rebound { get; set; }
     }
 }

@@ -49,7 +49,11 @@ public sealed class ImageLoader : Component
     // It runs on the resource manager, so that it goes on while this object is inactive.
     static IEnumerable<Wait> Fetch(string url, bool isLarge)
     {
-        var (bundles, folder) = (AppFacade.Instance.ABMgr!, url[..Math.Max(url.LastIndexOf('/'), 0)]);
+        var (bundles, own, folder) = (AppFacade.Instance.ABMgr!, url, url[..Math.Max(url.LastIndexOf('/'), 0)]);
+
+        // A sprite packed into an atlas is in the atlas's bundle alone.
+        if (AtlasConfig.GetAtlasABName(url) is { } atlas)
+            (own, folder) = (atlas, "");
         Bundle? bundle = null;
         Loads.Urls.Add(url);
         try
@@ -57,11 +61,11 @@ public sealed class ImageLoader : Component
             if (Loads.Urls.Count > ManyLoads)
                 yield return Wait.Frame;
             if (isLarge)
-                yield return Wait.For(bundles.LoadAsync(url, found => bundle = found));
+                yield return Wait.For(bundles.LoadAsync(own, found => bundle = found));
             if (isLarge && bundle is null && folder != "")
                 yield return Wait.For(bundles.LoadAsync(folder, found => bundle = found));
             if (!isLarge)
-                bundle = bundles.LoadSync(url) ?? bundles.LoadSync(folder);
+                bundle = bundles.LoadSync(own) ?? (folder == "" ? null : bundles.LoadSync(folder));
 
             if (Pick(bundle, url) is { } sprite)
                 Cache.AddCache(url, sprite);

@@ -87,7 +87,8 @@ public sealed class ScreenShot : Component
             yield break;
         }
 
-        byte[] png = picture.EncodePng();
+        // What the screen shows has no transparency to keep.
+        byte[] png = picture.EncodePng(opaque: true);
         picture.DestroyNow();
 
         // The folder is the template's to name, but only inside the one given.

@@ -16,7 +16,8 @@ public sealed class PointEffect : Component
             return;
         var shown = objCache.TryDequeue(out var idle) ? idle : effect.Copy(effect.Parent);
         var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
-        shown.Transform.LocalPosition = new((touch.Position - centre) * Get<UiScaler>()!.ReferenceSize.X / Screen.Width, Depth);
+        // In the root canvas's units, whichever of the reference's sides it was fitted to.
+        shown.Transform.LocalPosition = new((touch.Position - centre) / Get<Canvas>()!.Scale, Depth);
         shown.SetActive(true);
         StartTask(PutAway(shown));
     }

@@ -15,7 +15,8 @@ public sealed partial class PlayerReplacer
 
     PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
 
-    SkillCastController? Banners => Part<SkillCastController>("Skill");
+    /// <summary>His skills' banners and his chance.</summary>
+    public SkillCastController? Banners => Part<SkillCastController>("Skill");
 
     /// <summary>The text of his name label.</summary>
     public Label? NameLabel => Part<Label>($"{NameGroup}/PlayerSkill/Name");

@@ -1,9 +1,9 @@
 namespace Korva.Client.Match.View;
 
 /// <summary>
-/// Keeps the names under the footballers readable in a crowd: where two would overlap on the screen, the one farther from the
-/// camera steps up or down until it is clear, and it goes back to its place once the crowd has gone. Sits beside the
-/// <see cref="PlayerManager"/>.
+/// Keeps the names over the footballers readable in a crowd: where a name would overlap another, or a chance or a skill's
+/// banner, on the screen, it steps up, away from the bodies, until it is clear, the nearest names first; and it goes back to
+/// its place once the crowd has gone. Sits beside the <see cref="PlayerManager"/>.
 /// </summary>
 public sealed class NameSpacing : Component
 {
@@ -20,6 +20,8 @@ public sealed class NameSpacing : Component
             return;
         Gather(manager.players, camera);
         Gather(manager.opponents, camera);
+        Block(manager.players, camera);
+        Block(manager.opponents, camera);
         shown.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var name in shown)
             StepAside(name);
@@ -37,22 +39,40 @@ public sealed class NameSpacing : Component
             if (!homes.TryGetValue(rect, out var home))
                 homes[rect] = home = rect.AnchoredPosition;
             Move(rect, home);
-            if (label.Object.IsActive && ScreenBox(camera, rect, label) is var (box, depth, pixelsPerUnit))
+            if (label.Object.IsActive && ScreenBox(camera, rect, TextSize(label)) is var (box, depth, pixelsPerUnit))
                 shown.Add(new(rect, home, box, depth, pixelsPerUnit));
         }
     }
 
-    /// <summary>The nearest name keeps its place; each farther one moves along the screen's height past those placed.</summary>
+    /// <summary>Chances and banners keep their places: a name makes way for them.</summary>
+    void Block(PlayerReplacer?[] models, Camera camera)
+    {
+        foreach (var model in models)
+        {
+            if (model.IfAlive()?.Banners is not { } banners)
+                continue;
+            if (banners.text is { Text.Length: > 0, Transform: UiRect chance } text && text.Object.IsActive)
+                Block(camera, chance, TextSize(text));
+            foreach (var slot in banners.transFormList)
+                if (slot.IfAlive()?.Object.Child(SkillCastController.BannerNode) is { IsActive: true, Transform: UiRect banner })
+                    Block(camera, banner, banner.Area.Size);
+        }
+    }
+
+    void Block(Camera camera, UiRect rect, Vector2 size)
+    {
+        if (ScreenBox(camera, rect, size) is var (box, _, _))
+            placed.Add(box);
+    }
+
+    static Vector2 TextSize(Label label) => new(label.PreferredWidth, label.PreferredHeight);
+
+    /// <summary>The nearest name keeps its place unless a chance or a banner is there; each farther one moves up past those placed.</summary>
     void StepAside(in Shown name)
     {
         var box = name.Box;
-        int direction = 0;
         for (int tries = 0; tries <= placed.Count && FirstOverlap(box) is { } other; tries++)
-        {
-            if (direction == 0)
-                direction = box.Center.Y >= other.Center.Y ? 1 : -1;
-            box = box with { Y = direction > 0 ? other.Top + Gap : other.Y - box.Height - Gap };
-        }
+            box = box with { Y = other.Top + Gap };
         placed.Add(box);
         Move(name.Rect, name.Home + new Vector2(0, (box.Y - name.Box.Y) / name.PixelsPerUnit));
     }
@@ -66,10 +86,9 @@ public sealed class NameSpacing : Component
     }
 
     /// <summary>The upright box around the text on the screen, its distance ahead, and the pixels to one unit of its height.</summary>
-    static (Rect Box, float Depth, float PixelsPerUnit)? ScreenBox(Camera camera, UiRect rect, Label label)
+    static (Rect Box, float Depth, float PixelsPerUnit)? ScreenBox(Camera camera, UiRect rect, Vector2 size)
     {
-        var center = rect.Area.Center;
-        var half = new Vector2(label.PreferredWidth, label.PreferredHeight) / 2;
+        var (center, half) = (rect.Area.Center, size / 2);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[-half, half, new(-half.X, half.Y), new(half.X, -half.Y)])
         {

@@ -9,6 +9,9 @@ public sealed class SkillCastController : Component
 {
     public const string IconFolder = "Sprites/Dynamic/common/icon/skill/";
 
+    /// <summary>Within a slot, the banner that shows while it plays.</summary>
+    public const string BannerNode = "PlayerSkill";
+
     /// <summary>How long a banner keeps its slot, and a chance stays up.</summary>
     const float HoldSeconds = 1.5f;
 

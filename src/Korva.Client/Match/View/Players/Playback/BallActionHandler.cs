@@ -137,6 +137,6 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         var velocity = ParrySpeed * (target - keeper).Normalized;
 
         Ball?.Parry(velocity, save.GetFirstBallTime());
-        CameraCtrlUtils.OnSaveBounceFreeFly(velocity);
+        CameraCtrlUtils.OnSaveBounceFreeFly(velocity, id);
     }
 }

@@ -19,10 +19,14 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     readonly MovementBuffer movementBuffer = new(DataHub.GetInstance().MovementQueue(id));
     readonly TimeLine timeline = TimeLine.GetInstance();
 
+    /// <summary>Before the first touch of a match, none is near.</summary>
+    static readonly (float Time, Vector3 Spot) NoTouch = (float.NegativeInfinity, default);
+
     Frame from, to;
     Vector3 fromRounding, toRounding;
     Quaternion facing;
-    float lastMatchEventTime, lastTouchTime;
+    (float Time, Vector3 Spot) lastTouch = NoTouch, nextTouch;
+    float lastMatchEventTime;
     float yOffset, yOffsetStartTime, yOffsetMidTime;
     bool doFrameLerp;
 
@@ -39,8 +43,9 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
         if (doFrameLerp)
         {
             float share = 1 - (to.time - now) / (float)Tick;
-            position = Vector3.Mix(from.GetPosition(), to.GetPosition(), share)
-                + FreedomAt(now) * Vector3.Mix(fromRounding, toRounding, share);
+            FindTouchesAround(now);
+            var onPath = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
+            position = onPath + FreedomAt(now) * Vector3.Mix(fromRounding, toRounding, share) + ToOwnSize(onPath, now);
             if (doFrameRotationLerp)
                 facing = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
             transform.Rotation = transform.Rotation.StepTowards(facing, FastestTurn * Time.Delta);
@@ -50,7 +55,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
 
     public void ResetFunction()
     {
-        (yOffset, lastMatchEventTime, lastTouchTime, doFrameLerp) = (0, 0, 0, false);
+        (yOffset, lastMatchEventTime, lastTouch, doFrameLerp) = (0, 0, NoTouch, false);
         movementBuffer.Clear();
     }
 
@@ -88,19 +93,50 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     }
 
     /// <summary>How much of its rounding his path may have: none where he must meet the ball.</summary>
-    float FreedomAt(float now)
+    float FreedomAt(float now) => Scalar.SmoothStep(MathF.Min(nextTouch.Time - now, now - lastTouch.Time) / NearTouch);
+
+    /// <summary>
+    /// The match moves everybody as though he were of the modelled height, but a taller man's clip reaches farther from his
+    /// feet, and a shorter man's less far. Near a touch his path is drawn in towards the ball, or out from it, by his own size,
+    /// so that the limb meets the ball where the match plays it, and his strides cover the ground that his legs do.
+    /// </summary>
+    Vector3 ToOwnSize(Vector3 onPath, float now)
     {
-        float untilTouch = MathF.Min(UntilTouch(stateHandler.CurrentAction, now), UntilTouch(stateHandler.NextAction, now));
-        return Scalar.SmoothStep(MathF.Min(untilTouch, now - lastTouchTime) / NearTouch);
+        float shrink = 1 - transform.LocalScale.Y;
+        if (shrink == 0)
+            return Vector3.Zero;
+        float before = Nearness(now - lastTouch.Time), after = Nearness(nextTouch.Time - now);
+        float towardsNext = before > 0 && after > 0
+            ? Scalar.SmoothStep(Scalar.Fraction(lastTouch.Time, nextTouch.Time, now))
+            : after > 0 ? 1 : 0;
+        var pull = (1 - towardsNext) * before * (lastTouch.Spot - onPath) + towardsNext * after * (nextTouch.Spot - onPath);
+        return shrink * pull with { Y = 0 };
     }
 
-    float UntilTouch(in DisplayAction action, float now)
+    static float Nearness(float fromTouch) => 1 - Scalar.SmoothStep(fromTouch / NearTouch);
+
+    /// <summary>The last touch that has come, of his running action or an earlier one, and the next, of it or of the action after.</summary>
+    void FindTouchesAround(float now)
+    {
+        nextTouch = (float.PositiveInfinity, default);
+        Note(stateHandler.CurrentAction, now);
+        Note(stateHandler.NextAction, now);
+    }
+
+    void Note(in DisplayAction action, float now)
     {
         if (!action.isWithBallAction)
-            return NearTouch;
-        float first = action.GetFirstBallTime(), last = action.GetLastBallTime();
-        lastTouchTime = MathF.Max(lastTouchTime, last <= now ? last : first <= now ? first : 0);
-        return first > now ? first - now : last > now ? last - now : NearTouch;
+            return;
+        Note(action.GetFirstBallTime(), action.GetFirstBallPosition(), now);
+        Note(action.GetLastBallTime(), action.GetLastBallPosition(), now);
+    }
+
+    void Note(float time, Vector3 spot, float now)
+    {
+        if (time <= now && time > lastTouch.Time)
+            lastTouch = (time, spot);
+        else if (time > now && time < nextTouch.Time)
+            nextTouch = (time, spot);
     }
 
     float LiftAt(float time) => yOffset * (time < yOffsetMidTime
