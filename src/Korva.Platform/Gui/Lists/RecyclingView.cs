@@ -186,12 +186,13 @@ public abstract class RecyclingView : UiComponent
         shown.RemoveAt(place);
     }
 
+    // Newest first, as they would be taken again.
     void HideSpares()
     {
         foreach (var (_, spares) in pools.Values)
         {
-            foreach (var item in spares.Kept)
-                item.IfAlive()?.Object.SetActive(false);
+            for (int place = spares.Kept.Count - 1; place >= 0; place--)
+                spares.Kept[place].IfAlive()?.Object.SetActive(false);
         }
     }
 
