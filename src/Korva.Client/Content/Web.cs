@@ -8,6 +8,8 @@ public sealed class Web : IDisposable
     /// <summary>What a frame gives a transfer, so that a world stepped at full speed does not outrun a prompt server.</summary>
     const int MillisecondsPerFrame = 2;
 
+    const int ChunkBytes = 64 << 10;
+
     readonly CancellationTokenSource closing = new();
 
     public static Web Current => World.Service<Web>();
@@ -27,6 +29,9 @@ public sealed class Web : IDisposable
     };
 
     public CancellationToken Closing => closing.Token;
+
+    /// <summary>The most that a fetch holds: <see cref="Settings.LargestMessageBytes"/>.</summary>
+    public int LargestBody { get; } = Settings.Current.LargestMessageBytes;
 
     public static bool IsAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
@@ -48,14 +53,33 @@ public sealed class Web : IDisposable
         try
         {
             using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), url) { Content = body };
-            using var response = await Client.SendAsync(request, Closing);
-            return response.IsSuccessStatusCode ? new WebReply(await response.Content.ReadAsByteArrayAsync()) : new(null, IsHttpError: true);
+            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, Closing);
+            if (!response.IsSuccessStatusCode)
+                return new(null, IsHttpError: true);
+            return await ReadBounded(response.Content) is { } bytes ? new WebReply(bytes) : new(null, IsTooLarge: true);
         }
         catch (Exception error) when (IsTransferFailure(error))
         {
             return default;
         }
     });
+
+    /// <summary>Null as soon as the body is known to be larger than <see cref="LargestBody"/>, before it is all held.</summary>
+    async Task<byte[]?> ReadBounded(HttpContent content)
+    {
+        if (content.Headers.ContentLength > LargestBody)
+            return null;
+        using var body = new MemoryStream();
+        await using var stream = await content.ReadAsStreamAsync(Closing);
+        byte[] chunk = new byte[ChunkBytes];
+        for (int count; (count = await stream.ReadAsync(chunk, Closing)) > 0;)
+        {
+            if (body.Length + count > LargestBody)
+                return null;
+            body.Write(chunk, 0, count);
+        }
+        return body.ToArray();
+    }
 
     public void Dispose()
     {

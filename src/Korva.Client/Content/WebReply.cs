@@ -2,8 +2,10 @@ using System.Text;
 
 namespace Korva.Client.Content;
 
-/// <summary>What a fetch brought: a body, or none because of an error status or of the network.</summary>
-public readonly record struct WebReply(byte[]? Body, bool IsHttpError = false)
+/// <summary>
+/// What a fetch brought: a body, or none because of an error status, of the network, or of a body larger than a message may be.
+/// </summary>
+public readonly record struct WebReply(byte[]? Body, bool IsHttpError = false, bool IsTooLarge = false)
 {
     /// <summary>Empty when there is no body.</summary>
     public string Text => Encoding.UTF8.GetString(Body ?? []).TrimStart('\uFEFF');

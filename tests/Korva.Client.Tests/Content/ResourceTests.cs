@@ -185,8 +185,44 @@ public sealed class ResourceTests
 
         image.Sprite = null;
         Resources.LoadImageAsnc(url, image);
-        game.Step(2);
+        game.WaitFor(() => image.Sprite is not null);
         Assert.Equal((7, 2), (image.Sprite!.Rect.Width, server.Requests.Count));
+    }
+
+    /// <summary>Two addresses may share a file name: a file is taken only for the address written beside it.</summary>
+    [Theory, InlineData("another address"), InlineData("no address")]
+    public void ACachedPictureIsTakenOnlyForItsOwnAddress(string stored)
+    {
+        using var server = new FileServer();
+        using var game = new TestGame(Setup);
+        string url = $"{server.Url}/crest.png";
+        var image = new SceneObject("Crest").Add<Picture>();
+        string file = ImageCache.FileOf(url);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, Png("", 3).Bytes);
+        if (stored == "another address")
+            File.WriteAllText($"{file}.url", $"{server.Url}/other.png");
+
+        server.Files["/crest.png"] = [.. Png("", 7).Bytes];
+        Resources.LoadImageAsnc(url, image);
+        game.WaitFor(() => image.Sprite is not null);
+        Assert.Equal((7, 1), (image.Sprite!.Rect.Width, server.Requests.Count));
+        Assert.Equal(url, File.ReadAllText($"{file}.url"));
+    }
+
+    [Fact]
+    public void AWebPictureLargerThanAnyScreenShowsIsShrunk()
+    {
+        using var server = new FileServer();
+        using var game = new TestGame(Setup);
+        string url = $"{server.Url}/poster.png";
+        var image = new SceneObject("Poster").Add<Picture>();
+        server.Files["/poster.png"] = Texture.Filled(Color.White, 2049, 2048).EncodePng();
+
+        Resources.LoadImageAsnc(url, image);
+        game.WaitFor(() => image.Sprite is not null);
+        Assert.Equal(new Vector2(1025, 1024), image.Sprite!.Rect.Size);
+        Assert.Equal(1025, Texture.Decode(File.ReadAllBytes(ImageCache.FileOf(url))).Width);
     }
 
     [Fact]

@@ -26,6 +26,23 @@ public class HeadlessTests : TestWorld
         Assert.Contains(complaint, message);
     }
 
+    /// <summary>Five by three pixels, allowed four: each of the two left is the mean of a square of three, opaque ones counting.</summary>
+    [Fact]
+    public void APictureWithMorePixelsThanAllowedIsShrunkByAWholeFactor()
+    {
+        var picture = Texture.Filled(Color.FromBytes(0, 0, 0, 0), 5, 3);
+        for (int x = 0; x < 3; x++)
+            picture.SetPixel(x, 2, Color.FromBytes(30, 60, 90));
+        picture.SetPixel(4, 0, Color.FromBytes(200, 100, 0));
+        byte[] file = picture.EncodePng();
+
+        var shrunk = Texture.Decode(file, largestPixels: 4);
+        Assert.Equal((2, 1), (shrunk.Width, shrunk.Height));
+        Assert.Equal([Color.FromBytes(30, 60, 90, 85), Color.FromBytes(200, 100, 0, 43)], [shrunk.GetPixel(0, 0), shrunk.GetPixel(1, 0)]);
+        Assert.Equal(picture.Pixels.ToArray(), Texture.Decode(file, largestPixels: 15).Pixels.ToArray());
+        Assert.Throws<InvalidDataException>(() => Texture.Decode(file.AsSpan(0, file.Length - 40), largestPixels: 4));
+    }
+
     [Fact]
     public void MaterialsAndSpritesLoadWithTheirSettings()
     {

@@ -52,4 +52,16 @@ public class MatchInputTests
         Assert.Equal(Enumerable.Range(12, 11), side.athletesAll.OrderBy(athlete => athlete.role).Select(athlete => athlete.onfieldId));
         Assert.Equal(json, JsonUtils.Object2Json(parsed));
     }
+
+    [Fact]
+    public void ADescriptionLargerThanAnyMatchNeedsIsRefusedAndALongNameIsNot()
+    {
+        var description = Fixture.Plain();
+        description.player!.athletes![3].name = new string('x', 1 << 20);
+        Assert.Equal(1 << 20, MatchInput.Parse(JsonUtils.Object2Json(description)).player!.athletes![3].name!.Length);
+
+        description.player.athletes[3].name = new string('x', MatchInput.LargestBytes);
+        Assert.Equal("match: is larger than 16 MB, which no match description is",
+            Assert.Throws<InvalidDataException>(() => MatchInput.Parse(JsonUtils.Object2Json(description))).Message);
+    }
 }

@@ -8,9 +8,6 @@ namespace Korva.Dev.Simulate;
 /// <summary>A match description on disk, known to be playable.</summary>
 sealed record MatchFile(string Path, string Json)
 {
-    /// <summary>Far more than any description of two sides needs, and little enough to hold in memory.</summary>
-    const int LargestFileBytes = 16 << 20;
-
     /// <exception cref="BadInputException">Its message names the file and what is wrong with it.</exception>
     public static MatchFile Read(string path)
     {
@@ -49,8 +46,8 @@ sealed record MatchFile(string Path, string Json)
         var buffer = new byte[81920];
         for (int read; (read = file.Read(buffer)) > 0;)
         {
-            if (content.Length + read > LargestFileBytes)
-                throw new InvalidDataException($"is larger than {LargestFileBytes >> 20} MB, which no match description is");
+            if (content.Length + read > MatchInput.LargestBytes)
+                throw new InvalidDataException(MatchInput.TooLarge);
             content.Write(buffer, 0, read);
         }
 

@@ -3,9 +3,27 @@ using System.Text;
 
 namespace Korva.Client.Content;
 
-/// <summary>Pictures from the web, kept on disk from run to run. Only what really is a picture is kept.</summary>
+/// <summary>
+/// Pictures from the web, kept on disk from run to run. Only what really is a picture is kept, and it is read, shrunk and
+/// written off the main thread, one picture at a time.
+/// </summary>
 static class ImageCache
 {
+    /// <summary>
+    /// The most pixels that a picture keeps: a 2048 × 2048 square, more than the largest image on a screen shows. A larger one
+    /// is shrunk as it is read.
+    /// </summary>
+    public const int LargestPixels = 2048 * 2048;
+
+    /// <summary>Beside each picture, the address it came from: two addresses may share a file name.</summary>
+    const string AddressSuffix = ".url";
+
+    /// <summary>Held while a picture is decoded, so that eight large ones do not all take their memory at once.</summary>
+    static readonly Lock decoding = new();
+
+    /// <summary>Held while a picture and its address are read or replaced together.</summary>
+    static readonly Lock disk = new();
+
     public static string FileOf(string url) =>
         $"{PersistentFolder.Path}/ImageCache/{BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)))}";
 
@@ -20,17 +38,20 @@ static class ImageCache
     {
         yield return Wait.Frame;
         string file = FileOf(url);
-        var texture = File.Exists(file) ? Decode(File.ReadAllBytes(file)) : null;
+        var reading = Task.Run(() => ReadStored(file, url));
+        yield return Wait.Until(() => reading.IsCompleted);
+        var texture = reading.Result;
         if (texture is null)
         {
             var fetching = Web.Current.Fetch(url);
             yield return Wait.Until(() => fetching.IsCompleted);
-            if ((texture = Decode(fetching.Result.Body)) is null)
+            var storing = Task.Run(() => Store(file, url, fetching.Result.Body));
+            yield return Wait.Until(() => storing.IsCompleted);
+            if ((texture = storing.Result) is null)
             {
                 Log.Warning($"There is no picture at {url}");
                 yield break;
             }
-            FileUtils.WriteTexture2DByFile(file, texture);
         }
 
         if (PictureRequests.IsLatest(image, request))
@@ -40,11 +61,56 @@ static class ImageCache
         }
     }
 
+    /// <summary>Null unless the file holds this very address's picture.</summary>
+    static Texture? ReadStored(string file, string url)
+    {
+        byte[] bytes;
+        try
+        {
+            lock (disk)
+            {
+                if (!File.Exists(file) || !File.Exists(file + AddressSuffix) || File.ReadAllText(file + AddressSuffix) != url)
+                    return null;
+                bytes = File.ReadAllBytes(file);
+            }
+        }
+        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        {
+            return null;
+        }
+        return Decode(bytes);
+    }
+
+    /// <summary>The picture, which is kept unless the disk refuses; null when the bytes are none.</summary>
+    static Texture? Store(string file, string url, byte[]? body)
+    {
+        var texture = Decode(body);
+        if (texture is null)
+            return null;
+
+        byte[] png = texture.EncodePng();
+        lock (disk)
+        {
+            // The address goes first and comes back last, so that wherever the game is stopped, no address is given another's
+            // picture.
+            if (FileUtils.TryWrite(() => DeleteIfThere(file + AddressSuffix)) && FileUtils.CreateFile(file, png))
+                FileUtils.WriteStringByFile(file + AddressSuffix, url);
+        }
+        return texture;
+    }
+
+    static void DeleteIfThere(string file)
+    {
+        if (File.Exists(file))
+            File.Delete(file);
+    }
+
     static Texture? Decode(byte[]? bytes)
     {
         try
         {
-            return bytes is [_, ..] ? Texture.Decode(bytes) : null;
+            lock (decoding)
+                return bytes is [_, ..] ? Texture.Decode(bytes, LargestPixels) : null;
         }
         catch (InvalidDataException)
         {

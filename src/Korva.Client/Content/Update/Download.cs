@@ -56,8 +56,9 @@ sealed class Download
         if (!response.IsSuccessStatusCode || response.Content.Headers.ContentLength is not { } length || length > expected.Size)
             return Outcome.Missing;
 
+        // A body shorter than the manifest says is another file too, whatever its digest.
         string? digest = await Copy(await response.Content.ReadAsStreamAsync(patience.Token), draft, expected.Size, patience);
-        return digest is not null && expected.HasDigest(digest) ? Outcome.Verified : Outcome.Missing;
+        return digest is not null && received == expected.Size && expected.HasDigest(digest) ? Outcome.Verified : Outcome.Missing;
     }
 
     /// <summary>

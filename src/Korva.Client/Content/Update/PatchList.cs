@@ -9,6 +9,9 @@ public sealed class PatchList(PatchVersion version)
 {
     public const string FileName = "project.manifest";
 
+    /// <summary>Beside the list: the files recorded since it was last saved, one a line.</summary>
+    const string JournalSuffix = ".journal";
+
     public OrderedDictionary<string, PatchData> PatchDataList { get; } = [];
 
     /// <summary>Of two entries of one name, the first counts.</summary>
@@ -28,38 +31,72 @@ public sealed class PatchList(PatchVersion version)
         return list;
     }
 
-    /// <summary>A file that is missing or damaged is an empty list, so that everything is fetched.</summary>
+    /// <summary>
+    /// A file that is missing or damaged is an empty list, so that everything is fetched. What was recorded since the file was
+    /// last saved is read after it.
+    /// </summary>
     public static PatchList FromFile(string path)
     {
+        PatchList list;
         try
         {
-            return Parse(FileUtils.ReadStringByFile(path));
+            list = Parse(FileUtils.ReadStringByFile(path));
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
-            return new(PatchVersion.None);
+            list = new(PatchVersion.None);
         }
+        foreach (var file in FileJournal.Read(JournalOf(path)).Select(ReadRecord).OfType<PatchData>())
+            list.PatchDataList[file.Name] = file;
+        return list;
     }
 
     public bool Holds(PatchData file) => PatchDataList.GetValueOrDefault(file.Name)?.MD5 == file.MD5;
 
-    /// <summary>Records a file and saves the list. False when it could not be saved.</summary>
+    /// <summary>
+    /// Records a file at the end of the list's journal, so that recording the millionth file of a patch costs what the first did.
+    /// False when it could not be written.
+    /// </summary>
     public bool Update(PatchData file, string path)
     {
         AppLog.Info($"Patch List Update: {path}");
         PatchDataList[file.Name] = file;
-        return FileUtils.WriteStringByFile(path, SaveStream());
+        var record = new JsonObject { [file.Name] = EntryOf(file) };
+        return FileUtils.TryWrite(() => FileJournal.Append(JournalOf(path), CompactJson.Write(record)));
     }
+
+    /// <summary>Saves the whole list, journal and all, in one step, and then starts its journal afresh.</summary>
+    public bool Save(string path) =>
+        FileUtils.WriteStringByFile(path, SaveStream()) && FileUtils.TryWrite(() => File.Delete(JournalOf(path)));
 
     /// <summary>The text of a manifest.</summary>
     public string SaveStream()
     {
         var assets = new JsonObject();
         foreach (var file in PatchDataList.Values)
-            assets[file.Name] = new JsonObject { ["md5"] = file.MD5, ["size"] = file.Size };
+            assets[file.Name] = EntryOf(file);
 
         var json = version.ConverToJsonData();
         json["assets"] = assets;
         return CompactJson.Write(json);
+    }
+
+    static string JournalOf(string path) => path + JournalSuffix;
+
+    static JsonObject EntryOf(PatchData file) => new() { ["md5"] = file.MD5, ["size"] = file.Size };
+
+    /// <summary>Null for a record that the game was stopped in the middle of writing.</summary>
+    static PatchData? ReadRecord(string line)
+    {
+        try
+        {
+            return JsonUtils.ParseObject(line).EnumerateObject().FirstOrDefault() is { Name: not "", Value.ValueKind: JsonValueKind.Object } entry
+                ? new(entry.Name, JsonUtils.StringJson(entry.Value, "md5"), JsonUtils.IntJson(entry.Value, "size"))
+                : null;
+        }
+        catch (Exception error) when (JsonUtils.IsFault(error))
+        {
+            return null;
+        }
     }
 }

@@ -76,7 +76,12 @@ public sealed partial class Patching
         yield return Web.Until(fetching);
         yield return Wait.Frame;
 
-        if (fetching.Result is { IsHttpError: false, Text: "" })
+        if (fetching.Result.IsTooLarge)
+        {
+            Log.Error($"{PatchList.FileName}: larger than the {Web.Current.LargestBody} bytes that largestMessageBytes allows a message");
+            Fail(State.Network_Error);
+        }
+        else if (fetching.Result is { IsHttpError: false, Text: "" })
             Fail(State.Network_Error);
         else if (ReadServerList(fetching.Result.Text) is not { } server)
             Fail(State.DiffFile_Miss);
@@ -101,7 +106,7 @@ public sealed partial class Patching
         {
             AppLog.Info($"AAAAA{file.Name}");
             Download? download = null;
-            if (FileUtils.TryWrite(() => download = new(patch.UrlOf(file), file, File.Create(DraftPath))))
+            if (FileUtils.TryWrite(() => download = new(patch.UrlOf(file), file, CreateDraft(patch.PathOf(file)))))
                 yield return Wait.For(Watch(download!, meter));
 
             var outcome = download?.Work.Result ?? Download.Outcome.NotWritten;
@@ -111,7 +116,21 @@ public sealed partial class Patching
                 yield break;
             }
         }
+        // The journal is folded into the list before the version is written, so that a finished patch leaves one file.
+        if (!patch.Local.Save(ListPath))
+        {
+            Fail(State.ResError);
+            yield break;
+        }
         yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
+    }
+
+    /// <summary>A folder that stands where the file belongs is cleared, as a damaged file would be replaced.</summary>
+    static FileStream CreateDraft(string target)
+    {
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        return File.Create(DraftPath);
     }
 
     IEnumerable<Wait> Watch(Download download, DownloadMeter meter)
@@ -166,13 +185,21 @@ public sealed partial class Patching
 
         public string Folder => DownloadPath + Version;
 
-        public string UrlOf(PatchData file) => $"{DownloadUrl}{Version}/{file.Name}";
+        /// <summary>
+        /// The name goes as written: left to the address, an escape such as "%2e%2e" would be decoded and lead out of the
+        /// version's folder.
+        /// </summary>
+        public string UrlOf(PatchData file) =>
+            $"{DownloadUrl}{Version}/{string.Join('/', PathUtils.WithSlashes(file.Name).Split('/').Select(Uri.EscapeDataString))}";
 
         public string PathOf(PatchData file) =>
             file.Name.Contains(TableFile) ? DownloadPath + TableFile : $"{Folder}/{PathUtils.WithSlashes(file.Name)}";
 
-        /// <summary>The game may have been stopped between a file and its record, or the disk may have spoilt a file.</summary>
+        /// <summary>
+        /// The game may have been stopped between a file and its record, or the disk may have spoilt a file. A folder in its
+        /// place is as damaged as a spoilt file.
+        /// </summary>
         public bool IsLost(PatchData file, PatchList packaged) =>
-            File.Exists(PathOf(file)) ? !file.IsAt(PathOf(file)) : !packaged.Holds(file);
+            File.Exists(PathOf(file)) ? !file.IsAt(PathOf(file)) : Directory.Exists(PathOf(file)) || !packaged.Holds(file);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Korva.Engine;
@@ -6,9 +7,15 @@ namespace Korva.Engine;
 /// <remarks>A refusal is an <see cref="InvalidDataException"/> whose one line starts with the field at fault.</remarks>
 public static class MatchInput
 {
+    /// <summary>Far more than any description of two sides needs, and little enough to hold in memory.</summary>
+    public const int LargestBytes = 16 << 20;
+
     /// <summary>The playable match that <paramref name="json"/> describes.</summary>
     public static MatchData Parse(string json)
     {
+        if (Encoding.UTF8.GetByteCount(json) > LargestBytes)
+            throw Refusal("match", TooLarge);
+
         MatchData? match;
         try
         {
@@ -99,6 +106,8 @@ public static class MatchInput
         string roles = string.Join(", ", formation.roles.Order());
         throw Refusal(field, $"{role} is no role of formation {formation.formationId} ({roles})");
     }
+
+    public static string TooLarge => $"is larger than {LargestBytes >> 20} MB, which no match description is";
 
     static InvalidDataException Refusal(string field, string reason) => new($"{field}: {reason}");
 }

@@ -94,6 +94,7 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("a\\..\\..\\evil", Missing)]
     [InlineData("/tmp/evil", Missing)]
     [InlineData("negative size", Missing)]
+    [InlineData("huge list", NetworkError)]
     public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
     {
         Publish(1, "one", "one");
@@ -111,17 +112,20 @@ public sealed class PatchingTests : UpdateRig
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
             "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
             "negative size" => () => EditList(assets => assets["probe/a.bundle"]!["size"] = -1),
+            "huge list" => () => Server.Files["/Android/project.manifest"] = [.. Server.Files["/Android/project.manifest"], .. Enumerable.Repeat((byte)' ', 16 << 20)],
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
         spoil();
         Start();
         ExpectDialog(dialog);
+        if (fault == "huge list")
+            Assert.Equal($"project.manifest: larger than the {16 << 20} bytes that largestMessageBytes allows a message", Assert.Single(Game.TakeErrors()));
         Game.Click(Button);
         Assert.True(Game.World.IsQuitting);
         Assert.Equal(installed, Installed());
     }
 
-    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size")]
+    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size"), InlineData("short")]
     public void AWrongDigestOrSizeOrACutConnectionLeavesTheOldFileWhole(string fault)
     {
         Publish(1, "one", "one");
@@ -135,7 +139,7 @@ public sealed class PatchingTests : UpdateRig
         else if (fault == "digest")
             EditList(assets => assets["probe/a.bundle"]!["md5"] = "0123");
         else
-            EditList(assets => assets["probe/a.bundle"]!["size"] = 1);
+            EditList(assets => assets["probe/a.bundle"]!["size"] = fault == "size" ? 1 : Server.Files["/Android/1.0.2/probe/a.bundle"].Length + 1);
         Start();
         Accept();
         ExpectDialog(isCut ? NetworkError : Missing);
@@ -155,9 +159,9 @@ public sealed class PatchingTests : UpdateRig
     [Theory]
     [InlineData("project.manifest", "download.part", "ab")]
     [InlineData("a.bundle", "1.0.1/probe/a.bundle", "ab")]
-    [InlineData("a.bundle", "project.manifest.PID.tmp", "ab")]
+    [InlineData("a.bundle", "project.manifest.journal", "ab")]
     [InlineData("b.bundle", "1.0.1/probe/b.bundle", "b")]
-    [InlineData("b.bundle", "project.manifest.PID.tmp", "b")]
+    [InlineData("b.bundle", "project.manifest.PID.tmp", "")]
     [InlineData("b.bundle", "version.manifest.PID.tmp", "")]
     public void AnUpdateStoppedAtAnyWriteFailsAndIsResumed(string during, string blocked, string stillToFetch)
     {
@@ -179,8 +183,8 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(1, InstalledVersion());
     }
 
-    [Fact]
-    public void ADamagedFileIsMendedWithoutWaitingForTheNextPatch()
+    [Theory, InlineData("damaged"), InlineData("folder")]
+    public void ADamagedFileIsMendedWithoutWaitingForTheNextPatch(string damage)
     {
         Publish(1, "one", "one");
         Start();
@@ -190,11 +194,29 @@ public sealed class PatchingTests : UpdateRig
         byte[] offer = Server.Files[Ask];
         Reply(new { serverStatus = 1 });
         Server.Midway = path => path != Ask || (Server.Files[Ask] = offer) is not null;
-        File.WriteAllText(Data["persistent/1.0.1/probe/a.bundle"], "damaged");
+        string spoilt = Data["persistent/1.0.1/probe/a.bundle"];
+        File.Delete(spoilt);
+        if (damage == "folder")
+            Directory.CreateDirectory($"{spoilt}/inside");
+        else
+            File.WriteAllText(spoilt, "damaged");
         Start();
         ExpectToEndWith("one", "one");
         Assert.Equal(["probe/a.bundle"], Fetched);
         Assert.Equal(1, InstalledVersion());
+    }
+
+    [Fact]
+    public void AFileIsAskedForByItsNameAsWritten()
+    {
+        byte[] bytes = [.. "inside"u8];
+        Publish(1, "one", "one");
+        Server.Files["/Android/1.0.1/%252e%252e/x"] = bytes;
+        Server.Files["/Android/x"] = [.. "outside"u8];
+        EditList(assets => assets["%2e%2e/x"] = new JsonObject { ["md5"] = PatchData.Of("", bytes).MD5, ["size"] = bytes.Length });
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(bytes, File.ReadAllBytes(Data["persistent/1.0.1/%2e%2e/x"]));
     }
 
     [Fact]
@@ -255,7 +277,7 @@ public sealed class PatchingTests : UpdateRig
     [Fact]
     public void AFileInstalledButNeverRecordedIsNotTakenForTheOldOne()
     {
-        string blocked = Data[$"persistent/project.manifest.{Environment.ProcessId}.tmp"];
+        string blocked = Data["persistent/project.manifest.journal"];
         Publish(1, "one", "packaged");
         Server.Midway = path => !path.EndsWith("a.bundle") || Directory.CreateDirectory(blocked).Exists;
         Start();

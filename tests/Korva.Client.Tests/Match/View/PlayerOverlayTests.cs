@@ -72,6 +72,18 @@ public sealed class PlayerOverlayTests : MatchGame
         }
     }
 
+    [Theory]
+    [InlineData(1 << 20, 'x', 256)]
+    [InlineData(255, '球', 255)]
+    public void ANameLongerThanALabelShowsIsCutWhereItIsDrawn(int length, char letter, int shown)
+    {
+        // A pair of UTF-16 units that straddles the cut is left out whole.
+        string name = new string(letter, length) + (letter == '球' ? "😀😀" : "");
+        Hub.DisplayName(11, name, islong: false);
+        Step();
+        Assert.Equal(name[..shown], Part(NameLabel).Get<Label>()!.Text);
+    }
+
     [Fact]
     public void ABuffHasOneIconUntilItEndsOrAMatchStarts()
     {

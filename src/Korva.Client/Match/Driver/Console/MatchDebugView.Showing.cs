@@ -22,7 +22,7 @@ public sealed partial class MatchDebugView
     void ShowSide()
     {
         _playerList.Sort((a, b) => a.role.CompareTo(b.role));
-        dropPlayer.Options = _playerList.ConvertAll(athlete => $"[{athlete.id}]{athlete.name}");
+        dropPlayer.Options = _playerList.ConvertAll(athlete => $"[{athlete.id}]{ShownName.Of(athlete.name)}");
         dropFormation.Options = [.. _formationList.Select(formation => $"[{formation.formationId}]{formation.formationName}")];
 
         int index = _formationList.Index().LastOrDefault(entry => entry.Item.formationId == _teamData.formation).Index;

@@ -59,7 +59,7 @@ public sealed partial class PlayerReplacer
     public void DisplayName(string? name, bool islong, bool isPlayer)
     {
         if (NameLabel is { } label)
-            (label.Text, label.Color) = (name ?? "", isPlayer ? nameColor1 : nameColor2);
+            (label.Text, label.Color) = (ShownName.Of(name), isPlayer ? nameColor1 : nameColor2);
         Part<Animator>(NameGroup)?.Play(islong ? LongShowing : ShortShowing, layer: 0, progress: 0);
     }
 

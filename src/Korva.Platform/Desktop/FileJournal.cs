@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace Korva.Platform.Desktop;
+
+/// <summary>
+/// A text file that grows a line at a time. Whenever the program is stopped, every whole line in it is one that was written,
+/// and adding a line costs the same however long the file has grown.
+/// </summary>
+public static class FileJournal
+{
+    const byte LineEnd = (byte)'\n';
+
+    /// <summary>Makes the folder too. A line that a stopped program left unfinished is ended first, so that it spoils only itself.</summary>
+    public static void Append(string path, string line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        bool isLineOpen = false;
+        if (file.Length > 0)
+        {
+            file.Seek(-1, SeekOrigin.End);
+            isLineOpen = file.ReadByte() != LineEnd;
+        }
+        file.Seek(0, SeekOrigin.End);
+        if (isLineOpen)
+            file.WriteByte(LineEnd);
+        file.Write(Encoding.UTF8.GetBytes(line));
+        file.WriteByte(LineEnd);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Every line, an unfinished last one included. None when there is no file, or it cannot be read.</summary>
+    public static string[] Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllLines(path) : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+}
