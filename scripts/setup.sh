@@ -6,7 +6,7 @@ artifacts=$root/artifacts
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(
-    libluajit-5.1-2 lua-lpeg lua-socket
+    libluajit2-5.1-2 lua-lpeg lua-socket
     libfontconfig1 fonts-inter fonts-wqy-microhei
     libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
 )

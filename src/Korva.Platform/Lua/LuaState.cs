@@ -30,8 +30,7 @@ public sealed partial class LuaState : IDisposable
         Runtime = new(this);
         Classes = new(this);
 
-        // The trace compiler of Debian 12's LuaJIT now and then makes a recursive pairs() loop lose keys. Its interpreter is sound.
-        DoString("jit.off()");
+        CompileIfSound();
     }
 
     public bool IsClosed { get; private set; }
@@ -133,6 +132,17 @@ public sealed partial class LuaState : IDisposable
         luaL_loadbuffer(main, source, source.Length, "=bridge");
         lua_pcall(main, 0, 1, 0);
         return luaL_ref(main, Registry);
+    }
+
+    /// <summary>
+    /// Turns the trace compiler off unless the VM is LuaJIT's maintained build, which alone has <c>jit.prngstate</c>. The
+    /// compiler of the other LuaJIT that Debian 12 ships now and then makes a recursive pairs() loop lose keys, so that a
+    /// table that the scripts encode as JSON loses fields; its interpreter is sound.
+    /// </summary>
+    void CompileIfSound()
+    {
+        if (DoString("if not jit.prngstate then jit.off() end return jit.status()")[0] is true) return;
+        Log.Warning($"the scripts are interpreted, since this LuaJIT ({DoString("return jit.version")[0]}) compiles them unsoundly");
     }
 
     void Close()

@@ -38,6 +38,32 @@ public sealed class LuaHostTests
         game.StepUntil(() => game.World.IsQuitting);
     }
 
+    /// <summary>The JSON encoder walks tables with pairs() inside pairs(), which a faulty trace compiler loses keys in.</summary>
+    [Fact]
+    public void CompiledScriptsKeepEveryKeyOfTheTablesTheyWalk()
+    {
+        // The fault showed in some VMs and not in others, each time once the loop had run some seventy times.
+        const int FreshVms = 20;
+        string club = File.ReadAllText(Path.Combine(Repository.Assets, "Clubs", "harbour-rovers.json"));
+        for (int vm = 0; vm < FreshVms; vm++)
+        {
+            using var lua = new LuaState(static name => File.Exists(GameScript(name)) ? File.ReadAllBytes(GameScript(name)) : null);
+            lua.SetGlobal("club", club);
+            lua.DoString("""
+                assert(jit.status(), jit.version .. " interprets the scripts, since it compiles them unsoundly")
+                local Json = require "Json"
+                local data = Json.Decode(club)
+                local text = Json.Encode(data)
+                for round = 1, 150 do
+                    local again = Json.Encode(Json.Decode(Json.Encode(data)))
+                    if again ~= text then error(("round %d lost %d of %d bytes"):format(round, #text - #again, #text)) end
+                end
+                """);
+        }
+
+        static string GameScript(string name) => Path.Combine(Repository.Assets, "Lua", name + ".lua");
+    }
+
     [Fact]
     public void AnUnreadableScriptBundleOffersToDropTheUpdates()
     {

@@ -1,7 +1,3 @@
-using Korva.Client.App;
-using Korva.Dev.Packing;
-using Korva.Platform.Desktop;
-using Korva.Platform.Frames;
 using Korva.Platform.Gui;
 using Korva.Platform.Scenes;
 
@@ -10,9 +6,6 @@ namespace Korva.Dev.Benchmarks;
 /// <summary>The gallery's list of 10,000 entries, filled by Lua and drawn in a window, scrolled from end to end.</summary>
 sealed class ListBenchmark : IBenchmark
 {
-    const string Gallery = "tests/Korva.Client.Tests/UI/Gallery";
-    const int MostStartFrames = 300;
-
     /// <summary>Nearly a whole view, so that almost every item is filled anew in every frame.</summary>
     const float UnitsAFrame = 600;
 
@@ -20,29 +13,8 @@ sealed class ListBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        var folder = Directory.CreateTempSubdirectory("korva-bench-");
-        try
-        {
-            var settings = new Settings { Package = $"{folder}/package", Data = $"{folder}/data" };
-            var content = Packer.Gather().With(ContentSet.ReadFolder(Path.Combine(Checkout.Root, Gallery)));
-            Packer.Write(Packer.Package(content, settings), settings.Package);
-            using var world = new World();
-            return Measure(OpenList(settings));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    static RecyclingList OpenList(Settings settings)
-    {
-        Window.Open(new("Korva benchmark") { Size = (540, 960) });
-        GameClient.Start(settings);
-        while (AppFacade.Instance.LuaMgr is not { HasRunMain: true } && Time.Frame < MostStartFrames)
-            World.Current.Step(Spectator.FrameTime);
-        AppFacade.Instance.LuaMgr!.LuaState!.DoString("Gallery.Show('Lists')");
-        return Stage.Find("Ranking/View")!.Get<RecyclingList>()!;
+        using var gallery = new GalleryGame("Lists");
+        return Measure(Stage.Find("Ranking/View")!.Get<RecyclingList>()!);
     }
 
     static Figure[] Measure(RecyclingList list)
