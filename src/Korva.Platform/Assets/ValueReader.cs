@@ -61,7 +61,7 @@ sealed class ValueReader(AssetFile file, SceneObject? holder = null)
     {
         if (type.IsAssignableFrom(typeof(string)))
             return text;
-        if (type == typeof(Color) && Gui.Skin.TryFindColor(text, out var color))
+        if (type == typeof(Color) && ColorNames.TryFind(text, out var color))
             return color;
         if (type.IsEnum)
             return Enum.TryParse(type, text, ignoreCase: true, out object? member) ? member : null;

@@ -6,7 +6,4 @@ public interface IDesktop
     string ClipboardText { get; set; }
 
     bool OpenUrl(Uri url);
-
-    /// <summary>Where on the screen text is being typed, or null when none is.</summary>
-    void SetTypingArea(Rect? caret);
 }

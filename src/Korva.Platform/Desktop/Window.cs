@@ -1,3 +1,4 @@
+using Korva.Platform.Input;
 using Korva.Platform.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -5,7 +6,7 @@ using static SDL.SDL3;
 namespace Korva.Platform.Desktop;
 
 /// <summary>The desktop window, with its OpenGL context. It shows each frame of the world that it was opened in, and closes with it.</summary>
-public sealed unsafe partial class Window : IDesktop, IDisposable
+public sealed unsafe partial class Window : IDesktop, ITypingArea, IDisposable
 {
     public const int SmallestSide = 90;
 
@@ -54,6 +55,7 @@ public sealed unsafe partial class Window : IDesktop, IDisposable
     {
         var window = new Window(options);
         World.Provide<IDesktop>(window);
+        World.Provide<ITypingArea>(window);
         var device = World.Provide(new GraphicsDevice(name => SDL_GL_GetProcAddress(name), options.Quality));
         if (!options.IsHidden)
             World.On(FramePhase.Drawing, () => window.Show(device));
@@ -63,7 +65,7 @@ public sealed unsafe partial class Window : IDesktop, IDisposable
     // SDL hands the link to the desktop's opener as one argument; no shell of ours reads it.
     bool IDesktop.OpenUrl(Uri url) => SDL_OpenURL(url.AbsoluteUri);
 
-    void IDesktop.SetTypingArea(Rect? caret)
+    void ITypingArea.SetTypingArea(Rect? caret)
     {
         if (caret is not { } box)
         {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Korva.Platform.Desktop;
 
 namespace Korva.Platform.Input;
 
@@ -22,11 +21,11 @@ public static class Keyboard
     public static void Consume(Key key) => InputState.Current.Keys.Consume((int)key);
 
     /// <summary>Turns typing on. The input method shows its candidates by this rectangle of the screen; call again when it moves.</summary>
-    public static void BeginTyping(Rect caret) => World.FindService<IDesktop>()?.SetTypingArea(caret);
+    public static void BeginTyping(Rect caret) => World.FindService<ITypingArea>()?.SetTypingArea(caret);
 
     public static void EndTyping()
     {
         InputState.Current.Composition = "";
-        World.FindService<IDesktop>()?.SetTypingArea(null);
+        World.FindService<ITypingArea>()?.SetTypingArea(null);
     }
 }

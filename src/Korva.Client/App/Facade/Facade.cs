@@ -24,12 +24,6 @@ public class Facade
     /// <summary>Null when none is registered, or it has been destroyed.</summary>
     public T? GetManager<T>() where T : Component => (T?)m_kMgrList.GetValueOrDefault(typeof(T).Name).IfAlive();
 
-    public void RemoveManager<T>() where T : Component
-    {
-        if (m_kMgrList.Remove(typeof(T).Name, out var manager))
-            manager.Destroy();
-    }
-
     /// <summary>Returns when every handler has run.</summary>
     public void SendCommand(string name, object? body = null) => Controller.ExecuteCommand(new Message(name, body));
 }

@@ -3,7 +3,6 @@ namespace Korva.Client.Content;
 public sealed partial class AudioManager
 {
     const int NoMusic = -2;
-    const float LoweredVolume = 0.1f;
 
     int m_audioId = NoMusic;
 
@@ -54,12 +53,6 @@ public sealed partial class AudioManager
     /// <summary>The volume of the music that is played next.</summary>
     public void SetVolume(int percent) => m_Volume = percent / Percent;
 
-    public int GetVolume() => (int)MathF.Round(m_Volume * Percent);
-
-    public void UpperBGVolume() => ScalePlayingMusic(1);
-
-    public void LowerBGVolume() => ScalePlayingMusic(LoweredVolume);
-
     protected override void OnUpdate()
     {
         if (isChangeBGM && Music is { IsPlaying: false, IsPaused: false })
@@ -73,11 +66,5 @@ public sealed partial class AudioManager
             return true;
         (bool wasTold, hasToldOfMissingTrack) = (hasToldOfMissingTrack, true);
         return !wasTold;
-    }
-
-    void ScalePlayingMusic(float factor)
-    {
-        if (Music.IsPlaying)
-            Music.Volume = m_Volume * factor;
     }
 }

@@ -15,7 +15,7 @@ public class GameObjectPool : Component
 
     public Transform? targetParent;
 
-    protected readonly List<SceneObject> mCaching = [];
+    protected readonly ObjectPool<SceneObject> mCaching = new(PoolOrder.OldestFirst, static copy => copy.IsDoomed);
 
     /// <summary>All that the frame-by-frame build has made.</summary>
     protected readonly List<SceneObject> asynCaching = [];
@@ -25,18 +25,11 @@ public class GameObjectPool : Component
     public bool asynOver { get; private set; } = true;
 
     /// <summary>A kept copy, as active or inactive as it was kept, or a new one. Null when there is no template.</summary>
-    public SceneObject? Get()
-    {
-        mCaching.RemoveAll(static copy => copy.IsDoomed);
-        if (mCaching is not [var first, ..])
-            return Build();
-        mCaching.RemoveAt(0);
-        return first;
-    }
+    public SceneObject? Get() => mCaching.TryTake(out var kept) ? kept : Build();
 
     public virtual void Recycle(SceneObject? copy)
     {
-        if (!copy.IsAlive() || mCaching.Contains(copy))
+        if (!copy.IsAlive() || mCaching.Holds(copy))
             return;
         if (mCaching.Count >= Count)
         {
@@ -46,7 +39,7 @@ public class GameObjectPool : Component
         copy.SetParent(targetParent?.Object);
         copy.SetActive(false);
         (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
-        mCaching.Add(copy);
+        mCaching.Return(copy);
     }
 
     /// <summary>Forgets the copies without destroying them.</summary>
@@ -63,7 +56,7 @@ public class GameObjectPool : Component
         if (buildAsyn)
             StartTask(AsynBuild(), BuildTask);
         while (!buildAsyn && mCaching.Count < Count)
-            mCaching.Add(Build()!);
+            mCaching.Return(Build()!);
     }
 
     protected override void OnDestroy() => Release();
@@ -73,7 +66,7 @@ public class GameObjectPool : Component
         for (asynOver = false; asynCaching.Count < Count;)
         {
             asynCaching.Add(Build()!);
-            mCaching.Add(asynCaching[^1]);
+            mCaching.Return(asynCaching[^1]);
             yield return Wait.Frame;
         }
         asynOver = true;

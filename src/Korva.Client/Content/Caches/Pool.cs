@@ -1,13 +1,20 @@
 namespace Korva.Client.Content;
 
 /// <summary>Keeps plain objects for reuse, and hands out the one that has waited longest.</summary>
-public sealed class Pool<T>(int count) where T : IRecycleableObj, new()
+public sealed class Pool<T> where T : class, IRecycleableObj, new()
 {
-    readonly Queue<T> mCaching = new(Enumerable.Range(0, count).Select(_ => new T()));
+    readonly ObjectPool<T> mCaching = new(PoolOrder.OldestFirst);
 
+    public Pool(int count)
+    {
+        for (int made = 0; made < count; made++)
+            mCaching.Return(new());
+    }
+
+    /// <summary>A new object, made because none is kept, is not told that it is reused.</summary>
     public T Get()
     {
-        if (!mCaching.TryDequeue(out var item))
+        if (!mCaching.TryTake(out var item))
             return new();
         item.OnReuse();
         return item;
@@ -15,10 +22,8 @@ public sealed class Pool<T>(int count) where T : IRecycleableObj, new()
 
     public void Recyle(T item)
     {
-        if (mCaching.Contains(item))
-            return;
-        mCaching.Enqueue(item);
-        item.OnRecyle();
+        if (mCaching.Return(item))
+            item.OnRecyle();
     }
 
     public void Release() => mCaching.Clear();

@@ -6,22 +6,6 @@ public static partial class FileUtils
 {
     const int LongestUtf8Sequence = 6;
 
-    /// <summary>Without a destination, the file itself is rewritten.</summary>
-    public static void ConvertFileEncoding(string source, string? destination, Encoding target)
-    {
-        string text = File.ReadAllText(source, GetEncodingType(source));
-        AtomicFile.Write(string.IsNullOrEmpty(destination) ? source : destination, [.. target.Preamble, .. target.GetBytes(text)]);
-    }
-
-    public static Encoding GetEncodingType(string path) => File.ReadAllBytes(path) switch
-    {
-        var data when IsUTF8Bytes(data) => Encoding.UTF8,
-        [0xEF, 0xBB, 0xBF, ..] => Encoding.UTF8,
-        [0xFE, 0xFF, 0x00, ..] => Encoding.BigEndianUnicode,
-        [0xFF, 0xFE, 0x41, ..] => Encoding.Unicode,
-        _ => Encoding.Default,
-    };
-
     /// <exception cref="InvalidDataException">The data stops inside a sequence.</exception>
     public static bool IsUTF8Bytes(ReadOnlySpan<byte> data)
     {

@@ -50,19 +50,7 @@ public static partial class FileUtils
         }
     }
 
-    public static void DeleteFile(string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-        else
-            Log.Info($"File:[{path}] dont exists");
-    }
-
     public static string RemoveExpandName(string name) => name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
-
-    public static string GetExpandName(string name) => name[(name.LastIndexOf('.') + 1)..];
-
-    public static string GetFileNameByPath(string path) => Path.GetFileName(path);
 
     public static string GetFileNameBySring(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

@@ -20,38 +20,14 @@ public static class PathUtils
         fileName = path[(slash + 1)..];
     }
 
-    public static string GetPathUnderAssets(string path, bool addSlash) =>
-        WithSlashes(path).Replace(AppConst.DataPath, "Assets") + (addSlash ? "/" : "");
-
     public static List<string> GetFileName(string folder, string prefix, bool keepExtension, SearchOption search) =>
         [.. FilesOf(folder, search).Select(file => prefix + Trimmed(FileUtils.GetFileNameBySring(file), keepExtension))];
 
     public static List<string> GetFileNameOnly(string folder, string prefix, SearchOption search) => GetFileName(folder, prefix, false, search);
 
-    public static List<string> GetFileNameWithPostfix(string folder, string prefix, SearchOption search) =>
-        GetFileName(folder, prefix, true, search);
-
-    public static List<string> GetFullPathName(string folder, bool keepExtension, SearchOption search) =>
-        [.. FilesOf(folder, search).Select(file => Trimmed(file, keepExtension))];
-
-    /// <summary>The folder, then perhaps every folder below it.</summary>
-    public static List<string> GetAllPath(string folder, string prefix, SearchOption search)
-    {
-        string[] below = search == SearchOption.AllDirectories ? Directory.GetDirectories(folder, "*", search) : [];
-        return [prefix + folder, .. below.Select(path => prefix + WithSlashes(path))];
-    }
-
-    public static List<string> GetAllFiles(string folder, string prefix, SearchOption search) =>
-        [.. GetAllPath(folder, prefix, search).SelectMany(each => FilesOf(each, SearchOption.TopDirectoryOnly)).Select(file => prefix + file)];
-
-    public static bool IsDirectory(string path) => Directory.Exists(path);
-
     public static bool IsFileExists(string path) => File.Exists(path);
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
-
-    public static string ConvertToAssetBundlePath(string path) =>
-        path.Replace(BuiltInResources.Folder, FileUtils.GetFileNameBySring(AppConst.AssetBundleDir));
 
     static IEnumerable<string> FilesOf(string folder, SearchOption search) =>
         Directory.EnumerateFiles(folder, "*", search).Where(file => Path.GetExtension(file) != ".meta").Select(WithSlashes);

@@ -11,8 +11,6 @@ public static class DisplayExtensition
         type is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff
             or MatchStateType.NormalPlayOn or MatchStateType.GameOver);
 
-    public static float SqrDistanceXZ(this Vector3 from, Vector3 to) => Vector2.DistanceSquared(from.XZ, to.XZ);
-
     public static float DistanceXZ(this Vector3 from, Vector3 to) => Vector2.Distance(from.XZ, to.XZ);
 
     public static Vector3 ToVector3(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
@@ -21,9 +19,6 @@ public static class DisplayExtensition
 
     /// <summary>The direction on the pitch in which the rotation faces.</summary>
     public static Vector2 ToVector2(this Quaternion rotation) => (rotation * Vector3.Forward).XZ;
-
-    /// <summary>Nearer than 10 cm.</summary>
-    public static bool EqualTo(this Vector3 self, Vector3 to) => Vector3.DistanceSquared(self, to) < SameSpotSqrDistance;
 
     public static Vector3 GetProjectOnGround(this Vector3 point) => point with { Y = 0 };
 

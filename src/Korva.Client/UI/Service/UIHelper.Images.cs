@@ -142,12 +142,7 @@ public sealed partial class UIHelper
         Unmasked(kObj, includeInactive: false).ForEach(image => image.Color = Color.White);
     }
 
-    static void SetImage0(SceneObject? kObj, string strName, int nSetNativeRatio)
-    {
-        if (!kObj.IsAlive())
-            Log.Warning($"GameObject == null for SetImage --> {strName}");
-        ImageLoader.LoadImage(kObj?.Get<Picture>(), strName, nSetNativeRatio, "");
-    }
+    static void SetImage0(SceneObject? kObj, string strName, int nSetNativeRatio) => ImageLoader.SetImage(kObj, strName, nSetNativeRatio);
 
     static List<Picture> Unmasked(SceneObject top, bool includeInactive) =>
         top.GetAllBelow<Picture>(includeInactive).FindAll(image => image.Get<StencilMask>() is null);

@@ -12,5 +12,5 @@ public sealed class RecycledItem : UiComponent
     /// <summary>In a list, the room after it. It starts as the list's spacing for each new entry.</summary>
     public float Gap { get; set; }
 
-    internal ItemPool Pool { get; init; } = null!;
+    internal ObjectPool<RecycledItem> Spares { get; init; } = null!;
 }

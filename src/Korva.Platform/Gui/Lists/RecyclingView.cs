@@ -16,7 +16,8 @@ public abstract class RecyclingView : UiComponent
     /// <summary>Of neighbouring entries, in order.</summary>
     private protected readonly List<RecycledItem> shown = [];
 
-    readonly Dictionary<string, ItemPool> pools = [];
+    // Newest first: an item that leaves the view is most often taken again at once, by the entry that comes in.
+    readonly Dictionary<string, (SceneObject Template, ObjectPool<RecycledItem> Spares)> pools = [];
     Func<int, RecycledItem?>? provider;
     RecycledItem? lastTaken;
     Action? postponed;
@@ -78,10 +79,13 @@ public abstract class RecyclingView : UiComponent
     {
         if (!pools.TryGetValue(template, out var pool))
         {
-            pools[template] = pool = new(Templates.FirstOrDefault(candidate => candidate.Name == template)
-                ?? throw new ArgumentException($"\"{Object.Path}\" has no item template \"{template}\"."));
+            pools[template] = pool = (Templates.FirstOrDefault(candidate => candidate.Name == template)
+                ?? throw new ArgumentException($"\"{Object.Path}\" has no item template \"{template}\"."),
+                new(PoolOrder.NewestFirst, static item => !item.IsAlive()));
         }
-        lastTaken = pool.Take(Content.Object);
+        var (original, spares) = pool;
+        lastTaken = spares.Take(() => original.Copy(Content.Object).Add(new RecycledItem { Number = spares.Made, Spares = spares }));
+        lastTaken.Object.SetActive(true);
         Prepare(lastTaken);
         return lastTaken;
     }
@@ -139,8 +143,7 @@ public abstract class RecyclingView : UiComponent
         finally
         {
             isFilling = false;
-            foreach (var pool in pools.Values)
-                pool.HideResting();
+            HideSpares();
         }
     }
 
@@ -176,10 +179,21 @@ public abstract class RecyclingView : UiComponent
         Offset = 0;
     }
 
+    /// <summary>A released item stays active until the change is over, since most are taken again at once.</summary>
     void Release(int place)
     {
-        shown[place].Pool.Return(shown[place]);
+        shown[place].Spares.Return(shown[place]);
         shown.RemoveAt(place);
+    }
+
+    // Newest first, as they would be taken again.
+    void HideSpares()
+    {
+        foreach (var (_, spares) in pools.Values)
+        {
+            for (int place = spares.Kept.Count - 1; place >= 0; place--)
+                spares.Kept[place].IfAlive()?.Object.SetActive(false);
+        }
     }
 
     void Recount(int count)

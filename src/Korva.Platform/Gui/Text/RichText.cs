@@ -71,7 +71,7 @@ sealed class RichText
             case "i" or "/i":
                 italic = Math.Max(italic + (tag[0] == '/' ? -1 : 1), 0);
                 return true;
-            case "color=" when Color.TryParse(value, out var color) || Skin.TryFindColor(value, out color):
+            case "color=" when Color.TryParse(value, out var color) || ColorNames.TryFind(value, out color):
                 colors.Push(color);
                 return true;
             case "size=" when Number(value) is { } size:

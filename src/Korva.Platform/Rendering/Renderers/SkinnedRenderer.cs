@@ -29,9 +29,6 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
-    /// <summary>0 for the plain mesh, <see cref="BlendShape.FullWeight"/> for the shape; it may go beyond either.</summary>
-    public float GetBlendWeight(int shape) => shape < blendWeights.Length ? blendWeights[shape] : 0;
-
     public void SetBlendWeight(int shape, float weight)
     {
         if (shape < 0 || shape >= (Mesh?.BlendShapes.Count ?? 0))

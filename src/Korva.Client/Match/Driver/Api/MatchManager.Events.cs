@@ -62,7 +62,7 @@ public sealed partial class MatchManager
     static void Send<T>(string eventName, T argument) =>
         Log.Guard((eventName, argument), static sent => Session.eventFunc?.Call(sent.eventName, sent.argument));
 
-    static void SendAll(params object?[] nameAndArguments) =>
+    internal static void SendAll(params object?[] nameAndArguments) =>
         Log.Guard(nameAndArguments, static all => Session.eventFunc?.Call(arguments: all));
 
     /// <summary>After an event, unless its listener has reset the match.</summary>

@@ -10,7 +10,6 @@ public sealed partial class MatchHub
 
     /// <summary>Nothing is shown any more; the hub only watches for the final whistle.</summary>
     bool isSkiping;
-    float flipMatchBreakTime;
 
     BehaviorScheduler scheduler => field ??= new(playerActionExecutors, playerUpperBodyExecutors);
 
@@ -68,16 +67,6 @@ public sealed partial class MatchHub
         BallActionExecutor.GetInstance()?.HandleMatchEvent(frame);
         gameEvent.OnMatchEvent(frame);
     }
-
-    /// <summary>Releases one freeze of the clock after so many seconds.</summary>
-    public void SetSkipSignal(float seconds)
-    {
-        flipMatchBreakTime = timeLine.TLMatchTime();
-        RunAfter(Wait.Seconds(seconds), timeLine.TLUnfreeze);
-    }
-
-    /// <summary>The match time of the last <see cref="SetSkipSignal"/>.</summary>
-    public float GetFlipMatchBreakTime() => flipMatchBreakTime;
 
     protected override void OnUpdate()
     {

@@ -30,28 +30,14 @@ public sealed partial class MatchHub
 
     public Action PeekNextAction(int id) => GetPlayerActionExecutor(id)?.stateHandler.PeekNextActionByForce() ?? default;
 
-    /// <summary>Who will take the coming restart; -1 when that is not known.</summary>
-    public int PeekBallHandlerOnNormalPlayOn() => Enumerable.Range(0, Constants.PlayersOnCourtBothTeam)
-        .FirstOrDefault(id => PeekNextAction(id) is { isStartOnNormalPlayOn: true, isWithBallAction: true }, -1);
-
-    public Vector3 PeekResetPositionOnNormalPlayOn(int id) => PeekNextAction(id).actionStartFrame.GetPosition();
-
-    public Vector3 PeekBallResetPositionOnNormalPlayOn(int id) => PeekNextAction(id).GetFirstBallPosition();
-
     public void AddIKAction(int id, HeadIKAction ikAction) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.AddIKAction(ikAction);
 
     public bool HasCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.HasCurrentIKAction() ?? false;
 
     public HeadIKAction GetCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.GetCurrentIKAction() ?? default;
 
-    public void ClearAllIKActions(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.Reset();
-
     public void AddUpperBodyLayerAction(int id, UpperBodyLayerAction action) =>
         GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.AddAction(action);
 
-    public void StopUpperBodyLayerAction(int id) => GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.StopUpperBodyAction();
-
     public bool IsDoingUpperBodyAction(int id) => GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.IsWorking() ?? false;
-
-    public void ResetBlendTreeHandler(int id) => GetPlayerUpperBodyExecutor(id)?.blendTreeHandler.Reset();
 }

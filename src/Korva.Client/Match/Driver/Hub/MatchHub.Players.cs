@@ -18,15 +18,9 @@ public sealed partial class MatchHub
 
     public Transform? GetPlayerTransform(int id) => CheckId(id) ? players[id].IfAlive() : null;
 
-    /// <summary>By display id.</summary>
-    public ReadOnlySpan<Transform?> GetPlayerTransforms() => players;
-
     public Vector3 GetPlayerPosition(int id) => GetPlayerTransform(id)?.Position ?? default;
 
     public Vector3 GetPlayerForward(int id) => GetPlayerTransform(id)?.Forward ?? default;
-
-    /// <summary>Degrees about the upright axis.</summary>
-    public float GetPlayerRotationAngle(int id) => GetPlayerTransform(id)?.Euler.Y ?? 0;
 
     public void FreezeAll() => SetAnimatorSpeed(0);
 

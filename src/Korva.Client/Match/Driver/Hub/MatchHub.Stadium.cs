@@ -18,9 +18,6 @@ public sealed partial class MatchHub
     /// <summary>The camera that the banners over the players face.</summary>
     public Camera? GetLookAtCamera() => lockAtCamera.IfAlive() ?? matchCameraLandscape;
 
-    public Transform? GetGoalNear(Vector2 position) =>
-        position.Y > 0 ? goal1 ??= Stage.Find("Goal1")?.Transform : goal2 ??= Stage.Find("Goal2")?.Transform;
-
     /// <summary>1 is the big camera, anything else the small one.</summary>
     public void SwitchCamera(int cameraId)
     {

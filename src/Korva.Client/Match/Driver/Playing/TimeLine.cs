@@ -29,8 +29,6 @@ public sealed partial class TimeLine : IBehaviorScheduler
 
     public void TLStart() => ts = TimeState.Running;
 
-    public void TLEnd() => ts = TimeState.Stop;
-
     /// <summary>The running time, which goes on during a freeze and jumps back after it.</summary>
     public float TLTime() => currentTime;
 

@@ -21,6 +21,14 @@ public sealed class ImageLoader : Component
 
     /// <param name="bNR">The mode of <see cref="UIHelper.SetImageNativeRatio"/>.</param>
     /// <param name="fbUrl">Tried once when there is no such sprite.</param>
+    /// <summary>Loads a sprite into the image on an object, keeping the image's size; a missing object is only logged.</summary>
+    public static void SetImage(SceneObject? target, string url, int bNR = 0)
+    {
+        if (!target.IsAlive())
+            Log.Warning($"GameObject == null for SetImage --> {url}");
+        LoadImage(target?.Get<Picture>(), url, bNR, "");
+    }
+
     public static void LoadImage(Picture? img, string url, int bNR, string fbUrl)
     {
         if (img?.Object.GetOrAdd<ImageLoader>() is not { } loader)

@@ -17,8 +17,6 @@ public readonly record struct BallAction(BallActionType ballActionType, BallDrib
 
     public Vector3 GetEndPosition() => Pick(dribble.endPosition, pass.endPosition, shoot.endPoint);
 
-    public int GetBallHandler() => Pick(dribble.dribbler, pass.passerId, shoot.shooterId);
-
     public override string ToString() => $"[ Ball action type: {ballActionType}" + ballActionType switch
     {
         BallActionType.Dribble => $", Dribble: {dribble} ]",

@@ -65,9 +65,6 @@ public static partial class BallEaseType
     public static Vector3 easeBezierCurve(Vector3 origin, Vector3 bezierPoint, Vector3 destination, float value) =>
         Vector3.Lerp(Vector3.Lerp(origin, bezierPoint, value), Vector3.Lerp(bezierPoint, destination, value), value);
 
-    public static float easeBezierCurveWithWindDrag(float origin, float bezierPoint, float destination, float value, float duration) =>
-        easeBezierCurve(origin, bezierPoint, destination, easeWindDragMove(0, 1, value, duration));
-
     /// <summary>How high a ground pass hops: a long one twice, a middling one once.</summary>
     public static float easeUniformlyHeight(float value, float duration, float distance)
     {

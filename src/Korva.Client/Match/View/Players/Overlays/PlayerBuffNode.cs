@@ -1,4 +1,4 @@
-using Korva.Client.UI;
+using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Match.View;
 
@@ -11,7 +11,7 @@ public sealed class PlayerBuffNode : Component
     public Picture? imgIcon;
     public Label? txtCount;
 
-    public void InitBuff(in PlayerBuff result) => UIHelper.SetImage(imgIcon?.Object, $"{IconPrefix}{result.BuffId}");
+    public void InitBuff(in PlayerBuff result) => ImageLoader.SetImage(imgIcon?.Object, $"{IconPrefix}{result.BuffId}");
 
     public void UpdateBuff(in PlayerBuff result) => txtCount?.Text = result.Count > 0 ? $"{result.Count}" : "";
 }

@@ -1,4 +1,4 @@
-using Korva.Client.UI;
+using Korva.Client.UI.Widgets;
 using Korva.Engine;
 using Korva.Platform.Animation;
 
@@ -91,7 +91,7 @@ public sealed class SkillCastController : Component
         for (int quality = 1; quality <= BestQuality; quality++)
             slot.Child($"PlayerSkill/Bg_{quality}")?.SetActive(quality == levelData.quality);
         slot.Child("PlayerSkill/Tips")?.Get<Label>()?.Text = skillTip;
-        UIHelper.SetImage(slot.Child("PlayerSkill/Icon"), IconFolder + levelData.icon);
+        ImageLoader.SetImage(slot.Child("PlayerSkill/Icon"), IconFolder + levelData.icon);
         slot.Child("PlayerSkill/Icon/High_FX")?.SetActive(true);
         slot.Get<Animator>()?.Play("Common", layer: 0, progress: 0);
     }

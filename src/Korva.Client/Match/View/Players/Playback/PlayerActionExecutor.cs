@@ -29,10 +29,6 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     /// <summary>Who holds him instead of his records, until the next restart at the latest.</summary>
     public TakeOverBy takeOverBy { get; set; }
 
-    public void DeadBallTimeInterrupt() => takeOverBy = TakeOverBy.DeadBallTime;
-
-    public void StopTakeOverByOthers() => takeOverBy = TakeOverBy.None;
-
     /// <summary>The height at which he meets a ball that the match, for which all are equally tall, puts at a height.</summary>
     public float ToOwnHeight(float height) => float.Lerp(Constants.BallRestHeight, height, Transform.LocalScale.Y);
 

@@ -18,7 +18,7 @@ public abstract class LineScroller : Component
     protected readonly List<LineScrollerItem> _itemList = [];
     protected bool forceUpdate;
 
-    readonly Queue<LineScrollerItem> _unUsedQueue = [];
+    readonly ObjectPool<LineScrollerItem> _unUsedQueue = new(PoolOrder.OldestFirst);
     int _index = -1;
 
     /// <summary>Writing it resizes the content and leaves the items alone.</summary>
@@ -125,14 +125,14 @@ public abstract class LineScroller : Component
             if (item.Index >= first && item.Index < end)
                 continue;
             _itemList.RemoveAt(place);
-            _unUsedQueue.Enqueue(item);
+            _unUsedQueue.Return(item);
             OnRecycled(item);
         }
     }
 
     void CreateItem(int index)
     {
-        if (!_unUsedQueue.TryDequeue(out var item))
+        if (!_unUsedQueue.TryTake(out var item))
         {
             item = GameTools.AddChild(_content.Object, itemPrefab).Need<LineScrollerItem>();
             item.RealIndex = index;

@@ -18,7 +18,7 @@ public sealed class ReuseList : UiComponent
     public VoidDelegate? onUpdateItem, onUpdateTitle;
 
     readonly List<LayoutParam> _layoutMap = [];
-    readonly Queue<SceneObject> _unUsedQueue = [];
+    readonly ObjectPool<SceneObject> _unUsedQueue = new(PoolOrder.OldestFirst);
     readonly Dictionary<(int Section, int Index), SceneObject> _usedMap = [];
     readonly List<SceneObject> _titleList = [], _itemList = [];
 
@@ -117,7 +117,7 @@ public sealed class ReuseList : UiComponent
         {
             if (_usedMap.ContainsKey((section, index)))
                 continue;
-            var item = _usedMap[(section, index)] = _unUsedQueue.TryDequeue(out var spare) ? spare : Make(itemTemp, _itemList);
+            var item = _usedMap[(section, index)] = _unUsedQueue.Take(() => Make(itemTemp, _itemList));
             var (row, column) = Math.DivRem(index, lineCount);
             item.Transform.LocalPosition = new(padding.Left + (cellSize.X + spacing.X) * column, block.posY - RowPitch * row, 0);
             item.SetActive(true);
@@ -138,7 +138,7 @@ public sealed class ReuseList : UiComponent
     {
         _usedMap.Remove(key, out var item);
         item!.SetActive(false);
-        _unUsedQueue.Enqueue(item);
+        _unUsedQueue.Return(item);
     }
 
     SceneObject Make(SceneObject template, List<SceneObject> made)

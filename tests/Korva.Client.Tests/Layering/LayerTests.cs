@@ -1,0 +1,67 @@
+namespace Korva.Client.Tests.Layering;
+
+/// <summary>The folders of each project stand in layers, and a lower layer never names a type of a higher one.</summary>
+public sealed class LayerTests
+{
+    // Lowest first. A folder stands in the layer of the longest entry that begins its path; one in no layer is not yet placed.
+    // Within a layer, folders may name each other.
+    static readonly string[][] PlatformLayers =
+    [
+        [".", "Maths", "Pooling"],
+        ["Frames", "Scenes"],
+        ["Assets", "Collisions", "Input", "Lua", "Tweening"],
+        ["Animation", "Audio", "Rendering"],
+        ["Desktop"],
+        ["Gui"],
+    ];
+
+    static readonly string[][] ClientLayers =
+    [
+        ["Content", "Net"],
+        ["Match"],
+        ["UI/Service"],
+    ];
+
+    public static TheoryData<string, string> Projects => new()
+    {
+        { "Korva.Platform", typeof(SceneObject).Assembly.Location },
+        { "Korva.Client", typeof(AppFacade).Assembly.Location },
+    };
+
+    [Theory]
+    [MemberData(nameof(Projects))]
+    public void NoLowerLayerNamesAHigherOne(string project, string assembly)
+    {
+        var layers = project == "Korva.Platform" ? PlatformLayers : ClientLayers;
+        var graph = FolderGraph.Of(Path.Combine(Repository.Root, "src", project), assembly);
+
+        var upwards = graph.Names.Where(pair => LayerOf(pair.Key.From, layers) < LayerOf(pair.Key.To, layers)
+                && LayerOf(pair.Key.From, layers) >= 0)
+            .Select(pair => $"{pair.Key.From} names {pair.Key.To}: {string.Join(", ", pair.Value)}");
+        Assert.Empty(upwards);
+    }
+
+    [Fact]
+    public void ANameIsFollowedToTheFolderOfItsType()
+    {
+        using var folder = new TempFolder();
+        folder.Write("Low/Kick.cs", "namespace Pitch; static class Kick { public static int Power => Boot.Size + Turf.Deep.Grip; }");
+        folder.Write("High/Boot.cs", "namespace Pitch; static class Boot { public const int Size = 9; }");
+        folder.Write("Guides/Turf.cs", "namespace Pitch; static class Turf { public static class Deep { public const int Grip = 1; } }");
+        folder.Write("Gui/Same.cs", "namespace Pitch; static class Same { public static string Name => nameof(Kick) + nameof(Same); }");
+        var graph = FolderGraph.Of(folder.Path, typeof(LayerTests).Assembly.Location);
+
+        Assert.Equal([("Gui", "Low"), ("Low", "Guides"), ("Low", "High")], graph.Names.Keys.Order());
+        string[][] layers = [["Gui", "Low"], ["Gui/Lists", "High"]];
+        Assert.Equal((1, 1, -1), (LayerOf("High", layers), LayerOf("Gui/Lists/Rows", layers), LayerOf("Guides", layers)));
+    }
+
+    /// <returns>-1 for a folder in no layer.</returns>
+    static int LayerOf(string folder, string[][] layers) =>
+        layers.SelectMany((entries, layer) => entries.Select(entry => (entry, layer)))
+            .Where(place => place.entry == folder || folder.StartsWith(place.entry + "/", StringComparison.Ordinal))
+            .OrderByDescending(place => place.entry.Length)
+            .Select(place => place.layer)
+            .DefaultIfEmpty(-1)
+            .First();
+}
