@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korva.Dev.Benchmarks;
+using Korva.Dev.Digests;
 using Korva.Dev.Packing;
 using Korva.Dev.Simulate;
 using Korva.Platform;
@@ -9,6 +10,7 @@ var root = new RootCommand("Korva's development tools.")
     PackCommand.Create(),
     SimulateCommand.Create(),
     BenchCommand.Create(),
+    DigestsCommand.Create(),
 };
 
 try

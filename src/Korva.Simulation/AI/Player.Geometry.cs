@@ -3,18 +3,18 @@ namespace Korva.Engine;
 // Where things lie, as he sees them.
 public sealed partial class Player
 {
-    const float Degree = MathF.PI / 180;
-    const float RightAngle = MathF.PI / 2;
+    internal const float Degree = MathF.PI / 180;
+    internal const float RightAngle = MathF.PI / 2;
 
     /// <summary>Near the goal, progress is the straight distance to it. "Near" is a circle around a point behind the goal.</summary>
     const float AttackCircleOffset = 18.8f, AttackCircleSqrRadius = 2580.64f;
 
-    Vector2 enemyGoal => enemyTeam.goal.center;
+    internal Vector2 enemyGoal => enemyTeam.goal.center;
 
-    Vector2 toEnemyGoal => enemyGoal - Position;
+    internal Vector2 toEnemyGoal => enemyGoal - Position;
 
     /// <summary>Straight up the pitch.</summary>
-    Vector2 attackDirection => new(0, -team.getSign());
+    internal Vector2 attackDirection => new(0, -team.getSign());
 
     public float sqrDistanceTo(Vector2 point) => ZMath.sqrdist(Position, point);
 
@@ -29,7 +29,7 @@ public sealed partial class Player
 
     Vector2 positionAfter(RawData clip) => toPitch(getAnimationTargetPosition(clip));
 
-    Vector2 facingAfter(RawData clip) => ZMath.rotate(BodyDirection, clip.targetRotation);
+    internal Vector2 facingAfter(RawData clip) => ZMath.rotate(BodyDirection, clip.targetRotation);
 
     bool endsFacingGoal(RawData clip) => ZMath.angle(enemyGoal - positionAfter(clip), facingAfter(clip)).IsBelow(RightAngle);
 
@@ -58,7 +58,7 @@ public sealed partial class Player
     public bool hasNonGkEnemyAthleteInFront(Vector2 direction, float radius, float angle) =>
         hasEnemyInSector(direction, radius, angle, countsKeeper: false);
 
-    bool hasEnemyWithin(float radius) => hasEnemyAthleteInFront(BodyDirection, radius, MathF.Tau);
+    internal bool hasEnemyWithin(float radius) => hasEnemyAthleteInFront(BodyDirection, radius, MathF.Tau);
 
     bool hasEnemyInSector(Vector2 direction, float radius, float angle, bool countsKeeper)
     {

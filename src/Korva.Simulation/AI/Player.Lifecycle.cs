@@ -52,8 +52,8 @@ public sealed partial class Player
         chosenDPSAction = null;
         outputActionStatus = null;
         dribbleState = default;
-        catchType = CatchType.None;
-        isCalmShoot = isHeavyGunner = willBeOffside = isOffsideCatch = false;
+        receiving.catchType = CatchType.None;
+        shooting.isCalmShoot = shooting.isHeavyGunner = receiving.willBeOffside = receiving.isOffsideCatch = false;
         setMoveStatus(MoveStatus.none);
         moveStatusRemainingTime = default;
         graspBall = isInterceptOrStealBallNoCounterAttack = shouldHeadingDual = false;

@@ -21,6 +21,10 @@ public sealed partial class Player
     public Team team = null!;
     public Team enemyTeam = null!;
     public readonly AI AI;
+    public readonly Passing passing;
+    public readonly Shooting shooting;
+    public readonly Receiving receiving;
+    public readonly Defending defending;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -67,11 +71,9 @@ public sealed partial class Player
 
     // The choice on the ball.
     public readonly List<CandidateAction> candidateDribbleActions = [];
-    public readonly List<CandidateAction> candidatePassActions = [];
     public readonly List<CandidateAction> candidateShootActions = [];
     public DPSAction? chosenDPSAction;
     public string? selectedSkillId;
-    public DPSAction? throughBallAction, overHeadBallAction, crossLowAction;
 
     // The dribble.
     public DribbleState dribbleState;
@@ -80,24 +82,9 @@ public sealed partial class Player
     public Player? candidateEnemyForBreakThrough;
     public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
 
-    // The pass, given or received.
-    public float passSuccessProbability = 1;
-    public RealPassInfo? realPassInfo;
+    // The interception that his pass is to meet, and whether he won the ball with no counter-attack on.
     public CandidateInterceptKey? selectedIntercept;
-    public PassTarget kickOffPassTarget;
-    public string? passSkillId, passSkillId2;
-    public bool noNeedJudgeOffside;
-    public CatchType catchType;
-    public bool willBeOffside, isOffsideCatch;
-    public bool isCatchCornerKick;
     public bool isInterceptOrStealBallNoCounterAttack;
-
-    // The shot.
-    public ShootType shootType;
-    public string? shootSkillId = "";
-    public bool isCalmShoot, isHeavyGunner;
-    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
-    public OutputAction? lastShootAction;
 
     // What he publishes for the current tick.
     public OutputAction? outputActionStatus;
@@ -111,7 +98,14 @@ public sealed partial class Player
     public int goalTimes, shootTimes, passTimes, assistTimes, dribbleTimes;
     public int stealTimes, interceptTimes, saveBouncedTimes, saveCatchedTimes;
 
-    public Player() => AI = new AI(this);
+    public Player()
+    {
+        AI = new AI(this);
+        passing = new(this);
+        shooting = new(this);
+        receiving = new(this);
+        defending = new(this);
+    }
 
     public Match match => team.match;
 

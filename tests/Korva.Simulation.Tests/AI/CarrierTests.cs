@@ -17,7 +17,7 @@ public class CarrierTests
     {
         var carrier = game.Carrier(1, 0, 0);
         carrier.candidateDribbleActions.Add(new() { key = new(ActionName.Dribble), weight = dribble });
-        carrier.candidatePassActions.Add(new() { key = new(ActionName.Pass), weight = pass });
+        carrier.passing.candidatePassActions.Add(new() { key = new(ActionName.Pass), weight = pass });
         carrier.candidateShootActions.Add(new() { key = new(ActionName.Shoot), weight = shot });
 
         carrier.DPSChoose();
@@ -61,7 +61,7 @@ public class CarrierTests
         game.Clear(except: []);
         var carrier = game.Carrier(1, 0, -10);
         carrier.currentAnimation = null;
-        carrier.setPassAction(new PassTarget(game.Home(11), new(0, 10), FlyType.Ground));
+        carrier.passing.setPassAction(new PassTarget(game.Home(11), new(0, 10), FlyType.Ground));
         long seed = ZMath.getSeed();
 
         carrier.DPSAdjust();

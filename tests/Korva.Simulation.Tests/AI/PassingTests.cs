@@ -18,7 +18,7 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, y));
         game.Away(21).Position = new(enemyX, -7);
 
-        var pass = passer.selectBestPassTargetForOneAthlete(receiver);
+        var pass = passer.passing.selectBestPassTargetForOneAthlete(receiver);
 
         Assert.Equal(type, pass.type);
         Assert.True(pass.score > 2, $"{pass}");
@@ -34,7 +34,7 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
         game.Away(21).Position = new(0, enemyY);
 
-        Assert.Equal(code, passer.selectBestPassTargetForOneAthlete(receiver).score);
+        Assert.Equal(code, passer.passing.selectBestPassTargetForOneAthlete(receiver).score);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class PassingTests
         receiver.setMoveStatus(status);
         passer.team.offsideLine = -25 - onsideBy;
 
-        Assert.Equal(isConsidered, passer.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
+        Assert.Equal(isConsidered, passer.passing.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
     }
 
     [Theory]
@@ -62,9 +62,9 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
         passer.team.offsideLine = -30;
 
-        passer.judgeOffside(receiver, margin: 1);
+        passer.passing.judgeOffside(receiver, margin: 1);
 
-        Assert.Equal(isOffside, receiver.willBeOffside);
+        Assert.Equal(isOffside, receiver.receiving.willBeOffside);
     }
 
     [Fact]
@@ -72,11 +72,11 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -20));
-        float score = passer.selectBestPassTargetForOneAthlete(receiver).score;
+        float score = passer.passing.selectBestPassTargetForOneAthlete(receiver).score;
 
         receiver.initAbilities = new PlayerAbilities();
 
-        Assert.Equal(score, passer.selectBestPassTargetForOneAthlete(receiver).score);
+        Assert.Equal(score, passer.passing.selectBestPassTargetForOneAthlete(receiver).score);
     }
 
     [Theory]
@@ -88,15 +88,15 @@ public class PassingTests
         var (passer, receiver, enemy) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25), game.Away(21));
         enemy.Position = new(1, -15);
         enemy.getAbilities().intercept = 10_000;
-        passer.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
-        passer.selectPassAnimation();
+        passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
+        passer.passing.selectPassAnimation();
 
-        passer.startPass(canBeIntercepted);
-        passer.setBallPassTask();
+        passer.passing.startPass(canBeIntercepted);
+        passer.passing.setBallPassTask();
 
         var task = game.Match.ball.nextTask!;
         Assert.Equal((name, canBeIntercepted ? enemy : null), (task.name, task.interceptor));
-        Assert.Equal(chance, passer.passSuccessProbability, 1e-4f);
+        Assert.Equal(chance, passer.passing.passSuccessProbability, 1e-4f);
         Assert.Equal(receiver.Position, task.receiverArrivePosition);
         Assert.InRange(task.targetPosition.y, canBeIntercepted ? -17 : -25, canBeIntercepted ? -11 : -25);
     }
@@ -127,11 +127,11 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, -20), Receiver(1, 3, y));
         receiver.BodyDirection = new(0, -1);
 
-        Assert.Equal(isOn, passer.judgeThroughBallTeammate(null));
+        Assert.Equal(isOn, passer.passing.judgeThroughBallTeammate(null));
 
         if (isOn)
         {
-            var ball = passer.throughBallAction!;
+            var ball = passer.passing.throughBallAction!;
             Assert.True(ball.isLeadPass && ball.targetAthlete == receiver && ball.targetPosition.y < y - 4);
         }
     }
@@ -141,14 +141,14 @@ public class PassingTests
     {
         var passer = game.Carrier(10, 28, -46);
         long seed = ZMath.getSeed();
-        Assert.False(passer.judgeCrossLowTeammate(null));
+        Assert.False(passer.passing.judgeCrossLowTeammate(null));
         Assert.NotEqual(seed, ZMath.getSeed());
 
         var receiver = Receiver(1, 0, -45);
 
-        Assert.False(passer.judgeCrossLowTeammate(excluded: receiver));
-        Assert.True(passer.judgeCrossLowTeammate(null));
-        Assert.True(passer.crossLowAction!.isCrossLow && Field.isHeaderArea(passer.crossLowAction.targetPosition, 1));
+        Assert.False(passer.passing.judgeCrossLowTeammate(excluded: receiver));
+        Assert.True(passer.passing.judgeCrossLowTeammate(null));
+        Assert.True(passer.passing.crossLowAction!.isCrossLow && Field.isHeaderArea(passer.passing.crossLowAction.targetPosition, 1));
     }
 
     /// <summary>A team-mate who stands still and looks at the ball.</summary>

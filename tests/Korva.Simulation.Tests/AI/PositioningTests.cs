@@ -231,7 +231,7 @@ public class PositioningTests
     public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
     {
         var (blocker, shooter) = (game.Away(21), game.Home(1));
-        (blocker.blockEnemy, shooter.catchType, shooter.TargetPosition) = (shooter, catchType, blocker.Position + new Vector2(2, 0));
+        (blocker.blockEnemy, shooter.receiving.catchType, shooter.TargetPosition) = (shooter, catchType, blocker.Position + new Vector2(2, 0));
 
         blocker.predictMoveDefendOfBlock();
 

@@ -18,7 +18,7 @@ public class ShootingTests
         foreach (var player in new[] { game.Home(1), game.Away(1) })
         {
             player.Position = new(x, -ahead * player.team.getSign());
-            Assert.Equal(mayShoot, player.isInNormalShootArea());
+            Assert.Equal(mayShoot, player.shooting.isInNormalShootArea());
         }
     }
 
@@ -120,7 +120,7 @@ public class ShootingTests
         var match = Fixture.StartWith(SpecialStartType.PenaltyKick, description: description);
         var taker = match.playerTeam.penaltyKickPlayer;
         match.playerTeam.shootOutAttempts = attempts;
-        match.RunUntil(() => taker.lastShootAction != null, withinTicks: 30);
-        return (match, taker.lastShootAction!);
+        match.RunUntil(() => taker.shooting.lastShootAction != null, withinTicks: 30);
+        return (match, taker.shooting.lastShootAction!);
     }
 }

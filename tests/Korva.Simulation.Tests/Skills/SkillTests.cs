@@ -41,7 +41,7 @@ public class SkillTests
 
         var cast = Assert.Single(player.outputSkills);
         Assert.Equal(("1003", 2, 12, 3), (cast.id, cast.level, cast.parameter1, cast.parameter2));
-        Assert.Equal("1003", player.shootSkillId);
+        Assert.Equal("1003", player.shooting.shootSkillId);
         Assert.Equal(1, player.team.getSkillCountBySuperType(NewSkillType.HeavyGunner));
         Assert.Single(player.newSkills);
     }

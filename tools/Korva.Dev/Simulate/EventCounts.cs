@@ -24,9 +24,9 @@ sealed class EventCounts
     /// <summary>Told by the action that an athlete publishes.</summary>
     static readonly (string Name, Func<Player, OutputAction, bool> Is)[] Actions =
     [
-        ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.header),
-        ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shootType == ShootType.volleyShoot),
-        ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.isPassingFirstTime()),
+        ("headers", (athlete, action) => action.name == ActionName.Shoot && athlete.shooting.shootType == ShootType.header),
+        ("volleys", (athlete, action) => action.name == ActionName.Shoot && athlete.shooting.shootType == ShootType.volleyShoot),
+        ("one-touch passes", (athlete, action) => action.name == ActionName.Pass && athlete.passing.isPassingFirstTime()),
         ("crosses", (athlete, action) => action.name == ActionName.Pass && Plays(athlete, ClipTag.CrossPass)),
         ("corners by a specialist", (athlete, action) => action.name == ActionName.Pass
             && AIConfig.isSkillIdCorrespondSkill(athlete.match.ball.nextTask?.skillId, NewSkillType.CornerKickMaster)),

@@ -77,4 +77,9 @@ public sealed partial class Player
                 total.addPlayerAbilities(contribution, addition.times);
         }
     }
+
+    public float getAbilitiesSum() => getAbilities().getAbilitySum();
+
+    public float getPassAbilityForCalculation() =>
+        isGoalkeeper() ? getAbilitiesSum() / 5 + getAbilities().launching * 0.8f : getAbilities().pass;
 }

@@ -36,23 +36,23 @@ public sealed partial class Player
         _ => false,
     };
 
-    public bool isPuntKickTriggered() => getCooldownSkill(NewSkillType.PuntKick) != null && judgePuntKickTeammate();
+    public bool isPuntKickTriggered() => getCooldownSkill(NewSkillType.PuntKick) != null && passing.judgePuntKickTeammate();
 
     bool isSatisfyHeavyGunner() =>
         Field.isInHeavyGunnerArea(Position, team.getSign())
         && ZMath.angle(enemyTeam.goal.center - Position, BodyDirection).IsAtMost(MathF.PI / 2);
 
-    bool isSatisfyThroughBall() => Field.isInThroughBallArea(Position, team.getSign()) && judgeThroughBallTeammate(null);
+    bool isSatisfyThroughBall() => Field.isInThroughBallArea(Position, team.getSign()) && passing.judgeThroughBallTeammate(null);
 
     bool isSatisfyOverHeadBall()
     {
         int sign = team.getSign();
         bool isInZone = (isSideAthlete && Field.isInSideOverHeadBallArea(Position, sign))
             || Field.isInOverHeadBallArea(Position, sign);
-        return isInZone && judgeOverHeadBallTeammate(null);
+        return isInZone && passing.judgeOverHeadBallTeammate(null);
     }
 
-    bool isSatisfyCrossLow() => Field.isInCrossLowArea(Position, team.getSign()) && judgeCrossLowTeammate(null);
+    bool isSatisfyCrossLow() => Field.isInCrossLowArea(Position, team.getSign()) && passing.judgeCrossLowTeammate(null);
 
     bool isSatisfyDiving() => Field.isInDivingArea(Position, team.getSign()) && findEnemyAthletesInCircle(Position, 3).Count > 0;
 

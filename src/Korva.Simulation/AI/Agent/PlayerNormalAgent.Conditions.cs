@@ -48,7 +48,7 @@ public sealed partial class PlayerNormalAgent
 
     bool FoulCondition() => task.fouler == player;
 
-    bool CatchPassCondition() => player.isPassingFirstTime();
+    bool CatchPassCondition() => player.passing.isPassingFirstTime();
 
-    bool CatchShootCondition() => player.isShootingFirstTime();
+    bool CatchShootCondition() => player.shooting.isShootingFirstTime();
 }

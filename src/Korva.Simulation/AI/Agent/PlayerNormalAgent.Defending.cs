@@ -13,9 +13,9 @@ public sealed partial class PlayerNormalAgent
     Status SaveTask(bool isResumed)
     {
         if (!isResumed)
-            player.startSave();
+            player.defending.startSave();
         if (pending is { } shot && KeepAppointment(shot, shot.saveTime))
-            player.save();
+            player.defending.save();
         if (!Field.isInside(player.Position))
             player.Position.y = player.team.getSign() * Field.halfLength;
         if ((pending is { } awaited && awaited.saveTime.IsAbove(match.currentTime)) || !player.isAnimationEnd(match.nextTime))
@@ -30,10 +30,10 @@ public sealed partial class PlayerNormalAgent
     Status StealTask(bool isResumed)
     {
         if (!isResumed)
-            player.startSteal();
+            player.defending.startSteal();
         if (!match.ballOutOfField && pending is { } steal && KeepAppointment(steal, steal.stealTime))
         {
-            player.steal();
+            player.defending.steal();
             ball.setOwner(player);
         }
 
@@ -48,9 +48,9 @@ public sealed partial class PlayerNormalAgent
     Status FoulTask(bool isResumed)
     {
         if (!isResumed)
-            player.startFoul();
+            player.defending.startFoul();
         if (!match.ballOutOfField && pending is { } foul && KeepAppointment(foul, foul.foulTime))
-            player.foul();
+            player.defending.foul();
         if (!player.isAnimationEnd(match.nextTime))
             return Status.Running;
 

@@ -33,7 +33,7 @@ public sealed partial class PlayerNormalAgent
             : sqrDistance.IsBelow(LongThrowRange * LongThrowRange) ? (ClipTag.GKLongThrow, FlyType.High)
             : (ClipTag.GKLongPass, FlyType.High);
         player.selectAndPushAnimation(clips, func: null, hasBall: true);
-        player.startPass(canBeIntercepted: clips == ClipTag.GKLongPass);
+        player.passing.startPass(canBeIntercepted: clips == ClipTag.GKLongPass);
     }
 
     Player? DrawOutlet()
@@ -61,7 +61,7 @@ public sealed partial class PlayerNormalAgent
         if (player.graspBall)
             player.selectAndPushAnimation(ClipTag.GKLongPass, func: null, hasBall: true);
         else
-            player.selectPassAnimation();
-        player.startPass(canBeIntercepted: true);
+            player.passing.selectPassAnimation();
+        player.passing.startPass(canBeIntercepted: true);
     }
 }

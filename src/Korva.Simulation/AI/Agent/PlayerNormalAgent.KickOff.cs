@@ -18,11 +18,11 @@ public sealed partial class PlayerNormalAgent
     void KickOffTask()
     {
         var partner = player.team.kickOffPassTargetPlayer!;
-        player.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
+        player.passing.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
         FaceChosenTarget();
         partner.upComingAction = Restart.KickOffPass2;
-        player.selectPassAnimation();
-        player.startPass(canBeIntercepted: false);
+        player.passing.selectPassAnimation();
+        player.passing.startPass(canBeIntercepted: false);
     }
 
     Status KickOffPass2Task(bool isResumed)
@@ -51,15 +51,15 @@ public sealed partial class PlayerNormalAgent
         }
 
         if (!IsAdjusting())
-            player.kickOffPassTarget.targetAthlete.upComingAction = Restart.ContinePass;
+            player.passing.kickOffPassTarget.targetAthlete.upComingAction = Restart.ContinePass;
         return PlayOpeningPass();
     }
 
     void AimOpeningPass(Player receiver)
     {
-        player.kickOffPassTarget = player.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
-        player.setPassAction(player.kickOffPassTarget);
-        if (player.hasAppropriatePassAnimation(allowWholeGroup: false))
+        player.passing.kickOffPassTarget = player.passing.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
+        player.passing.setPassAction(player.passing.kickOffPassTarget);
+        if (player.passing.hasAppropriatePassAnimation(allowWholeGroup: false))
             return;
 
         player.choosePassAdjustAction();
@@ -71,9 +71,9 @@ public sealed partial class PlayerNormalAgent
         if (IsAdjusting())
             return Status.Running;
 
-        player.setPassAction(player.kickOffPassTarget);
-        player.selectPassAnimation();
-        player.startPass(canBeIntercepted: false);
+        player.passing.setPassAction(player.passing.kickOffPassTarget);
+        player.passing.selectPassAnimation();
+        player.passing.startPass(canBeIntercepted: false);
         return Status.Success;
     }
 

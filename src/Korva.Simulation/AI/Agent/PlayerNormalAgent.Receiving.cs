@@ -68,7 +68,7 @@ public sealed partial class PlayerNormalAgent
     }
 
     Vector2 WhereBallComesFrom(Player passer) =>
-        passer.isPassingFirstTime() ? passer.Position : ball.owner?.Position ?? ball.flyStartPosition;
+        passer.passing.isPassingFirstTime() ? passer.Position : ball.owner?.Position ?? ball.flyStartPosition;
 
     void HeadingDuelTask()
     {
@@ -84,15 +84,15 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
         {
-            player.Catch();
-            player.updateOutputCatchActionStatus();
+            player.receiving.Catch();
+            player.receiving.updateOutputCatchActionStatus();
         }
 
         if (ball.nextTask is { passer: not null } pass && KeepAppointment(pass, pass.receiveTime))
         {
             ball.setOwner(player);
             if (pass.name == BallTask.PassAndIntercept)
-                player.judgeCounterRunningForward();
+                player.defending.judgeCounterRunningForward();
             match.noNeedJudgeBallOutOfField = false;
             ball.nextTask = null;
         }
@@ -103,26 +103,26 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Names the skill, if he has one, that goes with his kind of first-time shot.</summary>
     void JudgeCatchShootSkillTask()
     {
-        var skill = player.catchType switch
+        var skill = player.receiving.catchType switch
         {
             CatchType.VolleyShoot => player.getSkill(NewSkillType.VolleyShoot),
             CatchType.PowerfulHeader => player.getSkill(NewSkillType.PowerfulHeader),
             CatchType.OffTheBall => player.getCooldownSkill(NewSkillType.KingInTheBox),
             _ => null,
         };
-        player.shootSkillId = skill?.id ?? player.shootSkillId;
+        player.shooting.shootSkillId = skill?.id ?? player.shooting.shootSkillId;
     }
 
     void CatchAndShootTask()
     {
-        player.Catch();
-        player.aimShot();
+        player.receiving.Catch();
+        player.shooting.aimShot();
     }
 
     void JudgeCatchCrossLowTask()
     {
-        if (player.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
-            player.passSkillId = skill.id;
+        if (player.receiving.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
+            player.passing.passSkillId = skill.id;
     }
 
     void CatchPassTask() => PassFirstTime(canBeIntercepted: true);
@@ -131,9 +131,9 @@ public sealed partial class PlayerNormalAgent
 
     void PassFirstTime(bool canBeIntercepted)
     {
-        player.Catch();
+        player.receiving.Catch();
         var prepared = task.catchAnimation!.passAction!;
-        player.setPassAction(prepared, prepared.isCrossLow);
-        player.startPass(canBeIntercepted);
+        player.passing.setPassAction(prepared, prepared.isCrossLow);
+        player.passing.startPass(canBeIntercepted);
     }
 }

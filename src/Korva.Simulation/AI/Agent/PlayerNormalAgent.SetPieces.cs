@@ -8,9 +8,9 @@ public sealed partial class PlayerNormalAgent
     void GoalKickTask()
     {
         AimAt(DrawTeammate());
-        player.noNeedJudgeOffside = true;
+        player.passing.noNeedJudgeOffside = true;
         player.selectAndPushAnimation(ClipTag.GoalKick, func: null, hasBall: true);
-        player.startPass(canBeIntercepted: chosen.type != FlyType.Ground);
+        player.passing.startPass(canBeIntercepted: chosen.type != FlyType.Ground);
     }
 
     void IndirectFreeKickTask()
@@ -21,28 +21,28 @@ public sealed partial class PlayerNormalAgent
         while (receiver.isGoalkeeper());
 
         AimAt(receiver);
-        player.selectPassAnimation();
-        player.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
+        player.passing.selectPassAnimation();
+        player.passing.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
     }
 
     void WingDirectFreeKickTask()
     {
         var receiver = AnimationConfig.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
-        player.setPassAction(player.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
+        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
         chosen.isWingDirectFreeKick = true;
         AttachPassSkill(NewSkillType.FreeKickMaster);
-        player.startPass(canBeIntercepted: true);
+        player.passing.startPass(canBeIntercepted: true);
     }
 
     void CornerKickTask()
     {
         var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
         var receiver = AnimationConfig.weightedRandom(match.candidateCornerKickTargets)!.key;
-        var target = player.selectBestPassTargetForOneAthlete(receiver, isCross);
-        player.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
+        var target = player.passing.selectBestPassTargetForOneAthlete(receiver, isCross);
+        player.passing.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
         chosen.isCornerkick = true;
         AttachPassSkill(NewSkillType.CornerKickMaster);
-        player.startPass(canBeIntercepted: true);
+        player.passing.startPass(canBeIntercepted: true);
 
         player.team.cornerKickTimes++;
         if (player.selectedIntercept != null)
@@ -51,10 +51,10 @@ public sealed partial class PlayerNormalAgent
 
     void ThrowInTask()
     {
-        player.setPassAction(new PassTarget(match.throwInTarget.targetAthlete, match.throwInTarget.targetPosition, FlyType.High));
-        player.noNeedJudgeOffside = true;
+        player.passing.setPassAction(new PassTarget(match.throwInTarget.targetAthlete, match.throwInTarget.targetPosition, FlyType.High));
+        player.passing.noNeedJudgeOffside = true;
         FaceChosenTarget();
-        player.startPass(canBeIntercepted: true);
+        player.passing.startPass(canBeIntercepted: true);
     }
 
     /// <summary>Every rejected pick is a draw too.</summary>
@@ -70,7 +70,7 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Chooses the best pass to a receiver and turns to play it.</summary>
     void AimAt(Player receiver)
     {
-        player.setPassAction(player.selectBestPassTargetForOneAthlete(receiver));
+        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver));
         FaceChosenTarget();
     }
 
@@ -81,5 +81,5 @@ public sealed partial class PlayerNormalAgent
             player.BodyDirection = direction;
     }
 
-    void AttachPassSkill(NewSkillType type) => player.passSkillId = player.getSkill(type)?.id ?? player.passSkillId;
+    void AttachPassSkill(NewSkillType type) => player.passing.passSkillId = player.getSkill(type)?.id ?? player.passing.passSkillId;
 }

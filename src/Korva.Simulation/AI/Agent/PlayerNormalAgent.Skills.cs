@@ -9,22 +9,22 @@ public sealed partial class PlayerNormalAgent
 
     void HeavyGunnerTask()
     {
-        player.isHeavyGunner = true;
-        player.aimShot();
-        player.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shootSkillId;
-        player.selectShootAnimation(ClipTag.HeavyGunner);
+        player.shooting.isHeavyGunner = true;
+        player.shooting.aimShot();
+        player.shooting.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shooting.shootSkillId;
+        player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
     }
 
-    void ThroughBallTask() => PlayPrepared(NewSkillType.ThroughBall, player.throughBallAction!);
+    void ThroughBallTask() => PlayPrepared(NewSkillType.ThroughBall, player.passing.throughBallAction!);
 
-    void OverHeadBallTask() => PlayPrepared(NewSkillType.OverHeadBall, player.overHeadBallAction!);
+    void OverHeadBallTask() => PlayPrepared(NewSkillType.OverHeadBall, player.passing.overHeadBallAction!);
 
     void PlayPrepared(NewSkillType skill, DPSAction pass)
     {
         AttachPassSkill(skill);
-        player.setPassAction(pass, isCrossLow: false);
-        player.selectPassAnimation();
-        player.startPass(canBeIntercepted: true);
+        player.passing.setPassAction(pass, isCrossLow: false);
+        player.passing.selectPassAnimation();
+        player.passing.startPass(canBeIntercepted: true);
     }
 
     Status CrossLowTask(bool isResumed)
@@ -35,9 +35,9 @@ public sealed partial class PlayerNormalAgent
             return Status.Running;
 
         AttachPassSkill(NewSkillType.CrossLow);
-        player.setPassAction(player.crossLowAction!, isCrossLow: true);
-        player.selectCrossLowAnimation();
-        player.startPass(canBeIntercepted: true);
+        player.passing.setPassAction(player.passing.crossLowAction!, isCrossLow: true);
+        player.passing.selectCrossLowAnimation();
+        player.passing.startPass(canBeIntercepted: true);
         return Status.Success;
     }
 

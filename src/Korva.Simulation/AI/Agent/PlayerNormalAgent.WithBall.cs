@@ -28,26 +28,26 @@ public sealed partial class PlayerNormalAgent
 
     void SelectPassAnimationTask()
     {
-        if (player.isNormalCrossLow(chosen.targetPosition))
-            player.selectCrossLowAnimation();
+        if (player.passing.isNormalCrossLow(chosen.targetPosition))
+            player.passing.selectCrossLowAnimation();
         else
-            player.selectPassAnimation();
+            player.passing.selectPassAnimation();
     }
 
-    void StartPassTask() => player.startPass(canBeIntercepted: true);
+    void StartPassTask() => player.passing.startPass(canBeIntercepted: true);
 
     Status DoPassTask(bool isResumed)
     {
         if (!isResumed)
         {
-            player.onTrigger(NewSkillEffectTrigger.onPass, player.passSuccessProbability, ProbabilityType.Pass);
-            player.setBallPassTask();
-            player.updateOutputPassActionStatus();
+            player.onTrigger(NewSkillEffectTrigger.onPass, player.passing.passSuccessProbability, ProbabilityType.Pass);
+            player.passing.setBallPassTask();
+            player.passing.updateOutputPassActionStatus();
         }
 
         if (player.currentAnimation != null && player.isBallOut(match.currentTime))
         {
-            player.passBall();
+            player.passing.passBall();
             if (match.isFrozen)
                 UnfreezeForPass();
         }
@@ -72,10 +72,10 @@ public sealed partial class PlayerNormalAgent
     void CalmShootJudgeTask()
     {
         if (player.getCooldownSkill(NewSkillType.CalmShoot) is { } skill)
-            (player.isCalmShoot, player.shootSkillId) = (true, skill.id);
+            (player.shooting.isCalmShoot, player.shooting.shootSkillId) = (true, skill.id);
     }
 
-    void SelectNormalShootAnimationTask() => player.selectShootAnimation(ClipTag.NormalShoot);
+    void SelectNormalShootAnimationTask() => player.shooting.selectShootAnimation(ClipTag.NormalShoot);
 
     Status DoShootTask(bool isResumed)
     {
@@ -84,11 +84,11 @@ public sealed partial class PlayerNormalAgent
             return UntilClipEnds();
 
         if (!isResumed)
-            player.preShoot();
-        if (player.isPreShootEndFrame(match.currentTime, Constants.TIME_STEP))
-            player.shootPause();
-        if (player.isPreShootEndFrame(match.currentTime, 0))
-            player.shoot();
+            player.shooting.preShoot();
+        if (player.shooting.isPreShootEndFrame(match.currentTime, Constants.TIME_STEP))
+            player.shooting.shootPause();
+        if (player.shooting.isPreShootEndFrame(match.currentTime, 0))
+            player.shooting.shoot();
         return UntilClipEnds();
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.GoalKick), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
         Sequence(Ordered(Restart.IndirectFreeKick),
             Selector(Sequence(When(player.isGoalkeeper), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.aimShot), Run(DoShootTask)),
+        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.shooting.aimShot), Run(DoShootTask)),
         Sequence(Ordered(Restart.WingDirectFreeKick), Do(WingDirectFreeKickTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.ThrowIn), Do(ThrowInTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.PreKickOff), Run(PreKickOffTask)),
@@ -62,7 +62,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.KickOffPass2), Run(KickOffPass2Task), Run(DoPassTask)),
         Sequence(Ordered(Restart.ContinePass), Run(ContinePassTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.PenaltyKick), Do(player.aimShot), Run(DoShootTask)));
+        Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Run(DoShootTask)));
 
     Node PuntKick() => Sequence(When(player.isPuntKickTriggered), Do(PuntKickTask));
 
@@ -82,7 +82,7 @@ public sealed partial class PlayerNormalAgent
             Do(player.startDribble), Run(DoDribbleTask)));
 
     Node DribblePassOrShoot() => Sequence(
-        Do(player.calculateDribble), Do(player.calculatePass), Do(player.calculateShoot),
+        Do(player.calculateDribble), Do(player.passing.calculatePass), Do(player.calculateShoot),
         Do(player.DPSChoose), Do(player.DPSAdjust),
         Selector(
             Sequence(Chose(ActionName.Dribble), Do(player.startDribble), Do(StealAndFoulJudgeTask),
@@ -99,7 +99,7 @@ public sealed partial class PlayerNormalAgent
 
     Node ReceivePass() => Sequence(
         When(NotBallOutOfFieldCountDownCondition), Pending(BallTask.Pass), When(BallPassReceiverCondition),
-        Do(player.selectCatchAnimation),
+        Do(player.receiving.selectCatchAnimation),
         Selector(
             Sequence(When(CatchShootCondition), Do(CatchAndShootTask), Do(JudgeCatchShootSkillTask), Run(DoShootTask)),
             Sequence(When(CatchPassCondition), Do(JudgeCatchCrossLowTask), Do(CatchPassTask), Run(DoPassTask)),
@@ -117,7 +117,7 @@ public sealed partial class PlayerNormalAgent
     Node Challenge() => Selector(
         Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
         Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask)),
-        Sequence(When(BallInterceptorCondition), Do(player.intercept), Do(player.selectCatchAnimation),
+        Sequence(When(BallInterceptorCondition), Do(player.defending.intercept), Do(player.receiving.selectCatchAnimation),
             Selector(
                 Sequence(When(IsNonGkCondition), When(CatchPassCondition), Do(CatchInterceptPassTask), Run(DoPassTask)),
                 Run(BallCatchTask))),

@@ -3,7 +3,7 @@ namespace Korva.Engine;
 // Picking clips from the library. It is checked before the match, so a name or tag always finds something.
 public sealed partial class Player
 {
-    static readonly List<RawData> noClips = [];
+    internal static readonly List<RawData> noClips = [];
     readonly List<RawData> filteredClips = [];
     Vector2 passFilterTarget;
 
@@ -75,5 +75,5 @@ public sealed partial class Player
         return static (player, clip) => player.suitsPassTo(clip, player.passFilterTarget);
     }
 
-    static InvalidDataException emptyTag(string tag) => new($"The clip tag \"{tag}\" is empty");
+    internal static InvalidDataException emptyTag(string tag) => new($"The clip tag \"{tag}\" is empty");
 }

@@ -65,9 +65,9 @@ public sealed partial class Player
         turnBy(turn);
     }
 
-    void face(Vector2 direction) => BodyDirection = Direction = direction;
+    internal void face(Vector2 direction) => BodyDirection = Direction = direction;
 
-    void turnBy(float angle) => face(angle == 0 ? BodyDirection : ZMath.rotate(BodyDirection, angle));
+    internal void turnBy(float angle) => face(angle == 0 ? BodyDirection : ZMath.rotate(BodyDirection, angle));
 
     void adjustBallAnimation()
     {

@@ -6,7 +6,7 @@ public sealed partial class Player
     public void predictMoveDefendOfBlock()
     {
         var enemy = blockEnemy!;
-        bool isHeader = enemy.catchType is CatchType.NormalHeader or CatchType.PowerfulHeader;
+        bool isHeader = enemy.receiving.catchType is CatchType.NormalHeader or CatchType.PowerfulHeader;
         var strikePoint = enemy.animationQueue is [var shot, ..]
             ? shot.startPosition + ZMath.vyrotate(Animations.getLastTouchPosition(shot.animationInfo), shot.startBodyDirection)
             : enemy.TargetPosition;

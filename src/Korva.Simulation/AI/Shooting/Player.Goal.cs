@@ -6,13 +6,13 @@ public sealed partial class Player
     /// <summary>How the timeline marks a goal.</summary>
     const int FromPlay = 0, FromPenalty = 1, FromFreeKick = 2;
 
-    float lastShotDistance => ZMath.dist(lastShootAction!.startPosition, enemyGoal);
+    float lastShotDistance => ZMath.dist(shooting.lastShootAction!.startPosition, enemyGoal);
 
     /// <summary>Called on the scorer once the ball is in.</summary>
     public void goal()
     {
         if (!match.isInPenaltyShootOut)
-            recordGoal(lastShootAction!);
+            recordGoal(shooting.lastShootAction!);
         if (match.ball.preTouchAthlete is { } assister && assister != this && assister.team == team)
             assister.recordAssist();
     }
@@ -46,18 +46,18 @@ public sealed partial class Player
     /// <summary>Counts the goal under every way that describes it, and returns its mark for the timeline.</summary>
     int updateGoalCountByGoalWay()
     {
-        var (way, mark) = shootType switch
+        var (way, mark) = shooting.shootType switch
         {
             ShootType.freeKick => (GoalWayType.centerDirectFreeKick, FromFreeKick),
             ShootType.penaltyKick => (GoalWayType.penaltyKick, FromPenalty),
             _ => (GoalWayType.normal, FromPlay),
         };
         countGoalWay(way);
-        countGoalWay(GoalWayType.volleyShoot, shootType == ShootType.volleyShoot);
-        countGoalWay(GoalWayType.header, shootType == ShootType.header);
-        countGoalWay(GoalWayType.catchCornerKick, isCatchCornerKickShoot);
-        countGoalWay(GoalWayType.catchWingDirectFreeKick, isCatchWingDirectFreeKickShoot);
-        isCatchCornerKickShoot = isCatchWingDirectFreeKickShoot = false;
+        countGoalWay(GoalWayType.volleyShoot, shooting.shootType == ShootType.volleyShoot);
+        countGoalWay(GoalWayType.header, shooting.shootType == ShootType.header);
+        countGoalWay(GoalWayType.catchCornerKick, shooting.isCatchCornerKickShoot);
+        countGoalWay(GoalWayType.catchWingDirectFreeKick, shooting.isCatchWingDirectFreeKickShoot);
+        shooting.isCatchCornerKickShoot = shooting.isCatchWingDirectFreeKickShoot = false;
         return mark;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Player
     GoalPositionType getGoalPositionType(OutputAction shot)
     {
         var isHigh = shot.targetPositionHeight.IsAtLeast(Field.goalHeight / 2);
-        return sideOf(shot.targetPosition.x) * team.getSign() > 0
+        return Shooting.sideOf(shot.targetPosition.x) * team.getSign() > 0
             ? isHigh ? GoalPositionType.LeftTop : GoalPositionType.LeftBottom
             : isHigh ? GoalPositionType.RightTop : GoalPositionType.RightBottom;
     }

@@ -8,7 +8,7 @@ public sealed partial class Player
         var current = currentAnimation?.type;
         switch (chosen.name)
         {
-            case ActionName.Pass when !hasAppropriatePassAnimation(allowWholeGroup: false):
+            case ActionName.Pass when !passing.hasAppropriatePassAnimation(allowWholeGroup: false):
                 choosePassAdjustAction();
                 break;
             case ActionName.Pass when chosen.isCrossLow && isCrossBlocked():
@@ -106,6 +106,6 @@ public sealed partial class Player
 
     /// <summary>What he does when nothing else is on offer: a carrier who queued no clip would drop the ball for good.</summary>
     RawData adjustOnTheSpot() =>
-        selectBestCatchAnimationToOneDirection(toEnemyGoal, RawConfig.GetRawDataListByTag(ClipTag.StayPassAdjust) ?? noClips)
+        passing.selectBestCatchAnimationToOneDirection(toEnemyGoal, RawConfig.GetRawDataListByTag(ClipTag.StayPassAdjust) ?? noClips)
         ?? throw emptyTag(ClipTag.StayPassAdjust);
 }

@@ -3,19 +3,19 @@ namespace Korva.Engine;
 // The carrier weighs his dribbles, passes and shots against each other.
 public sealed partial class Player
 {
-    const int CandidatesKept = 3;
+    internal const int CandidatesKept = 3;
     const float ShotWeight = 0.5f;
     /// <summary>Close to the goal a shot outweighs everything else.</summary>
     const float ForcedShotFactor = 10000;
 
-    DPSAction chosen => chosenDPSAction!;
+    internal DPSAction chosen => chosenDPSAction!;
 
     public void calculateShoot()
     {
         candidateShootActions.Clear();
         var isForced = Field.isInSideFForceShootArea(Position, team.getSign());
-        if (isInNormalShootArea() || (isForced && isSideF()))
-            candidateShootActions.Add(new() { key = drawShot(), weight = isForced ? ShotWeight * ForcedShotFactor : ShotWeight });
+        if (shooting.isInNormalShootArea() || (isForced && isSideF()))
+            candidateShootActions.Add(new() { key = shooting.drawShot(), weight = isForced ? ShotWeight * ForcedShotFactor : ShotWeight });
     }
 
     public void DPSChoose()
@@ -31,7 +31,7 @@ public sealed partial class Player
     public List<CandidateAction> getNHighestScoreActionAndScore(int n) =>
         ZMath.maxn(allCandidates(), n, static candidate => candidate.weight);
 
-    List<CandidateAction> allCandidates() => [.. candidateDribbleActions, .. candidatePassActions, .. candidateShootActions];
+    List<CandidateAction> allCandidates() => [.. candidateDribbleActions, .. passing.candidatePassActions, .. candidateShootActions];
 
     void randomlySelectCuttingAction()
     {
@@ -43,7 +43,7 @@ public sealed partial class Player
     /// <summary>Leaves him one thing to choose.</summary>
     void setOnlyCandidate(DPSAction dribble)
     {
-        candidatePassActions.Clear();
+        passing.candidatePassActions.Clear();
         candidateShootActions.Clear();
         candidateDribbleActions.Clear();
         candidateDribbleActions.Add(new() { key = dribble, weight = 1 });

@@ -5,7 +5,7 @@ public sealed partial class Player
 {
     /// <summary>How far, squared, a sliding tackle may miss the ball and still count.</summary>
     const float SlidingTackleSqrReach = 4;
-    const float LeastChance = 0.01f;
+    internal const float LeastChance = 0.01f;
     const float FoulSpotMargin = 0.3f;
 
     public void startDribble()
@@ -166,7 +166,7 @@ public sealed partial class Player
         info.foulAthlete.stopAnimation(force: true);
     }
 
-    void leavePost()
+    internal void leavePost()
     {
         setMark(null);
         setCover(null);

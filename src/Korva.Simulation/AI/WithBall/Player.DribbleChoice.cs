@@ -6,7 +6,7 @@ public sealed partial class Player
     /// <summary>The values of a winger's side tactic.</summary>
     const int RunToCorner = 1, CutInside = 2;
     /// <summary>How fast an opponent is reckoned to close down a point, in m/s.</summary>
-    const float ClosingSpeed = 7.5f;
+    internal const float ClosingSpeed = 7.5f;
     /// <summary>The way to the goal is open when nobody stands within this distance, 45° to either side.</summary>
     const float OpenRoadLength = 12.5f;
 

@@ -58,7 +58,7 @@ public sealed partial class Match
 
         foreach (var athlete in allAthletes)
         {
-            if (athlete.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
+            if (athlete.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
                 && athlete.isAnimationEnd(nextTime))
                 return athlete;
         }
@@ -136,10 +136,10 @@ public sealed partial class Match
     {
         foreach (var athlete in allAthletes)
         {
-            if (athlete.willBeOffside && (athlete.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
+            if (athlete.receiving.willBeOffside && (athlete.receiving.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
             {
                 athlete.team.offsideTimes++;
-                athlete.executeOffside();
+                athlete.passing.executeOffside();
                 return;
             }
         }
@@ -152,7 +152,7 @@ public sealed partial class Match
         {
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
-                athlete.chosenDPSAction = athlete.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
+                athlete.chosenDPSAction = athlete.shooting.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
                 athlete.outputActionStatus = athlete.chosenDPSAction.Clone();
                 return;
             }

@@ -43,7 +43,7 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
     // He stands so that the ball leaves his hands over the spot.
     void setThrowInAthleteState(Player thrower)
     {
-        match.throwInTarget = thrower.getNormalThrowInTarget();
+        match.throwInTarget = thrower.passing.getNormalThrowInTarget();
         var toReceiver = match.throwInTarget.targetPosition - Spot;
         bool isShort = toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance);
         var clip = Player.RandomSelect(isShort ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);

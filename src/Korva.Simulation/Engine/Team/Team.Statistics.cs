@@ -59,17 +59,7 @@ public sealed partial class Team
     /// <summary>In whole per cent, rounded down.</summary>
     public float getPossession() => (possession * 100 + 100) / (possession + enemyTeam.possession + 2);
 
-    public int getSkillCountByBaseSkillId(string? skillId) => skillCount.GetValueOrDefault(skillId ?? "");
-
     public int getSkillCountBySuperType(NewSkillType skillType) => skillCountBySuperType.GetValueOrDefault(skillType);
-
-    public int getAbovePassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtLeast(dist));
-
-    public int getBelowPassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtMost(dist));
-
-    public int getAboveShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtLeast(dist));
-
-    public int getBelowShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtMost(dist));
 
     public int getShootSkillGoalCount(NewSkillType skillSuperType) =>
         goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, skillSuperType));

@@ -6,12 +6,15 @@ namespace Korva.Display;
 sealed class EngineRun : IDisposable
 {
     readonly CancellationTokenSource hurry = new();
-    readonly Thread engineThread;
+    readonly TimeLine? clock;
+    readonly Thread? engineThread;
     volatile bool isNeedToStop, isSkiping;
 
     /// <summary>Starts at once. <paramref name="ended"/> is called on the engine thread, however the run ends.</summary>
     public EngineRun(MatchData matchData, System.Action ended)
     {
+        Hub = DataHub.GetInstance();
+        clock = TimeLine.GetInstance();
         engineThread = new(() => Entry(matchData, ended))
         {
             Name = "Match engine",
@@ -21,8 +24,13 @@ sealed class EngineRun : IDisposable
         engineThread.Start();
     }
 
-    public DataHub Hub { get; } = DataHub.GetInstance();
-    public TimeLine Clock { get; } = TimeLine.GetInstance();
+    /// <summary>A run on the calling thread, with no display to wait for.</summary>
+    EngineRun(DataHub hub) => Hub = hub;
+
+    public DataHub Hub { get; }
+
+    /// <summary>Where the display is in the match; a run that nobody watches is never behind it.</summary>
+    public float DisplayTime() => clock?.TLMatchTime() ?? float.PositiveInfinity;
 
     /// <summary>Fires at a stop or a skip, and cuts short every rest and wait from then on.</summary>
     public CancellationToken Interrupt => hurry.Token;
@@ -42,8 +50,19 @@ sealed class EngineRun : IDisposable
     {
         isNeedToStop = true;
         hurry.Cancel();
-        engineThread.Join();
+        engineThread?.Join();
         hurry.Dispose();
+    }
+
+    /// <summary>
+    /// Plays <paramref name="match"/> to its final whistle on the calling thread, into <paramref name="hub"/>, without a rest or a
+    /// wait: the records are those that a watched match queues up to then.
+    /// </summary>
+    public static void PlayThrough(Engine.Match match, DataHub hub)
+    {
+        using var run = new EngineRun(hub);
+        run.Skip();
+        new GameSampler(new GameProxy(run), match).Loop();
     }
 
     void Entry(MatchData matchData, System.Action ended)

@@ -13,7 +13,7 @@ sealed partial class GameProxy
     public void OutputTacticsFrame(float time, Player athlete)
     {
         var (match, choice) = (athlete.match, athlete.chosenDPSAction);
-        Vector2 target = athlete.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
+        Vector2 target = athlete.passing.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
         match.tacticsAthlete = null;
         hub.tacticsEventQueue.Enqueue(new(
             time, match.tacticsField, SideOf(athlete.team), DisplayId(athlete), match.tacticsCount,

@@ -16,7 +16,7 @@ sealed partial class GameProxy(EngineRun run)
     public bool NeedToStop(Match match) =>
         run.NeedToStop() || (run.IsSkiping() && match.GetCurrentStateEnum() == MatchStateType.GameOver);
 
-    public void Sleep() => hub.GameSleep(run.Clock.TLMatchTime(), run.Interrupt);
+    public void Sleep() => hub.GameSleep(run.DisplayTime(), run.Interrupt);
 
     /// <summary>Applies the user's change of tactics, if one is waiting.</summary>
     public void Operation(Match match)

@@ -1,0 +1,207 @@
+namespace Korva.Engine;
+
+/// <summary>How a footballer wins the ball, fairly or not, and how a goalkeeper acts out the save of a shot whose outcome is settled.</summary>
+public sealed class Defending(Player player)
+{
+    // Winning the ball, fairly or not, and what follows from it.
+    const float StealCoolDown = 3;
+    const float LooseBallSpeed = 6;
+
+    public void intercept()
+    {
+        player.outputActionStatus ??= new OutputAction(ActionName.Intercept);
+        var receiver = player.match.ball.nextTask!.receiver!;
+        (receiver.receiving.willBeOffside, receiver.receiving.catchType) = (false, CatchType.None);
+        player.team.interceptTimes++;
+        player.interceptTimes++;
+        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        player.onTrigger(NewSkillEffectTrigger.onInterceptSuccess);
+    }
+
+    public void startSteal()
+    {
+        player.outputActionStatus ??= new OutputAction(ActionName.Steal);
+        var tackle = player.match.ball.nextTask!.stealAnimation!.Value;
+        player.pushAnimation(tackle.animation, hasBall: true, tackle.startBodyDirection);
+        player.enemyTeam.isStolenInOwnArea = Field.isInEnemyArea(player.match.ball.Position, player.team.getSign());
+    }
+
+    /// <summary>Leaves the ball without an owner; the tackling task then takes it.</summary>
+    public void steal()
+    {
+        bringDownCarrier(ClipTag.Stumble);
+        player.match.ball.setOwner(null);
+        player.team.stealTimes++;
+        player.stealTimes++;
+        player.match.stealList.Add(StatisticsInfo.Of(player));
+        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        player.onTrigger(NewSkillEffectTrigger.onSteal);
+        judgeCounterRunningForward();
+        player.match.stealCoolDownTime = StealCoolDown;
+    }
+
+    public void startFoul()
+    {
+        player.outputActionStatus ??= new OutputAction(ActionName.Foul);
+        var foul = player.match.ball.nextTask!.foulAnimation!;
+        player.pushAnimation(foul.animation, hasBall: true, foul.startBodyDirection);
+    }
+
+    public void foul()
+    {
+        player.match.foulOnfieldId = player.onfieldId;
+        var victim = bringDownCarrier(ClipTag.Fall);
+        victim?.onTrigger(NewSkillEffectTrigger.beFoul);
+        player.team.foulTimes++;
+        player.match.noNeedJudgeBallOutOfField = true;
+        var deceleration = AIConfig.getDeceleration(FlyType.Ground);
+        var direction = (victim ?? player).BodyDirection;
+        player.match.ball.freeFly(player.match.currentTime, player.match.ball.Position, LooseBallSpeed, deceleration, direction, FlyType.Ground);
+    }
+
+    Player? bringDownCarrier(string honestTag)
+    {
+        var clip = Player.RandomSelect(player.match.ball.nextTask!.isDiving ? ClipTag.Diving : honestTag);
+        var carrier = player.match.ball.owner;
+        carrier?.stopAnimation(force: true);
+        carrier?.pushAnimation(clip, uninterruptible: true);
+        return carrier;
+    }
+
+    /// <summary>After winning the ball: high up the pitch the side always breaks forward, elsewhere as its rhythm has it.</summary>
+    public void judgeCounterRunningForward()
+    {
+        if (Field.isInForceCounterAttackArea(player.Position, player.team.getSign())
+            || ZMath.tossCoin(TacticsConfig.AttackRhythm_CounterAttackProb[player.team.tactics.attackRhythm]))
+        {
+            counterRunningForward();
+            player.isInterceptOrStealBallNoCounterAttack = false;
+        }
+    }
+
+    void counterRunningForward()
+    {
+        foreach (var mate in player.team.athletesAll)
+        {
+            if (mate != player && (mate.isForward() || mate.isMidfield()))
+                mate.setMoveStatus(MoveStatus.counterRunningForward);
+        }
+    }
+
+    // The goalkeeper acts out a shot whose outcome is already settled: he and the ball are re-timed so that they meet.
+    /// <summary>A ball that he stops gets no further along its path than this.</summary>
+    const float LatestSave = 0.9f;
+    const float ParrySpeedAtLine = 10;
+    const float ParrySpeedKept = 0.67f;
+
+    public void selectSaveAnimation(BallAction task, ShotPath path)
+    {
+        var stopsIt = task.shootResult is ShootResult.Catched or ShootResult.SaveBounced;
+        var crossing = path.calculateTimePercentAtSavePosition(player.Position);
+        var fraction = MathF.Min(crossing.IsAbove(0) ? crossing : 1, stopsIt ? LatestSave : 1);
+        var (point, height) = (path.PositionAt(fraction), path.HeightAt(fraction));
+
+        player.face(adjustBodyDirectionBySaveBallPosition(point, ZMath.norm(path.start - player.Position)));
+        var side = ZMath.dot(point - player.Position, ZMath.turnRight(player.BodyDirection));
+        var clip = task.saveAnimation = Player.clipNamed(SaveClips.chooseSaveAction(task.shootResult, side, height));
+
+        var takeOff = point - ZMath.vyrotate(clip.firstTouchBallPosition, player.BodyDirection);
+        var (touch, ballArrives) = (Constants.TIME_STEP * clip.firstTouch, fraction * path.duration);
+        if (stopsIt)
+        {
+            if ((touch + Constants.TIME_STEP).IsAtMost(ballArrives))
+                touch += waitForShot(ballArrives - touch, side);
+            path = path.RetimedToPass(fraction, touch);
+            height = path.HeightAfter(fraction * path.duration);
+            player.Position = takeOff;
+        }
+        else if (task.shootResult == ShootResult.Goal)
+        {
+            // A dive that would overshoot the ball starts further back.
+            if (((player.Position.x - takeOff.x) * (player.Position.x - point.x)).IsBelow(0))
+                player.Position = takeOff;
+            if (ballArrives.IsAtLeast(touch))
+                touch += waitForShot(ballArrives + Constants.TIME_STEP - touch, side);
+        }
+
+        task.flyDuration = task.shootResult == ShootResult.ShootWide ? path.duration : touch;
+        (task.outputFlyDuration, task.controlPosition, task.targetPositionHeight) = (path.duration, path.control, path.endHeight);
+        (task.savePosition, task.savePositionHeight) = (point, height);
+    }
+
+    /// <summary>He faces the shooter, unless the ball passes well to one side: then he turns to have it exactly beside him.</summary>
+    Vector2 adjustBodyDirectionBySaveBallPosition(Vector2 point, Vector2 toShooter)
+    {
+        if (toShooter == Vector2.zero)
+            return player.BodyDirection;
+
+        var bearing = ZMath.sangle(toShooter, point - player.Position);
+        var isAside = MathF.Abs(bearing).IsAbove(20 * Player.Degree) && MathF.Abs(bearing).IsBelow(160 * Player.Degree);
+        return isAside ? ZMath.norm(ZMath.rotate(toShooter, bearing - MathF.CopySign(Player.RightAngle, bearing))) : toShooter;
+    }
+
+    /// <summary>Queues a crouch of about this length, and returns its length in whole ticks.</summary>
+    float waitForShot(float seconds, float side)
+    {
+        var crouch = Player.clipNamed(side.IsAbove(0) ? ClipName.KeeperWaitsRight : ClipName.KeeperWaitsLeft).Clone();
+        crouch.time = ZMath.roundWithMinStep(seconds, Constants.TIME_STEP);
+        crouch.transition = (int)ZMath.round(crouch.time / Constants.TIME_STEP);
+        crouch.totalFrame = crouch.transition + 1;
+        player.pushAnimation(crouch);
+        return crouch.time;
+    }
+
+    public void startSave()
+    {
+        var task = player.match.ball.nextTask!;
+        player.onTrigger(NewSkillEffectTrigger.onSave);
+        player.outputActionStatus ??= new OutputAction(ActionName.Save)
+        {
+            savePosition = task.savePosition,
+            savePositionHeight = task.savePositionHeight,
+            shootResult = task.shootResult,
+        };
+
+        var stopsIt = task.shootResult is ShootResult.Catched or ShootResult.SaveBounced;
+        player.animationQueueClear();
+        player.pushAnimation(task.saveAnimation!, hasBall: stopsIt, uninterruptible: true, disableTransition: true).type = ActionName.Save;
+    }
+
+    public void save()
+    {
+        switch (player.match.ball.nextTask!.shootResult)
+        {
+            case ShootResult.SaveBounced:
+                player.saveBouncedTimes++;
+                player.team.saveBouncedTimes++;
+                player.match.ball.setOwner(player, trigger: true);
+                player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
+                parryBallAway();
+                break;
+            case ShootResult.Catched:
+                player.saveCatchedTimes++;
+                player.team.saveCatchedTimes++;
+                player.match.ball.setOwner(player);
+                player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
+                player.onTrigger(NewSkillEffectTrigger.onSaveBall);
+                player.graspBall = true;
+                break;
+        }
+    }
+
+    /// <summary>Pushes the ball over his own goal line, wide of the post on the side of his dive.</summary>
+    void parryBallAway()
+    {
+        var ball = player.match.ball;
+        var side = Shooting.sideOf(ZMath.vyrotate(player.currentAnimation?.animationInfo.firstTouchBallPosition ?? default, player.BodyDirection).x);
+        var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, 0.8f * Field.halfWidth), player.team.goal.center.y);
+        var start = player.Position;
+        if (!Field.isInside(start) || MathF.Abs(start.y).IsAbout(Field.halfLength))
+            start.y = (Field.halfLength - 0.1f) * player.team.getSign();
+
+        var deceleration = AIConfig.getDeceleration(FlyType.Ground);
+        var speed = MathF.Max(ParrySpeedKept * ball.flyTargetSpeed,
+            ball.calculateFlyStartSpeed(ParrySpeedAtLine, deceleration, start, target));
+        ball.freeFly(player.match.currentTime, start, speed, deceleration, ZMath.norm(target - start), FlyType.Ground);
+    }
+}

@@ -1,0 +1,293 @@
+namespace Korva.Engine;
+
+/// <summary>A footballer's shots: where he may shoot from, the wind-up and the strike, and whether the shot scores, misses or is saved.</summary>
+public sealed class Shooting(Player player)
+{
+    public ShootType shootType;
+    public string? shootSkillId = "";
+    public bool isCalmShoot, isHeavyGunner;
+    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
+    public OutputAction? lastShootAction;
+
+    // A shot from the wind-up to the strike. Its outcome is settled in between, on the wind-up's first tick.
+    const float NormalShootRange = 20;
+    const float BlockRadius = 3;
+
+    public bool isShootingFirstTime() => isVolleying() || isHeading() || player.receiving.catchType == CatchType.OffTheBall;
+
+    bool isVolleying() => player.receiving.catchType is CatchType.VolleyShoot or CatchType.NormalVolleyShoot;
+
+    bool isHeading() => player.receiving.catchType is CatchType.PowerfulHeader or CatchType.NormalHeader;
+
+    bool isTakingPlacedShot() => player.match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.PenaltyKick;
+
+    public bool isInNormalShootArea() =>
+        player.sqrDistanceTo(player.enemyGoal).IsAtMost(NormalShootRange * NormalShootRange)
+        && (MathF.Abs(player.Position.x).IsBelow(Field.halfGoalWidth)
+            || ZMath.angle(-player.toEnemyGoal, player.enemyTeam.goal.inward).IsAtMost(player.getAbilities().shootAngleLimit));
+
+    public static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
+
+    /// <summary>Chooses to shoot, wherever he stands.</summary>
+    public void aimShot() => player.chosenDPSAction = drawShot();
+
+    /// <summary>A shot at a point between the posts: one draw.</summary>
+    internal DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, player.enemyGoal.y));
+
+    public void selectShootAnimation(string tag) =>
+        player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.chosen.targetPosition),
+            hasBall: true, isEnd: true);
+
+    public void preShoot()
+    {
+        if (player.outputActionStatus == null)
+        {
+            player.outputActionStatus = new OutputAction(ActionName.PreShoot)
+            {
+                targetPosition = player.chosen.targetPosition,
+                shootAbility = player.getAbilities().shoot,
+            };
+            shootType = getShootType();
+            isCatchCornerKickShoot |= player.receiving.isCatchCornerKick;
+            player.receiving.isCatchCornerKick = false;
+        }
+
+        player.stopEnemyGkAnimation();
+        makeDefenseAthletesBlock();
+        player.match.noNeedJudgeBallOutOfField = true;
+    }
+
+    public ShootType getShootType() => player.match.lastMatchState switch
+    {
+        MatchStateType.PenaltyKick or MatchStateType.PenaltyShootOutKick => ShootType.penaltyKick,
+        MatchStateType.CenterDirectFreeKick => ShootType.freeKick,
+        _ when isHeavyGunner && !Field.isInPenaltyArea(player.Position, player.team.getSign()) => ShootType.longShoot,
+        _ when isHeading() => ShootType.header,
+        _ when isVolleying() => ShootType.volleyShoot,
+        _ => ShootType.normalGroundShoot,
+    };
+
+    void makeDefenseAthletesBlock()
+    {
+        player.enemyTeam.blockAthletes.Clear();
+        if (isTakingPlacedShot())
+            return;
+
+        foreach (var enemy in player.findEnemyAthletesInCircle(player.Position, BlockRadius))
+        {
+            if (enemy.isGoalkeeper() || !enemy.canBeInterruptible())
+                continue;
+
+            (enemy.shouldBlock, enemy.blockEnemy) = (true, player);
+            enemy.stopAnimation();
+            player.enemyTeam.blockAthletes.Add(enemy);
+        }
+    }
+
+    /// <summary>Whether the strike comes exactly <paramref name="lead"/> seconds after this time.</summary>
+    public bool isPreShootEndFrame(float time, float lead) => player.isBallOut(time + MathF.Max(lead, 0));
+
+    public void shootPause()
+    {
+        player.outputActionStatus ??= new OutputAction(ActionName.ShootPause);
+        player.match.ball.setOwner(player);
+    }
+
+    public void shoot()
+    {
+        var (shot, clip) = (player.chosen, player.currentAnimation!);
+        player.match.shootAthleteForAfterShootSkills = player;
+        if (isShootingFirstTime())
+            player.match.ball.setOwner(player);
+
+        shot.name = ActionName.Shoot;
+        castShootSkills(shot);
+        player.match.isGoal = shot.isGoal;
+        recordShootOutResult(shot.isGoal);
+
+        if (!player.match.isFrozen)
+            shot.startPosition =
+                clip.startPosition + ZMath.vyrotate(clip.animationInfo.firstTouchBallPosition, clip.startBodyDirection);
+        var task = handShotToKeeper(shot, clip.animationInfo.lastTouchBallHeight);
+        launchShot(shot, task);
+        countShot(shot);
+
+        if (player.match.isFrozen)
+        {
+            shot.reason = player.match.frozenType;
+            player.match.unfreeze([player], [shot.saver]);
+        }
+
+        if (player.outputActionStatus == null)
+        {
+            (shot.controlPosition, shot.targetPositionHeight) = (task.controlPosition, task.targetPositionHeight);
+            player.outputActionStatus = shot;
+        }
+
+        lastShootAction = shot;
+        player.match.noNeedJudgeBallOutOfField = false;
+    }
+
+    /// <summary>Fires the shot's triggers and moves the skills that led to it from him onto the shot.</summary>
+    void castShootSkills(DPSAction shot)
+    {
+        player.onTrigger(NewSkillEffectTrigger.onShoot, shot.goalProbability, ProbabilityType.Shoot);
+        player.castProbability(shot.goalProbability, ProbabilityType.Shoot);
+        if (specialShotTrigger() is { } trigger)
+            player.onTrigger(trigger, shot.goalProbability, ProbabilityType.Shoot);
+
+        shot.skill = player.receiving.catchType == CatchType.VolleyShoot ? nameof(NewSkillType.VolleyShoot)
+            : player.receiving.catchType == CatchType.PowerfulHeader ? nameof(NewSkillType.PowerfulHeader)
+            : isCalmShoot ? nameof(NewSkillType.CalmShoot)
+            : isHeavyGunner ? nameof(NewSkillType.HeavyGunner)
+            : null;
+        shot.shootSkillId = shootSkillId;
+        (shot.passSkillId, shot.passSkillId2) = (player.match.ball.nextTask?.skillId, player.match.ball.nextTask?.skillId2);
+        (shootSkillId, isCalmShoot, isHeavyGunner, player.receiving.catchType) = (null, false, false, CatchType.None);
+    }
+
+    NewSkillEffectTrigger? specialShotTrigger() =>
+        isVolleying() ? NewSkillEffectTrigger.onVolleyShoot
+        : isHeading() ? NewSkillEffectTrigger.onPowerfulHeader
+        : player.receiving.catchType == CatchType.OffTheBall ? NewSkillEffectTrigger.onOffTheBall
+        : isCalmShoot ? NewSkillEffectTrigger.onCalmShoot
+        : isHeavyGunner ? NewSkillEffectTrigger.onHeavyGunner
+        : null;
+
+    void recordShootOutResult(bool isGoal)
+    {
+        var results = player.team.penaltyShootOutResultsQueue;
+        results[Math.Min(player.team.shootOutAttempts, results.Count - 1)] =
+            isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
+    }
+
+    /// <summary>The keeper picks his save, and with it where and when the ball gets to him.</summary>
+    BallAction handShotToKeeper(DPSAction shot, float startHeight)
+    {
+        var task = player.match.ball.nextTask = new BallAction(BallTask.ShootAndSave)
+        {
+            shooter = player,
+            saver = shot.saver,
+            saveTime = shot.saveTime,
+            flyDuration = shot.flyDuration,
+            startPosition = shot.startPosition,
+            savePosition = shot.savePosition,
+            shootResult = shot.shootResult,
+            isGoal = shot.isGoal,
+            isSaved = shot.isSaved,
+            isBounced = shot.isBounced,
+        };
+        shot.saver!.stopAnimation(force: true);
+        shot.saver.defending.selectSaveAnimation(task, ShotPath.Draw(shot, startHeight));
+        (shot.savePosition, shot.flyDuration) = (task.savePosition, task.outputFlyDuration);
+        return task;
+    }
+
+    void launchShot(DPSAction shot, BallAction task)
+    {
+        var (end, duration) = shot.shootResult is ShootResult.Catched or ShootResult.SaveBounced
+            ? (shot.savePosition, task.flyDuration)
+            : (shot.targetPosition, task.outputFlyDuration);
+        var speed = Ball.predictPassSpeed(duration, 0, ZMath.dist(task.startPosition, end));
+        player.match.ball.flyTo(player.match.currentTime, task.startPosition, 0, end, speed, FlyType.Ground, Objective.Shoot);
+    }
+
+    void countShot(DPSAction shot)
+    {
+        player.team.continuousCatchPassCount = 0;
+        if (player.match.isInPenaltyShootOut)
+            return;
+
+        player.team.shootTimes++;
+        player.shootTimes++;
+        if (shot.isGoal)
+            player.goalTimes++;
+        if (shot.isGoal || shot.isSaved || shot.isBounced)
+            player.team.shootOnGoalTimes++;
+        player.team.addAreaTime(player.Position);
+    }
+
+    // Whether a shot scores, misses or is saved.
+    /// <summary>A shot that is over sooner than this cannot be saved.</summary>
+    const float KeeperReactionTime = 2 * Constants.TIME_STEP;
+    /// <summary>From closer than this nobody misses the goal.</summary>
+    const float SureAimRange = 10;
+
+    /// <summary>The shot at a target with its outcome and its flight settled.</summary>
+    public DPSAction evaluateShoot(Vector2 target)
+    {
+        var shot = new DPSAction(ActionName.PreShoot)
+        {
+            startPosition = isTakingPlacedShot() ? player.toPitch(player.currentAnimation!.animationInfo.lastTouchBallPosition) : player.Position,
+            saver = player.enemyTeam.athleteOfRole[Player.GoalkeeperRole],
+            shootAbility = player.getAbilities().shoot,
+            shootAnimationType = isHeading() ? ShootAnimationType.header
+                : isVolleying() ? ShootAnimationType.volleyShoot
+                : player.receiving.catchType == CatchType.OffTheBall ? ShootAnimationType.offTheBall
+                : ShootAnimationType.normalShoot,
+        };
+        planFlight(shot, target);
+
+        if (player.match.isInPenaltyShootOut && player.match.opponentTeam.shootOutAttempts == AIConfig.maxPenaltyShootOutRounds)
+            settleEndlessShootOut(shot);
+        else if (!Field.isInGoal(target))
+            (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
+        else
+            contestShot(shot);
+        return shot;
+    }
+
+    void planFlight(DPSAction shot, Vector2 target)
+    {
+        var sqrRange = player.sqrDistanceTo(player.enemyGoal);
+        var speed = isHeading() ? MathF.Max(24 - 0.02f * sqrRange, 18) : 0.01f * sqrRange + 24;
+        var strike = Constants.TIME_STEP * player.currentAnimation!.animationInfo.lastTouch + player.currentAnimation.startTime;
+        shot.targetPosition = shot.savePosition = target;
+        shot.flyDuration = Ball.PredictFlyDuration(0, speed, ZMath.dist(shot.startPosition, target));
+        shot.saveTime = strike + shot.flyDuration - Constants.TIME_STEP;
+    }
+
+    /// <summary>The last round that a shoot-out may have is rigged to produce a winner.</summary>
+    void settleEndlessShootOut(DPSAction shot)
+    {
+        var (user, opponent) = (player.match.playerTeam, player.match.opponentTeam);
+        shot.isGoal = user.shootOutAttempts < opponent.shootOutAttempts || user.shootOutScore == opponent.shootOutScore;
+        shot.shootResult = shot.isGoal ? ShootResult.Goal : ShootResult.SaveBounced;
+    }
+
+    void contestShot(DPSAction shot)
+    {
+        var odds = AIConfig.getCandidateShootIntercepts(player);
+        (shot.goalProbability, shot.bounceProbability) = (odds.goalProbability, odds.bounceProbability);
+
+        if (shot.flyDuration.IsBelow(KeeperReactionTime) || ZMath.tossCoin(shot.goalProbability))
+        {
+            (shot.shootResult, shot.isGoal) = (ShootResult.Goal, true);
+            shot.targetPosition.x = drawGapBeside(shot.saver!.Position.x);
+        }
+        else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(1 - shot.goalProbability))
+        {
+            (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
+            var miss = ZMath.randomInRange(Field.halfGoalWidth + 0.5f, Field.halfGoalWidth + 1.5f);
+            planFlight(shot, new Vector2(sideOf(player.BodyDirection.x) * miss, shot.targetPosition.y));
+        }
+        else
+        {
+            (shot.isSaved, shot.isBounced) = (true, ZMath.tossCoin(shot.bounceProbability));
+            shot.shootResult = shot.isBounced ? ShootResult.SaveBounced : ShootResult.Catched;
+        }
+    }
+
+    /// <summary>An x in one of the two corners, each at most 1 m wide, that are out of the keeper's 2 m reach.</summary>
+    static float drawGapBeside(float keeperX)
+    {
+        const float Post = Field.halfGoalWidth;
+        var rightStart = MathF.Min(MathF.Max(keeperX + 2, Post - 1), Post);
+        var leftWidth = MathF.Max(MathF.Min(keeperX - 2, 1 - Post), -Post) + Post;
+        var along = (leftWidth + Post - rightStart) * ZMath.random(0, 1);
+        return along.IsAtMost(leftWidth) ? along - Post : rightStart + along - leftWidth;
+    }
+
+    /// <summary>The sign of an x, with the middle counting as the positive side.</summary>
+    internal static int sideOf(float x) => x.IsBelow(0) ? -1 : 1;
+}
