@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korva.Dev.Digests;
 
 namespace Korva.Dev.Tests.Digests;
@@ -39,19 +38,5 @@ public class DigestsCommandTests
         return string.Join('\t', columns);
     }
 
-    /// <summary>Runs the tool in a process of its own.</summary>
-    static (int Code, string[] Output, string[] Errors) Digests(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(DigestsCommand).Assembly.Location, "digests", .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        string output = tool.StandardOutput.ReadToEnd(), errors = tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        return (tool.ExitCode, Lines(output), Lines(errors));
-    }
-
-    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    static (int Code, string[] Output, string[] Errors) Digests(params string[] arguments) => DevTool.Run("digests", arguments);
 }

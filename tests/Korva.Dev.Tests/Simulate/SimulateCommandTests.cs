@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korva.Dev.Simulate;
 
 namespace Korva.Dev.Tests.Simulate;
@@ -81,19 +80,5 @@ public class SimulateCommandTests
         Assert.Contains(expected, Assert.Single(errors));
     }
 
-    /// <summary>Runs the tool in a process of its own.</summary>
-    static (int Code, string[] Output, string[] Errors) Simulate(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(SimulateCommand).Assembly.Location, "simulate", .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        string output = tool.StandardOutput.ReadToEnd(), errors = tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        return (tool.ExitCode, Lines(output), Lines(errors));
-    }
-
-    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    static (int Code, string[] Output, string[] Errors) Simulate(params string[] arguments) => DevTool.Run("simulate", arguments);
 }
