@@ -11,7 +11,7 @@ public static class AppLog
 
     static void Write(string text, Action<LogManager, string> managed, Action<string> plain)
     {
-        if (World.FindService<AppFacade>()?.LogMgr is { } manager)
+        if (Managers.Get<LogManager>() is { } manager)
             managed(manager, text);
         else
             plain(text);
