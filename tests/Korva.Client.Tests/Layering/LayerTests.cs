@@ -18,8 +18,8 @@ public sealed class LayerTests
     static readonly string[][] ClientLayers =
     [
         ["App/Services", "App/Utilities"],
-        ["App/Config", "App/Logging", "Content"],
-        ["App/Diagnostics", "Content/Audio", "Content/Language", "Content/Scenes", "Content/Tables"],
+        ["App/Config", "Content"],
+        ["App/Diagnostics", "App/Logging", "Content/Audio", "Content/Language", "Content/Scenes", "Content/Tables"],
         ["Net"],
         ["App/Windows"],
         ["UI/Tween", "UI/Widgets", "UI/Custom"],
