@@ -5,26 +5,37 @@ public sealed class LayerTests
 {
     // Lowest first. A folder stands in the layer of the longest entry that begins its path; one in no layer is not yet placed.
     // Within a layer, folders may name each other.
-    static readonly string[][] PlatformLayers =
-    [
-        [".", "Maths", "Pooling"],
-        ["Frames", "Scenes"],
-        ["Assets", "Collisions", "Input", "Lua", "Tweening"],
-        ["Animation", "Audio", "Rendering"],
-        ["Desktop"],
-        ["Gui"],
-    ];
-
-    static readonly string[][] ClientLayers =
-    [
-        ["Content", "Net"],
-        ["Match"],
-        ["UI/Service"],
-    ];
+    static readonly Dictionary<string, string[][]> Layers = new()
+    {
+        ["Korva.Platform"] =
+        [
+            [".", "Maths", "Pooling"],
+            ["Frames", "Scenes"],
+            ["Assets", "Collisions", "Input", "Lua", "Tweening"],
+            ["Animation", "Audio", "Rendering"],
+            ["Desktop"],
+            ["Gui"],
+        ],
+        ["Korva.Simulation"] =
+        [
+            ["Engine/Maths", "AI/Tree"],
+            ["Engine", "Engine/Helpers"],
+            ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
+            ["Engine/Records", "Engine/Statistics"],
+            ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
+        ],
+        ["Korva.Client"] =
+        [
+            ["Content", "Net"],
+            ["Match"],
+            ["UI/Service"],
+        ],
+    };
 
     public static TheoryData<string, string> Projects => new()
     {
         { "Korva.Platform", typeof(SceneObject).Assembly.Location },
+        { "Korva.Simulation", typeof(Korva.Engine.Match).Assembly.Location },
         { "Korva.Client", typeof(AppFacade).Assembly.Location },
     };
 
@@ -32,7 +43,7 @@ public sealed class LayerTests
     [MemberData(nameof(Projects))]
     public void NoLowerLayerNamesAHigherOne(string project, string assembly)
     {
-        var layers = project == "Korva.Platform" ? PlatformLayers : ClientLayers;
+        var layers = Layers[project];
         var graph = FolderGraph.Of(Path.Combine(Repository.Root, "src", project), assembly);
 
         var upwards = graph.Names.Where(pair => LayerOf(pair.Key.From, layers) < LayerOf(pair.Key.To, layers)
