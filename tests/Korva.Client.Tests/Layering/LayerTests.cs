@@ -5,32 +5,31 @@ public sealed class LayerTests
 {
     // Lowest first. A folder stands in the layer of the longest entry that begins its path; one in no layer is not yet placed.
     // Within a layer, folders may name each other.
-    static readonly Dictionary<string, string[][]> Layers = new()
-    {
-        ["Korva.Platform"] =
-        [
-            [".", "Maths", "Pooling"],
-            ["Frames", "Scenes"],
-            ["Assets", "Collisions", "Input", "Lua", "Tweening"],
-            ["Animation", "Audio", "Rendering"],
-            ["Desktop"],
-            ["Gui"],
-        ],
-        ["Korva.Simulation"] =
-        [
-            ["Engine/Maths", "AI/Tree"],
-            ["Engine", "Engine/Helpers"],
-            ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
-            ["Engine/Records", "Engine/Statistics"],
-            ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
-        ],
-        ["Korva.Client"] =
-        [
-            ["Content", "Net"],
-            ["Match"],
-            ["UI/Service"],
-        ],
-    };
+    static readonly string[][] PlatformLayers =
+    [
+        [".", "Maths", "Pooling"],
+        ["Frames", "Scenes"],
+        ["Assets", "Collisions", "Input", "Lua", "Tweening"],
+        ["Animation", "Audio", "Rendering"],
+        ["Desktop"],
+        ["Gui"],
+    ];
+
+    static readonly string[][] SimulationLayers =
+    [
+        ["Engine/Maths", "AI/Tree"],
+        ["Engine", "Engine/Helpers"],
+        ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
+        ["Engine/Records", "Engine/Statistics"],
+        ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
+    ];
+
+    static readonly string[][] ClientLayers =
+    [
+        ["Content", "Net"],
+        ["Match"],
+        ["UI/Service"],
+    ];
 
     public static TheoryData<string, string> Projects => new()
     {
@@ -43,7 +42,7 @@ public sealed class LayerTests
     [MemberData(nameof(Projects))]
     public void NoLowerLayerNamesAHigherOne(string project, string assembly)
     {
-        var layers = Layers[project];
+        var layers = project switch { "Korva.Platform" => PlatformLayers, "Korva.Simulation" => SimulationLayers, _ => ClientLayers };
         var graph = FolderGraph.Of(Path.Combine(Repository.Root, "src", project), assembly);
 
         var upwards = graph.Names.Where(pair => LayerOf(pair.Key.From, layers) < LayerOf(pair.Key.To, layers)
