@@ -31,7 +31,7 @@ public sealed partial class Positioning
     }
 
     /// <summary>The speed, facing and priority that his movement status gives a run to a target. All zero without a status.</summary>
-    public MoveConfigResult getMoveConfig(Vector2 target, float speed)
+    MoveConfigResult getMoveConfig(Vector2 target, float speed)
     {
         if (MoveConfig.GetConfig(player.moveStatus) is not { } config)
             return default;

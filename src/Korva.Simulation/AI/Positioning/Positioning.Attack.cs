@@ -41,7 +41,7 @@ public sealed partial class Positioning
             supportAttack();
     }
 
-    public void PredictMoveAttack(Vector2 target, float speed)
+    void PredictMoveAttack(Vector2 target, float speed)
     {
         var config = getMoveConfig(target, speed);
         player.moveTo(target, config.targetPosition - player.Position, config.speed, config.focusType, config.priority);

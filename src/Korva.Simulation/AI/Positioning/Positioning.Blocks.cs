@@ -9,16 +9,16 @@ public sealed partial class Positioning
 
     public bool shouldBlock { get; private set; }
 
-    public Player? blockEnemy { get; private set; }
+    Player? blockEnemy;
 
     public bool shouldHeadingDual { get; private set; }
 
     /// <summary>Nothing orders a stagger yet; the tree still asks for one.</summary>
     public bool shouldStagger { get; private set; }
 
-    public string staggerAnimationName { get; private set; } = "";
+    string staggerAnimationName = "";
 
-    public Vector2 staggerStartBodyDirection { get; private set; }
+    Vector2 staggerStartBodyDirection;
 
     /// <summary>The dribbler who has beaten him and how he answers, until he has answered.</summary>
     public BreakThroughDefendInfo? breakThroughDefendInfo { get; private set; }

@@ -43,7 +43,7 @@ public sealed partial class Positioning
     }
 
     /// <summary>Runs to a target, facing the focus point or, when that is zero, what his movement status looks at.</summary>
-    public void predictMoveDefend(Vector2 target, Vector2 focus = default)
+    void predictMoveDefend(Vector2 target, Vector2 focus = default)
     {
         if (player.moveStatus == MoveStatus.none)
         {

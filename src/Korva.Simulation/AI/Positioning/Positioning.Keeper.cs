@@ -36,7 +36,7 @@ public sealed partial class Positioning
     }
 
     /// <summary>Takes the step that brings the keeper nearest to a target, or stands when none brings him nearer.</summary>
-    public void predictGoalKeeperMove(Vector2 target, Vector2 direction)
+    void predictGoalKeeperMove(Vector2 target, Vector2 direction)
     {
         bool ended = player.isAnimationEnd(match.currentTime);
         if (!ended && !player.canBeBroken())

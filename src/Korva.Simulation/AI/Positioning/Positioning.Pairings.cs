@@ -3,23 +3,18 @@ namespace Korva.Engine;
 // Whom he marks, covers, closes down or fills in against, and who does so against him. Each link is kept from both ends.
 public sealed partial class Positioning
 {
-    readonly List<Player> markers = [], coverers = [];
+    readonly List<Player> markers = [], coveredBy = [];
+    Player? covering, fillingIn;
 
     public Player? marking { get; private set; }
-
-    public Player? covering { get; private set; }
 
     public Player? closing { get; private set; }
 
     public Player? closedBy { get; private set; }
 
-    public Player? fillingIn { get; private set; }
-
     public Player? filledInBy { get; private set; }
 
     public IReadOnlyList<Player> markedBy => markers;
-
-    public IReadOnlyList<Player> coveredBy => coverers;
 
     public void setMark(Player? enemy)
     {
@@ -28,11 +23,11 @@ public sealed partial class Positioning
         enemy?.positioning.markers.Add(player);
     }
 
-    public void setCover(Player? enemy)
+    void setCover(Player? enemy)
     {
-        covering?.positioning.coverers.Remove(player);
+        covering?.positioning.coveredBy.Remove(player);
         covering = enemy;
-        enemy?.positioning.coverers.Add(player);
+        enemy?.positioning.coveredBy.Add(player);
     }
 
     /// <summary>One man closes down an opponent: whoever did it before is released.</summary>
@@ -45,7 +40,7 @@ public sealed partial class Positioning
     }
 
     /// <summary>One man fills in against an opponent: whoever did it before is released.</summary>
-    public void setFillingIn(Player? enemy)
+    void setFillingIn(Player? enemy)
     {
         fillingIn?.positioning.filledInBy = null;
         enemy?.positioning.filledInBy?.positioning.fillingIn = null;

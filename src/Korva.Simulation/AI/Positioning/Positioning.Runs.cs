@@ -55,14 +55,14 @@ public sealed partial class Positioning
         return false;
     }
 
-    public bool isContinueRunningForwardAfterPass()
+    bool isContinueRunningForwardAfterPass()
     {
         float leash = player.isBack() ? BackAfterPassLeash : AfterPassLeash;
         return player.moveStatus == MoveStatus.runningForwardAfterPass && !player.isInOffSideArea() && isInTouchWithBall()
             && ZMath.sqrdist(player.Position, area.center).IsAtMost(leash * leash);
     }
 
-    public bool isContinueCounterAttackRunningForward() =>
+    bool isContinueCounterAttackRunningForward() =>
         player.moveStatus == MoveStatus.counterRunningForward && !player.isInOffSideArea() && !isFarAheadOfArea()
         && (-team.getSign() * player.Position.y).IsBelow(CounterRunEndY);
 
@@ -76,13 +76,13 @@ public sealed partial class Positioning
             : Vector2.zero;
     }
 
-    public bool isRunningForwardAthlete()
+    bool isRunningForwardAthlete()
     {
         var runners = team.runningForwardAthletes;
         return runners.leftAthlete == player || runners.centerAthlete == player || runners.rightAthlete == player;
     }
 
-    public bool isRunningForwardAfterPassAthlete() => team.latestPassAthlete == player;
+    bool isRunningForwardAfterPassAthlete() => team.latestPassAthlete == player;
 
     public bool isSideGuardPreferRunningForward() => sideGuardPreference == PreferRunningForward;
 

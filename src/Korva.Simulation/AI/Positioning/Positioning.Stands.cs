@@ -24,7 +24,7 @@ public sealed partial class Positioning
             frozenStay();
     }
 
-    public void frozenStay()
+    void frozenStay()
     {
         bool isAttacking = team.isAttackRole();
         string waiting = isAttacking ? ClipTag.CornerStay : ClipTag.CornerStayDef;
@@ -36,11 +36,11 @@ public sealed partial class Positioning
             predictGoalKeeperMove(area.center, ZMath.norm(match.ball.Position - area.center));
     }
 
-    public void wallStand() => stand(ClipTag.WallStand);
+    void wallStand() => stand(ClipTag.WallStand);
 
-    public void stayCelebrateAfterGoal() => stand(ClipTag.StayCelebrate);
+    void stayCelebrateAfterGoal() => stand(ClipTag.StayCelebrate);
 
-    public void openingStandAfterBallOut()
+    void openingStandAfterBallOut()
     {
         if (player.currentAnimation is { moveType: MoveType.NON_TURN_FORWARD, animationInfo.name: not ClipName.PullUpAfterBallOut } run
             && run.speed.IsAbove(PullUpSpeed))

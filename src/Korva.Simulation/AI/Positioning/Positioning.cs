@@ -13,7 +13,7 @@ public sealed partial class Positioning(Player player)
 
     Team enemyTeam => player.enemyTeam;
 
-    /// <summary>Drops his cooldowns and the orders that he has yet to carry out, because play has stopped.</summary>
+    /// <summary>Drops his run cooldowns, a duel or break-through that he has yet to answer, and his man, because play has stopped.</summary>
     public void reset()
     {
         moveStatusRemainingTime = default;
