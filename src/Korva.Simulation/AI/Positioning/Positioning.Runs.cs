@@ -67,7 +67,7 @@ public sealed partial class Positioning
         && (-team.getSign() * player.Position.y).IsBelow(CounterRunEndY);
 
     /// <summary>The spot in the box that his side has sent him to, or zero.</summary>
-    public Vector2 getOffTheBallTargetPosition()
+    Vector2 getOffTheBallTargetPosition()
     {
         var targets = team.offTheBallTargetsStatus;
         return targets.leftTarget.bestAthlete == player ? targets.leftTarget.position
