@@ -12,9 +12,9 @@ public sealed partial class PlayerNormalAgent
         return true;
     });
 
-    Node Picked(NewSkillType skill) => Node.When(() => AIConfig.isSkillIdCorrespondSkill(player.selectedSkillId, skill));
+    Node Picked(NewSkillType skill) => Node.When(() => AIConfig.isSkillIdCorrespondSkill(player.choice.selectedSkillId, skill));
 
-    Node Chose(string action) => Node.When(() => player.chosenDPSAction?.name == action);
+    Node Chose(string action) => Node.When(() => player.choice.chosenDPSAction?.name == action);
 
     Node Pending(string ballTask) => Node.When(() => ball.nextTask?.name == ballTask);
 

@@ -16,6 +16,12 @@ public sealed partial class Player
         enemy?.coveredBy.Add(this);
     }
 
+    internal void leavePost()
+    {
+        setMark(null);
+        setCover(null);
+    }
+
     /// <summary>One man closes down an opponent: whoever did it before is released.</summary>
     public void setClosingDown(Player? enemy)
     {
