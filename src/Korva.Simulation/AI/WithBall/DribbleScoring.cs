@@ -3,9 +3,8 @@ namespace Korva.Engine;
 /// <summary>The dribbles that could follow a carrier's current clip, each with its score.</summary>
 sealed class DribbleScoring(Player player)
 {
-    /// <summary>A settling touch is on only while no opponent is this near, in m.</summary>
+    /// <summary>A settling touch is on only while no opponent is this near, in m; its score then counts double.</summary>
     const float SettlingRoom = 3;
-    /// <summary>Its score counts this many times.</summary>
     const int SettlingFactor = 2;
     /// <summary>An opponent this near in front, in m, makes him dribble quickly.</summary>
     const float PressedRange = 4;
@@ -13,9 +12,10 @@ sealed class DribbleScoring(Player player)
     const int CuttingOpening = 30, RunOpening = 60;
     /// <summary>How far inside the lines, in m, any run but a cut inside must end.</summary>
     const float TouchlineMargin = 1;
-    /// <summary>What a score is multiplied by for a cut inside, a run to the corner and a dribble on an open road to goal.</summary>
-    const int CuttingFactor = 5, OpenRoadFactor = 10;
+    /// <summary>What a score is multiplied by for a cut inside, for a run to the corner, and on an open road to goal.</summary>
+    const int CuttingFactor = 5;
     const float ToCornerFactor = 2.5f;
+    const int OpenRoadFactor = 10;
     /// <summary>A run to the corner keeps within this many degrees of straight up the pitch.</summary>
     const int ToCornerAngle = 15;
     /// <summary>Nearer the goal line than this, in m, the tactics' emphasis no longer counts.</summary>
