@@ -181,7 +181,7 @@ public sealed class Dribbling(Player player)
             stealAnimation = info.stealAnimation,
             isDiving = isDiving,
         };
-        info.stealAthlete.leavePost();
+        info.stealAthlete.positioning.leavePost();
         info.stealAthlete.stopAnimation();
     }
 
@@ -197,7 +197,7 @@ public sealed class Dribbling(Player player)
             destMatchState = info.destMatchState,
             isDiving = isDiving,
         };
-        info.foulAthlete.leavePost();
+        info.foulAthlete.positioning.leavePost();
         info.foulAthlete.stopAnimation(force: true);
     }
 
@@ -284,8 +284,8 @@ public sealed class Dribbling(Player player)
         if (player.chosen is not { config: { } row, candidateEnemyForBreakThrough: { } beaten } || !isDribbleUnchallenged())
             return;
 
-        beaten.breakThroughDefendInfo =
-            new BreakThroughDefendInfo(player.match.currentTime, row.delay, Player.clipNamed(row.defendAnimation), player);
+        beaten.positioning.orderBreakThroughDefend(
+            new BreakThroughDefendInfo(player.match.currentTime, row.delay, Player.clipNamed(row.defendAnimation), player));
         beaten.stopAnimation();
         candidateBreakThroughAnimations.Clear();
     }
