@@ -341,7 +341,7 @@ public sealed class Passing(Player player)
     /// <summary>Wide players want the ball high up the pitch.</summary>
     float wingFactor(Vector2 point) =>
         player.isSideF() ? Field.isInSideFReceiveArea(point, player.team.getSign()) ? 1 : 0.5f
-        : player.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? 1.5f
+        : player.positioning.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? 1.5f
         : 1;
 
     /// <summary>How good a target for a cross the receiver is at this point.</summary>
@@ -565,7 +565,7 @@ public sealed class Passing(Player player)
             return isHigh ? ClipTag.InterceptHighGK : ClipTag.InterceptGK;
         }
 
-        if (player.upComingAction == Restart.KickOffPass2)
+        if (player.setPieces.upComingAction == Restart.KickOffPass2)
             return ClipTag.StayCatch;
         if (isHigh)
             return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(3) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;
@@ -767,7 +767,7 @@ public sealed class Passing(Player player)
         {
             (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.chosen.type);
             task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
-            player.leavePost();
+            player.positioning.leavePost();
         }
         else
         {

@@ -78,7 +78,7 @@ public sealed class Shooting(Player player)
             if (enemy.isGoalkeeper() || !enemy.canBeInterruptible())
                 continue;
 
-            (enemy.shouldBlock, enemy.blockEnemy) = (true, player);
+            enemy.positioning.orderBlock(player);
             enemy.stopAnimation();
             player.enemyTeam.blockAthletes.Add(enemy);
         }
