@@ -52,11 +52,12 @@ public sealed partial class Player
         chosenDPSAction = null;
         outputActionStatus = null;
         dribbleState = default;
-        receiving.catchType = CatchType.None;
-        shooting.isCalmShoot = shooting.isHeavyGunner = receiving.willBeOffside = receiving.isOffsideCatch = false;
+        receiving.resetOnPlayStopped();
+        shooting.resetOnPlayStopped();
         setMoveStatus(MoveStatus.none);
         moveStatusRemainingTime = default;
-        graspBall = isInterceptOrStealBallNoCounterAttack = shouldHeadingDual = false;
+        graspBall = shouldHeadingDual = false;
+        defending.playedOnFromBallWin();
         breakThroughDefendInfo = null;
         leavePost();
     }

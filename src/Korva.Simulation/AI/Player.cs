@@ -82,10 +82,6 @@ public sealed partial class Player
     public Player? candidateEnemyForBreakThrough;
     public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
 
-    // The interception that his pass is to meet, and whether he won the ball with no counter-attack on.
-    public CandidateInterceptKey? selectedIntercept;
-    public bool isInterceptOrStealBallNoCounterAttack;
-
     // What he publishes for the current tick.
     public OutputAction? outputActionStatus;
     public float interceptRate, stealRate, influenceRate, saveRate;

@@ -17,7 +17,7 @@ public class CarrierTests
     {
         var carrier = game.Carrier(1, 0, 0);
         carrier.candidateDribbleActions.Add(new() { key = new(ActionName.Dribble), weight = dribble });
-        carrier.passing.candidatePassActions.Add(new() { key = new(ActionName.Pass), weight = pass });
+        ((List<CandidateAction>)carrier.passing.candidatePassActions).Add(new() { key = new(ActionName.Pass), weight = pass });
         carrier.candidateShootActions.Add(new() { key = new(ActionName.Shoot), weight = shot });
 
         carrier.DPSChoose();

@@ -231,7 +231,9 @@ public class PositioningTests
     public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
     {
         var (blocker, shooter) = (game.Away(21), game.Home(1));
-        (blocker.blockEnemy, shooter.receiving.catchType, shooter.TargetPosition) = (shooter, catchType, blocker.Position + new Vector2(2, 0));
+        (blocker.blockEnemy, shooter.TargetPosition) = (shooter, blocker.Position + new Vector2(2, 0));
+        // Only a first touch sets how he took the ball; the fixture skips the pass.
+        typeof(Receiving).GetProperty(nameof(Receiving.catchType))!.SetValue(shooter.receiving, catchType);
 
         blocker.predictMoveDefendOfBlock();
 

@@ -57,8 +57,7 @@ public sealed partial class PlayerNormalAgent
 
     void AimOpeningPass(Player receiver)
     {
-        player.passing.kickOffPassTarget = player.passing.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
-        player.passing.setPassAction(player.passing.kickOffPassTarget);
+        player.passing.aimKickOffPass(receiver);
         if (player.passing.hasAppropriatePassAnimation(allowWholeGroup: false))
             return;
 

@@ -8,7 +8,7 @@ public sealed partial class PlayerNormalAgent
     void GoalKickTask()
     {
         AimAt(DrawTeammate());
-        player.passing.noNeedJudgeOffside = true;
+        player.passing.waiveOffside();
         player.selectAndPushAnimation(ClipTag.GoalKick, func: null, hasBall: true);
         player.passing.startPass(canBeIntercepted: chosen.type != FlyType.Ground);
     }
@@ -45,14 +45,14 @@ public sealed partial class PlayerNormalAgent
         player.passing.startPass(canBeIntercepted: true);
 
         player.team.cornerKickTimes++;
-        if (player.selectedIntercept != null)
+        if (player.passing.selectedIntercept != null)
             player.team.interceptedCornerKickTimes++;
     }
 
     void ThrowInTask()
     {
         player.passing.setPassAction(new PassTarget(match.throwInTarget.targetAthlete, match.throwInTarget.targetPosition, FlyType.High));
-        player.passing.noNeedJudgeOffside = true;
+        player.passing.waiveOffside();
         FaceChosenTarget();
         player.passing.startPass(canBeIntercepted: true);
     }
@@ -81,5 +81,5 @@ public sealed partial class PlayerNormalAgent
             player.BodyDirection = direction;
     }
 
-    void AttachPassSkill(NewSkillType type) => player.passing.passSkillId = player.getSkill(type)?.id ?? player.passing.passSkillId;
+    void AttachPassSkill(NewSkillType type) => player.passing.attachPassSkill(player.getSkill(type)?.id);
 }

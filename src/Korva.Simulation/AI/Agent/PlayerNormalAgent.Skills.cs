@@ -9,9 +9,9 @@ public sealed partial class PlayerNormalAgent
 
     void HeavyGunnerTask()
     {
-        player.shooting.isHeavyGunner = true;
+        player.shooting.takeHeavyGunner();
         player.shooting.aimShot();
-        player.shooting.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shooting.shootSkillId;
+        player.shooting.attachShootSkill(player.getSkill(NewSkillType.HeavyGunner)?.id);
         player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class PlayerNormalAgent
     void CalmShootJudgeTask()
     {
         if (player.getCooldownSkill(NewSkillType.CalmShoot) is { } skill)
-            (player.shooting.isCalmShoot, player.shooting.shootSkillId) = (true, skill.id);
+            player.shooting.takeCalmShoot(skill.id);
     }
 
     void SelectNormalShootAnimationTask() => player.shooting.selectShootAnimation(ClipTag.NormalShoot);

@@ -3,6 +3,12 @@ namespace Korva.Engine;
 /// <summary>How a footballer wins the ball, fairly or not, and how a goalkeeper acts out the save of a shot whose outcome is settled.</summary>
 public sealed class Defending(Player player)
 {
+    /// <summary>He has won the ball and his side is not breaking forward, so a safe pass counts for more.</summary>
+    public bool isInterceptOrStealBallNoCounterAttack { get; private set; }
+
+    /// <summary>He has chosen what to do with the ball he won: a safe pass no longer counts for more.</summary>
+    public void playedOnFromBallWin() => isInterceptOrStealBallNoCounterAttack = false;
+
     // Winning the ball, fairly or not, and what follows from it.
     const float StealCoolDown = 3;
     const float LooseBallSpeed = 6;
@@ -11,10 +17,10 @@ public sealed class Defending(Player player)
     {
         player.outputActionStatus ??= new OutputAction(ActionName.Intercept);
         var receiver = player.match.ball.nextTask!.receiver!;
-        (receiver.receiving.willBeOffside, receiver.receiving.catchType) = (false, CatchType.None);
+        receiver.receiving.passCutOut();
         player.team.interceptTimes++;
         player.interceptTimes++;
-        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
         player.onTrigger(NewSkillEffectTrigger.onInterceptSuccess);
     }
 
@@ -34,7 +40,7 @@ public sealed class Defending(Player player)
         player.team.stealTimes++;
         player.stealTimes++;
         player.match.stealList.Add(StatisticsInfo.Of(player));
-        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();
         player.match.stealCoolDownTime = StealCoolDown;
@@ -75,7 +81,7 @@ public sealed class Defending(Player player)
             || ZMath.tossCoin(TacticsConfig.AttackRhythm_CounterAttackProb[player.team.tactics.attackRhythm]))
         {
             counterRunningForward();
-            player.isInterceptOrStealBallNoCounterAttack = false;
+            isInterceptOrStealBallNoCounterAttack = false;
         }
     }
 

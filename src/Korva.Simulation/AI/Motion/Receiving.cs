@@ -3,9 +3,29 @@ namespace Korva.Engine;
 /// <summary>How a footballer takes a pass: first time when that pays, otherwise brought under control, with the clip that meets the ball.</summary>
 public sealed class Receiving(Player player)
 {
-    public CatchType catchType;
-    public bool willBeOffside, isOffsideCatch;
-    public bool isCatchCornerKick;
+    public CatchType catchType { get; private set; }
+    public bool willBeOffside { get; private set; }
+    public bool isOffsideCatch { get; private set; }
+    public bool isCatchCornerKick { get; private set; }
+
+    /// <summary>Play has stopped: he takes no pass, and nothing that he took is offside.</summary>
+    public void resetOnPlayStopped()
+    {
+        catchType = CatchType.None;
+        willBeOffside = isOffsideCatch = false;
+    }
+
+    /// <summary>He has played on the ball that he took; the way he took it no longer counts.</summary>
+    public void playedOn() => catchType = CatchType.None;
+
+    /// <summary>An opponent has cut out the pass that was meant for him.</summary>
+    public void passCutOut() => (willBeOffside, catchType) = (false, CatchType.None);
+
+    /// <summary>Flags him offside for the pass in flight; the flag, once up, stays up.</summary>
+    public void flagOffside(bool isOffside) => willBeOffside |= isOffside;
+
+    /// <summary>The ball has left him, or gone into a shot: it no longer came from a corner.</summary>
+    public void forgetCornerKick() => isCatchCornerKick = false;
 
     // How a pass is taken: first time if that pays, otherwise brought under control.
     const float MaxPreTurn = MathF.PI / 6;
@@ -215,7 +235,7 @@ public sealed class Receiving(Player player)
         if (passFirstTime(ClipTag.InterceptPassHigh, pass, FlyType.High, CatchType.InterceptCatchPass) is not { } choice)
             return null;
         (player.team.continuousCatchPassCount, player.enemyTeam.continuousCatchPassCount) = (MaxFirstTimePasses, 0);
-        player.isInterceptOrStealBallNoCounterAttack = false;
+        player.defending.playedOnFromBallWin();
         return choice;
     }
 

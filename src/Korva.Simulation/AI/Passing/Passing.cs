@@ -3,13 +3,35 @@ namespace Korva.Engine;
 /// <summary>A footballer's passes: the search for the best, their clips and timing, the contest for the ball, and the kick.</summary>
 public sealed class Passing(Player player)
 {
-    public readonly List<CandidateAction> candidatePassActions = [];
-    public DPSAction? throughBallAction, overHeadBallAction, crossLowAction;
-    public float passSuccessProbability = 1;
-    public RealPassInfo? realPassInfo;
-    public PassTarget kickOffPassTarget;
-    public string? passSkillId, passSkillId2;
-    public bool noNeedJudgeOffside;
+    readonly List<CandidateAction> passCandidates = [];
+    public IReadOnlyList<CandidateAction> candidatePassActions => passCandidates;
+    public DPSAction? throughBallAction { get; private set; }
+    public DPSAction? overHeadBallAction { get; private set; }
+    public DPSAction? crossLowAction { get; private set; }
+    public float passSuccessProbability { get; private set; } = 1;
+    public RealPassInfo? realPassInfo { get; private set; }
+    public PassTarget kickOffPassTarget { get; private set; }
+    /// <summary>The skill that the pass is played with, handed on to the ball.</summary>
+    public string? passSkillId { get; private set; }
+    string? passSkillId2;
+    bool noNeedJudgeOffside;
+    /// <summary>The interception that his pass is to meet.</summary>
+    public CandidateInterceptKey? selectedIntercept { get; private set; }
+
+    public void clearCandidatePassActions() => passCandidates.Clear();
+
+    /// <summary>Attaches a skill to the pass; with none, the one already attached stays.</summary>
+    public void attachPassSkill(string? skillId) => passSkillId = skillId ?? passSkillId;
+
+    /// <summary>A goal kick or a throw-in: nobody is offside from it.</summary>
+    public void waiveOffside() => noNeedJudgeOffside = true;
+
+    /// <summary>Aims the opening pass of a kick-off at the best point for the receiver, played to his feet.</summary>
+    public void aimKickOffPass(Player receiver)
+    {
+        kickOffPassTarget = selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
+        setPassAction(kickOffPassTarget);
+    }
 
     // The search for the best passes of open play. It draws nothing.
     const float ShortestPass = 7.5f;
@@ -21,10 +43,10 @@ public sealed class Passing(Player player)
 
     public void calculatePass()
     {
-        candidatePassActions.Clear();
+        passCandidates.Clear();
         foreach (var target in getCandidatePassTargets())
-            candidatePassActions.Add(new() { key = newPass(target, target.isCrossLow), weight = target.score });
-        player.isInterceptOrStealBallNoCounterAttack = false;
+            passCandidates.Add(new() { key = newPass(target, target.isCrossLow), weight = target.score });
+        player.defending.playedOnFromBallWin();
     }
 
     /// <summary>The three best passes, at most one for each team-mate.</summary>
@@ -259,7 +281,7 @@ public sealed class Passing(Player player)
     {
         var (receiver, point) = (pass.targetAthlete, pass.targetPosition);
         var rhythm = TacticsConfig.AttackRhythm_Rolling[player.team.tactics.attackRhythm];
-        var isSafeOutlet = player.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(15 * 15)
+        var isSafeOutlet = player.defending.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(15 * 15)
             && hasAppropriatePassAnimationCore(point, pass.type, allowWholeGroup: false);
 
         var score = passEmphasis(point) * (receiver.isAttackE() ? 2 : 1) * (isSafeOutlet ? 1 : passProgress(pass))
@@ -374,7 +396,11 @@ public sealed class Passing(Player player)
             }
         }
 
-        return prepareSkillPass(best, ref throughBallAction);
+        if (!prepareSkillPass(best))
+            return false;
+
+        throughBallAction = player.chosen;
+        return true;
     }
 
     public bool judgeOverHeadBallTeammate(Player? excluded)
@@ -393,7 +419,11 @@ public sealed class Passing(Player player)
             }
         }
 
-        return prepareSkillPass(best, ref overHeadBallAction);
+        if (!prepareSkillPass(best))
+            return false;
+
+        overHeadBallAction = player.chosen;
+        return true;
     }
 
     public bool judgePuntKickTeammate()
@@ -503,17 +533,14 @@ public sealed class Passing(Player player)
             best = target;
     }
 
-    bool prepareSkillPass(PassTarget? best, ref DPSAction? prepared)
+    /// <summary>Chooses the best pass that a skill unlocks, if he has a clip to play it with.</summary>
+    bool prepareSkillPass(PassTarget? best)
     {
         if (best is not { } target)
             return false;
 
         setPassAction(target);
-        if (!hasAppropriatePassAnimation(allowWholeGroup: true))
-            return false;
-
-        prepared = player.chosen;
-        return true;
+        return hasAppropriatePassAnimation(allowWholeGroup: true);
     }
 
     // The clips that a pass is played and taken with.
@@ -639,7 +666,7 @@ public sealed class Passing(Player player)
         contestPass(candidates, receiver);
         castPassSkills();
 
-        if (player.selectedIntercept is { } intercept)
+        if (selectedIntercept is { } intercept)
         {
             calcCatchAnimation(intercept.interceptPosition, intercept.athlete, isIntercepted: true);
             return;
@@ -675,8 +702,8 @@ public sealed class Passing(Player player)
             var rate = key.athlete.interceptRate = AIConfig.getInterceptProbability(
                 key.athlete, player.getPassAbilityForCalculation(), key.isCornerkick, key.isCrossLow, receiver.isSideAthlete);
             chance *= 1 - rate;
-            if (player.selectedIntercept == null && ZMath.tossCoin(rate))
-                player.selectedIntercept = key;
+            if (selectedIntercept == null && ZMath.tossCoin(rate))
+                selectedIntercept = key;
         }
 
         passSuccessProbability = MathF.Max(chance, Player.LeastChance);
@@ -748,7 +775,7 @@ public sealed class Passing(Player player)
     public void setBallPassTask()
     {
         var timing = realPassInfo!;
-        var task = player.match.ball.nextTask = new BallAction(player.selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
+        var task = player.match.ball.nextTask = new BallAction(selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
         {
             passer = player,
             startPosition = player.Position,
@@ -763,7 +790,7 @@ public sealed class Passing(Player player)
             noNeedJudgeOffside = noNeedJudgeOffside,
         };
 
-        if (player.selectedIntercept is { } intercept)
+        if (selectedIntercept is { } intercept)
         {
             (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.chosen.type);
             task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
@@ -774,7 +801,7 @@ public sealed class Passing(Player player)
             (task.isCornerkick, task.frozenType, task.skillId2) = (player.chosen.isCornerkick, player.match.frozenType, passSkillId2);
         }
 
-        (player.selectedIntercept, noNeedJudgeOffside, passSkillId, passSkillId2) = (null, false, null, null);
+        (selectedIntercept, noNeedJudgeOffside, passSkillId, passSkillId2) = (null, false, null, null);
     }
 
     /// <summary>An interceptor who plays the ball straight on is shown passing.</summary>
@@ -813,17 +840,17 @@ public sealed class Passing(Player player)
         if (player.receiving.catchType == CatchType.InterceptCatchPass)
             player.defending.judgeCounterRunningForward();
         if (isPassingFirstTime())
-            player.receiving.catchType = CatchType.None;
+            player.receiving.playedOn();
     }
 
     /// <summary>Flags a receiver who is more than the margin offside; the whistle comes when he takes the ball.</summary>
     public void judgeOffside(Player receiver, float margin)
     {
         var sign = player.team.getSign();
-        receiver.receiving.willBeOffside |= player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
+        receiver.receiving.flagOffside(player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
             && passShape(receiver.Position).gain.IsAbove(0)
             && Field.isInEnemyArea(receiver.Position, sign)
-            && Field.isInEnemyArea(player.Position, sign);
+            && Field.isInEnemyArea(player.Position, sign));
     }
 
     public void executeOffside()

@@ -57,7 +57,7 @@ public sealed partial class Player
         countGoalWay(GoalWayType.header, shooting.shootType == ShootType.header);
         countGoalWay(GoalWayType.catchCornerKick, shooting.isCatchCornerKickShoot);
         countGoalWay(GoalWayType.catchWingDirectFreeKick, shooting.isCatchWingDirectFreeKickShoot);
-        shooting.isCatchCornerKickShoot = shooting.isCatchWingDirectFreeKickShoot = false;
+        shooting.forgetSetPieceOrigin();
         return mark;
     }
 

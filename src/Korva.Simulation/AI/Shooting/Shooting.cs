@@ -3,11 +3,26 @@ namespace Korva.Engine;
 /// <summary>A footballer's shots: where he may shoot from, the wind-up and the strike, and whether the shot scores, misses or is saved.</summary>
 public sealed class Shooting(Player player)
 {
-    public ShootType shootType;
-    public string? shootSkillId = "";
-    public bool isCalmShoot, isHeavyGunner;
-    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
-    public OutputAction? lastShootAction;
+    public ShootType shootType { get; private set; }
+    public string? shootSkillId { get; private set; } = "";
+    public bool isCalmShoot { get; private set; }
+    public bool isHeavyGunner { get; private set; }
+    public bool isCatchCornerKickShoot { get; private set; }
+    public bool isCatchWingDirectFreeKickShoot { get; private set; }
+    public OutputAction? lastShootAction { get; private set; }
+
+    /// <summary>Play has stopped: no skill shapes his next shot.</summary>
+    public void resetOnPlayStopped() => isCalmShoot = isHeavyGunner = false;
+
+    /// <summary>Attaches a skill to the shot; with none, the one already attached stays.</summary>
+    public void attachShootSkill(string? skillId) => shootSkillId = skillId ?? shootSkillId;
+
+    public void takeCalmShoot(string skillId) => (isCalmShoot, shootSkillId) = (true, skillId);
+
+    public void takeHeavyGunner() => isHeavyGunner = true;
+
+    /// <summary>The goal has been counted under the set piece that it came from.</summary>
+    public void forgetSetPieceOrigin() => isCatchCornerKickShoot = isCatchWingDirectFreeKickShoot = false;
 
     // A shot from the wind-up to the strike. Its outcome is settled in between, on the wind-up's first tick.
     const float NormalShootRange = 20;
@@ -49,7 +64,7 @@ public sealed class Shooting(Player player)
             };
             shootType = getShootType();
             isCatchCornerKickShoot |= player.receiving.isCatchCornerKick;
-            player.receiving.isCatchCornerKick = false;
+            player.receiving.forgetCornerKick();
         }
 
         player.stopEnemyGkAnimation();
@@ -143,7 +158,8 @@ public sealed class Shooting(Player player)
             : null;
         shot.shootSkillId = shootSkillId;
         (shot.passSkillId, shot.passSkillId2) = (player.match.ball.nextTask?.skillId, player.match.ball.nextTask?.skillId2);
-        (shootSkillId, isCalmShoot, isHeavyGunner, player.receiving.catchType) = (null, false, false, CatchType.None);
+        (shootSkillId, isCalmShoot, isHeavyGunner) = (null, false, false);
+        player.receiving.playedOn();
     }
 
     NewSkillEffectTrigger? specialShotTrigger() =>

@@ -43,7 +43,7 @@ public sealed partial class Player
     /// <summary>Leaves him one thing to choose.</summary>
     void setOnlyCandidate(DPSAction dribble)
     {
-        passing.candidatePassActions.Clear();
+        passing.clearCandidatePassActions();
         candidateShootActions.Clear();
         candidateDribbleActions.Clear();
         candidateDribbleActions.Add(new() { key = dribble, weight = 1 });
