@@ -110,7 +110,7 @@ public sealed class Receiving(Player player)
         if (flyType == FlyType.Ground && hasRoomForLargeStep(largeStep))
             return new CatchAnimation(largeStep, "LargeStepDribbleCatch");
 
-        var tag = player.passing.getBestCatchAnimationType(flyType, true, false);
+        var tag = getBestCatchAnimationType(flyType, true, false);
         var (source, filtered) = player.getFilteredAnimationList(tag, static (player, clip) =>
             Animations.isInAngleRange(clip.inAngle, player.receiving.ballAngle) && Field.isInsideExXY(player.receiving.endOf(clip), 0, 1));
         return new CatchAnimation(pickControl(tag, filtered.Count > 0 ? filtered : source), tag);
@@ -118,15 +118,15 @@ public sealed class Receiving(Player player)
 
     CatchAnimation controlOnTheSpot(BallAction pass, string flyType, bool isIntercepted)
     {
-        var tag = player.passing.getBestCatchAnimationType(flyType, false, isIntercepted);
+        var tag = getBestCatchAnimationType(flyType, false, isIntercepted);
         var clips = RawConfig.GetRawDataListByTag(tag) ?? throw Player.emptyTag(tag);
-        var clip = isIntercepted ? player.passing.selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
+        var clip = isIntercepted ? selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
         return new CatchAnimation(clip, tag);
     }
 
     RawData pickControl(string tag, List<RawData> clips) => tag == ClipTag.MoveCatchGround
         ? Player.RandomSelect(clips)!
-        : player.passing.selectBestCatchAnimationToOneDirection(player.enemyTeam.goal.center - player.Position, clips)!;
+        : selectBestCatchAnimationToOneDirection(player.enemyTeam.goal.center - player.Position, clips)!;
 
     bool hasRoomForLargeStep(RawData clip)
     {
@@ -140,6 +140,38 @@ public sealed class Receiving(Player player)
     }
 
     Vector2 endOf(RawData clip) => player.Position + ZMath.vyrotate(clip.targetPosition, player.BodyDirection);
+
+    /// <summary>The tag of the clips that bring an arriving ball under control. A keeper in his box takes it in his hands.</summary>
+    public string getBestCatchAnimationType(string type, bool isLeadPass, bool isIntercepted)
+    {
+        var (isHigh, sign) = (type == FlyType.High, player.team.getSign());
+        if (isIntercepted && player.isGoalkeeper() && Field.isInPenaltyArea(player.Position, -sign))
+        {
+            player.graspBall = true;
+            return isHigh ? ClipTag.InterceptHighGK : ClipTag.InterceptGK;
+        }
+
+        if (player.upComingAction == Restart.KickOffPass2)
+            return ClipTag.StayCatch;
+        if (isHigh)
+            return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(3) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;
+
+        return isIntercepted ? ClipTag.Intercept
+            : isLeadPass ? ClipTag.MoveCatchGround
+            : player.hasEnemyWithin(3) ? ClipTag.StayCatchGroundDef
+            : Field.isInFrontCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefFront
+            : Field.isInBackCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefBack
+            : ClipTag.StayCatchGroundNoDef;
+    }
+
+    /// <summary>The clip that leaves him facing most nearly in a direction.</summary>
+    public RawData? selectBestCatchAnimationToOneDirection(Vector2 direction, List<RawData> clips) =>
+        ZMath.max(clips, (player, direction), static (clip, to) => -ZMath.angle(to.player.facingAfter(clip), to.direction));
+
+    /// <summary>The clip whose first touch comes nearest to a point.</summary>
+    public RawData? selectBestInterceptAnimation(Vector2 point, List<RawData> clips) =>
+        ZMath.max(clips, (player, point),
+            static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
 
     // Playing an arriving ball without stopping it. Each try sets catchType when it finds a clip; their order fixes the draws.
     const int MaxFirstTimePasses = 5;

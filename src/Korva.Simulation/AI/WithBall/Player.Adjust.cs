@@ -106,6 +106,6 @@ public sealed partial class Player
 
     /// <summary>What he does when nothing else is on offer: a carrier who queued no clip would drop the ball for good.</summary>
     RawData adjustOnTheSpot() =>
-        passing.selectBestCatchAnimationToOneDirection(toEnemyGoal, RawConfig.GetRawDataListByTag(ClipTag.StayPassAdjust) ?? noClips)
+        receiving.selectBestCatchAnimationToOneDirection(toEnemyGoal, RawConfig.GetRawDataListByTag(ClipTag.StayPassAdjust) ?? noClips)
         ?? throw emptyTag(ClipTag.StayPassAdjust);
 }

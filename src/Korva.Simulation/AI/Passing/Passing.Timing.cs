@@ -1,0 +1,47 @@
+namespace Korva.Engine;
+
+// How hard a pass is struck, and when it is met.
+public sealed partial class Passing
+{
+    const float ThrowInSpeed = 8;
+    const float ShortestFlight = 0.8f;
+
+    /// <summary>Times the chosen pass to the point where the receiver, or the interceptor, meets it.</summary>
+    public void calcCatchAnimation(Vector2 point, Player taker, bool isIntercepted)
+    {
+        var clip = player.animationQueue[0].animationInfo;
+        var (type, release, start) = (player.chosen.type, releaseDelay(clip), player.toPitch(clip.lastTouchBallPosition));
+        var isLeadPass = player.chosen.isLeadPass && !isIntercepted;
+        var isFlickOn = player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass && type == FlyType.High;
+        var isForHeader = Field.isHeaderArea(point, player.team.getSign());
+        float? crossSpeed = player.chosen.isCrossLow && isForHeader ? player.match.ball.GetCrossLowSpeed(start, point, isLeadPass) : null;
+
+        var speed = player.match.frozenType == FrozenType.ThrowIn ? ThrowInSpeed : crossSpeed ?? getNormalPassSpeed(point, start, isFlickOn);
+        var allowance = getPassParam(type, isForHeader);
+        var duration = MathF.Max(ShortestFlight, flightTime(start, point, type, speed));
+        var meeting = MathF.Max(release + duration - allowance, Constants.TIME_STEP);
+
+        // A ball for a running player is weighted to arrive with him.
+        if (!isFlickOn && (isLeadPass || isIntercepted))
+        {
+            var fastest = crossSpeed ?? (isIntercepted ? AnimationConfig.passTypeData1 : AnimationConfig.passTypeData0)[type];
+            var run = MathF.Min(ZMath.dist(taker.Position, point) / RunOntoBallSpeed, meeting);
+            var wanted = MathF.Max(Constants.TIME_STEP, allowance + (run - release));
+            speed = MathF.Min(fastest, Ball.predictPassSpeed(wanted, AIConfig.getDeceleration(type), ZMath.dist(start, point)));
+            duration = flightTime(start, point, type, speed);
+            meeting = MathF.Max(release + duration - allowance, release + flightTime(start, point, type, fastest));
+        }
+
+        taker.stopAnimation();
+        realPassInfo = new RealPassInfo(meeting + player.match.currentTime, point, duration, speed);
+    }
+
+    public float getNormalPassSpeed(Vector2 target, Vector2 start, bool isFlickOn)
+    {
+        var distance = ZMath.dist(start, target);
+        return player.graspBall ? Math.Clamp(0.25f * distance + 6, 10, 15)
+            : !isFlickOn ? player.match.ball.getPassSpeed(player, target, player.chosen.type, player.chosen.isLeadPass)
+            : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(0.8f * distance, 8, 12)
+            : Math.Clamp(0.4f * distance, 6, 10);
+    }
+}

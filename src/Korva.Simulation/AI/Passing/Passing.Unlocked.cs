@@ -1,0 +1,175 @@
+namespace Korva.Engine;
+
+// The passes that a skill or a situation unlocks. A judge that finds a target makes it the chosen action.
+public sealed partial class Passing
+{
+    const float LongestGroundThroughBall = 27.5f;
+    /// <summary>A through ball sends its receiver towards a point this far from the halfway line.</summary>
+    const float ThroughBallDepth = 46;
+
+    public bool judgeThroughBallTeammate(Player? excluded)
+    {
+        PassTarget? best = null;
+        foreach (var mate in player.team.athletesAll)
+        {
+            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, 5) || player.sqrDistanceTo(mate.Position).IsAtLeast(25 * 25))
+                continue;
+
+            var aim = new Vector2((player.Position.x + mate.Position.x) / 2, ThroughBallDepth * player.attackDirection.y);
+            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, aim))
+            {
+                var point = candidate.targetPosition;
+                var isShort = player.sqrDistanceTo(point).IsAtMost(LongestGroundThroughBall * LongestGroundThroughBall);
+                var type = isShort ? FlyType.Ground : FlyType.High;
+                if (Field.isInThroughBallForceShootArea(point, player.team.getSign()) && !(candidate.isLeadPass && isKeepersBall(candidate)))
+                    considerBallForward(ref best, candidate, type, mate.getAbilities().shoot);
+            }
+        }
+
+        if (!prepareSkillPass(best))
+            return false;
+
+        throughBallAction = player.chosen;
+        return true;
+    }
+
+    public bool judgeOverHeadBallTeammate(Player? excluded)
+    {
+        PassTarget? best = null;
+        foreach (var mate in player.team.athletesAll)
+        {
+            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, 15) || player.sqrDistanceTo(mate.Position).IsBelow(20 * 20))
+                continue;
+
+            var bonus = mate.getCooldownSkill(NewSkillType.VolleyShoot) == null ? 1 : 1.5f;
+            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
+            {
+                if (Field.isInVolleyShootArea(candidate.targetPosition, player.team.getSign()) && !isKeepersBall(candidate))
+                    considerBallForward(ref best, candidate, FlyType.High, bonus);
+            }
+        }
+
+        if (!prepareSkillPass(best))
+            return false;
+
+        overHeadBallAction = player.chosen;
+        return true;
+    }
+
+    public bool judgePuntKickTeammate()
+    {
+        PassTarget? best = null;
+        foreach (var mate in player.team.athletesAll)
+        {
+            if (!isOnsideTarget(mate, excluded: null) || !isAheadBy(mate, 15))
+                continue;
+
+            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
+                considerBallForward(ref best, candidate, FlyType.High, 1);
+        }
+
+        if (best is { } target)
+            setPassAction(target);
+        return best != null;
+    }
+
+    /// <summary>Draws among the points in front of goal, favouring good finishers. It draws even when there are none.</summary>
+    public bool judgeCrossLowTeammate(Player? excluded)
+    {
+        List<CandidateTarget> targets = [];
+        foreach (var mate in player.team.athletesAll)
+        {
+            if (!isOnsideTarget(mate, excluded))
+                continue;
+
+            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate))
+            {
+                var point = candidate.targetPosition;
+                if (Field.isHeaderArea(point, player.team.getSign()) && player.sqrDistanceTo(point).IsAtLeast(ShortestCross * ShortestCross)
+                    && isPlayable(candidate, FlyType.High))
+                {
+                    targets.Add(new() { key = candidate, weight = mate.getAbilities().shoot * getPlayerPositionParam(mate, point) });
+                }
+            }
+        }
+
+        if (AnimationConfig.weightedRandom(targets)?.key is not { } pick)
+            return false;
+
+        setPassAction(new PassTarget(pick.targetAthlete, pick.targetPosition, FlyType.High, pick.isLeadPass), isCrossLow: true);
+        crossLowAction = player.chosen;
+        return true;
+    }
+
+    /// <summary>The squarest header to a nearby team-mate that he has a clip for. Each clip that fits costs a draw.</summary>
+    public PassTarget? selectBestInterceptPassTargetInCircle(float radius, float inAngle, Player? excluded)
+    {
+        PassTarget? best = null;
+        foreach (var mate in player.findAthletesInCircle(player.Position, player.team, radius))
+        {
+            if (mate == excluded)
+                continue;
+
+            foreach (var (_, point, _) in getCandidateTargetPositionsForOneAthlete(mate))
+            {
+                var outAngle = ZMath.sangle(player.BodyDirection, point - player.Position);
+                if (Field.isInsideEx(point, 1) && player.sqrDistanceTo(point).IsBetween(10 * 10, 25 * 25)
+                    && getAnimationRawData(inAngle, outAngle, ClipTag.CatchPassHigh, fallback: false) != null)
+                {
+                    keepBetter(ref best, new PassTarget(mate, point, FlyType.High, score: -MathF.Abs(player.Position.y - point.y)));
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Brings the second and third nearest players over for a throw-in, and picks one of them.</summary>
+    public ThrowInTarget getNormalThrowInTarget()
+    {
+        var spot = player.match.ball.outOfFieldPoint;
+        var nearest = ZMath.minn(player.match.attackTeam.athletesAll, 3, spot, static (mate, spot) => mate.sqrDistanceTo(spot));
+        var (second, third) = (nearest[1], nearest[2]);
+        second.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, 7.5f, 15);
+        third.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, 7.5f, 15);
+
+        var receiver = player != second && (player == third || ZMath.tossCoin(0.5f)) ? second : third;
+        return new ThrowInTarget { targetAthlete = receiver, targetPosition = receiver.Position };
+    }
+
+    bool isOnsideTarget(Player mate, Player? excluded) => mate != player && mate != excluded && !mate.isInOffSideArea();
+
+    bool isAheadBy(Player mate, float metres) =>
+        (player.getDistanceToEnemyBottomLine() - mate.getDistanceToEnemyBottomLine()).IsAbove(metres);
+
+    bool isPlayable(in CandidateTargetPosition candidate, string type) =>
+        MathF.Abs(candidate.targetPosition.y).IsAtMost(PassDepthLimit)
+        && Field.isInsideEx(candidate.targetPosition, 1)
+        && isCandidatePosition(candidate, type);
+
+    /// <summary>Scores a ball by the ground that it gains.</summary>
+    void considerBallForward(ref PassTarget? best, in CandidateTargetPosition candidate, string type, float weight)
+    {
+        if (isNearerThanReceiver(candidate) || !isPlayable(candidate, type))
+            return;
+
+        var gain = player.calcAttackDistance(player.Position) - player.calcAttackDistance(candidate.targetPosition);
+        keepBetter(ref best, new(candidate.targetAthlete, candidate.targetPosition, type, isLeadPass: true, score: weight * gain));
+    }
+
+    static void keepBetter(ref PassTarget? best, in PassTarget target)
+    {
+        if (target.score.IsAbove(best?.score ?? float.MinValue))
+            best = target;
+    }
+
+    /// <summary>Chooses the best pass that a skill unlocks, if he has a clip to play it with.</summary>
+    bool prepareSkillPass(PassTarget? best)
+    {
+        if (best is not { } target)
+            return false;
+
+        setPassAction(target);
+        return hasAppropriatePassAnimation(allowWholeGroup: true);
+    }
+}
