@@ -21,7 +21,7 @@ public sealed partial class PlayerNormalAgent
         player.passing.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
         FaceChosenTarget();
         partner.upComingAction = Restart.KickOffPass2;
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: false);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class PlayerNormalAgent
     void AimOpeningPass(Player receiver)
     {
         player.passing.aimKickOffPass(receiver);
-        if (player.passing.hasAppropriatePassAnimation(allowWholeGroup: false))
+        if (player.passing.clips.hasAppropriatePassAnimation(allowWholeGroup: false))
             return;
 
         player.choosePassAdjustAction();
@@ -71,7 +71,7 @@ public sealed partial class PlayerNormalAgent
             return Status.Running;
 
         player.passing.setPassAction(player.passing.kickOffPassTarget);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: false);
         return Status.Success;
     }

@@ -21,14 +21,14 @@ public sealed partial class PlayerNormalAgent
         while (receiver.isGoalkeeper());
 
         AimAt(receiver);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
     }
 
     void WingDirectFreeKickTask()
     {
         var receiver = AnimationConfig.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
-        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
+        player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
         chosen.isWingDirectFreeKick = true;
         AttachPassSkill(NewSkillType.FreeKickMaster);
         player.passing.startPass(canBeIntercepted: true);
@@ -38,7 +38,7 @@ public sealed partial class PlayerNormalAgent
     {
         var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
         var receiver = AnimationConfig.weightedRandom(match.candidateCornerKickTargets)!.key;
-        var target = player.passing.selectBestPassTargetForOneAthlete(receiver, isCross);
+        var target = player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCross);
         player.passing.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
         chosen.isCornerkick = true;
         AttachPassSkill(NewSkillType.CornerKickMaster);
@@ -70,7 +70,7 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Chooses the best pass to a receiver and turns to play it.</summary>
     void AimAt(Player receiver)
     {
-        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver));
+        player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver));
         FaceChosenTarget();
     }
 

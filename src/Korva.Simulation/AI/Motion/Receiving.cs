@@ -281,7 +281,7 @@ public sealed class Receiving(Player player)
 
     CatchAnimation? playFirstTime(string tag, Vector2 target, CatchType kind, bool fallback = false, DPSAction? pass = null)
     {
-        if (player.passing.getAnimationRawData(ballAngle, ZMath.sangle(player.BodyDirection, target - player.Position), tag, fallback) is not { } clip)
+        if (player.passing.clips.getAnimationRawData(ballAngle, ZMath.sangle(player.BodyDirection, target - player.Position), tag, fallback) is not { } clip)
             return null;
         catchType = kind;
         return new CatchAnimation(clip, tag, pass);

@@ -37,7 +37,7 @@ public sealed partial class Passing
     /// <summary>After a short pass anyone but a centre back may run on for the return.</summary>
     bool mayFollowHisPass()
     {
-        var (lateral, gain) = passShape(player.chosen.targetPosition);
+        var (lateral, gain) = search.passShape(player.chosen.targetPosition);
         return lateral.IsAtMost(20) && gain.IsBetween(-10, 20) && (player.isSideAthlete || !player.isBack());
     }
 
@@ -124,7 +124,7 @@ public sealed partial class Passing
     {
         var sign = player.team.getSign();
         receiver.receiving.flagOffside(player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
-            && passShape(receiver.Position).gain.IsAbove(0)
+            && search.passShape(receiver.Position).gain.IsAbove(0)
             && Field.isInEnemyArea(receiver.Position, sign)
             && Field.isInEnemyArea(player.Position, sign));
     }

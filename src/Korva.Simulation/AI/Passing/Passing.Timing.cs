@@ -3,6 +3,10 @@ namespace Korva.Engine;
 // How hard a pass is struck, and when it is met.
 public sealed partial class Passing
 {
+    /// <summary>How fast a player is expected to run onto a pass, in m/s.</summary>
+    internal const float RunOntoBallSpeed = 7;
+    /// <summary>Until a pass clip is queued, the ball is reckoned to leave after this many seconds.</summary>
+    internal const float UsualRelease = 0.4f;
     const float ThrowInSpeed = 8;
     const float ShortestFlight = 0.8f;
 
@@ -44,4 +48,12 @@ public sealed partial class Passing
             : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(0.8f * distance, 8, 12)
             : Math.Clamp(0.4f * distance, 6, 10);
     }
+
+    /// <summary>How long before the ball arrives the receiver starts to take it.</summary>
+    public static float getPassParam(string type, bool isInHeaderArea) => type == FlyType.Ground ? 0.4f : isInHeaderArea ? 0.6f : 0.5f;
+
+    internal static float releaseDelay(RawData clip) => Constants.TIME_STEP * clip.lastTouch - Constants.TIME_STEP;
+
+    internal static float flightTime(Vector2 from, Vector2 to, string type, float speed) =>
+        Ball.PredictFlyDuration(AIConfig.getDeceleration(type), speed, ZMath.dist(from, to));
 }

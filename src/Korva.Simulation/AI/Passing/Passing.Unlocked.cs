@@ -16,12 +16,12 @@ public sealed partial class Passing
                 continue;
 
             var aim = new Vector2((player.Position.x + mate.Position.x) / 2, ThroughBallDepth * player.attackDirection.y);
-            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, aim))
+            foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate, aim))
             {
                 var point = candidate.targetPosition;
                 var isShort = player.sqrDistanceTo(point).IsAtMost(LongestGroundThroughBall * LongestGroundThroughBall);
                 var type = isShort ? FlyType.Ground : FlyType.High;
-                if (Field.isInThroughBallForceShootArea(point, player.team.getSign()) && !(candidate.isLeadPass && isKeepersBall(candidate)))
+                if (Field.isInThroughBallForceShootArea(point, player.team.getSign()) && !(candidate.isLeadPass && search.isKeepersBall(candidate)))
                     considerBallForward(ref best, candidate, type, mate.getAbilities().shoot);
             }
         }
@@ -42,9 +42,9 @@ public sealed partial class Passing
                 continue;
 
             var bonus = mate.getCooldownSkill(NewSkillType.VolleyShoot) == null ? 1 : 1.5f;
-            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
+            foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
             {
-                if (Field.isInVolleyShootArea(candidate.targetPosition, player.team.getSign()) && !isKeepersBall(candidate))
+                if (Field.isInVolleyShootArea(candidate.targetPosition, player.team.getSign()) && !search.isKeepersBall(candidate))
                     considerBallForward(ref best, candidate, FlyType.High, bonus);
             }
         }
@@ -64,7 +64,7 @@ public sealed partial class Passing
             if (!isOnsideTarget(mate, excluded: null) || !isAheadBy(mate, 15))
                 continue;
 
-            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
+            foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
                 considerBallForward(ref best, candidate, FlyType.High, 1);
         }
 
@@ -82,13 +82,13 @@ public sealed partial class Passing
             if (!isOnsideTarget(mate, excluded))
                 continue;
 
-            foreach (var candidate in getCandidateTargetPositionsForOneAthlete(mate))
+            foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate))
             {
                 var point = candidate.targetPosition;
-                if (Field.isHeaderArea(point, player.team.getSign()) && player.sqrDistanceTo(point).IsAtLeast(ShortestCross * ShortestCross)
+                if (Field.isHeaderArea(point, player.team.getSign()) && player.sqrDistanceTo(point).IsAtLeast(PassSearch.ShortestCross * PassSearch.ShortestCross)
                     && isPlayable(candidate, FlyType.High))
                 {
-                    targets.Add(new() { key = candidate, weight = mate.getAbilities().shoot * getPlayerPositionParam(mate, point) });
+                    targets.Add(new() { key = candidate, weight = mate.getAbilities().shoot * score.getPlayerPositionParam(mate, point) });
                 }
             }
         }
@@ -110,11 +110,11 @@ public sealed partial class Passing
             if (mate == excluded)
                 continue;
 
-            foreach (var (_, point, _) in getCandidateTargetPositionsForOneAthlete(mate))
+            foreach (var (_, point, _) in search.getCandidateTargetPositionsForOneAthlete(mate))
             {
                 var outAngle = ZMath.sangle(player.BodyDirection, point - player.Position);
                 if (Field.isInsideEx(point, 1) && player.sqrDistanceTo(point).IsBetween(10 * 10, 25 * 25)
-                    && getAnimationRawData(inAngle, outAngle, ClipTag.CatchPassHigh, fallback: false) != null)
+                    && clips.getAnimationRawData(inAngle, outAngle, ClipTag.CatchPassHigh, fallback: false) != null)
                 {
                     keepBetter(ref best, new PassTarget(mate, point, FlyType.High, score: -MathF.Abs(player.Position.y - point.y)));
                 }
@@ -143,14 +143,14 @@ public sealed partial class Passing
         (player.getDistanceToEnemyBottomLine() - mate.getDistanceToEnemyBottomLine()).IsAbove(metres);
 
     bool isPlayable(in CandidateTargetPosition candidate, string type) =>
-        MathF.Abs(candidate.targetPosition.y).IsAtMost(PassDepthLimit)
+        MathF.Abs(candidate.targetPosition.y).IsAtMost(PassSearch.PassDepthLimit)
         && Field.isInsideEx(candidate.targetPosition, 1)
-        && isCandidatePosition(candidate, type);
+        && search.isCandidatePosition(candidate, type);
 
     /// <summary>Scores a ball by the ground that it gains.</summary>
     void considerBallForward(ref PassTarget? best, in CandidateTargetPosition candidate, string type, float weight)
     {
-        if (isNearerThanReceiver(candidate) || !isPlayable(candidate, type))
+        if (search.isNearerThanReceiver(candidate) || !isPlayable(candidate, type))
             return;
 
         var gain = player.calcAttackDistance(player.Position) - player.calcAttackDistance(candidate.targetPosition);
@@ -170,6 +170,6 @@ public sealed partial class Passing
             return false;
 
         setPassAction(target);
-        return hasAppropriatePassAnimation(allowWholeGroup: true);
+        return clips.hasAppropriatePassAnimation(allowWholeGroup: true);
     }
 }

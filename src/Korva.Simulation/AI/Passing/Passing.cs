@@ -2,11 +2,16 @@ namespace Korva.Engine;
 
 /// <summary>A footballer's passes: the search for the best, their clips and timing, the contest for the ball, and the kick.</summary>
 /// <remarks>
-/// The tree asks for passes (<see cref="calculatePass"/>: the search, then the score), chooses one, picks its clip, and starts it
-/// (<see cref="startPass"/>: its timing, then the contest); the ball leaves his foot in <see cref="passBall"/>.
+/// The tree asks for passes (<see cref="calculatePass"/>: the <see cref="search"/>, which asks the <see cref="score"/>), chooses one,
+/// picks its clip from <see cref="clips"/>, and starts it (<see cref="startPass"/>: its timing, then the contest); the ball leaves his
+/// foot in <see cref="passBall"/>.
 /// </remarks>
 public sealed partial class Passing(Player player)
 {
+    public readonly PassSearch search = new(player);
+    public readonly PassScore score = new(player);
+    public readonly PassClips clips = new(player);
+
     readonly List<CandidateAction> passCandidates = [];
     public IReadOnlyList<CandidateAction> candidatePassActions => passCandidates;
     public DPSAction? throughBallAction { get; private set; }
@@ -33,14 +38,14 @@ public sealed partial class Passing(Player player)
     /// <summary>Aims the opening pass of a kick-off at the best point for the receiver, played to his feet.</summary>
     public void aimKickOffPass(Player receiver)
     {
-        kickOffPassTarget = selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
+        kickOffPassTarget = search.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
         setPassAction(kickOffPassTarget);
     }
 
     public void calculatePass()
     {
         passCandidates.Clear();
-        foreach (var target in getCandidatePassTargets())
+        foreach (var target in search.getCandidatePassTargets())
             passCandidates.Add(new() { key = newPass(target, target.isCrossLow), weight = target.score });
         player.defending.playedOnFromBallWin();
     }

@@ -8,7 +8,7 @@ public sealed partial class Player
         var current = currentAnimation?.type;
         switch (chosen.name)
         {
-            case ActionName.Pass when !passing.hasAppropriatePassAnimation(allowWholeGroup: false):
+            case ActionName.Pass when !passing.clips.hasAppropriatePassAnimation(allowWholeGroup: false):
                 choosePassAdjustAction();
                 break;
             case ActionName.Pass when chosen.isCrossLow && isCrossBlocked():

@@ -80,7 +80,7 @@ public static partial class AIConfig
         if (sqrDistance.IsAbove(HighInterceptReach * HighInterceptReach))
             return null;
 
-        return new(new CandidateInterceptKey(enemy, target, isCornerkick, passer.passing.isNormalCrossLow(target)), sqrDistance);
+        return new(new CandidateInterceptKey(enemy, target, isCornerkick, passer.passing.search.isNormalCrossLow(target)), sqrDistance);
     }
 
     static float getAffectiveSqrDistance(Player enemy, Vector2 point, Player receiver) =>

@@ -1,21 +1,21 @@
 namespace Korva.Engine;
 
-// The worth of a pass that can be played: a product of factors, each 1 when it has nothing to say.
-public sealed partial class Passing
+/// <summary>The worth of a footballer's pass that can be played: a product of factors, each 1 when it has nothing to say.</summary>
+public sealed class PassScore(Player player)
 {
-    float scorePass(in PassTarget pass, bool mindsOpponents, bool isLaneBlocked)
+    internal float scorePass(in PassTarget pass, bool mindsOpponents, bool isLaneBlocked)
     {
         var (receiver, point) = (pass.targetAthlete, pass.targetPosition);
         var rhythm = TacticsConfig.AttackRhythm_Rolling[player.team.tactics.attackRhythm];
         var isSafeOutlet = player.defending.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(15 * 15)
-            && hasAppropriatePassAnimationCore(point, pass.type, allowWholeGroup: false);
+            && player.passing.clips.hasAppropriatePassAnimationCore(point, pass.type, allowWholeGroup: false);
 
         var score = passEmphasis(point) * (receiver.isAttackE() ? 2 : 1) * (isSafeOutlet ? 1 : passProgress(pass))
             * passTacticFactor(pass)
             * (mindsOpponents ? passFreedom(pass) : 1)
-            * receiver.passing.linkUpFactor(point)
+            * receiver.passing.score.linkUpFactor(point)
             * (mindsOpponents ? 1 : getPlayerPositionParam(receiver, point))
-            * receiver.passing.wingFactor(point)
+            * receiver.passing.score.wingFactor(point)
             * rhythm;
         if (pass.type == FlyType.Ground && !isLaneBlocked && Field.isInRollingArea(player.Position, player.team.getSign()))
             score *= rhythm;
@@ -44,7 +44,7 @@ public sealed partial class Passing
     float passTacticFactor(in PassTarget pass)
     {
         var (point, sign, tactic) = (pass.targetPosition, player.team.getSign(), player.team.tactics.passTactic);
-        var (lateral, gain) = passShape(point);
+        var (lateral, gain) = player.passing.search.passShape(point);
         var isLongBall = !pass.isCrossLow && pass.type == FlyType.High && gain.IsAbove(0.75f * lateral);
         if (isLongBall && MathF.Abs(player.Position.y - player.enemyGoal.y).IsBelow(60))
         {
@@ -62,8 +62,8 @@ public sealed partial class Passing
     {
         const float ReactionTime = 0.3f;
         var speed = player.match.ball.getPassSpeed(pass.targetAthlete, pass.targetPosition, pass.type, pass.isLeadPass);
-        var flight = flightTime(player.match.ball.Position, pass.targetPosition, pass.type, speed);
-        var reach = (flight + UsualRelease - ReactionTime) * Player.ClosingSpeed;
+        var flight = Passing.flightTime(player.match.ball.Position, pass.targetPosition, pass.type, speed);
+        var reach = (flight + Passing.UsualRelease - ReactionTime) * Player.ClosingSpeed;
         float freedom = 1;
         foreach (var enemy in player.enemyTeam.athletesAll)
         {

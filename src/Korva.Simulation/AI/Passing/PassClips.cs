@@ -1,7 +1,7 @@
 namespace Korva.Engine;
 
-// The clips that a pass is played with.
-public sealed partial class Passing
+/// <summary>The clips that a footballer plays his passes with.</summary>
+public sealed class PassClips(Player player)
 {
     readonly List<RawData> fittingClips = [];
 
@@ -16,7 +16,7 @@ public sealed partial class Passing
     public bool hasAppropriatePassAnimation(bool allowWholeGroup) =>
         hasAppropriatePassAnimationCore(player.chosen.targetPosition, player.chosen.type, allowWholeGroup);
 
-    bool hasAppropriatePassAnimationCore(Vector2 point, string type, bool allowWholeGroup) =>
+    internal bool hasAppropriatePassAnimationCore(Vector2 point, string type, bool allowWholeGroup) =>
         player.getPassAnimationList(getPassAnimationTypeCore(point, type), point, followUpsOnly: !allowWholeGroup).filtered.Count > 0;
 
     public void selectPassAnimation() =>

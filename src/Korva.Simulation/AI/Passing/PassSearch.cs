@@ -1,12 +1,12 @@
 namespace Korva.Engine;
 
-// Where a pass of open play may go, and whether the receiver would get there in time. It draws nothing.
-public sealed partial class Passing
+/// <summary>Where a footballer's pass of open play may go, and whether the receiver would get there in time. It draws nothing.</summary>
+public sealed class PassSearch(Player player)
 {
     const float ShortestPass = 7.5f;
     const float LongestPass = 50;
     const float LongestGroundPass = 25;
-    const float ShortestCross = 15;
+    internal const float ShortestCross = 15;
 
     readonly List<PassTarget> passTargets = [];
 
@@ -28,7 +28,7 @@ public sealed partial class Passing
     float onsideMargin(Player mate)
     {
         var sqrDistance = player.sqrDistanceTo(mate.Position);
-        return mate.passing.isRunningForward() && !Field.isInCrossLowArea(player.Position, player.team.getSign()) && sqrDistance.IsAbove(15 * 15)
+        return isRunningForward(mate) && !Field.isInCrossLowArea(player.Position, player.team.getSign()) && sqrDistance.IsAbove(15 * 15)
             ? Math.Clamp(0.004f * sqrDistance + 0.1f, 1, 2)
             : 0;
     }
@@ -74,7 +74,7 @@ public sealed partial class Passing
             : isLaneBlocked && !isLeadPass ? AIConfig.avoidanceScore_forbidden_has_enemy_in_pass_line
             : !isCandidatePosition(candidate, type) ? AIConfig.avoidanceScore_forbidden_speed_not_satisfied
             : outOfRange ?? (isUnreasonable(pass, hasBrokenThrough) ? AIConfig.avoidanceScore_unreasonable
-                : scorePass(pass, mindsOpponents, isLaneBlocked));
+                : player.passing.score.scorePass(pass, mindsOpponents, isLaneBlocked));
         return pass with { score = score };
     }
 
@@ -88,14 +88,14 @@ public sealed partial class Passing
     }
 
     /// <summary>How far a pass goes across the pitch, and how far up it.</summary>
-    (float lateral, float gain) passShape(Vector2 point) => (MathF.Abs(player.Position.x - point.x), player.team.getSign() * (player.Position.y - point.y));
+    internal (float lateral, float gain) passShape(Vector2 point) => (MathF.Abs(player.Position.x - point.x), player.team.getSign() * (player.Position.y - point.y));
 
     /// <summary>In his own half he wants a wider and longer lane.</summary>
     bool hasEnemyInPassLine(Vector2 point)
     {
         var way = point - player.Position;
         var (length, opening) = Field.isInEnemyArea(player.Position, player.team.getSign()) ? (1, 30 * Player.Degree) : (1.2f, 60 * Player.Degree);
-        return player.findEnemyAthletesInFront(way, length * way.magnitude, opening, UsualRelease).Count > 0;
+        return player.findEnemyAthletesInFront(way, length * way.magnitude, opening, Passing.UsualRelease).Count > 0;
     }
 
     bool hasNearerEnemy(in CandidateTargetPosition candidate)
@@ -136,17 +136,13 @@ public sealed partial class Passing
 
     // The points that a team-mate could be played to, and whether he would get there in time.
     const float PointSpacing = 2.5f;
-    /// <summary>How fast a player is expected to run onto a pass, in m/s.</summary>
-    const float RunOntoBallSpeed = 7;
-    /// <summary>Until a pass clip is queued, the ball is reckoned to leave after this many seconds.</summary>
-    const float UsualRelease = 0.4f;
     /// <summary>Nobody passes to a point further from the halfway line.</summary>
-    const float PassDepthLimit = 50;
+    internal const float PassDepthLimit = 50;
 
     readonly List<CandidateTargetPosition> passPoints = [];
 
-    bool isRunningForward() =>
-        player.moveStatus is MoveStatus.runningForward or MoveStatus.runningForwardAfterPass or MoveStatus.counterRunningForward;
+    static bool isRunningForward(Player runner) =>
+        runner.moveStatus is MoveStatus.runningForward or MoveStatus.runningForwardAfterPass or MoveStatus.counterRunningForward;
 
     /// <summary>Lead points first, then plain ones. The list is reused by the next call.</summary>
     /// <param name="leadAim">Where to send a receiver who is not on a forward run.</param>
@@ -155,7 +151,7 @@ public sealed partial class Passing
         var (from, run) = (receiver.Position, ZMath.norm(receiver.TargetPosition - receiver.Position));
         passPoints.Clear();
 
-        if (receiver.passing.isRunningForward())
+        if (isRunningForward(receiver))
             addLeadPoints(getLeadPassDirection(receiver, run), 5, 30);
         else if (leadAim is { } aim)
             addLeadPoints(ZMath.norm(aim - from), 5, 30);
@@ -192,17 +188,17 @@ public sealed partial class Passing
     {
         var (receiver, point, isLeadPass) = candidate;
         var turn = receiver.getCatchTurnTime(isLeadPass ? point : player.Position);
-        var release = player.animationQueue is [{ animationInfo: { lastTouch: not 0 } clip }, ..] ? releaseDelay(clip) : UsualRelease;
-        var allowance = getPassParam(type, Field.isHeaderArea(point, player.team.getSign()));
+        var release = player.animationQueue is [{ animationInfo: { lastTouch: not 0 } clip }, ..] ? Passing.releaseDelay(clip) : Passing.UsualRelease;
+        var allowance = Passing.getPassParam(type, Field.isHeaderArea(point, player.team.getSign()));
         var run = ZMath.dist(receiver.Position, point);
 
-        if (isLeadPass && timeLeft(AnimationConfig.passTypeData0[type]).IsAbove(runTime(RunOntoBallSpeed)))
+        if (isLeadPass && timeLeft(AnimationConfig.passTypeData0[type]).IsAbove(runTime(Passing.RunOntoBallSpeed)))
             return false;
 
         var topSpeed = topSpeedAt(isLeadPass ? 0 : ZMath.angle(player.Position - point, point - receiver.Position));
         return timeLeft(player.match.ball.getPassSpeed(receiver, point, type, isLeadPass)).IsAtLeast(runTime(topSpeed));
 
-        float timeLeft(float ballSpeed) => release + (flightTime(player.match.ball.Position, point, type, ballSpeed) - turn) - allowance;
+        float timeLeft(float ballSpeed) => release + (Passing.flightTime(player.match.ball.Position, point, type, ballSpeed) - turn) - allowance;
 
         float runTime(float speed) => ZMath.roundWithMinStep(run / speed, Constants.TIME_STEP);
     }
@@ -219,21 +215,13 @@ public sealed partial class Passing
         return 0;
     }
 
-    /// <summary>How long before the ball arrives the receiver starts to take it.</summary>
-    public static float getPassParam(string type, bool isInHeaderArea) => type == FlyType.Ground ? 0.4f : isInHeaderArea ? 0.6f : 0.5f;
-
-    static float releaseDelay(RawData clip) => Constants.TIME_STEP * clip.lastTouch - Constants.TIME_STEP;
-
-    static float flightTime(Vector2 from, Vector2 to, string type, float speed) =>
-        Ball.PredictFlyDuration(AIConfig.getDeceleration(type), speed, ZMath.dist(from, to));
-
     /// <summary>Whether the enemy keeper would come out and claim a ball played to this point.</summary>
-    bool isKeepersBall(in CandidateTargetPosition candidate)
+    internal bool isKeepersBall(in CandidateTargetPosition candidate)
     {
         var distance = ZMath.dist(player.enemyTeam.goalkeeper.Position, candidate.targetPosition);
         return distance.IsAtMost(9) && distance.IsBelow(ZMath.dist(candidate.targetAthlete.Position, candidate.targetPosition));
     }
 
-    bool isNearerThanReceiver(in CandidateTargetPosition candidate) =>
+    internal bool isNearerThanReceiver(in CandidateTargetPosition candidate) =>
         player.sqrDistanceTo(candidate.targetPosition).IsBelow(candidate.targetAthlete.sqrDistanceTo(candidate.targetPosition));
 }
