@@ -3,12 +3,16 @@ namespace Korva.Engine;
 /// <summary>The clips that a footballer plays his passes with.</summary>
 public sealed class PassClips(Player player)
 {
+    /// <summary>Ground passes shorter than this are played with the short clips; high ones shorter than the second, too.</summary>
+    const float LongestShortPass = 7;
+    const float LongestShortHighPass = 40;
+
     readonly List<RawData> fittingClips = [];
 
     public string getPassAnimationTypeCore(Vector2 point, string type) =>
-        type != FlyType.High ? player.sqrDistanceTo(point).IsBelow(7 * 7) ? ClipTag.PassShort : ClipTag.PassLong
+        type != FlyType.High ? player.sqrDistanceTo(point).IsBelow(LongestShortPass * LongestShortPass) ? ClipTag.PassShort : ClipTag.PassLong
         : Field.isInCrossLowArea(player.Position, player.team.getSign()) ? ClipTag.CrossPass
-        : player.sqrDistanceTo(point).IsBelow(40 * 40) ? ClipTag.HighPassShort
+        : player.sqrDistanceTo(point).IsBelow(LongestShortHighPass * LongestShortHighPass) ? ClipTag.HighPassShort
         : ClipTag.HighPassLong;
 
     /// <summary>Whether he can play the chosen pass as he stands.</summary>

@@ -3,14 +3,37 @@ namespace Korva.Engine;
 /// <summary>The worth of a footballer's pass that can be played: a product of factors, each 1 when it has nothing to say.</summary>
 public sealed class PassScore(Player player)
 {
+    /// <summary>A short pass that a player who has just won the ball can play at once is worth this many times more.</summary>
+    const float SafeOutletRange = 15;
+    const int SafeOutletBonus = 100;
+    const int AttackerBonus = 2;
+    /// <summary>Within this many metres of the goal line nobody minds which wing a pass goes to.</summary>
+    const float EmphasisFreeDepth = 20;
+    /// <summary>What each metre gained adds to a pass's worth; near goal, more; a high ball gains at most <see cref="MostHighBallProgress"/>.</summary>
+    const float ProgressPerMetre = 0.05f;
+    const float NearGoalProgressPerMetre = 0.1f;
+    const float MostHighBallProgress = 1.4f;
+    /// <summary>A high ball that gains at least this much ground for each metre across, from within <see cref="LongBallRange"/> of goal, is a long ball.</summary>
+    const float LongBallGain = 0.75f;
+    const float LongBallRange = 60;
+    const float LongestShortBuildUp = 20;
+    /// <summary>A centre forward further than this from the halfway line is in his own ground.</summary>
+    const float LinkUpDepth = 35;
+    const float LinkUpWeight = 1.5f;
+    const float LeastLinkUp = 0.75f;
+    const float OffWingFactor = 0.5f;
+    const float WideRunnerFactor = 1.5f;
+    const int PowerfulHeaderTarget = 10;
+    const int CentreForwardTarget = 2;
+
     internal float scorePass(in PassTarget pass, bool mindsOpponents, bool isLaneBlocked)
     {
         var (receiver, point) = (pass.targetAthlete, pass.targetPosition);
         var rhythm = TacticsConfig.AttackRhythm_Rolling[player.team.tactics.attackRhythm];
-        var isSafeOutlet = player.defending.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(15 * 15)
+        var isSafeOutlet = player.defending.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(SafeOutletRange * SafeOutletRange)
             && player.passing.clips.hasAppropriatePassAnimationCore(point, pass.type, allowWholeGroup: false);
 
-        var score = passEmphasis(point) * (receiver.isAttackE() ? 2 : 1) * (isSafeOutlet ? 1 : passProgress(pass))
+        var score = passEmphasis(point) * (receiver.isAttackE() ? AttackerBonus : 1) * (isSafeOutlet ? 1 : passProgress(pass))
             * passTacticFactor(pass)
             * (mindsOpponents ? passFreedom(pass) : 1)
             * receiver.passing.score.linkUpFactor(point)
@@ -19,13 +42,13 @@ public sealed class PassScore(Player player)
             * rhythm;
         if (pass.type == FlyType.Ground && !isLaneBlocked && Field.isInRollingArea(player.Position, player.team.getSign()))
             score *= rhythm;
-        return isSafeOutlet ? score * 100 : score;
+        return isSafeOutlet ? score * SafeOutletBonus : score;
     }
 
     float passEmphasis(Vector2 point)
     {
         var (sign, emphasis) = (player.team.getSign(), player.team.tactics.attackEmphasis);
-        if (MathF.Abs(player.Position.y - player.enemyGoal.y).IsAtMost(20))
+        if (MathF.Abs(player.Position.y - player.enemyGoal.y).IsAtMost(EmphasisFreeDepth))
             return 1;
         if (Field.isInSideReceiveArea(point, sign) && !Field.isInSideReceiveArea(player.Position, sign))
             return player.isOnEmphasisedWing(point) ? TacticsConfig.AttackEmphasis_SidePass[emphasis] : 1;
@@ -36,8 +59,8 @@ public sealed class PassScore(Player player)
     {
         var gain = player.calcAttackDistance(player.Position) - player.calcAttackDistance(pass.targetPosition);
         return pass.type == FlyType.High && !Field.isInCrossLowArea(player.Position, player.team.getSign())
-            ? MathF.Min(gain * 0.05f + 1, 1.4f)
-            : gain * (player.isCloseToGoal() ? 0.1f : 0.05f) + 1;
+            ? MathF.Min(gain * ProgressPerMetre + 1, MostHighBallProgress)
+            : gain * (player.isCloseToGoal() ? NearGoalProgressPerMetre : ProgressPerMetre) + 1;
     }
 
     /// <summary>The side's taste for long balls forward, or for short ones on the ground.</summary>
@@ -45,15 +68,15 @@ public sealed class PassScore(Player player)
     {
         var (point, sign, tactic) = (pass.targetPosition, player.team.getSign(), player.team.tactics.passTactic);
         var (lateral, gain) = player.passing.search.passShape(point);
-        var isLongBall = !pass.isCrossLow && pass.type == FlyType.High && gain.IsAbove(0.75f * lateral);
-        if (isLongBall && MathF.Abs(player.Position.y - player.enemyGoal.y).IsBelow(60))
+        var isLongBall = !pass.isCrossLow && pass.type == FlyType.High && gain.IsAbove(LongBallGain * lateral);
+        if (isLongBall && MathF.Abs(player.Position.y - player.enemyGoal.y).IsBelow(LongBallRange))
         {
             var taste = pass.targetAthlete.isForward() ? TacticsConfig.PassTactic_HighToF : TacticsConfig.PassTactic_HighToOthers;
             return taste[tactic];
         }
 
         var isShortBuildUp =
-            player.sqrDistanceTo(point).IsBelow(20 * 20) && Field.isInShortPassArea(player.Position, sign) && Field.isInEnemyArea(point, sign);
+            player.sqrDistanceTo(point).IsBelow(LongestShortBuildUp * LongestShortBuildUp) && Field.isInShortPassArea(player.Position, sign) && Field.isInEnemyArea(point, sign);
         return isShortBuildUp ? TacticsConfig.PassTactic_GroundToOthers[tactic] : 1;
     }
 
@@ -78,23 +101,23 @@ public sealed class PassScore(Player player)
     /// <summary>A centre forward who is more finisher than player is less use short of the box.</summary>
     float linkUpFactor(Vector2 point)
     {
-        if (!player.isCenterF() || (point.y * -player.team.getSign()).IsAtLeast(35))
+        if (!player.isCenterF() || (point.y * -player.team.getSign()).IsAtLeast(LinkUpDepth))
             return 1;
 
         var (pass, dribble, shoot) = (player.initAbilities.pass, player.initAbilities.dribble, player.initAbilities.shoot);
         var sum = dribble + pass + shoot;
-        return sum == 0 ? 1 : Math.Clamp((pass + dribble) * 1.5f / sum, 0.75f, 1);
+        return sum == 0 ? 1 : Math.Clamp((pass + dribble) * LinkUpWeight / sum, LeastLinkUp, 1);
     }
 
     /// <summary>Wide players want the ball high up the pitch.</summary>
     float wingFactor(Vector2 point) =>
-        player.isSideF() ? Field.isInSideFReceiveArea(point, player.team.getSign()) ? 1 : 0.5f
-        : player.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? 1.5f
+        player.isSideF() ? Field.isInSideFReceiveArea(point, player.team.getSign()) ? 1 : OffWingFactor
+        : player.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? WideRunnerFactor
         : 1;
 
     /// <summary>How good a target for a cross the receiver is at this point.</summary>
     public float getPlayerPositionParam(Player receiver, Vector2 point) =>
-        receiver.getCooldownSkill(NewSkillType.PowerfulHeader) != null && Field.isHeaderArea(point, player.team.getSign()) ? 10
-        : receiver.isCenterF() ? 2
+        receiver.getCooldownSkill(NewSkillType.PowerfulHeader) != null && Field.isHeaderArea(point, player.team.getSign()) ? PowerfulHeaderTarget
+        : receiver.isCenterF() ? CentreForwardTarget
         : 1;
 }

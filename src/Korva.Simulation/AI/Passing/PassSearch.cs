@@ -7,6 +7,29 @@ public sealed class PassSearch(Player player)
     const float LongestPass = 50;
     const float LongestGroundPass = 25;
     internal const float ShortestCross = 15;
+    /// <summary>A runner further off than this has moved on by the time the ball is struck.</summary>
+    const float DistantRunner = 15;
+    /// <summary>How far offside a distant runner may stand, in metres per square metre of distance, and its bounds.</summary>
+    const float RunnerMarginPerSqrMetre = 0.004f;
+    const float RunnerMarginBase = 0.1f;
+    const float LeastRunnerMargin = 1;
+    const float MostRunnerMargin = 2;
+    /// <summary>A blocked lead pass at least this long goes over the top instead.</summary>
+    const float ShortestLobOverBlock = 20;
+    /// <summary>A lead pass that gains at least this much ground for each metre across may go high from further away.</summary>
+    const float SteepLeadPass = 0.5f;
+    /// <summary>The lane that must be free of opponents: its length as a share of the pass, and its opening, in his opponents' half and in his own.</summary>
+    const float AttackingLaneLength = 1;
+    const float AttackingLaneOpening = 30 * Player.Degree;
+    const float DefendingLaneLength = 1.2f;
+    const float DefendingLaneOpening = 60 * Player.Degree;
+    /// <summary>A pass further across than this must gain at least <see cref="SquareBallGain"/> ground for each metre across.</summary>
+    const float LongSquareBall = 35;
+    const float SquareBallGain = 0.4f;
+    /// <summary>A lob that gains less ground than this for each metre across is pointless, unless it finds a volley or a header.</summary>
+    const float LobGain = 0.3f;
+    /// <summary>How far outside the lines a pass may still be aimed, in metres.</summary>
+    internal const float TouchlineMargin = 1;
 
     readonly List<PassTarget> passTargets = [];
 
@@ -28,8 +51,8 @@ public sealed class PassSearch(Player player)
     float onsideMargin(Player mate)
     {
         var sqrDistance = player.sqrDistanceTo(mate.Position);
-        return isRunningForward(mate) && !Field.isInCrossLowArea(player.Position, player.team.getSign()) && sqrDistance.IsAbove(15 * 15)
-            ? Math.Clamp(0.004f * sqrDistance + 0.1f, 1, 2)
+        return isRunningForward(mate) && !Field.isInCrossLowArea(player.Position, player.team.getSign()) && sqrDistance.IsAbove(DistantRunner * DistantRunner)
+            ? Math.Clamp(RunnerMarginPerSqrMetre * sqrDistance + RunnerMarginBase, LeastRunnerMargin, MostRunnerMargin)
             : 0;
     }
 
@@ -65,7 +88,7 @@ public sealed class PassSearch(Player player)
         var (receiver, point, isLeadPass) = candidate;
         var type = getPassType(point, isCrossLow, isLeadPass);
         var isLaneBlocked = type == FlyType.Ground && hasEnemyInPassLine(point);
-        if (isLaneBlocked && isLeadPass && player.sqrDistanceTo(point).IsAtLeast(20 * 20))
+        if (isLaneBlocked && isLeadPass && player.sqrDistanceTo(point).IsAtLeast(ShortestLobOverBlock * ShortestLobOverBlock))
             type = FlyType.High;
 
         var pass = new PassTarget(receiver, point, type, isLeadPass, isCrossLow);
@@ -81,7 +104,7 @@ public sealed class PassSearch(Player player)
     string getPassType(Vector2 point, bool isCrossLow, bool isLeadPass)
     {
         var (lateral, gain) = passShape(point);
-        var limit = isLeadPass && gain.IsAtLeast(0.5f * lateral)
+        var limit = isLeadPass && gain.IsAtLeast(SteepLeadPass * lateral)
             ? TacticsConfig.PassTactic_HighLeadPassDist[player.team.tactics.passTactic]
             : LongestGroundPass;
         return !isCrossLow && player.sqrDistanceTo(point).IsBelow(limit * limit) ? FlyType.Ground : FlyType.High;
@@ -94,7 +117,9 @@ public sealed class PassSearch(Player player)
     bool hasEnemyInPassLine(Vector2 point)
     {
         var way = point - player.Position;
-        var (length, opening) = Field.isInEnemyArea(player.Position, player.team.getSign()) ? (1, 30 * Player.Degree) : (1.2f, 60 * Player.Degree);
+        var (length, opening) = Field.isInEnemyArea(player.Position, player.team.getSign())
+            ? (AttackingLaneLength, AttackingLaneOpening)
+            : (DefendingLaneLength, DefendingLaneOpening);
         return player.findEnemyAthletesInFront(way, length * way.magnitude, opening, Passing.UsualRelease).Count > 0;
     }
 
@@ -125,17 +150,26 @@ public sealed class PassSearch(Player player)
     {
         var (point, sign) = (pass.targetPosition, player.team.getSign());
         var (lateral, gain) = passShape(point);
-        var isLongSquareBall = lateral.IsAbove(35) && gain.IsBelow(0.4f * lateral);
+        var isLongSquareBall = lateral.IsAbove(LongSquareBall) && gain.IsBelow(SquareBallGain * lateral);
         var goesBackwards = pass.isCrossLow
             ? (sign * (pass.targetAthlete.Position.y - point.y)).IsBelow(0)
             : hasBrokenThrough && gain.IsBelow(0) && !Field.isInForceShootArea(point, sign);
-        var isPointlessLob = pass.type != FlyType.Ground && gain.IsBelow(0.3f * lateral)
+        var isPointlessLob = pass.type != FlyType.Ground && gain.IsBelow(LobGain * lateral)
             && !Field.isInVolleyShootArea(point, sign) && !Field.isHeaderArea(point, sign);
-        return isLongSquareBall || !Field.isInsideEx(point, 1) || goesBackwards || isPointlessLob;
+        return isLongSquareBall || !Field.isInsideEx(point, TouchlineMargin) || goesBackwards || isPointlessLob;
     }
 
     // The points that a team-mate could be played to, and whether he would get there in time.
     const float PointSpacing = 2.5f;
+    /// <summary>Where along a line from the receiver the points lie, in metres: a long run, a short run, and a step to meet the ball.</summary>
+    const float LongRunNearest = 5;
+    const float LongRunFurthest = 30;
+    const float ShortRunNearest = 2.5f;
+    const float ShortRunFurthest = 20;
+    const float StepNearest = 2.5f;
+    const float StepFurthest = 10;
+    /// <summary>How far the keeper comes out for a ball, in metres.</summary>
+    const float KeeperReach = 9;
     /// <summary>Nobody passes to a point further from the halfway line.</summary>
     internal const float PassDepthLimit = 50;
 
@@ -152,18 +186,18 @@ public sealed class PassSearch(Player player)
         passPoints.Clear();
 
         if (isRunningForward(receiver))
-            addLeadPoints(getLeadPassDirection(receiver, run), 5, 30);
+            addLeadPoints(getLeadPassDirection(receiver, run), LongRunNearest, LongRunFurthest);
         else if (leadAim is { } aim)
-            addLeadPoints(ZMath.norm(aim - from), 5, 30);
+            addLeadPoints(ZMath.norm(aim - from), LongRunNearest, LongRunFurthest);
         else if (receiver.moveStatus == MoveStatus.offTheBall)
-            addLeadPoints(getLeadPassDirection(receiver, run), 2.5f, 20);
+            addLeadPoints(getLeadPassDirection(receiver, run), ShortRunNearest, ShortRunFurthest);
 
         if (receiver.isSideAthlete && !receiver.isBack())
-            addLeadPoints(player.attackDirection, 5, 30);
+            addLeadPoints(player.attackDirection, LongRunNearest, LongRunFurthest);
 
-        addPoints(run, 0, 10);
-        addPoints(ZMath.norm(player.Position - from), 2.5f, 10);
-        addPoints(ZMath.norm(player.enemyGoal - from), 2.5f, 10);
+        addPoints(run, 0, StepFurthest);
+        addPoints(ZMath.norm(player.Position - from), StepNearest, StepFurthest);
+        addPoints(ZMath.norm(player.enemyGoal - from), StepNearest, StepFurthest);
         return passPoints;
 
         void addLeadPoints(Vector2 direction, float nearest, float furthest)
@@ -219,7 +253,7 @@ public sealed class PassSearch(Player player)
     internal bool isKeepersBall(in CandidateTargetPosition candidate)
     {
         var distance = ZMath.dist(player.enemyTeam.goalkeeper.Position, candidate.targetPosition);
-        return distance.IsAtMost(9) && distance.IsBelow(ZMath.dist(candidate.targetAthlete.Position, candidate.targetPosition));
+        return distance.IsAtMost(KeeperReach) && distance.IsBelow(ZMath.dist(candidate.targetAthlete.Position, candidate.targetPosition));
     }
 
     internal bool isNearerThanReceiver(in CandidateTargetPosition candidate) =>

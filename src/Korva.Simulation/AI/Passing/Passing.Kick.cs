@@ -34,11 +34,19 @@ public sealed partial class Passing
         player.team.highLeadPassTimes += isHigh && player.chosen.isLeadPass ? 1 : 0;
     }
 
+    /// <summary>A short pass: at most this far across, and between these distances back and forward.</summary>
+    const float WidestShortPass = 20;
+    const float DeepestShortPass = -10;
+    const float FurthestShortPass = 20;
+    /// <summary>How far offside, in metres, a receiver must be to be flagged; a wide forward, further.</summary>
+    const float OffsideMargin = 1;
+    const float WideForwardOffsideMargin = 1.5f;
+
     /// <summary>After a short pass anyone but a centre back may run on for the return.</summary>
     bool mayFollowHisPass()
     {
         var (lateral, gain) = search.passShape(player.chosen.targetPosition);
-        return lateral.IsAtMost(20) && gain.IsBetween(-10, 20) && (player.isSideAthlete || !player.isBack());
+        return lateral.IsAtMost(WidestShortPass) && gain.IsBetween(DeepestShortPass, FurthestShortPass) && (player.isSideAthlete || !player.isBack());
     }
 
     void castPassSkills()
@@ -112,7 +120,7 @@ public sealed partial class Passing
             realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.chosen.type, Objective.Pass);
 
         if (ball.nextTask is not { noNeedJudgeOffside: true })
-            judgeOffside(receiver, margin: receiver.isSideF() ? 1.5f : 1);
+            judgeOffside(receiver, margin: receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
         if (player.receiving.catchType == CatchType.InterceptCatchPass)
             player.defending.judgeCounterRunningForward();
         if (isPassingFirstTime())

@@ -9,6 +9,22 @@ public sealed partial class Passing
     internal const float UsualRelease = 0.4f;
     const float ThrowInSpeed = 8;
     const float ShortestFlight = 0.8f;
+    /// <summary>A keeper's pass from his hands: this much speed for each metre on top of a base, in m/s, within bounds.</summary>
+    const float KeeperPassSpeedPerMetre = 0.25f;
+    const float KeeperPassBaseSpeed = 6;
+    const float SlowestKeeperPass = 10;
+    const float FastestKeeperPass = 15;
+    /// <summary>A ball played on first time: this much speed for each metre, in m/s, within bounds; a header on, the second set.</summary>
+    const float FirstTimeSpeedPerMetre = 0.8f;
+    const float SlowestFirstTime = 8;
+    const float FastestFirstTime = 12;
+    const float HeaderOnSpeedPerMetre = 0.4f;
+    const float SlowestHeaderOn = 6;
+    const float FastestHeaderOn = 10;
+    /// <summary>How long before the ball arrives the receiver starts to take it, in seconds: on the ground, for a header, otherwise.</summary>
+    const float GroundTakeLead = 0.4f;
+    const float HeaderTakeLead = 0.6f;
+    const float HighTakeLead = 0.5f;
 
     /// <summary>Times the chosen pass to the point where the receiver, or the interceptor, meets it.</summary>
     public void calcCatchAnimation(Vector2 point, Player taker, bool isIntercepted)
@@ -43,14 +59,14 @@ public sealed partial class Passing
     public float getNormalPassSpeed(Vector2 target, Vector2 start, bool isFlickOn)
     {
         var distance = ZMath.dist(start, target);
-        return player.graspBall ? Math.Clamp(0.25f * distance + 6, 10, 15)
+        return player.graspBall ? Math.Clamp(KeeperPassSpeedPerMetre * distance + KeeperPassBaseSpeed, SlowestKeeperPass, FastestKeeperPass)
             : !isFlickOn ? player.match.ball.getPassSpeed(player, target, player.chosen.type, player.chosen.isLeadPass)
-            : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(0.8f * distance, 8, 12)
-            : Math.Clamp(0.4f * distance, 6, 10);
+            : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(FirstTimeSpeedPerMetre * distance, SlowestFirstTime, FastestFirstTime)
+            : Math.Clamp(HeaderOnSpeedPerMetre * distance, SlowestHeaderOn, FastestHeaderOn);
     }
 
     /// <summary>How long before the ball arrives the receiver starts to take it.</summary>
-    public static float getPassParam(string type, bool isInHeaderArea) => type == FlyType.Ground ? 0.4f : isInHeaderArea ? 0.6f : 0.5f;
+    public static float getPassParam(string type, bool isInHeaderArea) => type == FlyType.Ground ? GroundTakeLead : isInHeaderArea ? HeaderTakeLead : HighTakeLead;
 
     internal static float releaseDelay(RawData clip) => Constants.TIME_STEP * clip.lastTouch - Constants.TIME_STEP;
 

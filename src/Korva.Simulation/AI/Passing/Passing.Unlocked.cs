@@ -6,13 +6,26 @@ public sealed partial class Passing
     const float LongestGroundThroughBall = 27.5f;
     /// <summary>A through ball sends its receiver towards a point this far from the halfway line.</summary>
     const float ThroughBallDepth = 46;
+    /// <summary>A through ball goes to a team-mate at least this much nearer the goal line, and within the second figure of him.</summary>
+    const float ThroughBallLead = 5;
+    const float ThroughBallRange = 25;
+    /// <summary>A ball over the top goes to a team-mate at least this much nearer the goal line; a lofted one, at least the second figure away.</summary>
+    const float BallOverTopLead = 15;
+    const float ShortestBallOverTop = 20;
+    const float VolleyerBonus = 1.5f;
+    /// <summary>A header on goes to a point between these distances from him.</summary>
+    const float ShortestHeaderOn = 10;
+    const float LongestHeaderOn = 25;
+    /// <summary>Where the second and third nearest stand for a throw-in: between these distances from the spot.</summary>
+    const float NearestThrowInReceiver = 7.5f;
+    const float FurthestThrowInReceiver = 15;
 
     public bool judgeThroughBallTeammate(Player? excluded)
     {
         PassTarget? best = null;
         foreach (var mate in player.team.athletesAll)
         {
-            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, 5) || player.sqrDistanceTo(mate.Position).IsAtLeast(25 * 25))
+            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, ThroughBallLead) || player.sqrDistanceTo(mate.Position).IsAtLeast(ThroughBallRange * ThroughBallRange))
                 continue;
 
             var aim = new Vector2((player.Position.x + mate.Position.x) / 2, ThroughBallDepth * player.attackDirection.y);
@@ -38,10 +51,10 @@ public sealed partial class Passing
         PassTarget? best = null;
         foreach (var mate in player.team.athletesAll)
         {
-            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, 15) || player.sqrDistanceTo(mate.Position).IsBelow(20 * 20))
+            if (!isOnsideTarget(mate, excluded) || !isAheadBy(mate, BallOverTopLead) || player.sqrDistanceTo(mate.Position).IsBelow(ShortestBallOverTop * ShortestBallOverTop))
                 continue;
 
-            var bonus = mate.getCooldownSkill(NewSkillType.VolleyShoot) == null ? 1 : 1.5f;
+            var bonus = mate.getCooldownSkill(NewSkillType.VolleyShoot) == null ? 1 : VolleyerBonus;
             foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
             {
                 if (Field.isInVolleyShootArea(candidate.targetPosition, player.team.getSign()) && !search.isKeepersBall(candidate))
@@ -61,7 +74,7 @@ public sealed partial class Passing
         PassTarget? best = null;
         foreach (var mate in player.team.athletesAll)
         {
-            if (!isOnsideTarget(mate, excluded: null) || !isAheadBy(mate, 15))
+            if (!isOnsideTarget(mate, excluded: null) || !isAheadBy(mate, BallOverTopLead))
                 continue;
 
             foreach (var candidate in search.getCandidateTargetPositionsForOneAthlete(mate, player.enemyGoal))
@@ -113,7 +126,8 @@ public sealed partial class Passing
             foreach (var (_, point, _) in search.getCandidateTargetPositionsForOneAthlete(mate))
             {
                 var outAngle = ZMath.sangle(player.BodyDirection, point - player.Position);
-                if (Field.isInsideEx(point, 1) && player.sqrDistanceTo(point).IsBetween(10 * 10, 25 * 25)
+                if (Field.isInsideEx(point, PassSearch.TouchlineMargin)
+                    && player.sqrDistanceTo(point).IsBetween(ShortestHeaderOn * ShortestHeaderOn, LongestHeaderOn * LongestHeaderOn)
                     && clips.getAnimationRawData(inAngle, outAngle, ClipTag.CatchPassHigh, fallback: false) != null)
                 {
                     keepBetter(ref best, new PassTarget(mate, point, FlyType.High, score: -MathF.Abs(player.Position.y - point.y)));
@@ -130,8 +144,8 @@ public sealed partial class Passing
         var spot = player.match.ball.outOfFieldPoint;
         var nearest = ZMath.minn(player.match.attackTeam.athletesAll, 3, spot, static (mate, spot) => mate.sqrDistanceTo(spot));
         var (second, third) = (nearest[1], nearest[2]);
-        second.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, 7.5f, 15);
-        third.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, 7.5f, 15);
+        second.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver);
+        third.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver);
 
         var receiver = player != second && (player == third || ZMath.tossCoin(0.5f)) ? second : third;
         return new ThrowInTarget { targetAthlete = receiver, targetPosition = receiver.Position };
@@ -144,7 +158,7 @@ public sealed partial class Passing
 
     bool isPlayable(in CandidateTargetPosition candidate, string type) =>
         MathF.Abs(candidate.targetPosition.y).IsAtMost(PassSearch.PassDepthLimit)
-        && Field.isInsideEx(candidate.targetPosition, 1)
+        && Field.isInsideEx(candidate.targetPosition, PassSearch.TouchlineMargin)
         && search.isCandidatePosition(candidate, type);
 
     /// <summary>Scores a ball by the ground that it gains.</summary>
