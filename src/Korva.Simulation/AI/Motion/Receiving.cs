@@ -29,6 +29,19 @@ public sealed class Receiving(Player player)
 
     // How a pass is taken: first time if that pays, otherwise brought under control.
     const float MaxPreTurn = MathF.PI / 6;
+    /// <summary>At least this far into the opponents' half, and within this far of the middle, he turns towards the goal itself.</summary>
+    const float PreTurnGoalDepth = 30;
+    const float PreTurnGoalWidth = 20;
+    /// <summary>An opponent this near puts him under pressure as he takes the ball.</summary>
+    const float PressureRadius = 3;
+    /// <summary>A long first touch needs room: far from goal, nobody close around, and nobody in the way ahead.</summary>
+    const float LargeStepGoalRange = 20;
+    const float LargeStepCloseRange = 3;
+    const float LargeStepCloseOpening = MathF.PI * 4 / 3;
+    const float LargeStepAheadRange = 12.5f;
+    const float LargeStepAheadOpening = MathF.PI / 3;
+    /// <summary>How far inside the lines a long first touch must end, in metres.</summary>
+    const float LargeStepMargin = 1;
 
     /// <summary>The angle from his facing to where the ball comes from.</summary>
     float ballAngle => ZMath.sangle(player.BodyDirection, -player.match.ball.flyDirection);
@@ -78,7 +91,7 @@ public sealed class Receiving(Player player)
         var (arrival, sign, goal) = (pass.receiverArrivePosition, player.team.getSign(), player.enemyTeam.goal.center);
         if (pass.type == FlyType.High && (Field.isInVolleyShootArea(arrival, sign) || Field.isHeaderArea(arrival, sign)))
             return;
-        var nearGoal = Field.isInForceShootArea(arrival, sign) || (player.Position.y * -sign >= 30 && MathF.Abs(player.Position.x) <= 20);
+        var nearGoal = Field.isInForceShootArea(arrival, sign) || (player.Position.y * -sign >= PreTurnGoalDepth && MathF.Abs(player.Position.x) <= PreTurnGoalWidth);
         var angle = ZMath.sangle(player.BodyDirection, (nearGoal ? goal : new Vector2(player.Position.x, goal.y)) - arrival);
         player.turnBy(MathF.Min(MathF.Abs(angle), MaxPreTurn) * ZMath.sign(angle));
     }
@@ -112,7 +125,7 @@ public sealed class Receiving(Player player)
 
         var tag = getBestCatchAnimationType(flyType, true, false);
         var (source, filtered) = player.getFilteredAnimationList(tag, static (player, clip) =>
-            Animations.isInAngleRange(clip.inAngle, player.receiving.ballAngle) && Field.isInsideExXY(player.receiving.endOf(clip), 0, 1));
+            Animations.isInAngleRange(clip.inAngle, player.receiving.ballAngle) && Field.isInsideExXY(player.receiving.endOf(clip), 0, LargeStepMargin));
         return new CatchAnimation(pickControl(tag, filtered.Count > 0 ? filtered : source), tag);
     }
 
@@ -131,11 +144,11 @@ public sealed class Receiving(Player player)
     bool hasRoomForLargeStep(RawData clip)
     {
         var goal = player.enemyTeam.goal.center;
-        return ZMath.sqrdist(player.Position, goal).IsAbove(20 * 20)
+        return ZMath.sqrdist(player.Position, goal).IsAbove(LargeStepGoalRange * LargeStepGoalRange)
             && Field.isInLargeStepDribbleCatchArea(player.Position, player.team.getSign())
             && Field.isInside(endOf(clip))
-            && !player.hasEnemyAthleteInFront(player.BodyDirection, 3, MathF.PI * 4 / 3)
-            && !player.hasEnemyAthleteInFront(player.BodyDirection, 12.5f, MathF.PI / 3)
+            && !player.hasEnemyAthleteInFront(player.BodyDirection, LargeStepCloseRange, LargeStepCloseOpening)
+            && !player.hasEnemyAthleteInFront(player.BodyDirection, LargeStepAheadRange, LargeStepAheadOpening)
             && ZMath.sign(player.BodyDirection.y * goal.y) > 0;
     }
 
@@ -154,11 +167,11 @@ public sealed class Receiving(Player player)
         if (player.upComingAction == Restart.KickOffPass2)
             return ClipTag.StayCatch;
         if (isHigh)
-            return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(3) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;
+            return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(PressureRadius) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;
 
         return isIntercepted ? ClipTag.Intercept
             : isLeadPass ? ClipTag.MoveCatchGround
-            : player.hasEnemyWithin(3) ? ClipTag.StayCatchGroundDef
+            : player.hasEnemyWithin(PressureRadius) ? ClipTag.StayCatchGroundDef
             : Field.isInFrontCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefFront
             : Field.isInBackCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefBack
             : ClipTag.StayCatchGroundNoDef;
@@ -176,6 +189,12 @@ public sealed class Receiving(Player player)
     // Playing an arriving ball without stopping it. Each try sets catchType when it finds a clip; their order fixes the draws.
     const int MaxFirstTimePasses = 5;
     const float ClearanceRadius = 25;
+    /// <summary>Each ready finishing skill is drawn with this weight.</summary>
+    const float FinishingSkillWeight = 0.5f;
+    /// <summary>A ball is played on first time only to a point this near, in metres, on the ground and in the air, and only among his best few choices.</summary>
+    const int LongestFirstTimeGroundPass = 20;
+    const int LongestFirstTimeHighPass = 15;
+    const int FirstTimeChoices = 3;
 
     readonly List<WeightProbability> finishingSkills = [];
 
@@ -213,9 +232,9 @@ public sealed class Receiving(Player player)
     {
         finishingSkills.Clear();
         if (canVolley && player.getCooldownSkill(NewSkillType.VolleyShoot) is { } volley)
-            finishingSkills.Add(new WeightProbability(volley.id, 0.5f));
+            finishingSkills.Add(new WeightProbability(volley.id, FinishingSkillWeight));
         if (canHead && player.getCooldownSkill(NewSkillType.PowerfulHeader) is { } header)
-            finishingSkills.Add(new WeightProbability(header.id, 0.5f));
+            finishingSkills.Add(new WeightProbability(header.id, FinishingSkillWeight));
         Player.weightProbabilityArray(finishingSkills);
         return AnimationConfig.random(finishingSkills)?.key;
     }
@@ -238,8 +257,10 @@ public sealed class Receiving(Player player)
         player.calculateDribble();
         player.passing.calculatePass();
         player.calculateShoot();
-        var (tag, range) = onGround ? (ClipTag.CatchPassGround, 20) : (ClipTag.CatchPassHigh, 15);
-        foreach (var candidate in player.getNHighestScoreActionAndScore(3))
+        var (tag, range) = onGround
+            ? (ClipTag.CatchPassGround, LongestFirstTimeGroundPass)
+            : (ClipTag.CatchPassHigh, LongestFirstTimeHighPass);
+        foreach (var candidate in player.getNHighestScoreActionAndScore(FirstTimeChoices))
         {
             if (candidate.key is not { name: ActionName.Pass } pass)
                 break;

@@ -228,6 +228,18 @@ public sealed class Shooting(Player player)
     const float KeeperReactionTime = 2 * Constants.TIME_STEP;
     /// <summary>From closer than this nobody misses the goal.</summary>
     const float SureAimRange = 10;
+    /// <summary>A shot's speed, in m/s: a base and this much for each square metre of range; a header loses speed with range, to a floor.</summary>
+    const float ShotBaseSpeed = 24;
+    const float ShotSpeedPerSqrMetre = 0.01f;
+    const float HeaderBaseSpeed = 24;
+    const float HeaderSpeedLostPerSqrMetre = 0.02f;
+    const float SlowestHeader = 18;
+    /// <summary>A shot that misses passes between these distances outside the post.</summary>
+    const float NearestMiss = 0.5f;
+    const float WidestMiss = 1.5f;
+    /// <summary>How far the keeper reaches to either side, and the widest corner beyond his reach that a goal goes into.</summary>
+    const float KeeperReach = 2;
+    const float WidestCorner = 1;
 
     /// <summary>The shot at a target with its outcome and its flight settled.</summary>
     public DPSAction evaluateShoot(Vector2 target)
@@ -256,7 +268,8 @@ public sealed class Shooting(Player player)
     void planFlight(DPSAction shot, Vector2 target)
     {
         var sqrRange = player.sqrDistanceTo(player.enemyGoal);
-        var speed = isHeading() ? MathF.Max(24 - 0.02f * sqrRange, 18) : 0.01f * sqrRange + 24;
+        var speed = isHeading() ? MathF.Max(HeaderBaseSpeed - HeaderSpeedLostPerSqrMetre * sqrRange, SlowestHeader)
+            : ShotSpeedPerSqrMetre * sqrRange + ShotBaseSpeed;
         var strike = Constants.TIME_STEP * player.currentAnimation!.animationInfo.lastTouch + player.currentAnimation.startTime;
         shot.targetPosition = shot.savePosition = target;
         shot.flyDuration = Ball.PredictFlyDuration(0, speed, ZMath.dist(shot.startPosition, target));
@@ -284,7 +297,7 @@ public sealed class Shooting(Player player)
         else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(1 - shot.goalProbability))
         {
             (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
-            var miss = ZMath.randomInRange(Field.halfGoalWidth + 0.5f, Field.halfGoalWidth + 1.5f);
+            var miss = ZMath.randomInRange(Field.halfGoalWidth + NearestMiss, Field.halfGoalWidth + WidestMiss);
             planFlight(shot, new Vector2(sideOf(player.BodyDirection.x) * miss, shot.targetPosition.y));
         }
         else
@@ -294,12 +307,12 @@ public sealed class Shooting(Player player)
         }
     }
 
-    /// <summary>An x in one of the two corners, each at most 1 m wide, that are out of the keeper's 2 m reach.</summary>
+    /// <summary>An x in one of the two corners that are out of the keeper's reach.</summary>
     static float drawGapBeside(float keeperX)
     {
         const float Post = Field.halfGoalWidth;
-        var rightStart = MathF.Min(MathF.Max(keeperX + 2, Post - 1), Post);
-        var leftWidth = MathF.Max(MathF.Min(keeperX - 2, 1 - Post), -Post) + Post;
+        var rightStart = MathF.Min(MathF.Max(keeperX + KeeperReach, Post - WidestCorner), Post);
+        var leftWidth = MathF.Max(MathF.Min(keeperX - KeeperReach, WidestCorner - Post), -Post) + Post;
         var along = (leftWidth + Post - rightStart) * ZMath.random(0, 1);
         return along.IsAtMost(leftWidth) ? along - Post : rightStart + along - leftWidth;
     }
