@@ -1,14 +1,13 @@
 namespace Korva.Engine;
 
 /// <summary>A footballer's shots: where he may shoot from, the wind-up and the strike, and whether the shot scores, misses or is saved.</summary>
-public sealed class Shooting(Player player)
+public sealed partial class Shooting(Player player)
 {
     public ShootType shootType { get; private set; }
     public string? shootSkillId { get; private set; } = "";
     public bool isCalmShoot { get; private set; }
     public bool isHeavyGunner { get; private set; }
-    public bool isCatchCornerKickShoot { get; private set; }
-    public bool isCatchWingDirectFreeKickShoot { get; private set; }
+    bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
     public OutputAction? lastShootAction { get; private set; }
 
     /// <summary>Play has stopped: no skill shapes his next shot.</summary>
@@ -21,8 +20,6 @@ public sealed class Shooting(Player player)
 
     public void takeHeavyGunner() => isHeavyGunner = true;
 
-    /// <summary>The goal has been counted under the set piece that it came from.</summary>
-    public void forgetSetPieceOrigin() => isCatchCornerKickShoot = isCatchWingDirectFreeKickShoot = false;
 
     // A shot from the wind-up to the strike. Its outcome is settled in between, on the wind-up's first tick.
     const float NormalShootRange = 20;
