@@ -155,7 +155,7 @@ public sealed class Receiving(Player player)
     Vector2 endOf(RawData clip) => player.Position + ZMath.vyrotate(clip.targetPosition, player.BodyDirection);
 
     /// <summary>The tag of the clips that bring an arriving ball under control. A keeper in his box takes it in his hands.</summary>
-    public string getBestCatchAnimationType(string type, bool isLeadPass, bool isIntercepted)
+    string getBestCatchAnimationType(string type, bool isLeadPass, bool isIntercepted)
     {
         var (isHigh, sign) = (type == FlyType.High, player.team.getSign());
         if (isIntercepted && player.isGoalkeeper() && Field.isInPenaltyArea(player.Position, -sign))
@@ -182,7 +182,7 @@ public sealed class Receiving(Player player)
         ZMath.max(clips, (player, direction), static (clip, to) => -ZMath.angle(to.player.facingAfter(clip), to.direction));
 
     /// <summary>The clip whose first touch comes nearest to a point.</summary>
-    public RawData? selectBestInterceptAnimation(Vector2 point, List<RawData> clips) =>
+    RawData? selectBestInterceptAnimation(Vector2 point, List<RawData> clips) =>
         ZMath.max(clips, (player, point),
             static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
 

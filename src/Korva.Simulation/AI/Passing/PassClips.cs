@@ -9,7 +9,7 @@ public sealed class PassClips(Player player)
 
     readonly List<RawData> fittingClips = [];
 
-    public string getPassAnimationTypeCore(Vector2 point, string type) =>
+    string getPassAnimationTypeCore(Vector2 point, string type) =>
         type != FlyType.High ? player.sqrDistanceTo(point).IsBelow(LongestShortPass * LongestShortPass) ? ClipTag.PassShort : ClipTag.PassLong
         : Field.isInCrossLowArea(player.Position, player.team.getSign()) ? ClipTag.CrossPass
         : player.sqrDistanceTo(point).IsBelow(LongestShortHighPass * LongestShortHighPass) ? ClipTag.HighPassShort

@@ -27,7 +27,7 @@ public sealed partial class Passing
     const float HighTakeLead = 0.5f;
 
     /// <summary>Times the chosen pass to the point where the receiver, or the interceptor, meets it.</summary>
-    public void calcCatchAnimation(Vector2 point, Player taker, bool isIntercepted)
+    void calcCatchAnimation(Vector2 point, Player taker, bool isIntercepted)
     {
         var clip = player.animationQueue[0].animationInfo;
         var (type, release, start) = (player.chosen.type, releaseDelay(clip), player.toPitch(clip.lastTouchBallPosition));
@@ -56,7 +56,7 @@ public sealed partial class Passing
         realPassInfo = new RealPassInfo(meeting + player.match.currentTime, point, duration, speed);
     }
 
-    public float getNormalPassSpeed(Vector2 target, Vector2 start, bool isFlickOn)
+    float getNormalPassSpeed(Vector2 target, Vector2 start, bool isFlickOn)
     {
         var distance = ZMath.dist(start, target);
         return player.graspBall ? Math.Clamp(KeeperPassSpeedPerMetre * distance + KeeperPassBaseSpeed, SlowestKeeperPass, FastestKeeperPass)

@@ -38,7 +38,7 @@ public sealed partial class Shooting(Player player)
         && (MathF.Abs(player.Position.x).IsBelow(Field.halfGoalWidth)
             || ZMath.angle(-player.toEnemyGoal, player.enemyTeam.goal.inward).IsAtMost(player.getAbilities().shootAngleLimit));
 
-    public static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
+    static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
 
     /// <summary>Chooses to shoot, wherever he stands.</summary>
     public void aimShot() => player.chosenDPSAction = drawShot();
@@ -69,7 +69,7 @@ public sealed partial class Shooting(Player player)
         player.match.noNeedJudgeBallOutOfField = true;
     }
 
-    public ShootType getShootType() => player.match.lastMatchState switch
+    ShootType getShootType() => player.match.lastMatchState switch
     {
         MatchStateType.PenaltyKick or MatchStateType.PenaltyShootOutKick => ShootType.penaltyKick,
         MatchStateType.CenterDirectFreeKick => ShootType.freeKick,
