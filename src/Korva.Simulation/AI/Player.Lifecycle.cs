@@ -32,16 +32,8 @@ public sealed partial class Player
     public void Update()
     {
         updateBuffRemainingTime();
-        updateMoveStatusRemainingTime();
+        positioning.updateMoveStatusRemainingTime();
         AI.Execute();
-    }
-
-    void updateMoveStatusRemainingTime()
-    {
-        countDown(ref moveStatusRemainingTime.runningForward);
-        countDown(ref moveStatusRemainingTime.offTheBall);
-
-        static void countDown(ref float seconds) => seconds = seconds > 0 ? seconds - Constants.TIME_STEP : 0;
     }
 
     /// <summary>Drops whatever he was doing, because play has stopped.</summary>
@@ -55,10 +47,8 @@ public sealed partial class Player
         receiving.resetOnPlayStopped();
         shooting.resetOnPlayStopped();
         setMoveStatus(MoveStatus.none);
-        moveStatusRemainingTime = default;
-        graspBall = shouldHeadingDual = false;
+        graspBall = false;
         defending.playedOnFromBallWin();
-        breakThroughDefendInfo = null;
-        leavePost();
+        positioning.reset();
     }
 }

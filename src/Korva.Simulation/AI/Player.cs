@@ -25,6 +25,8 @@ public sealed partial class Player
     public readonly Shooting shooting;
     public readonly Receiving receiving;
     public readonly Defending defending;
+    public readonly Positioning positioning;
+    public readonly SetPieces setPieces;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -44,28 +46,12 @@ public sealed partial class Player
     public Vector2 TargetPosition = new(1, 1);
     public Vector2 TowardDirection;
     public Vector2 lastMoveDirection;
-    public Area area;
     public MoveStatus moveStatus;
-    public MoveStatusRemainingTime moveStatusRemainingTime;
     public FocusType focusType;
     public Animation? currentAnimation;
     public Animation? lastAnimation;
     public readonly List<Animation> animationQueue = [];
 
-    // Defensive pairings and orders.
-    public Player? closing, closedBy, fillingIn, filledInBy, marking, covering;
-    public readonly List<Player> markedBy = [];
-    public readonly List<Player> coveredBy = [];
-    public bool shouldBlock;
-    public Player? blockEnemy;
-    public bool shouldStagger;
-    public string staggerAnimationName = "";
-    public Vector2 staggerStartBodyDirection;
-    public bool shouldHeadingDual;
-    public BreakThroughDefendInfo? breakThroughDefendInfo;
-
-    /// <summary>The <see cref="Restart"/> that he is to take; the order waits until he has the ball.</summary>
-    public string upComingAction = Restart.None;
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall;
 
@@ -101,6 +87,8 @@ public sealed partial class Player
         shooting = new(this);
         receiving = new(this);
         defending = new(this);
+        positioning = new(this);
+        setPieces = new();
     }
 
     public Match match => team.match;

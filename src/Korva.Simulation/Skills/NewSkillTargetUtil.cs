@@ -13,9 +13,9 @@ public static class NewSkillTargetUtil
             return getTeamTargets(type, caster.team, num);
 
         List<Player> candidates = [];
-        if (caster.closing is { } closing)
+        if (caster.positioning.closing is { } closing)
             candidates.Add(closing);
-        if (caster.closedBy is { } closedBy)
+        if (caster.positioning.closedBy is { } closedBy)
             candidates.Add(closedBy);
         return pick(candidates, num);
     }

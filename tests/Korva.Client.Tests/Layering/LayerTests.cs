@@ -15,6 +15,15 @@ public sealed class LayerTests
         ["Gui"],
     ];
 
+    static readonly string[][] SimulationLayers =
+    [
+        ["Engine/Maths", "AI/Tree"],
+        ["Engine", "Engine/Helpers"],
+        ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
+        ["Engine/Records", "Engine/Statistics"],
+        ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
+    ];
+
     static readonly string[][] ClientLayers =
     [
         ["Content", "Net"],
@@ -25,6 +34,7 @@ public sealed class LayerTests
     public static TheoryData<string, string> Projects => new()
     {
         { "Korva.Platform", typeof(SceneObject).Assembly.Location },
+        { "Korva.Simulation", typeof(Korva.Engine.Match).Assembly.Location },
         { "Korva.Client", typeof(AppFacade).Assembly.Location },
     };
 
@@ -32,7 +42,7 @@ public sealed class LayerTests
     [MemberData(nameof(Projects))]
     public void NoLowerLayerNamesAHigherOne(string project, string assembly)
     {
-        var layers = project == "Korva.Platform" ? PlatformLayers : ClientLayers;
+        var layers = project switch { "Korva.Platform" => PlatformLayers, "Korva.Simulation" => SimulationLayers, _ => ClientLayers };
         var graph = FolderGraph.Of(Path.Combine(Repository.Root, "src", project), assembly);
 
         var upwards = graph.Names.Where(pair => LayerOf(pair.Key.From, layers) < LayerOf(pair.Key.To, layers)

@@ -27,7 +27,7 @@ public class BehaviourTreeTests
     {
         var match = Fixture.Start().Run(5);
         var taker = match.ball.owner!;
-        Assert.Equal(Restart.KickOff, taker.upComingAction);
+        Assert.Equal(Restart.KickOff, taker.setPieces.upComingAction);
 
         // Left alone he would wait over the ball for three more seconds.
         taker.stopAnimation(force: true);

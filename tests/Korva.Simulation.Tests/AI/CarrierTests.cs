@@ -122,7 +122,8 @@ public class CarrierTests
         var match = Fixture.Start(description);
         var (diver, defender) = (match.playerTeam.athleteOfRole[1], match.opponentTeam.athleteOfRole[21]);
         match.unfreeze([], []);
-        (diver.upComingAction, diver.Position, match.stealCoolDownTime) = (Restart.None, new Vector2(x, -ahead), 3);
+        diver.setPieces.order(Restart.None);
+        (diver.Position, match.stealCoolDownTime) = (new Vector2(x, -ahead), 3);
         defender.Position = diver.Position + new Vector2(0, -2);
         match.ball.setOwner(diver);
 

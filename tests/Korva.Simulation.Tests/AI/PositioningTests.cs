@@ -21,9 +21,9 @@ public class PositioningTests
             (player.team.role, player.team.tactics.attackMentality) = (TeamRole.Attack, mentality);
             game.Match.ball.flyTargetPosition = new(0, sign * ballY);
 
-            player.updateArea();
+            player.positioning.updateArea();
 
-            Assert.Equal(sign * expectedY, player.area.center.y, 0.001f);
+            Assert.Equal(sign * expectedY, player.positioning.area.center.y, 0.001f);
         }
     }
 
@@ -34,7 +34,7 @@ public class PositioningTests
 
         GiveBall(game.Home(1), new(0, -50));
 
-        Assert.Equal((-5, 0), (game.Home(21).area.center.y, game.Home(23).area.center.y));
+        Assert.Equal((-5, 0), (game.Home(21).positioning.area.center.y, game.Home(23).positioning.area.center.y));
     }
 
     [Fact]
@@ -44,8 +44,8 @@ public class PositioningTests
         GiveBall(game.Home(11), new(0, -10));
         (team.offsideLine, team.latestPassAthlete) = (-20, passer);
 
-        forward.moveAttackDecide();
-        passer.moveAttackDecide();
+        forward.positioning.moveAttackDecide();
+        passer.positioning.moveAttackDecide();
 
         Assert.Equal((MoveStatus.attackKeepFormation, -19), (forward.moveStatus, forward.TargetPosition.y));
         Assert.Equal(MoveStatus.runningForwardAfterPass, passer.moveStatus);
@@ -65,7 +65,8 @@ public class PositioningTests
         (bool goesOn, bool coolsDown) At(float y)
         {
             runner.Position = new(0, y);
-            return (runner.isContinueRunningForward() || runner.isContinueOffTheBall(), runner.isInCoolDownState(run));
+            var runs = runner.positioning;
+            return (runs.isContinueRunningForward() || runs.isContinueOffTheBall(), runs.isInCoolDownState(run));
         }
 
         Assert.Equal((true, false), At(-19));
@@ -80,14 +81,14 @@ public class PositioningTests
         (team.nearestAthleteToMarkEnemyAthleteWithBall, team.nearestAthleteToFillInEnemyAthleteWithBall) = (closer, filler);
         closer.Position = new(0, -22);
 
-        closer.nonGkMoveDefendDecide();
-        filler.nonGkMoveDefendDecide();
+        closer.positioning.nonGkMoveDefendDecide();
+        filler.positioning.nonGkMoveDefendDecide();
 
-        Assert.Equal((closer, filler), (carrier.closedBy, carrier.filledInBy));
+        Assert.Equal((closer, filler), (carrier.positioning.closedBy, carrier.positioning.filledInBy));
         Assert.Equal(-27.6f, closer.TargetPosition.y, 0.001f);
 
-        game.Away(11).setClosingDown(carrier);
-        Assert.Null(closer.closing);
+        game.Away(11).positioning.setClosingDown(carrier);
+        Assert.Null(closer.positioning.closing);
     }
 
     [Fact]
@@ -98,9 +99,9 @@ public class PositioningTests
         team.nearestAthleteToMarkEnemyAthleteWithBall = forward;
         forward.Position = new(0, 40);
 
-        forward.nonGkMoveDefendDecide();
+        forward.positioning.nonGkMoveDefendDecide();
 
-        Assert.Equal((null, MoveStatus.backToDefendArea), (keeper.closedBy, forward.moveStatus));
+        Assert.Equal((null, MoveStatus.backToDefendArea), (keeper.positioning.closedBy, forward.moveStatus));
     }
 
     [Theory]
@@ -115,15 +116,15 @@ public class PositioningTests
         var (defender, rival, man) = (game.Away(21), game.Away(23), game.Home(3));
         defender.team.tactics.defenseMentality = mentality;
         GiveBall(game.Home(24), new(30, ballY));
-        defender.Position = defender.area.center;
+        defender.Position = defender.positioning.area.center;
         man.Position = defender.Position + new Vector2(3, 0);
         rival.Position = man.Position + new Vector2(rivalDistance, 0);
-        rival.setMark(man);
+        rival.positioning.setMark(man);
 
-        defender.nonGkMoveDefendDecide();
+        defender.positioning.nonGkMoveDefendDecide();
 
         Assert.Equal(expected, defender.moveStatus);
-        Assert.Equal(expected == MoveStatus.markNonHandler, man.markedBy.Contains(defender));
+        Assert.Equal(expected == MoveStatus.markNonHandler, man.positioning.markedBy.Contains(defender));
     }
 
     [Theory]
@@ -133,13 +134,13 @@ public class PositioningTests
     {
         var (defender, man) = (game.Away(role), game.Home(3));
         GiveBall(game.Home(24), new(30, -10));
-        defender.Position = defender.area.center;
+        defender.Position = defender.positioning.area.center;
         man.Position = defender.Position + new Vector2(3, 0);
         (defender.team.predictedBackLine, man.team.offsideLine) = (-33, man.Position.y + 1);
 
-        defender.nonGkMoveDefendDecide();
+        defender.positioning.nonGkMoveDefendDecide();
 
-        Assert.Equal((MoveStatus.markNonHandler, man), (defender.moveStatus, defender.marking));
+        Assert.Equal((MoveStatus.markNonHandler, man), (defender.moveStatus, defender.positioning.marking));
         Assert.Equal(stopsAtOffsideLine ? man.Position.y + 1 : -33, defender.TargetPosition.y, 0.001f);
     }
 
@@ -148,9 +149,9 @@ public class PositioningTests
     {
         var keeper = game.Away(25);
         GiveBall(game.Home(1), new(0, -30));
-        keeper.Position = new(0, keeper.area.center.y);
+        keeper.Position = new(0, keeper.positioning.area.center.y);
 
-        keeper.gkMoveDefendDecide();
+        keeper.positioning.gkMoveDefendDecide();
 
         Assert.Contains(Assert.Single(keeper.animationQueue).animationInfo, RawConfig.GetRawDataListByTag(ClipTag.StandGK)!);
     }
@@ -162,10 +163,10 @@ public class PositioningTests
     {
         var keeper = game.Away(25);
         GiveBall(game.Home(1), new(ballX, -30));
-        keeper.Position = keeper.area.center;
+        keeper.Position = keeper.positioning.area.center;
         game.Match.ball.Position = new(ballX, ballY);
 
-        keeper.gkMoveDefendDecide();
+        keeper.positioning.gkMoveDefendDecide();
 
         Assert.Equal(new Vector2(facingX, facingY), keeper.TowardDirection);
         Assert.Single(keeper.animationQueue);
@@ -189,9 +190,9 @@ public class PositioningTests
             skillId = skillId,
         };
 
-        defender.nonGkMoveDefendDecide();
+        defender.positioning.nonGkMoveDefendDecide();
 
-        Assert.Equal((expected, receiver), (defender.moveStatus, defender.marking));
+        Assert.Equal((expected, receiver), (defender.moveStatus, defender.positioning.marking));
         Assert.InRange(markedY - defender.TargetPosition.y, 2.7f, 3);
     }
 
@@ -204,7 +205,7 @@ public class PositioningTests
         defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
         game.Match.ball.nextTask = new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) };
 
-        defender.nonGkMoveDefendDecide();
+        defender.positioning.nonGkMoveDefendDecide();
 
         Assert.Equal(isFollowed, defender.moveStatus == MoveStatus.markCatcher);
     }
@@ -220,7 +221,7 @@ public class PositioningTests
         game.Match.frozenType = frozen;
         game.Match.opponentTeam.centerDirectFreeKickWall.Add(game.Away(11));
 
-        game.Away(role).frozenDefend();
+        game.Away(role).positioning.frozenDefend();
 
         Assert.Contains(Assert.Single(game.Away(role).animationQueue).animationInfo, RawConfig.GetRawDataListByTag(tag)!);
     }
@@ -231,11 +232,12 @@ public class PositioningTests
     public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
     {
         var (blocker, shooter) = (game.Away(21), game.Home(1));
-        (blocker.blockEnemy, shooter.TargetPosition) = (shooter, blocker.Position + new Vector2(2, 0));
+        shooter.TargetPosition = blocker.Position + new Vector2(2, 0);
         // Only a first touch sets how he took the ball; the fixture skips the pass.
         typeof(Receiving).GetProperty(nameof(Receiving.catchType))!.SetValue(shooter.receiving, catchType);
+        blocker.positioning.orderBlock(shooter);
 
-        blocker.predictMoveDefendOfBlock();
+        blocker.positioning.block();
 
         var block = Assert.Single(blocker.animationQueue);
         Assert.Contains(block.animationInfo, RawConfig.GetRawDataListByTag(tag)!);

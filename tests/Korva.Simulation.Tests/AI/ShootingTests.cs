@@ -95,7 +95,8 @@ public class ShootingTests
         var match = Fixture.Start();
         var carrier = match.ball.owner!;
         match.unfreeze([], []);
-        (carrier.upComingAction, carrier.Position) = (Restart.None, new(10, -46));
+        carrier.setPieces.order(Restart.None);
+        carrier.Position = new(10, -46);
         (match.ballOutOfField, match.ballOutOfFieldCountDown, match.ballOutResetType) = (true, 1.5f, BallOutResetType.GoalKick);
 
         match.RunUntil(() => match.GetCurrentStateEnum() == MatchStateType.GoalKick, withinTicks: 20);

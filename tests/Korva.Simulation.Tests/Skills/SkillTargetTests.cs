@@ -27,8 +27,8 @@ public class SkillTargetTests
         var caster = game.Home(1);
         caster.Position = new(0, -5);
         game.Away(3).Position = new(0, 5);
-        caster.setClosingDown(game.Away(21));
-        game.Away(23).setClosingDown(caster);
+        caster.positioning.setClosingDown(game.Away(21));
+        game.Away(23).positioning.setClosingDown(caster);
 
         var targets = NewSkillTargetUtil.getTargets(kind, caster, 11);
 

@@ -3,14 +3,7 @@ namespace Korva.Engine;
 public sealed partial class PlayerNormalAgent
 {
     /// <summary>Succeeds once on an order to take this restart, and uses the order up.</summary>
-    Node Ordered(string restart) => Node.When(() =>
-    {
-        if (player.upComingAction != restart)
-            return false;
-
-        player.upComingAction = Restart.None;
-        return true;
-    });
+    Node Ordered(string restart) => Node.When(() => player.setPieces.takeOrder(restart));
 
     Node Picked(NewSkillType skill) => Node.When(() => AIConfig.isSkillIdCorrespondSkill(player.selectedSkillId, skill));
 

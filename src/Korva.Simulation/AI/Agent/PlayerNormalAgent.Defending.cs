@@ -62,40 +62,37 @@ public sealed partial class PlayerNormalAgent
 
     Status BlockTask(bool isResumed)
     {
-        if (!player.shouldBlock)
+        if (!player.positioning.shouldBlock)
             return isResumed ? UntilClipEnds() : Status.Failure;
 
-        player.shouldBlock = false;
-        player.predictMoveDefendOfBlock();
-        player.blockEnemy = null;
+        player.positioning.block();
         return UntilClipEnds();
     }
 
     Status StaggerTask(bool isResumed)
     {
-        if (!player.shouldStagger)
+        if (!player.positioning.shouldStagger)
             return isResumed ? UntilClipEnds() : Status.Failure;
 
-        player.pushAnimation(Player.clipNamed(player.staggerAnimationName), hasBall: false, player.staggerStartBodyDirection);
-        (player.shouldStagger, player.staggerAnimationName, player.staggerStartBodyDirection) = (false, "", Vector2.zero);
+        player.positioning.stagger();
         return UntilClipEnds();
     }
 
     Status BreakThroughDefendTask(bool isResumed)
     {
-        if (player.breakThroughDefendInfo is not { } beaten)
+        if (player.positioning.breakThroughDefendInfo is not { } beaten)
             return isResumed ? UntilClipEnds() : Status.Failure;
 
         var (now, reaction) = (match.currentTime, beaten.startTime + beaten.delay);
         if (now.IsAbout(beaten.startTime) && beaten.delay.IsAbove(0))
-            player.breakThroughDefendStay(ZMath.norm(beaten.targetAthlete.Position - player.Position), beaten.delay);
+            player.positioning.breakThroughDefendStay(ZMath.norm(beaten.targetAthlete.Position - player.Position), beaten.delay);
         else if (now.IsAbout(reaction))
-            player.breakThroughDefend();
+            player.positioning.breakThroughDefend();
 
         if (now.IsAtMost(reaction) || !player.isAnimationEnd(match.nextTime))
             return Status.Running;
 
-        player.breakThroughDefendInfo = null;
+        player.positioning.endBreakThroughDefend();
         return Status.Success;
     }
 
@@ -111,7 +108,7 @@ public sealed partial class PlayerNormalAgent
         if (!match.isFrozen || isSent)
             return false;
 
-        player.frozenDefend();
+        player.positioning.frozenDefend();
         return true;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
         {
-            player.upComingAction = Restart.KickOff;
+            player.setPieces.order(Restart.KickOff);
             player.selectAndPushAnimation(ClipTag.PreKickOff, func: null, hasBall: true);
             player.updateOutputDribbleActionStatus();
         }
@@ -20,7 +20,7 @@ public sealed partial class PlayerNormalAgent
         var partner = player.team.kickOffPassTargetPlayer!;
         player.passing.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
         FaceChosenTarget();
-        partner.upComingAction = Restart.KickOffPass2;
+        partner.setPieces.order(Restart.KickOffPass2);
         player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: false);
     }
@@ -51,7 +51,7 @@ public sealed partial class PlayerNormalAgent
         }
 
         if (!IsAdjusting())
-            player.passing.kickOffPassTarget.targetAthlete.upComingAction = Restart.ContinePass;
+            player.passing.kickOffPassTarget.targetAthlete.setPieces.order(Restart.ContinePass);
         return PlayOpeningPass();
     }
 

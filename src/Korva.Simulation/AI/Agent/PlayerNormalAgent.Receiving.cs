@@ -26,7 +26,7 @@ public sealed partial class PlayerNormalAgent
 
         if (isDuel)
         {
-            player.shouldHeadingDual = true;
+            player.positioning.orderHeadingDual();
             player.animationQueueClear();
         }
 
@@ -72,12 +72,10 @@ public sealed partial class PlayerNormalAgent
 
     void HeadingDuelTask()
     {
-        if (!player.shouldHeadingDual)
+        if (!player.positioning.shouldHeadingDual)
             return;
 
-        player.shouldHeadingDual = false;
-        player.selectHeadingDualAnimation();
-        player.blockEnemy = null;
+        player.positioning.headingDual();
     }
 
     Status BallCatchTask(bool isResumed)

@@ -46,7 +46,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(When(player.hasBall), Selector(Restarts(), WithBallSkill(), DribblePassOrShoot())),
         RunToPass(),
         ReceivePass(),
-        Do(player.moveAttackDecide));
+        Do(player.positioning.moveAttackDecide));
 
     Node Restarts() => Selector(
         Sequence(When(PostSavePassCondition), Do(JudgeSoulFluctuationTask),
@@ -111,8 +111,8 @@ public sealed partial class PlayerNormalAgent
         Run(StaggerTask),
         Run(BreakThroughDefendTask),
         When(FrozenDefendTask),
-        Sequence(When(player.isGoalkeeper), Do(player.gkMoveDefendDecide)),
-        Do(player.nonGkMoveDefendDecide));
+        Sequence(When(player.isGoalkeeper), Do(player.positioning.gkMoveDefendDecide)),
+        Do(player.positioning.nonGkMoveDefendDecide));
 
     Node Challenge() => Selector(
         Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),

@@ -68,7 +68,7 @@ public sealed partial class Player
 
     Move chooseStop(float speed, float facing) =>
         currentAnimation is { } current && current.speed.IsAbove(FastRun)
-        && team.enemyAthleteWithBall?.closedBy is { } closer && closer != this
+        && team.enemyAthleteWithBall?.positioning.closedBy is { } closer && closer != this
             ? new Move(ClipName.Brake, MoveType.NON_TURN_DECELERATE, MathF.Min(speed, StandingSpeed), facing)
             : new Move(RandomSelect(ClipTag.Stay).name, MoveType.STAY, speed, facing);
 

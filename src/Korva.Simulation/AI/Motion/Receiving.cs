@@ -103,7 +103,7 @@ public sealed class Receiving(Player player)
         {
             player.match.cornerKickDefender = player.match.wingDirectFreeKickDefender = null;
             player.team.passInfoList.Add(new PassInfo(ZMath.dist(pass.startPosition, pass.targetPosition)));
-            if (player.upComingAction != Restart.KickOffPass2 && !willBeOffside)
+            if (player.setPieces.upComingAction != Restart.KickOffPass2 && !willBeOffside)
                 firstTime = firstTimeShot(pass, flyType) ?? firstTimeCross(flyType) ?? firstTimePass(flyType);
         }
         else if (flyType != FlyType.Ground && player.role != Player.GoalkeeperRole)
@@ -164,7 +164,7 @@ public sealed class Receiving(Player player)
             return isHigh ? ClipTag.InterceptHighGK : ClipTag.InterceptGK;
         }
 
-        if (player.upComingAction == Restart.KickOffPass2)
+        if (player.setPieces.upComingAction == Restart.KickOffPass2)
             return ClipTag.StayCatch;
         if (isHigh)
             return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(PressureRadius) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;

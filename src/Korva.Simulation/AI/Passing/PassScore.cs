@@ -112,7 +112,7 @@ public sealed class PassScore(Player player)
     /// <summary>Wide players want the ball high up the pitch.</summary>
     float wingFactor(Vector2 point) =>
         player.isSideF() ? Field.isInSideFReceiveArea(point, player.team.getSign()) ? 1 : OffWingFactor
-        : player.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? WideRunnerFactor
+        : player.positioning.isSideMidFieldPreferRunningForward() && Field.isInSideMidFieldReceiveArea(point, player.team.getSign()) ? WideRunnerFactor
         : 1;
 
     /// <summary>How good a target for a cross the receiver is at this point.</summary>

@@ -78,7 +78,7 @@ public sealed partial class Passing
         {
             (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.chosen.type);
             task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
-            player.leavePost();
+            player.positioning.leavePost();
         }
         else
         {

@@ -90,7 +90,7 @@ public sealed partial class Shooting(Player player)
             if (enemy.isGoalkeeper() || !enemy.canBeInterruptible())
                 continue;
 
-            (enemy.shouldBlock, enemy.blockEnemy) = (true, player);
+            enemy.positioning.orderBlock(player);
             enemy.stopAnimation();
             player.enemyTeam.blockAthletes.Add(enemy);
         }

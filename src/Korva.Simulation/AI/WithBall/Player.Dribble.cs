@@ -146,7 +146,7 @@ public sealed partial class Player
             stealAnimation = info.stealAnimation,
             isDiving = isDiving,
         };
-        info.stealAthlete.leavePost();
+        info.stealAthlete.positioning.leavePost();
         info.stealAthlete.stopAnimation();
     }
 
@@ -162,13 +162,7 @@ public sealed partial class Player
             destMatchState = info.destMatchState,
             isDiving = isDiving,
         };
-        info.foulAthlete.leavePost();
+        info.foulAthlete.positioning.leavePost();
         info.foulAthlete.stopAnimation(force: true);
-    }
-
-    internal void leavePost()
-    {
-        setMark(null);
-        setCover(null);
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class Player
         if (chosen is not { config: { } row, candidateEnemyForBreakThrough: { } beaten } || !isDribbleUnchallenged())
             return;
 
-        beaten.breakThroughDefendInfo = new BreakThroughDefendInfo(match.currentTime, row.delay, clipNamed(row.defendAnimation), this);
+        beaten.positioning.orderBreakThroughDefend(new BreakThroughDefendInfo(match.currentTime, row.delay, clipNamed(row.defendAnimation), this));
         beaten.stopAnimation();
         candidateBreakThroughAnimations.Clear();
     }

@@ -55,7 +55,7 @@ public sealed partial class Match
     {
         foreach (var athlete in allAthletes)
         {
-            athlete.upComingAction = "";
+            athlete.setPieces.order(Restart.None);
             athlete.ResetAI(matchType);
             athlete.ClearOutput();
             athlete.cachedAbilities = null;

@@ -36,7 +36,7 @@ public abstract class MatchState_Restart(FrozenType? freeze) : MatchState_Base
     protected void HandBallTo(Player taker, string order)
     {
         match.ball.setOwner(taker);
-        taker.upComingAction = order;
+        taker.setPieces.order(order);
     }
 
     /// <summary>Stands the taker so that his clip strikes the ball on <paramref name="spot"/> towards <paramref name="aim"/>.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Team
     public void updateArea()
     {
         foreach (var athlete in athletesAll)
-            athlete.updateArea();
+            athlete.positioning.updateArea();
     }
 
     public void updateOffsideLine()
@@ -70,7 +70,7 @@ public sealed partial class Team
         else
             right.bestAthlete = null;
 
-        static bool GoesOn(OffTheBallTarget run) => run.bestAthlete?.isContinueOffTheBall() == true;
+        static bool GoesOn(OffTheBallTarget run) => run.bestAthlete?.positioning.isContinueOffTheBall() == true;
         static float Remaining(OffTheBallTarget run) => ZMath.sqrdist(run.bestAthlete!.Position, run.position);
     }
 
@@ -100,7 +100,7 @@ public sealed partial class Team
         runners.centerAthlete = centerHeld ? runners.centerAthlete : center.athlete;
         runners.rightAthlete = rightHeld ? runners.rightAthlete : right.athlete;
 
-        static bool GoesOn(Player? runner) => runner?.isContinueRunningForward() == true;
+        static bool GoesOn(Player? runner) => runner?.positioning.isContinueRunningForward() == true;
     }
 
     void ListUnavailableForBoxRuns()
@@ -109,7 +109,7 @@ public sealed partial class Team
         foreach (var athlete in athletesAll)
         {
             if (athlete.isGoalkeeper() || athlete.hasBall()
-                || athlete.isInOffSideArea() || athlete.isInCoolDownState(MoveStatus.offTheBall))
+                || athlete.isInOffSideArea() || athlete.positioning.isInCoolDownState(MoveStatus.offTheBall))
                 unavailable.Add(athlete);
         }
     }
@@ -125,14 +125,14 @@ public sealed partial class Team
     bool MayRunForward(Player athlete) =>
         ZMath.sqrdist(athlete.Position, match.ball.Position).IsAtMost(RunnerSqrReach)
         && !athlete.isInOffSideArea()
-        && !athlete.isInCoolDownState(MoveStatus.runningForward)
-        && !athlete.isSideGuardPreferKeepFormation()
-        && !athlete.isSideMidFieldPreferKeepFormation();
+        && !athlete.positioning.isInCoolDownState(MoveStatus.runningForward)
+        && !athlete.positioning.isSideGuardPreferKeepFormation()
+        && !athlete.positioning.isSideMidFieldPreferKeepFormation();
 
     float WayToGoalLine(Player athlete)
     {
         float way = MathF.Abs(athlete.Position.y + Field.halfLength * getSign());
-        bool isEager = athlete.isSideGuardPreferRunningForward() || athlete.isSideMidFieldPreferRunningForward();
+        bool isEager = athlete.positioning.isSideGuardPreferRunningForward() || athlete.positioning.isSideMidFieldPreferRunningForward();
         return isEager ? way * EagerRunnerWeight : way;
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class Team
         {
             foreach (var athlete in athletesAll)
             {
-                var post = new Vector2(Destination(enemy).x, athlete.isBack() ? predictedBackLine : athlete.area.center.y);
+                var post = new Vector2(Destination(enemy).x, athlete.isBack() ? predictedBackLine : athlete.positioning.area.center.y);
                 if (IsDeeper(athlete.Position.y, enemy.Position.y))
                     nearest.Offer(athlete, ZMath.sqrdist(post, athlete.Position));
             }
@@ -93,10 +93,10 @@ public sealed partial class Team
 
     public void updateBackLine()
     {
-        backLine = backLineAthlete.area.center.y;
+        backLine = backLineAthlete.positioning.area.center.y;
         foreach (var athlete in athletesAll)
         {
-            if (athlete.marking is not null && IsDeeper(athlete.Position.y, backLine))
+            if (athlete.positioning.marking is not null && IsDeeper(athlete.Position.y, backLine))
                 backLine = athlete.Position.y;
         }
     }

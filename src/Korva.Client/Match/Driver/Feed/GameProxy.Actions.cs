@@ -41,7 +41,7 @@ sealed partial class GameProxy
 
     static PlayerAction Intent(Player player) => player.outputActionStatus switch
     {
-        null when player.closing is { } marked => new() { playerActionType = ActionType.Move, moveAction = new(DisplayId(marked)) },
+        null when player.positioning.closing is { } marked => new() { playerActionType = ActionType.Move, moveAction = new(DisplayId(marked)) },
         { name: ActionName.Dribble } run => new() { playerActionType = ActionType.Dribble, dribbleAction = DribbleOf(run) },
         { name: ActionName.Pass } pass => new() { playerActionType = ActionType.Pass, passAction = PassOf(pass) },
         { name: ActionName.PreShoot } windUp => new() { playerActionType = ActionType.Shoot, shootAction = WindUpOf(windUp) },

@@ -1,21 +1,31 @@
 namespace Korva.Engine;
 
-public sealed partial class Player
+// Where he runs while his side has the ball, and the forces that shape his runs.
+public sealed partial class Positioning
 {
     const float KeeperReturnSpeed = 8;
     const float CounterRunLead = 12;
 
+    /// <summary>A run that would end nearer the offside line than this, in metres, ends this far onside of it.</summary>
+    const float OnsideMargin = 1;
+    /// <summary>No run ends nearer a line of the pitch than this, in metres.</summary>
+    const float LineMargin = 1;
+
     /// <summary>A run aims at this many times the force on the player.</summary>
     const float RunForceScale = 10;
+    /// <summary>An opponent nearer than this, squared, pushes him no harder than at this distance.</summary>
+    const float NearestPushSqrDistance = 1;
+    /// <summary>The squared distances within which the pull of the goal and of a target in the box fade.</summary>
+    const float GoalPullSqrDistance = 100, TargetPullSqrDistance = 10;
 
     /// <summary>Decides where he runs while his side has the ball and he has not.</summary>
     public void moveAttackDecide()
     {
-        bool ended = isAnimationEnd(match.currentTime);
-        if (!ended && !canBeBroken())
+        bool ended = player.isAnimationEnd(match.currentTime);
+        if (!ended && !player.canBeBroken())
             return;
 
-        if (hasBall())
+        if (player.hasBall())
             match.ball.setOwner(null);
 
         if (match.isFrozen)
@@ -23,7 +33,7 @@ public sealed partial class Player
             if (ended)
                 frozenStay();
         }
-        else if (match.ballOutOfField && match.isGoal && Field.isInEnemyArea(Position, team.getSign()))
+        else if (match.ballOutOfField && match.isGoal && Field.isInEnemyArea(player.Position, team.getSign()))
             celebrateGoal();
         else if (isBallDead())
             openingStandAfterBallOut();
@@ -31,10 +41,10 @@ public sealed partial class Player
             supportAttack();
     }
 
-    public void PredictMoveAttack(Vector2 target, float speed)
+    void PredictMoveAttack(Vector2 target, float speed)
     {
         var config = getMoveConfig(target, speed);
-        moveTo(target, config.targetPosition - Position, config.speed, config.focusType, config.priority);
+        player.moveTo(target, config.targetPosition - player.Position, config.speed, config.focusType, config.priority);
     }
 
     void celebrateGoal()
@@ -45,29 +55,29 @@ public sealed partial class Player
             return;
         }
 
-        setMoveStatus(MoveStatus.attackKeepFormation);
+        player.setMoveStatus(MoveStatus.attackKeepFormation);
         PredictMoveAttack(-team.getSign() * new Vector2(Field.halfWidth, Field.halfLength), 0);
     }
 
     void supportAttack()
     {
         var (status, target) = chooseRun();
-        setMoveStatus(status);
+        player.setMoveStatus(status);
 
         // The three attacking runs may go beyond the line: their own tests stop them once he is offside.
         bool mayStray = status is MoveStatus.runningForward or MoveStatus.offTheBall or MoveStatus.runningForwardAfterPass;
-        if (!mayStray && getDistanceYToOffsideLine(target).IsBelow(1))
-            target.y = team.offsideLine + team.getSign();
-        target = Field.forceInsideEx(target, 1);
+        if (!mayStray && player.getDistanceYToOffsideLine(target).IsBelow(OnsideMargin))
+            target.y = team.offsideLine + OnsideMargin * team.getSign();
+        target = Field.forceInsideEx(target, LineMargin);
 
-        if (!isGoalkeeper())
+        if (!player.isGoalkeeper())
         {
             PredictMoveAttack(target, 0);
             return;
         }
 
-        TargetPosition = target;
-        if (Field.isInNormalGkArea(Position, -team.getSign()))
+        player.TargetPosition = target;
+        if (Field.isInNormalGkArea(player.Position, -team.getSign()))
             predictGoalKeeperMove(target, ZMath.norm(ballPoint - target));
         else
             PredictMoveAttack(target, KeeperReturnSpeed);
@@ -76,21 +86,21 @@ public sealed partial class Player
     (MoveStatus status, Vector2 target) chooseRun()
     {
         if (isContinueCounterAttackRunningForward())
-            return (MoveStatus.counterRunningForward, new Vector2(Position.x, area.center.y - CounterRunLead * team.getSign()));
+            return (MoveStatus.counterRunningForward, new Vector2(player.Position.x, area.center.y - CounterRunLead * team.getSign()));
 
-        if (isContinueRunningForwardAfterPass() || (isRunningForwardAfterPassAthlete() && !isGoalkeeper()))
+        if (isContinueRunningForwardAfterPass() || (isRunningForwardAfterPassAthlete() && !player.isGoalkeeper()))
         {
             if (isRunningForwardAfterPassAthlete())
                 team.latestPassAthlete = null;
-            return (MoveStatus.runningForwardAfterPass, Position + RunForceScale * getRunningForwardForce());
+            return (MoveStatus.runningForwardAfterPass, player.Position + RunForceScale * getRunningForwardForce());
         }
 
         var offTheBallTarget = getOffTheBallTargetPosition();
         if (offTheBallTarget != Vector2.zero)
-            return (MoveStatus.offTheBall, Position + RunForceScale * getOffTheBallForce(offTheBallTarget));
+            return (MoveStatus.offTheBall, player.Position + RunForceScale * getOffTheBallForce(offTheBallTarget));
 
         if (isRunningForwardAthlete())
-            return (MoveStatus.runningForward, Position + RunForceScale * getRunningForwardForce());
+            return (MoveStatus.runningForward, player.Position + RunForceScale * getRunningForwardForce());
 
         return (MoveStatus.attackKeepFormation, area.center);
     }
@@ -105,8 +115,8 @@ public sealed partial class Player
         var force = Vector2.zero;
         foreach (var enemy in enemyTeam.athletesAll)
         {
-            var away = Position - enemy.Position;
-            force += ZMath.norm(away) / MathF.Max(away.sqrMagnitude, 1);
+            var away = player.Position - enemy.Position;
+            force += ZMath.norm(away) / MathF.Max(away.sqrMagnitude, NearestPushSqrDistance);
         }
 
         return force;
@@ -116,12 +126,12 @@ public sealed partial class Player
     Vector2 getAttackDirectionForce()
     {
         var goal = enemyTeam.goal.center;
-        return getAttraction(isSideAthlete ? new Vector2(area.center.x, goal.y) : goal, fullSqrDistance: 100);
+        return getAttraction(player.isSideAthlete ? new Vector2(area.center.x, goal.y) : goal, GoalPullSqrDistance);
     }
 
-    Vector2 getOffTheBallTargetForce(Vector2 attackPosition) => getAttraction(attackPosition, fullSqrDistance: 10);
+    Vector2 getOffTheBallTargetForce(Vector2 attackPosition) => getAttraction(attackPosition, TargetPullSqrDistance);
 
     /// <summary>A unit force towards a point, which fades as he gets there.</summary>
     Vector2 getAttraction(Vector2 point, float fullSqrDistance) =>
-        ZMath.norm(point - Position) * MathF.Min(ZMath.sqrdist(point, Position) / fullSqrDistance, 1);
+        ZMath.norm(point - player.Position) * MathF.Min(ZMath.sqrdist(point, player.Position) / fullSqrDistance, 1);
 }

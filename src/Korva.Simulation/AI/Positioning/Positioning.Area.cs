@@ -1,7 +1,14 @@
 namespace Korva.Engine;
 
-public sealed partial class Player
+// His movement area, and how his movement status turns a run into a speed, a facing and a priority.
+public sealed partial class Positioning
 {
+    /// <summary>The box that his role gives him for the ball where it is. The team places it each tick before anybody decides.</summary>
+    public Area area { get; private set; }
+
+    /// <summary>Metres from the ball towards the goal under attack, where a player who watches the ball looks.</summary>
+    const float FocusAheadOfBall = 3;
+
     /// <summary>Where the ball is while somebody has it, else where it is going.</summary>
     Vector2 ballPoint => match.ball.owner != null ? match.ball.Position : match.ball.flyTargetPosition;
 
@@ -10,13 +17,13 @@ public sealed partial class Player
     {
         int sign = team.getSign();
         bool isAttacking = team.isAttackRole();
-        var data = FormationConfig.GetForamtionArea(team.formation, role, isAttacking ? Phase.Attack : Phase.Defense);
+        var data = FormationConfig.GetForamtionArea(team.formation, player.role, isAttacking ? Phase.Attack : Phase.Defense);
 
         var ball = ballPoint * sign;
         var center = data.relativeCenter(ball.x, ball.y);
         center.x = sign * Math.Clamp(center.x, data.xMin(ball.x, ball.y), data.xMax(ball.x, ball.y));
         center.y = sign * MathF.Min(MathF.Max(center.y, data.yMin(ball.x, ball.y)), data.yMax(ball.x, ball.y));
-        if (!isGoalkeeper())
+        if (!player.isGoalkeeper())
             center.y = pullByMentality(center.y, isAttacking, sign);
 
         var (min, max) = (center - data.size / 2, center + data.size / 2);
@@ -24,12 +31,12 @@ public sealed partial class Player
     }
 
     /// <summary>The speed, facing and priority that his movement status gives a run to a target. All zero without a status.</summary>
-    public MoveConfigResult getMoveConfig(Vector2 target, float speed)
+    MoveConfigResult getMoveConfig(Vector2 target, float speed)
     {
-        if (MoveConfig.GetConfig(moveStatus) is not { } config)
+        if (MoveConfig.GetConfig(player.moveStatus) is not { } config)
             return default;
 
-        float runSpeed = config.speedFunc(ZMath.dist(Position, target), speed);
+        float runSpeed = config.speedFunc(ZMath.dist(player.Position, target), speed);
         return new MoveConfigResult(getFocusPoint(config.focusType), runSpeed, config.focusType, config.priority);
     }
 
@@ -39,10 +46,10 @@ public sealed partial class Player
         var grid = isAttacking ? TacticsConfig.CompetitionMentality_Attack : TacticsConfig.CompetitionMentality_Defense;
         bool isBold = TacticsConfig.CompetitionMentality_ReferencePosition[mentality] == TacticsConfig.EnemyGoal;
         float goalY = (isBold ? enemyTeam : team).goal.center.y;
-        float pulled = goalY + (y - goalY) * grid[Role.line(role), mentality];
+        float pulled = goalY + (y - goalY) * grid[Role.line(player.role), mentality];
 
         // Only one of two or more centre-backs may cross the halfway line.
-        if (isBack() && !isSideAthlete && (team.dcCount < 2 || team.bestAttackDc != this))
+        if (player.isBack() && !player.isSideAthlete && (team.dcCount < 2 || team.bestAttackDc != player))
             return sign * MathF.Max(sign * pulled, 0);
         return ZMath.sign(pulled) * MathF.Min(Field.halfLength, MathF.Abs(pulled));
     }
@@ -56,6 +63,6 @@ public sealed partial class Player
             return Vector2.zero;
 
         var goalUnderAttack = (team.isAttackRole() ? enemyTeam : team).goal.center;
-        return ball.Position + 3 * ZMath.norm(goalUnderAttack - ball.Position);
+        return ball.Position + FocusAheadOfBall * ZMath.norm(goalUnderAttack - ball.Position);
     }
 }

@@ -2,8 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Korva.Engine;
 
-public sealed partial class Player
+// The goalkeeper's place between the ball and his goal, and the steps that take him there.
+public sealed partial class Positioning
 {
+    /// <summary>How far inside a post, in metres, the keeper goes at most.</summary>
+    const float KeeperPostMargin = 0.3f;
+    /// <summary>How far across the keeper moves for each metre that the ball is across.</summary>
+    const float KeeperShiftPerBallShift = 0.15f;
+
     static readonly string[] KeeperStepTags = [ClipTag.ForwardGK, ClipTag.LeftGK, ClipTag.RightGK, ClipTag.BackGK];
 
     /// <summary>Keeps the goalkeeper between the ball and his goal.</summary>
@@ -17,32 +23,32 @@ public sealed partial class Player
 
         var ball = match.ball.nextTask is { name: BallTask.Pass } pass ? pass.targetPosition : match.ball.Position;
         setMark(null);
-        if (!Field.isInArea(Position, area))
+        if (!Field.isInArea(player.Position, area))
         {
-            setMoveStatus(MoveStatus.defendKeepFormation);
+            player.setMoveStatus(MoveStatus.defendKeepFormation);
             predictMoveDefend(area.center, ball);
             return;
         }
 
-        float reach = Field.halfGoalWidth - 0.3f;
-        var target = new Vector2(Math.Clamp(0.15f * ball.x, -reach, reach), area.center.y);
+        float reach = Field.halfGoalWidth - KeeperPostMargin;
+        var target = new Vector2(Math.Clamp(KeeperShiftPerBallShift * ball.x, -reach, reach), area.center.y);
         predictGoalKeeperMove(target, getKeeperFacing(ZMath.norm(ball - target)));
     }
 
     /// <summary>Takes the step that brings the keeper nearest to a target, or stands when none brings him nearer.</summary>
-    public void predictGoalKeeperMove(Vector2 target, Vector2 direction)
+    void predictGoalKeeperMove(Vector2 target, Vector2 direction)
     {
-        bool ended = isAnimationEnd(match.currentTime);
-        if (!ended && !canBeBroken())
+        bool ended = player.isAnimationEnd(match.currentTime);
+        if (!ended && !player.canBeBroken())
             return;
 
-        TowardDirection = direction;
-        var clip = findKeeperStep(target, direction) ?? RandomSelect(ClipTag.StandGK);
-        if (!ended && clip == currentAnimation?.animationInfo)
+        player.TowardDirection = direction;
+        var clip = findKeeperStep(target, direction) ?? Player.RandomSelect(ClipTag.StandGK);
+        if (!ended && clip == player.currentAnimation?.animationInfo)
             return;
 
-        animationQueue.Clear();
-        pushAnimation(clip, hasBall: false, direction);
+        player.animationQueue.Clear();
+        player.pushAnimation(clip, hasBall: false, direction);
     }
 
     /// <summary>He never turns to his own goal: a ball behind him turns him along the line.</summary>
@@ -62,13 +68,13 @@ public sealed partial class Player
         {
             foreach (var clip in CollectionsMarshal.AsSpan(RawConfig.GetRawDataListByTag(tag)))
             {
-                var end = Position + ZMath.vyrotate(clip.targetPosition, direction);
+                var end = player.Position + ZMath.vyrotate(clip.targetPosition, direction);
                 float sqrDistance = ZMath.sqrdist(end, target);
                 if (sqrDistance.IsBelow(bestSqrDistance) && Field.isInside(end) && Field.isInGoal(end))
                     (best, bestSqrDistance) = (clip, sqrDistance);
             }
         }
 
-        return ZMath.sqrdist(Position, target).IsAbove(bestSqrDistance) ? best : null;
+        return ZMath.sqrdist(player.Position, target).IsAbove(bestSqrDistance) ? best : null;
     }
 }

@@ -1,6 +1,7 @@
 namespace Korva.Engine;
 
-public sealed partial class Player
+// How he stands while play is stopped: for a restart, in the wall, as the ball goes out, and after a goal.
+public sealed partial class Positioning
 {
     /// <summary>Faster than this, in m/s, a player needs some steps to pull up.</summary>
     const float PullUpSpeed = 5;
@@ -8,13 +9,13 @@ public sealed partial class Player
     /// <summary>A defender's wait for a set piece.</summary>
     public void frozenDefend()
     {
-        if (!isAnimationEnd(match.currentTime))
+        if (!player.isAnimationEnd(match.currentTime))
             return;
 
         bool isInWall = match.frozenType switch
         {
-            FrozenType.CenterDirectFreeKick => team.centerDirectFreeKickWall.Contains(this),
-            FrozenType.WingDirectFreeKick => team.wingDirectFreeKickWall.Contains(this),
+            FrozenType.CenterDirectFreeKick => team.centerDirectFreeKickWall.Contains(player),
+            FrozenType.WingDirectFreeKick => team.wingDirectFreeKickWall.Contains(player),
             _ => false,
         };
         if (isInWall)
@@ -23,11 +24,11 @@ public sealed partial class Player
             frozenStay();
     }
 
-    public void frozenStay()
+    void frozenStay()
     {
         bool isAttacking = team.isAttackRole();
         string waiting = isAttacking ? ClipTag.CornerStay : ClipTag.CornerStayDef;
-        if (isAttacking || !isGoalkeeper())
+        if (isAttacking || !player.isGoalkeeper())
             stand(match.frozenType == FrozenType.KickOff ? ClipTag.OpeningStand : waiting);
         else if (match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.WingDirectFreeKick or FrozenType.CornerKick)
             stand(ClipTag.StandGK);
@@ -35,15 +36,15 @@ public sealed partial class Player
             predictGoalKeeperMove(area.center, ZMath.norm(match.ball.Position - area.center));
     }
 
-    public void wallStand() => stand(ClipTag.WallStand);
+    void wallStand() => stand(ClipTag.WallStand);
 
-    public void stayCelebrateAfterGoal() => stand(ClipTag.StayCelebrate);
+    void stayCelebrateAfterGoal() => stand(ClipTag.StayCelebrate);
 
-    public void openingStandAfterBallOut()
+    void openingStandAfterBallOut()
     {
-        if (currentAnimation is { moveType: MoveType.NON_TURN_FORWARD, animationInfo.name: not ClipName.PullUpAfterBallOut } run
+        if (player.currentAnimation is { moveType: MoveType.NON_TURN_FORWARD, animationInfo.name: not ClipName.PullUpAfterBallOut } run
             && run.speed.IsAbove(PullUpSpeed))
-            pushAnimation(clipNamed(ClipName.PullUpAfterBallOut), hasBall: false);
+            player.pushAnimation(Player.clipNamed(ClipName.PullUpAfterBallOut), hasBall: false);
         else
             stand(ClipTag.OpeningStand);
     }
@@ -51,5 +52,5 @@ public sealed partial class Player
     /// <summary>The ball is out, or on its way out off a parry or a deflection.</summary>
     bool isBallDead() => match.ballOutOfField || match.ball.nextTask is { isBounced: true };
 
-    void stand(string tag) => pushAnimation(RandomSelect(tag), hasBall: false);
+    void stand(string tag) => player.pushAnimation(Player.RandomSelect(tag), hasBall: false);
 }

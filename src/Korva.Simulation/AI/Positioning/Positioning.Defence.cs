@@ -1,19 +1,20 @@
 namespace Korva.Engine;
 
-public sealed partial class Player
+// Where an outfield player goes while the other side has the ball.
+public sealed partial class Positioning
 {
     /// <summary>A back holds the side's line; anybody else keeps the depth of his area.</summary>
-    float holdingDepth => isBack() ? team.predictedBackLine : area.center.y;
+    float holdingDepth => player.isBack() ? team.predictedBackLine : area.center.y;
 
     /// <summary>Decides where an outfield player goes while the other side has the ball. The most urgent duty wins.</summary>
     public void nonGkMoveDefendDecide()
     {
-        if (!isAnimationEnd(match.currentTime) && !canBeBroken())
+        if (!player.isAnimationEnd(match.currentTime) && !player.canBeBroken())
             return;
 
-        setMoveStatus(MoveStatus.none);
+        player.setMoveStatus(MoveStatus.none);
         team.latestPassAthlete = null;
-        if (!canBeInterruptible() && !isAnimationEnd(match.nextTime))
+        if (!player.canBeInterruptible() && !player.isAnimationEnd(match.nextTime))
         {
             setMark(null);
             setClosingDown(null);
@@ -42,22 +43,22 @@ public sealed partial class Player
     }
 
     /// <summary>Runs to a target, facing the focus point or, when that is zero, what his movement status looks at.</summary>
-    public void predictMoveDefend(Vector2 target, Vector2 focus = default)
+    void predictMoveDefend(Vector2 target, Vector2 focus = default)
     {
-        if (moveStatus == MoveStatus.none)
+        if (player.moveStatus == MoveStatus.none)
         {
-            moveTo(target, focus - Position, 0, FocusType.no, MovePriority.speed);
+            player.moveTo(target, focus - player.Position, 0, FocusType.no, MovePriority.speed);
             return;
         }
 
         var config = getMoveConfig(target, 0);
         var facing = focus != Vector2.zero ? focus : config.targetPosition;
-        moveTo(target, facing - Position, config.speed, config.focusType, config.priority);
+        player.moveTo(target, facing - player.Position, config.speed, config.focusType, config.priority);
     }
 
     bool tryCloseDown(Player carrier)
     {
-        if ((carrier.closedBy ?? team.nearestAthleteToMarkEnemyAthleteWithBall) != this)
+        if ((carrier.positioning.closedBy ?? team.nearestAthleteToMarkEnemyAthleteWithBall) != player)
             return false;
 
         setMark(null);
@@ -69,12 +70,15 @@ public sealed partial class Player
     /// <summary>Steps in when the carrier is near the goal and has got past the man closing him down.</summary>
     bool tryFillIn(Player carrier)
     {
-        if (!Field.isInFillInArea(carrier.Position, carrier.team.getSign()) || carrier.closedBy?.isGoalSideOf(carrier) != false)
+        if (!Field.isInFillInArea(carrier.Position, carrier.team.getSign())
+            || carrier.positioning.closedBy?.positioning.isGoalSideOf(carrier) != false)
+        {
             return false;
+        }
 
-        bool isHisJob = carrier.filledInBy == null
-            ? team.nearestAthleteToFillInEnemyAthleteWithBall == this
-            : carrier.filledInBy == this && isGoalSideOf(carrier);
+        bool isHisJob = carrier.positioning.filledInBy == null
+            ? team.nearestAthleteToFillInEnemyAthleteWithBall == player
+            : carrier.positioning.filledInBy == player && isGoalSideOf(carrier);
         if (!isHisJob)
             return false;
 
@@ -87,7 +91,7 @@ public sealed partial class Player
     {
         if (match.ball.nextTask is not { name: BallTask.Pass } pass || !Field.isInEnemyArea(pass.targetPosition, -team.getSign()))
             return false;
-        if (team.nearestAthleteToMarkEnemyAthleteWithBall != this && !isSetPieceMarker())
+        if (team.nearestAthleteToMarkEnemyAthleteWithBall != player && !isSetPieceMarker())
             return false;
 
         setMark(pass.receiver);
@@ -98,10 +102,10 @@ public sealed partial class Player
     bool tryReturnToArea()
     {
         float engagementDepth = TacticsConfig.CompetitionMentality_DefendArea[team.tactics.defenseMentality];
-        if (Field.isInArea(Position, area) && (team.getSign() * match.ball.Position.y).IsAtLeast(engagementDepth))
+        if (Field.isInArea(player.Position, area) && (team.getSign() * match.ball.Position.y).IsAtLeast(engagementDepth))
             return false;
 
-        setMoveStatus(MoveStatus.backToDefendArea);
+        player.setMoveStatus(MoveStatus.backToDefendArea);
         setMark(null);
         predictMoveDefend(area.center);
         return true;
@@ -117,8 +121,8 @@ public sealed partial class Player
             if (!Field.isInArea(enemy.Position, area) || enemy.hasBall() || enemy.isGoalkeeper())
                 continue;
 
-            float sqrDistance = ZMath.sqrdist(enemy.Position, Position);
-            if (sqrDistance.IsBelow(pickSqrDistance) && enemy.nearestMarkSqrDistance().IsAtLeast(sqrDistance))
+            float sqrDistance = ZMath.sqrdist(enemy.Position, player.Position);
+            if (sqrDistance.IsBelow(pickSqrDistance) && enemy.positioning.nearestMarkSqrDistance().IsAtLeast(sqrDistance))
                 (pick, pickSqrDistance) = (enemy, sqrDistance);
         }
 
@@ -132,7 +136,8 @@ public sealed partial class Player
 
     bool tryAssistMark(Player carrier)
     {
-        bool isFree = carrier.filledInBy == null && (carrier.isNotMarked() || carrier.isOnlyMarkedBy(this));
+        var links = carrier.positioning;
+        bool isFree = links.filledInBy == null && (links.isNotMarked() || links.isOnlyMarkedBy(player));
         if (!isFree || !Field.isInArea(carrier.Position, area))
             return false;
 
@@ -143,7 +148,7 @@ public sealed partial class Player
 
     bool tryCover(Player carrier)
     {
-        if (team.nearestAthleteToCoverEnemyAthleteWithBall != this)
+        if (team.nearestAthleteToCoverEnemyAthleteWithBall != player)
             return false;
 
         setCover(carrier);
@@ -155,12 +160,12 @@ public sealed partial class Player
     {
         setCover(null);
         setMark(null);
-        setMoveStatus(MoveStatus.defendKeepFormation);
+        player.setMoveStatus(MoveStatus.defendKeepFormation);
         predictMoveDefend(new Vector2(area.center.x, holdingDepth));
     }
 
     bool isGoalSideOf(Player enemy) =>
-        ZMath.angle(team.goal.center - enemy.Position, Position - enemy.Position).IsAtMost(MathF.PI / 2);
+        ZMath.angle(team.goal.center - enemy.Position, player.Position - enemy.Position).IsAtMost(Player.RightAngle);
 
-    bool isSetPieceMarker() => match.cornerKickDefender == this || match.wingDirectFreeKickDefender == this;
+    bool isSetPieceMarker() => match.cornerKickDefender == player || match.wingDirectFreeKickDefender == player;
 }
