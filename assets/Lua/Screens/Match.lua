@@ -41,13 +41,17 @@ end
 -- On the channel of the clicks, where it cannot cut a whistle or a cheer short.
 local function kick() LuaHelper.PlayButtonAudio(Sounds.Kick) end
 
-local function finish(reportJson, hasSurrendered)
+-- The host's clock of a goal, in match seconds, stands for one that was never shown, as after a skip.
+local function finish(reportJson, clocksJson, hasSurrendered)
     MatchManager.RemoveEventListener()
     LuaHelper.StopBGM()
     LuaHelper.PlayEventAudio(Sounds.FinalWhistle)
     LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
 
     local report = Json.Decode(reportJson)
+    for i, clock in ipairs(Json.Decode(clocksJson)) do
+        goalClocks[i] = goalClocks[i] or { minute = clock[1] / 2, added = clock[2] / 2 }
+    end
     report.hasSurrendered, report.goalClocks = hasSurrendered, goalClocks
     onEnd(match, report)
 end
@@ -68,7 +72,7 @@ local events = {
     UploadMatch = function(_, text) note(text, 1) end,
     MatchEnd = finish,
     MatchSkip = finish,
-    MatchSurrender = function(json) finish(json, true) end,
+    MatchSurrender = function(json, clocks) finish(json, clocks, true) end,
 }
 
 -- 180 seconds of play stand for 90 minutes.

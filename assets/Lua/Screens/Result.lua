@@ -14,7 +14,7 @@ local figures = {
 
 local FromPenalty = 1
 local MostScorers = 5
-local KickOffWait, UsualAddedTime, HalfTime, FullTime = 1.85, 3, 45, 90
+local FullTime = 90
 
 local function verdict(report)
     local lead = report.result.atkScore - report.result.defScore
@@ -24,25 +24,18 @@ local function verdict(report)
     return Texts.Defeat, "E8455AFF"
 end
 
--- The report counts the wait for the kick-off and the first half's added time; the board's clock does not.
-local function estimateMinute(second)
-    local minute = second / 60 - KickOffWait
-    return minute > HalfTime and math.max(HalfTime, minute - UsualAddedTime) or minute
-end
-
 -- "12'" in the twelfth minute, and "45+1'" in the first minute of the first half's added time, when the board stood at 45:00.
 local function minuteOf(clock)
     if clock.added > 0 then return ("%d+%d'"):format(clock.minute, math.floor(clock.added) + 1) end
     return math.min(math.floor(clock.minute) + 1, FullTime) .. "'"
 end
 
--- A line for each scorer. A goal is { footballer's id, side, second, kind }.
+-- A line for each scorer. A goal is { footballer's id, side, second, kind }, and its clock on the board is beside it.
 local function scorers(team, side, report)
     local surnames, lines, lineOf = {}, {}, {}
     for _, athlete in ipairs(team.athletes) do surnames[athlete.id] = athlete.name:match("%S+$") end
     for i, goal in ipairs(report.statistics.goal) do
-        local id, clock = goal[1], report.goalClocks[i] or { minute = estimateMinute(goal[3]), added = 0 }
-        local minute = minuteOf(clock)
+        local id, minute = goal[1], minuteOf(report.goalClocks[i])
         if goal[4] == FromPenalty then minute = minute .. " " .. Texts.Penalty end
         if goal[2] == side and lineOf[id] then
             lines[lineOf[id]] = lines[lineOf[id]] .. ", " .. minute

@@ -9,7 +9,10 @@ public static class AtomicFile
     const string DraftSuffix = ".tmp";
 
     /// <summary>Makes the folder too.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, byte[] bytes) => Write(path, file => file.Write(bytes));
+
+    /// <summary>Makes the folder too. What is written to the stream becomes the file, all of it or, should this fail, none.</summary>
+    public static void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = $"{path}.{Environment.ProcessId}{DraftSuffix}";
@@ -17,7 +20,7 @@ public static class AtomicFile
         {
             using (var file = File.Create(draft))
             {
-                file.Write(bytes);
+                write(file);
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);

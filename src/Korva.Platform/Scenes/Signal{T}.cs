@@ -3,11 +3,12 @@ namespace Korva.Platform.Scenes;
 /// <summary>An event with a value, which templates can listen to.</summary>
 public sealed class Signal<T> : SignalBase<Action<T>>
 {
+    /// <inheritdoc cref="Signal.Raise"/>
     public void Raise(T value)
     {
         foreach (var listener in Listeners)
             listener.Call(value);
         foreach (var handler in Handlers)
-            Log.Guard(value, handler);
+            HandlerFailures.Guard(value, handler);
     }
 }

@@ -38,13 +38,17 @@ public sealed class ScreenTests
         string score = "";
         game.WaitFor(() => Shows("ResultWindow") || (score = TextAt("Score/Label")) is null);
         Assert.Equal(score, TextAt("Teams/Score"));
-        Assert.Equal(score.Split(" - ").Sum(int.Parse), (TextAt("Mine/Scorers") + TextAt("Rival/Scorers")).Count('\''));
+        AssertEveryGoalHasItsMinute();
 
         game.Click("Continue");
         Assert.Null(MatchHub.Find());
         game.StartMatch();
         game.Click("Controls/Skip");
         game.WaitToSee("ResultWindow");
+        AssertEveryGoalHasItsMinute();
+
+        static void AssertEveryGoalHasItsMinute() => Assert.Equal(
+            TextAt("Teams/Score").Split(" - ").Sum(int.Parse), (TextAt("Mine/Scorers") + TextAt("Rival/Scorers")).Count('\''));
     }
 
     [Fact]

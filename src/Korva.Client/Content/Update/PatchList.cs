@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Korva.Client.Content.Tables;
 
 namespace Korva.Client.Content;
@@ -11,6 +10,9 @@ public sealed class PatchList(PatchVersion version)
 
     /// <summary>Beside the list: the files recorded since it was last saved, one a line.</summary>
     const string JournalSuffix = ".journal";
+
+    /// <summary>Bytes of JSON held before they go to the file.</summary>
+    const int LargestPending = 1 << 14;
 
     public OrderedDictionary<string, PatchData> PatchDataList { get; } = [];
 
@@ -61,29 +63,55 @@ public sealed class PatchList(PatchVersion version)
     {
         AppLog.Info($"Patch List Update: {path}");
         PatchDataList[file.Name] = file;
-        var record = new JsonObject { [file.Name] = EntryOf(file) };
-        return FileUtils.TryWrite(() => FileJournal.Append(JournalOf(path), CompactJson.Write(record)));
+        string record = CompactJson.Write(json => WriteFiles(json, [file]));
+        return FileUtils.TryWrite(() => FileJournal.Append(JournalOf(path), record));
     }
 
-    /// <summary>Saves the whole list, journal and all, in one step, and then starts its journal afresh.</summary>
-    public bool Save(string path) =>
-        FileUtils.WriteStringByFile(path, SaveStream()) && FileUtils.TryWrite(() => File.Delete(JournalOf(path)));
+    /// <summary>
+    /// Saves the whole list, journal and all, in one step, and then starts its journal afresh. A list of a million files takes
+    /// seconds, so this is done on another thread, and nothing may change the list until it is over. False, with the fault in
+    /// the log, when the disk refused.
+    /// </summary>
+    public Task<bool> Save(string path) => Task.Run(() => FileUtils.TryWrite(() =>
+    {
+        AtomicFile.Write(path, file => CompactJson.Write(file, WriteManifest));
+        File.Delete(JournalOf(path));
+    }));
 
     /// <summary>The text of a manifest.</summary>
-    public string SaveStream()
-    {
-        var assets = new JsonObject();
-        foreach (var file in PatchDataList.Values)
-            assets[file.Name] = EntryOf(file);
-
-        var json = version.ConverToJsonData();
-        json["assets"] = assets;
-        return CompactJson.Write(json);
-    }
+    public string SaveStream() => CompactJson.Write(WriteManifest);
 
     static string JournalOf(string path) => path + JournalSuffix;
 
-    static JsonObject EntryOf(PatchData file) => new() { ["md5"] = file.MD5, ["size"] = file.Size };
+    // The files are written one at a time and flushed as they go, so that a million of them never stand in memory as JSON.
+    void WriteManifest(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        foreach (var (key, value) in version.ConverToJsonData())
+        {
+            json.WritePropertyName(key);
+            value!.WriteTo(json);
+        }
+        json.WritePropertyName("assets");
+        WriteFiles(json, PatchDataList.Values);
+        json.WriteEndObject();
+    }
+
+    /// <summary>An object of the files by name.</summary>
+    static void WriteFiles(Utf8JsonWriter json, IEnumerable<PatchData> files)
+    {
+        json.WriteStartObject();
+        foreach (var file in files)
+        {
+            json.WriteStartObject(file.Name);
+            json.WriteString("md5", file.MD5);
+            json.WriteNumber("size", file.Size);
+            json.WriteEndObject();
+            if (json.BytesPending > LargestPending)
+                json.Flush();
+        }
+        json.WriteEndObject();
+    }
 
     /// <summary>Null for a record that the game was stopped in the middle of writing.</summary>
     static PatchData? ReadRecord(string line)

@@ -117,7 +117,9 @@ public sealed partial class Patching
             }
         }
         // The journal is folded into the list before the version is written, so that a finished patch leaves one file.
-        if (!patch.Local.Save(ListPath))
+        var saving = patch.Local.Save(ListPath);
+        yield return Wait.Until(() => saving.IsCompleted);
+        if (!saving.Result)
         {
             Fail(State.ResError);
             yield break;

@@ -37,7 +37,7 @@ public sealed partial class UIHelper
     [Scripted] public static void RemoveButtonClickEvent(SceneObject? kObj) => kObj?.Get<Button>()?.Clicked.Clear();
 
     /// <summary>The handlers run as on a click, and the first one that fails fails the call.</summary>
-    [Scripted] public static void SetButtonClicked(SceneObject? kObj) => kObj?.Get<Button>()?.Clicked.RaiseForCaller();
+    [Scripted] public static void SetButtonClicked(SceneObject? kObj) => ChangeForScript<Button>(kObj, button => button.Clicked.Raise());
 
     /// <summary>Gives the object a click sound; 0 changes nothing.</summary>
     [Scripted]

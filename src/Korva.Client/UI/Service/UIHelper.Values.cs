@@ -10,7 +10,7 @@ public sealed partial class UIHelper
     [Scripted] public static bool GetToggleIsOn(SceneObject kObj) => kObj.Need<Toggle>().IsOn;
 
     [Scripted]
-    public static void SetToggleIsOn(SceneObject? kObj, bool isOn) => With<Toggle>(kObj, toggle =>
+    public static void SetToggleIsOn(SceneObject? kObj, bool isOn) => ChangeForScript<Toggle>(kObj, toggle =>
     {
         // Enabling it anew shows the mark at once, without its fade.
         toggle.IsOn = isOn;
@@ -73,7 +73,8 @@ public sealed partial class UIHelper
             AddDropdownOption(kObj, text, " ");
     }
 
-    [Scripted] public static void SetDropdownValue(SceneObject? kObj, int index) => kObj?.Get<Dropdown>()?.Value = index;
+    [Scripted]
+    public static void SetDropdownValue(SceneObject? kObj, int index) => ChangeForScript<Dropdown>(kObj, dropdown => dropdown.Value = index);
 
     [Scripted] public static void HideDropdown(SceneObject? kObj) => kObj?.Get<Dropdown>()?.Close();
 
@@ -105,7 +106,8 @@ public sealed partial class UIHelper
     [Scripted] public static void SetSliderMax(SceneObject? kObj, float value) => kObj?.Get<Slider>()?.Max = value;
 
     [Scripted]
-    public static void SetSliderValue(SceneObject? kObj, float fVal) => IfNumber(kObj, fVal)?.Get<Slider>()?.Value = fVal;
+    public static void SetSliderValue(SceneObject? kObj, float fVal) =>
+        ChangeForScript<Slider>(IfNumber(kObj, fVal), slider => slider.Value = fVal);
 
     [Scripted]
     public static void SetSliderValueAnim(SceneObject? kObj, float fVal, float duration, object? completeCb, object? updateCb) =>

@@ -58,6 +58,10 @@ public sealed partial class UIHelper
             use(control);
     }
 
+    /// <summary>Changes a control of the object for the script, which hears the first of the handlers so raised that fails.</summary>
+    static void ChangeForScript<T>(SceneObject? kObj, Action<T> change) where T : class =>
+        With<T>(kObj, control => HandlerFailures.ReachCaller(() => change(control)));
+
     sealed class SharedTables
     {
         public Dictionary<string, Curve> Curves = [];

@@ -28,14 +28,14 @@ public sealed class ManifestTests
 
     /// <summary>The game may be stopped in the middle of a record: the list then reads as it was before that record.</summary>
     [Fact]
-    public void AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()
+    public async Task AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()
     {
         using var data = new TempFolder();
         string path = data["project.manifest"];
         var list = new PatchList(new("1.0.0", 1, "p"));
         for (int i = 0; i < 1000; i++)
             list.PatchDataList[$"f{i}"] = new($"f{i}", "old", 1);
-        Assert.True(list.Save(path));
+        Assert.True(await list.Save(path));
         byte[] saved = File.ReadAllBytes(path);
 
         Assert.True(list.Update(new("f1", "new", 2), path));
@@ -47,7 +47,7 @@ public sealed class ManifestTests
         string[] expected = ["f1 new 2", "f2 old 1", "球 new 3"];
         string[] Read() => [.. expected.Select(entry => PatchList.FromFile(path).PatchDataList[entry.Split(' ')[0]]).Select(file => $"{file.Name} {file.MD5} {file.Size}")];
         Assert.Equal(expected, Read());
-        Assert.True(PatchList.FromFile(path).Save(path));
+        Assert.True(await PatchList.FromFile(path).Save(path));
         Assert.False(File.Exists($"{path}.journal"));
         Assert.Equal(expected, Read());
     }

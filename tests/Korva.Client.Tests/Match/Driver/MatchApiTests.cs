@@ -96,6 +96,25 @@ public class MatchApiTests : MatchGame
         Run($"local goal = heard('OnGoal')[1] expect({{ goal[4], math.floor(goal[5] * 10 + 0.5) }}, {{ {board}, {addedTenths} }})");
     }
 
+    /// <summary>A goal that a skip left unseen still gets the board's clock, from the key frame that first counted it.</summary>
+    [Fact]
+    public void TheReportOfASkipHasTheBoardsClockAtEachGoalSeenOrNot()
+    {
+        Run("MatchManager.CheckAndInitMatchData(sample); events = {}");
+        MatchManager.OnMatchEvent(Counting(1, at: 30, FirstHalf, offset: 3.7f));
+        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 95.2f, FirstHalf, offset: 3.7f));
+        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 120, SecondHalf, offset: 6.7f));
+        var end = Counting(3, at: 189.4f, SecondHalf, offset: 6.7f);
+        Feed.matchKeyFrameQueue.Enqueue(end);
+        MatchManager.OnSkipGameOver(end);
+
+        Run("expect(Json.Decode(heard('MatchSkip')[1][3]), { { 26.3, 0 }, { 90, 1.5 }, { 180, 2.7 } })");
+
+        static MatchKeyFrame Counting(int goals, float at, MatchStage stage, float offset) => new(
+            at, TimedKickOff, new() { Stage = stage, DisplayTimeOffset = offset },
+            new() { statistics = new() { goal = [.. Enumerable.Repeat<int[]>([0, 1, 0, 0], goals)] }, result = new() });
+    }
+
     [Fact]
     public void AnUploadWithoutADescriptionOrAMatchIsRefusedAtOnce() => Run("""
         MatchManager.UploadMatch()

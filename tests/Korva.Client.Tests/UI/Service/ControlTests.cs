@@ -46,6 +46,30 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
         """);
 
     [Fact]
+    public void AValueHandlersFailureReachesTheScriptThatSetTheValueWhileTheUsersChangeOnlyLogsIt() => Run("""
+        for _, case in ipairs {
+            { "Stock/Home", UIHelper.SetToggleEvent, UIHelper.SetToggleIsOn, { true, false, true }, function() click("Stock/Away") end },
+            { "Values/Slider", UIHelper.SetSliderEvent, UIHelper.SetSliderValue, { 1, 2, 3 }, function(slider) click(User.PointOn(slider, 0.9, 0.5)) end },
+            { "Entry/Dropdown", UIHelper.AddDropdownEvent, UIHelper.SetDropdownValue, { 0, 2, 0 }, function(dropdown) click(dropdown) click("Item 1") end },
+        } do
+            local path, bind, set, values, byHand = unpack(case)
+            local control, calls = find(path), 0
+            bind(control, function() calls = calls + 1 error("boom") end)
+            local function setFromTheScript(value) return pcall(set, control, value) end
+            for attempt, setting in ipairs { setFromTheScript, setFromTheScript, coroutine.wrap(setFromTheScript) } do
+                local ok, problem = setting(values[attempt])
+                expect({ path, ok }, { path, false })
+                expectText(problem, "boom")
+            end
+            expect(takeErrors(), "")
+
+            byHand(control)
+            expectText(takeErrors(), "boom")
+            expect({ path, calls }, { path, 4 })
+        end
+        """);
+
+    [Fact]
     public void TogglesReportAndFollowTheirGroup() => Run("""
         local home, away, onChange, changes = find("Stock/Home"), find("Stock/Away"), recorder()
         UIHelper.SetToggleEvent(home, onChange)

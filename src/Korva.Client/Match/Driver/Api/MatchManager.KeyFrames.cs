@@ -52,6 +52,9 @@ public sealed partial class MatchManager
     /// <summary>The engine has played a skipped match to its end.</summary>
     internal static void OnSkipGameOver(in MatchKeyFrame frame)
     {
+        // The key frames that the skip left unshown still tell when their goals fell.
+        foreach (var unshown in DataHub.GetInstance().matchKeyFrameQueue)
+            TimeGoals(unshown);
         TakeReport(frame);
         Session.isGameOver = true;
         Log.Info("MatchManager MatchSkip OnSkipGameOver !!!");
@@ -62,8 +65,23 @@ public sealed partial class MatchManager
     {
         if (frame.reportData is not { result: { } result } report)
             return;
+        TimeGoals(frame);
         Session.reportData = report;
         SendAll(ScriptEvent.ScoreChange, result.atkScore, result.defScore);
+    }
+
+    /// <summary>Gives each goal of the frame's report that no earlier frame had the board's clock at this frame.</summary>
+    static void TimeGoals(in MatchKeyFrame frame)
+    {
+        if (frame.reportData?.statistics?.goal is not { } goals)
+            return;
+        var clocks = Session.goalClocks;
+        // A match played again counts its goals from none.
+        if (goals.Count < clocks.Count)
+            clocks.RemoveRange(goals.Count, clocks.Count - goals.Count);
+        var clock = BoardClock.At(frame.Time, frame.MatchInfo.DisplayTimeOffset, frame.MatchInfo.Stage);
+        while (clocks.Count < goals.Count)
+            clocks.Add(clock);
     }
 
     static void Whistle(string eventName)

@@ -31,10 +31,13 @@ public sealed partial class MatchManager
         SendReport(ScriptEvent.MatchEnd, report);
     }
 
+    /// <summary>Sends the report, and the board's clock at each of its goals as pairs of time and added time.</summary>
     static void SendReport(string eventName, ReportData? report)
     {
-        if (report is not null)
-            Send(eventName, report2String(report));
+        if (report is null)
+            return;
+        var clocks = Session.goalClocks.Take(report.statistics?.goal?.Count ?? 0).Select(clock => new[] { clock.Time, clock.Added });
+        SendAll(eventName, report2String(report), Utils.JsonUtils.Object2Json(clocks.ToList()));
     }
 
     /// <summary>What a skip that does not wait reports: an estimate, unless the match may not be estimated.</summary>

@@ -6,19 +6,12 @@ public sealed partial class MatchManager
     static readonly float[] stageTimes = [0, 90, 180, 210, 240, 240];
 
     /// <summary>The time on the scoreboard, two seconds to the minute. It stands still in stoppage time.</summary>
-    public static float GetMatchTime()
-    {
-        float time = TimeLine.GetInstance().TLMatchTime() - Session.displayTimeOffset;
-        float start = GetMatchStageTime(Session.normalOnMatchStage - 1), end = GetMatchStageTime(Session.normalOnMatchStage);
-        return time < start ? start : MathF.Min(time, end);
-    }
+    public static float GetMatchTime() => Board.Time;
 
     /// <summary>How far, in match seconds, the display has gone into the added time of its half, while the board stands still; else 0.</summary>
-    public static float GetAddedTime()
-    {
-        float time = TimeLine.GetInstance().TLMatchTime() - Session.displayTimeOffset, end = GetMatchStageTime(Session.normalOnMatchStage);
-        return Session.normalOnMatchStage > MatchStage.None && time > end ? time - end : 0;
-    }
+    public static float GetAddedTime() => Board.Added;
+
+    static BoardClock Board => BoardClock.At(TimeLine.GetInstance().TLMatchTime(), Session.displayTimeOffset, Session.normalOnMatchStage);
 
     public static float GetMatchStageTime(MatchStage stage) => stageTimes.ElementAtOrDefault((int)stage);
 

@@ -13,6 +13,9 @@ sealed class MatchSession
     /// <summary>That of the last key frame shown.</summary>
     public ReportData? reportData;
 
+    /// <summary>The board's clock at each goal of the report, in its order, as of the key frame that first counted it.</summary>
+    public readonly List<BoardClock> goalClocks = [];
+
     public bool isPlaying, isGuiding, isGameOver, isSpeed;
 
     /// <summary>The engine has thrown during play; the match waits for the scripts to end it.</summary>
