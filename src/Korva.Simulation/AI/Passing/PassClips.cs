@@ -18,17 +18,17 @@ public sealed class PassClips(Player player)
     /// <summary>Whether he can play the chosen pass as he stands.</summary>
     /// <param name="allowWholeGroup">When no clip follows on from the current one, any of the pass's group will do.</param>
     public bool hasAppropriatePassAnimation(bool allowWholeGroup) =>
-        hasAppropriatePassAnimationCore(player.chosen.targetPosition, player.chosen.type, allowWholeGroup);
+        hasAppropriatePassAnimationCore(player.choice.chosen.targetPosition, player.choice.chosen.type, allowWholeGroup);
 
     internal bool hasAppropriatePassAnimationCore(Vector2 point, string type, bool allowWholeGroup) =>
         player.getPassAnimationList(getPassAnimationTypeCore(point, type), point, followUpsOnly: !allowWholeGroup).filtered.Count > 0;
 
     public void selectPassAnimation() =>
-        player.selectAndPushPassAnimationByTargetPosition(getPassAnimationTypeCore(player.chosen.targetPosition, player.chosen.type),
-            player.chosen.targetPosition, true);
+        player.selectAndPushPassAnimationByTargetPosition(getPassAnimationTypeCore(player.choice.chosen.targetPosition, player.choice.chosen.type),
+            player.choice.chosen.targetPosition, true);
 
     public void selectCrossLowAnimation() =>
-        player.selectAndPushPassAnimationByTargetPosition(ClipTag.CrossPass, player.chosen.targetPosition, true);
+        player.selectAndPushPassAnimationByTargetPosition(ClipTag.CrossPass, player.choice.chosen.targetPosition, true);
 
     /// <summary>Draws a clip of the tag that takes the ball from one angle and sends it to another.</summary>
     /// <param name="fallback">When none fits, draw from the whole tag.</param>

@@ -51,8 +51,8 @@ public sealed class PassScore(Player player)
         if (MathF.Abs(player.Position.y - player.enemyGoal.y).IsAtMost(EmphasisFreeDepth))
             return 1;
         if (Field.isInSideReceiveArea(point, sign) && !Field.isInSideReceiveArea(player.Position, sign))
-            return player.isOnEmphasisedWing(point) ? TacticsConfig.AttackEmphasis_SidePass[emphasis] : 1;
-        return MathF.Abs(point.x).IsBelow(Player.CentralLaneHalfWidth) ? TacticsConfig.AttackEmphasis_CenterPass[emphasis] : 1;
+            return player.choice.isOnEmphasisedWing(point) ? TacticsConfig.AttackEmphasis_SidePass[emphasis] : 1;
+        return MathF.Abs(point.x).IsBelow(WithBallChoice.CentralLaneHalfWidth) ? TacticsConfig.AttackEmphasis_CenterPass[emphasis] : 1;
     }
 
     float passProgress(in PassTarget pass)
@@ -60,7 +60,7 @@ public sealed class PassScore(Player player)
         var gain = player.calcAttackDistance(player.Position) - player.calcAttackDistance(pass.targetPosition);
         return pass.type == FlyType.High && !Field.isInCrossLowArea(player.Position, player.team.getSign())
             ? MathF.Min(gain * ProgressPerMetre + 1, MostHighBallProgress)
-            : gain * (player.isCloseToGoal() ? NearGoalProgressPerMetre : ProgressPerMetre) + 1;
+            : gain * (player.choice.isCloseToGoal() ? NearGoalProgressPerMetre : ProgressPerMetre) + 1;
     }
 
     /// <summary>The side's taste for long balls forward, or for short ones on the ground.</summary>
@@ -86,7 +86,7 @@ public sealed class PassScore(Player player)
         const float ReactionTime = 0.3f;
         var speed = player.match.ball.getPassSpeed(pass.targetAthlete, pass.targetPosition, pass.type, pass.isLeadPass);
         var flight = Passing.flightTime(player.match.ball.Position, pass.targetPosition, pass.type, speed);
-        var reach = (flight + Passing.UsualRelease - ReactionTime) * Player.ClosingSpeed;
+        var reach = (flight + Passing.UsualRelease - ReactionTime) * WithBallChoice.ClosingSpeed;
         float freedom = 1;
         foreach (var enemy in player.enemyTeam.athletesAll)
         {

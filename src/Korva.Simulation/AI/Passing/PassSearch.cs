@@ -44,7 +44,7 @@ public sealed class PassSearch(Player player)
                 passTargets.Add(selectBestPassTargetForOneAthlete(mate, isCrossLow: false, hasBrokenThrough));
         }
 
-        return ZMath.maxn(passTargets, Player.CandidatesKept, static target => target.score);
+        return ZMath.maxn(passTargets, WithBallChoice.CandidatesKept, static target => target.score);
     }
 
     /// <summary>A distant runner will have moved on by the time the ball is struck.</summary>
@@ -92,7 +92,7 @@ public sealed class PassSearch(Player player)
             type = FlyType.High;
 
         var pass = new PassTarget(receiver, point, type, isLeadPass, isCrossLow);
-        var mindsOpponents = !isCrossLow || player.getIsPreferCutting();
+        var mindsOpponents = !isCrossLow || player.choice.getIsPreferCutting();
         var score = mindsOpponents && hasNearerEnemy(candidate) ? AIConfig.avoidanceScore_forbidden_has_nearer_enemy
             : isLaneBlocked && !isLeadPass ? AIConfig.avoidanceScore_forbidden_has_enemy_in_pass_line
             : !isCandidatePosition(candidate, type) ? AIConfig.avoidanceScore_forbidden_speed_not_satisfied

@@ -5,8 +5,8 @@ public sealed partial class Passing
 {
     void judgeIntercept()
     {
-        var receiver = player.chosen.targetAthlete!;
-        var candidates = AIConfig.getCandidateIntercepts(player.chosen.type, player);
+        var receiver = player.choice.chosen.targetAthlete!;
+        var candidates = AIConfig.getCandidateIntercepts(player.choice.chosen.type, player);
         judgeInterceptSkills(candidates);
         contestPass(candidates, receiver);
         castPassSkills();
@@ -17,16 +17,16 @@ public sealed partial class Passing
             return;
         }
 
-        if (player.chosen.isCornerkick)
+        if (player.choice.chosen.isCornerkick)
             receiver.onTrigger(NewSkillEffectTrigger.onRecieveCornerKick);
-        if (player.chosen.isWingDirectFreeKick)
+        if (player.choice.chosen.isWingDirectFreeKick)
             player.match.wingDirectFreeKickDefender = player.enemyTeam.selectNearestAthlete(receiver.Position, player.enemyTeam.goalkeeper);
     }
 
     /// <summary>Comes before the contest, which the buffs of these skills are meant to sway.</summary>
     void judgeInterceptSkills(List<CandidateIntercept> candidates)
     {
-        var trigger = player.chosen.type == FlyType.High ? NewSkillEffectTrigger.onInterceptHigh : NewSkillEffectTrigger.onInterceptGround;
+        var trigger = player.choice.chosen.type == FlyType.High ? NewSkillEffectTrigger.onInterceptHigh : NewSkillEffectTrigger.onInterceptGround;
         foreach (var candidate in candidates)
         {
             candidate.key.athlete.onTrigger(NewSkillEffectTrigger.onIntercept);
@@ -51,6 +51,6 @@ public sealed partial class Passing
                 selectedIntercept = key;
         }
 
-        passSuccessProbability = MathF.Max(chance, Player.LeastChance);
+        passSuccessProbability = MathF.Max(chance, Dribbling.LeastChance);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Passing
     {
         countPass();
         passSuccessProbability = 1;
-        calcCatchAnimation(player.chosen.targetPosition, player.chosen.targetAthlete!, isIntercepted: false);
+        calcCatchAnimation(player.choice.chosen.targetPosition, player.choice.chosen.targetAthlete!, isIntercepted: false);
         player.stopEnemyGkAnimation();
         player.team.latestPassAthlete = mayFollowHisPass() ? player : null;
 
@@ -16,7 +16,7 @@ public sealed partial class Passing
             judgeIntercept();
         else
             castPassSkills();
-        var isHigh = player.chosen.type == FlyType.High;
+        var isHigh = player.choice.chosen.type == FlyType.High;
         player.team.onTrigger(isHigh ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
     }
 
@@ -28,10 +28,10 @@ public sealed partial class Passing
         player.team.addAreaTime(player.Position);
         player.team.actionNormalCountByActionNormal[ActionNormalType.Pass].Add(player.role);
 
-        var isHigh = player.chosen.type == FlyType.High;
-        player.team.leadPassTimes += player.chosen.isLeadPass ? 1 : 0;
+        var isHigh = player.choice.chosen.type == FlyType.High;
+        player.team.leadPassTimes += player.choice.chosen.isLeadPass ? 1 : 0;
         player.team.highPassTimes += isHigh ? 1 : 0;
-        player.team.highLeadPassTimes += isHigh && player.chosen.isLeadPass ? 1 : 0;
+        player.team.highLeadPassTimes += isHigh && player.choice.chosen.isLeadPass ? 1 : 0;
     }
 
     /// <summary>A short pass: at most this far across, and between these distances back and forward.</summary>
@@ -45,14 +45,14 @@ public sealed partial class Passing
     /// <summary>After a short pass anyone but a centre back may run on for the return.</summary>
     bool mayFollowHisPass()
     {
-        var (lateral, gain) = search.passShape(player.chosen.targetPosition);
+        var (lateral, gain) = search.passShape(player.choice.chosen.targetPosition);
         return lateral.IsAtMost(WidestShortPass) && gain.IsBetween(DeepestShortPass, FurthestShortPass) && (player.isSideAthlete || !player.isBack());
     }
 
     void castPassSkills()
     {
         player.castProbability(passSuccessProbability, ProbabilityType.Pass);
-        var trigger = player.chosen.type == FlyType.High ? NewSkillEffectTrigger.onPassHigh : NewSkillEffectTrigger.onPassGround;
+        var trigger = player.choice.chosen.type == FlyType.High ? NewSkillEffectTrigger.onPassHigh : NewSkillEffectTrigger.onPassGround;
         player.onTrigger(trigger, passSuccessProbability, ProbabilityType.Pass);
     }
 
@@ -64,10 +64,10 @@ public sealed partial class Passing
             passer = player,
             startPosition = player.Position,
             targetPosition = timing.startCatchPosition,
-            type = player.chosen.type,
-            isLeadPass = player.chosen.isLeadPass,
-            receiver = player.chosen.targetAthlete,
-            receiverArrivePosition = player.chosen.targetPosition,
+            type = player.choice.chosen.type,
+            isLeadPass = player.choice.chosen.isLeadPass,
+            receiver = player.choice.chosen.targetAthlete,
+            receiverArrivePosition = player.choice.chosen.targetPosition,
             receiveTime = timing.arriveTime,
             receiverArriveTime = timing.arriveTime,
             skillId = passSkillId,
@@ -76,13 +76,13 @@ public sealed partial class Passing
 
         if (selectedIntercept is { } intercept)
         {
-            (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.chosen.type);
+            (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.choice.chosen.type);
             task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
             player.positioning.leavePost();
         }
         else
         {
-            (task.isCornerkick, task.frozenType, task.skillId2) = (player.chosen.isCornerkick, player.match.frozenType, passSkillId2);
+            (task.isCornerkick, task.frozenType, task.skillId2) = (player.choice.chosen.isCornerkick, player.match.frozenType, passSkillId2);
         }
 
         (selectedIntercept, noNeedJudgeOffside, passSkillId, passSkillId2) = (null, false, null, null);
@@ -96,11 +96,11 @@ public sealed partial class Passing
 
         var output = player.outputActionStatus = new OutputAction(ActionName.Pass)
         {
-            targetAthlete = player.chosen.targetAthlete,
+            targetAthlete = player.choice.chosen.targetAthlete,
             targetPosition = realPassInfo!.startCatchPosition,
-            type = player.chosen.type,
+            type = player.choice.chosen.type,
             duration = realPassInfo.ballFlyDuration,
-            isShowingBallEffect = player.chosen.isShowingBallEffect,
+            isShowingBallEffect = player.choice.chosen.isShowingBallEffect,
             successProbability = passSuccessProbability,
         };
         if (player.match.ball.nextTask is { name: BallTask.PassAndIntercept } task)
@@ -114,10 +114,10 @@ public sealed partial class Passing
     /// <summary>The ball leaves his foot.</summary>
     public void passBall()
     {
-        var (ball, receiver) = (player.match.ball, player.chosen.targetAthlete!);
+        var (ball, receiver) = (player.match.ball, player.choice.chosen.targetAthlete!);
         ball.setOwner(player);
-        ball.flyTo(player.match.currentTime, ball.Position, AIConfig.getDeceleration(player.chosen.type),
-            realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.chosen.type, Objective.Pass);
+        ball.flyTo(player.match.currentTime, ball.Position, AIConfig.getDeceleration(player.choice.chosen.type),
+            realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.choice.chosen.type, Objective.Pass);
 
         if (ball.nextTask is not { noNeedJudgeOffside: true })
             judgeOffside(receiver, margin: receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);

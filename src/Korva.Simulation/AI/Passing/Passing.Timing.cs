@@ -30,11 +30,11 @@ public sealed partial class Passing
     void calcCatchAnimation(Vector2 point, Player taker, bool isIntercepted)
     {
         var clip = player.animationQueue[0].animationInfo;
-        var (type, release, start) = (player.chosen.type, releaseDelay(clip), player.toPitch(clip.lastTouchBallPosition));
-        var isLeadPass = player.chosen.isLeadPass && !isIntercepted;
+        var (type, release, start) = (player.choice.chosen.type, releaseDelay(clip), player.toPitch(clip.lastTouchBallPosition));
+        var isLeadPass = player.choice.chosen.isLeadPass && !isIntercepted;
         var isFlickOn = player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass && type == FlyType.High;
         var isForHeader = Field.isHeaderArea(point, player.team.getSign());
-        float? crossSpeed = player.chosen.isCrossLow && isForHeader ? player.match.ball.GetCrossLowSpeed(start, point, isLeadPass) : null;
+        float? crossSpeed = player.choice.chosen.isCrossLow && isForHeader ? player.match.ball.GetCrossLowSpeed(start, point, isLeadPass) : null;
 
         var speed = player.match.frozenType == FrozenType.ThrowIn ? ThrowInSpeed : crossSpeed ?? getNormalPassSpeed(point, start, isFlickOn);
         var allowance = getPassParam(type, isForHeader);
@@ -60,7 +60,7 @@ public sealed partial class Passing
     {
         var distance = ZMath.dist(start, target);
         return player.graspBall ? Math.Clamp(KeeperPassSpeedPerMetre * distance + KeeperPassBaseSpeed, SlowestKeeperPass, FastestKeeperPass)
-            : !isFlickOn ? player.match.ball.getPassSpeed(player, target, player.chosen.type, player.chosen.isLeadPass)
+            : !isFlickOn ? player.match.ball.getPassSpeed(player, target, player.choice.chosen.type, player.choice.chosen.isLeadPass)
             : player.receiving.catchType == CatchType.CatchPass ? Math.Clamp(FirstTimeSpeedPerMetre * distance, SlowestFirstTime, FastestFirstTime)
             : Math.Clamp(HeaderOnSpeedPerMetre * distance, SlowestHeaderOn, FastestHeaderOn);
     }

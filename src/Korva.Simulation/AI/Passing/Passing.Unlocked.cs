@@ -42,7 +42,7 @@ public sealed partial class Passing
         if (!prepareSkillPass(best))
             return false;
 
-        throughBallAction = player.chosen;
+        throughBallAction = player.choice.chosen;
         return true;
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Passing
         if (!prepareSkillPass(best))
             return false;
 
-        overHeadBallAction = player.chosen;
+        overHeadBallAction = player.choice.chosen;
         return true;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Passing
             return false;
 
         setPassAction(new PassTarget(pick.targetAthlete, pick.targetPosition, FlyType.High, pick.isLeadPass), isCrossLow: true);
-        crossLowAction = player.chosen;
+        crossLowAction = player.choice.chosen;
         return true;
     }
 

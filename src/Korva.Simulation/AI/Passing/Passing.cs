@@ -29,6 +29,8 @@ public sealed partial class Passing(Player player)
 
     public void clearCandidatePassActions() => passCandidates.Clear();
 
+    internal void offer(DPSAction pass, float weight) => passCandidates.Add(new() { key = pass, weight = weight });
+
     /// <summary>Attaches a skill to the pass; with none, the one already attached stays.</summary>
     public void attachPassSkill(string? skillId) => passSkillId = skillId ?? passSkillId;
 
@@ -46,13 +48,13 @@ public sealed partial class Passing(Player player)
     {
         passCandidates.Clear();
         foreach (var target in search.getCandidatePassTargets())
-            passCandidates.Add(new() { key = newPass(target, target.isCrossLow), weight = target.score });
+            offer(newPass(target, target.isCrossLow), target.score);
         player.defending.playedOnFromBallWin();
     }
 
     public bool isPassingFirstTime() => player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass;
 
-    public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.chosenDPSAction = newPass(target, isCrossLow);
+    public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.choice.choose(newPass(target, isCrossLow));
 
     /// <summary>Chooses a fresh copy of a pass that was prepared earlier.</summary>
     public void setPassAction(DPSAction pass, bool isCrossLow) =>

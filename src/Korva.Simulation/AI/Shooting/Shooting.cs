@@ -41,13 +41,13 @@ public sealed partial class Shooting(Player player)
     static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
 
     /// <summary>Chooses to shoot, wherever he stands.</summary>
-    public void aimShot() => player.chosenDPSAction = drawShot();
+    public void aimShot() => player.choice.choose(drawShot());
 
     /// <summary>A shot at a point between the posts: one draw.</summary>
     internal DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, player.enemyGoal.y));
 
     public void selectShootAnimation(string tag) =>
-        player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.chosen.targetPosition),
+        player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.choice.chosen.targetPosition),
             hasBall: true, isEnd: true);
 
     public void preShoot()
@@ -56,7 +56,7 @@ public sealed partial class Shooting(Player player)
         {
             player.outputActionStatus = new OutputAction(ActionName.PreShoot)
             {
-                targetPosition = player.chosen.targetPosition,
+                targetPosition = player.choice.chosen.targetPosition,
                 shootAbility = player.getAbilities().shoot,
             };
             shootType = getShootType();
@@ -107,7 +107,7 @@ public sealed partial class Shooting(Player player)
 
     public void shoot()
     {
-        var (shot, clip) = (player.chosen, player.currentAnimation!);
+        var (shot, clip) = (player.choice.chosen, player.currentAnimation!);
         player.match.shootAthleteForAfterShootSkills = player;
         if (isShootingFirstTime())
             player.match.ball.setOwner(player);
