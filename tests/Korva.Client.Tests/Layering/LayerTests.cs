@@ -20,7 +20,7 @@ public sealed class LayerTests
         ["Engine/Maths", "AI/Tree"],
         ["Engine", "Engine/Helpers"],
         ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
-        ["Engine/Records", "Engine/Statistics"],
+        ["Engine/Records", "Engine/Statistics", "Skills/Clips"],
         ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
     ];
 
