@@ -27,11 +27,11 @@ public sealed partial class Player
             ? Animations.CalcTransitionTarget(current.animationInfo, clip).position
             : clip.targetPosition;
 
-    Vector2 positionAfter(RawData clip) => toPitch(getAnimationTargetPosition(clip));
+    internal Vector2 positionAfter(RawData clip) => toPitch(getAnimationTargetPosition(clip));
 
     internal Vector2 facingAfter(RawData clip) => ZMath.rotate(BodyDirection, clip.targetRotation);
 
-    bool endsFacingGoal(RawData clip) => ZMath.angle(enemyGoal - positionAfter(clip), facingAfter(clip)).IsBelow(RightAngle);
+    internal bool endsFacingGoal(RawData clip) => ZMath.angle(enemyGoal - positionAfter(clip), facingAfter(clip)).IsBelow(RightAngle);
 
     /// <summary>Negative beyond the line.</summary>
     public float getDistanceToEnemyBottomLine() => depthToEnemyBottomLine(Position);

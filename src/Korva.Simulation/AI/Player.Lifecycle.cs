@@ -41,9 +41,9 @@ public sealed partial class Player
     {
         stopAnimation(true);
         currentAnimation = null;
-        chosenDPSAction = null;
+        choice.reset();
         outputActionStatus = null;
-        dribbleState = default;
+        dribbling.reset();
         receiving.catchType = CatchType.None;
         shooting.isCalmShoot = shooting.isHeavyGunner = receiving.willBeOffside = receiving.isOffsideCatch = false;
         setMoveStatus(MoveStatus.none);

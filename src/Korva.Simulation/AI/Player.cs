@@ -27,6 +27,8 @@ public sealed partial class Player
     public readonly Defending defending;
     public readonly Positioning positioning;
     public readonly SetPieces setPieces;
+    public readonly WithBallChoice choice;
+    public readonly Dribbling dribbling;
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
@@ -55,19 +57,6 @@ public sealed partial class Player
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall;
 
-    // The choice on the ball.
-    public readonly List<CandidateAction> candidateDribbleActions = [];
-    public readonly List<CandidateAction> candidateShootActions = [];
-    public DPSAction? chosenDPSAction;
-    public string? selectedSkillId;
-
-    // The dribble.
-    public DribbleState dribbleState;
-    public float dribbleSuccessProbability = 1;
-    public bool isEncounteringSlidingTackle;
-    public Player? candidateEnemyForBreakThrough;
-    public List<CandidateBreakThroughAnimation> candidateBreakThroughAnimations = [];
-
     // The interception that his pass is to meet, and whether he won the ball with no counter-attack on.
     public CandidateInterceptKey? selectedIntercept;
     public bool isInterceptOrStealBallNoCounterAttack;
@@ -93,9 +82,14 @@ public sealed partial class Player
         defending = new(this);
         positioning = new(this);
         setPieces = new();
+        choice = new(this);
+        dribbling = new(this);
     }
 
     public Match match => team.match;
 
     public bool hasBall() => match.ball.owner == this;
+
+    /// <summary>The action that he has chosen, which the concern of its kind plays out.</summary>
+    internal DPSAction chosen => choice.chosen;
 }

@@ -16,13 +16,13 @@ public class CarrierTests
     public void AmongEqualsADribbleGoesBeforeAPassAndAPassBeforeAShot(float dribble, float pass, float shot, string expected)
     {
         var carrier = game.Carrier(1, 0, 0);
-        carrier.candidateDribbleActions.Add(new() { key = new(ActionName.Dribble), weight = dribble });
+        carrier.choice.offer(new(ActionName.Dribble), dribble);
         carrier.passing.candidatePassActions.Add(new() { key = new(ActionName.Pass), weight = pass });
-        carrier.candidateShootActions.Add(new() { key = new(ActionName.Shoot), weight = shot });
+        carrier.choice.offer(new(ActionName.Shoot), shot);
 
-        carrier.DPSChoose();
+        carrier.choice.DPSChoose();
 
-        Assert.Equal(expected, carrier.chosenDPSAction!.name);
+        Assert.Equal(expected, carrier.choice.chosenDPSAction!.name);
     }
 
     [Fact]
@@ -30,9 +30,9 @@ public class CarrierTests
     {
         var carrier = game.Carrier(1, 0, 0);
 
-        carrier.DPSChoose();
-        carrier.DPSAdjust();
-        carrier.startDribble();
+        carrier.choice.DPSChoose();
+        carrier.choice.DPSAdjust();
+        carrier.dribbling.startDribble();
 
         Assert.True(Assert.Single(carrier.animationQueue).hasBall);
     }
@@ -42,17 +42,17 @@ public class CarrierTests
     {
         game.Clear(except: []);
         var carrier = game.Carrier(1, 0, -10);
-        carrier.calculateDribble();
-        Assert.Equal(3, carrier.candidateDribbleActions.Count);
-        var straight = carrier.candidateDribbleActions[0];
+        carrier.choice.calculateDribble();
+        Assert.Equal(3, carrier.choice.candidateDribbleActions.Count);
+        var straight = carrier.choice.candidateDribbleActions[0];
         Assert.Equal(0, straight.key.animation!.targetRotation);
         Assert.InRange(straight.weight, 13, 15);
 
         game.Away(21).Position = new(0, -12);
-        carrier.calculateDribble();
+        carrier.choice.calculateDribble();
 
-        Assert.All(carrier.candidateDribbleActions, dribble => Assert.InRange(dribble.weight, 0.1f, 1.5f));
-        Assert.NotEqual(0, carrier.candidateDribbleActions[0].key.animation!.targetRotation);
+        Assert.All(carrier.choice.candidateDribbleActions, dribble => Assert.InRange(dribble.weight, 0.1f, 1.5f));
+        Assert.NotEqual(0, carrier.choice.candidateDribbleActions[0].key.animation!.targetRotation);
     }
 
     [Fact]
@@ -64,11 +64,11 @@ public class CarrierTests
         carrier.passing.setPassAction(new PassTarget(game.Home(11), new(0, 10), FlyType.Ground));
         long seed = ZMath.getSeed();
 
-        carrier.DPSAdjust();
+        carrier.choice.DPSAdjust();
 
         Assert.Equal((ActionName.Dribble, ClipTag.MovePassAdjust),
-            (carrier.chosenDPSAction!.name, carrier.chosenDPSAction.animationType));
-        Assert.Equal(MathF.PI, MathF.Abs(carrier.chosenDPSAction.animation!.targetRotation), 0.01f);
+            (carrier.choice.chosenDPSAction!.name, carrier.choice.chosenDPSAction.animationType));
+        Assert.Equal(MathF.PI, MathF.Abs(carrier.choice.chosenDPSAction.animation!.targetRotation), 0.01f);
         Assert.Equal(seed, ZMath.getSeed());
     }
 
@@ -87,11 +87,11 @@ public class CarrierTests
         ];
         long afterOneCoin = SeedAfterOneDraw();
 
-        Assert.True(carrier.tryToSelectSteal(steals, isDiving: false));
+        Assert.True(carrier.dribbling.tryToSelectSteal(steals, isDiving: false));
 
         Assert.Equal(afterOneCoin, ZMath.getSeed());
         Assert.Equal(0.2505f, tacklers[1].stealRate, 0.001f);
-        Assert.Equal(0.01f, carrier.dribbleSuccessProbability);
+        Assert.Equal(0.01f, carrier.dribbling.dribbleSuccessProbability);
         var task = game.Match.ball.nextTask!;
         Assert.Equal((tacklers[0], carrier, 0.3f), (task.stealer, task.stealTargetAthlete, task.stealTime));
     }

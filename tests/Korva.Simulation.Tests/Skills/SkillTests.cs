@@ -136,7 +136,7 @@ public class SkillTests
         string? PickAt(float y, float facing)
         {
             (player.Position, player.BodyDirection) = (new(0, y), new(0, facing));
-            return player.judgeWithBallSkill();
+            return player.choice.judgeWithBallSkill();
         }
 
         ZMath.setSeed(0);

@@ -5,9 +5,9 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Succeeds once on an order to take this restart, and uses the order up.</summary>
     Node Ordered(string restart) => Node.When(() => player.setPieces.takeOrder(restart));
 
-    Node Picked(NewSkillType skill) => Node.When(() => AIConfig.isSkillIdCorrespondSkill(player.selectedSkillId, skill));
+    Node Picked(NewSkillType skill) => Node.When(() => AIConfig.isSkillIdCorrespondSkill(player.choice.selectedSkillId, skill));
 
-    Node Chose(string action) => Node.When(() => player.chosenDPSAction?.name == action);
+    Node Chose(string action) => Node.When(() => player.choice.chosenDPSAction?.name == action);
 
     Node Pending(string ballTask) => Node.When(() => ball.nextTask?.name == ballTask);
 

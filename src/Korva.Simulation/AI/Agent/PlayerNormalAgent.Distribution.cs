@@ -15,10 +15,10 @@ public sealed partial class PlayerNormalAgent
     {
         if (!isResumed)
         {
-            player.dribbleState.stealAthlete = player.dribbleState.foulAthlete = null;
+            player.dribbling.forgetChallenge();
             player.selectAndPushAnimation(ClipTag.GKStay, static (keeper, clip) => Field.isInside(keeper.toPitch(clip.targetPosition)),
                 hasBall: true);
-            player.updateOutputDribbleActionStatus();
+            player.dribbling.updateOutputDribbleActionStatus();
         }
 
         return Until(player.isAnimationEnd(match.currentTime));

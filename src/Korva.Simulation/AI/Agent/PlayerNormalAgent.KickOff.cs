@@ -9,7 +9,7 @@ public sealed partial class PlayerNormalAgent
         {
             player.setPieces.order(Restart.KickOff);
             player.selectAndPushAnimation(ClipTag.PreKickOff, func: null, hasBall: true);
-            player.updateOutputDribbleActionStatus();
+            player.dribbling.updateOutputDribbleActionStatus();
         }
 
         return UntilClipEnds();
@@ -62,7 +62,7 @@ public sealed partial class PlayerNormalAgent
         if (player.passing.hasAppropriatePassAnimation(allowWholeGroup: false))
             return;
 
-        player.choosePassAdjustAction();
+        player.choice.choosePassAdjustAction();
         StartAdjusting();
     }
 
@@ -80,8 +80,8 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Plays the chosen touch that sets the ball up for a pass. Nobody may tackle it.</summary>
     void StartAdjusting()
     {
-        player.startDribble();
-        player.updateOutputDribbleActionStatus();
+        player.dribbling.startDribble();
+        player.dribbling.updateOutputDribbleActionStatus();
     }
 
     bool IsAdjusting() => chosen.name == ActionName.Dribble && !player.isAnimationEnd(match.currentTime);

@@ -3,9 +3,9 @@ namespace Korva.Engine;
 // The special moves of the ball carrier. The checks that allow a move have already prepared its pass or its clips.
 public sealed partial class PlayerNormalAgent
 {
-    bool JudgeWithBallSkillTask() => !string.IsNullOrEmpty(player.selectedSkillId = player.judgeWithBallSkill());
+    bool JudgeWithBallSkillTask() => player.choice.pickWithBallSkill();
 
-    void ClearWithBallSkillTask() => player.selectedSkillId = null;
+    void ClearWithBallSkillTask() => player.choice.clearWithBallSkill();
 
     void HeavyGunnerTask()
     {
@@ -29,7 +29,7 @@ public sealed partial class PlayerNormalAgent
 
     Status CrossLowTask(bool isResumed)
     {
-        if (!isResumed && player.isCrossBlocked() && player.chooseCrossLowAdjustAction())
+        if (!isResumed && player.choice.isCrossBlocked() && player.choice.chooseCrossLowAdjustAction())
             StartAdjusting();
         if (IsAdjusting())
             return Status.Running;
@@ -44,15 +44,15 @@ public sealed partial class PlayerNormalAgent
     void SelectDivingActionTask()
     {
         player.animationQueueClear();
-        player.calculateDiving();
-        player.DPSChoose();
-        player.startDribble();
+        player.dribbling.calculateDiving();
+        player.choice.DPSChoose();
+        player.dribbling.startDribble();
     }
 
     /// <summary>Unless the diver is really being tackled, the nearest opponent is made to foul him.</summary>
     void JudgeDivingForceFoulTask()
     {
-        if (player.dribbleState.stealAthlete != null)
+        if (player.dribbling.dribbleState.stealAthlete != null)
             return;
 
         var fouler = ZMath.max(player.enemyTeam.athletesAll, player, static (enemy, diver) => -diver.sqrDistanceTo(enemy.Position))!;
@@ -67,14 +67,14 @@ public sealed partial class PlayerNormalAgent
                 : Field.isInCenterDirectFreeKickArea(spot, sign) ? MatchStateType.CenterDirectFreeKick
                 : MatchStateType.WingDirectFreeKick,
         };
-        player.addFoulTask(foul, isDiving: true);
+        player.dribbling.addFoulTask(foul, isDiving: true);
     }
 
     bool CalculateBreakThroughDPSTask()
     {
-        if (!player.calculateBreakThrough())
+        if (!player.dribbling.calculateBreakThrough())
         {
-            player.candidateEnemyForBreakThrough = null;
+            player.dribbling.forgetEnemyForBreakThrough();
             return false;
         }
 
@@ -84,8 +84,8 @@ public sealed partial class PlayerNormalAgent
 
     void BreakThroughSuccessBuffAddingTask()
     {
-        if (player.isDribbleUnchallenged())
+        if (player.dribbling.isDribbleUnchallenged())
             player.onTrigger(NewSkillEffectTrigger.onBreakThroughSuccess);
-        player.candidateEnemyForBreakThrough = null;
+        player.dribbling.forgetEnemyForBreakThrough();
     }
 }

@@ -3,25 +3,25 @@ namespace Korva.Engine;
 // The leaves of the ball carrier in open play.
 public sealed partial class PlayerNormalAgent
 {
-    DPSAction chosen => player.chosenDPSAction!;
+    DPSAction chosen => player.choice.chosenDPSAction!;
 
     void StealAndFoulJudgeTask()
     {
-        if (!player.isDiver() && !player.isMeetStealAndFoulConditions())
+        if (!player.dribbling.isDiver() && !player.dribbling.isMeetStealAndFoulConditions())
             return;
 
-        player.judgeEnemySlidingTackle();
-        player.judgeEnemyStealAndFoul();
+        player.dribbling.judgeEnemySlidingTackle();
+        player.dribbling.judgeEnemyStealAndFoul();
     }
 
     Status DoDribbleTask(bool isResumed)
     {
         if (!isResumed)
-            player.updateOutputDribbleActionStatus();
+            player.dribbling.updateOutputDribbleActionStatus();
 
-        if (player.dribbleState.stealAthlete != null)
+        if (player.dribbling.dribbleState.stealAthlete != null)
             return Until(pending is not { } steal || match.currentTime.IsAtLeast(steal.stealTime));
-        if (player.dribbleState.foulAthlete != null)
+        if (player.dribbling.dribbleState.foulAthlete != null)
             return Until(pending is not { } foul || match.currentTime.IsAtLeast(foul.foulTime));
         return UntilClipEnds();
     }

@@ -64,7 +64,7 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Run(DoShootTask)));
 
-    Node PuntKick() => Sequence(When(player.isPuntKickTriggered), Do(PuntKickTask));
+    Node PuntKick() => Sequence(When(player.choice.isPuntKickTriggered), Do(PuntKickTask));
 
     Node WithBallSkill() => Sequence(When(JudgeWithBallSkillTask), SelectOneSkill(), Do(ClearWithBallSkillTask));
 
@@ -75,18 +75,18 @@ public sealed partial class PlayerNormalAgent
         Sequence(Picked(NewSkillType.CrossLow), Run(CrossLowTask), Run(DoPassTask)),
         Sequence(Picked(NewSkillType.MovieKing), Do(SelectDivingActionTask),
             Do(StealAndFoulJudgeTask), Do(JudgeDivingForceFoulTask), Run(DoDribbleTask)),
-        Sequence(Picked(NewSkillType.BreakThrough), When(CalculateBreakThroughDPSTask), Do(player.DPSChoose),
-            Do(player.startDribble), Do(StealAndFoulJudgeTask), Do(player.calculateBreakThroughDefendInfo),
+        Sequence(Picked(NewSkillType.BreakThrough), When(CalculateBreakThroughDPSTask), Do(player.choice.DPSChoose),
+            Do(player.dribbling.startDribble), Do(StealAndFoulJudgeTask), Do(player.dribbling.calculateBreakThroughDefendInfo),
             Do(BreakThroughSuccessBuffAddingTask), Run(DoDribbleTask)),
-        Sequence(Picked(NewSkillType.Metronome), Do(player.calculateMetronome), Do(player.DPSChoose),
-            Do(player.startDribble), Run(DoDribbleTask)));
+        Sequence(Picked(NewSkillType.Metronome), Do(player.dribbling.calculateMetronome), Do(player.choice.DPSChoose),
+            Do(player.dribbling.startDribble), Run(DoDribbleTask)));
 
     Node DribblePassOrShoot() => Sequence(
-        Do(player.calculateDribble), Do(player.passing.calculatePass), Do(player.calculateShoot),
-        Do(player.DPSChoose), Do(player.DPSAdjust),
+        Do(player.choice.calculateDribble), Do(player.passing.calculatePass), Do(player.choice.calculateShoot),
+        Do(player.choice.DPSChoose), Do(player.choice.DPSAdjust),
         Selector(
-            Sequence(Chose(ActionName.Dribble), Do(player.startDribble), Do(StealAndFoulJudgeTask),
-                Do(player.calculateBreakThroughDefendInfo), Run(DoDribbleTask)),
+            Sequence(Chose(ActionName.Dribble), Do(player.dribbling.startDribble), Do(StealAndFoulJudgeTask),
+                Do(player.dribbling.calculateBreakThroughDefendInfo), Run(DoDribbleTask)),
             Sequence(Chose(ActionName.Pass), Do(SelectPassAnimationTask), Do(StartPassTask), Run(DoPassTask)),
             Sequence(Chose(ActionName.Shoot), Do(CalmShootJudgeTask), Do(SelectNormalShootAnimationTask), Run(DoShootTask))));
 

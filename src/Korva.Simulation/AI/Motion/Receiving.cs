@@ -42,7 +42,7 @@ public sealed class Receiving(Player player)
         player.animationQueueClear();
         player.pushAnimationWithType(clip, hasBall: true, startBodyDirection: default, uninterruptible: false, type);
         player.setMoveStatus(MoveStatus.none);
-        player.dribbleSuccessProbability = 1;
+        player.dribbling.resetSuccessProbability();
         isOffsideCatch = willBeOffside;
         if (player.match.needJudgeTeamSkillsOnNextCatch)
         {
@@ -169,25 +169,25 @@ public sealed class Receiving(Player player)
     }
 
     CatchAnimation? firstTimeCross(string flyType) =>
-        !player.getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(player.Position, player.team.getSign())
+        !player.choice.getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(player.Position, player.team.getSign())
             && player.passing.judgeCrossLowTeammate(null)
-            ? passFirstTime(ClipTag.CrossPass, player.chosenDPSAction!, FlyType.High, CatchType.CatchCrossPass)
+            ? passFirstTime(ClipTag.CrossPass, player.chosen, FlyType.High, CatchType.CatchCrossPass)
             : null;
 
     CatchAnimation? firstTimePass(string flyType)
     {
         var onGround = flyType == FlyType.Ground;
-        if (player.team.continuousCatchPassCount >= MaxFirstTimePasses || player.getIsPreferCutting()
+        if (player.team.continuousCatchPassCount >= MaxFirstTimePasses || player.choice.getIsPreferCutting()
             || (!onGround && player.role == Player.GoalkeeperRole) || !Field.isInCatchPassArea(player.Position, player.team.getSign()))
         {
             return null;
         }
 
-        player.calculateDribble();
+        player.choice.calculateDribble();
         player.passing.calculatePass();
-        player.calculateShoot();
+        player.choice.calculateShoot();
         var (tag, range) = onGround ? (ClipTag.CatchPassGround, 20) : (ClipTag.CatchPassHigh, 15);
-        foreach (var candidate in player.getNHighestScoreActionAndScore(3))
+        foreach (var candidate in player.choice.getNHighestScoreActionAndScore(3))
         {
             if (candidate.key is not { name: ActionName.Pass } pass)
                 break;

@@ -38,7 +38,7 @@ public sealed class Passing(Player player)
                 passTargets.Add(selectBestPassTargetForOneAthlete(mate, isCrossLow: false, hasBrokenThrough));
         }
 
-        return ZMath.maxn(passTargets, Player.CandidatesKept, static target => target.score);
+        return ZMath.maxn(passTargets, WithBallChoice.CandidatesKept, static target => target.score);
     }
 
     /// <summary>A distant runner will have moved on by the time the ball is struck.</summary>
@@ -86,7 +86,7 @@ public sealed class Passing(Player player)
             type = FlyType.High;
 
         var pass = new PassTarget(receiver, point, type, isLeadPass, isCrossLow);
-        var mindsOpponents = !isCrossLow || player.getIsPreferCutting();
+        var mindsOpponents = !isCrossLow || player.choice.getIsPreferCutting();
         var score = mindsOpponents && hasNearerEnemy(candidate) ? AIConfig.avoidanceScore_forbidden_has_nearer_enemy
             : isLaneBlocked && !isLeadPass ? AIConfig.avoidanceScore_forbidden_has_enemy_in_pass_line
             : !isCandidatePosition(candidate, type) ? AIConfig.avoidanceScore_forbidden_speed_not_satisfied
@@ -280,8 +280,8 @@ public sealed class Passing(Player player)
         if (MathF.Abs(player.Position.y - player.enemyGoal.y).IsAtMost(20))
             return 1;
         if (Field.isInSideReceiveArea(point, sign) && !Field.isInSideReceiveArea(player.Position, sign))
-            return player.isOnEmphasisedWing(point) ? TacticsConfig.AttackEmphasis_SidePass[emphasis] : 1;
-        return MathF.Abs(point.x).IsBelow(Player.CentralLaneHalfWidth) ? TacticsConfig.AttackEmphasis_CenterPass[emphasis] : 1;
+            return player.choice.isOnEmphasisedWing(point) ? TacticsConfig.AttackEmphasis_SidePass[emphasis] : 1;
+        return MathF.Abs(point.x).IsBelow(WithBallChoice.CentralLaneHalfWidth) ? TacticsConfig.AttackEmphasis_CenterPass[emphasis] : 1;
     }
 
     float passProgress(in PassTarget pass)
@@ -289,7 +289,7 @@ public sealed class Passing(Player player)
         var gain = player.calcAttackDistance(player.Position) - player.calcAttackDistance(pass.targetPosition);
         return pass.type == FlyType.High && !Field.isInCrossLowArea(player.Position, player.team.getSign())
             ? MathF.Min(gain * 0.05f + 1, 1.4f)
-            : gain * (player.isCloseToGoal() ? 0.1f : 0.05f) + 1;
+            : gain * (player.choice.isCloseToGoal() ? 0.1f : 0.05f) + 1;
     }
 
     /// <summary>The side's taste for long balls forward, or for short ones on the ground.</summary>
@@ -315,7 +315,7 @@ public sealed class Passing(Player player)
         const float ReactionTime = 0.3f;
         var speed = player.match.ball.getPassSpeed(pass.targetAthlete, pass.targetPosition, pass.type, pass.isLeadPass);
         var flight = flightTime(player.match.ball.Position, pass.targetPosition, pass.type, speed);
-        var reach = (flight + UsualRelease - ReactionTime) * Player.ClosingSpeed;
+        var reach = (flight + UsualRelease - ReactionTime) * WithBallChoice.ClosingSpeed;
         float freedom = 1;
         foreach (var enemy in player.enemyTeam.athletesAll)
         {
@@ -679,13 +679,13 @@ public sealed class Passing(Player player)
                 player.selectedIntercept = key;
         }
 
-        passSuccessProbability = MathF.Max(chance, Player.LeastChance);
+        passSuccessProbability = MathF.Max(chance, Dribbling.LeastChance);
     }
 
     // Playing the chosen pass. Who gets the ball, and when, is settled as the clip starts and left with the ball as an appointment.
     public bool isPassingFirstTime() => player.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass;
 
-    public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.chosenDPSAction = newPass(target, isCrossLow);
+    public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.choice.choose(newPass(target, isCrossLow));
 
     /// <summary>Chooses a fresh copy of a pass that was prepared earlier.</summary>
     public void setPassAction(DPSAction pass, bool isCrossLow) =>

@@ -29,7 +29,7 @@ public sealed class Shooting(Player player)
     public static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
 
     /// <summary>Chooses to shoot, wherever he stands.</summary>
-    public void aimShot() => player.chosenDPSAction = drawShot();
+    public void aimShot() => player.choice.choose(drawShot());
 
     /// <summary>A shot at a point between the posts: one draw.</summary>
     internal DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, player.enemyGoal.y));

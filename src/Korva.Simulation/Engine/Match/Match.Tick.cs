@@ -152,8 +152,8 @@ public sealed partial class Match
         {
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
-                athlete.chosenDPSAction = athlete.shooting.evaluateShoot(athlete.chosenDPSAction!.targetPosition);
-                athlete.outputActionStatus = athlete.chosenDPSAction.Clone();
+                athlete.choice.choose(athlete.shooting.evaluateShoot(athlete.chosen.targetPosition));
+                athlete.outputActionStatus = athlete.chosen.Clone();
                 return;
             }
         }

@@ -10,7 +10,7 @@ public static partial class AIConfig
     /// <summary>The opponents best placed to cut out the pass that a player has chosen and is now playing.</summary>
     public static List<CandidateIntercept> getCandidateIntercepts(string? type, Player passer)
     {
-        var pass = passer.chosenDPSAction!;
+        var pass = passer.chosen;
         var clip = passer.animationQueue[0].animationInfo;
         return getCandidateInterceptsWithTarget(
             type, passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, pass.isCornerkick);

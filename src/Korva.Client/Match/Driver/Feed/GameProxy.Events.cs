@@ -12,7 +12,7 @@ sealed partial class GameProxy
 
     public void OutputTacticsFrame(float time, Player athlete)
     {
-        var (match, choice) = (athlete.match, athlete.chosenDPSAction);
+        var (match, choice) = (athlete.match, athlete.choice.chosenDPSAction);
         Vector2 target = athlete.passing.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
         match.tacticsAthlete = null;
         hub.tacticsEventQueue.Enqueue(new(
