@@ -3,7 +3,7 @@ namespace Korva.Client.Tests.Layering;
 /// <summary>The folders of each project stand in layers, and a lower layer never names a type of a higher one.</summary>
 public sealed class LayerTests
 {
-    // Lowest first. A folder stands in the layer of the longest entry that begins its path; one in no layer is not yet placed.
+    // Lowest first. A folder stands in the layer of the longest entry that begins its path, and every folder stands in one.
     // Within a layer, folders may name each other.
     static readonly string[][] PlatformLayers =
     [
@@ -26,9 +26,17 @@ public sealed class LayerTests
 
     static readonly string[][] ClientLayers =
     [
-        ["Content", "Net"],
+        ["App/Services", "App/Utilities"],
+        ["App/Config", "Content"],
+        ["App/Diagnostics", "App/Logging", "Content/Audio", "Content/Language", "Content/Scenes", "Content/Tables"],
+        ["Net"],
+        ["App/Windows"],
+        ["UI/Tween", "UI/Widgets", "UI/Custom"],
         ["Match"],
-        ["UI/Service"],
+        ["App/Analytics", "App/Channel", "App/Host", "Content/Update"],
+        ["ScriptBindings", "App/Scripts"],
+        ["App/StartUp", "App/Facade"],
+        ["UI/Service", "."],
     ];
 
     public static TheoryData<string, string> Projects => new()
@@ -49,6 +57,7 @@ public sealed class LayerTests
                 && LayerOf(pair.Key.From, layers) >= 0)
             .Select(pair => $"{pair.Key.From} names {pair.Key.To}: {string.Join(", ", pair.Value)}");
         Assert.Empty(upwards);
+        Assert.DoesNotContain(graph.Folders, folder => LayerOf(folder, layers) < 0);
     }
 
     [Fact]

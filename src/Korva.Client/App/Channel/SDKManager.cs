@@ -28,7 +28,7 @@ public sealed partial class SDKManager : Component
     [Scripted]
     public static void InitSDK(Action? initSuccHandle = null, CallBackFunctionString? initFailedHandle = null)
     {
-        GameMain.Instance!.Object.GetOrAdd<SDKManager>();
+        Managers.Home!.GetOrAdd<SDKManager>();
         (getUserInfoAction, getOrderInfoAction) = (SDKConfig.getUserInfoAction, SDKConfig.getOrderInfoAction);
         Answers.onInitSucceedHandle = initSuccHandle;
         Answers.onInitFailedHandle = msg => initFailedHandle?.Invoke(msg);

@@ -35,7 +35,7 @@ public sealed class FPS : Component
     static Shared Run => World.Service<Shared>();
 
     static bool IsForDevelopers =>
-        GameMain.GameMode is GameMode.DEV or GameMode.QA && AppConst.ServerChannelID != AppConst.betaChannelID && !AppConst.IsPublicTest;
+        Settings.Current.Mode is GameMode.DEV or GameMode.QA && AppConst.ServerChannelID != AppConst.betaChannelID && !AppConst.IsPublicTest;
 
     [Scripted] public static void SetOrigin() => Instance?.Advise(Instance.origin);
 

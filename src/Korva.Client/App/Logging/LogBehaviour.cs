@@ -19,5 +19,5 @@ public sealed class LogBehaviour : Manager
             Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), m_strScreenMsg, size: TextSize);
     });
 
-    protected override void OnUpdate() => AppFacade.Instance.LogMgr?.LogEnable = m_Enable;
+    protected override void OnUpdate() => Managers.Get<LogManager>()?.LogEnable = m_Enable;
 }

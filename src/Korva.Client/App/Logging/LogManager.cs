@@ -1,7 +1,7 @@
 namespace Korva.Client.App;
 
 /// <summary>The client's own log: its lines go to the platform's log, to the screen and to one file for each run.</summary>
-public sealed class LogManager : Manager
+public sealed class LogManager : Manager, IClientLog
 {
     readonly LogProcessor m_kLogProcessor = new();
     FileLogActor? m_kFileActor;

@@ -3,13 +3,11 @@ namespace Korva.Client.App;
 /// <summary>Shows the latest error on the screen, if a <see cref="LogBehaviour"/> is registered.</summary>
 public sealed class ScreenLogActor : ILogActor
 {
-    readonly AppFacade facade = AppFacade.Instance;
-
     public string GetName() => "ScreenActor";
 
     public void Log(string line)
     {
-        if (line.Contains("[CRI]") && facade.GetManager<LogBehaviour>() is { ScreenEnable: true } display)
+        if (line.Contains("[CRI]") && Managers.Get<LogBehaviour>() is { ScreenEnable: true } display)
             display.ScreenLog(line);
     }
 }

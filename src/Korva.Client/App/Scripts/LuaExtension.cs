@@ -13,7 +13,7 @@ public sealed class LuaExtension : Component
     protected override void OnCreate()
     {
         if (m_LuaFile == "") return;
-        AppFacade.Instance.LuaMgr?.DoFile(ManagerScript);
+        Managers.Get<LuaManager>()?.DoFile(ManagerScript);
         Hook("Awake")?.Call(Id, m_LuaFile, Object);
     }
 
@@ -29,5 +29,5 @@ public sealed class LuaExtension : Component
 
     protected override void OnDestroy() => Hook("OnDestroy")?.Call(Id);
 
-    static LuaFunction? Hook(string name) => AppFacade.Instance.LuaMgr?.GetFunction($"LuaObjMgr.{name}");
+    static LuaFunction? Hook(string name) => Managers.Get<LuaManager>()?.GetFunction($"LuaObjMgr.{name}");
 }

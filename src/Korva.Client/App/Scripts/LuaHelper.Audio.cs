@@ -2,7 +2,7 @@ namespace Korva.Client.App;
 
 public static partial class LuaHelper
 {
-    static AudioManager? Audio => Facade.GetManager<AudioManager>();
+    static AudioManager? Audio => Managers.Get<AudioManager>();
 
     [Scripted] public static void SetBGMVolume(int volume) => Audio?.SetBGMVolume(volume);
 

@@ -6,20 +6,20 @@ namespace Korva.Client.App;
 public static partial class LuaHelper
 {
     [Scripted]
-    public static void DoPost(string url, string? body, object? callback) => Facade.NetworkMgr?.DoPost(url, body, callback);
+    public static void DoPost(string url, string? body, object? callback) => Managers.Get<Net.NetworkManager>()?.DoPost(url, body, callback);
 
     [Scripted]
     public static void DoPostNoEncry(string url, string? body, object? callback) =>
-        Facade.NetworkMgr?.DoPostNoEncry(url, body, callback);
+        Managers.Get<Net.NetworkManager>()?.DoPostNoEncry(url, body, callback);
 
-    [Scripted] public static void DoGetNoEncry(string url, object? callback) => Facade.NetworkMgr?.DoGetNoEncry(url, callback);
+    [Scripted] public static void DoGetNoEncry(string url, object? callback) => Managers.Get<Net.NetworkManager>()?.DoGetNoEncry(url, callback);
 
-    [Scripted] public static void RestNetworkHandler() => Facade.NetworkMgr?.RestHandler();
+    [Scripted] public static void RestNetworkHandler() => Managers.Get<Net.NetworkManager>()?.RestHandler();
 
     /// <summary>Added on first use.</summary>
-    [Scripted] public static GSNetManager GetGSNetManager() => Facade.AddManager<GSNetManager>();
+    [Scripted] public static GSNetManager GetGSNetManager() => Managers.Add<GSNetManager>();
 
-    [Scripted] public static WebSocketManager? GetWebSocketManager() => Facade.GetManager<WebSocketManager>();
+    [Scripted] public static WebSocketManager? GetWebSocketManager() => Managers.Get<WebSocketManager>();
 
     [Scripted] public static byte[] ConvertStringToBytes(string text) => Encoding.UTF8.GetBytes(text);
 

@@ -29,9 +29,9 @@ public static partial class LuaHelper
     }
 
     [Scripted]
-    public static void LoadAllAsyncPrefabs(string? name) => Facade.ResMgr?.LoadAllAsync(CreateWndData.Locate(name).Folder, null);
+    public static void LoadAllAsyncPrefabs(string? name) => Managers.Get<ResourceManager>()?.LoadAllAsync(CreateWndData.Locate(name).Folder, null);
 
-    [Scripted] public static void LoadAllSyncPrefabs(string? name) => Facade.ResMgr?.LoadAll(CreateWndData.Locate(name).Folder);
+    [Scripted] public static void LoadAllSyncPrefabs(string? name) => Managers.Get<ResourceManager>()?.LoadAll(CreateWndData.Locate(name).Folder);
 
     [Scripted] public static void DestroyGameObject(SceneObject? target) => target?.Destroy();
 

@@ -6,11 +6,11 @@ public static partial class LuaHelper
 {
     [Scripted]
     public static void LoadSceneAsynWithCb(string name, object? loaded) =>
-        Facade.SceneLoadMgr.LoadScene(name, () => (loaded as LuaFunction)?.Call());
+        Managers.Add<SceneLoadManager>().LoadScene(name, () => (loaded as LuaFunction)?.Call());
 
-    [Scripted] public static void LoadSceneAsyn(string name) => Facade.SceneLoadMgr.LoadScene(name);
+    [Scripted] public static void LoadSceneAsyn(string name) => Managers.Add<SceneLoadManager>().LoadScene(name);
 
-    [Scripted] public static void UnLoadScene(string name) => Facade.SceneLoadMgr.UnloadScene(name);
+    [Scripted] public static void UnLoadScene(string name) => Managers.Add<SceneLoadManager>().UnloadScene(name);
 
     /// <summary>Changes scenes behind a loading window. A request made while another runs is dropped.</summary>
     [Scripted]
@@ -19,7 +19,7 @@ public static partial class LuaHelper
     {
         if (SceneLoader.Instance is not { IsLoading: false } loader) return;
         var request = new CreateWndData { PrefabName = loadingWindow, WndName = loadingWindow, Callback = Begin };
-        Facade.SendCommand(NotiConst.CREATE_ROOT_WINDOW, request);
+        Managers.Send(NotiConst.CREATE_ROOT_WINDOW, request);
 
         void Begin(SceneObject? window)
         {
@@ -27,7 +27,7 @@ public static partial class LuaHelper
 
             // A failing script must not leave the loading window up for ever.
             Platform.Log.Guard(() => onPrepare?.Call());
-            if (!keepWindows) Facade.SendCommand(NotiConst.REMOVE_UIATTACH);
+            if (!keepWindows) Managers.Send(NotiConst.REMOVE_UIATTACH);
             loader.onFinished = () =>
             {
                 window.Destroy();

@@ -4,9 +4,7 @@ namespace Korva.Client.App;
 [Scripted]
 public static partial class LuaHelper
 {
-    static AppFacade Facade => AppFacade.Instance;
-
-    [Scripted] public static void ReleaseMemory() => GameMain.Instance?.ReleaseMemory();
+    [Scripted] public static void ReleaseMemory() => MemoryRelease.Current.Release();
 
     /// <summary>One of the client's types by its full name, or a component or asset class by its simple name.</summary>
     [Scripted]
@@ -16,7 +14,7 @@ public static partial class LuaHelper
     /// <summary>Always fails: scripts come from a bundle, and not from files.</summary>
     [Scripted] public static string LoadAsString(string? fileName) => throw new LuaException("unsupport asset bundle ");
 
-    [Scripted] public static object? DoFile(string fileName) => Facade.LuaMgr?.DoFile(fileName).FirstOrDefault();
+    [Scripted] public static object? DoFile(string fileName) => Managers.Get<LuaManager>()?.DoFile(fileName).FirstOrDefault();
 
     [Scripted] public static void SendMessageCommand(LuaTable? message) => Send(message, message?["Body"]);
 
@@ -28,7 +26,7 @@ public static partial class LuaHelper
     public static string LoadLocalTable(string? fileName) =>
         BuiltInResources.Load<TextFile>($"Tables/Common/{fileName}")?.Text ?? "";
 
-    [Scripted] public static string? LoadText(string path) => Facade.ResMgr is { } resources ? resources.LoadTableText(path) : "";
+    [Scripted] public static string? LoadText(string path) => Managers.Get<ResourceManager>() is { } resources ? resources.LoadTableText(path) : "";
 
     [Scripted] public static void OpenURL(string url) => Browser.Open(url);
 
@@ -38,25 +36,25 @@ public static partial class LuaHelper
     {
     }
 
-    [Scripted] public static void Log(string? text) => Facade.LogMgr?.Log(text ?? "");
+    [Scripted] public static void Log(string? text) => Managers.Get<LogManager>()?.Log(text ?? "");
 
-    [Scripted] public static void ColorLog(string? text, string? color) => Facade.LogMgr?.ColorLog(color ?? "", text ?? "");
+    [Scripted] public static void ColorLog(string? text, string? color) => Managers.Get<LogManager>()?.ColorLog(color ?? "", text ?? "");
 
-    [Scripted] public static void LogWarning(string? text) => Facade.LogMgr?.LogWarning(text ?? "");
+    [Scripted] public static void LogWarning(string? text) => Managers.Get<LogManager>()?.LogWarning(text ?? "");
 
-    [Scripted] public static void LogError(string? text) => Facade.LogMgr?.LogError(text ?? "");
+    [Scripted] public static void LogError(string? text) => Managers.Get<LogManager>()?.LogError(text ?? "");
 
-    [Scripted] public static void SetLanguage(string language) => Facade.LanMgr?.SetLanguage(language);
+    [Scripted] public static void SetLanguage(string language) => Managers.Get<LanguageManager>()?.SetLanguage(language);
 
-    [Scripted] public static string GetCurrentLanguage() => Facade.LanMgr?.GetCurrentLanguage() ?? "zh_cn";
+    [Scripted] public static string GetCurrentLanguage() => Managers.Get<LanguageManager>()?.GetCurrentLanguage() ?? "zh_cn";
 
-    [Scripted] public static string? GetLanguageString(string? key) => key is null ? null : Facade.LanMgr?.GetString(key) ?? key;
+    [Scripted] public static string? GetLanguageString(string? key) => key is null ? null : Managers.Get<LanguageManager>()?.GetString(key) ?? key;
 
     [Scripted]
-    public static string? GetMatchLanguageString(string? key) => key is null ? null : Facade.LanMgr?.GetMatchString(key) ?? key;
+    public static string? GetMatchLanguageString(string? key) => key is null ? null : Managers.Get<LanguageManager>()?.GetMatchString(key) ?? key;
 
     static void Send(LuaTable? message, object? body)
     {
-        if (message?["Name"] is { } name) Facade.SendCommand($"{name}", body);
+        if (message?["Name"] is { } name) Managers.Send($"{name}", body);
     }
 }

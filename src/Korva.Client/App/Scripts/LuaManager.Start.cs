@@ -9,7 +9,7 @@ public sealed partial class LuaManager
     IEnumerable<Wait> LibLoader()
     {
         if (!Attempt(StartVm)) yield break;
-        if (AppFacade.Instance.ABMgr?.LoadSync(ResourceManager.ScriptBundle) is null)
+        if (Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.ScriptBundle) is null)
         {
             UIScript?.SetState(HotupdateUI.State.ResError, DropUpdatesAndQuit);
             yield break;
@@ -26,7 +26,7 @@ public sealed partial class LuaManager
 
     void StartVm()
     {
-        LuaState = new(static name => AppFacade.Instance.ResMgr?.LoadLua(name));
+        LuaState = new(static name => Managers.Get<ResourceManager>()?.LoadLua(name));
         LuaState.OpenEmptyLibrary("pb");
         LuaState.OpenLibraries("lpeg", "bit", "socket.core");
         LuaBinder.Bind(LuaState);
@@ -69,7 +69,7 @@ public sealed partial class LuaManager
     void ShowStartFailure()
     {
         // The scripts may have got as far as opening windows over the update screen, or destroying it.
-        AppFacade.Instance.SendCommand(NotiConst.REMOVE_UIATTACH);
+        Managers.Send(NotiConst.REMOVE_UIATTACH);
         if (UIScript is { IsRunning: true, Object.IsDoomed: false } screen)
         {
             screen.SetDesc(StartFailed);

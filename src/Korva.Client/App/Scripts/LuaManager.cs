@@ -2,7 +2,7 @@ namespace Korva.Client.App;
 
 /// <summary>Owns the Lua VM: starts the scripts, calls them every frame, and is the host's one door to them.</summary>
 [Scripted]
-public sealed partial class LuaManager : Manager
+public sealed partial class LuaManager : Manager, IScriptHost
 {
     LuaFunction? m_kUpdateFunc, m_kDestroyFunc;
 
@@ -18,10 +18,6 @@ public sealed partial class LuaManager : Manager
 
     /// <summary>Whether the scripts' main function has returned without an error.</summary>
     public bool HasRunMain { get; private set; }
-
-    /// <summary>Calls a script global if there is one. What it raises is logged, and does not reach the caller.</summary>
-    public static void Notify(string function, params object?[] arguments) =>
-        Log.Guard(() => AppFacade.Instance.LuaMgr?.GetFunction(function)?.Call(arguments));
 
     [Scripted] public object?[] DoFile(string filename) => LuaState?.DoFile(filename) ?? [];
 

@@ -6,8 +6,10 @@ public sealed class GameClient
     const string StartScene = "Scenes/Start";
     const string PreferencesFile = "preferences.json";
 
-    /// <summary>Once the world has quit: whether the game wants to be started again.</summary>
-    public bool IsRestartRequested { get; private set; }
+    readonly DesktopRestart restart = DesktopRestart.Current;
+
+    /// <inheritdoc cref="DesktopRestart.IsRequested"/>
+    public bool IsRestartRequested => restart.IsRequested;
 
     /// <summary>Starts the game in the current world, whose screen has its size. Stepping the world does the rest.</summary>
     /// <exception cref="BadInputException">A setting is unsound, the package is damaged, or the data folder cannot be made.</exception>
@@ -22,12 +24,6 @@ public sealed class GameClient
         var client = World.Service<GameClient>();
         PackageBundles.Use(StartScene, bundle => (SceneFile?)bundle.Take(StartScene, typeof(SceneFile))).Open();
         return client;
-    }
-
-    public static void Restart()
-    {
-        World.Service<GameClient>().IsRestartRequested = true;
-        World.Quit();
     }
 
     static void OpenDataFolder()

@@ -10,13 +10,10 @@ public sealed class GameMain : Component
     const int nLowMemory = 1536;
 
     const float DesignWidth = 1080, DesignHeight = 1920, BottomInset = 15;
-    const float NetworkCheckSeconds = 2, IdleSeconds = 15;
-    const int SpritesKept = 20, SmallSpriteArea = 4096;
+    const float NetworkCheckSeconds = 2;
 
-    /// <summary>Whether idle time may release memory. The match's thread clears it while it runs.</summary>
-    [NotSaved] public volatile bool clearIntervalFlag = true;
-
-    float clearInterval;
+    /// <inheritdoc cref="MemoryRelease.Allowed"/>
+    public bool clearIntervalFlag { get => Release.Allowed; set => Release.Allowed = value; }
 
     /// <summary>Null before the start scene has opened.</summary>
     public static GameMain? Instance => World.FindService<GameMain>();
@@ -30,26 +27,15 @@ public sealed class GameMain : Component
     public int realWidth { get; private set; }
     public int realHeight { get; private set; }
 
-    /// <summary>Has memory released in the next frame that allows it.</summary>
-    public void OnLowMemory() => clearInterval = IdleSeconds;
+    static MemoryRelease Release => MemoryRelease.Current;
 
-    public void ReleaseMemory()
-    {
-        CacheMgr<PrefabCache>.Instance.Clear(1, 0);
-        ReleaseSprites();
-        AppFacade.Instance.LuaMgr?.LuaGC();
-        Asset.ReleaseUnused();
-        clearInterval = 0;
-    }
+    /// <inheritdoc cref="MemoryRelease.OnLowMemory"/>
+    public void OnLowMemory() => Release.OnLowMemory();
 
-    /// <summary>Drops the cached sprites that are not in use; with memory to spare, only some of the large ones.</summary>
-    public static void ReleaseSprites()
-    {
-        if (AppConst.IsLowMemoryDevice)
-            CacheMgr<Sprite>.Instance.Clear(1, 0);
-        else
-            CacheMgr<Sprite>.Instance.Clear(1, SpritesKept, static sprite => sprite.Rect.Width * sprite.Rect.Height < SmallSpriteArea);
-    }
+    public void ReleaseMemory() => Release.Release();
+
+    /// <inheritdoc cref="MemoryRelease.ReleaseSprites"/>
+    public static void ReleaseSprites() => MemoryRelease.ReleaseSprites();
 
     protected override void OnCreate()
     {
@@ -69,12 +55,10 @@ public sealed class GameMain : Component
 
     protected override void OnUpdate()
     {
-        clearInterval += Time.Delta;
-        if (clearInterval > IdleSeconds && clearIntervalFlag)
-            ReleaseMemory();
+        Release.Idle(Time.Delta);
 
         if (!Touches.Real.IsEmpty || Mouse.WasPressed())
-            clearInterval = 0;
+            Release.OnTouched();
         else if (Keyboard.WasReleased(Key.Escape))
             SDKManager.ExitSDK();
     }

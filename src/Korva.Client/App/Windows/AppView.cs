@@ -49,7 +49,7 @@ public sealed class AppView : View
     }
 
     static SceneObject Root(string path) =>
-        AppFacade.Instance.AppGameMgr?.Child(path) ?? throw new InvalidOperationException($"The start scene has no \"{path}\".");
+        Managers.Home?.Child(path) ?? throw new InvalidOperationException($"The start scene has no \"{path}\".");
 
     static void CreateWindow(CreateWndData request)
     {
@@ -67,6 +67,6 @@ public sealed class AppView : View
         if (request.Object.IfAlive() is not { } window) return;
         window.Destroy();
         request.Object = null;
-        if (IsWindowRoot(window.Parent)) AppFacade.Instance.SendCommand(NotiConst.RESORTING_UI);
+        if (IsWindowRoot(window.Parent)) Managers.Send(NotiConst.RESORTING_UI);
     }
 }

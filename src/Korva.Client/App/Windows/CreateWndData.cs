@@ -40,7 +40,7 @@ public sealed class CreateWndData
             : throw new ArgumentOutOfRangeException(nameof(value), $"A request makes at most {MostCopies} windows, not {value}.");
     } = 1;
 
-    static ResourceManager Resources => AppFacade.Instance.ResMgr!;
+    static ResourceManager Resources => Managers.Get<ResourceManager>()!;
 
     static CacheMgr<PrefabCache> Caches => CacheMgr<PrefabCache>.Instance;
 
@@ -140,6 +140,6 @@ public sealed class CreateWndData
 
     void ResortWindows()
     {
-        if (AppView.IsWindowRoot(Parent)) AppFacade.Instance.SendCommand(NotiConst.RESORTING_UI);
+        if (AppView.IsWindowRoot(Parent)) Managers.Send(NotiConst.RESORTING_UI);
     }
 }

@@ -10,8 +10,8 @@ public abstract class View : Component, ICommand
     protected void RegisterMessages(params string[] names)
     {
         m_kMsgList.AddRange(names);
-        AppFacade.Instance.Controller.RegisterCommands(this, names);
+        Managers.Commands.RegisterCommands(this, names);
     }
 
-    protected override void OnDestroy() => AppFacade.Instance.Controller.RemoveCommands(this, m_kMsgList);
+    protected override void OnDestroy() => Managers.Commands.RemoveCommands(this, m_kMsgList);
 }

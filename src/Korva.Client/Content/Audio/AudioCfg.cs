@@ -1,8 +1,8 @@
 namespace Korva.Client.Content;
 
-/// <summary>The game's sounds, by channel and id.</summary>
+/// <summary>The game's sounds, by channel and id. The clips are in its bundle.</summary>
 [AssetFormat(".sounds")]
-public sealed class AudioCfg : Asset
+public sealed class AudioCfg : Asset, IKeepsItsBundle
 {
     public const string Path = "Audio/AudioCfg";
 

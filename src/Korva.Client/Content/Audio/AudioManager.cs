@@ -60,7 +60,7 @@ public sealed partial class AudioManager : Manager
 
     void InitFromData()
     {
-        foreach (var item in AppFacade.Instance.ResMgr?.Load<AudioCfg>(AudioCfg.Path)?.AudioData ?? [])
+        foreach (var item in Managers.Get<ResourceManager>()?.Load<AudioCfg>(AudioCfg.Path)?.AudioData ?? [])
             m_Audios.TryAdd((item.Type, item.ID), item.Clip);
     }
 

@@ -11,6 +11,6 @@ public sealed class ButtonAudioComponent : UiComponent
         if (m_EventType != AudioEventType.BUTTON_CLICK)
             return;
         PlayAudioMessage.Ins.ID = m_AudioID;
-        AppFacade.Instance.GetManager<AudioManager>()?.PlayButtonClickAudio(PlayAudioMessage.Ins);
+        Managers.Get<AudioManager>()?.PlayButtonClickAudio(PlayAudioMessage.Ins);
     }
 }

@@ -51,7 +51,7 @@ public class GameObjectPool : Component
 
     protected override void OnCreate()
     {
-        if (targetParent is null || ResourcePath == "" || (targetObj = AppFacade.Instance.ResMgr?.Load(ResourcePath)) is null)
+        if (targetParent is null || ResourcePath == "" || (targetObj = Managers.Get<ResourceManager>()?.Load(ResourcePath)) is null)
             return;
         if (buildAsyn)
             StartTask(AsynBuild(), BuildTask);

@@ -29,9 +29,6 @@ public static partial class FileUtils
     /// <inheritdoc cref="CreateFile"/>
     public static bool WriteStringByFile(string path, string content) => CreateFile(path, Encoding.UTF8.GetBytes(content));
 
-    /// <inheritdoc cref="CreateFile"/>
-    public static bool WriteTexture2DByFile(string path, Texture texture) => CreateFile(path, texture.EncodePng());
-
     /// <summary>Makes the folder and replaces the file in one step. False when it could not; the old file is then whole.</summary>
     public static bool CreateFile(string path, byte[] bytes) => TryWrite(() => AtomicFile.Write(path, bytes));
 

@@ -6,5 +6,5 @@ public static class PersistentFolder
     public static string Path => $"{Settings.Current.Data}/persistent";
 
     /// <summary>Deletes everything in it but the open log.</summary>
-    public static void Empty() => FileUtils.SafeDeleteDirectory(Path, spare: AppFacade.Instance.LogMgr?.FilePath);
+    public static void Empty() => FileUtils.SafeDeleteDirectory(Path, spare: AppLog.Current?.FilePath);
 }

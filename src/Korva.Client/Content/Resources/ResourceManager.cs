@@ -14,7 +14,7 @@ public sealed partial class ResourceManager : Manager, ITextSource
     /// <summary>By type too, since one picture is both a texture and a sprite.</summary>
     readonly Dictionary<(string Path, Type Type), WeakReference<Asset>> m_kWeakRefList = [];
 
-    static AssetBundleManager Bundles => AppFacade.Instance.AddManager<AssetBundleManager>();
+    static AssetBundleManager Bundles => Managers.Add<AssetBundleManager>();
 
     [Scripted]
     public SceneObject? Load(string path, bool instantiate = false) => (SceneObject?)Load(path, typeof(SceneObject), instantiate);
@@ -108,7 +108,7 @@ public sealed partial class ResourceManager : Manager, ITextSource
     Asset? TakeFrom(Bundle? bundle, string path, Type type)
     {
         var asset = Pick(bundle, path, type);
-        if (type != typeof(AudioCfg))
+        if (!type.IsAssignableTo(typeof(IKeepsItsBundle)))
             UnLoadAssetBundle(bundle);
         return asset;
     }

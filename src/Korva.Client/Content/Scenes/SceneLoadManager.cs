@@ -47,7 +47,7 @@ public sealed class SceneLoadManager : Manager
 
     /// <summary>Begins to load a scene and lets go of its bundle. Reports null, with an error in the log, for a missing scene.</summary>
     internal static IEnumerable<Wait> Begin(string name, bool additive, Action<SceneLoad?> report) =>
-        AppFacade.Instance.AddManager<AssetBundleManager>().LoadAsync(ResourceManager.SceneBundle(name), bundle =>
+        Managers.Add<AssetBundleManager>().LoadAsync(ResourceManager.SceneBundle(name), bundle =>
         {
             var load = SceneLoad.Begin(name, additive);
             bundle?.Unload();

@@ -9,7 +9,7 @@ public sealed class DataManager : Manager
     /// <summary>Null, with an error in the log, when there is no such table.</summary>
     internal static string? ReadText(string path)
     {
-        string? text = AppFacade.Instance.ResMgr?.LoadText(path);
+        string? text = Managers.Get<ResourceManager>()?.LoadText(path);
         if (text is null)
             AppLog.Error($"Read Table Error ,No This Table: {path}");
         return text;

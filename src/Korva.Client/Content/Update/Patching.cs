@@ -48,8 +48,8 @@ public sealed partial class Patching : Component
 
     static void UseVersion(PatchVersion version)
     {
-        var resources = AppFacade.Instance.ResMgr!;
-        AppFacade.Instance.ABMgr!.Version = version.ToString();
+        var resources = Managers.Get<ResourceManager>()!;
+        Managers.Get<AssetBundleManager>()!.Version = version.ToString();
         (resources.LargeVersion, resources.SmallVersion, resources.ProductVersion) = version;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Patching : Component
         string listText = ReadPackaged(PatchList.FileName, "project");
         if (!CheckLocalVersion(versionText, out bool isPackageNewer))
         {
-            AppFacade.Instance.ABMgr!.Version = m_LocalVersion.ToString();
+            Managers.Get<AssetBundleManager>()!.Version = m_LocalVersion.ToString();
             yield return Wait.For(GoOn());
         }
         else if (isPackageNewer && !InstallManifests(versionText, listText))

@@ -65,7 +65,7 @@ public sealed class HttpNetworkHandler : Component
             if (waiting.TryDequeue(out var next)) Start(next);
             if (reply is not null) WWWHandler(head.CallbackFunc, reply);
             mRequestPool.Recyle(head);
-            if (mRequestList.Count == 0) LuaManager.Notify(ScriptGlobals.OnNoHttpRequest, this);
+            if (mRequestList.Count == 0) ScriptHost.Notify(ScriptGlobals.OnNoHttpRequest, this);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class HttpNetworkHandler : Component
     {
         const string NoError = "";
         if (reply.SetCookie is { } cookie) mHeaderCookie = cookie.Split("; ")[0];
-        if (callback is null) LuaManager.Notify(ScriptGlobals.OnHttpRequestCb, this, NoError, reply.Text);
+        if (callback is null) ScriptHost.Notify(ScriptGlobals.OnHttpRequestCb, this, NoError, reply.Text);
         else if (callback is LuaFunction function) Log.Guard(() => function.Call(NoError, reply.Text));
     }
 }

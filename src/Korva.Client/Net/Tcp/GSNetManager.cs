@@ -61,7 +61,7 @@ public sealed class GSNetManager : NetManager
     protected override void OnCreate()
     {
         SetSocketErrorEvent(RequestHeartBeat);
-        SetReconnectEvent(static connected => LuaManager.Notify(ScriptGlobals.ReconnectServer, connected));
+        SetReconnectEvent(static connected => ScriptHost.Notify(ScriptGlobals.ReconnectServer, connected));
     }
 
     [Scripted]
@@ -78,14 +78,14 @@ public sealed class GSNetManager : NetManager
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus && Connected) m_pulseIntervalTimer = HB_SEND_INTERVAL;
-        AppFacade.Instance.LuaMgr?.DoApplicationFocus(hasFocus);
+        ScriptHost.Current?.DoApplicationFocus(hasFocus);
     }
 
     void SendHeartBeat()
     {
         Log.Warning("SendHeartBeat");
         m_pulseSendCount++;
-        LuaManager.Notify(ScriptGlobals.SendHeartBeat);
+        ScriptHost.Notify(ScriptGlobals.SendHeartBeat);
         mLastSendHeartTime = Time.Now;
         StartTask(AwaitReply(), ReplyWait);
     }

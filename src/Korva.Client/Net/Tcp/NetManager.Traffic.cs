@@ -105,7 +105,7 @@ public partial class NetManager
     static void DistributePacket(int opcode, byte[] bytes)
     {
         Log.Info($"received socket proto {Describe(opcode)}");
-        LuaManager.Notify(ScriptGlobals.DistributePacket, opcode, new LuaByteBuffer(bytes));
+        ScriptHost.Notify(ScriptGlobals.DistributePacket, opcode, new LuaByteBuffer(bytes));
     }
 
     static string Describe(int opcode) => $"{GetOpcodeName(opcode)} 0x{opcode:X4}";
@@ -114,7 +114,7 @@ public partial class NetManager
     static string? GetOpcodeName(int opcode)
     {
         string? name = null;
-        var function = AppFacade.Instance.LuaMgr?.LuaState?.GetFunction(ScriptGlobals.GetOpcodeName);
+        var function = ScriptHost.Current?.LuaState?.GetFunction(ScriptGlobals.GetOpcodeName);
         Log.Guard(() => name = function?.Evaluate(static (stack, result) => stack.TextOrNull(result), opcode));
         return name;
     }

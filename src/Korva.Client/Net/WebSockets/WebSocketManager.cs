@@ -78,7 +78,7 @@ public sealed class WebSocketManager : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (connected) AppFacade.Instance.LuaMgr?.DoApplicationFocus(hasFocus);
+        if (connected) ScriptHost.Current?.DoApplicationFocus(hasFocus);
     }
 
     protected override void OnDestroy() => Close();
@@ -113,7 +113,7 @@ public sealed class WebSocketManager : Component
 
         int code = BinaryPrimitives.ReadInt32BigEndian(message.AsSpan(CodeOffset));
         Log.Info($"received socket code {code}  byte Length {message.Length - HeaderSize}");
-        LuaManager.Notify(ScriptGlobals.DistributePacket, code, new LuaByteBuffer(message[HeaderSize..]));
+        ScriptHost.Notify(ScriptGlobals.DistributePacket, code, new LuaByteBuffer(message[HeaderSize..]));
     }
 
     /// <summary>The start of a text, and how long the whole was when there is more.</summary>

@@ -34,6 +34,6 @@ static partial class EngineModule
         [Scripted] public static void Quit() => World.Quit();
 
         /// <summary>One of the facade's managers, such as <c>ResourceManager</c>, by its class.</summary>
-        [Scripted] public static Component? GetManager(Type type) => AppFacade.Instance.AppGameMgr?.Get(type);
+        [Scripted] public static Component? GetManager(Type type) => Managers.Home?.Get(type);
     }
 }

@@ -7,7 +7,6 @@ namespace Korva.Client.UI;
 public sealed partial class UIHelper
 {
     const string TreeGray = "Effect/Materials/UISprites_DefaultGray", ImageGray = "Effect/UISprites/UISprites_ColorGray";
-    const int KeepSize = 0, KeepWidth = 1, KeepHeight = 2;
 
     enum BtnSptSwap
     {
@@ -16,13 +15,13 @@ public sealed partial class UIHelper
         Disabled,
     }
 
-    [Scripted] public static void SetImage(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepSize);
+    [Scripted] public static void SetImage(SceneObject? kObj, string strName) => SetImage0(kObj, strName, ImageLoader.KeepSize);
 
     [Scripted]
-    public static void SetImageAndSetNativeRatio(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepWidth);
+    public static void SetImageAndSetNativeRatio(SceneObject? kObj, string strName) => SetImage0(kObj, strName, ImageLoader.KeepWidth);
 
     [Scripted]
-    public static void SetImageAndSetNativeRatioHeight(SceneObject? kObj, string strName) => SetImage0(kObj, strName, KeepHeight);
+    public static void SetImageAndSetNativeRatioHeight(SceneObject? kObj, string strName) => SetImage0(kObj, strName, ImageLoader.KeepHeight);
 
     /// <summary>With a second sprite, for when the first is missing.</summary>
     [Scripted]
@@ -30,16 +29,11 @@ public sealed partial class UIHelper
     {
         if (kObj is null)
             Log.Warning($"Cannot find GameObject to SetImage --> {strName}");
-        ImageLoader.LoadImage(kObj?.Get<Picture>(), strName, KeepSize, baseStrName ?? "");
+        ImageLoader.LoadImage(kObj?.Get<Picture>(), strName, ImageLoader.KeepSize, baseStrName ?? "");
     }
 
-    /// <summary>Gives the image its sprite's proportions: type 1 keeps the width, 2 the height.</summary>
-    [Scripted]
-    public static void SetImageNativeRatio(Picture img, int type)
-    {
-        if (img.NativeSize is { X: > 0, Y: > 0 } native && type is KeepWidth or KeepHeight)
-            img.Rect.Size = native * (type == KeepWidth ? img.Rect.Size.X / native.X : img.Rect.Size.Y / native.Y);
-    }
+    /// <inheritdoc cref="ImageLoader.FitNativeRatio"/>
+    [Scripted] public static void SetImageNativeRatio(Picture img, int type) => ImageLoader.FitNativeRatio(img, type);
 
     [Scripted] public static void SetNativeSize(SceneObject? kObj) => kObj?.Need<Picture>().SetNativeSize();
 

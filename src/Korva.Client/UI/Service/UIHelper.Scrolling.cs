@@ -8,13 +8,9 @@ public sealed partial class UIHelper
     const int MovesLeft = 1;
     const float HalfDesignWidth = 540;
 
-    /// <summary>The pool that was created last, for as long as it lives.</summary>
+    /// <inheritdoc cref="Widgets.FormationCardPool.Current"/>
     [Scripted]
-    public static GameObjectPool? FormationCardPool
-    {
-        get => World.Service<CardPool>().InUse.IfAlive();
-        set => World.Service<CardPool>().InUse = value;
-    }
+    public static GameObjectPool? FormationCardPool { get => Widgets.FormationCardPool.Current; set => Widgets.FormationCardPool.Current = value; }
 
     /// <inheritdoc cref="FormationCardPool"/>
     [Scripted]
@@ -88,10 +84,5 @@ public sealed partial class UIHelper
             card?.Destroy();
         else
             pool.Recycle(card);
-    }
-
-    sealed class CardPool
-    {
-        public GameObjectPool? InUse;
     }
 }

@@ -15,12 +15,12 @@ public sealed partial class UIHelper
         if (kObj.Get<TextHerf>() is { } links)
             links.orginText = strText;
         else
-            label.Text = AsLabelText(strText);
+            label.Text = LabelText.Of(strText);
     }
 
     [Scripted]
     public static void SetLabelTextReplaceN(SceneObject? kObj) =>
-        With<Label>(kObj, label => label.Text = WithLineBreaks(label.Text));
+        With<Label>(kObj, label => label.Text = LabelText.WithLineBreaks(label.Text));
 
     /// <summary>0 to 8, from the top left to the bottom right, row by row.</summary>
     [Scripted]
@@ -61,11 +61,7 @@ public sealed partial class UIHelper
         return text.ToString();
     }
 
-    [Scripted] public static string BreakingSpaceToNonBreak(string str) => str.Replace(" ", no_breaking_space);
+    [Scripted] public static string BreakingSpaceToNonBreak(string str) => LabelText.WithoutBreakingSpaces(str);
 
     [Scripted] public static LanguageTable? ReadLanguageTable(string strName) => LanguageTable.Read(DataManager.ReadText(strName));
-
-    internal static string AsLabelText(string text) => BreakingSpaceToNonBreak(WithLineBreaks(text));
-
-    static string WithLineBreaks(string text) => text.Replace("\\n", "\n");
 }

@@ -5,9 +5,6 @@ namespace Korva.Client.UI;
 // The smaller widgets: dropdowns that report clicks, chat bars, guides, lines, snapping bars and head icons.
 public sealed partial class UIHelper
 {
-    // Far more than a screen can show; a script that asks for more would have the game hold gigabytes.
-    internal const int MostCurveSegments = 100_000;
-
     [Scripted]
     public static void RegisterDropdownClickEvent(SceneObject kObj, object? func) =>
         kObj.Get<CustomDropdown>()?.onClick = (clicked, pointer) => CallOrReport(func, ClickFailed, clicked, pointer);
@@ -76,16 +73,12 @@ public sealed partial class UIHelper
 
     /// <summary>Despite its name, a quadratic curve.</summary>
     [Scripted]
-    public static Vector3 CalculateCubicBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2) =>
-        (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
+    public static Vector3 CalculateCubicBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2) => Bezier.Point(t, p0, p1, p2);
 
-    /// <summary>Points along the curve, up to its end and without its start.</summary>
+    /// <inheritdoc cref="Bezier.Points"/>
     [Scripted]
     public static List<Vector3> GetBeizerList(Vector3 startPoint, Vector3 controlPoint, Vector3 endPoint, int segmentNum) =>
-        segmentNum > MostCurveSegments
-            ? throw new ArgumentOutOfRangeException(nameof(segmentNum), $"A curve has at most {MostCurveSegments} segments.")
-            : [.. Enumerable.Range(1, Math.Max(segmentNum, 0))
-                .Select(i => CalculateCubicBezierPoint((float)i / segmentNum, startPoint, controlPoint, endPoint))];
+        Bezier.Points(startPoint, controlPoint, endPoint, segmentNum);
 
     [Scripted]
     public static void GenHead(SceneObject target, int typeIndex)

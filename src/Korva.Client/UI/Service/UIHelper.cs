@@ -10,16 +10,16 @@ namespace Korva.Client.UI;
 [Scripted]
 public sealed partial class UIHelper
 {
-    /// <summary>Labels get it in place of a space, so that no line breaks there.</summary>
-    [Scripted] public const string no_breaking_space = "\u00A0";
+    /// <inheritdoc cref="Widgets.LabelText.NoBreakingSpace"/>
+    [Scripted] public const string no_breaking_space = Widgets.LabelText.NoBreakingSpace;
 
     [Scripted] public const string AtlasMainPath = "Texture/UI/";
 
     const int ColorDigits = 8;
 
-    /// <summary>The curves of the <see cref="Widgets.AnimCurveTarget"/>s that exist, by name.</summary>
+    /// <inheritdoc cref="Widgets.AnimCurveTarget.Published"/>
     [Scripted]
-    public static Dictionary<string, Curve> AnimationCurveDict { get => Tables.Curves; set => Tables.Curves = value; }
+    public static Dictionary<string, Curve> AnimationCurveDict { get => Widgets.AnimCurveTarget.Published; set => Widgets.AnimCurveTarget.Published = value; }
 
     /// <summary>By object id, whether each window was active when all were hidden.</summary>
     [Scripted]
@@ -64,7 +64,6 @@ public sealed partial class UIHelper
 
     sealed class SharedTables
     {
-        public Dictionary<string, Curve> Curves = [];
         public Dictionary<int, bool> Windows = [];
 
         /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>

@@ -41,7 +41,7 @@ sealed class DesktopUtil
 
     public void KillApplication() => World.Quit();
 
-    public void restartApp() => GameClient.Restart();
+    public void restartApp() => DesktopRestart.Request();
 
     public bool checkNotificationEnable() => false;
 

@@ -14,7 +14,7 @@ public sealed class LoadingTextInfo
     /// <summary>A tip at random, or null. The ids run from 1, and the last of several is never drawn.</summary>
     public static string? Draw()
     {
-        var tips = Read(AppFacade.Instance.ResMgr?.LoadTableText(TablePath) ?? "{}");
+        var tips = Read(Managers.Get<ResourceManager>()?.LoadTableText(TablePath) ?? "{}");
         return tips?.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
     }
 

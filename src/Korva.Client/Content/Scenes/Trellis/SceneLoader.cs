@@ -8,7 +8,7 @@ public sealed class SceneLoader : Component
 
     readonly List<string> sceneNameList = [];
 
-    public static SceneLoader? Instance => AppFacade.Instance.GetManager<SceneLoader>();
+    public static SceneLoader? Instance => Managers.Get<SceneLoader>();
 
     /// <summary>Runs once, when the transition ends: also when it ends for want of its scene.</summary>
     public Action? onFinished { get; set; }

@@ -18,7 +18,7 @@ public sealed class GameController : IDisposable
     /// <summary>Loads the engine's tables and the looks, unless they are loaded.</summary>
     public static void Awake()
     {
-        if (AppFacade.Instance.ResMgr is { } resources)
+        if (Managers.Get<ResourceManager>() is { } resources)
             SimulationTables.Load(resources);
         ModelConfig.Load();
     }
@@ -30,9 +30,9 @@ public sealed class GameController : IDisposable
         Log.Info("Start Engine Thread");
 
         // Nobody touches the screen while he watches, and that is no time to release caches.
-        var main = GameMain.Instance;
-        main?.clearIntervalFlag = false;
-        run = new(matchData, ended: () => main?.clearIntervalFlag = true);
+        var release = MemoryRelease.Current;
+        release.Allowed = false;
+        run = new(matchData, ended: () => release.Allowed = true);
     }
 
     /// <summary>Returns when the thread has ended. What it queued stays queued.</summary>

@@ -25,7 +25,7 @@ public sealed class MatchSceneLoader : Component
 
     IEnumerable<Wait> Load3DMatch()
     {
-        var bundle = AppFacade.Instance.ABMgr?.LoadSync(ResourceManager.SceneBundle(SceneName));
+        var bundle = Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.SceneBundle(SceneName));
         load = SceneLoad.Begin(SceneName, additive: true);
         yield return Wait.Frame;
         bundle?.Unload();

@@ -8,7 +8,7 @@ public sealed class AnimationClipLoader
 
     public AnimationClipLoader()
     {
-        var config = AppFacade.Instance.ResMgr?.Load<AnimationClipConfig>(AnimationClipConfig.ContentPath);
+        var config = Managers.Get<ResourceManager>()?.Load<AnimationClipConfig>(AnimationClipConfig.ContentPath);
         if (config is null)
             Log.Error($"\"{AnimationClipConfig.ContentPath}\" is missing: no clip has touches of the ball");
         foreach (var clip in config?.baseLayerClips?.OfType<AnimationClipAttribute>() ?? [])

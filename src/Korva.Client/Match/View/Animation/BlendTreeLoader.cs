@@ -7,7 +7,7 @@ public sealed class BlendTreeLoader
 
     public BlendTreeLoader()
     {
-        var config = AppFacade.Instance.ResMgr?.Load<BlendTreeConfig>(BlendTreeConfig.ContentPath);
+        var config = Managers.Get<ResourceManager>()?.Load<BlendTreeConfig>(BlendTreeConfig.ContentPath);
         if (config is null)
             Log.Error($"\"{BlendTreeConfig.ContentPath}\" is missing: nobody turns towards what he watches");
         blendTrees = [.. config?.bts?.OfType<BlendTree>() ?? []];

@@ -8,15 +8,23 @@ public sealed class AnimCurveTarget : Component
 
     bool isPublished;
 
+    /// <summary>The curves of the targets that exist, by name.</summary>
+    public static Dictionary<string, Curve> Published { get => World.Service<Curves>().ByName; set => World.Service<Curves>().ByName = value; }
+
     protected override void OnCreate()
     {
-        if (CurveName != "" && Curve is not null && !(isPublished = UIHelper.AnimationCurveDict.TryAdd(CurveName, Curve)))
+        if (CurveName != "" && Curve is not null && !(isPublished = Published.TryAdd(CurveName, Curve)))
             Log.Error($"There already is a curve named \"{CurveName}\".");
     }
 
     protected override void OnDestroy()
     {
         if (isPublished)
-            UIHelper.AnimationCurveDict.Remove(CurveName);
+            Published.Remove(CurveName);
+    }
+
+    sealed class Curves
+    {
+        public Dictionary<string, Curve> ByName = [];
     }
 }

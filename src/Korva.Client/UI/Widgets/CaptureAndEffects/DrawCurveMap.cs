@@ -12,7 +12,7 @@ public sealed class DrawCurveMap : Picture
     {
         var (corner, uv) = (new Vector2(width), Sprite?.Uv ?? new(0, 0, 1, 1));
         // Points that a script has flung far apart would otherwise ask for billions of dots in one frame.
-        foreach (var dot in (Get<CurveMeshHelper>() is { } course ? BezierPoints(course) : []).Take(UIHelper.MostCurveSegments))
+        foreach (var dot in (Get<CurveMeshHelper>() is { } course ? BezierPoints(course) : []).Take(Bezier.MostSegments))
             mesh.AddRect(new(dot.XY - corner, corner * 2), uv, Color);
     }
 
@@ -22,6 +22,6 @@ public sealed class DrawCurveMap : Picture
             return [];
         var control = cmh.Controls.ElementAtOrDefault(i).IfAlive()?.LocalPosition ?? (start + end) / 2;
         float length = Vector2.Distance(start.XY, control.XY) + Vector2.Distance(control.XY, end.XY);
-        return UIHelper.GetBeizerList(start, control, end, Math.Clamp((int)(length / Math.Max(cmh.width, 1)), 1, UIHelper.MostCurveSegments));
+        return Bezier.Points(start, control, end, Math.Clamp((int)(length / Math.Max(cmh.width, 1)), 1, Bezier.MostSegments));
     });
 }

@@ -6,6 +6,9 @@ namespace Korva.Client.UI.Widgets;
 /// </summary>
 public sealed class ImageLoader : Component
 {
+    /// <summary>The modes of <see cref="FitNativeRatio"/>.</summary>
+    public const int KeepSize = 0, KeepWidth = 1, KeepHeight = 2;
+
     const float LargeArea = 256 * 256;
     const int ManyLoads = 10;
 
@@ -19,7 +22,7 @@ public sealed class ImageLoader : Component
     static Traffic Loads => World.Service<Traffic>();
     Picture? imgSelf => IsDestroyed ? null : Get<Picture>();
 
-    /// <param name="bNR">The mode of <see cref="UIHelper.SetImageNativeRatio"/>.</param>
+    /// <param name="bNR">The mode of <see cref="FitNativeRatio"/>.</param>
     /// <param name="fbUrl">Tried once when there is no such sprite.</param>
     /// <summary>Loads a sprite into the image on an object, keeping the image's size; a missing object is only logged.</summary>
     public static void SetImage(SceneObject? target, string url, int bNR = 0)
@@ -37,6 +40,13 @@ public sealed class ImageLoader : Component
         loader.CheckToLoad();
     }
 
+    /// <summary>Gives the image its sprite's proportions: <see cref="KeepWidth"/> keeps the width, <see cref="KeepHeight"/> the height.</summary>
+    public static void FitNativeRatio(Picture img, int type)
+    {
+        if (img.NativeSize is { X: > 0, Y: > 0 } native && type is KeepWidth or KeepHeight)
+            img.Rect.Size = native * (type == KeepWidth ? img.Rect.Size.X / native.X : img.Rect.Size.Y / native.Y);
+    }
+
     protected override void OnEnable() => CheckToLoad();
 
     /// <summary>The sprite of exactly that name, or else the first whose name holds it.</summary>
@@ -49,7 +59,7 @@ public sealed class ImageLoader : Component
     // It runs on the resource manager, so that it goes on while this object is inactive.
     static IEnumerable<Wait> Fetch(string url, bool isLarge)
     {
-        var (bundles, own, folder) = (AppFacade.Instance.ABMgr!, url, url[..Math.Max(url.LastIndexOf('/'), 0)]);
+        var (bundles, own, folder) = (Managers.Get<AssetBundleManager>()!, url, url[..Math.Max(url.LastIndexOf('/'), 0)]);
 
         // A sprite packed into an atlas is in the atlas's bundle alone.
         if (AtlasConfig.GetAtlasABName(url) is { } atlas)
@@ -69,7 +79,7 @@ public sealed class ImageLoader : Component
 
             if (Pick(bundle, url) is { } sprite)
                 Cache.AddCache(url, sprite);
-            AppFacade.Instance.ResMgr!.UnLoadAssetBundle(bundle);
+            Managers.Get<ResourceManager>()!.UnLoadAssetBundle(bundle);
         }
         finally
         {
@@ -82,7 +92,7 @@ public sealed class ImageLoader : Component
         if (sTargetUrl == sLoadingUrl || imgSelf is not { } image)
             return;
         if (sTargetUrl != sDoneUrl || image.Sprite is null)
-            AppFacade.Instance.ResMgr!.StartTask(LoadSprite(image, sTargetUrl));
+            Managers.Get<ResourceManager>()!.StartTask(LoadSprite(image, sTargetUrl));
         else if (sLoadingUrl != "")
             Reveal(image);
     }
@@ -114,7 +124,7 @@ public sealed class ImageLoader : Component
         if (sprite is not null)
         {
             image.Sprite = sprite;
-            UIHelper.SetImageNativeRatio(image, nSetNativeRatio);
+            FitNativeRatio(image, nSetNativeRatio);
             Reveal(image);
         }
         else if (fallback != "")

@@ -53,7 +53,7 @@ public sealed class RapidBlurEffect : Component, IPostEffect
     int Halvings => Math.Clamp(DownSampleNum, 0, MostHalvings);
 
     protected override void OnEnable() =>
-        CurMaterial = AppFacade.Instance.ResMgr?.LoadShader($"Effect/Shaders/{ShaderName}") is { } shader ? new(shader) : null;
+        CurMaterial = Managers.Get<ResourceManager>()?.LoadShader($"Effect/Shaders/{ShaderName}") is { } shader ? new(shader) : null;
 
     protected override void OnDisable() => CurMaterial?.DestroyNow();
 

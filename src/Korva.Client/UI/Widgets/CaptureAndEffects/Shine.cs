@@ -14,7 +14,7 @@ public sealed class Shine : MeshEffect
 
     protected override void OnUpdate()
     {
-        if (gleam is null && AppFacade.Instance.ResMgr?.LoadShader("Effect/Shaders/UI-Shine") is { } shader)
+        if (gleam is null && Managers.Get<ResourceManager>()?.LoadShader("Effect/Shaders/UI-Shine") is { } shader)
             gleam = new(shader);
         Graphic?.Material ??= gleam;
     }

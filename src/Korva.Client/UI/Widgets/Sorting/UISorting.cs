@@ -16,7 +16,7 @@ public sealed class UISorting : View
             window.Transform.LocalPosition = window.Transform.LocalPosition with { Z = DepthStep * place };
             window.GetOrAdd<UISortingRoot>().SetOrder(OrderStep * place++);
         }
-        AppFacade.Instance.SendCommand(NotiConst.RESORTING_UIEFFECT);
+        Managers.Send(NotiConst.RESORTING_UIEFFECT);
     }
 
     protected override void OnStart() => RegisterMessages(NotiConst.RESORTING_UI);

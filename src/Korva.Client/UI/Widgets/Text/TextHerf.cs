@@ -32,12 +32,12 @@ public sealed partial class TextHerf : MeshEffect
             foreach (var link in Link().Matches(value).Where(link => link.ValueSpan.Contains('|')))
             {
                 string[] parts = link.Groups[1].Value.Split('|', 2);
-                int start = shown.Append(UIHelper.AsLabelText(value[done..link.Index])).Length;
-                shown.Append($"<color={color}>{UIHelper.AsLabelText(parts[0])}</color>");
+                int start = shown.Append(LabelText.Of(value[done..link.Index])).Length;
+                shown.Append($"<color={color}>{LabelText.Of(parts[0])}</color>");
                 lstHerf.Add((start, shown.Length, parts[1]));
                 done = link.Index + link.Length;
             }
-            selfText.Text = shown + UIHelper.AsLabelText(value[done..]);
+            selfText.Text = shown + LabelText.Of(value[done..]);
             bRefresh = true;
         }
     }

@@ -28,7 +28,7 @@ public abstract class SceneTransition : Component
     /// <summary>Whether the variant has work left that the transition must wait for.</summary>
     protected virtual bool IsBusy => false;
 
-    protected static ResourceManager Resources => AppFacade.Instance.ResMgr!;
+    protected static ResourceManager Resources => Managers.Get<ResourceManager>()!;
 
     public void StartTransition() => StartTask(DoTransition());
 
@@ -76,7 +76,7 @@ public abstract class SceneTransition : Component
         m_kState = TransitionState.Hold;
         yield return Wait.Frame;
         if (!DontRemoveUIAttach)
-            AppFacade.Instance.SendCommand(NotiConst.REMOVE_UIATTACH);
+            Managers.Send(NotiConst.REMOVE_UIATTACH);
         yield return Wait.Frame;
     }
 

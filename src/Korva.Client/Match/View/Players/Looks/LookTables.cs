@@ -35,7 +35,7 @@ sealed class LookTables
     {
         try
         {
-            return AppFacade.Instance.ResMgr?.LoadText(path) is { Length: > 0 } text
+            return Managers.Get<ResourceManager>()?.LoadText(path) is { Length: > 0 } text
                 ? Utils.JsonUtils.Json2Object<T>(text) ?? new() : new();
         }
         catch (JsonException error)

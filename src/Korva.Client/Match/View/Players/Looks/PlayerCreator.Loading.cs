@@ -62,7 +62,7 @@ public static partial class PlayerCreator
 
     public static Texture? LoadNumberTexture(int digit) => LoadTexture(NumberPath(digit));
 
-    static Template? LoadModel(string path) => AppFacade.Instance.ResMgr?.Load<Template>(path);
+    static Template? LoadModel(string path) => Managers.Get<ResourceManager>()?.Load<Template>(path);
 
-    static Texture? LoadTexture(string path) => AppFacade.Instance.ResMgr?.Load<Texture>(path);
+    static Texture? LoadTexture(string path) => Managers.Get<ResourceManager>()?.Load<Texture>(path);
 }

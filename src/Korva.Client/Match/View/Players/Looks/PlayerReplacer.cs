@@ -100,7 +100,7 @@ public sealed partial class PlayerReplacer : Component
     public void SetHeight(float height) => Transform.LocalScale =
         new(height > 0 ? Math.Clamp(height, ModelConfig.Shortest, ModelConfig.Tallest) / ModelledHeight : 1);
 
-    public static Shader? LoadShader(string path) => AppFacade.Instance.ResMgr?.Load<Shader>(path);
+    public static Shader? LoadShader(string path) => Managers.Get<ResourceManager>()?.Load<Shader>(path);
 
     T? Part<T>(string path) where T : class => Object.Child(path)?.Get<T>();
 

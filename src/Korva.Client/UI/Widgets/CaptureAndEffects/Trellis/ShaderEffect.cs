@@ -45,7 +45,7 @@ public abstract class ShaderEffect(string shaderPath) : MeshEffect
 
     protected override void OnStart()
     {
-        if (AppFacade.Instance.ResMgr?.LoadShader(shaderPath) is { } shader)
+        if (Managers.Get<ResourceManager>()?.LoadShader(shaderPath) is { } shader)
             effectMaterial = new(shader);
         OnEnable();
     }

@@ -3,6 +3,13 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>The pool of formation cards. A card comes back without the handlers and the sound of its last use.</summary>
 public sealed class FormationCardPool : GameObjectPool
 {
+    /// <summary>The pool that was created last, for as long as it lives.</summary>
+    public static GameObjectPool? Current
+    {
+        get => World.Service<InUse>().Pool.IfAlive();
+        set => World.Service<InUse>().Pool = value;
+    }
+
     public override void Recycle(SceneObject? card)
     {
         // At once, or a card that is taken again in this frame would lose its new ones.
@@ -15,6 +22,11 @@ public sealed class FormationCardPool : GameObjectPool
     protected override void OnCreate()
     {
         base.OnCreate();
-        UIHelper.FormationCardPool = this;
+        Current = this;
+    }
+
+    sealed class InUse
+    {
+        public GameObjectPool? Pool;
     }
 }

@@ -8,7 +8,7 @@ public static class Util
         string name, string content, string leftText, string rightText,
         CreateWndData.CallbackDelegate? left, CreateWndData.CallbackDelegate? right)
     {
-        AppFacade.Instance.SendCommand(NotiConst.CREATE_WINDOW, new CreateWndData
+        Managers.Send(NotiConst.CREATE_WINDOW, new CreateWndData
         {
             WndName = name,
             PrefabName = "FullRemind/TopRemindPop",

@@ -1,6 +1,6 @@
 namespace Korva.Client.App;
 
-/// <summary>Writes through the <see cref="LogManager"/>, or to the platform's log while there is none.</summary>
+/// <summary>Writes to the client's own log, or to the platform's while there is none.</summary>
 public static class AppLog
 {
     public static void Info(string text) => Write(text, static (manager, text) => manager.Log(text), Log.Info);
@@ -9,9 +9,12 @@ public static class AppLog
 
     public static void Error(string text) => Write(text, static (manager, text) => manager.LogError(text), Log.Error);
 
-    static void Write(string text, Action<LogManager, string> managed, Action<string> plain)
+    /// <summary>Null before start-up has added it, and once it has been destroyed.</summary>
+    public static IClientLog? Current => Managers.Find<IClientLog>();
+
+    static void Write(string text, Action<IClientLog, string> managed, Action<string> plain)
     {
-        if (World.FindService<AppFacade>()?.LogMgr is { } manager)
+        if (Current is { } manager)
             managed(manager, text);
         else
             plain(text);

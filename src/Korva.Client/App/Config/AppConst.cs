@@ -49,8 +49,8 @@ public sealed class AppConst
     [Scripted] public static string EncryptKey => Settings.Current.CipherKey;
     [Scripted] public static string GameAssetsDir => "Assets/GameAssets/";
     [Scripted] public static string[] EncryptList => encryptList;
-    [Scripted] public static string VersionStr => AppFacade.Instance.ResMgr?.GetVersionString() ?? "";
-    [Scripted] public static string LSVersionStr => AppFacade.Instance.ResMgr?.GetLSVersionString() ?? "";
+    [Scripted] public static string VersionStr => Managers.Get<ResourceManager>()?.GetVersionString() ?? "";
+    [Scripted] public static string LSVersionStr => Managers.Get<ResourceManager>()?.GetLSVersionString() ?? "";
 
     /// <summary>The update server's address.</summary>
     [Scripted]

@@ -1,0 +1,44 @@
+namespace Korva.Client.App;
+
+/// <summary>
+/// The world's managers, by simple type name, and its commands. Code below the client's <see cref="Facade"/> finds them here;
+/// the facade is a front to the same registry.
+/// </summary>
+public static class Managers
+{
+    public const string HomeTag = "GameMain";
+
+    /// <summary>The start object, which carries the managers.</summary>
+    public static SceneObject? Home => Registry.Home = Registry.Home.IfAlive() ?? Stage.FindTagged(HomeTag);
+
+    public static IController Commands => Registry.Commands;
+
+    static State Registry => World.Service<State>();
+
+    /// <summary>The registered manager, or a new one, which is created at once.</summary>
+    public static T Add<T>() where T : Component, new()
+    {
+        if (Get<T>() is { } known)
+            return known;
+        var home = Home ?? throw new InvalidOperationException($"No object is tagged \"{HomeTag}\".");
+        return (T)(Registry.Known[typeof(T).Name] = home.Add<T>());
+    }
+
+    /// <summary>Null when none is registered, or it has been destroyed. Makes no registry, so a log line may ask at any time.</summary>
+    public static T? Get<T>() where T : Component =>
+        (T?)World.FindService<State>()?.Known.GetValueOrDefault(typeof(T).Name).IfAlive();
+
+    /// <summary>The first manager registered that is a <typeparamref name="T"/>, such as the one behind an interface.</summary>
+    public static T? Find<T>() where T : class =>
+        World.FindService<State>()?.Known.Values.Select(manager => manager.IfAlive()).OfType<T>().FirstOrDefault();
+
+    /// <summary>Returns when every handler has run.</summary>
+    public static void Send(string name, object? body = null) => Commands.ExecuteCommand(new Message(name, body));
+
+    sealed class State
+    {
+        public readonly Dictionary<string, Component> Known = [];
+        public readonly IController Commands = new Controller();
+        public SceneObject? Home;
+    }
+}
