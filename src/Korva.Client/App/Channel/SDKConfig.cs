@@ -6,8 +6,4 @@ public static class SDKConfig
     public const string sdkJavaClass = "com.orlenby.xiaomisdk.XiaoMiGameSDK";
     public const string getUserInfoAction = "xiaomiUserLogin";
     public const string getOrderInfoAction = "xmGetOrder";
-    public const string sdkVersion = "1.5.2";
-
-    public static string appId => Settings.Current.Store.AppId;
-    public static string appKey => Settings.Current.Store.AppKey;
 }

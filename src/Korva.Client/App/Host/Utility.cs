@@ -5,17 +5,11 @@ public static class Utility
 {
     public const string HostClass = "com.tessaly.utility.Utility";
 
-    public static void StartActivity(string url) => Host.Call(HostClass, "startActivity", url);
-
     public static bool CheckClientInstalled(string packageName) => Host.Call<bool>(HostClass, "checkClientInstalled", packageName);
 
     public static void JoinQQGroup(string? key) => Host.Call(HostClass, "joinQQGroup", key);
 
     public static void ChatQQ(string? qq) => Host.Call(HostClass, "chatQQ", qq);
-
-    public static string GetAndroidId() => Host.Call<string>(HostClass, "getAndroidId");
-
-    public static string GetUUID() => Host.Call<string>(HostClass, "getUUID");
 
     public static int GetNotchHeight() => Host.Call<int>(HostClass, "getNotchHeight");
 

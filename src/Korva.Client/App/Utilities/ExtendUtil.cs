@@ -13,16 +13,6 @@ public static class ExtendUtil
 
     public static bool IsContainThisKey(this string text, params string[] keys) => keys.Any(text.Contains);
 
-    /// <summary>A copy with the source's local values.</summary>
-    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent = null) => source.Copy(parent);
-
-    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 worldPosition)
-    {
-        var copy = source.Copy(parent);
-        copy.Transform.Position = worldPosition;
-        return copy;
-    }
-
     public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 localPosition, Vector3 localScale)
     {
         var copy = source.Copy(parent);

@@ -25,8 +25,6 @@ public static class PathUtils
 
     public static List<string> GetFileNameOnly(string folder, string prefix, SearchOption search) => GetFileName(folder, prefix, false, search);
 
-    public static bool IsFileExists(string path) => File.Exists(path);
-
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     static IEnumerable<string> FilesOf(string folder, SearchOption search) =>

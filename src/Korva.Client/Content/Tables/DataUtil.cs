@@ -7,8 +7,6 @@ public static class DataUtil
 
     public static Vector3 GetVector3(string text, char separator) => Triple(text, separator) ?? Vector3.Zero;
 
-    public static bool GetBoolean(string text) => int.Parse(text) != 0;
-
     /// <summary>Red, green and blue in 0..255; anything else is grey. The alpha, 1, is divided by 255 with the rest.</summary>
     public static Color GetColor(string text, char separator) =>
         Color.FromVector((Triple(text, separator) is { } rgb ? new Vector4(rgb, 1) : new(Grey)) / Brightest);

@@ -54,14 +54,6 @@ public static class Debug
             ErrorWritten?.Invoke(Tagged(tag, message));
     }
 
-    public static void LogColor(string tag, object? message, Color color)
-    {
-        if (Level >= LevelEnum.Log)
-            ColorLog(Tagged(tag, message), color);
-    }
-
-    public static void ForceLog(object? message) => InfoWritten?.Invoke($"{message}");
-
     public static void ForceLog(string tag, object? message) => InfoWritten?.Invoke(Tagged(tag, message));
 
     internal static void ColorLog(object? message, Color color) =>

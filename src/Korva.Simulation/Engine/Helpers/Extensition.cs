@@ -12,9 +12,6 @@ public static class Extensition
     public static T Last<T>(this List<T> list) => list[^1];
 
     /// <summary>Whether that very object is in the array.</summary>
-    public static bool isArrayInclude(this object?[]? array, object? el) => isArrayInclude<object>(array, el);
-
-    /// <inheritdoc cref="isArrayInclude(object[], object)"/>
     public static bool isArrayInclude<T>(this ReadOnlySpan<T?> items, T? el) where T : class
     {
         foreach (var item in items)
@@ -29,6 +26,4 @@ public static class Extensition
 
     /// <summary>Removes the front item, and tells whether there was one that is not null.</summary>
     public static bool TryDequeue<T>(Queue<T> queue, out T? result) => queue.TryDequeue(out result) && result is not null;
-
-    public static bool TryPeek<T>(Queue<T> queue, out T? result) => queue.TryPeek(out result) && result is not null;
 }

@@ -13,8 +13,6 @@ public static class StableSort
     public static void Sort<T>(Span<T> items, Comparison<T> compare) =>
         Sort(items, compare, static (a, b, compare) => compare(a, b));
 
-    public static void SortBy<T>(List<T> items, Func<T, float> key) => SortBy(items, key, static (item, key) => key(item));
-
     public static void SortBy<T, TState>(List<T> items, TState state, Func<T, TState, float> key) =>
         Sort(CollectionsMarshal.AsSpan(items), (state, key),
             static (a, b, by) => ZMath.cmpf(by.key(a, by.state), by.key(b, by.state)));

@@ -13,6 +13,4 @@ public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
     public bool ChangeState(TeamStateType state) => ChangeStateForce((int)state, bForce: false);
 
     public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
-
-    public TeamStateType GetPreviousStateType() => (TeamStateType)PreviousStateId;
 }

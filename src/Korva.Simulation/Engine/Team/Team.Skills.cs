@@ -67,8 +67,6 @@ public sealed partial class Team
 
     public void castTeamSkill(NewSkill skill) => castTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
 
-    public void removeTeamSkill(NewSkill skill) => removeTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
-
     public void judgeAfterSwitchRoleSkills()
     {
         if (isAttackRole())

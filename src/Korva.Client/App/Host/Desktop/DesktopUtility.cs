@@ -12,10 +12,4 @@ sealed class DesktopUtility
     public void joinQQGroup(string? key) => NotAvailable.Report("Joining a chat group");
 
     public void chatQQ(string? qq) => NotAvailable.Report("Chat");
-
-    public string getAndroidId() => Device.Id;
-
-    public string getUUID() => Guid.NewGuid().ToString();
-
-    public void startActivity(string url) => Browser.Open(url);
 }

@@ -28,13 +28,9 @@ public sealed partial class MatchHub
         RunAfter(Wait.Until(() => timeLine.TLTime() > shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
             () => gameEvent.OnShootBallFlyEnd(shot));
 
-    public Action PeekNextAction(int id) => GetPlayerActionExecutor(id)?.stateHandler.PeekNextActionByForce() ?? default;
-
     public void AddIKAction(int id, HeadIKAction ikAction) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.AddIKAction(ikAction);
 
     public bool HasCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.HasCurrentIKAction() ?? false;
-
-    public HeadIKAction GetCurrentIKAction(int id) => GetPlayerUpperBodyExecutor(id)?.headIKHandler.GetCurrentIKAction() ?? default;
 
     public void AddUpperBodyLayerAction(int id, UpperBodyLayerAction action) =>
         GetPlayerUpperBodyExecutor(id)?.upperBodyLayerHandler.AddAction(action);

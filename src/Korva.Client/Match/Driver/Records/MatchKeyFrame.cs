@@ -4,7 +4,5 @@ namespace Korva.Display;
 /// <param name="reportData">The report as of this moment.</param>
 public readonly record struct MatchKeyFrame(float Time, MatchStateType MatchEvent, MatchInfo MatchInfo, ReportData? reportData) : ITimed
 {
-    public bool IsDeadBallEvent() => MatchEvent.IsDeadBallEvent();
-
     public override string ToString() => $"Time: {Time}, MatchEvent: {MatchEvent}, MatchInfo: {MatchInfo} , StatsJson:[]";
 }

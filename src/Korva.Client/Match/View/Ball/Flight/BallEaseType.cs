@@ -59,9 +59,6 @@ public static partial class BallEaseType
 
     public static float calculateInterDribblePassRotateAngle(float distance) => Scalar.Mix(12, 25, Scalar.Fraction(1, 5, distance));
 
-    public static float easeBezierCurve(float origin, float bezierPoint, float destination, float value) =>
-        float.Lerp(float.Lerp(origin, bezierPoint, value), float.Lerp(bezierPoint, destination, value), value);
-
     public static Vector3 easeBezierCurve(Vector3 origin, Vector3 bezierPoint, Vector3 destination, float value) =>
         Vector3.Lerp(Vector3.Lerp(origin, bezierPoint, value), Vector3.Lerp(bezierPoint, destination, value), value);
 

@@ -64,10 +64,6 @@ public static partial class PlayerCreator
 
     public static void SetHeight(PlayerReplacer player, float height) => player.SetHeight(height);
 
-    public static void ResetBuff(PlayerReplacer player) => player.ResetBuff();
-
-    public static void DisplaySign(PlayerReplacer player, bool isSign) => player.DisplaySign(isSign);
-
     static ClothData? Row(int club)
     {
         LoadClothConfig();

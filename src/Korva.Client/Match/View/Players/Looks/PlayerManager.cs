@@ -8,7 +8,7 @@ public sealed class PlayerManager : Component
     /// <summary>The id of a user's own footballer, who wears his team's <c>userSkin</c>.</summary>
     public const int UserAthleteId = 999999999;
 
-    public PlayerReplacer?[] players = [], opponents = [], referees = [];
+    public PlayerReplacer?[] players = [], opponents = [];
 
     PlayerReplacer? lastBallOwner;
 
@@ -40,8 +40,6 @@ public sealed class PlayerManager : Component
     public void AddBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.AddBuff(result);
 
     public void RemoveBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.RemoveBuff(result);
-
-    public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
 
     public void DisplayName(int onfieldId, string? name, bool islong) =>
         Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));

@@ -8,18 +8,8 @@ public sealed class TeamStateManager
     Transform? playerGate, opponentGate;
     bool offenseDirKnown;
 
-    public enum OffenseTeam
-    {
-        None,
-        Player,
-        Opponent,
-    }
-
     /// <summary>The footballer who last began an action with the ball, or -1.</summary>
     public int ballHandler { get; private set; } = -1;
-
-    public OffenseTeam offenseTeam =>
-        ballHandler < 0 ? OffenseTeam.None : MatchHub.IsPlayer(ballHandler) ? OffenseTeam.Player : OffenseTeam.Opponent;
 
     public bool inShooting { get; set; }
 

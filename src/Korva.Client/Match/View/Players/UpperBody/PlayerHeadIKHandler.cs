@@ -22,8 +22,6 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
 
     public bool HasCurrentIKAction() => IsWorking();
 
-    public HeadIKAction GetCurrentIKAction() => IsWorking() ? ik : default;
-
     public void AddIKAction(HeadIKAction ikAction)
     {
         if (IsWorking())

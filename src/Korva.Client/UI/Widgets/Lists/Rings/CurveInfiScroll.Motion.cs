@@ -27,8 +27,6 @@ public sealed partial class CurveInfiScroll
 
     public void SetReBack(int value) => (NeedReBack, reBackIndex) = (true, value);
 
-    public void CloseReBack() => NeedReBack = false;
-
     public void MovingTo(int realIndex)
     {
         if (CanGoTo(realIndex))

@@ -30,7 +30,7 @@ public sealed partial class CurveInfiScroll : Component
     float realCurValue, interval;
 
     float minBorder, maxBorder;
-    int centerIndex = -1, noUseNum;
+    int centerIndex = -1;
 
     /// <summary>How many entries the ring has moved on since it was built.</summary>
     int turns;
@@ -63,7 +63,7 @@ public sealed partial class CurveInfiScroll : Component
             item.SetCIScorll(this);
             item.SetRealIndex(VisibleItemCount - item.GetIndex());
         }
-        (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - noUseNum - 1) + BorderSlack);
+        (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - 1) + BorderSlack);
         realCurValue = 0;
         Show(KeyOf(0));
     }
@@ -95,9 +95,6 @@ public sealed partial class CurveInfiScroll : Component
             centerIndex = -1;
         }
     }
-
-    /// <summary>Cuts entries off the end of the range, from the next <see cref="Init"/> on.</summary>
-    public void SetNoUseNum(int num) => noUseNum = num;
 
     /// <summary>The scroll value at which the ring rests, so many slots from its start.</summary>
     float KeyOf(int slot) => interval * (slot - VisibleItemCount / 2) + 0.5f;
