@@ -99,7 +99,8 @@ end
 function events.OnGoal(isMine, scorer, time, addedTime)
     -- The host counts the goal at the kick-off that follows; the board should not wait for that.
     events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
-    goalClocks[shownScore.mine + shownScore.theirs] = { minute = time / 2, added = addedTime / 2 }
+    -- By the goal's place in the report, which does not count a score that the match started with.
+    goalClocks[#goalClocks + 1] = { minute = time / 2, added = addedTime / 2 }
     LuaHelper.PlayEventAudio(Sounds.Cheer)
     hud:Text("Goal/Scorer", scorer)
     hud:Image("Goal/Crest", crestOf(isMine))

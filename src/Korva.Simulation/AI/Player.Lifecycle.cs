@@ -44,10 +44,11 @@ public sealed partial class Player
         choice.reset();
         outputActionStatus = null;
         dribbling.reset();
-        receiving.catchType = CatchType.None;
-        shooting.isCalmShoot = shooting.isHeavyGunner = receiving.willBeOffside = receiving.isOffsideCatch = false;
+        receiving.resetOnPlayStopped();
+        shooting.resetOnPlayStopped();
         setMoveStatus(MoveStatus.none);
-        graspBall = isInterceptOrStealBallNoCounterAttack = false;
+        graspBall = false;
+        defending.playedOnFromBallWin();
         positioning.reset();
     }
 }

@@ -57,10 +57,6 @@ public sealed partial class Player
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall;
 
-    // The interception that his pass is to meet, and whether he won the ball with no counter-attack on.
-    public CandidateInterceptKey? selectedIntercept;
-    public bool isInterceptOrStealBallNoCounterAttack;
-
     // What he publishes for the current tick.
     public OutputAction? outputActionStatus;
     public float interceptRate, stealRate, influenceRate, saveRate;
@@ -89,7 +85,4 @@ public sealed partial class Player
     public Match match => team.match;
 
     public bool hasBall() => match.ball.owner == this;
-
-    /// <summary>The action that he has chosen, which the concern of its kind plays out.</summary>
-    internal DPSAction chosen => choice.chosen;
 }

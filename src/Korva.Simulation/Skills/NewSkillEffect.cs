@@ -78,7 +78,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         owner.castSkill(skill, successProbability, probabilityType);
         giveBuff(targets, owner);
         if (isShotKind)
-            owner.shooting.shootSkillId = skill.id;
+            owner.shooting.attachShootSkill(skill.id);
     }
 
     void onTeamTrigger(Team team)

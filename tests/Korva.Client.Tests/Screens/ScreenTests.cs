@@ -97,6 +97,30 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AGoalIsTimedAsTheBoardShowedItThoughTheScoreDidNotStartAtNothing()
+    {
+        using var game = new ScreensGame(new());
+        game.Run("""
+            local Clubs = require 'Clubs'
+            require('Screens.Match').Play(Clubs.Match(Clubs.All[1], Clubs.All[1].formation, Clubs.All[2]), function(_, report) ended = report end)
+            """);
+        game.WaitFor(() => Shows("MatchWindow") && TextAt("Clock/Label") != "00:00");
+
+        // In one frame, so that the match itself says nothing between: a score of 2 - 1 on the board, a goal seen in the tenth
+        // minute, and an end that times the match's one goal at the kick-off that counted it.
+        MatchManager.SendAll(ScriptEvent.ScoreChange, 2, 1);
+        MatchManager.SendAll(ScriptEvent.Goal, 1, "Scorer", 20.0, 0.0);
+        MatchManager.SendAll(ScriptEvent.MatchEnd, "{}", "[[21, 0]]");
+        Assert.Equal("1: 10", game.Get<string>("""
+            (function()
+                local clocks = {}
+                for i, clock in pairs(ended.goalClocks) do clocks[#clocks + 1] = i .. ": " .. clock.minute end
+                return table.concat(clocks, ", ")
+            end)()
+            """));
+    }
+
+    [Fact]
     public void EveryClubCanLineUpInEveryFormation()
     {
         using var game = new ScreensGame(new());

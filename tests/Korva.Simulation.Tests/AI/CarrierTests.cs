@@ -17,7 +17,7 @@ public class CarrierTests
     {
         var carrier = game.Carrier(1, 0, 0);
         carrier.choice.offer(new(ActionName.Dribble), dribble);
-        carrier.passing.candidatePassActions.Add(new() { key = new(ActionName.Pass), weight = pass });
+        carrier.passing.offer(new(ActionName.Pass), pass);
         carrier.choice.offer(new(ActionName.Shoot), shot);
 
         carrier.choice.DPSChoose();

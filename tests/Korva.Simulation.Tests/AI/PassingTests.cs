@@ -18,7 +18,7 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, y));
         game.Away(21).Position = new(enemyX, -7);
 
-        var pass = passer.passing.selectBestPassTargetForOneAthlete(receiver);
+        var pass = passer.passing.search.selectBestPassTargetForOneAthlete(receiver);
 
         Assert.Equal(type, pass.type);
         Assert.True(pass.score > 2, $"{pass}");
@@ -34,7 +34,7 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
         game.Away(21).Position = new(0, enemyY);
 
-        Assert.Equal(code, passer.passing.selectBestPassTargetForOneAthlete(receiver).score);
+        Assert.Equal(code, passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class PassingTests
         receiver.setMoveStatus(status);
         passer.team.offsideLine = -25 - onsideBy;
 
-        Assert.Equal(isConsidered, passer.passing.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
+        Assert.Equal(isConsidered, passer.passing.search.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
     }
 
     [Theory]
@@ -72,11 +72,11 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -20));
-        float score = passer.passing.selectBestPassTargetForOneAthlete(receiver).score;
+        float score = passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score;
 
         receiver.initAbilities = new PlayerAbilities();
 
-        Assert.Equal(score, passer.passing.selectBestPassTargetForOneAthlete(receiver).score);
+        Assert.Equal(score, passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public class PassingTests
         enemy.Position = new(1, -15);
         enemy.getAbilities().intercept = 10_000;
         passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
-        passer.passing.selectPassAnimation();
+        passer.passing.clips.selectPassAnimation();
 
         passer.passing.startPass(canBeIntercepted);
         passer.passing.setBallPassTask();

@@ -232,7 +232,9 @@ public class PositioningTests
     public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
     {
         var (blocker, shooter) = (game.Away(21), game.Home(1));
-        (shooter.receiving.catchType, shooter.TargetPosition) = (catchType, blocker.Position + new Vector2(2, 0));
+        shooter.TargetPosition = blocker.Position + new Vector2(2, 0);
+        // Only a first touch sets how he took the ball; the fixture skips the pass.
+        typeof(Receiving).GetProperty(nameof(Receiving.catchType))!.SetValue(shooter.receiving, catchType);
         blocker.positioning.orderBlock(shooter);
 
         blocker.positioning.block();

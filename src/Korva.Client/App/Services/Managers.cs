@@ -29,8 +29,17 @@ public static class Managers
         (T?)World.FindService<State>()?.Known.GetValueOrDefault(typeof(T).Name).IfAlive();
 
     /// <summary>The first manager registered that is a <typeparamref name="T"/>, such as the one behind an interface.</summary>
-    public static T? Find<T>() where T : class =>
-        World.FindService<State>()?.Known.Values.Select(manager => manager.IfAlive()).OfType<T>().FirstOrDefault();
+    public static T? Find<T>() where T : class
+    {
+        if (World.FindService<State>() is not { } registry)
+            return null;
+        foreach (var manager in registry.Known.Values)
+        {
+            if (manager.IfAlive() is T found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Returns when every handler has run.</summary>
     public static void Send(string name, object? body = null) => Commands.ExecuteCommand(new Message(name, body));

@@ -74,6 +74,7 @@ public sealed partial class Patching
     {
         var fetching = Web.Current.Fetch(patch.DownloadUrl + PatchList.FileName);
         yield return Web.Until(fetching);
+        yield return Wait.Until(() => patch.IsRead);
         yield return Wait.Frame;
 
         if (fetching.Result.IsTooLarge)
@@ -183,7 +184,14 @@ public sealed partial class Patching
     /// <summary>One attempt to reach a version. The lists are read afresh for each, since the server may have mended its own.</summary>
     sealed record Patch(string DownloadUrl, PatchVersion Version)
     {
-        public PatchList Local { get; } = PatchList.FromFile(ListPath);
+        // A list of a million files takes seconds to read, so it is read on another thread while the server's list is fetched.
+        // Nothing writes it before the patch's first file is recorded.
+        readonly Task<PatchList> reading = Read(ListPath);
+
+        public bool IsRead => reading.IsCompleted;
+
+        /// <summary>Waits for the reading, where <see cref="IsRead"/> was not awaited.</summary>
+        public PatchList Local => reading.Result;
 
         public string Folder => DownloadPath + Version;
 
@@ -203,5 +211,7 @@ public sealed partial class Patching
         /// </summary>
         public bool IsLost(PatchData file, PatchList packaged) =>
             File.Exists(PathOf(file)) ? !file.IsAt(PathOf(file)) : Directory.Exists(PathOf(file)) || !packaged.Holds(file);
+
+        static Task<PatchList> Read(string path) => Task.Run(() => PatchList.FromFile(path));
     }
 }

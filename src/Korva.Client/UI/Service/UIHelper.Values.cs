@@ -20,7 +20,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void SetToggleEnabled(SceneObject? kObj, bool enabled) =>
-        With<Toggle>(kObj, toggle => (toggle.IsOn, toggle.Enabled) = (enabled, enabled));
+        ChangeForScript<Toggle>(kObj, toggle => (toggle.IsOn, toggle.Enabled) = (enabled, enabled));
 
     [Scripted] public static void SetToggleEnabled2(SceneObject? kObj, bool enabled) => kObj?.Get<Toggle>()?.Enabled = enabled;
 
@@ -40,7 +40,7 @@ public sealed partial class UIHelper
 
     /// <summary>The new option is chosen when the two texts are equal.</summary>
     [Scripted]
-    public static void AddDropdownOption(SceneObject? kObj, string text, string? textDst) => With<Dropdown>(kObj, dropdown =>
+    public static void AddDropdownOption(SceneObject? kObj, string text, string? textDst) => ChangeForScript<Dropdown>(kObj, dropdown =>
     {
         dropdown.Options.Add(text);
         if (text == textDst)
@@ -101,9 +101,9 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void SetSliderValueInterval(SceneObject? kObj, int min, int max, bool wholenum) =>
-        With<Slider>(kObj, slider => (slider.Min, slider.Max, slider.WholeNumbers) = (min, max, wholenum));
+        ChangeForScript<Slider>(kObj, slider => (slider.Min, slider.Max, slider.WholeNumbers) = (min, max, wholenum));
 
-    [Scripted] public static void SetSliderMax(SceneObject? kObj, float value) => kObj?.Get<Slider>()?.Max = value;
+    [Scripted] public static void SetSliderMax(SceneObject? kObj, float value) => ChangeForScript<Slider>(kObj, slider => slider.Max = value);
 
     [Scripted]
     public static void SetSliderValue(SceneObject? kObj, float fVal) =>
@@ -120,13 +120,16 @@ public sealed partial class UIHelper
 
     [Scripted] public static float GetScrollbarValue(SceneObject? kObj) => kObj?.Need<ScrollBar>().Value ?? 0;
 
-    [Scripted] public static void SetScrollbarValue(SceneObject? kObj, float fValue) => kObj?.Need<ScrollBar>().Value = fValue;
+    [Scripted]
+    public static void SetScrollbarValue(SceneObject? kObj, float fValue) =>
+        HandlerFailures.ReachCaller(() => kObj?.Need<ScrollBar>().Value = fValue);
 
     [Scripted]
     public static void SetScrollbarValueDelay(SceneObject? kObj, float fValue)
     {
         Log.Info($"{fValue}");
-        TweenHelper.Instance.WaitFarmDoFunc(() => SetScrollbarValue(kObj.IfAlive(), fValue));
+        // Later, with no script to hear a failing handler.
+        TweenHelper.Instance.WaitFarmDoFunc(() => kObj.IfAlive()?.Need<ScrollBar>().Value = fValue);
     }
 
     /// <summary>The speed is the seconds that the whole length would take.</summary>

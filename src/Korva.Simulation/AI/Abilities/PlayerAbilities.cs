@@ -62,15 +62,6 @@ public class PlayerAbilities
     public float getAbilitySum() =>
         dribble + shoot + launching + composure + pass + steal + save + anticipation + intercept + commanding;
 
-    /// <summary>The best ability, and never less than 0.</summary>
-    public float getMaxAbility()
-    {
-        float max = 0;
-        foreach (var attr in attrs)
-            max = MathF.Max(max, this[attr]);
-        return max;
-    }
-
     public override string ToString() => $$"""
         abilities{
             dribble: {{dribble}}

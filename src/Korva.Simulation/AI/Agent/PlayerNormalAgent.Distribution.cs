@@ -61,7 +61,7 @@ public sealed partial class PlayerNormalAgent
         if (player.graspBall)
             player.selectAndPushAnimation(ClipTag.GKLongPass, func: null, hasBall: true);
         else
-            player.passing.selectPassAnimation();
+            player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: true);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PlayerNormalAgent
         player.passing.setPassAction(new PassTarget(partner, partner.Position, FlyType.Ground));
         FaceChosenTarget();
         partner.setPieces.order(Restart.KickOffPass2);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: false);
     }
 
@@ -57,9 +57,8 @@ public sealed partial class PlayerNormalAgent
 
     void AimOpeningPass(Player receiver)
     {
-        player.passing.kickOffPassTarget = player.passing.selectBestPassTargetForOneAthlete(receiver) with { isLeadPass = false };
-        player.passing.setPassAction(player.passing.kickOffPassTarget);
-        if (player.passing.hasAppropriatePassAnimation(allowWholeGroup: false))
+        player.passing.aimKickOffPass(receiver);
+        if (player.passing.clips.hasAppropriatePassAnimation(allowWholeGroup: false))
             return;
 
         player.choice.choosePassAdjustAction();
@@ -72,7 +71,7 @@ public sealed partial class PlayerNormalAgent
             return Status.Running;
 
         player.passing.setPassAction(player.passing.kickOffPassTarget);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: false);
         return Status.Success;
     }

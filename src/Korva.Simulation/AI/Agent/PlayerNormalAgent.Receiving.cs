@@ -108,7 +108,7 @@ public sealed partial class PlayerNormalAgent
             CatchType.OffTheBall => player.getCooldownSkill(NewSkillType.KingInTheBox),
             _ => null,
         };
-        player.shooting.shootSkillId = skill?.id ?? player.shooting.shootSkillId;
+        player.shooting.attachShootSkill(skill?.id);
     }
 
     void CatchAndShootTask()
@@ -120,7 +120,7 @@ public sealed partial class PlayerNormalAgent
     void JudgeCatchCrossLowTask()
     {
         if (player.receiving.catchType == CatchType.CatchCrossPass && player.getCooldownSkill(NewSkillType.CrossLow) is { } skill)
-            player.passing.passSkillId = skill.id;
+            player.passing.attachPassSkill(skill.id);
     }
 
     void CatchPassTask() => PassFirstTime(canBeIntercepted: true);

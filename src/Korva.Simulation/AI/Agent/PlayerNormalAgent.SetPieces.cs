@@ -8,7 +8,7 @@ public sealed partial class PlayerNormalAgent
     void GoalKickTask()
     {
         AimAt(DrawTeammate());
-        player.passing.noNeedJudgeOffside = true;
+        player.passing.waiveOffside();
         player.selectAndPushAnimation(ClipTag.GoalKick, func: null, hasBall: true);
         player.passing.startPass(canBeIntercepted: chosen.type != FlyType.Ground);
     }
@@ -21,14 +21,14 @@ public sealed partial class PlayerNormalAgent
         while (receiver.isGoalkeeper());
 
         AimAt(receiver);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
     }
 
     void WingDirectFreeKickTask()
     {
         var receiver = AnimationConfig.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
-        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
+        player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
         chosen.isWingDirectFreeKick = true;
         AttachPassSkill(NewSkillType.FreeKickMaster);
         player.passing.startPass(canBeIntercepted: true);
@@ -38,21 +38,21 @@ public sealed partial class PlayerNormalAgent
     {
         var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
         var receiver = AnimationConfig.weightedRandom(match.candidateCornerKickTargets)!.key;
-        var target = player.passing.selectBestPassTargetForOneAthlete(receiver, isCross);
+        var target = player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCross);
         player.passing.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
         chosen.isCornerkick = true;
         AttachPassSkill(NewSkillType.CornerKickMaster);
         player.passing.startPass(canBeIntercepted: true);
 
         player.team.cornerKickTimes++;
-        if (player.selectedIntercept != null)
+        if (player.passing.selectedIntercept != null)
             player.team.interceptedCornerKickTimes++;
     }
 
     void ThrowInTask()
     {
         player.passing.setPassAction(new PassTarget(match.throwInTarget.targetAthlete, match.throwInTarget.targetPosition, FlyType.High));
-        player.passing.noNeedJudgeOffside = true;
+        player.passing.waiveOffside();
         FaceChosenTarget();
         player.passing.startPass(canBeIntercepted: true);
     }
@@ -70,7 +70,7 @@ public sealed partial class PlayerNormalAgent
     /// <summary>Chooses the best pass to a receiver and turns to play it.</summary>
     void AimAt(Player receiver)
     {
-        player.passing.setPassAction(player.passing.selectBestPassTargetForOneAthlete(receiver));
+        player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver));
         FaceChosenTarget();
     }
 
@@ -81,5 +81,5 @@ public sealed partial class PlayerNormalAgent
             player.BodyDirection = direction;
     }
 
-    void AttachPassSkill(NewSkillType type) => player.passing.passSkillId = player.getSkill(type)?.id ?? player.passing.passSkillId;
+    void AttachPassSkill(NewSkillType type) => player.passing.attachPassSkill(player.getSkill(type)?.id);
 }

@@ -9,9 +9,9 @@ public sealed partial class PlayerNormalAgent
 
     void HeavyGunnerTask()
     {
-        player.shooting.isHeavyGunner = true;
+        player.shooting.takeHeavyGunner();
         player.shooting.aimShot();
-        player.shooting.shootSkillId = player.getSkill(NewSkillType.HeavyGunner)?.id ?? player.shooting.shootSkillId;
+        player.shooting.attachShootSkill(player.getSkill(NewSkillType.HeavyGunner)?.id);
         player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class PlayerNormalAgent
     {
         AttachPassSkill(skill);
         player.passing.setPassAction(pass, isCrossLow: false);
-        player.passing.selectPassAnimation();
+        player.passing.clips.selectPassAnimation();
         player.passing.startPass(canBeIntercepted: true);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class PlayerNormalAgent
 
         AttachPassSkill(NewSkillType.CrossLow);
         player.passing.setPassAction(player.passing.crossLowAction!, isCrossLow: true);
-        player.passing.selectCrossLowAnimation();
+        player.passing.clips.selectCrossLowAnimation();
         player.passing.startPass(canBeIntercepted: true);
         return Status.Success;
     }

@@ -28,10 +28,10 @@ public sealed partial class PlayerNormalAgent
 
     void SelectPassAnimationTask()
     {
-        if (player.passing.isNormalCrossLow(chosen.targetPosition))
-            player.passing.selectCrossLowAnimation();
+        if (player.passing.search.isNormalCrossLow(chosen.targetPosition))
+            player.passing.clips.selectCrossLowAnimation();
         else
-            player.passing.selectPassAnimation();
+            player.passing.clips.selectPassAnimation();
     }
 
     void StartPassTask() => player.passing.startPass(canBeIntercepted: true);
@@ -72,7 +72,7 @@ public sealed partial class PlayerNormalAgent
     void CalmShootJudgeTask()
     {
         if (player.getCooldownSkill(NewSkillType.CalmShoot) is { } skill)
-            (player.shooting.isCalmShoot, player.shooting.shootSkillId) = (true, skill.id);
+            player.shooting.takeCalmShoot(skill.id);
     }
 
     void SelectNormalShootAnimationTask() => player.shooting.selectShootAnimation(ClipTag.NormalShoot);

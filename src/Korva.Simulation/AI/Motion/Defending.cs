@@ -3,6 +3,12 @@ namespace Korva.Engine;
 /// <summary>How a footballer wins the ball, fairly or not, and how a goalkeeper acts out the save of a shot whose outcome is settled.</summary>
 public sealed class Defending(Player player)
 {
+    /// <summary>He has won the ball and his side is not breaking forward, so a safe pass counts for more.</summary>
+    public bool isInterceptOrStealBallNoCounterAttack { get; private set; }
+
+    /// <summary>He has chosen what to do with the ball he won: a safe pass no longer counts for more.</summary>
+    public void playedOnFromBallWin() => isInterceptOrStealBallNoCounterAttack = false;
+
     // Winning the ball, fairly or not, and what follows from it.
     const float StealCoolDown = 3;
     const float LooseBallSpeed = 6;
@@ -11,10 +17,10 @@ public sealed class Defending(Player player)
     {
         player.outputActionStatus ??= new OutputAction(ActionName.Intercept);
         var receiver = player.match.ball.nextTask!.receiver!;
-        (receiver.receiving.willBeOffside, receiver.receiving.catchType) = (false, CatchType.None);
+        receiver.receiving.passCutOut();
         player.team.interceptTimes++;
         player.interceptTimes++;
-        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
         player.onTrigger(NewSkillEffectTrigger.onInterceptSuccess);
     }
 
@@ -34,7 +40,7 @@ public sealed class Defending(Player player)
         player.team.stealTimes++;
         player.stealTimes++;
         player.match.stealList.Add(StatisticsInfo.Of(player));
-        player.isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();
         player.match.stealCoolDownTime = StealCoolDown;
@@ -75,7 +81,7 @@ public sealed class Defending(Player player)
             || ZMath.tossCoin(TacticsConfig.AttackRhythm_CounterAttackProb[player.team.tactics.attackRhythm]))
         {
             counterRunningForward();
-            player.isInterceptOrStealBallNoCounterAttack = false;
+            isInterceptOrStealBallNoCounterAttack = false;
         }
     }
 
@@ -93,6 +99,13 @@ public sealed class Defending(Player player)
     const float LatestSave = 0.9f;
     const float ParrySpeedAtLine = 10;
     const float ParrySpeedKept = 0.67f;
+    /// <summary>He turns side-on to a ball that passes between these bearings from the shooter.</summary>
+    const float AsideFrom = 20 * Player.Degree;
+    const float AsideTo = 160 * Player.Degree;
+    /// <summary>A parried ball crosses the goal line at most this share of the half-width from the middle.</summary>
+    const float WidestParry = 0.8f;
+    /// <summary>A parry from on or beyond the line starts this far inside it, in metres.</summary>
+    const float ParryInset = 0.1f;
 
     public void selectSaveAnimation(BallAction task, ShotPath path)
     {
@@ -136,7 +149,7 @@ public sealed class Defending(Player player)
             return player.BodyDirection;
 
         var bearing = ZMath.sangle(toShooter, point - player.Position);
-        var isAside = MathF.Abs(bearing).IsAbove(20 * Player.Degree) && MathF.Abs(bearing).IsBelow(160 * Player.Degree);
+        var isAside = MathF.Abs(bearing).IsAbove(AsideFrom) && MathF.Abs(bearing).IsBelow(AsideTo);
         return isAside ? ZMath.norm(ZMath.rotate(toShooter, bearing - MathF.CopySign(Player.RightAngle, bearing))) : toShooter;
     }
 
@@ -194,10 +207,10 @@ public sealed class Defending(Player player)
     {
         var ball = player.match.ball;
         var side = Shooting.sideOf(ZMath.vyrotate(player.currentAnimation?.animationInfo.firstTouchBallPosition ?? default, player.BodyDirection).x);
-        var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, 0.8f * Field.halfWidth), player.team.goal.center.y);
+        var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, WidestParry * Field.halfWidth), player.team.goal.center.y);
         var start = player.Position;
         if (!Field.isInside(start) || MathF.Abs(start.y).IsAbout(Field.halfLength))
-            start.y = (Field.halfLength - 0.1f) * player.team.getSign();
+            start.y = (Field.halfLength - ParryInset) * player.team.getSign();
 
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
         var speed = MathF.Max(ParrySpeedKept * ball.flyTargetSpeed,

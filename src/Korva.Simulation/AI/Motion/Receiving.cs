@@ -3,12 +3,45 @@ namespace Korva.Engine;
 /// <summary>How a footballer takes a pass: first time when that pays, otherwise brought under control, with the clip that meets the ball.</summary>
 public sealed class Receiving(Player player)
 {
-    public CatchType catchType;
-    public bool willBeOffside, isOffsideCatch;
-    public bool isCatchCornerKick;
+    public CatchType catchType { get; private set; }
+    public bool willBeOffside { get; private set; }
+    public bool isOffsideCatch { get; private set; }
+    public bool isCatchCornerKick { get; private set; }
+
+    /// <summary>Play has stopped: he takes no pass, and nothing that he took is offside.</summary>
+    public void resetOnPlayStopped()
+    {
+        catchType = CatchType.None;
+        willBeOffside = isOffsideCatch = false;
+    }
+
+    /// <summary>He has played on the ball that he took; the way he took it no longer counts.</summary>
+    public void playedOn() => catchType = CatchType.None;
+
+    /// <summary>An opponent has cut out the pass that was meant for him.</summary>
+    public void passCutOut() => (willBeOffside, catchType) = (false, CatchType.None);
+
+    /// <summary>Flags him offside for the pass in flight; the flag, once up, stays up.</summary>
+    public void flagOffside(bool isOffside) => willBeOffside |= isOffside;
+
+    /// <summary>The ball has left him, or gone into a shot: it no longer came from a corner.</summary>
+    public void forgetCornerKick() => isCatchCornerKick = false;
 
     // How a pass is taken: first time if that pays, otherwise brought under control.
     const float MaxPreTurn = MathF.PI / 6;
+    /// <summary>At least this far into the opponents' half, and within this far of the middle, he turns towards the goal itself.</summary>
+    const float PreTurnGoalDepth = 30;
+    const float PreTurnGoalWidth = 20;
+    /// <summary>An opponent this near puts him under pressure as he takes the ball.</summary>
+    const float PressureRadius = 3;
+    /// <summary>A long first touch needs room: far from goal, nobody close around, and nobody in the way ahead.</summary>
+    const float LargeStepGoalRange = 20;
+    const float LargeStepCloseRange = 3;
+    const float LargeStepCloseOpening = MathF.PI * 4 / 3;
+    const float LargeStepAheadRange = 12.5f;
+    const float LargeStepAheadOpening = MathF.PI / 3;
+    /// <summary>How far inside the lines a long first touch must end, in metres.</summary>
+    const float LargeStepMargin = 1;
 
     /// <summary>The angle from his facing to where the ball comes from.</summary>
     float ballAngle => ZMath.sangle(player.BodyDirection, -player.match.ball.flyDirection);
@@ -58,7 +91,7 @@ public sealed class Receiving(Player player)
         var (arrival, sign, goal) = (pass.receiverArrivePosition, player.team.getSign(), player.enemyTeam.goal.center);
         if (pass.type == FlyType.High && (Field.isInVolleyShootArea(arrival, sign) || Field.isHeaderArea(arrival, sign)))
             return;
-        var nearGoal = Field.isInForceShootArea(arrival, sign) || (player.Position.y * -sign >= 30 && MathF.Abs(player.Position.x) <= 20);
+        var nearGoal = Field.isInForceShootArea(arrival, sign) || (player.Position.y * -sign >= PreTurnGoalDepth && MathF.Abs(player.Position.x) <= PreTurnGoalWidth);
         var angle = ZMath.sangle(player.BodyDirection, (nearGoal ? goal : new Vector2(player.Position.x, goal.y)) - arrival);
         player.turnBy(MathF.Min(MathF.Abs(angle), MaxPreTurn) * ZMath.sign(angle));
     }
@@ -90,40 +123,78 @@ public sealed class Receiving(Player player)
         if (flyType == FlyType.Ground && hasRoomForLargeStep(largeStep))
             return new CatchAnimation(largeStep, "LargeStepDribbleCatch");
 
-        var tag = player.passing.getBestCatchAnimationType(flyType, true, false);
+        var tag = getBestCatchAnimationType(flyType, true, false);
         var (source, filtered) = player.getFilteredAnimationList(tag, static (player, clip) =>
-            Animations.isInAngleRange(clip.inAngle, player.receiving.ballAngle) && Field.isInsideExXY(player.receiving.endOf(clip), 0, 1));
+            Animations.isInAngleRange(clip.inAngle, player.receiving.ballAngle) && Field.isInsideExXY(player.receiving.endOf(clip), 0, LargeStepMargin));
         return new CatchAnimation(pickControl(tag, filtered.Count > 0 ? filtered : source), tag);
     }
 
     CatchAnimation controlOnTheSpot(BallAction pass, string flyType, bool isIntercepted)
     {
-        var tag = player.passing.getBestCatchAnimationType(flyType, false, isIntercepted);
+        var tag = getBestCatchAnimationType(flyType, false, isIntercepted);
         var clips = RawConfig.GetRawDataListByTag(tag) ?? throw Player.emptyTag(tag);
-        var clip = isIntercepted ? player.passing.selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
+        var clip = isIntercepted ? selectBestInterceptAnimation(pass.interceptPosition, clips)! : pickControl(tag, clips);
         return new CatchAnimation(clip, tag);
     }
 
     RawData pickControl(string tag, List<RawData> clips) => tag == ClipTag.MoveCatchGround
         ? Player.RandomSelect(clips)!
-        : player.passing.selectBestCatchAnimationToOneDirection(player.enemyTeam.goal.center - player.Position, clips)!;
+        : selectBestCatchAnimationToOneDirection(player.enemyTeam.goal.center - player.Position, clips)!;
 
     bool hasRoomForLargeStep(RawData clip)
     {
         var goal = player.enemyTeam.goal.center;
-        return ZMath.sqrdist(player.Position, goal).IsAbove(20 * 20)
+        return ZMath.sqrdist(player.Position, goal).IsAbove(LargeStepGoalRange * LargeStepGoalRange)
             && Field.isInLargeStepDribbleCatchArea(player.Position, player.team.getSign())
             && Field.isInside(endOf(clip))
-            && !player.hasEnemyAthleteInFront(player.BodyDirection, 3, MathF.PI * 4 / 3)
-            && !player.hasEnemyAthleteInFront(player.BodyDirection, 12.5f, MathF.PI / 3)
+            && !player.hasEnemyAthleteInFront(player.BodyDirection, LargeStepCloseRange, LargeStepCloseOpening)
+            && !player.hasEnemyAthleteInFront(player.BodyDirection, LargeStepAheadRange, LargeStepAheadOpening)
             && ZMath.sign(player.BodyDirection.y * goal.y) > 0;
     }
 
     Vector2 endOf(RawData clip) => player.Position + ZMath.vyrotate(clip.targetPosition, player.BodyDirection);
 
+    /// <summary>The tag of the clips that bring an arriving ball under control. A keeper in his box takes it in his hands.</summary>
+    string getBestCatchAnimationType(string type, bool isLeadPass, bool isIntercepted)
+    {
+        var (isHigh, sign) = (type == FlyType.High, player.team.getSign());
+        if (isIntercepted && player.isGoalkeeper() && Field.isInPenaltyArea(player.Position, -sign))
+        {
+            player.graspBall = true;
+            return isHigh ? ClipTag.InterceptHighGK : ClipTag.InterceptGK;
+        }
+
+        if (player.setPieces.upComingAction == Restart.KickOffPass2)
+            return ClipTag.StayCatch;
+        if (isHigh)
+            return isLeadPass ? ClipTag.MoveCatchHigh : player.hasEnemyWithin(PressureRadius) ? ClipTag.StayCatchHighDef : ClipTag.StayCatchHighNoDef;
+
+        return isIntercepted ? ClipTag.Intercept
+            : isLeadPass ? ClipTag.MoveCatchGround
+            : player.hasEnemyWithin(PressureRadius) ? ClipTag.StayCatchGroundDef
+            : Field.isInFrontCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefFront
+            : Field.isInBackCourtArea(player.Position, sign) ? ClipTag.StayCatchGroundNoDefBack
+            : ClipTag.StayCatchGroundNoDef;
+    }
+
+    /// <summary>The clip that leaves him facing most nearly in a direction.</summary>
+    public RawData? selectBestCatchAnimationToOneDirection(Vector2 direction, List<RawData> clips) =>
+        ZMath.max(clips, (player, direction), static (clip, to) => -ZMath.angle(to.player.facingAfter(clip), to.direction));
+
+    /// <summary>The clip whose first touch comes nearest to a point.</summary>
+    RawData? selectBestInterceptAnimation(Vector2 point, List<RawData> clips) =>
+        ZMath.max(clips, (player, point),
+            static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
+
     // Playing an arriving ball without stopping it. Each try sets catchType when it finds a clip; their order fixes the draws.
     const int MaxFirstTimePasses = 5;
     const float ClearanceRadius = 25;
+    /// <summary>Each ready finishing skill is drawn with this weight.</summary>
+    const float FinishingSkillWeight = 0.5f;
+    /// <summary>A ball is played on first time only to a point this near, in metres, on the ground and in the air, and only among his best few choices.</summary>
+    const int LongestFirstTimeGroundPass = 20;
+    const int LongestFirstTimeHighPass = 15;
+    const int FirstTimeChoices = 3;
 
     readonly List<WeightProbability> finishingSkills = [];
 
@@ -161,9 +232,9 @@ public sealed class Receiving(Player player)
     {
         finishingSkills.Clear();
         if (canVolley && player.getCooldownSkill(NewSkillType.VolleyShoot) is { } volley)
-            finishingSkills.Add(new WeightProbability(volley.id, 0.5f));
+            finishingSkills.Add(new WeightProbability(volley.id, FinishingSkillWeight));
         if (canHead && player.getCooldownSkill(NewSkillType.PowerfulHeader) is { } header)
-            finishingSkills.Add(new WeightProbability(header.id, 0.5f));
+            finishingSkills.Add(new WeightProbability(header.id, FinishingSkillWeight));
         Player.weightProbabilityArray(finishingSkills);
         return AnimationConfig.random(finishingSkills)?.key;
     }
@@ -171,7 +242,7 @@ public sealed class Receiving(Player player)
     CatchAnimation? firstTimeCross(string flyType) =>
         !player.choice.getIsPreferCutting() && flyType == FlyType.Ground && Field.isInCrossLowArea(player.Position, player.team.getSign())
             && player.passing.judgeCrossLowTeammate(null)
-            ? passFirstTime(ClipTag.CrossPass, player.chosen, FlyType.High, CatchType.CatchCrossPass)
+            ? passFirstTime(ClipTag.CrossPass, player.choice.chosen, FlyType.High, CatchType.CatchCrossPass)
             : null;
 
     CatchAnimation? firstTimePass(string flyType)
@@ -186,8 +257,10 @@ public sealed class Receiving(Player player)
         player.choice.calculateDribble();
         player.passing.calculatePass();
         player.choice.calculateShoot();
-        var (tag, range) = onGround ? (ClipTag.CatchPassGround, 20) : (ClipTag.CatchPassHigh, 15);
-        foreach (var candidate in player.choice.getNHighestScoreActionAndScore(3))
+        var (tag, range) = onGround
+            ? (ClipTag.CatchPassGround, LongestFirstTimeGroundPass)
+            : (ClipTag.CatchPassHigh, LongestFirstTimeHighPass);
+        foreach (var candidate in player.choice.getNHighestScoreActionAndScore(FirstTimeChoices))
         {
             if (candidate.key is not { name: ActionName.Pass } pass)
                 break;
@@ -215,7 +288,7 @@ public sealed class Receiving(Player player)
         if (passFirstTime(ClipTag.InterceptPassHigh, pass, FlyType.High, CatchType.InterceptCatchPass) is not { } choice)
             return null;
         (player.team.continuousCatchPassCount, player.enemyTeam.continuousCatchPassCount) = (MaxFirstTimePasses, 0);
-        player.isInterceptOrStealBallNoCounterAttack = false;
+        player.defending.playedOnFromBallWin();
         return choice;
     }
 
@@ -229,7 +302,7 @@ public sealed class Receiving(Player player)
 
     CatchAnimation? playFirstTime(string tag, Vector2 target, CatchType kind, bool fallback = false, DPSAction? pass = null)
     {
-        if (player.passing.getAnimationRawData(ballAngle, ZMath.sangle(player.BodyDirection, target - player.Position), tag, fallback) is not { } clip)
+        if (player.passing.clips.getAnimationRawData(ballAngle, ZMath.sangle(player.BodyDirection, target - player.Position), tag, fallback) is not { } clip)
             return null;
         catchType = kind;
         return new CatchAnimation(clip, tag, pass);

@@ -1,13 +1,25 @@
 namespace Korva.Engine;
 
 /// <summary>A footballer's shots: where he may shoot from, the wind-up and the strike, and whether the shot scores, misses or is saved.</summary>
-public sealed class Shooting(Player player)
+public sealed partial class Shooting(Player player)
 {
-    public ShootType shootType;
-    public string? shootSkillId = "";
-    public bool isCalmShoot, isHeavyGunner;
-    public bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
-    public OutputAction? lastShootAction;
+    public ShootType shootType { get; private set; }
+    public string? shootSkillId { get; private set; } = "";
+    public bool isCalmShoot { get; private set; }
+    public bool isHeavyGunner { get; private set; }
+    bool isCatchCornerKickShoot, isCatchWingDirectFreeKickShoot;
+    public OutputAction? lastShootAction { get; private set; }
+
+    /// <summary>Play has stopped: no skill shapes his next shot.</summary>
+    public void resetOnPlayStopped() => isCalmShoot = isHeavyGunner = false;
+
+    /// <summary>Attaches a skill to the shot; with none, the one already attached stays.</summary>
+    public void attachShootSkill(string? skillId) => shootSkillId = skillId ?? shootSkillId;
+
+    public void takeCalmShoot(string skillId) => (isCalmShoot, shootSkillId) = (true, skillId);
+
+    public void takeHeavyGunner() => isHeavyGunner = true;
+
 
     // A shot from the wind-up to the strike. Its outcome is settled in between, on the wind-up's first tick.
     const float NormalShootRange = 20;
@@ -26,7 +38,7 @@ public sealed class Shooting(Player player)
         && (MathF.Abs(player.Position.x).IsBelow(Field.halfGoalWidth)
             || ZMath.angle(-player.toEnemyGoal, player.enemyTeam.goal.inward).IsAtMost(player.getAbilities().shootAngleLimit));
 
-    public static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
+    static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
 
     /// <summary>Chooses to shoot, wherever he stands.</summary>
     public void aimShot() => player.choice.choose(drawShot());
@@ -35,7 +47,7 @@ public sealed class Shooting(Player player)
     internal DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, player.enemyGoal.y));
 
     public void selectShootAnimation(string tag) =>
-        player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.chosen.targetPosition),
+        player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.choice.chosen.targetPosition),
             hasBall: true, isEnd: true);
 
     public void preShoot()
@@ -44,12 +56,12 @@ public sealed class Shooting(Player player)
         {
             player.outputActionStatus = new OutputAction(ActionName.PreShoot)
             {
-                targetPosition = player.chosen.targetPosition,
+                targetPosition = player.choice.chosen.targetPosition,
                 shootAbility = player.getAbilities().shoot,
             };
             shootType = getShootType();
             isCatchCornerKickShoot |= player.receiving.isCatchCornerKick;
-            player.receiving.isCatchCornerKick = false;
+            player.receiving.forgetCornerKick();
         }
 
         player.stopEnemyGkAnimation();
@@ -57,7 +69,7 @@ public sealed class Shooting(Player player)
         player.match.noNeedJudgeBallOutOfField = true;
     }
 
-    public ShootType getShootType() => player.match.lastMatchState switch
+    ShootType getShootType() => player.match.lastMatchState switch
     {
         MatchStateType.PenaltyKick or MatchStateType.PenaltyShootOutKick => ShootType.penaltyKick,
         MatchStateType.CenterDirectFreeKick => ShootType.freeKick,
@@ -95,7 +107,7 @@ public sealed class Shooting(Player player)
 
     public void shoot()
     {
-        var (shot, clip) = (player.chosen, player.currentAnimation!);
+        var (shot, clip) = (player.choice.chosen, player.currentAnimation!);
         player.match.shootAthleteForAfterShootSkills = player;
         if (isShootingFirstTime())
             player.match.ball.setOwner(player);
@@ -143,7 +155,8 @@ public sealed class Shooting(Player player)
             : null;
         shot.shootSkillId = shootSkillId;
         (shot.passSkillId, shot.passSkillId2) = (player.match.ball.nextTask?.skillId, player.match.ball.nextTask?.skillId2);
-        (shootSkillId, isCalmShoot, isHeavyGunner, player.receiving.catchType) = (null, false, false, CatchType.None);
+        (shootSkillId, isCalmShoot, isHeavyGunner) = (null, false, false);
+        player.receiving.playedOn();
     }
 
     NewSkillEffectTrigger? specialShotTrigger() =>
@@ -212,6 +225,18 @@ public sealed class Shooting(Player player)
     const float KeeperReactionTime = 2 * Constants.TIME_STEP;
     /// <summary>From closer than this nobody misses the goal.</summary>
     const float SureAimRange = 10;
+    /// <summary>A shot's speed, in m/s: a base and this much for each square metre of range; a header loses speed with range, to a floor.</summary>
+    const float ShotBaseSpeed = 24;
+    const float ShotSpeedPerSqrMetre = 0.01f;
+    const float HeaderBaseSpeed = 24;
+    const float HeaderSpeedLostPerSqrMetre = 0.02f;
+    const float SlowestHeader = 18;
+    /// <summary>A shot that misses passes between these distances outside the post.</summary>
+    const float NearestMiss = 0.5f;
+    const float WidestMiss = 1.5f;
+    /// <summary>How far the keeper reaches to either side, and the widest corner beyond his reach that a goal goes into.</summary>
+    const float KeeperReach = 2;
+    const float WidestCorner = 1;
 
     /// <summary>The shot at a target with its outcome and its flight settled.</summary>
     public DPSAction evaluateShoot(Vector2 target)
@@ -240,7 +265,8 @@ public sealed class Shooting(Player player)
     void planFlight(DPSAction shot, Vector2 target)
     {
         var sqrRange = player.sqrDistanceTo(player.enemyGoal);
-        var speed = isHeading() ? MathF.Max(24 - 0.02f * sqrRange, 18) : 0.01f * sqrRange + 24;
+        var speed = isHeading() ? MathF.Max(HeaderBaseSpeed - HeaderSpeedLostPerSqrMetre * sqrRange, SlowestHeader)
+            : ShotSpeedPerSqrMetre * sqrRange + ShotBaseSpeed;
         var strike = Constants.TIME_STEP * player.currentAnimation!.animationInfo.lastTouch + player.currentAnimation.startTime;
         shot.targetPosition = shot.savePosition = target;
         shot.flyDuration = Ball.PredictFlyDuration(0, speed, ZMath.dist(shot.startPosition, target));
@@ -268,7 +294,7 @@ public sealed class Shooting(Player player)
         else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(1 - shot.goalProbability))
         {
             (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
-            var miss = ZMath.randomInRange(Field.halfGoalWidth + 0.5f, Field.halfGoalWidth + 1.5f);
+            var miss = ZMath.randomInRange(Field.halfGoalWidth + NearestMiss, Field.halfGoalWidth + WidestMiss);
             planFlight(shot, new Vector2(sideOf(player.BodyDirection.x) * miss, shot.targetPosition.y));
         }
         else
@@ -278,12 +304,12 @@ public sealed class Shooting(Player player)
         }
     }
 
-    /// <summary>An x in one of the two corners, each at most 1 m wide, that are out of the keeper's 2 m reach.</summary>
+    /// <summary>An x in one of the two corners that are out of the keeper's reach.</summary>
     static float drawGapBeside(float keeperX)
     {
         const float Post = Field.halfGoalWidth;
-        var rightStart = MathF.Min(MathF.Max(keeperX + 2, Post - 1), Post);
-        var leftWidth = MathF.Max(MathF.Min(keeperX - 2, 1 - Post), -Post) + Post;
+        var rightStart = MathF.Min(MathF.Max(keeperX + KeeperReach, Post - WidestCorner), Post);
+        var leftWidth = MathF.Max(MathF.Min(keeperX - KeeperReach, WidestCorner - Post), -Post) + Post;
         var along = (leftWidth + Post - rightStart) * ZMath.random(0, 1);
         return along.IsAtMost(leftWidth) ? along - Post : rightStart + along - leftWidth;
     }

@@ -39,8 +39,8 @@ public sealed class Dribbling(Player player)
         player.onTrigger(NewSkillEffectTrigger.onDribble, dribbleSuccessProbability, ProbabilityType.Dribble);
         player.castProbability(dribbleSuccessProbability, ProbabilityType.Dribble);
 
-        var dribble = player.pushAnimation(player.chosen.animation!, hasBall: true);
-        (dribble.type, dribble.isDribble) = (player.chosen.animationType, true);
+        var dribble = player.pushAnimation(player.choice.chosen.animation!, hasBall: true);
+        (dribble.type, dribble.isDribble) = (player.choice.chosen.animationType, true);
         player.TargetPosition = player.animationQueue[0].targetPosition;
         state = new()
         {
@@ -90,7 +90,7 @@ public sealed class Dribbling(Player player)
     public bool isDribbleUnchallenged() => state is { stealAthlete: null, foulAthlete: null };
 
     public bool isMeetStealAndFoulConditions() =>
-        player.chosen.animationType is not (ClipTag.ShootAdjust or ClipTag.CrossLowAdjust);
+        player.choice.chosen.animationType is not (ClipTag.ShootAdjust or ClipTag.CrossLowAdjust);
 
     /// <summary>The first opponent in reach who has the skill slides in; win or lose, nobody else gets a try.</summary>
     public void judgeEnemySlidingTackle()
@@ -281,7 +281,7 @@ public sealed class Dribbling(Player player)
     /// <summary>Tells the defender of a break-through that came off how he is beaten.</summary>
     public void calculateBreakThroughDefendInfo()
     {
-        if (player.chosen is not { config: { } row, candidateEnemyForBreakThrough: { } beaten } || !isDribbleUnchallenged())
+        if (player.choice.chosen is not { config: { } row, candidateEnemyForBreakThrough: { } beaten } || !isDribbleUnchallenged())
             return;
 
         beaten.positioning.orderBreakThroughDefend(

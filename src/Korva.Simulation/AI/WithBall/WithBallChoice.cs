@@ -82,7 +82,7 @@ public sealed class WithBallChoice(Player player)
     /// <summary>Leaves him one thing to choose.</summary>
     internal void setOnlyCandidate(DPSAction dribble)
     {
-        player.passing.candidatePassActions.Clear();
+        player.passing.clearCandidatePassActions();
         shots.Clear();
         dribbles.Clear();
         offer(dribble, 1);
@@ -140,7 +140,7 @@ public sealed class WithBallChoice(Player player)
         var current = player.currentAnimation?.type;
         switch (chosen.name)
         {
-            case ActionName.Pass when !player.passing.hasAppropriatePassAnimation(allowWholeGroup: false):
+            case ActionName.Pass when !player.passing.clips.hasAppropriatePassAnimation(allowWholeGroup: false):
                 choosePassAdjustAction();
                 break;
             case ActionName.Pass when chosen.isCrossLow && isCrossBlocked():
@@ -241,7 +241,7 @@ public sealed class WithBallChoice(Player player)
 
     /// <summary>What he does when nothing else is on offer: a carrier who queued no clip would drop the ball for good.</summary>
     RawData adjustOnTheSpot() =>
-        player.passing.selectBestCatchAnimationToOneDirection(
+        player.receiving.selectBestCatchAnimationToOneDirection(
             player.toEnemyGoal, RawConfig.GetRawDataListByTag(ClipTag.StayPassAdjust) ?? Player.noClips)
         ?? throw Player.emptyTag(ClipTag.StayPassAdjust);
 

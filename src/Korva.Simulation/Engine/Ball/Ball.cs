@@ -32,7 +32,7 @@ public sealed partial class Ball(Match match)
     /// <summary>Gives the ball to a player, or to nobody. Unless <paramref name="trigger"/> is set, possession follows it.</summary>
     public void setOwner(Player? owner, bool trigger = false)
     {
-        this.owner?.receiving.isCatchCornerKick = false;
+        this.owner?.receiving.forgetCornerKick();
         this.owner = outputOwner = owner;
         if (owner is null)
             return;

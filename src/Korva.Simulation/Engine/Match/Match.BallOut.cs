@@ -48,7 +48,7 @@ public sealed partial class Match
         var toucher = ball.lastTouchAthlete!;
         if (ballOutResetType == BallOutResetType.Goal)
         {
-            toucher.goal();
+            toucher.shooting.goal();
             onGoal();
             isGoal = false;
         }

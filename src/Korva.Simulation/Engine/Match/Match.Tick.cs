@@ -152,8 +152,8 @@ public sealed partial class Match
         {
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
-                athlete.choice.choose(athlete.shooting.evaluateShoot(athlete.chosen.targetPosition));
-                athlete.outputActionStatus = athlete.chosen.Clone();
+                athlete.choice.choose(athlete.shooting.evaluateShoot(athlete.choice.chosen.targetPosition));
+                athlete.outputActionStatus = athlete.choice.chosen.Clone();
                 return;
             }
         }

@@ -10,7 +10,7 @@ public static partial class AIConfig
     /// <summary>The opponents best placed to cut out the pass that a player has chosen and is now playing.</summary>
     public static List<CandidateIntercept> getCandidateIntercepts(string? type, Player passer)
     {
-        var pass = passer.chosen;
+        var pass = passer.choice.chosen;
         var clip = passer.animationQueue[0].animationInfo;
         return getCandidateInterceptsWithTarget(
             type, passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, pass.isCornerkick);
@@ -80,7 +80,7 @@ public static partial class AIConfig
         if (sqrDistance.IsAbove(HighInterceptReach * HighInterceptReach))
             return null;
 
-        return new(new CandidateInterceptKey(enemy, target, isCornerkick, passer.passing.isNormalCrossLow(target)), sqrDistance);
+        return new(new CandidateInterceptKey(enemy, target, isCornerkick, passer.passing.search.isNormalCrossLow(target)), sqrDistance);
     }
 
     static float getAffectiveSqrDistance(Player enemy, Vector2 point, Player receiver) =>

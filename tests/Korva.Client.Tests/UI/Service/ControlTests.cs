@@ -47,25 +47,32 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
 
     [Fact]
     public void AValueHandlersFailureReachesTheScriptThatSetTheValueWhileTheUsersChangeOnlyLogsIt() => Run("""
+        -- Each setting changes the value; the second is made from a coroutine.
         for _, case in ipairs {
-            { "Stock/Home", UIHelper.SetToggleEvent, UIHelper.SetToggleIsOn, { true, false, true }, function() click("Stock/Away") end },
-            { "Values/Slider", UIHelper.SetSliderEvent, UIHelper.SetSliderValue, { 1, 2, 3 }, function(slider) click(User.PointOn(slider, 0.9, 0.5)) end },
-            { "Entry/Dropdown", UIHelper.AddDropdownEvent, UIHelper.SetDropdownValue, { 0, 2, 0 }, function(dropdown) click(dropdown) click("Item 1") end },
+            { "Stock/Home", UIHelper.SetToggleEvent, function() click("Stock/Away") end,
+                { UIHelper.SetToggleIsOn, true }, { UIHelper.SetToggleEnabled, false }, { UIHelper.SetToggleEnabled, true } },
+            { "Values/Slider", UIHelper.SetSliderEvent, function(slider) click(User.PointOn(slider, 0.9, 0.5)) end,
+                { UIHelper.SetSliderValue, 1 }, { UIHelper.SetSliderValue, 3 }, { UIHelper.SetSliderMax, 2 }, { UIHelper.SetSliderValueInterval, 5, 10, true } },
+            { "Entry/Dropdown", UIHelper.AddDropdownEvent, function(dropdown) click(dropdown) click("Item 1") end,
+                { UIHelper.SetDropdownValue, 0 }, { UIHelper.SetDropdownValue, 2 }, { UIHelper.AddDropdownOption, "5-4-1", "5-4-1" }, { UIHelper.UpdateDropdownText, 9, " " } },
+            { "List/Bar", UIHelper.RegisterScrollBarEvent, function(bar) click(User.PointOn(bar, 0.5, 0.1)) end,
+                { UIHelper.SetScrollbarValue, 0.5 }, { UIHelper.SetScrollbarValue, 0.8 } },
         } do
-            local path, bind, set, values, byHand = unpack(case)
+            local path, bind, byHand = unpack(case, 1, 3)
+            local settings = { select(4, unpack(case)) }
             local control, calls = find(path), 0
             bind(control, function() calls = calls + 1 error("boom") end)
-            local function setFromTheScript(value) return pcall(set, control, value) end
-            for attempt, setting in ipairs { setFromTheScript, setFromTheScript, coroutine.wrap(setFromTheScript) } do
-                local ok, problem = setting(values[attempt])
-                expect({ path, ok }, { path, false })
+            local function setFromTheScript(set, ...) return pcall(set, control, ...) end
+            for attempt, setting in ipairs(settings) do
+                local ok, problem = (attempt == 2 and coroutine.wrap(setFromTheScript) or setFromTheScript)(unpack(setting))
+                expect({ path, attempt, ok }, { path, attempt, false })
                 expectText(problem, "boom")
             end
             expect(takeErrors(), "")
 
             byHand(control)
             expectText(takeErrors(), "boom")
-            expect({ path, calls }, { path, 4 })
+            expect({ path, calls }, { path, #settings + 1 })
         end
         """);
 

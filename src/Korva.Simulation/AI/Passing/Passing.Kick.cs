@@ -1,0 +1,149 @@
+namespace Korva.Engine;
+
+// Playing the chosen pass. Who gets the ball, and when, is settled as the clip starts and left with the ball as an appointment.
+public sealed partial class Passing
+{
+    /// <summary>The pass clip must head his queue.</summary>
+    public void startPass(bool canBeIntercepted)
+    {
+        countPass();
+        passSuccessProbability = 1;
+        calcCatchAnimation(player.choice.chosen.targetPosition, player.choice.chosen.targetAthlete!, isIntercepted: false);
+        player.stopEnemyGkAnimation();
+        player.team.latestPassAthlete = mayFollowHisPass() ? player : null;
+
+        if (canBeIntercepted)
+            judgeIntercept();
+        else
+            castPassSkills();
+        var isHigh = player.choice.chosen.type == FlyType.High;
+        player.team.onTrigger(isHigh ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
+    }
+
+    void countPass()
+    {
+        player.passTimes++;
+        player.team.passTimes++;
+        player.team.passTimesBeforeGoal++;
+        player.team.addAreaTime(player.Position);
+        player.team.actionNormalCountByActionNormal[ActionNormalType.Pass].Add(player.role);
+
+        var isHigh = player.choice.chosen.type == FlyType.High;
+        player.team.leadPassTimes += player.choice.chosen.isLeadPass ? 1 : 0;
+        player.team.highPassTimes += isHigh ? 1 : 0;
+        player.team.highLeadPassTimes += isHigh && player.choice.chosen.isLeadPass ? 1 : 0;
+    }
+
+    /// <summary>A short pass: at most this far across, and between these distances back and forward.</summary>
+    const float WidestShortPass = 20;
+    const float DeepestShortPass = -10;
+    const float FurthestShortPass = 20;
+    /// <summary>How far offside, in metres, a receiver must be to be flagged; a wide forward, further.</summary>
+    const float OffsideMargin = 1;
+    const float WideForwardOffsideMargin = 1.5f;
+
+    /// <summary>After a short pass anyone but a centre back may run on for the return.</summary>
+    bool mayFollowHisPass()
+    {
+        var (lateral, gain) = search.passShape(player.choice.chosen.targetPosition);
+        return lateral.IsAtMost(WidestShortPass) && gain.IsBetween(DeepestShortPass, FurthestShortPass) && (player.isSideAthlete || !player.isBack());
+    }
+
+    void castPassSkills()
+    {
+        player.castProbability(passSuccessProbability, ProbabilityType.Pass);
+        var trigger = player.choice.chosen.type == FlyType.High ? NewSkillEffectTrigger.onPassHigh : NewSkillEffectTrigger.onPassGround;
+        player.onTrigger(trigger, passSuccessProbability, ProbabilityType.Pass);
+    }
+
+    public void setBallPassTask()
+    {
+        var timing = realPassInfo!;
+        var task = player.match.ball.nextTask = new BallAction(selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
+        {
+            passer = player,
+            startPosition = player.Position,
+            targetPosition = timing.startCatchPosition,
+            type = player.choice.chosen.type,
+            isLeadPass = player.choice.chosen.isLeadPass,
+            receiver = player.choice.chosen.targetAthlete,
+            receiverArrivePosition = player.choice.chosen.targetPosition,
+            receiveTime = timing.arriveTime,
+            receiverArriveTime = timing.arriveTime,
+            skillId = passSkillId,
+            noNeedJudgeOffside = noNeedJudgeOffside,
+        };
+
+        if (selectedIntercept is { } intercept)
+        {
+            (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.choice.chosen.type);
+            task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
+            player.positioning.leavePost();
+        }
+        else
+        {
+            (task.isCornerkick, task.frozenType, task.skillId2) = (player.choice.chosen.isCornerkick, player.match.frozenType, passSkillId2);
+        }
+
+        (selectedIntercept, noNeedJudgeOffside, passSkillId, passSkillId2) = (null, false, null, null);
+    }
+
+    /// <summary>An interceptor who plays the ball straight on is shown passing.</summary>
+    public void updateOutputPassActionStatus()
+    {
+        if (player.outputActionStatus is { name: not ActionName.Intercept })
+            return;
+
+        var output = player.outputActionStatus = new OutputAction(ActionName.Pass)
+        {
+            targetAthlete = player.choice.chosen.targetAthlete,
+            targetPosition = realPassInfo!.startCatchPosition,
+            type = player.choice.chosen.type,
+            duration = realPassInfo.ballFlyDuration,
+            isShowingBallEffect = player.choice.chosen.isShowingBallEffect,
+            successProbability = passSuccessProbability,
+        };
+        if (player.match.ball.nextTask is { name: BallTask.PassAndIntercept } task)
+        {
+            (output.isIntercepted, output.interceptAthlete, output.interceptPosition) =
+                (true, task.interceptor, task.interceptPosition);
+            output.interceptDuration = task.interceptTime - player.match.currentTime;
+        }
+    }
+
+    /// <summary>The ball leaves his foot.</summary>
+    public void passBall()
+    {
+        var (ball, receiver) = (player.match.ball, player.choice.chosen.targetAthlete!);
+        ball.setOwner(player);
+        ball.flyTo(player.match.currentTime, ball.Position, AIConfig.getDeceleration(player.choice.chosen.type),
+            realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.choice.chosen.type, Objective.Pass);
+
+        if (ball.nextTask is not { noNeedJudgeOffside: true })
+            judgeOffside(receiver, margin: receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
+        if (player.receiving.catchType == CatchType.InterceptCatchPass)
+            player.defending.judgeCounterRunningForward();
+        if (isPassingFirstTime())
+            player.receiving.playedOn();
+    }
+
+    /// <summary>Flags a receiver who is more than the margin offside; the whistle comes when he takes the ball.</summary>
+    public void judgeOffside(Player receiver, float margin)
+    {
+        var sign = player.team.getSign();
+        receiver.receiving.flagOffside(player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
+            && search.passShape(receiver.Position).gain.IsAbove(0)
+            && Field.isInEnemyArea(receiver.Position, sign)
+            && Field.isInEnemyArea(player.Position, sign));
+    }
+
+    public void executeOffside()
+    {
+        player.match.switchRole();
+        player.match.foulOnfieldId = player.onfieldId;
+        player.match.indirectFreeKickPosition = player.Position;
+        player.match.indirectFreeKickOffAthlete = player.match.getIndirectFreeKickOffAthlete();
+        player.match.breakReason = MatchBreakReason.Offside;
+        player.match.changeState(MatchStateType.IndirectFreeKick);
+    }
+}
