@@ -33,8 +33,6 @@ public sealed class Web : IDisposable
     /// <summary>The most that a fetch holds: <see cref="Settings.LargestMessageBytes"/>.</summary>
     public int LargestBody { get; } = Settings.Current.LargestMessageBytes;
 
-    public static bool IsAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
-
     /// <summary>Whether an exception means that a transfer failed, rather than that the program did.</summary>
     /// <remarks>A malformed address can come from the server, in a redirect.</remarks>
     public static bool IsTransferFailure(Exception error) =>
@@ -48,7 +46,7 @@ public sealed class Web : IDisposable
     /// <summary>Unless the method is given, a GET, or with a body a POST. The task never fails: its result says what went wrong.</summary>
     public Task<WebReply> Fetch(string url, HttpContent? body = null, HttpMethod? method = null) => Task.Run(async () =>
     {
-        if (!IsAddress(url))
+        if (!Checks.IsWebAddress(url))
             return default;
         try
         {

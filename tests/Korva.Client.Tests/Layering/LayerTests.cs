@@ -27,11 +27,13 @@ public sealed class LayerTests
     static readonly string[][] ClientLayers =
     [
         ["App/Services", "App/Utilities"],
-        ["App/Config", "Content"],
-        ["App/Diagnostics", "App/Logging", "Content/Audio", "Content/Language", "Content/Scenes", "Content/Tables"],
+        ["App/Config"],
+        ["Content"],
+        ["App/Constants", "App/Diagnostics", "App/Logging", "Content/Audio", "Content/Language", "Content/Scenes", "Content/Tables"],
         ["Net"],
         ["App/Windows"],
-        ["UI/Tween", "UI/Widgets", "UI/Custom"],
+        ["UI/Tween", "UI/Widgets"],
+        ["UI/Custom"],
         ["Match"],
         ["App/Analytics", "App/Channel", "App/Host", "Content/Update"],
         ["ScriptBindings", "App/Scripts"],

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korva.Client.Tests.Net;
 
 /// <summary>The game with Online.lua as its Main, and a server for it to talk to at the global <c>port</c>.</summary>
@@ -32,6 +34,14 @@ public abstract class OnlineGame : ScriptedGame
     {
         List<string> errors = [];
         Await(() => (errors = [.. errors, .. TakeErrors()]).Count > 0);
+        // A connection's worker reports a failure as lines written one after the other, which may straddle the first look.
+        for (var quiet = Stopwatch.StartNew(); quiet.ElapsedMilliseconds < LinesApart; Thread.Sleep(5))
+        {
+            if (TakeErrors() is { Count: > 0 } more)
+                (errors, quiet) = ([.. errors, .. more], Stopwatch.StartNew());
+        }
         Assert.Contains(part, errors[0]);
     }
+
+    const int LinesApart = 100;
 }

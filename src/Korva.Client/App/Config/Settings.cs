@@ -53,7 +53,8 @@ public sealed record Settings
     /// <summary>The most HTTP requests of the scripts that are on the network at once. The others wait their turn.</summary>
     public int MostHttpTransfers { get; init; } = 8;
 
-    public int ChannelId { get; init; } = AppConst.xiaoMiChannelID;
+    /// <summary>The store's number, by default Xiaomi's.</summary>
+    public int ChannelId { get; init; } = 5;
 
     /// <summary>Shared with the servers and with whoever packed the content.</summary>
     public string CipherKey { get; init; } = "QX7";
@@ -80,7 +81,7 @@ public sealed record Settings
         {
             throw new BadInputException($"{path}: {Explain(error)}", error);
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             throw new BadInputException($"{path}: {error.Message}", error);
         }
@@ -94,11 +95,11 @@ public sealed record Settings
         [
             (nameof(Data), Data != "" && !Data.Contains('\0'), "a folder"),
             (nameof(Mode), Enum.IsDefined(Mode), "one of DEV, QA, REL, BETA"),
-            (nameof(UpdateServer), UpdateServer is null || Web.IsAddress(UpdateServer), Address),
-            (nameof(TestUpdateServer), Web.IsAddress(TestUpdateServer), Address),
-            (nameof(ReleaseUpdateServer), Web.IsAddress(ReleaseUpdateServer), Address),
-            (nameof(BetaUpdateServer), Web.IsAddress(BetaUpdateServer), Address),
-            (nameof(MatchLogServer), MatchLogServer == "" || Web.IsAddress(MatchLogServer), Address),
+            (nameof(UpdateServer), UpdateServer is null || Checks.IsWebAddress(UpdateServer), Address),
+            (nameof(TestUpdateServer), Checks.IsWebAddress(TestUpdateServer), Address),
+            (nameof(ReleaseUpdateServer), Checks.IsWebAddress(ReleaseUpdateServer), Address),
+            (nameof(BetaUpdateServer), Checks.IsWebAddress(BetaUpdateServer), Address),
+            (nameof(MatchLogServer), MatchLogServer == "" || Checks.IsWebAddress(MatchLogServer), Address),
             (nameof(LargestMessageBytes), LargestMessageBytes > 0, "a number above 0"),
             (nameof(LargestQueueBytes), LargestQueueBytes > 0, "a number above 0"),
             (nameof(MostHttpTransfers), MostHttpTransfers > 0, "a number above 0"),

@@ -30,7 +30,7 @@ public sealed class LogManager : Manager, IClientLog
         {
             m_kLogProcessor.RegisterLogActor(m_kFileActor = new($"{PersistentFolder.Path}/log_{LogProcessor.GetDatePrefix()}.log"));
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             Platform.Log.Error($"The log file cannot be opened: {error.Message}");
         }

@@ -33,7 +33,7 @@ public sealed class GameClient
             Directory.CreateDirectory(PersistentFolder.Path);
             Preferences.Open($"{Settings.Current.Data}/{PreferencesFile}");
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             throw new BadInputException($"{Settings.Current.Data}: {error.Message}", error);
         }

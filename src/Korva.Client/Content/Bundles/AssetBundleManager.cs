@@ -77,7 +77,7 @@ public sealed partial class AssetBundleManager : Manager
 
     static Bundle? Open(string name, string path)
     {
-        Log.Info($"GameMode：{AppConst.GAMEMDOE}");
+        Log.Info($"GameMode：{Settings.Current.Mode}");
         try
         {
             return BundleFile.Open(name, path);

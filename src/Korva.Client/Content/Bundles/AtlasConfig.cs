@@ -15,7 +15,7 @@ public sealed class AtlasConfig
     public static string? GetAtlasABName(string path)
     {
         if (Current.spritePathAtlasNameMap is null)
-            LoadSpritePathAtlasNameMap(AppConst.AssetBundleDir);
+            LoadSpritePathAtlasNameMap(Settings.Current.Package);
         return Current.spritePathAtlasNameMap?.GetValueOrDefault(path);
     }
 
@@ -29,10 +29,10 @@ public sealed class AtlasConfig
                 Current.spritePathAtlasNameMap =
                     JsonSerializer.Deserialize<Serialization<string, string>>(File.ReadAllText(file))?.ToDictionary();
         }
-        catch (Exception error) when (error is JsonException || FileUtils.IsFileFailure(error))
+        catch (Exception error) when (error is JsonException || Checks.IsFileFailure(error))
         {
             AppLog.Error($"{file}: {error.Message}");
-            Current.spritePathAtlasNameMap ??= folder == AppConst.AssetBundleDir ? [] : null;
+            Current.spritePathAtlasNameMap ??= folder == Settings.Current.Package ? [] : null;
         }
     }
 }

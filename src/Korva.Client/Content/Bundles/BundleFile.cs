@@ -6,6 +6,9 @@ public static class BundleFile
     /// <summary>Marks the names of the bundles that are stored encrypted.</summary>
     public const string SecretWord = "lua";
 
+    /// <summary>A bundle whose name holds one of these words is stored encrypted in REL and BETA.</summary>
+    public static string[] EncryptList { get => World.Service<Words>().Secret; set => World.Service<Words>().Secret = value; }
+
     /// <summary>The file's path within a package or a patch.</summary>
     public static string NameOf(string request) => WithSuffix(request).ToLowerInvariant();
 
@@ -26,7 +29,7 @@ public static class BundleFile
     static bool Encrypts(Settings settings) => settings.Mode is GameMode.REL or GameMode.BETA;
 
     // The name, not the path: the game may be installed in a folder such as "evaluation".
-    static bool IsSecret(string name) => name.IsContainThisKey(AppConst.EncryptList);
+    static bool IsSecret(string name) => name.IsContainThisKey(EncryptList);
 
     static byte[]? Decryption(string path)
     {
@@ -38,12 +41,17 @@ public static class BundleFile
             // The developers' modes also take a package that was made for release, so that one package serves every mode.
             byte[] stored = File.ReadAllBytes(path);
             return !Encrypts(Settings.Current) && BundleArchive.HasSignature(stored) ? stored
-                : Xxtea.Decrypt(stored, AppConst.EncryptKey)
+                : Xxtea.Decrypt(stored, Settings.Current.CipherKey)
                 ?? throw new BadInputException($"{path}: the bundle is damaged, or was packed for another mode or cipher key");
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             throw new BadInputException($"{path}: {error.Message}", error);
         }
+    }
+
+    sealed class Words
+    {
+        public string[] Secret = [SecretWord];
     }
 }

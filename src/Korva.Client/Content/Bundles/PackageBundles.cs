@@ -28,5 +28,5 @@ static class PackageBundles
         }
     }
 
-    public static string PathOf(string name) => $"{AppConst.AssetBundleDir}/{name}";
+    public static string PathOf(string name) => $"{Settings.Current.Package}/{name}";
 }

@@ -74,7 +74,7 @@ static class ImageCache
                 bytes = File.ReadAllBytes(file);
             }
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             return null;
         }

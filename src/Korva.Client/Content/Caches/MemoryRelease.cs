@@ -18,6 +18,9 @@ public sealed class MemoryRelease
     /// <summary>Whether idle time may release memory. The match's thread clears it while it runs.</summary>
     public bool Allowed { get => allowed; set => allowed = value; }
 
+    /// <summary>The device has less memory than most: idle release drops every cached sprite that is not in use.</summary>
+    public bool IsLowMemoryDevice { get; set; }
+
     /// <summary>Has memory released in the next frame that allows it.</summary>
     public void OnLowMemory() => idle = IdleSeconds;
 
@@ -44,7 +47,7 @@ public sealed class MemoryRelease
     /// <summary>Drops the cached sprites that are not in use; with memory to spare, only some of the large ones.</summary>
     public static void ReleaseSprites()
     {
-        if (AppConst.IsLowMemoryDevice)
+        if (Current.IsLowMemoryDevice)
             CacheMgr<Sprite>.Instance.Clear(1, 0);
         else
             CacheMgr<Sprite>.Instance.Clear(1, SpritesKept, static sprite => sprite.Rect.Width * sprite.Rect.Height < SmallSpriteArea);

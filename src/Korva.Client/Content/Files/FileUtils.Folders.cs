@@ -79,7 +79,7 @@ public static partial class FileUtils
         {
             work();
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             // What is locked or gone stays as it is.
         }

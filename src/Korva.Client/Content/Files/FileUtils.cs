@@ -5,9 +5,6 @@ namespace Korva.Client.Content;
 /// <summary>Reads and writes files. A failed read or write is logged, not thrown.</summary>
 public static partial class FileUtils
 {
-    /// <summary>Whether an exception means that the disk, or a path, refused.</summary>
-    public static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
-
     /// <summary>Empty when the file cannot be read.</summary>
     public static string ReadStringByFile(string path)
     {
@@ -17,7 +14,7 @@ public static partial class FileUtils
                 return File.ReadAllText(path);
             Log.Info($"path dont exists ! : {path}");
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             Log.Warning($"Load text fail ! message:{error.Message}");
         }
@@ -40,7 +37,7 @@ public static partial class FileUtils
             write();
             return true;
         }
-        catch (Exception error) when (IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             Log.Error($"File Create Fail! \n{error.Message}");
             return false;

@@ -47,7 +47,7 @@ sealed class Download
 
     async Task<Outcome> Run(Web web, string url, PatchData expected, Stream draft)
     {
-        if (!Web.IsAddress(url))
+        if (!Checks.IsWebAddress(url))
             return Outcome.Missing;
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(web.Closing);
         using var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { ConnectionClose = true } };

@@ -18,7 +18,7 @@ public sealed record PatchData(string Name, string MD5, int Size)
             using var stored = File.OpenRead(path);
             return HasDigest(Convert.ToHexString(CryptographicOperations.HashData(HashAlgorithmName.MD5, stored)));
         }
-        catch (Exception error) when (FileUtils.IsFileFailure(error))
+        catch (Exception error) when (Checks.IsFileFailure(error))
         {
             return false;
         }

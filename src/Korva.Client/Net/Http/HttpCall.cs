@@ -10,7 +10,7 @@ readonly record struct HttpCall(string Url, string? Body = null, string? Cookie 
     /// <param name="dropped">Ends the attempt, because nobody waits for it any more.</param>
     public async Task<HttpReply?> Send(Web web, CancellationToken dropped)
     {
-        if (!Web.IsAddress(Url)) return null;
+        if (!Checks.IsWebAddress(Url)) return null;
         try
         {
             using var ending = CancellationTokenSource.CreateLinkedTokenSource(web.Closing, dropped);

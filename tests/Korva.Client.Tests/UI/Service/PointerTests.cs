@@ -139,7 +139,7 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         """);
 
     [Fact]
-    public void ARingShowsWhereTheScreenIsTouchedAndIsUsedAgain() => Run("""
+    public void ARingShowsWhereTheScreenIsTouchedAndIsUsedAgainUnlessDestroyed() => Run("""
         local function ring() return LuaHelper.Find("TouchRing") or LuaHelper.Find("TouchRing(Clone)") end
         click("Squash")
         local first = ring()
@@ -148,6 +148,12 @@ public sealed class PointerTests() : GalleryGame("Pointers", draws: true)
         assert(not ring())
         click("Plain")
         assert(ring() == first)
+        waitSeconds(0.7)
+        -- A ring destroyed while it waits is not used again.
+        first:Destroy()
+        waitSeconds(0.1)
+        click("Plain")
+        assert(ring() and ring() ~= first)
         waitSeconds(0.7)
         UIHelper.PointEffectEnabled(false)
         click("Plain")

@@ -74,7 +74,7 @@ public sealed class ScreenShot3D : Component
         {
             return key.AsSpan().ContainsAny('/', '\\') || key.Contains("..") || !File.Exists(path) ? null : Texture.Decode(File.ReadAllBytes(path));
         }
-        catch (Exception error) when (error is InvalidDataException || FileUtils.IsFileFailure(error))
+        catch (Exception error) when (error is InvalidDataException || Checks.IsFileFailure(error))
         {
             Log.Warning($"{path}: {error.Message}");
             return null;

@@ -8,13 +8,13 @@ public sealed class PointEffect : Component
     /// <summary>Switched off; its copies appear beside it.</summary>
     public SceneObject? effect;
 
-    readonly Queue<SceneObject> objCache = [];
+    readonly ObjectPool<SceneObject> objCache = new(PoolOrder.OldestFirst, isSpent: static shown => !shown.IsAlive());
 
     protected override void OnUpdate()
     {
         if (Touches.Emulated is not [{ Phase: TouchPhase.Began } touch] || !effect.IsAlive())
             return;
-        var shown = objCache.TryDequeue(out var idle) ? idle : effect.Copy(effect.Parent);
+        var shown = objCache.Take(() => effect.Copy(effect.Parent));
         var centre = new Vector2(Screen.Width / 2, Screen.Height / 2);
         // In the root canvas's units, whichever of the reference's sides it was fitted to.
         shown.Transform.LocalPosition = new((touch.Position - centre) / Get<Canvas>()!.Scale, Depth);
@@ -26,6 +26,6 @@ public sealed class PointEffect : Component
     {
         yield return Wait.Seconds(Seconds);
         shown.SetActive(false);
-        objCache.Enqueue(shown);
+        objCache.Return(shown);
     }
 }

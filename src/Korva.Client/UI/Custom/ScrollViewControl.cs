@@ -1,6 +1,6 @@
-using Korva.Client.UI.Custom;
+using Korva.Client.UI.Widgets;
 
-namespace Korva.Client.UI.Widgets;
+namespace Korva.Client.UI.Custom;
 
 /// <summary>
 /// A surface in front of a <see cref="Turnplate"/>: its drags turn the carousel, and its taps reach the buttons beneath.

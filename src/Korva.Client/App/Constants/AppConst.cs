@@ -20,8 +20,8 @@ public sealed class AppConst
     [Scripted] public const int betaChannelID = 999;
     [Scripted] public const int hykbChannelID = 3000;
 
-    /// <summary>A bundle whose name holds one of these words is stored encrypted in REL and BETA.</summary>
-    [Scripted] public static string[] encryptList { get => Run.EncryptList; set => Run.EncryptList = value; }
+    /// <inheritdoc cref="BundleFile.EncryptList"/>
+    [Scripted] public static string[] encryptList { get => BundleFile.EncryptList; set => BundleFile.EncryptList = value; }
 
     [Scripted] public static bool IsIOSReview { get => Run.IsIOSReview; set => Run.IsIOSReview = value; }
     [Scripted] public static bool IsAndroidReview { get => Run.IsAndroidReview; set => Run.IsAndroidReview = value; }
@@ -30,7 +30,7 @@ public sealed class AppConst
     [Scripted] public static bool IsIphoneX { get => Run.IsIphoneX; set => Run.IsIphoneX = value; }
 
     [Scripted] public static bool IsBottomUp { get => Run.IsBottomUp; set => Run.IsBottomUp = value; }
-    [Scripted] public static bool IsLowMemoryDevice { get => Run.IsLowMemoryDevice; set => Run.IsLowMemoryDevice = value; }
+    [Scripted] public static bool IsLowMemoryDevice { get => Memory.IsLowMemoryDevice; set => Memory.IsLowMemoryDevice = value; }
 
     /// <summary>Push, analytics and voice chat have been started.</summary>
     [Scripted] public static bool IsSDKInited { get => Run.IsSDKInited; set => Run.IsSDKInited = value; }
@@ -66,11 +66,11 @@ public sealed class AppConst
     [Scripted] public static string GAMEMDOE => Settings.Current.Mode.ToString();
 
     static Flags Run => World.Service<Flags>();
+    static MemoryRelease Memory => MemoryRelease.Current;
 
     sealed class Flags
     {
-        public string[] EncryptList = [BundleFile.SecretWord];
         public bool IsIOSReview = true, IsAndroidReview = true;
-        public bool IsIphoneX, IsBottomUp, IsLowMemoryDevice, IsSDKInited;
+        public bool IsIphoneX, IsBottomUp, IsSDKInited;
     }
 }
