@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -30,7 +31,7 @@ sealed class FolderGraph
             .Where(file => Path.GetRelativePath(project, file).Split(Path.DirectorySeparatorChar) is not ["obj" or "bin", ..]).ToList();
         var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Preview);
         var trees = files.Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, file)).ToList();
-        trees.Add(CSharpSyntaxTree.ParseText(string.Concat(ImplicitUsings.Select(name => $"global using {name};\n")), options));
+        trees.Add(CSharpSyntaxTree.ParseText(string.Concat(GlobalUsings(project).Select(line => $"global using {line};\n")), options));
         var compilation = CSharpCompilation.Create(Path.GetFileNameWithoutExtension(assembly), trees, References(assembly),
             new(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true, nullableContextOptions: NullableContextOptions.Enable));
 
@@ -62,6 +63,12 @@ sealed class FolderGraph
         }
         return seen;
     }
+
+    // The implicit ones and those that the project file adds; a name that they bring in would otherwise bind to nothing.
+    static IEnumerable<string> GlobalUsings(string project) =>
+        ImplicitUsings.Concat(Directory.EnumerateFiles(project, "*.csproj")
+            .SelectMany(file => XDocument.Load(file).Descendants("Using"))
+            .Select(item => (item.Attribute("Alias")?.Value is { } alias ? $"{alias} = " : "") + item.Attribute("Include")!.Value));
 
     static IEnumerable<MetadataReference> References(string assembly) =>
         ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)

@@ -1,9 +1,13 @@
+using Korva.Engine;
 using Korva.Share;
 
 namespace Korva.Simulation.Tests.Engine;
 
 public class MathTests
 {
+    /// <summary>From seed 0 the generator's first state is this, and its first draw 0.21.</summary>
+    internal const long SeedAfterOneDraw = 49297;
+
     [Theory]
     [InlineData(0, new[] { 21, 70, 54, 73, 81 })]
     [InlineData(12345, new[] { 41, 1, 35 })]
@@ -46,5 +50,25 @@ public class MathTests
         Assert.Equal("1.0", ZMath.max(keys, float.Parse));
         Assert.Equal(["1.0", "1.0005", "0.5"], ZMath.maxn(keys, 3, float.Parse));
         Assert.Equal(["0.5", "0.4995", "1.0", "1.0005"], ZMath.minn(keys, 9, float.Parse));
+    }
+
+    [Theory]
+    [InlineData(new float[] { }, -1, -1)]
+    [InlineData(new[] { 0f, 0f }, 0, -1)]
+    [InlineData(new[] { 0.21f, 0.79f }, 0, 0)]
+    [InlineData(new[] { 0.02f, 0.1f }, 1, -1)]
+    [InlineData(new[] { 0.2f, 0.8f }, 1, 1)]
+    public void APickTakesOneDrawWhateverTheList(float[] weights, int byWeight, int byProbability)
+    {
+        ZMath.setSeed(0);
+        var candidates = weights.Select(weight =>
+            new CandidateAction { key = new DPSAction(ActionName.Pass), weight = weight }).ToList();
+        Assert.Equal(byWeight, candidates.IndexOf(WeightedPick.weightedRandom(candidates)!));
+        Assert.Equal(SeedAfterOneDraw, ZMath.getSeed());
+
+        ZMath.setSeed(0);
+        var picked = WeightedPick.random([.. weights.Select((weight, index) => new WeightProbability($"{index}", weight))]);
+        Assert.Equal($"{byProbability}", picked?.key ?? "-1");
+        Assert.Equal(SeedAfterOneDraw, ZMath.getSeed());
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class PlayerNormalAgent
             }
         }
 
-        return AnimationConfig.playerWeightedRandom(player.team.tactics.attackEmphasisDetail, outlets);
+        return player.team.playerWeightedRandom(outlets);
     }
 
     /// <summary>Kicks the pass that the skill's check has chosen.</summary>

@@ -27,7 +27,7 @@ public sealed partial class PlayerNormalAgent
 
     void WingDirectFreeKickTask()
     {
-        var receiver = AnimationConfig.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
+        var receiver = WeightedPick.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
         player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
         chosen.isWingDirectFreeKick = true;
         AttachPassSkill(NewSkillType.FreeKickMaster);
@@ -37,7 +37,7 @@ public sealed partial class PlayerNormalAgent
     void CornerKickTask()
     {
         var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
-        var receiver = AnimationConfig.weightedRandom(match.candidateCornerKickTargets)!.key;
+        var receiver = WeightedPick.weightedRandom(match.candidateCornerKickTargets)!.key;
         var target = player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCross);
         player.passing.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
         chosen.isCornerkick = true;

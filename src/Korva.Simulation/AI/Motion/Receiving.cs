@@ -236,7 +236,7 @@ public sealed class Receiving(Player player)
         if (canHead && player.getCooldownSkill(NewSkillType.PowerfulHeader) is { } header)
             finishingSkills.Add(new WeightProbability(header.id, FinishingSkillWeight));
         Player.weightProbabilityArray(finishingSkills);
-        return AnimationConfig.random(finishingSkills)?.key;
+        return WeightedPick.random(finishingSkills)?.key;
     }
 
     CatchAnimation? firstTimeCross(string flyType) =>

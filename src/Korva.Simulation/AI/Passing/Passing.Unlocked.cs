@@ -106,7 +106,7 @@ public sealed partial class Passing
             }
         }
 
-        if (AnimationConfig.weightedRandom(targets)?.key is not { } pick)
+        if (WeightedPick.weightedRandom(targets)?.key is not { } pick)
             return false;
 
         setPassAction(new PassTarget(pick.targetAthlete, pick.targetPosition, FlyType.High, pick.isLeadPass), isCrossLow: true);

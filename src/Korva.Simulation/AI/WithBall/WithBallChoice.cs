@@ -65,7 +65,7 @@ public sealed class WithBallChoice(Player player)
     }
 
     /// <summary>The best action; among equals a dribble goes before a pass, and a pass before a shot.</summary>
-    public DPSAction? getHighestScoreActionAndScore() => AnimationConfig.max(allCandidates())?.key;
+    public DPSAction? getHighestScoreActionAndScore() => WeightedPick.max(allCandidates())?.key;
 
     public List<CandidateAction> getNHighestScoreActionAndScore(int n) =>
         ZMath.maxn(allCandidates(), n, static candidate => candidate.weight);
@@ -278,7 +278,7 @@ public sealed class WithBallChoice(Player player)
             return null;
 
         Player.weightProbabilityArray(satisfiedSkills);
-        return AnimationConfig.random(satisfiedSkills)?.key;
+        return WeightedPick.random(satisfiedSkills)?.key;
     }
 
     /// <summary>Whether he may use a with-ball skill now. Checking a pass or a break-through also prepares it.</summary>

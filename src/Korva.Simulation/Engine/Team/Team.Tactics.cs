@@ -79,10 +79,25 @@ public sealed partial class Team
             if (roles.isArrayInclude(athlete.role) && ZMath.sqrdist(athlete.Position, position).IsAtLeast(ShortestPassSqrDistance))
                 candidates.Add(athlete);
         }
-        return AnimationConfig.playerWeightedRandom(tactics.attackEmphasisDetail, candidates);
+        return playerWeightedRandom(candidates);
     }
 
-    public Player RandomSelectOneAthlete() => AnimationConfig.playerWeightedRandom(tactics.attackEmphasisDetail, athletesAll)!;
+    public Player RandomSelectOneAthlete() => playerWeightedRandom(athletesAll)!;
+
+    /// <summary>A footballer at random, favouring those on the emphasised side. An empty list draws nothing.</summary>
+    public Player? playerWeightedRandom(List<Player> playerList)
+    {
+        if (playerList.Count == 0)
+            return null;
+        Span<float> weights = stackalloc float[playerList.Count];
+        for (var i = 0; i < playerList.Count; i++)
+        {
+            var emphasised = FormationConfig.SideAthlete[playerList[i].role] == tactics.attackEmphasisDetail;
+            weights[i] = emphasised ? FormationConfig.AttackEmphasisDetailWeight : 1;
+        }
+        var index = WeightedPick.DrawIndex(weights);
+        return index < 0 ? null : playerList[index];
+    }
 
     /// <summary>The middle of the front edge of the box that it attacks.</summary>
     public Vector2 getCuttingReferencePosition() => new(0, -getSign() * Field.penaltyAreaEdge);

@@ -1,6 +1,6 @@
 namespace Korva.Engine;
 
-/// <summary>The fixed tables that map a footballer's situation to a clip, and the picks among weighted candidates.</summary>
+/// <summary>The fixed tables that map a footballer's situation to a clip.</summary>
 public static partial class AnimationConfig
 {
     static readonly Dictionary<string, TurnAnimationData> movesByName;
@@ -36,62 +36,6 @@ public static partial class AnimationConfig
         (isDefend ? DrawRun(defenseAnimationConfig, angle, speed) : null)
         ?? DrawRun(nonTurnAnimationConfig, angle, speed)
         ?? NearestRun(angle, speed, priority);
-
-    /// <summary>The heaviest candidate; ties go to the earlier one.</summary>
-    public static CandidateAction? max(List<CandidateAction> list) => ZMath.max(list, static candidate => candidate.weight);
-
-    /// <summary>A candidate by its probability, or null when the draw falls past them all. Draws even for an empty list.</summary>
-    public static WeightProbability? random(List<WeightProbability> list)
-    {
-        float draw = ZMath.random(0, 1), sum = 0;
-        foreach (var candidate in list)
-        {
-            sum += candidate.probability;
-            if (draw.IsAtMost(sum))
-                return candidate;
-        }
-        return null;
-    }
-
-    /// <summary>A candidate by its weight; the first when none has any. Draws even for an empty list.</summary>
-    public static T? weightedRandom<T>(List<T> list) where T : CandidateBase
-    {
-        Span<float> weights = stackalloc float[list.Count];
-        for (var i = 0; i < list.Count; i++)
-            weights[i] = list[i].weight;
-        var index = DrawIndex(weights);
-        return index < 0 ? null : list[index];
-    }
-
-    /// <summary>A footballer at random, favouring those on the emphasised side. An empty list draws nothing.</summary>
-    public static Player? playerWeightedRandom(int attackEmphasisDetail, List<Player> playerList)
-    {
-        if (playerList.Count == 0)
-            return null;
-        Span<float> weights = stackalloc float[playerList.Count];
-        for (var i = 0; i < playerList.Count; i++)
-        {
-            var emphasised = FormationConfig.SideAthlete[playerList[i].role] == attackEmphasisDetail;
-            weights[i] = emphasised ? FormationConfig.AttackEmphasisDetailWeight : 1;
-        }
-        var index = DrawIndex(weights);
-        return index < 0 ? null : playerList[index];
-    }
-
-    static int DrawIndex(ReadOnlySpan<float> weights)
-    {
-        float total = 0, share = 0;
-        foreach (var weight in weights)
-            total += weight;
-        var draw = ZMath.random(0, 1);
-        for (var i = 0; i < weights.Length; i++)
-        {
-            share += total == 0 ? 1 : weights[i] / total;
-            if (draw.IsAtMost(share))
-                return i;
-        }
-        return -1;
-    }
 
     // Plain intervals: the backward runs, whose windows wrap, are only ever found as the nearest.
     static TurnAnimationData? DrawRun(TurnAnimationData[] table, float angle, float speed)

@@ -1,13 +1,11 @@
 using Korva.Engine;
 using Korva.Share;
+using Korva.Simulation.Tests.Engine;
 
 namespace Korva.Simulation.Tests.Skills.Clips;
 
 public class AnimationConfigTests
 {
-    /// <summary>From seed 0 the generator's first state is this, and its first draw 0.21.</summary>
-    const long SeedAfterOneDraw = 49297;
-
     public AnimationConfigTests() => ZMath.setSeed(0);
 
     [Theory]
@@ -31,25 +29,6 @@ public class AnimationConfigTests
     {
         Assert.Equal(expected,
             AnimationConfig.GetNoTurnAnimationConfig(float.DegreesToRadians(angle), speed, priority, defending)?.name);
-        Assert.Equal(draws ? SeedAfterOneDraw : 0, ZMath.getSeed());
-    }
-
-    [Theory]
-    [InlineData(new float[] { }, -1, -1)]
-    [InlineData(new[] { 0f, 0f }, 0, -1)]
-    [InlineData(new[] { 0.21f, 0.79f }, 0, 0)]
-    [InlineData(new[] { 0.02f, 0.1f }, 1, -1)]
-    [InlineData(new[] { 0.2f, 0.8f }, 1, 1)]
-    public void APickTakesOneDrawWhateverTheList(float[] weights, int byWeight, int byProbability)
-    {
-        var candidates = weights.Select(weight =>
-            new CandidateAction { key = new DPSAction(ActionName.Pass), weight = weight }).ToList();
-        Assert.Equal(byWeight, candidates.IndexOf(AnimationConfig.weightedRandom(candidates)!));
-        Assert.Equal(SeedAfterOneDraw, ZMath.getSeed());
-
-        ZMath.setSeed(0);
-        var picked = AnimationConfig.random([.. weights.Select((weight, index) => new WeightProbability($"{index}", weight))]);
-        Assert.Equal($"{byProbability}", picked?.key ?? "-1");
-        Assert.Equal(SeedAfterOneDraw, ZMath.getSeed());
+        Assert.Equal(draws ? MathTests.SeedAfterOneDraw : 0, ZMath.getSeed());
     }
 }
