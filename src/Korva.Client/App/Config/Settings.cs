@@ -53,8 +53,11 @@ public sealed record Settings
     /// <summary>The most HTTP requests of the scripts that are on the network at once. The others wait their turn.</summary>
     public int MostHttpTransfers { get; init; } = 8;
 
+    /// <summary>Xiaomi's number among the stores, which the scripts know as <c>AppConst.xiaoMiChannelID</c>.</summary>
+    public const int XiaomiChannelId = 5;
+
     /// <summary>The store's number, by default Xiaomi's.</summary>
-    public int ChannelId { get; init; } = 5;
+    public int ChannelId { get; init; } = XiaomiChannelId;
 
     /// <summary>Shared with the servers and with whoever packed the content.</summary>
     public string CipherKey { get; init; } = "QX7";

@@ -12,7 +12,7 @@ public sealed class AppConst
     [Scripted] public const int qqChannelID = 2;
     [Scripted] public const int huaWeiChannelID = 3;
     [Scripted] public const int ucChannelID = 4;
-    [Scripted] public const int xiaoMiChannelID = 5;
+    [Scripted] public const int xiaoMiChannelID = Settings.XiaomiChannelId;
     [Scripted] public const int oppoChannelID = 7;
     [Scripted] public const int vivoChannelID = 8;
     [Scripted] public const int mzChannelID = 9;
