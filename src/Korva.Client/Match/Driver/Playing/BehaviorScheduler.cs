@@ -54,6 +54,13 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
             timeLine.LateUpdateFunction();
     }
 
+    /// <summary>Only the ball has anything to do in a fixed step, once the display has started and while it moves.</summary>
+    public void FixedUpdateFunction()
+    {
+        if (IsMoving)
+            ((IBehaviorScheduler?)BallActionExecutor.GetInstance())?.FixedUpdateFunction();
+    }
+
     void ForEachExecutor(Action<IBehaviorScheduler> step)
     {
         foreach (var executor in playerActionExecutors)
