@@ -54,7 +54,7 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
             timeLine.LateUpdateFunction();
     }
 
-    /// <summary>Only the ball has anything to do in a fixed step, once the display has started and while it moves.</summary>
+    /// <summary>The ball's fixed step, once the display has started and while it moves. The footballers take none.</summary>
     public void FixedUpdateFunction()
     {
         if (IsMoving)
