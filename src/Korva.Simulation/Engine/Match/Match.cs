@@ -124,7 +124,7 @@ public sealed partial class Match : IDisposable
     void GiveAttackTo(Team team) => (attackTeam, defenseTeam) = (team, team.enemyTeam);
 
     // A pass or shot played from a restart goes on into open play; any other change stops everything.
-    void OnStateChangeBefore(int stateId)
+    public void OnStateChangeBefore(int stateId)
     {
         if (stateId == (int)MatchStateType.NormalPlayOn)
             return;
@@ -135,5 +135,5 @@ public sealed partial class Match : IDisposable
         opponentTeam.resetOnChangeToAbnormalMatchState();
     }
 
-    void OnStateChangeAfter(int stateId) => needCheckQuestCondition |= hasAthleteQuestConditions && !questConditionStateChanged;
+    public void OnStateChangeAfter(int stateId) => needCheckQuestCondition |= hasAthleteQuestConditions && !questConditionStateChanged;
 }

@@ -13,4 +13,7 @@ public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
     public bool ChangeState(TeamStateType state) => ChangeStateForce((int)state, bForce: false);
 
     public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
+
+    /// <summary>The state left by the last change; Invalid before there was one to leave.</summary>
+    public TeamStateType GetPreviousStateType() => (TeamStateType)PreviousStateId;
 }

@@ -3,6 +3,10 @@ namespace Korva.Engine;
 public sealed partial class Team
 {
     public int score;
+
+    /// <summary>The score of the first leg, when the tie has one.</summary>
+    public int previousScore;
+
     public TeamScoreState scoreState;
     public bool isFirstGoalTeam;
 
@@ -25,6 +29,9 @@ public sealed partial class Team
     /// <summary>Casts by skill id and by type. A key appears with its first cast.</summary>
     public readonly Dictionary<string, int> skillCount = [];
     public readonly Dictionary<NewSkillType, int> skillCountBySuperType = [];
+
+    /// <summary>Stays empty.</summary>
+    public readonly Dictionary<string, int> statisticsByBaseId = [];
 
     /// <summary>How many athletes are in each movement status.</summary>
     public readonly Dictionary<MoveStatus, int> moveStatusCount = Enum.GetValues<MoveStatus>().ToDictionary(status => status, _ => 0);
@@ -59,7 +66,17 @@ public sealed partial class Team
     /// <summary>In whole per cent, rounded down.</summary>
     public float getPossession() => (possession * 100 + 100) / (possession + enemyTeam.possession + 2);
 
+    public int getSkillCountByBaseSkillId(string? skillId) => skillCount.GetValueOrDefault(skillId ?? "");
+
     public int getSkillCountBySuperType(NewSkillType skillType) => skillCountBySuperType.GetValueOrDefault(skillType);
+
+    public int getAbovePassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtLeast(dist));
+
+    public int getBelowPassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtMost(dist));
+
+    public int getAboveShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtLeast(dist));
+
+    public int getBelowShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtMost(dist));
 
     public int getShootSkillGoalCount(NewSkillType skillSuperType) =>
         goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, skillSuperType));
