@@ -89,6 +89,17 @@ public class TeamTests
     }
 
     [Fact]
+    public void OnlyAShotHeldBackByTheUsersSideCounts()
+    {
+        Defenders.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
+        Attackers.athletesAll[8].outputActionStatus = new DPSAction(ActionName.Shoot);
+        Assert.False(match.applyShoot(Defenders.athletesAll[9]));
+
+        Attackers.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
+        Assert.True(match.applyShoot(Defenders.athletesAll[9]));
+    }
+
+    [Fact]
     public void EachTickLowersOneOfTheTeamLeadersFlags()
     {
         (Attackers.isCaptainChanged, Attackers.hasSubstituted) = (true, true);
@@ -152,6 +163,20 @@ public class TeamTests
             (passesAbove, passesBelow, shotsAbove, shotsBelow),
             (Attackers.getAbovePassDistanceCount(dist), Attackers.getBelowPassDistanceCount(dist),
                 Attackers.getAboveShootDistanceCount(dist), Attackers.getBelowShootDistanceCount(dist)));
+    }
+
+    [Fact]
+    public void EveryTableHasAnEntryForEachKeyBeforePlay()
+    {
+        var side = Fixture.Init().playerTeam;
+
+        Assert.Equal(NewSkillDataUtil.GetSkillDataKeys().Order(), side.skillCount.Keys.Order());
+        Assert.Equal(Enum.GetValues<NewSkillType>().Length, side.skillCountBySuperType.Count);
+        Assert.Equal(FormationConfig.positionNames.Order(), side.statisticsByPosition.Keys.Order());
+        Assert.Equal(Enum.GetValues<GoalWayType>().Length, side.goalWayCountByGoalWay.Count);
+        Assert.Equal(Enum.GetValues<ActionNormalType>().Length, side.actionNormalCountByActionNormal.Count);
+        Assert.Equal(Enum.GetValues<MoveStatus>().Length, side.moveStatusCount.Count);
+        Assert.All(side.skillCount.Values.Concat(side.moveStatusCount.Values), count => Assert.Equal(0, count));
     }
 
     [Fact]

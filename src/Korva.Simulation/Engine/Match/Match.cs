@@ -97,6 +97,9 @@ public sealed partial class Match : IDisposable
 
     public bool notIsInStealCD() => stealCoolDownTime.IsAtMost(0);
 
+    /// <summary>Whether one of the user's athletes holds a shot back this tick. The shooter given is not looked at.</summary>
+    public bool applyShoot(Player _) => playerTeam.athletesAll.Exists(static athlete => athlete.outputActionStatus?.name == ActionName.ShootPause);
+
     void InitTeams(TeamData player, TeamData opponent)
     {
         randomTacticsFrame();

@@ -27,10 +27,16 @@ public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEnti
         OnChangeBefore?.Invoke(stateId);
         mPreState = mCurrentState;
         mPreState?.OnLeave();
+        OnLeft(stateId);
         mCurrentState = next;
         next.OnEnter();
         OnChangeAfter?.Invoke(stateId);
         return true;
+    }
+
+    /// <summary>Between leaving the old state and entering the new one.</summary>
+    protected virtual void OnLeft(int stateId)
+    {
     }
 
     protected int PreviousStateId => mPreState?.GetStateId() ?? 0;

@@ -29,6 +29,12 @@ public sealed partial class Team
     public void initTeamStates(TeamData teamData)
     {
         initTeamSkills(teamData.teamSkills);
+        initSkillCount();
+        initSkillCountBySuperType();
+        initStatisticsByPosition();
+        initGoalCountByGoalWay();
+        initActionNormalCountByActionNormal();
+        initMoveStatusCount();
         initTeamPenaltyShootOutResultsQueue();
         updateDcInfo();
         assignTeamRole();

@@ -64,10 +64,15 @@ public sealed partial class Team : IDisposable
     {
         this.match = match;
         this.camp = camp;
-        states = new TeamStateMachine(this);
+        states = new TeamStateMachine(this) { OnChanging = OnStateChanging };
     }
 
     public bool isPlayerTeam => camp == TeamCamp.Player;
+
+    /// <summary>A side has nothing to do as it changes state.</summary>
+    public void OnStateChanging(int stateId)
+    {
+    }
 
     /// <summary>The formation book's <see cref="Phase"/> for what the side is doing now.</summary>
     public string phase => this == match.attackTeam ? Phase.Attack : Phase.Defense;
