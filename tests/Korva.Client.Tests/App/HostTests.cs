@@ -76,6 +76,17 @@ public sealed class HostTests : ScriptedGame
     }
 
     [Fact]
+    public void TheHostsIdsAndNotchGoToTheErrorLogAndTheAdvertisingIdIsAnEmptyLine()
+    {
+        Lines.Clear();
+        (string imei, string? androidId, int notch) = (PlatformHelper.GetDeviceIMEI(), PlatformHelper.GetAndroidID(), AndroidUtil.getNotchHeight());
+        Assert.Equal("", PlatformHelper.GetIDFA());
+        Assert.Equal((Device.Id, Device.Id, 0), (imei, androidId, notch));
+        Assert.Equal(["Imei:", $"GetAndroidID:{androidId}", "NotchHeight:0"], TakeErrors());
+        Assert.Equal([new(LogLevel.Info, "")], Lines.Where(line => line.Level != LogLevel.Error));
+    }
+
+    [Fact]
     public void APushClientIdIsKeptForTheScripts()
     {
         Find("GameMain").Add<GetuiPush>();

@@ -91,6 +91,7 @@ public sealed class StartUpTests
         Assert.Equal((1080, 2 * height, notch > 0), (GameMain.Instance!.realWidth, GameMain.Instance.realHeight, AppConst.IsIphoneX));
         Assert.Equal((15, -notch - 2 * topInsetBeyondNotch), (canvasRoot.OffsetMin.Y, canvasRoot.OffsetMax.Y));
         Assert.Equal((-canvasRoot.AnchoredPosition.Y, scale), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale.X));
+        Assert.Equal(notch > 0 ? [$"NotchHeight:{notch}"] : [], game.TakeErrors());
     }
 
     [Fact]
