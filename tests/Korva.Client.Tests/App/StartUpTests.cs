@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.App;
@@ -110,6 +111,25 @@ public sealed class StartUpTests
         GameMain.Instance.clearIntervalFlag = true;
         game.Step();
         Assert.Equal(0, cache.Count);
+    }
+
+    [Fact]
+    public void AReleaseFreesWhatOnlyTheScriptsHeld()
+    {
+        using var game = new TestGame(Bare);
+        var lua = AppFacade.Instance.LuaMgr!.LuaState!;
+        var held = HandToTheScripts(lua);
+        lua.DoString("held = nil");
+        GameMain.Instance!.ReleaseMemory();
+        Assert.False(held.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference HandToTheScripts(LuaState lua)
+        {
+            var message = new PlayAudioMessage();
+            ((LuaFunction)lua.DoString("return function(given) held = given end")[0]!).Call(message);
+            return new(message);
+        }
     }
 
     [Theory]

@@ -58,6 +58,29 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.Throws<InvalidDataException>(() => FileUtils.IsUTF8Bytes([0xC3]));
     }
 
+    [Fact]
+    public void AReleaseLetsTheAssetsGoBeforeTheScriptsCollect()
+    {
+        new SceneObject("Home") { Tag = Managers.HomeTag }.KeepAcrossScenes();
+        var scripts = Managers.Add<CountingScripts>();
+        int before = GC.CollectionCount(GC.MaxGeneration);
+        MemoryRelease.Current.Release();
+        Assert.True(scripts.FullCollectionsBefore > before);
+    }
+
+    sealed class CountingScripts : Component, IScriptHost
+    {
+        public int FullCollectionsBefore { get; private set; } = -1;
+
+        public LuaState? LuaState => null;
+
+        public LuaFunction? GetFunction(string funcName) => null;
+
+        public void DoApplicationFocus(bool isFocus) { }
+
+        public void LuaGC() => FullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+    }
+
     sealed class Ticket : IRecycleableObj
     {
         public string History { get; private set; } = "";

@@ -39,8 +39,10 @@ public sealed class MemoryRelease
     {
         CacheMgr<PrefabCache>.Instance.Clear(1, 0);
         ReleaseSprites();
-        ScriptHost.Current?.LuaGC();
         Asset.ReleaseUnused();
+
+        // Last, since it collects both heaps: what only the scripts held goes with it.
+        ScriptHost.Current?.LuaGC();
         idle = 0;
     }
 
