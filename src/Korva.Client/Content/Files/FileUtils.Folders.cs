@@ -13,6 +13,14 @@ public static partial class FileUtils
             Directory.Move(source, destination);
     }
 
+    /// <summary>Deletes what is in the folder, but not the folder.</summary>
+    /// <exception cref="IOException">Something could not be deleted; what came before it is gone.</exception>
+    public static void DeleteDirectory(string path)
+    {
+        Array.ForEach(Directory.GetDirectories(path), folder => Directory.Delete(folder, recursive: true));
+        Array.ForEach(Directory.GetFiles(path), File.Delete);
+    }
+
     /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
     /// <param name="spare">A file to leave, however its path is spelt: the data folder may have been given as a relative one.</param>
     public static void SafeDeleteDirectory(string path, string? spare = null) =>
@@ -32,6 +40,10 @@ public static partial class FileUtils
     });
 
     public static void CopyDirectory(string source, string destination) => CopyTree(source, destination, File.Copy);
+
+    /// <summary>Passes over the files that cannot be copied.</summary>
+    public static void SafeCopyDirectory(string source, string destination) =>
+        CopyTree(source, destination, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
 
     /// <summary>Handles every file below the folder, or those of one extension. A failing handler costs its own file only.</summary>
     public static void RecursionFileExecute(string path, string? extension, Action<string> handle)
