@@ -110,6 +110,13 @@ public sealed class StartUpTests
 
         GameMain.Instance.clearIntervalFlag = true;
         game.Step();
+        Assert.Equal((0, 0), (cache.Count, GameMain.Instance.clearInterval));
+
+        // A low-memory notice releases in the next frame.
+        cache.AddCache("folder", new());
+        game.StepSeconds(2);
+        GameMain.Instance.OnLowMemory();
+        game.Step();
         Assert.Equal(0, cache.Count);
     }
 

@@ -51,6 +51,18 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.Equal([$"{top}/a", $"{top}/deep/b", $"{top}/deep/b.meta"], PathUtils.GetFullPathName(top, false, SearchOption.AllDirectories).Order());
         Assert.Equal((true, false), (PathUtils.IsDirectory(top), PathUtils.IsDirectory($"{top}/a.txt")));
         Assert.Equal("b.png", FileUtils.GetFileNameByPath($"{top}/deep/b.png"));
+        Assert.Equal((true, false), (PathUtils.IsFileExists($"{top}/a.txt"), PathUtils.IsStreamingFileExists($"{top}/b.txt")));
+
+        // A handler that fails costs its own file only.
+        var handled = new List<string>();
+        FileUtils.RecursionFileExecute(top, null, file =>
+        {
+            handled.Add(Path.GetFileName(file));
+            if (file.EndsWith(".meta"))
+                throw new IOException("locked");
+        });
+        Assert.Equal(["a.txt", "a.txt.meta", "b.meta.txt", "b.png"], handled.Order());
+        Assert.Contains("a.txt.meta Exception:System.IO.IOException: locked", Assert.Single(TakeErrors()));
     }
 
     [Fact]

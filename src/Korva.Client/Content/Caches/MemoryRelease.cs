@@ -18,6 +18,9 @@ public sealed class MemoryRelease
     /// <summary>Whether idle time may release memory. The match's thread clears it while it runs.</summary>
     public bool Allowed { get => allowed; set => allowed = value; }
 
+    /// <summary>Seconds since the screen was last touched, or since the last release.</summary>
+    public float IdleTime { get => idle; set => idle = value; }
+
     /// <summary>The device has less memory than most: idle release drops every cached sprite that is not in use.</summary>
     public bool IsLowMemoryDevice { get; set; }
 

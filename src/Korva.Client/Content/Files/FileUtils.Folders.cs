@@ -46,7 +46,7 @@ public static partial class FileUtils
         CopyTree(source, destination, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
 
     /// <summary>Handles every file below the folder, or those of one extension. A failing handler costs its own file only.</summary>
-    public static void RecursionFileExecute(string path, string? extension, Action<string> handle)
+    public static void RecursionFileExecute(string path, string? extension, FileExecuteHandle handle)
     {
         foreach (string file in GetAllFileNamesByPath(path, extension is null ? null : [extension]))
         {
@@ -62,11 +62,20 @@ public static partial class FileUtils
     }
 
     /// <summary>A folder's own files come before those of its folders.</summary>
-    public static List<string> GetAllFileNamesByPath(string path, string[]? extensions = null) =>
-    [
-        .. Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), extensions)),
-        .. Directory.GetDirectories(path).SelectMany(folder => GetAllFileNamesByPath(folder, extensions)),
-    ];
+    public static List<string> GetAllFileNamesByPath(string path, string[]? extensions = null)
+    {
+        List<string> found = [];
+        RecursionFind(found, path, extensions);
+        return found;
+    }
+
+    /// <summary>Adds the folder's own files, then those of its folders.</summary>
+    public static void RecursionFind(List<string> list, string path, string[]? extensions)
+    {
+        list.AddRange(Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), extensions)));
+        foreach (string folder in Directory.GetDirectories(path))
+            RecursionFind(list, folder, extensions);
+    }
 
     /// <summary>No list lets every name pass; an empty one, only names without an extension.</summary>
     public static bool ExpandFilter(string name, string[]? extensions) => extensions switch

@@ -50,6 +50,13 @@ public static class PathUtils
 
     public static bool IsDirectory(string path) => Directory.Exists(path);
 
+    public static bool IsFileExists(string path) => File.Exists(path);
+
+    public static bool IsPersistentFileExists(string path) => File.Exists(path);
+
+    /// <summary>The package is a folder of the desktop's, so its files can be tested like any other.</summary>
+    public static bool IsStreamingFileExists(string path) => File.Exists(path);
+
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     /// <summary>Every "Resources" in the path becomes the name of the package's folder.</summary>
