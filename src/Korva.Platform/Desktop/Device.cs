@@ -26,7 +26,7 @@ public static class Device
                 if (File.Exists(MaxFrequencyFile))
                     return int.Parse(File.ReadAllText(MaxFrequencyFile).Trim()) / KilohertzInMegahertz;
                 return File.Exists(CpuInfoFile)
-                    ? File.ReadLines(CpuInfoFile).Where(line => line.StartsWith("cpu MHz")).Select(line => (int)double.Parse(line.Split(':')[1])).DefaultIfEmpty().Max()
+                    ? File.ReadLines(CpuInfoFile).Where(line => line.StartsWith("cpu MHz")).Select(line => (int)double.Parse(line.Split(':')[^1])).DefaultIfEmpty().Max()
                     : 0;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or OverflowException)

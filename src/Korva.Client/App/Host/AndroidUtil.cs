@@ -47,7 +47,7 @@ public static class AndroidUtil
 
     internal static T Call<T>(string method, params object?[] arguments) => Host.Call<T>(HostClass, method, arguments);
 
-    /// <summary>Writes the caption and the value to the error log, where the host's answers are looked for.</summary>
+    /// <summary>Writes the caption and the value to the error log.</summary>
     static T Logged<T>(string caption, T value)
     {
         Log.Error($"{caption}{value}");

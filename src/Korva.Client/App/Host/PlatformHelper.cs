@@ -9,6 +9,7 @@ public sealed class PlatformHelper
     [Scripted] public static string GetDeviceID() => Device.Id;
     [Scripted] public static string GetDeviceIMEI() => AndroidUtil.deviceIMEI();
     [Scripted] public static string? GetAndroidID() => AndroidUtil.GetAndroidID();
+
     /// <summary>This channel gives no advertising id: an empty line in the log, and an empty text.</summary>
     [Scripted]
     public static string GetIDFA()

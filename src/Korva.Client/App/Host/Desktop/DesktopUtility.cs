@@ -1,6 +1,6 @@
 namespace Korva.Client.App;
 
-/// <summary>Stands in for the host's class for other apps, ids and the notch. A desktop has no notch and no such apps, but a browser.</summary>
+/// <summary>Stands in for the host's class for other apps, ids and the notch. A desktop has no notch and no such apps, but it has a browser.</summary>
 sealed class DesktopUtility
 {
     public bool checkIsNotch() => false;
