@@ -57,6 +57,8 @@ public static partial class AIConfig
         return isCornerkick ? 0.8f * p : isCrossLow || isSideTarget ? 0.5f * p : p;
     }
 
+    public static float getInterceptBounceProbability() => 0.5f;
+
     public static float getStealProbability(float dribble, float steal, Player tackler, bool isSideCarrier)
     {
         float p = getContestProbability(dribble, steal, tackler);
@@ -80,7 +82,7 @@ public static partial class AIConfig
         keeper.saveRate = match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held;
 
         float range = MathF.Min(1.3f - 0.02f * ZMath.dist(shooter.Position, shooter.enemyTeam.goal.center), 1);
-        return new CandidateShootIntercept(clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
+        return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
     }
 
     static float getUnblockedProbability(Player shooter, float shoot)
