@@ -190,7 +190,10 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(1, InstalledVersion());
     }
 
-    /// <summary>A link stands where a file or a folder of ours belongs, and leads out of the data folder.</summary>
+    /// <summary>
+    /// A link stands where a file or a folder of ours belongs, and leads out of the data folder, from the moment that the server's
+    /// list is on its way.
+    /// </summary>
     [Theory]
     [InlineData("project.manifest.journal", false)]
     [InlineData("download.part", false)]
@@ -205,12 +208,16 @@ public sealed class PatchingTests : UpdateRig
 
         string link = Data[$"persistent/{planted.Replace("PID", $"{Environment.ProcessId}")}"];
         string outside = isFolder ? Directory.CreateDirectory(Data["elsewhere/folder"]).FullName : Data.Write("elsewhere/file", "mine");
-        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
-        if (isFolder)
-            Directory.CreateSymbolicLink(link, outside);
-        else
-            File.CreateSymbolicLink(link, outside);
         Publish(1, "one", "one");
+        Server.Midway = path =>
+        {
+            if (path.EndsWith(PatchList.FileName))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+                _ = isFolder ? Directory.CreateSymbolicLink(link, outside) : File.CreateSymbolicLink(link, outside);
+            }
+            return true;
+        };
         Start();
         ExpectToEndWith("one", "one");
 
@@ -367,6 +374,30 @@ public sealed class PatchingTests : UpdateRig
         Publish(2, "packaged", "two");
         Start();
         ExpectToEndWith("packaged", "two");
+    }
+
+    [Fact]
+    public void AListOfAHundredThousandFilesIsReadAndComparedWhileTheFramesRunOn()
+    {
+        const int Files = 190_000;
+        Publish(1, "one", "one");
+        EditList(assets =>
+        {
+            for (int i = 0; i < Files; i++)
+                assets[$"extra/{i}.bundle"] = new JsonObject { ["md5"] = "0123456789abcdef0123456789abcdef", ["size"] = 1 };
+        });
+        Start();
+        Game.WaitFor(() => Server.Requests.Any(request => request.Path.EndsWith(PatchList.FileName)));
+
+        var longest = TimeSpan.Zero;
+        for (var waited = Stopwatch.StartNew(); !Ui.m_Dialog.IsActive && waited.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(1))
+        {
+            var frame = Stopwatch.StartNew();
+            Game.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+        }
+        ExpectDialog(Offer);
+        Assert.True(longest < TimeSpan.FromMilliseconds(100), $"a frame took {longest.TotalMilliseconds} ms");
     }
 
     [Fact]
