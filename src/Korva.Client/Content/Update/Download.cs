@@ -59,13 +59,17 @@ sealed class Download
             return Failed(Outcome.Missing, $"the server answered {(int)response.StatusCode}");
 
         // A body of another length than the list gives is another file, whatever its digest; a longer one would only fill the disk.
-        if (response.Content.Headers.ContentLength is not { } length || length != expected.Size)
-            return Failed(Outcome.Missing, $"the server's file is {response.Content.Headers.ContentLength?.ToString() ?? "of no stated"} bytes, where the list gives {expected.Size}");
+        if (response.Content.Headers.ContentLength is not { } length)
+            return Failed(Outcome.Missing, "the server gives no length");
+        if (length != expected.Size)
+            return Failed(Outcome.Missing, $"the server's file is {length} bytes, where the list gives {expected.Size}");
 
         string? digest = await Copy(await response.Content.ReadAsStreamAsync(watch.Token), draft, expected.Size, watch);
         if (digest is null)
             return Failed(Outcome.Missing, $"longer than the {expected.Size} bytes that the list gives");
-        return expected.HasDigest(digest) ? Outcome.Verified : Failed(Outcome.Missing, $"its digest is {digest}, where the list gives {expected.MD5}");
+        return expected.HasDigest(digest)
+            ? Outcome.Verified
+            : Failed(Outcome.Missing, $"its digest is {digest}, where the list gives {expected.MD5}");
     }
 
     Outcome Failed(Outcome outcome, string fault)
