@@ -22,6 +22,9 @@ sealed class FileServer : IDisposable
     /// <summary>Asked with the path when half of a body has been sent; false cuts the connection there.</summary>
     public Func<string, bool> Midway { get; set; } = _ => true;
 
+    /// <summary>Asked with the path: the time between one byte of the body and the next, or zero to send it all at once.</summary>
+    public Func<string, TimeSpan> Trickle { get; set; } = _ => TimeSpan.Zero;
+
     public void Dispose() => listener.Abort();
 
     // This listener cannot choose its own port, and another process may take a free one first.
@@ -63,9 +66,32 @@ sealed class FileServer : IDisposable
         response.KeepAlive = false;
         response.StatusCode = Files.TryGetValue(path, out byte[]? body) ? 200 : 404;
         response.ContentLength64 = (body ??= []).Length;
+        if (Trickle(path) is { Ticks: > 0 } gap)
+        {
+            SendSlowly(response, body, gap);
+            return;
+        }
         response.OutputStream.Write(body.AsSpan(0, body.Length / 2));
         if (Midway(path))
             response.OutputStream.Write(body.AsSpan(body.Length / 2));
         response.Close();
+    }
+
+    static void SendSlowly(HttpListenerResponse response, byte[] body, TimeSpan gap)
+    {
+        try
+        {
+            foreach (byte next in body)
+            {
+                response.OutputStream.Write([next]);
+                Thread.Sleep(gap);
+            }
+            response.Close();
+        }
+        catch (Exception gone) when (gone is HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The other end gave up.
+            response.Abort();
+        }
     }
 }
