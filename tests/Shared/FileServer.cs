@@ -19,6 +19,9 @@ sealed class FileServer : IDisposable
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
     public ConcurrentQueue<(string Path, string? ContentType, string Body)> Requests { get; } = [];
 
+    /// <summary>The paths whose whole body has been sent, in the order they were finished.</summary>
+    public ConcurrentQueue<string> Sent { get; } = [];
+
     /// <summary>Asked with the path when half of a body has been sent; false cuts the connection there.</summary>
     public Func<string, bool> Midway { get; set; } = _ => true;
 
@@ -72,9 +75,12 @@ sealed class FileServer : IDisposable
             return;
         }
         response.OutputStream.Write(body.AsSpan(0, body.Length / 2));
-        if (Midway(path))
+        bool whole = Midway(path);
+        if (whole)
             response.OutputStream.Write(body.AsSpan(body.Length / 2));
         response.Close();
+        if (whole)
+            Sent.Enqueue(path);
     }
 
     static void SendSlowly(HttpListenerResponse response, byte[] body, TimeSpan gap)

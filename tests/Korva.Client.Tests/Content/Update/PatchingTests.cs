@@ -387,17 +387,18 @@ public sealed class PatchingTests : UpdateRig
                 assets[$"extra/{i}.bundle"] = new JsonObject { ["md5"] = "0123456789abcdef0123456789abcdef", ["size"] = 1 };
         });
         Start();
-        Game.WaitFor(() => Server.Requests.Any(request => request.Path.EndsWith(PatchList.FileName)));
+        Game.WaitFor(() => Server.Sent.Any(path => path.EndsWith(PatchList.FileName)));
 
-        var longest = TimeSpan.Zero;
+        // Read on the frame loop, the list would be parsed and compared within the frame that took it, a frame or two after
+        // its last byte; read beside it, the frames run on through the reading. How long either takes is the bench's business.
+        int frames = 0;
         for (var waited = Stopwatch.StartNew(); !Ui.m_Dialog.IsActive && waited.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(1))
         {
-            var frame = Stopwatch.StartNew();
             Game.Step();
-            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+            frames++;
         }
         ExpectDialog(Offer);
-        Assert.True(longest < TimeSpan.FromMilliseconds(100), $"a frame took {longest.TotalMilliseconds} ms");
+        Assert.True(frames > 20, $"the list was read and compared within {frames} frames of its arrival");
     }
 
     [Fact]
