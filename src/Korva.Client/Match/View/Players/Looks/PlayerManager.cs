@@ -10,6 +10,9 @@ public sealed class PlayerManager : Component
 
     public PlayerReplacer?[] players = [], opponents = [];
 
+    /// <summary>The scene's officials. They wear what the scene gives them.</summary>
+    public PlayerReplacer?[] referees = [];
+
     PlayerReplacer? lastBallOwner;
 
     public void ReplaceAll()
@@ -40,6 +43,8 @@ public sealed class PlayerManager : Component
     public void AddBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.AddBuff(result);
 
     public void RemoveBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.RemoveBuff(result);
+
+    public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
 
     public void DisplayName(int onfieldId, string? name, bool islong) =>
         Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));
