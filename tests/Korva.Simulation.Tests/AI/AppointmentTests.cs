@@ -40,7 +40,10 @@ public class AppointmentTests
                     return;
                 // One tick after it was made, so that those with a part in it have begun their clips.
                 if (pending == seen && match.currentTime < TimeOf(pending) - 0.05f)
-                    (match.ball.nextTask, isDropped) = (null, true);
+                {
+                    match.ball.endAppointment();
+                    isDropped = true;
+                }
                 seen = pending;
             });
             dropped += isDropped ? 1 : 0;

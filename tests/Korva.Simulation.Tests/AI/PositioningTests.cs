@@ -19,7 +19,7 @@ public class PositioningTests
         {
             int sign = player.team.getSign();
             (player.team.role, player.team.tactics.attackMentality) = (TeamRole.Attack, mentality);
-            game.Match.ball.flyTargetPosition = new(0, sign * ballY);
+            game.Match.ball.freeFly(0, new(0, sign * ballY), 0, 1, Vector2.zero, FlyType.Ground);
 
             player.positioning.updateArea();
 
@@ -106,7 +106,7 @@ public class PositioningTests
         if (isHeld)
             ball.setOwner(mate);
         else
-            ball.nextTask = new(BallTask.Pass) { passer = defender, receiver = target, targetPosition = target.Position };
+            ball.appoint(new(BallTask.Pass) { passer = defender, receiver = target, targetPosition = target.Position });
 
         team.updateEnemyAthleteWithBall();
         team.updateNearestAthleteToMarkEnemyAthleteWithBall();
@@ -191,7 +191,7 @@ public class PositioningTests
         var keeper = game.Away(25);
         GiveBall(game.Home(1), new(ballX, -30));
         keeper.Position = keeper.positioning.area.center;
-        game.Match.ball.Position = new(ballX, ballY);
+        game.Match.ball.placeAt(new(ballX, ballY));
 
         keeper.positioning.gkMoveDefendDecide();
 
@@ -208,14 +208,14 @@ public class PositioningTests
         var (defender, receiver) = (game.Away(21), game.Home(1));
         (defender.Position, receiver.Direction) = (new(0, -21), new(0, -1));
         defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
-        game.Match.ball.nextTask = new(BallTask.Pass)
+        game.Match.ball.appoint(new(BallTask.Pass)
         {
             receiver = receiver,
             targetPosition = new(0, -20),
             isLeadPass = true,
             type = type,
             skillId = skillId,
-        };
+        });
 
         defender.positioning.nonGkMoveDefendDecide();
 
@@ -230,7 +230,7 @@ public class PositioningTests
     {
         var (defender, receiver) = (game.Away(21), game.Home(1));
         defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
-        game.Match.ball.nextTask = new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) };
+        game.Match.ball.appoint(new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) });
 
         defender.positioning.nonGkMoveDefendDecide();
 

@@ -84,7 +84,10 @@ public class ShootingTests
         var (match, _) =
             Enumerable.Range(1, 40).Select(seed => TakePenalty(seed)).First(kick => kick.Shot.shootResult == ShootResult.Catched);
 
-        match.ball.flyStartSpeed *= 3;
+        var ball = match.ball;
+        ball.setOwner(ball.lastTouchAthlete, trigger: true);
+        ball.flyTo(ball.flyStartTime, ball.flyStartPosition, ball.flyDeceleration, ball.flyTargetPosition, 3 * ball.flyTargetSpeed,
+            ball.flyType, Objective.Shoot);
 
         match.RunUntil(() => match.opponentTeam.goalkeeper.graspBall, withinTicks: 20);
         Assert.False(match.ballOutOfField);

@@ -101,7 +101,7 @@ public class RestartTests
         description.player!.keys!.leftCorner = 23;
         description.player.keys.rightCorner = 21;
         var match = Fixture.Start(description);
-        match.ball.outOfFieldPoint = new Vector2(20 * side, 55) * end;
+        match.ball.leaveFieldAt(new Vector2(20 * side, 55) * end);
         match.changeState(MatchStateType.CornerKick);
         match.Step();
 
@@ -170,7 +170,8 @@ public class RestartTests
     public void AThrowInIsTakenOnThatWingWithTheDefendersStandingOff(int end, int x)
     {
         var match = Fixture.Start(Attacking(end));
-        var spot = match.ball.outOfFieldPoint = new Vector2(x, 10) * end;
+        var spot = new Vector2(x, 10) * end;
+        match.ball.leaveFieldAt(spot);
         var inward = new Vector2(-Math.Sign(spot.x), 0);
         Player close = match.opponentTeam.athletesAll[0], outside = match.opponentTeam.athletesAll[1];
         (close.Position, outside.Position) = (spot + new Vector2(0, 1), spot - inward * 5);

@@ -32,11 +32,11 @@ public class StageTests
         SkipTo(match.getStageEndTime(Half));
         Assert.False(match.canStageEnded(Half));
 
-        match.ball.Position = new(0, -25);
+        match.ball.placeAt(new(0, -25));
         match.checkCanBeEndedNow();
         Assert.False(match.canStageEnded(Half));
 
-        match.ball.Position = new(0, -24);
+        match.ball.placeAt(new(0, -24));
         match.checkCanBeEndedNow();
         Assert.True(match.canStageEnded(Half));
 

@@ -55,7 +55,8 @@ public class TeamTests
         Gather(Attackers, new(0, 0));
         Player central = Attackers.athletesAll[1], wide = Attackers.athletesAll[2];
         (central.Position, wide.Position, Attackers.goalkeeper.Position) = (new(0, -35), new(12, -30), new(0, -44));
-        (match.ball.Position, Attackers.offsideLine) = (new(-25, -40), -50);
+        match.ball.placeAt(new(-25, -40));
+        Attackers.offsideLine = -50;
 
         Attackers.updateOffTheBallTargetsStatus();
 

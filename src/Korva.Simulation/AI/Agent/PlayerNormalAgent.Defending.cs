@@ -21,7 +21,7 @@ public sealed partial class PlayerNormalAgent
         if ((pending is { } awaited && awaited.saveTime.IsAbove(match.currentTime)) || !player.isAnimationEnd(match.nextTime))
             return Status.Running;
 
-        ball.nextTask = null;
+        ball.endAppointment();
         if (player.graspBall && match.isInPenaltyShootOut)
             match.willJudgePenaltyShootOutKickAfterGrasp = true;
         return Status.Success;

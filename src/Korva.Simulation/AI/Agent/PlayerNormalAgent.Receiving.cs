@@ -92,7 +92,7 @@ public sealed partial class PlayerNormalAgent
             if (pass.name == BallTask.PassAndIntercept)
                 player.defending.judgeCounterRunningForward();
             match.noNeedJudgeBallOutOfField = false;
-            ball.nextTask = null;
+            ball.endAppointment();
         }
 
         return UntilClipEnds();

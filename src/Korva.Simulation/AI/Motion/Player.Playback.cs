@@ -75,9 +75,9 @@ public sealed partial class Player
             return;
         var (ball, clip) = (match.ball, current.animationInfo);
         if (ball.owner == this || ball.outputOwner == this)
-            ball.outputOwner = ball.owner ?? this;
+            ball.showWith(ball.owner ?? this);
         else if (isCatchingShot(current))
-            ball.outputOwner = this;
+            ball.showWith(this);
         else
             return;
 
@@ -85,13 +85,13 @@ public sealed partial class Player
         {
             placeBall(clip.lastTouchBallOffset, clip.lastTouchBallHeight);
             if (role == GoalkeeperRole)
-                ball.Position = Field.forceInsideExInGoal(ball.Position, 0.05f);
+                ball.placeAt(Field.forceInsideExInGoal(ball.Position, 0.05f));
             publishLastTouch(clip);
         }
         else if (isAtFrame(current, clip.firstTouch, match.currentTime))
         {
             placeBall(clip.firstTouchBallOffset, clip.firstTouchBallHeight);
-            ball.output = current.type == Animation.SaveType ? BallOutputType.Save : BallOutputType.Internal;
+            ball.announce(current.type == Animation.SaveType ? BallOutputType.Save : BallOutputType.Internal);
         }
         if (outputActionStatus?.name == ActionName.ShootPause)
             predictStrike(clip);
@@ -106,8 +106,7 @@ public sealed partial class Player
 
     void placeBall(Vector2 offset, float height)
     {
-        match.ball.Position = Position + ZMath.vyrotate(offset, BodyDirection);
-        match.ball.Height = height;
+        match.ball.placeAt(Position + ZMath.vyrotate(offset, BodyDirection), height);
     }
 
     void publishLastTouch(RawData clip)
@@ -116,14 +115,13 @@ public sealed partial class Player
         switch (ball.nextTask)
         {
             case { name: BallTask.Pass or BallTask.PassAndIntercept } pass:
-                ball.output = pass.type == FlyType.High ? BallOutputType.PassHigh : BallOutputType.PassGround;
-                ball.outputAnimation = clip;
+                ball.announce(pass.type == FlyType.High ? BallOutputType.PassHigh : BallOutputType.PassGround, clip);
                 break;
             case { name: BallTask.Shoot or BallTask.ShootAndSave }:
-                (ball.output, ball.outputAnimation) = (BallOutputType.Shoot, clip);
+                ball.announce(BallOutputType.Shoot, clip);
                 break;
             default:
-                ball.output = BallOutputType.Dribble;
+                ball.announce(BallOutputType.Dribble);
                 break;
         }
     }
@@ -132,10 +130,8 @@ public sealed partial class Player
     void predictStrike(RawData clip)
     {
         Animations.LerpDelta(clip, (clip.lastTouch + 1) * Constants.TIME_STEP, out var step, out var turn);
-        var ball = match.ball;
-        ball.nextPosition = Position + ZMath.vyrotate(step, BodyDirection)
-            + ZMath.vyrotate(clip.lastTouchBallOffset, ZMath.rotate(BodyDirection, turn));
-        ball.nextHeight = clip.lastTouchBallHeight;
-        ball.nextOutput = ActionName.ShootPause;
+        match.ball.announceStrike(
+            Position + ZMath.vyrotate(step, BodyDirection) + ZMath.vyrotate(clip.lastTouchBallOffset, ZMath.rotate(BodyDirection, turn)),
+            clip.lastTouchBallHeight);
     }
 }

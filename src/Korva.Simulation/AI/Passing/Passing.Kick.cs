@@ -60,7 +60,7 @@ public sealed partial class Passing
     public void setBallPassTask()
     {
         var timing = realPassInfo!;
-        var task = player.match.ball.nextTask = new BallAction(selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
+        var task = player.match.ball.appoint(new BallAction(selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
         {
             passer = player,
             startPosition = player.Position,
@@ -73,7 +73,7 @@ public sealed partial class Passing
             receiverArriveTime = timing.arriveTime,
             skillId = passSkillId,
             noNeedJudgeOffside = noNeedJudgeOffside,
-        };
+        });
 
         if (selectedIntercept is { } intercept)
         {

@@ -177,7 +177,7 @@ public sealed partial class Shooting(Player player)
     /// <summary>The keeper picks his save, and with it where and when the ball gets to him.</summary>
     BallAction handShotToKeeper(DPSAction shot, float startHeight)
     {
-        var task = player.match.ball.nextTask = new BallAction(BallTask.ShootAndSave)
+        var task = player.match.ball.appoint(new BallAction(BallTask.ShootAndSave)
         {
             shooter = player,
             saver = shot.saver,
@@ -189,7 +189,7 @@ public sealed partial class Shooting(Player player)
             isGoal = shot.isGoal,
             isSaved = shot.isSaved,
             isBounced = shot.isBounced,
-        };
+        });
         shot.saver!.stopAnimation(force: true);
         shot.saver.defending.selectSaveAnimation(task, ShotPath.Draw(shot, startHeight));
         (shot.savePosition, shot.flyDuration) = (task.savePosition, task.outputFlyDuration);

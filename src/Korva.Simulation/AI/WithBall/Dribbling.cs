@@ -172,7 +172,7 @@ public sealed class Dribbling(Player player)
     void addStealTask(CandidateStealInfo info, bool isDiving)
     {
         state.stealAthlete = info.stealAthlete;
-        player.match.ball.nextTask = new BallAction(BallTask.Steal)
+        player.match.ball.appoint(new BallAction(BallTask.Steal)
         {
             stealer = info.stealAthlete,
             stealTargetAthlete = player,
@@ -180,7 +180,7 @@ public sealed class Dribbling(Player player)
             stealPosition = info.stealPosition,
             stealAnimation = info.stealAnimation,
             isDiving = isDiving,
-        };
+        });
         info.stealAthlete.positioning.leavePost();
         info.stealAthlete.stopAnimation();
     }
@@ -188,7 +188,7 @@ public sealed class Dribbling(Player player)
     public void addFoulTask(CandidateFoulInfo info, bool isDiving)
     {
         state.foulAthlete = info.foulAthlete;
-        player.match.ball.nextTask = new BallAction(BallTask.Foul)
+        player.match.ball.appoint(new BallAction(BallTask.Foul)
         {
             fouler = info.foulAthlete,
             foulTime = player.match.currentTime + info.dribbleTimeBeforeFouled,
@@ -196,7 +196,7 @@ public sealed class Dribbling(Player player)
             foulAnimation = info.foulAnimation,
             destMatchState = info.destMatchState,
             isDiving = isDiving,
-        };
+        });
         info.foulAthlete.positioning.leavePost();
         info.foulAthlete.stopAnimation(force: true);
     }

@@ -5,19 +5,19 @@ public sealed partial class Ball
     const float HalfGravity = 5;
 
     /// <summary>The ball rolls loose, played by nobody to nobody.</summary>
-    public bool isFree;
+    public bool isFree { get; private set; }
 
-    public float flyStartTime;
-    public Vector2 flyStartPosition;
-    public Vector2 flyTargetPosition;
-    public Vector2 flyDirection;
-    public float flyDistance;
-    public float flyDeceleration;
-    public float flyDuration;
-    public float flyStartSpeed;
-    public float flyTargetSpeed;
-    public string? flyType = FlyType.Ground;
-    public string objective = Objective.Free;
+    public float flyStartTime { get; private set; }
+    public Vector2 flyStartPosition { get; private set; }
+    public Vector2 flyTargetPosition { get; private set; }
+    public Vector2 flyDirection { get; private set; }
+    public float flyDistance { get; private set; }
+    public float flyDeceleration { get; private set; }
+    public float flyDuration { get; private set; }
+    public float flyStartSpeed { get; private set; }
+    public float flyTargetSpeed { get; private set; }
+    public string? flyType { get; private set; } = FlyType.Ground;
+    public string objective { get; private set; } = Objective.Free;
 
     // Arrival speeds of an ordinary pass, in m/s.
     public readonly float passGroundSpeed = 12.5f;

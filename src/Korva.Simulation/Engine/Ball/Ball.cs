@@ -8,26 +8,26 @@ public sealed partial class Ball(Match match)
 
     public readonly Match match = match;
 
-    public Vector2 Position;
-    public float Height;
-    public Player? owner;
-    public Player? lastTouchAthlete;
+    public Vector2 Position { get; private set; }
+    public float Height { get; private set; }
+    public Player? owner { get; private set; }
+    public Player? lastTouchAthlete { get; private set; }
 
     /// <summary>The last toucher other than <see cref="lastTouchAthlete"/>.</summary>
-    public Player? preTouchAthlete;
+    public Player? preTouchAthlete { get; private set; }
 
-    public BallAction? nextTask;
-    public Vector2 outOfFieldPoint;
+    public BallAction? nextTask { get; private set; }
+    public Vector2 outOfFieldPoint { get; private set; }
 
     // What the display is told of this tick.
-    public BallOutputType output;
-    public RawData? outputAnimation;
-    public Player? outputOwner;
+    public BallOutputType output { get; private set; }
+    public RawData? outputAnimation { get; private set; }
+    public Player? outputOwner { get; private set; }
 
     // A shot held before its release, announced one tick ahead.
-    public string nextOutput = "";
-    public Vector2 nextPosition;
-    public float nextHeight;
+    public string nextOutput { get; private set; } = "";
+    public Vector2 nextPosition { get; private set; }
+    public float nextHeight { get; private set; }
 
     /// <summary>Gives the ball to a player, or to nobody. Unless <paramref name="trigger"/> is set, possession follows it.</summary>
     public void setOwner(Player? owner, bool trigger = false)
@@ -42,6 +42,37 @@ public sealed partial class Ball(Match match)
         SetLastTouch(owner);
         if (!trigger)
             match.onGetBall(owner);
+    }
+
+    /// <summary>Hands the ball the appointment of a pass, shot, tackle or foul that has just been drawn.</summary>
+    public BallAction appoint(BallAction task) => nextTask = task;
+
+    /// <summary>The appointment is kept, or play stopped before it came.</summary>
+    public void endAppointment() => nextTask = null;
+
+    /// <summary>Puts the ball on a spot: a restart's, or where a clip touches it.</summary>
+    public void placeAt(Vector2 spot) => Position = spot;
+
+    public void placeAt(Vector2 spot, float height) => (Position, Height) = (spot, height);
+
+    /// <summary>The ball crossed a line of the field at <paramref name="point"/>, or is put out there for a throw-in.</summary>
+    public void leaveFieldAt(Vector2 point) => outOfFieldPoint = point;
+
+    /// <summary>The display shows the ball at the feet of <paramref name="player"/> this tick.</summary>
+    public void showWith(Player player) => outputOwner = player;
+
+    /// <summary>Tells the display what became of the ball this tick.</summary>
+    public void announce(BallOutputType output) => this.output = output;
+
+    /// <summary>Tells the display what became of the ball this tick, and the clip that played it.</summary>
+    public void announce(BallOutputType output, RawData clip) => (this.output, outputAnimation) = (output, clip);
+
+    /// <summary>Tells the display where a held shot will be struck in the next tick.</summary>
+    public void announceStrike(Vector2 position, float height)
+    {
+        nextPosition = position;
+        nextHeight = height;
+        nextOutput = ActionName.ShootPause;
     }
 
     public void SetLastTouch(Player player)

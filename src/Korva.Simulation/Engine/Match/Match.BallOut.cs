@@ -28,7 +28,7 @@ public sealed partial class Match
         var crossing = Field.getIntersectPoint(new Field.Segment(ball.flyStartPosition, ball.Position), ball.Position);
         if (crossing == Vector2.zero || !Field.isInside(crossing))
             crossing = Field.forceInside(ball.Position);
-        ball.outOfFieldPoint = crossing;
+        ball.leaveFieldAt(crossing);
 
         if (MathF.Abs(crossing.y).IsAbout(Field.halfLength))
             ballOutResetType = OverGoalLine(crossing);

@@ -128,7 +128,7 @@ public sealed partial class Match
     // A throw-in leaves the athletes where play left them, so they need somewhere to have been.
     MatchStateType PrepareThrowInAt(Vector2 spot)
     {
-        ball.outOfFieldPoint = spot;
+        ball.leaveFieldAt(spot);
         foreach (var athlete in allAthletes)
         {
             var team = athlete.team;

@@ -128,7 +128,7 @@ public sealed partial class Match
         }
         breakReason = MatchBreakReason.Foul;
         changeState(foul.destMatchState);
-        ball.nextTask = null;
+        ball.endAppointment();
         isFoulFrame = false;
     }
 

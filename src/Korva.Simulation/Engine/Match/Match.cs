@@ -132,7 +132,7 @@ public sealed partial class Match : IDisposable
         if (stateId == (int)MatchStateType.NormalPlayOn)
             return;
 
-        ball.nextTask = null;
+        ball.endAppointment();
         isGoal = false;
         playerTeam.resetOnChangeToAbnormalMatchState();
         opponentTeam.resetOnChangeToAbnormalMatchState();

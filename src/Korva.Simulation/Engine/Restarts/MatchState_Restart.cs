@@ -45,7 +45,7 @@ public abstract class MatchState_Restart(FrozenType? freeze) : MatchState_Base
         taker.BodyDirection = ZMath.rotate((aim - spot).normalized, -clip.outAngle!.Start);
         taker.Position = spot - ZMath.vyrotate(clip.firstTouchBallPosition, taker.BodyDirection);
         HandBallTo(taker, order);
-        match.ball.Position = spot;
+        match.ball.placeAt(spot);
         taker.pushAnimation(clip, hasBall: true);
     }
 

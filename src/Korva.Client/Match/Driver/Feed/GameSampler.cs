@@ -37,7 +37,7 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
 
         // A pass is shown only from one sample to the next, so one that the whistle cuts short needs a last sample too.
         if (hasChanged && !isStartOnNormalPlayOn)
-            match.ball.output = BallOutputType.Out;
+            match.ball.announce(BallOutputType.Out);
         if (match.questConditionStateChanged)
             gameProxy.OutputConditionFrame(time, match);
         match.questConditionStateChanged = false;
