@@ -72,7 +72,7 @@ static class Fixture
     public static Match StartWith(int type, int x = 0, int y = 0, MatchData? description = null)
     {
         var match = Init(description);
-        match.specialData = new SpecialData { type = type, field = 1, ballX = x, ballY = y };
+        match.setUpSpecialStart(new SpecialData { type = type, field = 1, ballX = x, ballY = y });
         return match.RunUntil(() => match.GetCurrentStateEnum() == MatchStateType.NormalPlayOn);
     }
 

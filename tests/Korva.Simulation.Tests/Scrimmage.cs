@@ -13,7 +13,7 @@ sealed class Scrimmage
     public Scrimmage()
     {
         (Match.playerTeam.role, Match.opponentTeam.role) = (TeamRole.Attack, TeamRole.Defend);
-        (Match.isFrozen, Match.frozenType) = (false, FrozenType.Init);
+        Match.standAs(false, FrozenType.Init);
         foreach (var player in Match.allAthletes)
         {
             var spot = FormationConfig.GetForamtionPostion(FourFourTwo, player.role, Phase.Defense, Situation.KickOff);
@@ -28,8 +28,7 @@ sealed class Scrimmage
     {
         set
         {
-            Match.stage = AIConfig.Stage_SECOND_HALF_STAGE;
-            Match.displayTimeOffset = Match.currentTime - 2 * value;
+            Match.turnClockTo(AIConfig.Stage_SECOND_HALF_STAGE, Match.actualTime, Match.currentTime - 2 * value);
         }
     }
 

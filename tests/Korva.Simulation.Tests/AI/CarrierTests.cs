@@ -123,7 +123,8 @@ public class CarrierTests
         var (diver, defender) = (match.playerTeam.athleteOfRole[1], match.opponentTeam.athleteOfRole[21]);
         match.unfreeze([], []);
         diver.setPieces.order(Restart.None);
-        (diver.Position, match.stealCoolDownTime) = (new Vector2(x, -ahead), 3);
+        diver.Position = new Vector2(x, -ahead);
+        match.startStealCoolDown(3);
         defender.Position = diver.Position + new Vector2(0, -2);
         match.ball.setOwner(diver);
 

@@ -245,7 +245,7 @@ public class PositioningTests
     [InlineData(FrozenType.KickOff, 11, ClipTag.OpeningStand)]
     public void ADefenderWaitsForASetPieceInTheRightStance(FrozenType frozen, int role, string tag)
     {
-        game.Match.frozenType = frozen;
+        game.Match.standAs(game.Match.isFrozen, frozen);
         game.Match.opponentTeam.centerDirectFreeKickWall.Add(game.Away(11));
 
         game.Away(role).positioning.frozenDefend();

@@ -101,7 +101,7 @@ public class ShootingTests
         match.unfreeze([], []);
         carrier.setPieces.order(Restart.None);
         carrier.Position = new(10, -46);
-        (match.ballOutOfField, match.ballOutOfFieldCountDown, match.ballOutResetType) = (true, 1.5f, BallOutResetType.GoalKick);
+        match.putBallOut(BallOutResetType.GoalKick, 1.5f);
 
         match.RunUntil(() => match.GetCurrentStateEnum() == MatchStateType.GoalKick, withinTicks: 20);
 

@@ -40,14 +40,15 @@ public class StageTests
         match.checkCanBeEndedNow();
         Assert.True(match.canStageEnded(Half));
 
-        match.canBeEndedNow = false;
+        match.endAttackInProgress();
         SkipTo(match.getStageEndTime(Half) + Match.StageGrace);
         Assert.True(match.canStageEnded(Half));
 
-        match.isGoal = true;
+        match.foreseeGoal(true);
         Assert.False(match.canStageEnded(Half));
 
-        (match.isGoal, match.ballOutOfField, match.ballOutResetType) = (false, true, BallOutResetType.OwnGoal);
+        match.foreseeGoal(false);
+        match.putBallOut(BallOutResetType.OwnGoal, match.ballOutOfFieldCountDown);
         Assert.False(match.canStageEnded(Half));
 
         void SkipTo(float time)
@@ -89,7 +90,7 @@ public class StageTests
     public void ADrawCanBeSettledByOvertimeAndAShootOut(int seed)
     {
         var match = Fixture.Init(Fixture.Sample(seed));
-        match.hasOverTime = match.hasPenaltyShootOut = true;
+        match.playOnToAResult();
         SortedSet<int> stages = [];
 
         var result = MatchRunner.PlayOut(match, _ =>
@@ -116,7 +117,7 @@ public class StageTests
     public void TheClockMinutesStopAtTheEndOfTheirStage(int stage, float seconds, float offset, float display, float sinceCeremony)
     {
         var match = Fixture.Init();
-        (match.stage, match.actualTime, match.displayTimeOffset) = (stage, seconds, offset);
+        match.turnClockTo(stage, seconds, offset);
 
         Assert.Equal(display, match.getDisplayTime(), 0.001f);
         Assert.Equal(sinceCeremony, match.getActualDisplayTime(), 0.001f);

@@ -52,7 +52,8 @@ public class TacticsTests
     public void TheThirdGuideStepWaitsForTheUsersGoal()
     {
         var match = Guided(seed: 1);
-        (match.guideStep, match.guideData[2]) = (2, 0);
+        match.skipGuideTo(2);
+        match.guideData[2] = 0;
         Assert.False(match.Run(5).guideFlag);
 
         match.playerTeam.score = 1;

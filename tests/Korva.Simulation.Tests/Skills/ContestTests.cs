@@ -50,7 +50,7 @@ public class ContestTests
         keeper.setCachedAbilitiesDirty();
         shooter.Position = new(0, y);
         game.Away(21).Position = new(blocker ? 2.9f : 3.1f, y);
-        game.Match.frozenType = frozen;
+        game.Match.standAs(game.Match.isFrozen, frozen);
 
         var odds = AIConfig.getCandidateShootIntercepts(shooter);
 

@@ -67,7 +67,7 @@ static class GuideSeeds
                 return (match.getActualTime(), match.opponentTeam.score);
             if (match is { guideFlag: true, guideStep: TacticsStep } && choice is not null)
                 match.applyTactics(choice);
-            match.guideFlag = false;
+            match.guideStepSeen();
         }
         return null;
     }

@@ -23,7 +23,7 @@ public sealed partial class PlayerNormalAgent
 
         ball.endAppointment();
         if (player.graspBall && match.isInPenaltyShootOut)
-            match.willJudgePenaltyShootOutKickAfterGrasp = true;
+            match.awaitShootOutKeeperGrasp();
         return Status.Success;
     }
 
@@ -56,7 +56,7 @@ public sealed partial class PlayerNormalAgent
 
         // The match reads the foul from the ball's appointment, so a foul that has gone with it is no foul.
         if (!match.ballOutOfField && pending is { name: BallTask.Foul })
-            match.isFoulFrame = true;
+            match.callFoul();
         return Status.Success;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class PlayerNormalAgent
             ball.setOwner(player);
             if (pass.name == BallTask.PassAndIntercept)
                 player.defending.judgeCounterRunningForward();
-            match.noNeedJudgeBallOutOfField = false;
+            match.resumeBallOutJudging();
             ball.endAppointment();
         }
 

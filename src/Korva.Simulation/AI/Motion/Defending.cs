@@ -39,11 +39,11 @@ public sealed class Defending(Player player)
         player.match.ball.setOwner(null);
         player.team.stealTimes++;
         player.stealTimes++;
-        player.match.stealList.Add(StatisticsInfo.Of(player));
+        player.match.countSteal(StatisticsInfo.Of(player));
         isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();
-        player.match.stealCoolDownTime = StealCoolDown;
+        player.match.startStealCoolDown(StealCoolDown);
     }
 
     public void startFoul()
@@ -55,11 +55,11 @@ public sealed class Defending(Player player)
 
     public void foul()
     {
-        player.match.foulOnfieldId = player.onfieldId;
+        player.match.markOffender(player);
         var victim = bringDownCarrier(ClipTag.Fall);
         victim?.onTrigger(NewSkillEffectTrigger.beFoul);
         player.team.foulTimes++;
-        player.match.noNeedJudgeBallOutOfField = true;
+        player.match.suspendBallOutJudging();
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
         var direction = (victim ?? player).BodyDirection;
         player.match.ball.freeFly(player.match.currentTime, player.match.ball.Position, LooseBallSpeed, deceleration, direction, FlyType.Ground);

@@ -77,11 +77,7 @@ public sealed class Receiving(Player player)
         player.setMoveStatus(MoveStatus.none);
         player.dribbling.resetSuccessProbability();
         isOffsideCatch = willBeOffside;
-        if (player.match.needJudgeTeamSkillsOnNextCatch)
-        {
-            player.match.needJudgeTeamSkillsOnNextCatch = false;
-            player.match.judgeAfterSwitchRoleSkills();
-        }
+        player.match.judgeTeamSkillsOnCatch();
     }
 
     public void updateOutputCatchActionStatus() => player.outputActionStatus ??= new OutputAction(ActionName.Catch);
@@ -101,7 +97,7 @@ public sealed class Receiving(Player player)
         CatchAnimation? firstTime = null;
         if (!isIntercepted)
         {
-            player.match.cornerKickDefender = player.match.wingDirectFreeKickDefender = null;
+            player.match.forgetSetPieceDefenders();
             player.team.passInfoList.Add(new PassInfo(ZMath.dist(pass.startPosition, pass.targetPosition)));
             if (player.setPieces.upComingAction != Restart.KickOffPass2 && !willBeOffside)
                 firstTime = firstTimeShot(pass, flyType) ?? firstTimeCross(flyType) ?? firstTimePass(flyType);

@@ -20,7 +20,7 @@ public sealed partial class Passing
         if (player.choice.chosen.isCornerkick)
             receiver.onTrigger(NewSkillEffectTrigger.onRecieveCornerKick);
         if (player.choice.chosen.isWingDirectFreeKick)
-            player.match.wingDirectFreeKickDefender = player.enemyTeam.selectNearestAthlete(receiver.Position, player.enemyTeam.goalkeeper);
+            player.match.assignWingDirectFreeKickDefender(player.enemyTeam.selectNearestAthlete(receiver.Position, player.enemyTeam.goalkeeper));
     }
 
     /// <summary>Comes before the contest, which the buffs of these skills are meant to sway.</summary>

@@ -138,13 +138,5 @@ public sealed partial class Passing
             && Field.isInEnemyArea(player.Position, sign));
     }
 
-    public void executeOffside()
-    {
-        player.match.switchRole();
-        player.match.foulOnfieldId = player.onfieldId;
-        player.match.indirectFreeKickPosition = player.Position;
-        player.match.indirectFreeKickOffAthlete = player.match.getIndirectFreeKickOffAthlete();
-        player.match.breakReason = MatchBreakReason.Offside;
-        player.match.changeState(MatchStateType.IndirectFreeKick);
-    }
+    public void executeOffside() => player.match.callOffside(player);
 }

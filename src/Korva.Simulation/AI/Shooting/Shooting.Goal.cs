@@ -20,7 +20,7 @@ public sealed partial class Shooting
     void recordGoal(OutputAction shot)
     {
         player.team.statisticsByPosition[FormationConfig.getPosStr(player.role)].goal++;
-        player.match.goalList.Add(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
+        player.match.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
         player.team.goalInfoList.Add(new GoalInfo
         {
             role = player.role,
@@ -35,10 +35,10 @@ public sealed partial class Shooting
 
     void recordAssist()
     {
-        player.match.attackAssister = player;
+        player.match.creditAssist(player);
         player.team.statisticsByPosition[FormationConfig.getPosStr(player.role)].assist++;
         player.team.actionNormalCountByActionNormal[ActionNormalType.Assis].Add(player.role);
-        player.match.assistsList.Add(StatisticsInfo.Of(player));
+        player.match.countAssist(StatisticsInfo.Of(player));
         player.assistTimes++;
         player.team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }

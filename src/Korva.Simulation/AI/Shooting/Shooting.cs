@@ -66,7 +66,7 @@ public sealed partial class Shooting(Player player)
 
         player.stopEnemyGkAnimation();
         makeDefenseAthletesBlock();
-        player.match.noNeedJudgeBallOutOfField = true;
+        player.match.suspendBallOutJudging();
     }
 
     ShootType getShootType() => player.match.lastMatchState switch
@@ -108,13 +108,13 @@ public sealed partial class Shooting(Player player)
     public void shoot()
     {
         var (shot, clip) = (player.choice.chosen, player.currentAnimation!);
-        (player.match.shootAthleteForAfterShootSkills, player.match.shootAthletePosition) = (player, player.Position);
+        player.match.recordShot(player);
         if (isShootingFirstTime())
             player.match.ball.setOwner(player);
 
         shot.name = ActionName.Shoot;
         castShootSkills(shot);
-        player.match.isGoal = shot.isGoal;
+        player.match.foreseeGoal(shot.isGoal);
         recordShootOutResult(shot.isGoal);
 
         if (!player.match.isFrozen)
@@ -137,7 +137,7 @@ public sealed partial class Shooting(Player player)
         }
 
         lastShootAction = shot;
-        player.match.noNeedJudgeBallOutOfField = false;
+        player.match.resumeBallOutJudging();
     }
 
     /// <summary>Fires the shot's triggers and moves the skills that led to it from him onto the shot.</summary>

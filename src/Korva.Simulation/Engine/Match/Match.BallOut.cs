@@ -7,14 +7,14 @@ public sealed partial class Match
     const float ShootOutGoalPause = 3.5f;
 
     /// <summary>The shot in flight has been decided as a goal.</summary>
-    public bool isGoal;
+    public bool isGoal { get; private set; }
 
-    public bool ballOutOfField;
-    public float ballOutOfFieldCountDown;
-    public BallOutResetType ballOutResetType;
+    public bool ballOutOfField { get; private set; }
+    public float ballOutOfFieldCountDown { get; private set; }
+    public BallOutResetType ballOutResetType { get; private set; }
 
     /// <summary>The ball may be over a line without being out: at a throw-in, after a foul, before a shot.</summary>
-    public bool noNeedJudgeBallOutOfField;
+    public bool noNeedJudgeBallOutOfField { get; private set; }
 
     /// <summary>Decides what follows from the ball's having left the pitch.</summary>
     public void onBallOut()
@@ -130,4 +130,17 @@ public sealed partial class Match
                 break;
         }
     }
+
+    /// <summary>A shot is wound up, a foul or a throw-in stops play: the ball is not judged out meanwhile.</summary>
+    public void suspendBallOutJudging() => noNeedJudgeBallOutOfField = true;
+
+    /// <summary>The shot is struck, or the pass is taken: the ball may go out again.</summary>
+    public void resumeBallOutJudging() => noNeedJudgeBallOutOfField = false;
+
+    /// <summary>The shot just struck has been drawn to go in, or not.</summary>
+    public void foreseeGoal(bool isGoal) => this.isGoal = isGoal;
+
+    /// <summary>The ball is out for <paramref name="restart"/>, which is taken in <paramref name="countDown"/> seconds.</summary>
+    internal void putBallOut(BallOutResetType restart, float countDown) =>
+        (ballOutOfField, ballOutOfFieldCountDown, ballOutResetType) = (true, countDown, restart);
 }

@@ -8,28 +8,32 @@ public sealed partial class Match
     /// <summary>Seconds of the opening ceremony, before the displayed clock starts.</summary>
     const float KickOffDelay = 3.7f;
 
-    public float totalTime = Constants.TOTAL_TIME;
-    public float overTime = Constants.OVER_TIME;
+    public float totalTime { get; private set; } = Constants.TOTAL_TIME;
+    public float overTime { get; private set; } = Constants.OVER_TIME;
 
     /// <summary>The frame clock, which stamps all that a tick produces. It always starts at 0.</summary>
-    public float currentTime;
+    public float currentTime { get; private set; }
 
-    public float nextTime = Constants.TIME_STEP;
+    public float nextTime { get; private set; } = Constants.TIME_STEP;
 
     /// <summary>The match clock, which ends the stages. A special start puts it ahead of the frame clock.</summary>
-    public float actualTime;
+    public float actualTime { get; private set; }
 
-    public int frameCount;
+    public int frameCount { get; private set; }
 
-    public float firstHalfStoppageTime, secondHalfStoppageTime;
+    public float firstHalfStoppageTime { get; private set; }
+    public float secondHalfStoppageTime { get; private set; }
 
     /// <summary>How far the period ran past its end; 0 until it is over.</summary>
-    public float firstHalfDeltaTime, secondHalfDeltaTime, firstOvertimeDeltaTime, secondOverTimeDeltaTime;
+    public float firstHalfDeltaTime { get; private set; }
+    public float secondHalfDeltaTime { get; private set; }
+    public float firstOvertimeDeltaTime { get; private set; }
+    public float secondOverTimeDeltaTime { get; private set; }
 
     /// <summary>The displayed time is the frame clock less this.</summary>
-    public float displayTimeOffset;
+    public float displayTimeOffset { get; private set; }
 
-    public float displayStoppageTime;
+    public float displayStoppageTime { get; private set; }
 
     int _currentCount, _actualCount;
 
@@ -97,4 +101,10 @@ public sealed partial class Match
         actualTime = Constants.TIME_STEP * _actualCount;
         displayTimeOffset = -actualTime;
     }
+
+    /// <summary>Puts the clock in a stage at a time, for a position of play set up by hand.</summary>
+    internal void turnClockTo(int stage, float actualTime, float displayTimeOffset) =>
+        (this.stage, this.actualTime, this.displayTimeOffset) = (stage, actualTime, displayTimeOffset);
+
+    internal void turnClockTo(float currentTime) => this.currentTime = currentTime;
 }

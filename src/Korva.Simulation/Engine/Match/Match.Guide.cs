@@ -6,18 +6,18 @@ public sealed partial class Match
     const int FirstGoalGuideStep = 2;
 
     /// <summary>The tutorial being played; 0 for none.</summary>
-    public int guideId;
+    public int guideId { get; private set; }
 
     /// <summary>How many steps have been reached.</summary>
-    public int guideStep;
+    public int guideStep { get; private set; }
 
     /// <summary>A step is due. The next cannot be until the driver has cleared this.</summary>
-    public bool guideFlag;
+    public bool guideFlag { get; private set; }
 
     /// <summary>The minute of each step.</summary>
     public readonly List<float> guideData = [];
 
-    public TacticsData guideTargetTactics = new TacticsData().Clone();
+    public TacticsData guideTargetTactics { get; private set; } = new TacticsData().Clone();
 
     void InitGuide(int seed, int id, GuideData? guide)
     {
@@ -40,4 +40,9 @@ public sealed partial class Match
         if (guideFlag)
             guideStep++;
     }
+
+    /// <summary>The user has seen the guide's step, and play goes on.</summary>
+    public void guideStepSeen() => guideFlag = false;
+
+    internal void skipGuideTo(int step) => guideStep = step;
 }

@@ -2,15 +2,15 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public string? questConditionId;
+    public string? questConditionId { get; private set; }
     public readonly List<Condition> questConditions = [];
-    public bool hasAthleteQuestConditions;
+    public bool hasAthleteQuestConditions { get; private set; }
 
     /// <summary>The driver has yet to report the conditions as they now stand.</summary>
-    public bool questConditionStateChanged = true;
+    public bool questConditionStateChanged { get; private set; } = true;
 
     /// <summary>Evaluate the conditions at the end of this tick.</summary>
-    public bool needCheckQuestCondition;
+    public bool needCheckQuestCondition { get; private set; }
 
     public void updateQuestConditions()
     {
@@ -35,4 +35,10 @@ public sealed partial class Match
                 ConditionConfig.isSkillCondition(condition.mtype) && NewSkillDataUtil.isSuperTypeOf(skillId, condition.skillType);
         }
     }
+
+    /// <summary>Something the quest conditions count has happened: they are checked at the end of the tick.</summary>
+    public void requestQuestCheck() => needCheckQuestCondition = true;
+
+    /// <summary>The display has been told of the quest conditions as they stand.</summary>
+    public void questConditionsShown() => questConditionStateChanged = false;
 }

@@ -6,15 +6,16 @@ public sealed partial class Match
     const float KeeperFreeKickHalfWidth = 5;
 
     /// <summary>Play waits for a restart to be taken. It outlasts the restart's state.</summary>
-    public bool isFrozen;
+    public bool isFrozen { get; private set; }
 
-    public FrozenType frozenType = FrozenType.Init;
+    public FrozenType frozenType { get; private set; } = FrozenType.Init;
 
-    public Vector2 foulPosition;
-    public Vector2 indirectFreeKickPosition;
-    public Player? indirectFreeKickOffAthlete;
-    public ThrowInTarget throwInTarget;
-    public Player? cornerKickDefender, wingDirectFreeKickDefender;
+    public Vector2 foulPosition { get; private set; }
+    public Vector2 indirectFreeKickPosition { get; private set; }
+    public Player? indirectFreeKickOffAthlete { get; private set; }
+    public ThrowInTarget throwInTarget { get; private set; }
+    public Player? cornerKickDefender { get; private set; }
+    public Player? wingDirectFreeKickDefender { get; private set; }
     public readonly List<CandidateAthlete> candidateCornerKickTargets = [], candidateWingDirectFreeKickTargets = [];
     public readonly List<int> substitutionQueue = [];
 
@@ -60,7 +61,8 @@ public sealed partial class Match
     {
         if (Field.isInPenaltyArea(indirectFreeKickPosition, -attackTeam.getSign()))
         {
-            indirectFreeKickPosition.x = Math.Clamp(indirectFreeKickPosition.x, -KeeperFreeKickHalfWidth, KeeperFreeKickHalfWidth);
+            indirectFreeKickPosition = new(
+                Math.Clamp(indirectFreeKickPosition.x, -KeeperFreeKickHalfWidth, KeeperFreeKickHalfWidth), indirectFreeKickPosition.y);
             return attackTeam.goalkeeper;
         }
 
@@ -82,4 +84,26 @@ public sealed partial class Match
         if (substitutionQueue.Count > 0)
             changeState(MatchStateType.Substitution);
     }
+
+    /// <summary><paramref name="offender"/> is caught offside: the other side takes an indirect free kick where he stands.</summary>
+    public void callOffside(Player offender)
+    {
+        switchRole();
+        markOffender(offender);
+        indirectFreeKickPosition = offender.Position;
+        indirectFreeKickOffAthlete = getIndirectFreeKickOffAthlete();
+        breakReason = MatchBreakReason.Offside;
+        changeState(MatchStateType.IndirectFreeKick);
+    }
+
+    /// <summary>A pass is taken, or play kicks off: no defender still stands for the last corner or wing free kick.</summary>
+    public void forgetSetPieceDefenders() => cornerKickDefender = wingDirectFreeKickDefender = null;
+
+    /// <summary>The defender who stands for a wing free kick played to its receiver.</summary>
+    public void assignWingDirectFreeKickDefender(Player? defender) => wingDirectFreeKickDefender = defender;
+
+    public void aimThrowIn(ThrowInTarget target) => throwInTarget = target;
+
+    /// <summary>Stands the match as before <paramref name="restart"/>, or as in open play.</summary>
+    internal void standAs(bool isFrozen, FrozenType restart) => (this.isFrozen, frozenType) = (isFrozen, restart);
 }

@@ -2,11 +2,11 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public bool isInPenaltyShootOut;
-    public Team? lastPenaltyShootOutTeam;
+    public bool isInPenaltyShootOut { get; private set; }
+    public Team? lastPenaltyShootOutTeam { get; private set; }
 
     /// <summary>The keeper has caught a kick: judge it at the end of the tick.</summary>
-    public bool willJudgePenaltyShootOutKickAfterGrasp;
+    public bool willJudgePenaltyShootOutKickAfterGrasp { get; private set; }
 
     public void enterPenaltyShootOut()
     {
@@ -66,4 +66,9 @@ public sealed partial class Match
         playerTeam.updateTeamPenaltyShootOutResultsQueue();
         opponentTeam.updateTeamPenaltyShootOutResultsQueue();
     }
+
+    /// <summary>The keeper holds a shoot-out kick: it is judged once he has it in his hands.</summary>
+    public void awaitShootOutKeeperGrasp() => willJudgePenaltyShootOutKickAfterGrasp = true;
+
+    public void giveShootOutKickTo(Team team) => lastPenaltyShootOutTeam = team;
 }

@@ -4,15 +4,16 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public Player? shootAthleteForAfterShootSkills;
+    public Player? shootAthleteForAfterShootSkills { get; private set; }
 
     /// <summary>Where the last shot was struck from.</summary>
-    public Vector2 shootAthletePosition;
-    public Player? attackAssister;
-    public bool hasFirstGoal, hasFirstGoalFailed;
+    public Vector2 shootAthletePosition { get; private set; }
+    public Player? attackAssister { get; private set; }
+    public bool hasFirstGoal { get; private set; }
+    public bool hasFirstGoalFailed { get; private set; }
 
     /// <summary>Possession has changed, and the skills that answer it wait for the next catch.</summary>
-    public bool needJudgeTeamSkillsOnNextCatch;
+    public bool needJudgeTeamSkillsOnNextCatch { get; private set; }
 
     public void judgeAfterSwitchRoleSkills()
     {
@@ -23,8 +24,8 @@ public sealed partial class Match
     /// <summary>Runs at the kick-off after a goal, when the scorers already defend.</summary>
     public void judgeAfterGoalSkills()
     {
-        TriggerOnce(ref shootAthleteForAfterShootSkills, onShootSuccess);
-        TriggerOnce(ref attackAssister, onAssister);
+        shootAthleteForAfterShootSkills = TriggerOnce(shootAthleteForAfterShootSkills, onShootSuccess);
+        attackAssister = TriggerOnce(attackAssister, onAssister);
 
         Team conceders = attackTeam, scorers = defenseTeam;
         conceders.onTrigger(onEnemyGoal);
@@ -41,7 +42,7 @@ public sealed partial class Match
 
     public void judgeAfterShootMissSkills()
     {
-        TriggerOnce(ref shootAthleteForAfterShootSkills, onShootMiss);
+        shootAthleteForAfterShootSkills = TriggerOnce(shootAthleteForAfterShootSkills, onShootMiss);
         if (hasFirstGoalFailed)
             return;
 
@@ -51,9 +52,24 @@ public sealed partial class Match
 
     public void judgeBeforeSwitchRoleSkills() => defenseTeam.goalkeeper.judgePenaltyBoxSignalFireTurretEx1();
 
-    static void TriggerOnce(ref Player? athlete, NewSkillEffectTrigger trigger)
+    /// <summary>Triggers the skills of <paramref name="athlete"/>, and gives what he is to be forgotten as.</summary>
+    static Player? TriggerOnce(Player? athlete, NewSkillEffectTrigger trigger)
     {
         athlete?.onTrigger(trigger);
-        athlete = null;
+        return null;
+    }
+
+    /// <summary><paramref name="shooter"/> strikes a shot, whose skills are judged once it goes in or is missed.</summary>
+    public void recordShot(Player shooter) => (shootAthleteForAfterShootSkills, shootAthletePosition) = (shooter, shooter.Position);
+
+    public void creditAssist(Player assister) => attackAssister = assister;
+
+    /// <summary>A pass is taken: the skills that answer a change of possession are judged, if one waits.</summary>
+    public void judgeTeamSkillsOnCatch()
+    {
+        if (!needJudgeTeamSkillsOnNextCatch)
+            return;
+        needJudgeTeamSkillsOnNextCatch = false;
+        judgeAfterSwitchRoleSkills();
     }
 }

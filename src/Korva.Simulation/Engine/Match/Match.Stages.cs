@@ -8,17 +8,18 @@ public sealed partial class Match
     /// <summary>Metres beyond the halfway line from which an attack is allowed to finish.</summary>
     const float AttackInProgressDepth = 25;
 
-    public int stage = AIConfig.Stage_INIT;
-    public int settleType;
+    public int stage { get; private set; } = AIConfig.Stage_INIT;
+    public int settleType { get; private set; }
 
     /// <summary>What follows a draw. No match description switches either on.</summary>
-    public bool hasOverTime, hasPenaltyShootOut;
+    public bool hasOverTime { get; private set; }
+    public bool hasPenaltyShootOut { get; private set; }
 
     /// <summary>The tie has a first leg, whose scores are the sides' <see cref="Team.previousScore"/>. No match description has one.</summary>
-    public bool hasPreviousMatch;
+    public bool hasPreviousMatch { get; private set; }
 
     /// <summary>Play was calm in the last tick, and a stage is overdue.</summary>
-    public bool canBeEndedNow;
+    public bool canBeEndedNow { get; private set; }
 
     public bool isDraw() => playerTeam.score == opponentTeam.score;
 
@@ -153,4 +154,10 @@ public sealed partial class Match
         stage = AIConfig.Stage_GAME_OVER_STAGE;
         changeState(MatchStateType.GameOver);
     }
+
+    /// <summary>A draw goes on to overtime and then to a shoot-out.</summary>
+    internal void playOnToAResult() => hasOverTime = hasPenaltyShootOut = true;
+
+    /// <summary>The attack that let the stage run on is over.</summary>
+    internal void endAttackInProgress() => canBeEndedNow = false;
 }

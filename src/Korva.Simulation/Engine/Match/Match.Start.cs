@@ -3,12 +3,12 @@ namespace Korva.Engine;
 public sealed partial class Match
 {
     /// <summary>Null for a match that starts at the beginning. It may be set between <see cref="Init"/> and the first tick.</summary>
-    public SpecialData? specialData;
+    public SpecialData? specialData { get; private set; }
 
-    public MatchStateType specialMatchState;
+    public MatchStateType specialMatchState { get; private set; }
 
     /// <summary>The sides' stage hooks have run, for the first kick-off or for the special start.</summary>
-    public bool isFirstEnterStage;
+    public bool isFirstEnterStage { get; private set; }
 
     /// <summary>Opens the match with a kick-off, or in the situation of its special start.</summary>
     public void startGame()
@@ -70,6 +70,9 @@ public sealed partial class Match
             athlete.cachedAbilities = null;
         }
     }
+
+    /// <summary>The match is to start from <paramref name="special"/>, as a special start would have it.</summary>
+    internal void setUpSpecialStart(SpecialData special) => specialData = special;
 
     void InitSpecial(int settleType)
     {

@@ -5,21 +5,21 @@ public sealed partial class Match
     const int StrategyLength = 4;
 
     /// <summary>Per cent by which the strategy bonus grows.</summary>
-    public int tacticsFactor;
+    public int tacticsFactor { get; private set; }
 
     /// <summary>Above 0, the opponent changes its tactics once.</summary>
-    public int tacticsAi;
+    public int tacticsAi { get; private set; }
 
     /// <summary>The minute of that change; 0 once it is made.</summary>
-    public int tacticsAiTime;
+    public int tacticsAiTime { get; private set; }
 
     /// <summary>The tick at which the user's tactics are first put on show; 0 afterwards.</summary>
-    public int firstDeployedFrame = 80;
+    public int firstDeployedFrame { get; private set; } = 80;
 
     // The tactics hint for the display.
-    public string tacticsField = "";
-    public int tacticsCount;
-    public Player? tacticsAthlete;
+    public string tacticsField { get; private set; } = "";
+    public int tacticsCount { get; private set; }
+    public Player? tacticsAthlete { get; private set; }
 
     /// <summary>The user changes tactics, between two ticks.</summary>
     public void applyTactics(TacticsData? tactics)
@@ -85,4 +85,7 @@ public sealed partial class Match
         }
         checkGuide();
     }
+
+    /// <summary>The display has been told of the tactics that <see cref="tacticsAthlete"/> brought about.</summary>
+    public void tacticsShown() => tacticsAthlete = null;
 }

@@ -6,12 +6,12 @@ public sealed partial class Match
     const float OffsideWhistleDelay = 2;
 
     /// <summary>The fouler sets it; the ball's task says where and what follows.</summary>
-    public bool isFoulFrame;
+    public bool isFoulFrame { get; private set; }
 
     /// <summary>Who fouled or was offside last; 0 before the first.</summary>
-    public int foulOnfieldId;
+    public int foulOnfieldId { get; private set; }
 
-    public MatchBreakReason breakReason;
+    public MatchBreakReason breakReason { get; private set; }
 
     /// <summary>Advances the match by one tick.</summary>
     public void Step()
@@ -158,4 +158,10 @@ public sealed partial class Match
             }
         }
     }
+
+    /// <summary>The foul on the ball's appointment has been committed: the match acts on it this tick.</summary>
+    public void callFoul() => isFoulFrame = true;
+
+    /// <summary>The one who fouled, or who was caught offside.</summary>
+    public void markOffender(Player offender) => foulOnfieldId = offender.onfieldId;
 }

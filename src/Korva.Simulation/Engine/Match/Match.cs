@@ -5,9 +5,9 @@ public sealed partial class Match : IDisposable
 {
     const string TAG = "Match";
 
-    public string? matchId;
-    public MatchType matchType;
-    public bool isInited;
+    public string? matchId { get; private set; }
+    public MatchType matchType { get; private set; }
+    public bool isInited { get; private set; }
 
     public readonly Ball ball;
     public readonly MatchStateMachine states;
@@ -19,18 +19,25 @@ public sealed partial class Match : IDisposable
     public readonly Team opponentTeam;
 
     /// <summary>The side that has the ball, and the other.</summary>
-    public Team attackTeam, defenseTeam;
+    public Team attackTeam { get; private set; }
+    public Team defenseTeam { get; private set; }
 
     /// <summary>The side that kicks off the current period, and the other.</summary>
-    public Team kickOffTeam, nonKickOffTeam;
+    public Team kickOffTeam { get; private set; }
+    public Team nonKickOffTeam { get; private set; }
 
     /// <summary>The state at the end of the last tick with the ball in play.</summary>
-    public MatchStateType lastMatchState;
+    public MatchStateType lastMatchState { get; private set; }
 
     /// <summary>Seconds until the next tackle may be tried.</summary>
-    public float stealCoolDownTime;
+    public float stealCoolDownTime { get; private set; }
 
-    public readonly List<StatisticsInfo> goalList = [], assistsList = [], stealList = [];
+    readonly List<StatisticsInfo> goals = [], assists = [], steals = [];
+
+    /// <summary>The timeline of the report, in the order of play.</summary>
+    public IReadOnlyList<StatisticsInfo> goalList => goals;
+    public IReadOnlyList<StatisticsInfo> assistsList => assists;
+    public IReadOnlyList<StatisticsInfo> stealList => steals;
 
     readonly List<Player> allPlayers = [];
 
@@ -94,6 +101,15 @@ public sealed partial class Match : IDisposable
     public void changeState(MatchStateType state) => states.ChangeState(state);
 
     public MatchStateType GetCurrentStateEnum() => states.GetCurrentStateType();
+
+    public void countGoal(StatisticsInfo goal) => goals.Add(goal);
+
+    public void countAssist(StatisticsInfo assist) => assists.Add(assist);
+
+    public void countSteal(StatisticsInfo steal) => steals.Add(steal);
+
+    /// <summary>A tackle has won the ball: nobody may try the next for <paramref name="seconds"/>.</summary>
+    public void startStealCoolDown(float seconds) => stealCoolDownTime = seconds;
 
     public bool notIsInStealCD() => stealCoolDownTime.IsAtMost(0);
 

@@ -17,9 +17,9 @@ public static class MatchReport
             {
                 atk = TeamRow(user, possession),
                 def = TeamRow(opponent, 100 - possession),
-                goal = match.goalList.ConvertAll<int[]>(goal => [.. TimelineRow(goal), goal.arg1]),
-                assist = match.assistsList.ConvertAll(TimelineRow),
-                steal = match.stealList.ConvertAll(TimelineRow),
+                goal = [.. match.goalList.Select<StatisticsInfo, int[]>(goal => [.. TimelineRow(goal), goal.arg1])],
+                assist = [.. match.assistsList.Select(TimelineRow)],
+                steal = [.. match.stealList.Select(TimelineRow)],
                 atkAthletes = user.athletesAll.ConvertAll(AthleteRow),
                 defAthletes = opponent.athletesAll.ConvertAll(AthleteRow),
             },

@@ -17,7 +17,8 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
     protected void CountFreeKick(Player taker)
     {
         taker.team.actionNormalCountByActionNormal[ActionNormalType.Freekcik].Add(taker.role);
-        match.needCheckQuestCondition |= taker.team.isPlayerTeam;
+        if (taker.team.isPlayerTeam)
+            match.requestQuestCheck();
     }
 
     /// <summary>Where a wall crosses the line from the ball to the middle of the goal, and the way that it runs.</summary>

@@ -8,7 +8,7 @@ public sealed class MatchState_NontimedKickOff() : MatchState_Restart(FrozenType
         base.OnEnter();
         match.resetAthletesStates();
         match.setOpeningTeamState();
-        match.cornerKickDefender = match.wingDirectFreeKickDefender = null;
+        match.forgetSetPieceDefenders();
         match.attackTeam.enterStage();
         match.defenseTeam.enterStage();
     }

@@ -22,7 +22,7 @@ public sealed class MatchState_PenaltyShootOutKick() : MatchState_Restart(Frozen
 
         var kicker = attackers.rankedPenaltyShootOutAthletes[(attackers.shootOutAttempts - 1) % Constants.MAX_ATHLETE_COUNT];
         PlaceTaker(kicker, Player.RandomSelect(ClipTag.PenaltyShoot), spot, defenders.goal.center, Restart.PenaltyKick);
-        match.lastPenaltyShootOutTeam = attackers;
+        match.giveShootOutKickTo(attackers);
     }
 
     static void LineUpOnHalfwayLine(Team team, int end)

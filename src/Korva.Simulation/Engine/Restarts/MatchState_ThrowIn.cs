@@ -11,7 +11,7 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
     public override void OnEnter()
     {
         base.OnEnter();
-        match.noNeedJudgeBallOutOfField = true;
+        match.suspendBallOutJudging();
     }
 
     protected override void SetUp()
@@ -43,7 +43,7 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
     // He stands so that the ball leaves his hands over the spot.
     void setThrowInAthleteState(Player thrower)
     {
-        match.throwInTarget = thrower.passing.getNormalThrowInTarget();
+        match.aimThrowIn(thrower.passing.getNormalThrowInTarget());
         var toReceiver = match.throwInTarget.targetPosition - Spot;
         bool isShort = toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance);
         var clip = Player.RandomSelect(isShort ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);

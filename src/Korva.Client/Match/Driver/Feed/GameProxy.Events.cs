@@ -14,7 +14,7 @@ sealed partial class GameProxy
     {
         var (match, choice) = (athlete.match, athlete.choice.chosenDPSAction);
         Vector2 target = athlete.passing.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
-        match.tacticsAthlete = null;
+        match.tacticsShown();
         hub.tacticsEventQueue.Enqueue(new(
             time, match.tacticsField, SideOf(athlete.team), DisplayId(athlete), match.tacticsCount,
             target.ToVector3(choice?.targetPositionHeight ?? 0)));

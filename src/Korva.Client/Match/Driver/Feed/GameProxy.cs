@@ -38,7 +38,7 @@ sealed partial class GameProxy(EngineRun run)
         Log.Info("Start to wait signal");
         hub.Wait(run.Interrupt);
         Log.Info("Receive to wait signal");
-        match.guideFlag = false;
+        match.guideStepSeen();
     }
 
     /// <summary>The inverse of <see cref="Team.setTactics"/>.</summary>

@@ -40,7 +40,7 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
             match.ball.announce(BallOutputType.Out);
         if (match.questConditionStateChanged)
             gameProxy.OutputConditionFrame(time, match);
-        match.questConditionStateChanged = false;
+        match.questConditionsShown();
 
         gameProxy.OutputBallFrame(time, match.ball, isStartOnNormalPlayOn);
         SampleTeam(time, match.playerTeam, isStartOnNormalPlayOn);
