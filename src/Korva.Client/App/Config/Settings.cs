@@ -17,6 +17,9 @@ public sealed record Settings
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    /// <summary>Far more than any settings file needs, and little to hold.</summary>
+    public const int LargestFileBytes = 1 << 20;
+
     /// <summary>Those of the running game.</summary>
     public static Settings Current => World.Service<Settings>();
 
@@ -77,7 +80,7 @@ public sealed record Settings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat);
+            var settings = JsonSerializer.Deserialize<Settings>(Utf8File.Read(path, LargestFileBytes), FileFormat);
             return (settings ?? throw new BadInputException($"{path}: expected an object")).Validate(path);
         }
         catch (JsonException error)
