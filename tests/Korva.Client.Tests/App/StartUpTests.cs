@@ -28,6 +28,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void OnlyTheNewestLogFilesAreKept()
+    {
+        using var folder = new TempFolder();
+        string[] earlier = [.. Enumerable.Range(10, 5).Select(day => folder.Write($"persistent/log_202612{day}_08_00_00.log", ""))];
+        string other = folder.Write("persistent/log_notes.txt", "");
+
+        using var game = new TestGame(Bare with { Data = folder.Path, Settings = new() { MostLogFiles = 3 } });
+
+        Assert.Equal([earlier[3], earlier[4], AppFacade.Instance.LogMgr!.FilePath!],
+            Directory.GetFiles(folder["persistent"], "log_*.log").Order(StringComparer.Ordinal));
+        Assert.True(File.Exists(other));
+    }
+
+    [Fact]
     public void AFullDiskEndsTheLogFileAndNotWhoeverLogs()
     {
         using var world = new TestWorld();

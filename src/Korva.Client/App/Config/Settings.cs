@@ -30,6 +30,9 @@ public sealed record Settings
     public string Data { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "korva");
 
+    /// <summary>The log files kept in the persistent data folder, this run's among them.</summary>
+    public int MostLogFiles { get; init; } = 10;
+
     public GameMode Mode { get; init; } = GameMode.REL;
 
     /// <summary>When set, the update server of every mode.</summary>
@@ -101,6 +104,7 @@ public sealed record Settings
         [
             (nameof(Data), Data != "" && !Data.Contains('\0'), "a folder"),
             (nameof(Mode), Enum.IsDefined(Mode), "one of DEV, QA, REL, BETA"),
+            (nameof(MostLogFiles), MostLogFiles > 0, "a number above 0"),
             (nameof(UpdateServer), UpdateServer is null || Checks.IsWebAddress(UpdateServer), Address),
             (nameof(TestUpdateServer), Checks.IsWebAddress(TestUpdateServer), Address),
             (nameof(ReleaseUpdateServer), Checks.IsWebAddress(ReleaseUpdateServer), Address),
