@@ -8,7 +8,7 @@ static class ScriptedInspector
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, FieldInfo[]> numberFields = [];
+    static readonly Dictionary<Type, FieldInfo[]> numberFields = [], allFields = [];
 
     /// <summary>The kinds of the node's components, in order: nodes that make the same widget have the same.</summary>
     [Scripted]
@@ -42,6 +42,29 @@ static class ScriptedInspector
             }
         }
         return string.Join('\n', found);
+    }
+
+    /// <summary>Whether the member of the component that the scripts see holds numbers: one, a vector, a turn or a colour.</summary>
+    [Scripted]
+    public static bool HoldsNumbers(Component component, string member)
+    {
+        var type = component.GetType();
+        return (type.GetProperty(member)?.PropertyType ?? type.GetField(member)?.FieldType) is { } held && IsNumber(held);
+    }
+
+    /// <summary>Every field of the components of the object, as text: what a call that changes nothing leaves as it was.</summary>
+    [Scripted]
+    public static string State(SceneObject node) => string.Join('\n', node.Components.ToArray().SelectMany(component =>
+        AllFields(component.GetType()).Select(field => $"{field.DeclaringType!.Name}.{field.Name} {field.GetValue(component)}")));
+
+    static FieldInfo[] AllFields(Type type)
+    {
+        if (allFields.TryGetValue(type, out var known))
+            return known;
+        var found = new List<FieldInfo>();
+        for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
+            found.AddRange(level.GetFields(Fields));
+        return allFields[type] = [.. found];
     }
 
     static FieldInfo[] NumberFields(Type type)
