@@ -70,7 +70,8 @@ sealed class FunctionWriter(string className, string name, IReadOnlyList<Form> f
         Conversions.CheckPushable(form.Method.ReturnType);
 
         // A member that gives nothing back changes something, and a number that cannot be meant is ignored: see ScriptNumbers.
-        var usable = form.Given.Select(parameter => Conversions.UsableTest(parameter.Type, $"_{parameter.Name}")).OfType<string>().ToList();
+        var usable = form.Given.Where(parameter => !Mark.ChecksNumbers(parameter))
+            .Select(parameter => Conversions.UsableTest(parameter.Type, $"_{parameter.Name}")).OfType<string>().ToList();
         if (!hasResult && outputs.Count == 0 && usable.Count > 0)
             yield return $"if (!({string.Join(" && ", usable)})) return 0;";
 

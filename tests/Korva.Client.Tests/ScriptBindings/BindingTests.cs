@@ -95,6 +95,9 @@ public sealed class BindingTests : IDisposable
 
         lua.DoString("Probe.Place(-1 / 0, nil)");
         Assert.Equal("-inf nil", Evaluate("Probe.Level, Probe.Spot"));
+
+        lua.DoString("Probe.Aim(3, Vector3(0 / 0, 0, 0))");
+        Assert.Equal("3", Evaluate("Probe.Level"));
     }
 
     [Fact]

@@ -71,6 +71,19 @@ local function withoutObjects(f, name)
     end
 end
 
+-- A function without a result that is given a number to ignore must leave the object as it was.
+local function ignoring(f, name, target)
+    if not class then return end
+    for arguments in Inspect.UnusableCalls(class, name):gmatch("[^\n]+") do
+        local values = loadstring("local o, n, v, c = ... return " .. arguments)
+        local before = Inspect.State(target)
+        call(f, name, values(target, 0 / 0, Vector4(0 / 0, 0, 0, 0), { r = 0 / 0, g = 0, b = 0, a = 1 }))
+        if Inspect.State(target) ~= before then
+            faults[#faults + 1] = name .. "(" .. arguments .. ") changes its object"
+        end
+    end
+end
+
 -- The object comes first, and the rest are mixed; with one argument only the object is passed, once.
 local function onObjects(f, name)
     local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
@@ -87,6 +100,7 @@ local function onObjects(f, name)
         end
         call(f, name, target, recursive, recursive, recursive)
         call(f, name, target, target, 1, recursive)
+        ignoring(f, name, target)
     end
 end
 
