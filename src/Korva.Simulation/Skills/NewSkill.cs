@@ -17,6 +17,9 @@ public sealed class NewSkill
     /// <summary>The ids of the buffs that ban this skill by its id, and by its type.</summary>
     public readonly HashSet<int> banSkillIdBuffs = [], banSkillTypeBuffs = [];
 
+    /// <summary>Run with the holding team when it enters a stage. The tables give no skill any of them.</summary>
+    public Action<Team>? firstEnterStage, enterStage, specialEnterStage;
+
     public NewSkill(NewCommonSkillData staticData, Player? owner, Team? team)
     {
         this.staticData = staticData;

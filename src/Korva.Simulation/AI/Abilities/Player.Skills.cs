@@ -63,6 +63,16 @@ public sealed partial class Player
 
     public void judgePenaltyBoxSignalFireTurretEx1() => team.hasSignalFireTurretBuff = team.isStealOrIntercept = false;
 
+    /// <summary>Told when his side loses the ball. No skill counts anything for it.</summary>
+    public void clearHeavyGunnerEx1Count()
+    {
+    }
+
+    /// <summary>Told when the other side starts a pass. No skill judges anything for it.</summary>
+    public void judgeAccurateAnticipationEx1()
+    {
+    }
+
     NewSkill? findSkill(NewSkillType type, bool includeDisabled)
     {
         foreach (var skill in newSkills)

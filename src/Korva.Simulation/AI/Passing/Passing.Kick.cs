@@ -18,6 +18,7 @@ public sealed partial class Passing
             castPassSkills();
         var isHigh = player.choice.chosen.type == FlyType.High;
         player.team.onTrigger(isHigh ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
+        player.enemyTeam.judgeAccurateAnticipationEx1(player);
     }
 
     void countPass()

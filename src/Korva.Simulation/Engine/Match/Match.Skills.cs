@@ -46,7 +46,7 @@ public sealed partial class Match
         attackTeam.onTrigger(onFirstGoalFailed);
     }
 
-    void judgeBeforeSwitchRoleSkills() => defenseTeam.goalkeeper.judgePenaltyBoxSignalFireTurretEx1();
+    public void judgeBeforeSwitchRoleSkills() => defenseTeam.goalkeeper.judgePenaltyBoxSignalFireTurretEx1();
 
     static void TriggerOnce(ref Player? athlete, NewSkillEffectTrigger trigger)
     {

@@ -41,6 +41,8 @@ public sealed class PlayerManager : Component
 
     public void RemoveBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.RemoveBuff(result);
 
+    public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
+
     public void DisplayName(int onfieldId, string? name, bool islong) =>
         Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));
 
