@@ -16,7 +16,11 @@ public sealed partial class Match
     public ThrowInTarget throwInTarget { get; private set; }
     public Player? cornerKickDefender { get; private set; }
     public Player? wingDirectFreeKickDefender { get; private set; }
-    public readonly List<CandidateAthlete> candidateCornerKickTargets = [], candidateWingDirectFreeKickTargets = [];
+    List<CandidateAthlete> cornerKickTargets = [], wingDirectFreeKickTargets = [];
+
+    /// <summary>Whom the taker of a corner, or of a free kick on the wing, may aim for, each with his weight.</summary>
+    public IReadOnlyList<CandidateAthlete> candidateCornerKickTargets => cornerKickTargets;
+    public IReadOnlyList<CandidateAthlete> candidateWingDirectFreeKickTargets => wingDirectFreeKickTargets;
     public readonly List<int> substitutionQueue = [];
 
     public void freeze(FrozenType restart) => (isFrozen, frozenType) = (true, restart);
@@ -101,6 +105,10 @@ public sealed partial class Match
 
     /// <summary>The defender who stands for a wing free kick played to its receiver.</summary>
     public void assignWingDirectFreeKickDefender(Player? defender) => wingDirectFreeKickDefender = defender;
+
+    public void offerCornerKickTargets(List<CandidateAthlete> targets) => cornerKickTargets = targets;
+
+    public void offerWingDirectFreeKickTargets(List<CandidateAthlete> targets) => wingDirectFreeKickTargets = targets;
 
     public void aimThrowIn(ThrowInTarget target) => throwInTarget = target;
 

@@ -20,7 +20,7 @@ public static class WeightedPick
     }
 
     /// <summary>A candidate by its weight; the first when none has any. Draws even for an empty list.</summary>
-    public static T? weightedRandom<T>(List<T> list) where T : CandidateBase
+    public static T? weightedRandom<T>(IReadOnlyList<T> list) where T : CandidateBase
     {
         Span<float> weights = stackalloc float[list.Count];
         for (var i = 0; i < list.Count; i++)

@@ -10,7 +10,7 @@ public sealed class MatchState_CornerKick() : MatchState_Restart(FrozenType.Corn
         var spot = getCornerKickPosition();
         var taker = spot.x * spot.y > 0 ? attackers.leftFootCornerKickPlayer : attackers.rightFootCornerKickPlayer;
         var slots = new SlotTable(spot);
-        slots.PlaceAttackers(taker, NewSkillType.CornerKickMaster, match.candidateCornerKickTargets);
+        match.offerCornerKickTargets(slots.PlaceAttackers(taker, NewSkillType.CornerKickMaster));
         slots.PlaceDefenders(defenders);
         PlaceTaker(taker, KickClip(taker, ClipTag.CornerPass), spot, attackers.getPenaltyKickPosition(), Restart.CornerKick);
         attackers.cornerTimes++;

@@ -8,7 +8,7 @@ public sealed class MatchState_WingDirectFreeKick() : MatchState_FreeKick(Frozen
         var spot = match.foulPosition;
         var taker = attackers.freeKickPassPlayer;
         var slots = new SlotTable(spot);
-        slots.PlaceAttackers(taker, NewSkillType.FreeKickMaster, match.candidateWingDirectFreeKickTargets);
+        match.offerWingDirectFreeKickTargets(slots.PlaceAttackers(taker, NewSkillType.FreeKickMaster));
 
         // The two weakest interceptors make the wall; only the keeper ranks after them.
         var wall = defenders.wingDirectFreeKickWall;

@@ -43,9 +43,9 @@ readonly struct SlotTable(Vector2 kick)
         Any = Header | Volley | Neither,
     }
 
-    /// <summary>Places the taker's side, and refills <paramref name="targets"/> with those he may aim for.</summary>
+    /// <summary>Places the taker's side, and returns those he may aim for.</summary>
     /// <param name="mastery">The taker's skill that doubles the claim of a powerful header.</param>
-    public void PlaceAttackers(Player taker, NewSkillType mastery, List<CandidateAthlete> targets)
+    public List<CandidateAthlete> PlaceAttackers(Player taker, NewSkillType mastery)
     {
         var filled = new Claim?[Slots.Length];
         foreach (var claim in getAttackTeamShootAbilities(taker, mastery))
@@ -56,7 +56,7 @@ readonly struct SlotTable(Vector2 kick)
             filled[slot] = claim;
             Placement.Put(claim.player, OnPitch(Slots[slot].attack), kick);
         }
-        SetTargets(filled, taker, targets);
+        return Targets(filled, taker);
     }
 
     /// <summary>Places the defenders, and returns them in slot order: the best interceptor first, the keeper last.</summary>
@@ -114,7 +114,7 @@ readonly struct SlotTable(Vector2 kick)
         return first;
     }
 
-    static void SetTargets(Claim?[] filled, Player taker, List<CandidateAthlete> targets)
+    static List<CandidateAthlete> Targets(Claim?[] filled, Player taker)
     {
         // Among team-mates without ability the taker would rank high enough to be sent his own cross.
         List<Claim> others = [];
@@ -129,9 +129,7 @@ readonly struct SlotTable(Vector2 kick)
         foreach (var claim in best)
             sum += claim.shootAbility;
 
-        targets.Clear();
-        foreach (var claim in best)
-            targets.Add(new CandidateAthlete { key = claim.player, weight = sum > 0 ? claim.shootAbility / sum : 1f / listCount });
+        return best.ConvertAll(claim => new CandidateAthlete { key = claim.player, weight = sum > 0 ? claim.shootAbility / sum : 1f / listCount });
     }
 
     static float InterceptRank(Player defender)
