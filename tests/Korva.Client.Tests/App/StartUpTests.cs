@@ -145,6 +145,7 @@ public sealed class StartUpTests
     [InlineData("""{ "data": "a\u0000" }""", "data: expected")]
     [InlineData("""{ "cipherKey": null }""", "cipherKey: the value")]
     [InlineData("""{ "betaUpdateServer": "ftp://x" }""", "betaUpdateServer: expected")]
+    [InlineData("""{ "updatePatienceSeconds": 0 }""", "updatePatienceSeconds: expected")]
     [InlineData("{\n\"mode\" }", "line 2")]
     public void AFaultInTheSettingsNamesItsFileAndField(string text, string complaint)
     {

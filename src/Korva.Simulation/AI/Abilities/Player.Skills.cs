@@ -32,6 +32,16 @@ public sealed partial class Player
             group.type.onUpdate(team);
     }
 
+    /// <summary>One tick off each skill's wait.</summary>
+    public void updateSkillRemainingTime()
+    {
+        foreach (var skill in newSkills)
+        {
+            if (skill.remainingCooldown.IsAbove(0))
+                skill.remainingCooldown -= Constants.TIME_STEP;
+        }
+    }
+
     public void onBecoming(Team team)
     {
         foreach (var skill in newSkills)
@@ -44,6 +54,7 @@ public sealed partial class Player
         if (!newSkills.Contains(skill))
             return null;
 
+        skill.remainingCooldown = MathF.Max(skill.cooldown, 0);
         outputSkills.Add(new OutputSkill
         {
             id = skill.id,

@@ -121,7 +121,7 @@ public sealed partial class Passing
             realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.choice.chosen.type, Objective.Pass);
 
         if (ball.nextTask is not { noNeedJudgeOffside: true })
-            judgeOffside(receiver, margin: receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
+            judgeOffside(receiver, margin: !player.choice.chosen.isManualPass && receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
         if (player.receiving.catchType == CatchType.InterceptCatchPass)
             player.defending.judgeCounterRunningForward();
         if (isPassingFirstTime())

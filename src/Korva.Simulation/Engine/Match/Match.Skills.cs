@@ -5,6 +5,9 @@ namespace Korva.Engine;
 public sealed partial class Match
 {
     public Player? shootAthleteForAfterShootSkills;
+
+    /// <summary>Where the last shot was struck from.</summary>
+    public Vector2 shootAthletePosition;
     public Player? attackAssister;
     public bool hasFirstGoal, hasFirstGoalFailed;
 
