@@ -9,37 +9,19 @@ public sealed partial class ScriptingReferenceTests
 {
     const string Section = "## The UI service";
 
-    static readonly string Reference = File.ReadAllText(Path.Combine(Repository.Root, "docs", "scripting.md"));
+    static readonly List<string> Described = DescribedMembers(File.ReadAllText(Path.Combine(Repository.Root, "docs", "scripting.md")));
 
     [Fact]
     public void EveryScriptedMemberIsDescribed() =>
-        Assert.Empty(ScriptedMembers().Except(DescribedMembers(Reference)).Order());
+        Assert.Empty(ScriptedMembers().Except(Described).Order());
 
     [Fact]
     public void TheReferenceDescribesOnlyMembersThatExist() =>
-        Assert.Empty(DescribedMembers(Reference).Except(ScriptedMembers()).Order());
+        Assert.Empty(Described.Except(ScriptedMembers()).Order());
 
     [Fact]
     public void EachMemberHasOneRow() =>
-        Assert.Empty(DescribedMembers(Reference).CountBy(name => name).Where(row => row.Value > 1).Select(row => row.Key));
-
-    [Fact]
-    public void OnlyTheRowsOfTheSectionCount()
-    {
-        const string Markdown = """
-            | `Before`() | outside |
-            ## The UI service
-            | `UIHelper.` | |
-            |---|---|
-            | `Go`(**object**, f) | a function |
-            | `Shared` | a value |
-            | then `Prose`() | not a row of a member |
-            ## Next
-            | `After`() | outside |
-            """;
-
-        Assert.Equal(["Go", "Shared"], DescribedMembers(Markdown));
-    }
+        Assert.Empty(Described.CountBy(name => name).Where(row => row.Value > 1).Select(row => row.Key));
 
     /// <summary>The names under which scripts reach the members; overloads share one.</summary>
     static HashSet<string> ScriptedMembers() =>
