@@ -41,29 +41,6 @@ sealed class FolderGraph
         return graph;
     }
 
-    /// <summary>The largest set of folders of which each reaches every other by naming.</summary>
-    public IReadOnlyList<string> LargestCircle()
-    {
-        var reach = Folders.ToDictionary(folder => folder, Reached);
-        return Folders.Select(folder => Folders.Where(other => reach[folder].Contains(other) && reach[other].Contains(folder)).ToList())
-            .MaxBy(circle => circle.Count) ?? [];
-    }
-
-    HashSet<string> Reached(string start)
-    {
-        var seen = new HashSet<string> { start };
-        var waiting = new Stack<string>([start]);
-        while (waiting.TryPop(out var folder))
-        {
-            foreach (var ((from, to), _) in names)
-            {
-                if (from == folder && seen.Add(to))
-                    waiting.Push(to);
-            }
-        }
-        return seen;
-    }
-
     // The implicit ones and those that the project file adds; a name that they bring in would otherwise bind to nothing.
     static IEnumerable<string> GlobalUsings(string project) =>
         ImplicitUsings.Concat(Directory.EnumerateFiles(project, "*.csproj")
@@ -80,6 +57,9 @@ sealed class FolderGraph
     static string FolderOf(string project, string file) =>
         string.Join('/', Path.GetRelativePath(project, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar).Take(FolderDepth));
 
+    // An extension block has no name of its own: it is known by the static class that declares it.
+    static string NameOf(INamedTypeSymbol type) => type.Name is "" && type.ContainingType is { } holder ? NameOf(holder) : type.Name;
+
     void Read(string project, CSharpCompilation compilation, SyntaxTree tree)
     {
         var model = compilation.GetSemanticModel(tree);
@@ -95,7 +75,7 @@ sealed class FolderGraph
             {
                 string to = FolderOf(project, declaration.SyntaxTree.FilePath);
                 if (to != from)
-                    (names.TryGetValue((from, to), out var types) ? types : names[(from, to)] = []).Add(type.Name);
+                    (names.TryGetValue((from, to), out var types) ? types : names[(from, to)] = []).Add(NameOf(type));
             }
         }
     }

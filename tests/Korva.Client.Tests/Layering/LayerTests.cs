@@ -68,14 +68,16 @@ public sealed class LayerTests
         using var folder = new TempFolder();
         folder.Write("Pitch.csproj", """<Project><ItemGroup><Using Include="Pitch.Kit" /></ItemGroup></Project>""");
         folder.Write("Low/Kick.cs",
-            "namespace Pitch; static class Kick { public static int Power => Boot.Size + Turf.Deep.Grip + Stud.N; }");
+            "namespace Pitch; static class Kick { public static int Power => Boot.Size + Turf.Deep.Grip + Stud.N + 3.Twice; }");
+        folder.Write("Spins/Spin.cs", "namespace Pitch; static class Spin { extension(int n) { public int Twice => n * 2; } }");
         folder.Write("Studs/Stud.cs", "namespace Pitch.Kit; static class Stud { public const int N = 6; }");
         folder.Write("High/Boot.cs", "namespace Pitch; static class Boot { public const int Size = 9; }");
         folder.Write("Guides/Turf.cs", "namespace Pitch; static class Turf { public static class Deep { public const int Grip = 1; } }");
         folder.Write("Gui/Same.cs", "namespace Pitch; static class Same { public static string Name => nameof(Kick) + nameof(Same); }");
         var graph = FolderGraph.Of(folder.Path, typeof(LayerTests).Assembly.Location);
 
-        Assert.Equal([("Gui", "Low"), ("Low", "Guides"), ("Low", "High"), ("Low", "Studs")], graph.Names.Keys.Order());
+        Assert.Equal([("Gui", "Low"), ("Low", "Guides"), ("Low", "High"), ("Low", "Spins"), ("Low", "Studs")], graph.Names.Keys.Order());
+        Assert.Equal(["Spin"], graph.Names[("Low", "Spins")]);
         string[][] layers = [["Gui", "Low"], ["Gui/Lists", "High"]];
         Assert.Equal((1, 1, -1), (LayerOf("High", layers), LayerOf("Gui/Lists/Rows", layers), LayerOf("Guides", layers)));
     }
