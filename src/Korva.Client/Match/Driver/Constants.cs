@@ -11,6 +11,10 @@ public static class Constants
     public const int RefereeId = 22, AssistantRefereeId = 23, FourthOfficialId = 24;
     public const int BallId = 8000;
 
+    /// <summary>The footballer's id that marks the user's own avatar in a team.</summary>
+    public const int UserPlayerId = 999999999;
+
+    public const float PitXLength = 74, PitZLength = 110;
     public const float GoalCrossbarHeight = 2.44f, GoalPostHalfDistance = 3.8f;
 
     public const float BallRadius = 0.1f;

@@ -49,6 +49,7 @@ public class TimeLineTests : TestWorld
     [InlineData("lead")]
     [InlineData("engine stops")]
     [InlineData("reset")]
+    [InlineData("end")]
     [InlineData("freeze")]
     public void TheFootballersStandStillForAsLongAsTheDisplayWaitsForTheEngine(string release)
     {
@@ -60,10 +61,12 @@ public class TimeLineTests : TestWorld
         Step(10);
         Assert.Equal((true, 0), (clock.IsSuspend(), animator.Speed));
         Assert.Equal(1, clock.TLTime(), 0.04f);
+        Assert.Equal(Time.Real, clock.suspendStartTime);
 
         if (release == "lead") feed.latestTime = 6.1f;
         if (release == "engine stops") feed.Stop();
         if (release == "reset") clock.Reset();
+        if (release == "end") clock.TLEnd();
         if (release == "freeze") clock.TLFreeze(1);
         Step();
         Assert.Equal((false, 1), (clock.IsSuspend(), animator.Speed));
@@ -74,10 +77,25 @@ public class TimeLineTests : TestWorld
     {
         clock.SetDefaultTimeScale(2);
         clock.StartFastForward(1.5f);
+        Assert.Equal((true, 1.5f), (clock.IsInFastForward(), clock.GetTimeScaleMultiple()));
         clock.StopTimeProceed();
         Assert.Equal(0, Time.Scale);
 
         clock.ResumeTimeProceed();
         Assert.Equal(3, Time.Scale);
+
+        clock.StopFastForward();
+        Assert.Equal((false, 1f, 2f), (clock.IsInFastForward(), clock.GetTimeScaleMultiple(), Time.Scale));
+    }
+
+    [Fact]
+    public void AResetForgetsWhenTheDisplayLastWaitedForTheEngine()
+    {
+        feed.latestTime = 3;
+        Step();
+        Assert.True(clock.IsSuspend() && clock.suspendStartTime > 0);
+
+        clock.Reset();
+        Assert.Equal((false, 0f), (clock.IsStarted, clock.suspendStartTime));
     }
 }

@@ -64,4 +64,31 @@ public class TutorialTests : MatchGame
 
         Assert.True(Feed.isRunning);
     }
+
+    [Theory]
+    [InlineData("finished")]
+    [InlineData("run ended")]
+    public void OneReleaseBeforeTheEngineWaitsLetsOneWaitThrough(string release)
+    {
+        var feed = Feed;
+        using var never = new CancellationTokenSource();
+        feed.Reset();
+        if (release == "finished")
+            feed.Continue();
+        else
+            feed.Stop();
+
+        Assert.True(Waiting().Join(Patience), "The engine waits for a step that is over.");
+        var next = Waiting();
+        Assert.False(next.Join(TimeSpan.FromMilliseconds(200)), "One release lets two waits through.");
+        never.Cancel();
+        Assert.True(next.Join(Patience));
+
+        Thread Waiting()
+        {
+            var engine = new Thread(() => feed.Wait(never.Token));
+            engine.Start();
+            return engine;
+        }
+    }
 }

@@ -49,6 +49,44 @@ public class UpperBodyTests : WatchedMatch
     }
 
     [Fact]
+    public void WhatIsLaidOverAFootballerIsStoppedThroughTheHub()
+    {
+        var look = new HeadIKAction(Constants.BallId, Clock.TLTime(), 5);
+        Hub.AddIKAction(Id, look);
+        Assert.Equal(look, Hub.GetCurrentIKAction(Id));
+        Hub.ClearAllIKActions(Id);
+        Assert.Equal((false, default(HeadIKAction)), (Hub.HasCurrentIKAction(Id), Hub.GetCurrentIKAction(Id)));
+
+        Hub.AddUpperBodyLayerAction(Id, new("CallForBall", 0.8f));
+        Advance();
+        Hub.StopUpperBodyLayerAction(Id);
+        Assert.False(Hub.IsDoingUpperBodyAction(Id));
+        Assert.True(Figure.Get<Animator>()!.Newest(1)!.Value.Is(FootballerStates.NoGesture));
+
+        AdvanceUntil(() => Footballers.Any(IsTurning));
+        int turning = Footballers.First(IsTurning);
+        Hub.ResetBlendTreeHandler(turning);
+        Assert.False(IsTurning(turning));
+
+        static bool IsTurning(int id) => Hub.GetPlayerUpperBodyExecutor(id)!.blendTreeHandler.IsWorking();
+    }
+
+    [Fact]
+    public void TheHubTellsWhoWillTakeTheRestartAndFromWhere()
+    {
+        AdvanceUntil(() => Hub.PeekBallHandlerOnNormalPlayOn() >= 0);
+        int taker = Hub.PeekBallHandlerOnNormalPlayOn();
+        var restart = Hub.PeekNextAction(taker);
+        Assert.True(restart is { isStartOnNormalPlayOn: true, isWithBallAction: true });
+        Assert.DoesNotContain(Footballers.Where(id => id < taker), id => Hub.GetPlayerActionExecutor(id)!.IsBallHandlerOnNormalPlayOn());
+        Assert.Equal(restart.actionStartFrame.GetPosition(), Hub.PeekResetPositionOnNormalPlayOn(taker));
+        Assert.Equal(restart.GetFirstBallPosition(), Hub.PeekBallResetPositionOnNormalPlayOn(taker));
+
+        AdvanceUntil(() => ActionOf(taker).actionStartFrame.time == restart.actionStartFrame.time);
+        Assert.Equal(taker, TeamStateManager.GetInstance().ballHandler);
+    }
+
+    [Fact]
     public void ARunnerTurnsHisHeadToTheBall()
     {
         AdvanceUntil(() => Clock.TLTime() > 6 && Footballers.Any(WatchesBallAbeam));

@@ -33,7 +33,7 @@ public sealed partial class DataHub
             interrupt.WaitHandle.WaitOne(ThrottleSleep);
     }
 
-    /// <summary>Holds the engine until <see cref="Continue"/>, which may also have come first.</summary>
+    /// <summary>Holds the engine until <see cref="Continue"/> or <see cref="Stop"/>, either of which may also have come first.</summary>
     public void Wait(CancellationToken interrupt)
     {
         Log.Info("DataProvider wait");
@@ -49,10 +49,11 @@ public sealed partial class DataHub
         running.Set();
     }
 
-    /// <summary>The engine's last word in a run.</summary>
+    /// <summary>The engine's last word in a run. Like <see cref="Continue"/>, it lets a wait through, until the next reset.</summary>
     public void Stop()
     {
         Log.Info("DataProvider stop");
         isRunning = false;
+        running.Set();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class MatchHub
 
     /// <summary>Nothing is shown any more; the hub only watches for the final whistle.</summary>
     bool isSkiping;
+    float flipMatchBreakTime;
 
     BehaviorScheduler scheduler => field ??= new(playerActionExecutors, playerUpperBodyExecutors);
 
@@ -68,6 +69,16 @@ public sealed partial class MatchHub
         gameEvent.OnMatchEvent(frame);
     }
 
+    /// <summary>Releases one freeze of the clock after so many seconds.</summary>
+    public void SetSkipSignal(float seconds)
+    {
+        flipMatchBreakTime = timeLine.TLMatchTime();
+        RunAfter(Wait.Seconds(seconds), timeLine.TLUnfreeze);
+    }
+
+    /// <summary>The match time of the last <see cref="SetSkipSignal"/>.</summary>
+    public float GetFlipMatchBreakTime() => flipMatchBreakTime;
+
     protected override void OnUpdate()
     {
         if (isPlaying && DataHub.GetInstance().hasFailed && !(isSkiping && CheckGameOver()))
@@ -82,6 +93,8 @@ public sealed partial class MatchHub
     }
 
     protected override void OnLateUpdate() => scheduler.LateUpdateFunction();
+
+    protected override void OnFixedUpdate() => scheduler.FixedUpdateFunction();
 
     /// <summary>Ends a skip with the final whistle, if the engine has got that far.</summary>
     bool CheckGameOver()

@@ -19,10 +19,15 @@ public sealed partial class MatchHub
 
     public static bool IsPlayer(int id) => id is >= 0 and < PlayersOnCourtOneTeam;
 
+    public static bool IsOpponent(int id) => id is >= PlayersOnCourtOneTeam and < PlayersOnCourtBothTeam;
+
     public static bool IsGoalKeeper(int id) => id is PlayerKeeperId or OpponentKeeperId;
 
     /// <summary>The keeper whom this player shoots at.</summary>
     public static int GetOpponentGoalKeeper(int id) => id < PlayersOnCourtOneTeam ? OpponentKeeperId : PlayerKeeperId;
+
+    /// <summary>Null for an id that no object of the scene goes by.</summary>
+    public static string? GetPlayerNameById(int id) => Names.GetValueOrDefault(id);
 
     /// <summary>0 for any other name.</summary>
     public static int GetPlayerIdByName(string name) => Names.FirstOrDefault(entry => entry.Value == name).Key;

@@ -15,6 +15,8 @@ public sealed partial class MatchHub
 
     public void RemoveBuff(int onfieldId, in PlayerBuff result) => playerManager.IfAlive()?.RemoveBuff(onfieldId, result);
 
+    public void TacticsEffect(int onfieldId) => playerManager.IfAlive()?.TacticsEffect(onfieldId);
+
     public void DisplayName(int onfieldId, string? name, bool islong) => playerManager.IfAlive()?.DisplayName(onfieldId, name, islong);
 
     public void ShadowEffect(int onfieldId, bool active) => playerManager.IfAlive()?.ShadowEffect(onfieldId, active);

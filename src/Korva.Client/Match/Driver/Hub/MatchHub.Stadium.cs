@@ -18,6 +18,10 @@ public sealed partial class MatchHub
     /// <summary>The camera that the banners over the players face.</summary>
     public Camera? GetLookAtCamera() => lockAtCamera.IfAlive() ?? matchCameraLandscape;
 
+    /// <summary>The goal at the north end for a point north of the centre, else the one at the south end.</summary>
+    public Transform? GetGoalNear(Vector2 position) =>
+        position.Y > 0 ? goal1 ??= Stage.Find("Goal1")?.Transform : goal2 ??= Stage.Find("Goal2")?.Transform;
+
     /// <summary>1 is the big camera, anything else the small one.</summary>
     public void SwitchCamera(int cameraId)
     {

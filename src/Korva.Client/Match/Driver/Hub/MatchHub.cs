@@ -31,6 +31,10 @@ public sealed partial class MatchHub : Component
     /// <summary>The side on the ball defends the north end.</summary>
     public bool IsFromDownToUp() => isBallOwnerByPlayer == matchInfo.IsPlayerOnNorth;
 
+    /// <summary>The footballer's own id for a display id; -1 when it is not known.</summary>
+    public int GetAthleteId(int index) =>
+        matchInfo.ToAthleteId is { } ids && index >= 0 && index < ids.Length ? ids[index] : -1;
+
     // Leaving in mid-match must not leave the world at the match's speed, nor the scripts with a match that cannot be started.
     protected override void OnDestroy()
     {

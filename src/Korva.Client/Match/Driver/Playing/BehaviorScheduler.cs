@@ -54,6 +54,13 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
             timeLine.LateUpdateFunction();
     }
 
+    /// <summary>The ball's fixed step, once the display has started and while it moves. The footballers take none.</summary>
+    public void FixedUpdateFunction()
+    {
+        if (IsMoving)
+            ((IBehaviorScheduler?)BallActionExecutor.GetInstance())?.FixedUpdateFunction();
+    }
+
     void ForEachExecutor(Action<IBehaviorScheduler> step)
     {
         foreach (var executor in playerActionExecutors)

@@ -6,4 +6,7 @@ public interface IBehaviorScheduler
     void UpdateFunction();
 
     void LateUpdateFunction() { }
+
+    /// <summary>At each of the world's fixed steps.</summary>
+    void FixedUpdateFunction() { }
 }

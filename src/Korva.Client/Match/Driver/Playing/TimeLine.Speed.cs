@@ -11,6 +11,10 @@ public sealed partial class TimeLine
     /// <summary>Takes effect at the next reset or change of speed.</summary>
     public void SetDefaultTimeScale(float scale) => DEFAULT_TIME_SCALE = scale;
 
+    public bool IsInFastForward() => inFastForward;
+
+    public float GetTimeScaleMultiple() => timeScaleMultiple;
+
     public void StartFastForward(float multiple)
     {
         (inFastForward, timeScaleMultiple) = (true, multiple);

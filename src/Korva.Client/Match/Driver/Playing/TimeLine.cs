@@ -6,6 +6,9 @@ public sealed partial class TimeLine : IBehaviorScheduler
     /// <summary>The display waits when the engine's lead falls below the first, until it has grown to the second.</summary>
     public const float SUSPEND_BUFFER_TIME = 3, AFTER_SUSPEND_BUFFER_TIME = 5;
 
+    /// <summary>Nothing reads it.</summary>
+    public const float SUSPEND_DURATION = 5;
+
     readonly DataHub hub = DataHub.GetInstance();
     float currentTime, previousTime, deltaTime;
 
@@ -25,9 +28,14 @@ public sealed partial class TimeLine : IBehaviorScheduler
 
     public bool IsStarted => ts != TimeState.Stop;
 
+    /// <summary>The real seconds since the world began, as of the present suspension's latest frame; 0 after a reset.</summary>
+    public float suspendStartTime { get; private set; }
+
     public static TimeLine GetInstance() => World.Service<TimeLine>();
 
     public void TLStart() => ts = TimeState.Running;
+
+    public void TLEnd() => ts = TimeState.Stop;
 
     /// <summary>The running time, which goes on during a freeze and jumps back after it.</summary>
     public float TLTime() => currentTime;
@@ -56,6 +64,7 @@ public sealed partial class TimeLine : IBehaviorScheduler
     {
         ResetMatchEventTime(0);
         ts = TimeState.Stop;
+        suspendStartTime = 0;
         (timeBeforePauseStart, freezeCounter, inPlayback, freezeTimeProceed) = (0, 0, false, false);
         StopFastForward();
     }
@@ -71,12 +80,14 @@ public sealed partial class TimeLine : IBehaviorScheduler
             TLUnfreeze();
         else if (IsSuspend() && !IsLeadBelow(AFTER_SUSPEND_BUFFER_TIME))
             ts = TimeState.Running;
+        else if (IsSuspend())
+            suspendStartTime = Time.Real;
     }
 
     public void LateUpdateFunction()
     {
         if (!inPlayback && ShouldSuspend())
-            ts = TimeState.Suspend;
+            (ts, suspendStartTime) = (TimeState.Suspend, Time.Real);
     }
 
     // There is no point in waiting for an engine that has stopped, or that waits for the display.

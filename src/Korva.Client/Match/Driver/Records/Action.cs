@@ -24,6 +24,8 @@ public struct Action
     /// <summary>It belongs to the tick in which play was resumed.</summary>
     public bool isStartOnNormalPlayOn;
 
+    public readonly bool hasAthleteAction() => playerAction.playerActionType != ActionType.None;
+
     public readonly Vector3 GetFirstBallPosition() => OnPitch(firstBallOffset);
 
     public readonly float GetFirstBallTime() => actionStartFrame.time + firstBallOffset.deltaTime;

@@ -4,5 +4,10 @@ namespace Korva.Display;
 /// <param name="reportData">The report as of this moment.</param>
 public readonly record struct MatchKeyFrame(float Time, MatchStateType MatchEvent, MatchInfo MatchInfo, ReportData? reportData) : ITimed
 {
-    public override string ToString() => $"Time: {Time}, MatchEvent: {MatchEvent}, MatchInfo: {MatchInfo} , StatsJson:[]";
+    /// <summary>The feed leaves it out.</summary>
+    public string? MatchStatsJson => null;
+
+    public bool IsDeadBallEvent() => MatchEvent.IsDeadBallEvent();
+
+    public override string ToString() => $"Time: {Time}, MatchEvent: {MatchEvent}, MatchInfo: {MatchInfo} , StatsJson:[{MatchStatsJson}]";
 }

@@ -25,6 +25,8 @@ public sealed record AnimationClipAttribute
 
     public float totalTime => (float)totalFrame / FramesPerSecond;
 
+    public bool isWithBallClip => firstTouchBallFrame > 0 && lastTouchBallFrame > 0 && totalFrame > 0;
+
     public override string ToString() =>
         $"Name: {name},\t first touch ball frame: {firstTouchBallFrame},\t last touch ball frame: {lastTouchBallFrame},"
         + $"\t total frame: {totalFrame},\t transition frame: {transitionFrameCount}";

@@ -51,6 +51,9 @@ public sealed class AnimationHashMap
     public int GetDuplicateStateNameHashByOriginStateNameHash(int nameHash) =>
         GetNameByHash(nameHash) is null ? 0 : hashToDupHash.GetValueOrDefault(nameHash);
 
+    /// <summary>Whether the state, or its twin, is a blend tree.</summary>
+    public bool IsBlendTree(int nameHash) => blendTreeParameterNames.ContainsKey(nameHash);
+
     public string? GetBlendTreeParameterName(int nameHash) => blendTreeParameterNames.GetValueOrDefault(nameHash);
 
     /// <returns>False for a state whose name, or whose twin's, is taken: the tables list it twice.</returns>

@@ -20,6 +20,9 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     /// <summary>Whether it follows the match, as against flying free or lying dead.</summary>
     public bool isUnderEmulatorControl { get; private set; }
 
+    /// <summary>How many actions wait behind the running one.</summary>
+    internal int QueuedActions => queue.Count;
+
     /// <summary>Null while no scene has a ball.</summary>
     public static BallActionExecutor? GetInstance() => World.Service<Slot>().Ball;
 

@@ -29,8 +29,10 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
             return false;
 
         samples.TryDequeue(out _);
+
+        // No stretch reaches into a play that has yet to begin.
         bool isOfEarlierPlay = current.Time + Tolerance < lastMatchEventTime;
-        if (!isOfEarlierPlay && samples.TryPeekSound(out var next, DamagedRecords.IsDamaged))
+        if (!isOfEarlierPlay && samples.TryPeekSound(out var next, DamagedRecords.IsDamaged) && !next.IsNormalPlayOnStart)
             Pair(current, next);
         return true;
     }
@@ -39,17 +41,17 @@ public sealed class NewBallActionHandler(BallActionExecutor executor)
     {
         switch (current.Type)
         {
-            case BallFrameType.None when next.Type != BallFrameType.Out && !next.IsNormalPlayOnStart:
+            case BallFrameType.None when next.Type != BallFrameType.Out:
                 // A restart: the ball waits where it will be played from, whatever its taker does first.
                 executor.ResetBallPosition(PlaceOf(next));
                 break;
             case BallFrameType.Internal or BallFrameType.Save:
                 GenerateDribble(current, next);
                 break;
-            case BallFrameType.Dribble when !next.IsNormalPlayOnStart:
+            case BallFrameType.Dribble:
                 GeneratePass(current, next, BallPassType.UnloadBall);
                 break;
-            case BallFrameType.PassGround or BallFrameType.PassHigh or BallFrameType.PassBounceOnce when !next.IsNormalPlayOnStart:
+            case BallFrameType.PassGround or BallFrameType.PassHigh or BallFrameType.PassBounceOnce:
                 GeneratePass(current, next, PassTypeOf(current));
                 break;
         }

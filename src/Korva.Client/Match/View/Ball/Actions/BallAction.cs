@@ -9,6 +9,9 @@ public readonly record struct BallAction(BallActionType ballActionType, BallDrib
 
     public BallAction(BallShoot shoot) : this(BallActionType.Shoot, default, default, shoot) { }
 
+    /// <summary>Nothing fills it yet.</summary>
+    public BallFreeFly freeFly { get; init; }
+
     public float GetStartTime() => Pick(dribble.startTime, pass.startTime, shoot.startTime);
 
     public float GetEndTime() => Pick(dribble.endTime, pass.endTime, shoot.endTime);
@@ -16,6 +19,15 @@ public readonly record struct BallAction(BallActionType ballActionType, BallDrib
     public Vector3 GetStartPosition() => Pick(dribble.startPosition, pass.startPosition, shoot.startPoint);
 
     public Vector3 GetEndPosition() => Pick(dribble.endPosition, pass.endPosition, shoot.endPoint);
+
+    /// <summary>Who carries, plays or shoots the ball; -1 for any other kind of action.</summary>
+    public int GetBallHandler() => ballActionType switch
+    {
+        BallActionType.Dribble or BallActionType.Prepass => dribble.dribbler,
+        BallActionType.Pass => pass.passerId,
+        BallActionType.Shoot => shoot.shooterId,
+        _ => -1,
+    };
 
     public override string ToString() => $"[ Ball action type: {ballActionType}" + ballActionType switch
     {

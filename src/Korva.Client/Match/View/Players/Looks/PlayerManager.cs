@@ -10,6 +10,9 @@ public sealed class PlayerManager : Component
 
     public PlayerReplacer?[] players = [], opponents = [];
 
+    /// <summary>The scene's officials. They wear what the scene gives them.</summary>
+    public PlayerReplacer?[] referees = [];
+
     /// <summary>
     /// Below this sum of the differences of their channels, the names of the two sides would read as one side's. Gold beside
     /// yellow lies at 0.12, teal beside sky blue at 0.52.
@@ -72,6 +75,8 @@ public sealed class PlayerManager : Component
     public void AddBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.AddBuff(result);
 
     public void RemoveBuff(int onfieldId, in PlayerBuff result) => Model(onfieldId)?.RemoveBuff(result);
+
+    public void TacticsEffect(int onfieldId) => Model(onfieldId)?.TacticsEffect();
 
     public void DisplayName(int onfieldId, string? name, bool islong) =>
         Model(onfieldId)?.DisplayName(name, islong, MatchHub.IsPlayer(onfieldId));

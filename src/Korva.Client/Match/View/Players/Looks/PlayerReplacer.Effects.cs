@@ -57,6 +57,8 @@ public sealed partial class PlayerReplacer
         icons.RemoveBuff(result);
     }
 
+    public void TacticsEffect() => Part<ParticleEmitter>("FX/Skill")?.Play();
+
     public void DisplayName(string? name, bool islong, bool isPlayer)
     {
         if (NameLabel is { } label)

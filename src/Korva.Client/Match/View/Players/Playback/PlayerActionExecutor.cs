@@ -29,6 +29,23 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     /// <summary>Who holds him instead of his records, until the next restart at the latest.</summary>
     public TakeOverBy takeOverBy { get; set; }
 
+    /// <summary>Hands him to whatever holds him through a dead ball, until <see cref="StopTakeOverByOthers"/> or the restart.</summary>
+    public void DeadBallTimeInterrupt() => takeOverBy = TakeOverBy.DeadBallTime;
+
+    public void StopTakeOverByOthers() => takeOverBy = TakeOverBy.None;
+
+    /// <summary>His next queued action takes the ball at the restart.</summary>
+    public bool IsBallHandlerOnNormalPlayOn() => PeekNextAction() is { isStartOnNormalPlayOn: true, isWithBallAction: true };
+
+    /// <summary>Where on the ground his next queued action begins; the zero vector without one.</summary>
+    public Vector3 PeekResetPositionOnNormalPlayOn() => PeekNextAction().actionStartFrame.GetPosition();
+
+    /// <summary>Where his next queued action first touches the ball; the zero vector without one.</summary>
+    public Vector3 PeekBallResetPositionOnNormalPlayOn() => PeekNextAction().GetFirstBallPosition();
+
+    /// <summary>His next queued action, even one that may not start by itself; an empty one without.</summary>
+    public DisplayAction PeekNextAction() => stateHandler.PeekNextActionByForce();
+
     /// <summary>The height at which he meets a ball that the match, for which all are equally tall, puts at a height.</summary>
     public float ToOwnHeight(float height) => float.Lerp(Constants.BallRestHeight, height, Transform.LocalScale.Y);
 

@@ -51,6 +51,13 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     public bool TryPeekActionAtTime(float time, out DisplayAction action) => actionBuffer.TryPeekActionByStartTime(time, out action);
 
+    /// <summary>The next record in his queue, even one that may not start by itself.</summary>
+    public DisplayAction PeekNextActionByForce()
+    {
+        actionBuffer.TryPeekNextAction(out var action);
+        return action;
+    }
+
     public bool TryGetPostShoot(out DisplayAction action) => actionBuffer.TryGetPostShootFromQueueByForce(out action);
 
     bool ToNextAction()

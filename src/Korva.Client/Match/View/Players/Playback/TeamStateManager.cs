@@ -8,8 +8,19 @@ public sealed class TeamStateManager
     Transform? playerGate, opponentGate;
     bool offenseDirKnown;
 
+    public enum OffenseTeam
+    {
+        None,
+        Player,
+        Opponent,
+    }
+
     /// <summary>The footballer who last began an action with the ball, or -1.</summary>
     public int ballHandler { get; private set; } = -1;
+
+    /// <summary>The side of <see cref="ballHandler"/>.</summary>
+    public OffenseTeam offenseTeam =>
+        ballHandler < 0 ? OffenseTeam.None : MatchHub.IsPlayer(ballHandler) ? OffenseTeam.Player : OffenseTeam.Opponent;
 
     public bool inShooting { get; set; }
 

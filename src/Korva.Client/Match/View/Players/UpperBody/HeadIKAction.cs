@@ -4,7 +4,7 @@ namespace Korva.Client.Match.View;
 /// <param name="targetId">A footballer's id, the ball's, or one of the <c>LOOK_AT</c> ids.</param>
 public readonly record struct HeadIKAction(int targetId, float startTime, float duration)
 {
-    public const int LOOK_AT_LEFT_SHOULDER_ID = 100, LOOK_AT_RIGHT_SHOULDER_ID = 101, LOOK_AT_GATE_ID = 200;
+    public const int LOOK_AT_NOTHING_ID = -1, LOOK_AT_LEFT_SHOULDER_ID = 100, LOOK_AT_RIGHT_SHOULDER_ID = 101, LOOK_AT_GATE_ID = 200;
 
     public float startWeight { get; init; }
     public float targetWeight { get; init; } = 1;

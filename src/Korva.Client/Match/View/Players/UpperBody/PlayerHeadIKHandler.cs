@@ -22,6 +22,9 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
 
     public bool HasCurrentIKAction() => IsWorking();
 
+    /// <summary>The running look; an empty one while none runs.</summary>
+    public HeadIKAction GetCurrentIKAction() => IsWorking() ? ik : default;
+
     public void AddIKAction(HeadIKAction ikAction)
     {
         if (IsWorking())
