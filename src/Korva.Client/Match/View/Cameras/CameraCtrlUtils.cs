@@ -11,6 +11,9 @@ public static partial class CameraCtrlUtils
     /// <summary>The height of every position that he works out.</summary>
     const float yOffset = 6.7f;
 
+    /// <summary>A smoothed glide is nine tenths of the way at twice its smoothing time.</summary>
+    const float SmoothingPerArrival = 0.5f;
+
     const float ShortestAction = 0.2f, ShortTouch = 5, LongBall = 25, LongBallWidening = 20, NearGoal = 31;
 
     static readonly Vector3 kickoffPos = new(0, yOffset, 22.5f), kickoffLookat = Vector3.Zero;
@@ -53,15 +56,23 @@ public static partial class CameraCtrlUtils
             return;
         if (rig.IsCameraFollowPlayer || rig.IsCameraDefollowPlayer || rig.GetCameraMoveActionCount() > 0 || rig.Progress.IsAtMost(1))
             return;
-        checkCameraMoveWithBallAction(rig, segment);
+        checkCameraMoveWithBallAction(rig, segment, RestOfFlight(segment));
         Spot = BroadcastSpot.MainSpot;
     }
+
+    /// <summary>
+    /// In real seconds. The way back from a restart's view is long, and a glide in the action's own time would rush past the
+    /// ball, out of the picture: the glide is slowed to come in with the ball, at the end of its flight.
+    /// </summary>
+    static float RestOfFlight(in BallSegment segment) =>
+        MathF.Max(segment.endTime - TimeLine.GetInstance().TLTime(), 0) * SmoothingPerArrival / TimeScale;
 
     static bool IsTooSlight(in BallSegment segment) =>
         segment.Time.IsAtMost(ShortestAction)
         || (MathF.Abs(segment.start.X) > Engine.Field.halfWidth && Vector3.Distance(segment.start, segment.end) < ShortTouch);
 
-    static void checkCameraMoveWithBallAction(CameraCtrl rig, in BallSegment segment)
+    /// <param name="shortest">In real seconds: the least time that the move may take.</param>
+    static void checkCameraMoveWithBallAction(CameraCtrl rig, in BallSegment segment, float shortest = 0)
     {
         float fov = (Settings.Way, is24MetersInBox(segment)) switch
         {
@@ -70,7 +81,7 @@ public static partial class CameraCtrlUtils
             _ => getBallActionTypeFov(segment),
         };
         rig.ForceSwitchCamera = true;
-        Glide(rig, getCameraDestPosition(segment.end), segment.end, getBallActionTypeMoveDuration(segment), fov);
+        Glide(rig, getCameraDestPosition(segment.end), segment.end, MathF.Max(getBallActionTypeMoveDuration(segment), shortest), fov);
     }
 
     static bool is24MetersInBox(in BallSegment segment) => MathF.Abs(segment.start.Z).IsBetween(NearGoal, Engine.Field.halfLength);
