@@ -38,40 +38,50 @@ public sealed class Web : IDisposable
     public static bool IsTransferFailure(Exception error) =>
         error is HttpRequestException or IOException or OperationCanceledException or UriFormatException;
 
+    /// <summary>A failed transfer's cause, for the log, with the inner one's when the outer message does not say it.</summary>
+    public static string Describe(Exception error) =>
+        error.InnerException is { Message: var inner } && !error.Message.Contains(inner) ? $"{error.Message} {inner}" : error.Message;
+
     /// <summary>Whether the transfer is over; to be asked once a frame.</summary>
     public static bool Poll(Task transfer) => Task.WaitAny([transfer], MillisecondsPerFrame) >= 0;
 
     public static Wait Until(Task transfer) => Wait.Until(() => Poll(transfer));
 
     /// <summary>Unless the method is given, a GET, or with a body a POST. The task never fails: its result says what went wrong.</summary>
-    public Task<WebReply> Fetch(string url, HttpContent? body = null, HttpMethod? method = null) => Task.Run(async () =>
+    /// <param name="pace">Gives the transfer up when it is slower; without one it lasts as long as the world.</param>
+    public Task<WebReply> Fetch(string url, HttpContent? body = null, HttpMethod? method = null, TransferPace? pace = null) => Task.Run(async () =>
     {
         if (!Checks.IsWebAddress(url))
-            return default;
+            return new WebReply(null, Fault: "not an http or https address");
+        using var watch = pace?.Start(Closing);
+        var ending = watch?.Token ?? Closing;
         try
         {
             using var request = new HttpRequestMessage(method ?? (body is null ? HttpMethod.Get : HttpMethod.Post), url) { Content = body };
-            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, Closing);
+            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, ending);
             if (!response.IsSuccessStatusCode)
-                return new(null, IsHttpError: true);
-            return await ReadBounded(response.Content) is { } bytes ? new WebReply(bytes) : new(null, IsTooLarge: true);
+                return new(null, IsHttpError: true, Fault: $"the server answered {(int)response.StatusCode}");
+            return await ReadBounded(response.Content, ending, watch) is { } bytes
+                ? new WebReply(bytes)
+                : new(null, IsTooLarge: true, Fault: $"larger than the {LargestBody} bytes that largestMessageBytes allows a message");
         }
         catch (Exception error) when (IsTransferFailure(error))
         {
-            return default;
+            return new(null, Fault: watch is { HasRunOut: true } ? watch.Reason : Describe(error));
         }
     });
 
     /// <summary>Null as soon as the body is known to be larger than <see cref="LargestBody"/>, before it is all held.</summary>
-    async Task<byte[]?> ReadBounded(HttpContent content)
+    internal async Task<byte[]?> ReadBounded(HttpContent content, CancellationToken ending, PaceWatch? watch = null)
     {
         if (content.Headers.ContentLength > LargestBody)
             return null;
         using var body = new MemoryStream();
-        await using var stream = await content.ReadAsStreamAsync(Closing);
+        await using var stream = await content.ReadAsStreamAsync(ending);
         byte[] chunk = new byte[ChunkBytes];
-        for (int count; (count = await stream.ReadAsync(chunk, Closing)) > 0;)
+        for (int count; (count = await stream.ReadAsync(chunk, ending)) > 0;)
         {
+            watch?.Heard(count);
             if (body.Length + count > LargestBody)
                 return null;
             body.Write(chunk, 0, count);

@@ -18,7 +18,9 @@ public static class AtomicFile
         string draft = $"{path}.{Environment.ProcessId}{DraftSuffix}";
         try
         {
-            using (var file = File.Create(draft))
+            // A new file, never whatever a link in the draft's place leads to.
+            File.Delete(draft);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 write(file);
                 file.Flush(flushToDisk: true);

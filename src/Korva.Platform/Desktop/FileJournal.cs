@@ -10,10 +10,15 @@ public static class FileJournal
 {
     const byte LineEnd = (byte)'\n';
 
-    /// <summary>Makes the folder too. A line that a stopped program left unfinished is ended first, so that it spoils only itself.</summary>
+    /// <summary>
+    /// Makes the folder too. A line that a stopped program left unfinished is ended first, so that it spoils only itself. A link
+    /// where the journal belongs is not followed: it is removed, and the journal begins afresh.
+    /// </summary>
     public static void Append(string path, string line)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (IsLink(path))
+            File.Delete(path);
         using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         bool isLineOpen = false;
         if (file.Length > 0)
@@ -29,16 +34,18 @@ public static class FileJournal
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>Every line, an unfinished last one included. None when there is no file, or it cannot be read.</summary>
+    /// <summary>Every line, an unfinished last one included. None when there is no file, it cannot be read, or it is a link.</summary>
     public static string[] Read(string path)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllLines(path) : [];
+            return File.Exists(path) && !IsLink(path) ? File.ReadAllLines(path) : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return [];
         }
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

@@ -32,6 +32,7 @@ public sealed partial class Player
     public void Update()
     {
         updateBuffRemainingTime();
+        updateSkillRemainingTime();
         positioning.updateMoveStatusRemainingTime();
         AI.Execute();
     }

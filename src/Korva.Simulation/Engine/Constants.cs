@@ -10,6 +10,8 @@ public static class Constants
     public const int MAX_ATHLETE_COUNT = 11;
 
     // Ability bonuses, in per cent.
+    public const int MAX_CONDITION_FACTOR = 1000;
+    public const int MID_CONDITION_FACTOR = 500;
     public const int MIN_CONDITION_FACTOR = 0;
     public const int GUIDE_CONDITION_FACTOR = 200;
 }

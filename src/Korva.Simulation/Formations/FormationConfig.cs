@@ -122,6 +122,8 @@ public static partial class FormationConfig
     public static List<int>? GetConditionRoles(string? args) =>
         string.IsNullOrEmpty(args) ? null : [.. args.Split(',').SelectMany(group => getRoles(group) ?? []).Distinct()];
 
+    public static bool isInConditionRoles(int role, string? arg) => GetConditionRoles(arg)?.Contains(role) ?? false;
+
     static FormationData getFormation(int id) =>
         GetForamtionByID(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "Not a formation.");
 }

@@ -14,8 +14,17 @@ public sealed class NewSkill
     public readonly List<NewSKillPlayerAbilitiesAddition> playerAbilitiesAdditions;
     public readonly List<NewSkillEffect> effects = [];
 
+    /// <summary>In seconds. A cast makes the skill wait this long; the tables give no skill a wait.</summary>
+    public float cooldown;
+
+    /// <summary>In seconds; its holder counts it down while it is above 0.</summary>
+    public float remainingCooldown;
+
     /// <summary>The ids of the buffs that ban this skill by its id, and by its type.</summary>
     public readonly HashSet<int> banSkillIdBuffs = [], banSkillTypeBuffs = [];
+
+    /// <summary>Run with the holding team when it enters a stage. The tables give no skill any of them.</summary>
+    public Action<Team>? firstEnterStage, enterStage, specialEnterStage;
 
     public NewSkill(NewCommonSkillData staticData, Player? owner, Team? team)
     {

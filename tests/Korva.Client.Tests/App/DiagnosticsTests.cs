@@ -18,6 +18,24 @@ public sealed class DiagnosticsTests
     }
 
     [Theory]
+    [InlineData(1024, "1024B")]
+    [InlineData(1025, "1.00K")]
+    [InlineData(1_048_576, "1024.00K")]
+    [InlineData(1_048_577, "1.00M")]
+    public void SizesAreWrittenInTheirLargestUnit(long bytes, string text) => Assert.Equal(text, DebugProcess._formatData(bytes));
+
+    [Fact]
+    public void ADebugLineIsKeptInPiecesThatFit()
+    {
+        using var world = new TestWorld();
+        DebugProcess.addIitem(new string('x', 240), DebugProcess.DebugType.ERROR);
+        DebugProcess.addIitem("short", DebugProcess.DebugType.DEBUG);
+        Assert.Equal(
+            [(120, DebugProcess.DebugType.ERROR), (120, DebugProcess.DebugType.ERROR), (0, DebugProcess.DebugType.ERROR), (5, DebugProcess.DebugType.DEBUG)],
+            DebugProcess.logList.Select(piece => (piece._msg.Length, piece._type)));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 1)]
     [InlineData(540, 960, 2)]
     public void TheConsoleOpensOnF12AndClosesUnderFourFingers(int width, int height, int rows)

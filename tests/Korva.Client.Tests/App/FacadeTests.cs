@@ -23,6 +23,30 @@ public sealed class FacadeTests : TestWorld
         Assert.Equal(["first 1", "second Inner", "second Outer", "first 2", "second Inner"], heard);
     }
 
+    [Fact]
+    public void ARemovedManagerIsDestroyedAndForgotten()
+    {
+        new SceneObject("Home") { Tag = Facade.GameMainTag }.KeepAcrossScenes();
+        var facade = AppFacade.Instance;
+        var data = facade.AddManager<DataManager>();
+        facade.RemoveManager<DataManager>();
+        facade.RemoveManager<DataManager>();
+        Step();
+        Assert.Equal((null, false), (facade.DataMgr, data.IsAlive()));
+        Assert.NotSame(data, facade.AddManager<DataManager>());
+    }
+
+    /// <summary>Each bound is met at its value.</summary>
+    [Theory]
+    [InlineData(50, 4000, 2160, 1080, true)]
+    [InlineData(49, 4000, 2160, 1080, false)]
+    [InlineData(50, 3999, 2160, 1080, false)]
+    [InlineData(50, 4000, 2161, 1080, false)]
+    [InlineData(50, 4000, 1920, 1081, false)]
+    public void ACapableDeviceHasModernShadersAFastProcessorAndAScreenOfNoMoreThanItsBounds(
+        int shaderLevel, int megahertz, float width, float height, bool isNice) =>
+        Assert.Equal(isNice, AppFacade.IsNiceDevice(shaderLevel, megahertz, width, height));
+
     sealed class Handler(Action<IMessage> handle) : ICommand
     {
         public void OnMessage(IMessage message) => handle(message);

@@ -53,6 +53,11 @@ public sealed class HostTests : ScriptedGame
         Assert.Equal((true, true), (World.IsQuitting, Client.IsRestartRequested));
     }
 
+    sealed class Intents
+    {
+        public string ACTION_EMPTY = "", ACTION_VIEW = "view";
+    }
+
     [Fact]
     public void EventsCarryTheirAccountTimeAndSharedProperties()
     {
@@ -73,6 +78,37 @@ public sealed class HostTests : ScriptedGame
         Assert.InRange(tracked.Time, 4_000_000_000_000, 4_000_001_000_000);
         Assert.Equal(1, tracked.Seconds!.Value, tolerance: 0.05);
         Assert.Equal("""{"goals":5,"first":"yes"}""", AnalyticsClient.Default.User.ToJsonString());
+    }
+
+    [Fact]
+    public void TheHostsIdsAndNotchGoToTheErrorLogAndTheAdvertisingIdIsAnEmptyLine()
+    {
+        Lines.Clear();
+        (string imei, string? androidId, int notch) = (PlatformHelper.GetDeviceIMEI(), PlatformHelper.GetAndroidID(), AndroidUtil.getNotchHeight());
+        Assert.Equal("", PlatformHelper.GetIDFA());
+        Assert.Equal((Device.Id, Device.Id, 0), (imei, androidId, notch));
+        Assert.Equal(["Imei:", $"GetAndroidID:{androidId}", "NotchHeight:0"], TakeErrors());
+        Assert.Equal([new(LogLevel.Info, "")], Lines.Where(line => line.Level != LogLevel.Error));
+    }
+
+    [Fact]
+    public void TheHostsActionsAndIdsStandInWithoutClaimingWhatDidNotHappen()
+    {
+        Assert.Equal(("android.intent.action.SEND", "android.intent.action.VIEW"), (Utility.GetIntentAction("ACTION_SEND"), Utility.GetIntentAction("ACTION_VIEW")));
+        Assert.Throws<MissingFieldException>(() => Utility.GetIntentAction("ACTION_NONE"));
+        Host.Register(Utility.IntentClass, new Intents());
+        Assert.Equal("view", Utility.GetIntentAction("ACTION_EMPTY"));
+
+        Assert.Equal(Utility.GetUUID(), Utility.GetUUID());
+        Assert.True(Guid.TryParse(Utility.GetUUID(), out _));
+        Assert.Equal(Device.Id, Utility.GetAndroidId());
+
+        // Without a desktop to show it, a page is not opened; a phone's other actions are not there at all.
+        Lines.Clear();
+        Utility.StartActivity("https://example.com");
+        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", "android.intent.action.VIEW", "https://example.com"));
+        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", "android.intent.action.SEND", "mailto:a@b.c", "text/plain"));
+        Assert.Equal(3, Lines.Count(line => line.Level == LogLevel.Warning));
     }
 
     [Fact]

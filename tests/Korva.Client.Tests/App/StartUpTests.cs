@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.App;
@@ -91,6 +92,7 @@ public sealed class StartUpTests
         Assert.Equal((1080, 2 * height, notch > 0), (GameMain.Instance!.realWidth, GameMain.Instance.realHeight, AppConst.IsIphoneX));
         Assert.Equal((15, -notch - 2 * topInsetBeyondNotch), (canvasRoot.OffsetMin.Y, canvasRoot.OffsetMax.Y));
         Assert.Equal((-canvasRoot.AnchoredPosition.Y, scale), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale.X));
+        Assert.Equal(notch > 0 ? [$"NotchHeight:{notch}"] : [], game.TakeErrors());
     }
 
     [Fact]
@@ -108,7 +110,33 @@ public sealed class StartUpTests
 
         GameMain.Instance.clearIntervalFlag = true;
         game.Step();
+        Assert.Equal((0, 0), (cache.Count, GameMain.Instance.clearInterval));
+
+        // A low-memory notice releases in the next frame.
+        cache.AddCache("folder", new());
+        game.StepSeconds(2);
+        GameMain.Instance.OnLowMemory();
+        game.Step();
         Assert.Equal(0, cache.Count);
+    }
+
+    [Fact]
+    public void AReleaseFreesWhatOnlyTheScriptsHeld()
+    {
+        using var game = new TestGame(Bare);
+        var lua = AppFacade.Instance.LuaMgr!.LuaState!;
+        var held = HandToTheScripts(lua);
+        lua.DoString("held = nil");
+        GameMain.Instance!.ReleaseMemory();
+        Assert.False(held.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference HandToTheScripts(LuaState lua)
+        {
+            var message = new PlayAudioMessage();
+            ((LuaFunction)lua.DoString("return function(given) held = given end")[0]!).Call(message);
+            return new(message);
+        }
     }
 
     [Theory]
@@ -117,6 +145,7 @@ public sealed class StartUpTests
     [InlineData("""{ "data": "a\u0000" }""", "data: expected")]
     [InlineData("""{ "cipherKey": null }""", "cipherKey: the value")]
     [InlineData("""{ "betaUpdateServer": "ftp://x" }""", "betaUpdateServer: expected")]
+    [InlineData("""{ "updatePatienceSeconds": 0 }""", "updatePatienceSeconds: expected")]
     [InlineData("{\n\"mode\" }", "line 2")]
     public void AFaultInTheSettingsNamesItsFileAndField(string text, string complaint)
     {

@@ -35,6 +35,31 @@ public sealed class AudioTests() : TestGame(new()
         Assert.Equal((true, 0.4f), (Music.IsPlaying, Music.Volume));
     }
 
+    /// <summary>A float holds neither 0.53 nor 0.59 exactly, and the percent read must still be the one set.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(53)]
+    [InlineData(59)]
+    [InlineData(100)]
+    public void TheMusicsVolumeReadsBackAsSet(int percent)
+    {
+        Audio.SetVolume(percent);
+        Assert.Equal(percent, Audio.GetVolume());
+    }
+
+    [Fact]
+    public void TheMusicIsLoweredAndRaisedOnlyWhileItPlays()
+    {
+        Audio.SetBGMVolume(50);
+        Audio.LowerBGVolume();
+        Assert.Equal(0.5f, Music.Volume);
+        Audio.PlayBackgroundAudio(new() { ID = 3, Loop = true });
+        Audio.LowerBGVolume();
+        Assert.Equal(0.05f, Music.Volume, 1e-6f);
+        Audio.UpperBGVolume();
+        Assert.Equal(0.5f, Music.Volume);
+    }
+
     [Fact]
     public void APlayListGoesRoundAndWaitsWhilePaused()
     {

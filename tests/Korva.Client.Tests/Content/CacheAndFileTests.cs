@@ -18,6 +18,95 @@ public sealed class CacheAndFileTests : TestWorld
         cache.TryGetCache("24", out _);
         cache.Clear(1, 0, keep: value => value == 23);
         Assert.Equal(2, cache.Count);
+        cache.RemoveCache("24");
+        cache.RemoveCache("absent");
+        Assert.Equal((1, false), (cache.Count, cache.TryGetCache("24", out _)));
+    }
+
+    [Theory]
+    [InlineData("a.b.c", "c", "a.b")]
+    [InlineData("plain", "plain", "plain")]
+    [InlineData("dir.d/file", "d/file", "dir")]
+    public void ExtensionsAreTheTextAfterTheLastDot(string name, string extension, string without) =>
+        Assert.Equal((extension, without), (FileUtils.GetExpandName(name), FileUtils.RemoveExpandName(name)));
+
+    [Theory]
+    [InlineData("\\Lua\\Main.lua", false, "Assets/Lua/Main.lua")]
+    [InlineData("/Lua", true, "Assets/Lua/")]
+    public void APathUnderTheProgramIsWrittenAsTheProjects(string below, bool addSlash, string path) =>
+        Assert.Equal(path, PathUtils.GetPathUnderAssets(PathUtils.DataFolder + below, addSlash));
+
+    [Fact]
+    public void FoldersAreListedWithoutTheirMetaFiles()
+    {
+        using var folder = new TempFolder();
+        Array.ForEach(["top/a.txt", "top/a.txt.meta", "top/deep/b.png", "top/deep/b.meta.txt"], name => folder.Write(name, name));
+        string top = PathUtils.WithSlashes(folder["top"]);
+
+        Assert.Equal([$"x/{top}", $"x/{top}/deep"], PathUtils.GetAllPath(top, "x/", SearchOption.AllDirectories));
+        Assert.Equal([$"x/{top}"], PathUtils.GetAllPath(top, "x/", SearchOption.TopDirectoryOnly));
+        Assert.Equal([$"x/{top}/a.txt", $"x/{top}/deep/b.meta.txt", $"x/{top}/deep/b.png"], PathUtils.GetAllFiles(top, "x/", SearchOption.AllDirectories).Order());
+        Assert.Equal([$"x/{top}/a.txt"], PathUtils.GetAllFiles(top, "x/", SearchOption.TopDirectoryOnly));
+        Assert.Equal(["x/a.txt", "x/b.meta.txt", "x/b.png"], PathUtils.GetFileNameWithPostfix(top, "x/", SearchOption.AllDirectories).Order());
+        Assert.Equal([$"{top}/a", $"{top}/deep/b", $"{top}/deep/b.meta"], PathUtils.GetFullPathName(top, false, SearchOption.AllDirectories).Order());
+        Assert.Equal((true, false), (PathUtils.IsDirectory(top), PathUtils.IsDirectory($"{top}/a.txt")));
+        Assert.Equal("b.png", FileUtils.GetFileNameByPath($"{top}/deep/b.png"));
+        Assert.Equal((true, false), (PathUtils.IsFileExists($"{top}/a.txt"), PathUtils.IsStreamingFileExists($"{top}/b.txt")));
+
+        // A handler that fails costs its own file only.
+        var handled = new List<string>();
+        FileUtils.RecursionFileExecute(top, null, file =>
+        {
+            handled.Add(Path.GetFileName(file));
+            if (file.EndsWith(".meta"))
+                throw new IOException("locked");
+        });
+        Assert.Equal(["a.txt", "a.txt.meta", "b.meta.txt", "b.png"], handled.Order());
+        Assert.Contains("a.txt.meta Exception:System.IO.IOException: locked", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void FolderCopiesAndDeletionsLeaveTheFolderAndPassOverWhatIsThere()
+    {
+        using var folder = new TempFolder();
+        Array.ForEach(["from/a.txt", "from/deep/b.txt", "to/a.txt"], name => folder.Write(name, name));
+        FileUtils.SafeCopyDirectory(folder["from"], folder["to"]);
+        Assert.Equal(("to/a.txt", "from/deep/b.txt"), (File.ReadAllText(folder["to/a.txt"]), File.ReadAllText(folder["to/deep/b.txt"])));
+        Assert.ThrowsAny<IOException>(() => FileUtils.CopyDirectory(folder["from"], folder["to"]));
+
+        FileUtils.DeleteDirectory(folder["to"]);
+        Assert.Equal((true, 0), (Directory.Exists(folder["to"]), Directory.GetFileSystemEntries(folder["to"]).Length));
+        FileUtils.DeleteFile(folder["from/a.txt"]);
+        FileUtils.DeleteFile(folder["from/a.txt"]);
+        Assert.Equal((false, 1), (File.Exists(folder["from/a.txt"]), Lines.Count(line => line.Text == $"File:[{folder["from/a.txt"]}] dont exists")));
+        Assert.Throws<DirectoryNotFoundException>(() => FileUtils.DeleteDirectory(folder["none"]));
+    }
+
+    /// <summary>Text in another encoding may end in what reads as the start of a UTF-8 sequence, and is still told apart.</summary>
+    [Theory]
+    [InlineData(new byte[] { 0x61, 0xC3, 0xA9 }, "utf-8")]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0x61 }, "utf-8")]
+    [InlineData(new byte[] { 0xFE, 0xFF, 0x00, 0x61 }, "utf-16BE")]
+    [InlineData(new byte[] { 0xFF, 0xFE, 0x41, 0x00 }, "utf-16")]
+    [InlineData(new byte[] { 0x63, 0x61, 0x66, 0xE9 }, "utf-8")]
+    public void EncodingsAreDetected(byte[] bytes, string encoding)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["text"], bytes);
+        Assert.Equal(encoding, FileUtils.GetEncodingType(folder["text"]).WebName);
+    }
+
+    [Fact]
+    public void AFileIsConvertedToAnotherEncodingInPlaceOrBeside()
+    {
+        using var folder = new TempFolder();
+        string source = folder["source.txt"];
+        File.WriteAllBytes(source, [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes("Anfield é")]);
+        FileUtils.ConvertFileEncoding(source, folder["copy.txt"], System.Text.Encoding.UTF8);
+        FileUtils.ConvertFileEncoding(source, "", System.Text.Encoding.BigEndianUnicode);
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. "Anfield é"u8], File.ReadAllBytes(folder["copy.txt"]));
+        Assert.Equal("Anfield é", File.ReadAllText(source));
+        Assert.Equal(0xFE, File.ReadAllBytes(source)[0]);
     }
 
     [Fact]
@@ -56,6 +145,29 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.True(FileUtils.IsUTF8Bytes("aé球"u8));
         Assert.All((byte[][])[[0x80], [0xC3, 0x41], [0xFF, 0xFE, 0x41]], bytes => Assert.False(FileUtils.IsUTF8Bytes(bytes)));
         Assert.Throws<InvalidDataException>(() => FileUtils.IsUTF8Bytes([0xC3]));
+    }
+
+    [Fact]
+    public void AReleaseLetsTheAssetsGoBeforeTheScriptsCollect()
+    {
+        new SceneObject("Home") { Tag = Managers.HomeTag }.KeepAcrossScenes();
+        var scripts = Managers.Add<CountingScripts>();
+        int before = GC.CollectionCount(GC.MaxGeneration);
+        MemoryRelease.Current.Release();
+        Assert.True(scripts.FullCollectionsBefore > before);
+    }
+
+    sealed class CountingScripts : Component, IScriptHost
+    {
+        public int FullCollectionsBefore { get; private set; } = -1;
+
+        public LuaState? LuaState => null;
+
+        public LuaFunction? GetFunction(string funcName) => null;
+
+        public void DoApplicationFocus(bool isFocus) { }
+
+        public void LuaGC() => FullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
     }
 
     sealed class Ticket : IRecycleableObj

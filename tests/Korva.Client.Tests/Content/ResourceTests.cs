@@ -46,6 +46,14 @@ public sealed class ResourceTests
         Assert.Equal(["Prices", "Stock"], Resources.LoadTables("Shop").Select(table => table.Name));
         Assert.Null(Bundles.GetAssetbundleRef("Tables/Shop")!.GetAssetBundle());
         Assert.Equal("built in", Assert.Single(Resources.LoadAllTextAssets("Notes")).Text);
+
+        Assert.Equal(Bundles.GetAssetbundleFullName("Tables/Shop"), Bundles.GetAssetbundleFullNameDir("Tables\\Shop/Prices"));
+        Assert.True(File.Exists(Bundles.GetAssetbundleFullNameDir("Tables/Shop/Prices")));
+        Assert.Equal("evaluation/Notes/evaluation", PathUtils.ConvertToAssetBundlePath("Resources/Notes/Resources"));
+
+        using var folder = new TempFolder();
+        Assert.True(FileUtils.WriteTexture2DByFile(folder["shots/star.png"], Resources.LoadTexture("Icons/Star")!));
+        Assert.Equal(1, Texture.Decode(File.ReadAllBytes(folder["shots/star.png"])).Width);
     }
 
     [Theory]

@@ -37,6 +37,26 @@ public sealed class SceneLoadingTests
         Assert.Equal(["Park", "Roof", "Stand"], Open);
     }
 
+    /// <summary>
+    /// A scene that is ready at once leaves the bar to ease from 0 to 1 by a part of its way each frame of 1/30 s; the frame in
+    /// which it comes close enough lets the scene appear.
+    /// </summary>
+    [Fact]
+    public void TheMainSceneAppearsInTheFrameInWhichTheBarReachesItsEnd()
+    {
+        using var game = new TestGame(Setup);
+        var loader = Transitions.Instance!;
+        loader.LoadAsync("Park");
+        var steps = new List<float>();
+        game.StepUntil(() =>
+        {
+            if (loader.Progress > 0 && (steps.Count == 0 || steps[^1] != loader.Progress))
+                steps.Add(loader.Progress);
+            return loader.Progress == 1;
+        });
+        Assert.Equal(97, steps.Count);
+    }
+
     [Fact]
     public void AMissingSceneTakesItsLoadingWindowAwayAndBlocksNothing()
     {

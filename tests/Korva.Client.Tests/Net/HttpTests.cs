@@ -4,7 +4,9 @@ namespace Korva.Client.Tests.Net;
 
 public sealed class HttpTests : OnlineGame
 {
-    public HttpTests() => Run("url = 'http://127.0.0.1:' .. port .. '/'");
+    public HttpTests() => Run($"url = '{Url}'");
+
+    string Url => $"http://127.0.0.1:{Server.Port}/";
 
     [Fact]
     public void RepliesKeepTheOrderOfTheRequestsAndOutliveFailingCallbacks()
@@ -61,12 +63,58 @@ public sealed class HttpTests : OnlineGame
         AnswerRaw($"HTTP/1.1 200 OK\r\nContent-Length: {TooLarge}\r\n\r\n");
         ExpectHeard("idle");
         Assert.False(Server.IsCalled);
+        ExpectError($"HTTP POST {Url}: given up after 4 attempts, the last because the reply is larger than the {TooLarge - 1} bytes");
 
         Run("LuaHelper.DoPostNoEncry(url, 'again', note('reply'))");
         AnswerRaw("HTTP/1.1 200 OK\r\n\r\nno headers");
         AnswerRaw("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut");
         Assert.Equal("again", Answer("at last").Body);
         ExpectHeard("reply  at last", "idle");
+    }
+
+    /// <summary>A gigabyte announced, or sent in chunks, or a hundred thousand headers: each attempt is cut, and the request dropped.</summary>
+    [Theory]
+    [InlineData("length", "the reply is larger than the 16777216 bytes that largestMessageBytes allows a message")]
+    [InlineData("chunks", "the reply is larger than the 16777216 bytes that largestMessageBytes allows a message")]
+    [InlineData("headers", "The HTTP response headers length exceeded the set limit of 65536 bytes.")]
+    public void AHugeReplyIsCutAndItsRequestDroppedWithOneLine(string kind, string cause)
+    {
+        Run("LuaHelper.DoGetNoEncry(url, note('never'))");
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            var peer = Server.Accept(this);
+            peer.ReadRequest();
+            _ = Task.Run(() => SendHuge(peer, kind));
+        }
+        ExpectHeard("idle");
+        ExpectError($"HTTP GET {Url}: given up after 4 attempts, the last because {cause}");
+    }
+
+    static void SendHuge(RawPeer peer, string kind)
+    {
+        const int Gigabyte = 1 << 30, Chunk = 1 << 20, Headers = 100_000;
+        byte[] body = new byte[Chunk];
+        try
+        {
+            switch (kind)
+            {
+                case "length":
+                    peer.Write($"HTTP/1.1 200 OK\r\nContent-Length: {Gigabyte}\r\n\r\n");
+                    for (int sent = 0; sent < Gigabyte; sent += Chunk) peer.Write(body);
+                    break;
+                case "chunks":
+                    peer.Write("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\n\r\n");
+                    for (int sent = 0; sent < Gigabyte; sent += Chunk) peer.Write([.. Encoding.ASCII.GetBytes($"{Chunk:x}\r\n"), .. body, .. "\r\n"u8]);
+                    break;
+                default:
+                    peer.Write($"HTTP/1.1 200 OK\r\n{string.Concat(Enumerable.Range(0, Headers).Select(n => $"X-{n}: v\r\n"))}Content-Length: 0\r\n\r\n");
+                    break;
+            }
+        }
+        catch (Exception gone) when (gone is IOException or ObjectDisposedException)
+        {
+            // Cut by the other end, as it should be.
+        }
     }
 
     [Fact]
@@ -109,6 +157,7 @@ public sealed class HttpTests : OnlineGame
         for (int attempt = 0; attempt < 4; attempt++)
             Assert.False(Server.Accept(this).OfferUntrustedCertificate());
         ExpectHeard("idle");
+        ExpectError("the last because The SSL connection could not be established, see inner exception. The remote certificate is invalid");
     }
 
     [Fact]
@@ -120,6 +169,7 @@ public sealed class HttpTests : OnlineGame
         Run("LuaHelper.RestNetworkHandler() LuaHelper.DoGetNoEncry('no address', note('never')) LuaHelper.DoGetNoEncry(url, note('reply'))");
         Answer("fresh");
         ExpectHeard("reply  fresh", "idle");
+        ExpectError("HTTP GET no address: given up after 4 attempts, the last because not an http or https address");
 
         // Its connection is given back rather than left to a server that may never answer.
         Assert.Equal(0, dropped.Stream.Read(new byte[1]));

@@ -5,7 +5,10 @@ namespace Korva.Client.Tests.Net;
 /// <summary>The game with Online.lua as its Main, and a server for it to talk to at the global <c>port</c>.</summary>
 public abstract class OnlineGame : ScriptedGame
 {
-    protected OnlineGame() : base((MainScript, File.ReadAllText(Repository.Beside("Online.lua")))) => Lua.SetGlobal("port", Server.Port);
+    /// <param name="settings">Those of the game, when they are not the defaults.</param>
+    protected OnlineGame(Settings? settings = null)
+        : base(Bare((MainScript, File.ReadAllText(Repository.Beside("Online.lua")))) with { Settings = settings ?? new() }) =>
+        Lua.SetGlobal("port", Server.Port);
 
     private protected RawServer Server { get; } = new();
 

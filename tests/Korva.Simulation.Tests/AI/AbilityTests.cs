@@ -52,6 +52,68 @@ public class AbilityTests
         Assert.Equal(153, player.getAbilities().intercept, 3);
     }
 
+    static readonly string[] Names =
+        ["dribble", "shoot", "launching", "composure", "pass", "steal", "save", "anticipation", "intercept", "commanding"];
+
+    [Fact]
+    public void AbilitiesAreReadAndWrittenByTheirNames()
+    {
+        var abilities = new PlayerAbilities();
+        Assert.Equal(0, abilities.getMaxAbility());
+        abilities.setAbility("steal", -3);
+        Assert.Equal(0, abilities.getMaxAbility());
+
+        for (int i = 0; i < Names.Length; i++)
+            abilities.setAbility(Names[i], 10 + i);
+        abilities.setAbility("Dribble", 99);
+        abilities.setAbility("speed", 99);
+
+        Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetField(name)!.GetValue(abilities), abilities.getAbility(name)));
+        Assert.Equal((10f, 0f, 0f), (abilities.getAbility("dribble"), abilities.getAbility("speed"), abilities.getAbility(null)));
+        Assert.Equal((145f, 19f), (abilities.getAbilitySum(), abilities.getMaxAbility()));
+
+        abilities.resetPlayerAbilities();
+        Assert.All(Names, name => Assert.Equal(0, abilities.getAbility(name)));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 4, 5, 9, 10, 14, 15, 19, 20, 24 }, "side")]
+    [InlineData(new[] { 6, 7, 8 }, "attacking midfield")]
+    [InlineData(new[] { 16, 17, 18 }, "defensive midfield")]
+    public void RolesFallIntoTheirLanesAndLines(int[] roles, string kind)
+    {
+        Func<Player, bool> test = kind switch
+        {
+            "side" => player => player.isSide(),
+            "attacking midfield" => player => player.isAttackMidField(),
+            _ => player => player.isDefensiveMidfield(),
+        };
+
+        Assert.Equal(roles, Enumerable.Range(0, 26).Where(role => test(new Player { role = role })));
+    }
+
+    [Fact]
+    public void ACastSkillWaitsOutItsCooldownTickByTick()
+    {
+        var player = game.Home(1);
+        player.InitSkills(new() { ["1003"] = 2 });
+        var skill = player.newSkills[0];
+        skill.cooldown = 0.25f;
+
+        player.castSkill(skill, 0, 0);
+        List<float> waits = [skill.remainingCooldown];
+        for (int tick = 0; tick < 4; tick++)
+        {
+            player.updateSkillRemainingTime();
+            waits.Add(MathF.Round(skill.remainingCooldown, 4));
+        }
+        Assert.Equal([0.25f, 0.15f, 0.05f, -0.05f, -0.05f], waits);
+
+        skill.cooldown = -1;
+        player.castSkill(skill, 0, 0);
+        Assert.Equal(0, skill.remainingCooldown);
+    }
+
     [Fact]
     public void ThroughAWholeMatchEveryCacheEqualsAFreshCalculation()
     {

@@ -91,6 +91,33 @@ public class PositioningTests
         Assert.Null(closer.positioning.closing);
     }
 
+    // A defender who had cut a pass out played it on first time to a team-mate before his side had the ball, and that
+    // team-mate closed down himself until his side defended again.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyAnOpponentWithTheBallOrOnItsWayIsClosedDown(bool isHeld, bool isToOpponent)
+    {
+        var (team, ball) = (game.Match.opponentTeam, game.Match.ball);
+        var (defender, mate, forward) = (game.Away(21), game.Away(11), game.Home(1));
+        (mate.Position, forward.Position) = (new(0, -5), new(0, -25));
+        var target = isToOpponent ? forward : mate;
+        if (isHeld)
+            ball.setOwner(mate);
+        else
+            ball.nextTask = new(BallTask.Pass) { passer = defender, receiver = target, targetPosition = target.Position };
+
+        team.updateEnemyAthleteWithBall();
+        team.updateNearestAthleteToMarkEnemyAthleteWithBall();
+        foreach (var athlete in team.athletesAll)
+            athlete.positioning.nonGkMoveDefendDecide();
+
+        Assert.All(team.athletesAll, athlete => Assert.NotSame(team, athlete.positioning.closing?.team));
+        Assert.Equal(isToOpponent ? forward : null, team.enemyAthleteWithBall);
+        Assert.Equal(isToOpponent, forward.positioning.closedBy != null);
+    }
+
     [Fact]
     public void AKeeperWithTheBallIsNotClosedDown()
     {

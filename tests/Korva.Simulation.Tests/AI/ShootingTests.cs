@@ -56,6 +56,7 @@ public class ShootingTests
             var (match, shot) = TakePenalty(seed);
             var (side, keeper) = (match.playerTeam, match.opponentTeam.goalkeeper);
             seen.Add(shot.shootResult);
+            Assert.Equal(side.penaltyKickPlayer.Position, match.shootAthletePosition);
 
             match.RunUntil(() => keeper.graspBall || match.GetCurrentStateEnum() != MatchStateType.NormalPlayOn, withinTicks: 60);
 

@@ -43,6 +43,17 @@ public class MathTests
     [InlineData(0.26f, 0.3f)]
     public void TimesRoundToWholeTicks(float time, float expected) => Assert.Equal(expected, ZMath.roundWithMinStep(time, 0.1f), 1e-6f);
 
+    [Theory]
+    [InlineData(1, 2, 0, 1, 2, -1)]
+    [InlineData(1, 2, 1, 0, 1, 2)]
+    [InlineData(3, 0, 0, -1, 0, 3)]
+    [InlineData(1, 1, 0.6f, 0.8f, 1.4f, -0.2f)]
+    public void AnOffsetIsMeasuredAlongADirectionAndToItsLeft(float x, float y, float fx, float fy, float along, float left)
+    {
+        PitchAssert.Near(new(along, left), ZMath.vrotate(new(x, y), new(fx, fy)));
+        PitchAssert.Near(new(y, -x), ZMath.vrotate(ZMath.vyrotate(new(x, y), new(fx, fy)), new(fx, fy)));
+    }
+
     [Fact]
     public void KeysWithinTheToleranceKeepTheirOrder()
     {

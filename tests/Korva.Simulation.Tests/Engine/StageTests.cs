@@ -103,6 +103,66 @@ public class StageTests
         Assert.InRange(match.playerTeam.shootOutAttempts - match.opponentTeam.shootOutAttempts, -1, 1);
     }
 
+    // Seconds of the match clock, offset of the displayed clock, and the minutes on the clock and from the ceremony's start.
+    [Theory]
+    [InlineData(1, 10, 3.7f, 5, 5)]
+    [InlineData(1, 100, 3.7f, 45, 45)]
+    [InlineData(1, 2, 10, 1, 0)]
+    [InlineData(2, 150, 12, 75, 70.85f)]
+    [InlineData(2, 200, 12, 90, 90)]
+    [InlineData(3, 200, 12, 100, 95.85f)]
+    [InlineData(4, 250, 12, 120, 120)]
+    [InlineData(6, 10, 3.7f, 120, 120)]
+    public void TheClockMinutesStopAtTheEndOfTheirStage(int stage, float seconds, float offset, float display, float sinceCeremony)
+    {
+        var match = Fixture.Init();
+        (match.stage, match.actualTime, match.displayTimeOffset) = (stage, seconds, offset);
+
+        Assert.Equal(display, match.getDisplayTime(), 0.001f);
+        Assert.Equal(sinceCeremony, match.getActualDisplayTime(), 0.001f);
+        Assert.Equal((true, false), (match.isStageEnded(stage - 1), match.isStageEnded(stage)));
+    }
+
+    [Fact]
+    public void EveryPeriodKickOffEntersAStageAndOnlyTheFirstEntersTheMatch()
+    {
+        var match = Fixture.Init();
+        var calls = Watch(match);
+
+        match.RunUntil(() => match.isFirstEnterStage);
+        Assert.Equal(["enter player", "enter opponent", "first player", "first opponent"], calls);
+
+        calls.Clear();
+        match.RunUntil(() => match.stage == AIConfig.Stage_SECOND_HALF_STAGE).Run(100);
+        Assert.Equal(["enter opponent", "enter player"], calls);
+    }
+
+    [Fact]
+    public void AMatchThatOpensInTheMiddleNeverEntersTheFirstStage()
+    {
+        var match = Settled(SettleType.SecondHalfOnly);
+        var calls = Watch(match);
+
+        match.Run(100);
+
+        Assert.Equal(["enter player", "enter opponent", "special player", "special opponent"], calls);
+    }
+
+    static List<string> Watch(Match match)
+    {
+        List<string> calls = [];
+        foreach (var team in new[] { match.playerTeam, match.opponentTeam })
+        {
+            var skill = new NewSkill(new() { skillId = 20099 }, null, team);
+            string side = team.isPlayerTeam ? "player" : "opponent";
+            skill.enterStage = entered => calls.Add($"enter {(entered == team ? side : "?")}");
+            skill.firstEnterStage = entered => calls.Add($"first {(entered == team ? side : "?")}");
+            skill.specialEnterStage = entered => calls.Add($"special {(entered == team ? side : "?")}");
+            team.teamSkills.Add(skill);
+        }
+        return calls;
+    }
+
     static Match Settled(int settleType)
     {
         var description = Fixture.Plain();

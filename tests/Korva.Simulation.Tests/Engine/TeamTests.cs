@@ -77,5 +77,117 @@ public class TeamTests
         Assert.Same(ahead, Attackers.runningForwardAthletes.centerAthlete);
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(0, 1, false)]
+    public void ASideLeadsByOneOnlyWithOneGoalMore(int scored, int conceded, bool leads)
+    {
+        (Attackers.score, Defenders.score) = (scored, conceded);
+        Assert.Equal(leads, Attackers.isLeadByOneScore());
+    }
+
+    [Fact]
+    public void OnlyAShotHeldBackByTheUsersSideCounts()
+    {
+        Defenders.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
+        Attackers.athletesAll[8].outputActionStatus = new DPSAction(ActionName.Shoot);
+        Assert.False(match.applyShoot(Defenders.athletesAll[9]));
+
+        Attackers.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
+        Assert.True(match.applyShoot(Defenders.athletesAll[9]));
+    }
+
+    [Fact]
+    public void EachTickLowersOneOfTheTeamLeadersFlags()
+    {
+        (Attackers.isCaptainChanged, Attackers.hasSubstituted) = (true, true);
+
+        match.Run(1);
+        Assert.Equal((false, true), (Attackers.isCaptainChanged, Attackers.hasSubstituted));
+        match.Run(1);
+        Assert.Equal((false, false), (Attackers.isCaptainChanged, Attackers.hasSubstituted));
+    }
+
+    [Fact]
+    public void AChangeOfPossessionRemembersTheStateLeft()
+    {
+        var fresh = Fixture.Init();
+        Assert.Equal((null, TeamStateType.Invalid), (fresh.playerTeam.states.GetCurrentState(), fresh.playerTeam.states.GetPreviousStateType()));
+        Assert.IsType<MatchState_NormalPlayOn>(match.states.GetCurrentState());
+        Assert.IsType<TeamState_Attack>(Attackers.states.GetCurrentState());
+
+        Attackers.hasJudgedSignalFireTurret = true;
+        match.switchRole();
+        Attackers.judgeAfterSwitchRoleSkills();
+
+        Assert.Equal((TeamStateType.Defend, TeamStateType.Attack), (Attackers.states.GetCurrentStateType(), Attackers.states.GetPreviousStateType()));
+        Assert.False(Attackers.hasJudgedSignalFireTurret);
+    }
+
+    [Fact]
+    public void ASubstitutionFindsTheKeyPlayersByTheirNewRoles()
+    {
+        Player taker = Attackers.captainPlayer, other = Attackers.athletesAll.First(athlete => athlete != taker && !athlete.isGoalkeeper());
+        (taker.role, other.role) = (other.role, taker.role);
+
+        Attackers.substitute();
+        Attackers.substitute();
+
+        Assert.Same(other, Attackers.captainPlayer);
+        Assert.Same(other, Attackers.athleteOfRole[Attackers.captain]);
+        Assert.Equal(11, Attackers.athletes.Count);
+        Assert.Equal(Team.getMainRole(taker.role), taker.mainRole);
+    }
+
+    [Fact]
+    public void ThePowerIsTheSumOfTheAbilitiesOnTheField()
+    {
+        Attackers.power = 5;
+        Attackers.calculatePower();
+        Assert.Equal(11 * 10 * 100 * (1 + Attackers.getBonus()), Attackers.power, 1f);
+    }
+
+    [Theory]
+    [InlineData(20, 2, 2, 1, 1)]
+    [InlineData(20.0005f, 2, 2, 1, 1)]
+    [InlineData(20.01f, 1, 2, 1, 1)]
+    [InlineData(30, 1, 3, 0, 2)]
+    public void DistanceCountsIncludeTheirBound(float dist, int passesAbove, int passesBelow, int shotsAbove, int shotsBelow)
+    {
+        Attackers.passInfoList.AddRange([new(10), new(20), new(30)]);
+        Attackers.goalInfoList.AddRange([new() { shootDistance = 15 }, new() { shootDistance = 25 }]);
+
+        Assert.Equal(
+            (passesAbove, passesBelow, shotsAbove, shotsBelow),
+            (Attackers.getAbovePassDistanceCount(dist), Attackers.getBelowPassDistanceCount(dist),
+                Attackers.getAboveShootDistanceCount(dist), Attackers.getBelowShootDistanceCount(dist)));
+    }
+
+    [Fact]
+    public void EveryTableHasAnEntryForEachKeyBeforePlay()
+    {
+        var side = Fixture.Init().playerTeam;
+
+        Assert.Equal(NewSkillDataUtil.GetSkillDataKeys().Order(), side.skillCount.Keys.Order());
+        Assert.Equal(Enum.GetValues<NewSkillType>().Length, side.skillCountBySuperType.Count);
+        Assert.Equal(FormationConfig.positionNames.Order(), side.statisticsByPosition.Keys.Order());
+        Assert.Equal(Enum.GetValues<GoalWayType>().Length, side.goalWayCountByGoalWay.Count);
+        Assert.Equal(Enum.GetValues<ActionNormalType>().Length, side.actionNormalCountByActionNormal.Count);
+        Assert.Equal(Enum.GetValues<MoveStatus>().Length, side.moveStatusCount.Count);
+        Assert.All(side.skillCount.Values.Concat(side.moveStatusCount.Values), count => Assert.Equal(0, count));
+    }
+
+    [Fact]
+    public void AnUnknownOrMissingSkillHasNoCasts()
+    {
+        Attackers.skillCount["1003"] = 2;
+        Assert.Equal(
+            (2, 0, 0, 0),
+            (Attackers.getSkillCountByBaseSkillId("1003"), Attackers.getSkillCountByBaseSkillId("9999"),
+                Attackers.getSkillCountByBaseSkillId(""), Attackers.getSkillCountByBaseSkillId(null)));
+    }
+
     static void Gather(Team team, Vector2 spot) => team.athletesAll.ForEach(athlete => athlete.Position = spot);
 }

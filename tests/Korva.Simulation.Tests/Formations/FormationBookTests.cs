@@ -139,6 +139,15 @@ public class FormationBookTests
     [InlineData("", null)]
     public void JoinsRoleGroups(string groups, int[]? roles) => Assert.Equal(roles, FormationConfig.GetConditionRoles(groups));
 
+    [Theory]
+    [InlineData(22, "CD", true)]
+    [InlineData(22, "WD", false)]
+    [InlineData(22, "WD,CD", true)]
+    [InlineData(22, "", false)]
+    [InlineData(25, "GK", true)]
+    public void TellsWhetherARoleIsInTheGroups(int role, string groups, bool inside) =>
+        Assert.Equal(inside, FormationConfig.isInConditionRoles(role, groups));
+
     static IEnumerable<Vector2> Outfield(FormationData formation, string phase, string situation) =>
         formation.roles[..^1].Select(role => FormationConfig.GetForamtionPostion(formation.formationId, role, phase, situation));
 }

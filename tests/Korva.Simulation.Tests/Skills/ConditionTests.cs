@@ -50,6 +50,23 @@ public class ConditionTests
         Assert.Null(ConditionConfig.CreateCondition(new ConditionLevelData { type = 1, mtype = 6 }, Condition.Open));
     }
 
+    [Theory]
+    [InlineData(1, ConditionConfig.Condition_ActionNormal, 3, true, false)]
+    [InlineData(1, ConditionConfig.Condition_ActionNormal, 2, false, false)]
+    [InlineData(2, ConditionConfig.Condition_ActionShoot, 3, false, true)]
+    [InlineData(2, ConditionConfig.Condition_ActionNormal, 3, true, true)]
+    public void AConditionTellsWhetherItCountsPassesOrOffsides(int type, int kind, int subType, bool passes, bool offside)
+    {
+        var condition = ConditionConfig.CreateCondition(new ConditionLevelData { type = type, mtype = kind, subType = subType },
+            Condition.Open)!;
+
+        Assert.Equal((passes, offside),
+            (ConditionConfig.isAthleteQuestCondition(condition), ConditionConfig.isOffsideCondition(condition)));
+    }
+
+    [Fact]
+    public void NoSpecialStartIsRecorded() => Assert.Null(ConditionConfig.GetSpecialData("1"));
+
     Condition Check(ConditionLevelData record)
     {
         record.type = 1;

@@ -56,6 +56,7 @@ public class ContestTests
 
         Assert.Equal(expected, odds.goalProbability, 0.0001f);
         Assert.Equal(0.2505f, keeper.saveRate, 0.0001f);
+        Assert.Equal((keeper, 0f), (odds.value0, odds.blockProbability));
     }
 
     [Fact]

@@ -8,6 +8,11 @@ public sealed class GetuiPush : Component
     const string ClientIdPreference = "GeTuiClientId";
     const string Tags = "ge,tui", Alias = "getui";
 
+    /// <summary>The push service's account, from the settings; the push client reads its own. The key and secret are never logged.</summary>
+    public static string appId => Settings.Current.Push.AppId;
+    public static string appKey => Settings.Current.Push.AppKey;
+    public static string appSecret => Settings.Current.Push.AppSecret;
+
     /// <summary>Sets the number on the application's icon.</summary>
     public static void SetBadge(int count) => Host.Call(HostClass, "setBadge", count);
 

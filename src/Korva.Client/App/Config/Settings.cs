@@ -53,6 +53,21 @@ public sealed record Settings
     /// <summary>The most HTTP requests of the scripts that are on the network at once. The others wait their turn.</summary>
     public int MostHttpTransfers { get; init; } = 8;
 
+    /// <summary>The most seconds that one attempt of the scripts' HTTP requests may last, its whole reply included.</summary>
+    public double HttpAttemptSeconds { get; init; } = 10;
+
+    /// <summary>
+    /// The most seconds that the update waits for a server that sends nothing, or that has fallen that far behind
+    /// <see cref="LeastUpdateBytesPerSecond"/>.
+    /// </summary>
+    public double UpdatePatienceSeconds { get; init; } = 30;
+
+    /// <summary>The slowest that the update's requests may come in, on average, before they are given up.</summary>
+    public int LeastUpdateBytesPerSecond { get; init; } = 1024;
+
+    /// <summary>A day: the most that a wait of the network may be set to, which a timer can still count.</summary>
+    const double MostSeconds = 24 * 60 * 60;
+
     /// <summary>Xiaomi's number among the stores, which the scripts know as <c>AppConst.xiaoMiChannelID</c>.</summary>
     public const int XiaomiChannelId = 5;
 
@@ -94,6 +109,7 @@ public sealed record Settings
     public Settings Validate(string source)
     {
         const string Address = "an http or https address";
+        const string Seconds = "a number of seconds above 0, and at most a day";
         (string Field, bool IsSound, string Expected)[] rules =
         [
             (nameof(Data), Data != "" && !Data.Contains('\0'), "a folder"),
@@ -106,6 +122,9 @@ public sealed record Settings
             (nameof(LargestMessageBytes), LargestMessageBytes > 0, "a number above 0"),
             (nameof(LargestQueueBytes), LargestQueueBytes > 0, "a number above 0"),
             (nameof(MostHttpTransfers), MostHttpTransfers > 0, "a number above 0"),
+            (nameof(HttpAttemptSeconds), HttpAttemptSeconds is > 0 and <= MostSeconds, Seconds),
+            (nameof(UpdatePatienceSeconds), UpdatePatienceSeconds is > 0 and <= MostSeconds, Seconds),
+            (nameof(LeastUpdateBytesPerSecond), LeastUpdateBytesPerSecond > 0, "a number above 0"),
             (nameof(ChannelId), ChannelId >= 0, "a number from 0 up"),
             (nameof(CipherKey), CipherKey != "", "a text that is not empty"),
         ];

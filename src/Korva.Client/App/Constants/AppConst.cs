@@ -36,7 +36,7 @@ public sealed class AppConst
     [Scripted] public static bool IsSDKInited { get => Run.IsSDKInited; set => Run.IsSDKInited = value; }
 
     /// <summary>Where the program itself is installed.</summary>
-    public static string DataPath => PathUtils.Normalize(AppContext.BaseDirectory);
+    public static string DataPath => PathUtils.DataFolder;
 
     [Scripted] public static string FrameworkRoot => $"{DataPath}/{AppName}";
 

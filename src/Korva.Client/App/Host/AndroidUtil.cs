@@ -47,9 +47,10 @@ public static class AndroidUtil
 
     internal static T Call<T>(string method, params object?[] arguments) => Host.Call<T>(HostClass, method, arguments);
 
+    /// <summary>Writes the caption and the value to the error log.</summary>
     static T Logged<T>(string caption, T value)
     {
-        Log.Info($"{caption}{value}");
+        Log.Error($"{caption}{value}");
         return value;
     }
 

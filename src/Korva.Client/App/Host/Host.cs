@@ -13,6 +13,7 @@ public sealed class Host
         [AndroidUtil.Activity] = new DesktopActivity(),
         [AndroidUtil.HostClass] = new DesktopUtil(),
         [Utility.HostClass] = new DesktopUtility(),
+        [Utility.IntentClass] = new DesktopIntent(),
         [ServerConfig.HostClass] = new DesktopServerConfig(),
         [Weave.HostClass] = new DesktopChannel(),
         [SDKConfig.sdkJavaClass] = new DesktopSharing(),
@@ -36,6 +37,9 @@ public sealed class Host
     public static T Call<T>(string className, string method, params object?[] arguments) => (T)Call(className, method, arguments)!;
 
     public static void SetField(string className, string field, string? value) => Invoke(className, field, BindingFlags.SetField, [value]);
+
+    /// <exception cref="MissingFieldException">The host's class has no such field.</exception>
+    public static T GetField<T>(string className, string field) => (T)Invoke(className, field, BindingFlags.GetField, [])!;
 
     /// <summary>Calls a method of the components of a named object, in a later frame.</summary>
     public static void Send(string target, string method, string? argument = null) =>

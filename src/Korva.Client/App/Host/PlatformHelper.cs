@@ -9,7 +9,15 @@ public sealed class PlatformHelper
     [Scripted] public static string GetDeviceID() => Device.Id;
     [Scripted] public static string GetDeviceIMEI() => AndroidUtil.deviceIMEI();
     [Scripted] public static string? GetAndroidID() => AndroidUtil.GetAndroidID();
-    [Scripted] public static string GetIDFA() => "";
+
+    /// <summary>This channel gives no advertising id: an empty line in the log, and an empty text.</summary>
+    [Scripted]
+    public static string GetIDFA()
+    {
+        Log.Info("");
+        return "";
+    }
+
     [Scripted] public static string GetCustomID() => AndroidUtil.getUniqueId();
     [Scripted] public static string GetDeviceModel() => Device.Model;
 

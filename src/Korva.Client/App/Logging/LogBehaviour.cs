@@ -13,6 +13,8 @@ public sealed class LogBehaviour : Manager
 
     public void ScreenLog(string line) => m_strScreenMsg = $"<color=red>{line}</color>";
 
+    public void ClearScreenLog() => m_strScreenMsg = "";
+
     protected override void OnCreate() => Overlay.Add(this, () =>
     {
         if (ScreenEnable)

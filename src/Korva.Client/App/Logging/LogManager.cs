@@ -21,6 +21,14 @@ public sealed class LogManager : Manager, IClientLog
 
     public void RedLog(string format, params ReadOnlySpan<object?> args) => ColorLog("red", format, args);
 
+    public void YellowLog(string format, params ReadOnlySpan<object?> args) => ColorLog("yellow", format, args);
+
+    public void GreenLog(string format, params ReadOnlySpan<object?> args) => ColorLog("green", format, args);
+
+    public void BlackLog(string format, params ReadOnlySpan<object?> args) => ColorLog("black", format, args);
+
+    public void WhiteLog(string format, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", format, args);
+
     protected override void OnCreate()
     {
         m_kLogProcessor.Init();

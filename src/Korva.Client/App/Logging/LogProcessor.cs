@@ -23,6 +23,8 @@ public sealed class LogProcessor
 
     public void UnRegisterLogActor(ILogActor actor) => actors = Array.FindAll(actors, other => other.GetName() != actor.GetName());
 
+    public void SetUserLogPrefix(ILogPrefix prefix) => m_oLogPrefix = prefix;
+
     public static string GetDatePrefix() => $"{DateTime.Now:yyyyMMdd_HH_mm_ss}";
 
     /// <summary>False when the level is filtered out. Without arguments, braces in the text stay as they are.</summary>
@@ -37,6 +39,14 @@ public sealed class LogProcessor
             actor.Log(line);
         return true;
     }
+
+    public bool LOG_DBG(string format, params ReadOnlySpan<object?> args) => Log(ELogLevel.ELL_DBG, format, args);
+
+    public bool LOG_INF(string format, params ReadOnlySpan<object?> args) => Log(ELogLevel.ELL_INF, format, args);
+
+    public bool LOG_WRN(string format, params ReadOnlySpan<object?> args) => Log(ELogLevel.ELL_WRN, format, args);
+
+    public bool LOG_CRI(string format, params ReadOnlySpan<object?> args) => Log(ELogLevel.ELL_CRI, format, args);
 
     static string GetLogPostfix() => DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss:ffff ");
 

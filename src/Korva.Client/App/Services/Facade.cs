@@ -16,6 +16,12 @@ public class Facade
     /// <inheritdoc cref="Managers.Get{T}"/>
     public T? GetManager<T>() where T : Component => Managers.Get<T>();
 
+    /// <inheritdoc cref="Managers.Remove{T}"/>
+    public void RemoveManager<T>() where T : Component => Managers.Remove<T>();
+
+    /// <inheritdoc cref="Managers.Known"/>
+    protected IReadOnlyDictionary<string, Component> m_kMgrList => Managers.Known;
+
     /// <inheritdoc cref="Managers.Send"/>
     public void SendCommand(string name, object? body = null) => Managers.Send(name, body);
 }

@@ -28,6 +28,16 @@ public static class Managers
     public static T? Get<T>() where T : Component =>
         (T?)World.FindService<State>()?.Known.GetValueOrDefault(typeof(T).Name).IfAlive();
 
+    /// <summary>Destroys the registered manager and forgets it. Nothing happens when none is registered.</summary>
+    public static void Remove<T>() where T : Component
+    {
+        if (World.FindService<State>()?.Known.Remove(typeof(T).Name, out var manager) == true)
+            manager.IfAlive()?.Destroy();
+    }
+
+    /// <summary>The registry itself: simple type name → manager.</summary>
+    public static IReadOnlyDictionary<string, Component> Known => Registry.Known;
+
     /// <summary>The first manager registered that is a <typeparamref name="T"/>, such as the one behind an interface.</summary>
     public static T? Find<T>() where T : class
     {

@@ -15,6 +15,9 @@ public sealed class GameMain : Component
     /// <inheritdoc cref="MemoryRelease.Allowed"/>
     public bool clearIntervalFlag { get => Release.Allowed; set => Release.Allowed = value; }
 
+    /// <inheritdoc cref="MemoryRelease.IdleTime"/>
+    public float clearInterval { get => Release.IdleTime; set => Release.IdleTime = value; }
+
     /// <summary>Null before the start scene has opened.</summary>
     public static GameMain? Instance => World.FindService<GameMain>();
 

@@ -4,6 +4,9 @@ public sealed partial class AudioManager
 {
     const int NoMusic = -2;
 
+    /// <summary>Of the music's volume, while something else is to be heard.</summary>
+    const float LoweredVolume = 0.1f;
+
     int m_audioId = NoMusic;
 
     /// <summary>The play list is running.</summary>
@@ -53,10 +56,23 @@ public sealed partial class AudioManager
     /// <summary>The volume of the music that is played next.</summary>
     public void SetVolume(int percent) => m_Volume = percent / Percent;
 
+    /// <summary>Rounded: the percent set is the percent read, though a float cannot hold every hundredth.</summary>
+    public int GetVolume() => (int)MathF.Round(m_Volume * Percent);
+
+    public void UpperBGVolume() => ScalePlayingMusic(1);
+
+    public void LowerBGVolume() => ScalePlayingMusic(LoweredVolume);
+
     protected override void OnUpdate()
     {
         if (isChangeBGM && Music is { IsPlaying: false, IsPaused: false })
             PlayOtherBGM();
+    }
+
+    void ScalePlayingMusic(float factor)
+    {
+        if (Music.IsPlaying)
+            Music.Volume = m_Volume * factor;
     }
 
     /// <summary>False when the play list has already told of a missing track.</summary>

@@ -57,6 +57,9 @@ public sealed partial class AssetBundleManager : Manager
         return path;
     }
 
+    /// <summary>The full path of the bundle of the request's folder.</summary>
+    public string GetAssetbundleFullNameDir(string request) => GetAssetbundleFullName(FolderOf(request));
+
     /// <summary>Resolves a file name to the patch's copy, or else the package's. A name that would leave those folders has no path.</summary>
     public bool IsFileExists(string name, out string path)
     {

@@ -27,6 +27,8 @@ public sealed class CacheMgr<T>
         return isHit;
     }
 
+    public void RemoveCache(string key) => _dicCache.Remove(key);
+
     /// <summary>Removes entries unused for more than so many whole seconds, until fewer than <paramref name="count"/> are left.</summary>
     public void Clear(int time, int count, DelKeep? keep = null)
     {

@@ -18,6 +18,9 @@ public sealed class MemoryRelease
     /// <summary>Whether idle time may release memory. The match's thread clears it while it runs.</summary>
     public bool Allowed { get => allowed; set => allowed = value; }
 
+    /// <summary>Seconds since the screen was last touched, or since the last release.</summary>
+    public float IdleTime { get => idle; set => idle = value; }
+
     /// <summary>The device has less memory than most: idle release drops every cached sprite that is not in use.</summary>
     public bool IsLowMemoryDevice { get; set; }
 
@@ -39,8 +42,10 @@ public sealed class MemoryRelease
     {
         CacheMgr<PrefabCache>.Instance.Clear(1, 0);
         ReleaseSprites();
-        ScriptHost.Current?.LuaGC();
         Asset.ReleaseUnused();
+
+        // Last, since it collects both heaps: what only the scripts held goes with it.
+        ScriptHost.Current?.LuaGC();
         idle = 0;
     }
 

@@ -6,6 +6,34 @@ public static partial class FileUtils
 {
     const int LongestUtf8Sequence = 6;
 
+    /// <summary>Without a destination, the file itself is rewritten.</summary>
+    public static void ConvertFileEncoding(string source, string? destination, Encoding target)
+    {
+        string text = File.ReadAllText(source, GetEncodingType(source));
+        AtomicFile.Write(string.IsNullOrEmpty(destination) ? source : destination, [.. target.Preamble, .. target.GetBytes(text)]);
+    }
+
+    public static Encoding GetEncodingType(string path)
+    {
+        using var file = File.OpenRead(path);
+        return GetEncodingType(file);
+    }
+
+    /// <summary>Reads the rest of the stream.</summary>
+    public static Encoding GetEncodingType(Stream fs)
+    {
+        using var data = new MemoryStream();
+        fs.CopyTo(data);
+        return data.ToArray() switch
+        {
+            var bytes when IsWholeUtf8(bytes) => Encoding.UTF8,
+            [0xEF, 0xBB, 0xBF, ..] => Encoding.UTF8,
+            [0xFE, 0xFF, 0x00, ..] => Encoding.BigEndianUnicode,
+            [0xFF, 0xFE, 0x41, ..] => Encoding.Unicode,
+            _ => Encoding.Default,
+        };
+    }
+
     /// <exception cref="InvalidDataException">The data stops inside a sequence.</exception>
     public static bool IsUTF8Bytes(ReadOnlySpan<byte> data)
     {
@@ -18,5 +46,18 @@ public static partial class FileUtils
             continuationsDue = leadingOnes > 1 ? leadingOnes - 1 : continuationsDue - leadingOnes;
         }
         return continuationsDue == 0 ? true : throw new InvalidDataException("非预期的byte格式");
+    }
+
+    // Text of another encoding may well end in what reads as the start of a sequence: that is no reason to fail.
+    static bool IsWholeUtf8(byte[] data)
+    {
+        try
+        {
+            return IsUTF8Bytes(data);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 }

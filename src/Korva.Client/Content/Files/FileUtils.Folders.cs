@@ -13,6 +13,14 @@ public static partial class FileUtils
             Directory.Move(source, destination);
     }
 
+    /// <summary>Deletes what is in the folder, but not the folder.</summary>
+    /// <exception cref="IOException">Something could not be deleted; what came before it is gone.</exception>
+    public static void DeleteDirectory(string path)
+    {
+        Array.ForEach(Directory.GetDirectories(path), folder => Directory.Delete(folder, recursive: true));
+        Array.ForEach(Directory.GetFiles(path), File.Delete);
+    }
+
     /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
     /// <param name="spare">A file to leave, however its path is spelt: the data folder may have been given as a relative one.</param>
     public static void SafeDeleteDirectory(string path, string? spare = null) =>
@@ -33,8 +41,12 @@ public static partial class FileUtils
 
     public static void CopyDirectory(string source, string destination) => CopyTree(source, destination, File.Copy);
 
+    /// <summary>Passes over the files that cannot be copied.</summary>
+    public static void SafeCopyDirectory(string source, string destination) =>
+        CopyTree(source, destination, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
+
     /// <summary>Handles every file below the folder, or those of one extension. A failing handler costs its own file only.</summary>
-    public static void RecursionFileExecute(string path, string? extension, Action<string> handle)
+    public static void RecursionFileExecute(string path, string? extension, FileExecuteHandle handle)
     {
         foreach (string file in GetAllFileNamesByPath(path, extension is null ? null : [extension]))
         {
@@ -50,11 +62,20 @@ public static partial class FileUtils
     }
 
     /// <summary>A folder's own files come before those of its folders.</summary>
-    public static List<string> GetAllFileNamesByPath(string path, string[]? extensions = null) =>
-    [
-        .. Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), extensions)),
-        .. Directory.GetDirectories(path).SelectMany(folder => GetAllFileNamesByPath(folder, extensions)),
-    ];
+    public static List<string> GetAllFileNamesByPath(string path, string[]? extensions = null)
+    {
+        List<string> found = [];
+        RecursionFind(found, path, extensions);
+        return found;
+    }
+
+    /// <summary>Adds the folder's own files, then those of its folders.</summary>
+    public static void RecursionFind(List<string> list, string path, string[]? extensions)
+    {
+        list.AddRange(Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), extensions)));
+        foreach (string folder in Directory.GetDirectories(path))
+            RecursionFind(list, folder, extensions);
+    }
 
     /// <summary>No list lets every name pass; an empty one, only names without an extension.</summary>
     public static bool ExpandFilter(string name, string[]? extensions) => extensions switch

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Korva.Client.Content;
 
-/// <summary>Reads and writes files. A failed read or write is logged, not thrown.</summary>
+/// <summary>Reads and writes files. A failed read or write is logged, not thrown; a deletion, copy or conversion of folders and encodings says so when it throws.</summary>
 public static partial class FileUtils
 {
     /// <summary>Empty when the file cannot be read.</summary>
@@ -26,6 +26,9 @@ public static partial class FileUtils
     /// <inheritdoc cref="CreateFile"/>
     public static bool WriteStringByFile(string path, string content) => CreateFile(path, Encoding.UTF8.GetBytes(content));
 
+    /// <inheritdoc cref="CreateFile"/>
+    public static bool WriteTexture2DByFile(string path, Texture texture) => CreateFile(path, texture.EncodePng());
+
     /// <summary>Makes the folder and replaces the file in one step. False when it could not; the old file is then whole.</summary>
     public static bool CreateFile(string path, byte[] bytes) => TryWrite(() => AtomicFile.Write(path, bytes));
 
@@ -44,7 +47,20 @@ public static partial class FileUtils
         }
     }
 
+    public static void DeleteFile(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        else
+            Log.Info($"File:[{path}] dont exists");
+    }
+
     public static string RemoveExpandName(string name) => name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
+
+    /// <summary>The whole name when it has no extension.</summary>
+    public static string GetExpandName(string name) => name[(name.LastIndexOf('.') + 1)..];
+
+    public static string GetFileNameByPath(string path) => Path.GetFileName(path);
 
     public static string GetFileNameBySring(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

@@ -6,7 +6,6 @@ namespace Korva.Client.Content;
 sealed class Download
 {
     const int ChunkBytes = 64 << 10;
-    static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
 
     long received;
 
@@ -16,17 +15,19 @@ sealed class Download
     /// <summary>The draft is closed, and the caller's to keep or delete, when <see cref="Work"/> is done.</summary>
     public Download(string url, PatchData expected, Stream draft)
     {
-        var web = Web.Current;
+        var (web, pace) = (Web.Current, TransferPace.Update);
         Work = Task.Run(async () =>
         {
+            using var watch = pace.Start(web.Closing);
             try
             {
                 await using (draft)
-                    return await Run(web, url, expected, draft);
+                    return await Run(web, url, expected, draft, watch);
             }
             catch (Exception error) when (Web.IsTransferFailure(error) || error is ObjectDisposedException)
             {
-                return risk;
+                // A server too slow to wait for is as good as a lost network, whatever step it held up.
+                return watch.HasRunOut ? Failed(Outcome.Cut, watch.Reason) : Failed(risk, Web.Describe(error));
             }
         });
     }
@@ -45,35 +46,51 @@ sealed class Download
 
     public long Received => Interlocked.Read(ref received);
 
-    async Task<Outcome> Run(Web web, string url, PatchData expected, Stream draft)
+    /// <summary>What went wrong, for the log, once <see cref="Work"/> is done with another outcome than success.</summary>
+    public string Fault { get; private set; } = "";
+
+    async Task<Outcome> Run(Web web, string url, PatchData expected, Stream draft, PaceWatch watch)
     {
         if (!Checks.IsWebAddress(url))
-            return Outcome.Missing;
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(web.Closing);
+            return Failed(Outcome.Missing, "not an http or https address");
         using var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { ConnectionClose = true } };
-        using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
-        // A body longer than the manifest says is another file, and would only fill the disk.
-        if (!response.IsSuccessStatusCode || response.Content.Headers.ContentLength is not { } length || length > expected.Size)
-            return Outcome.Missing;
+        using var response = await web.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, watch.Token);
+        if (!response.IsSuccessStatusCode)
+            return Failed(Outcome.Missing, $"the server answered {(int)response.StatusCode}");
 
-        // A body shorter than the manifest says is another file too, whatever its digest.
-        string? digest = await Copy(await response.Content.ReadAsStreamAsync(patience.Token), draft, expected.Size, patience);
-        return digest is not null && received == expected.Size && expected.HasDigest(digest) ? Outcome.Verified : Outcome.Missing;
+        // A body of another length than the list gives is another file, whatever its digest; a longer one would only fill the disk.
+        if (response.Content.Headers.ContentLength is not { } length)
+            return Failed(Outcome.Missing, "the server gives no length");
+        if (length != expected.Size)
+            return Failed(Outcome.Missing, $"the server's file is {length} bytes, where the list gives {expected.Size}");
+
+        string? digest = await Copy(await response.Content.ReadAsStreamAsync(watch.Token), draft, expected.Size, watch);
+        if (digest is null)
+            return Failed(Outcome.Missing, $"longer than the {expected.Size} bytes that the list gives");
+        return expected.HasDigest(digest)
+            ? Outcome.Verified
+            : Failed(Outcome.Missing, $"its digest is {digest}, where the list gives {expected.MD5}");
+    }
+
+    Outcome Failed(Outcome outcome, string fault)
+    {
+        Fault = fault;
+        return outcome;
     }
 
     /// <summary>
     /// Returns the digest of what was copied, or null when the body outgrew the cap. A body that ends before its announced length
     /// throws.
     /// </summary>
-    async Task<string?> Copy(Stream body, Stream draft, long cap, CancellationTokenSource patience)
+    async Task<string?> Copy(Stream body, Stream draft, long cap, PaceWatch watch)
     {
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
         byte[] chunk = new byte[ChunkBytes];
         for (int count = -1; count != 0;)
         {
             risk = Outcome.Cut;
-            patience.CancelAfter(LongestSilence);
-            count = await body.ReadAsync(chunk, patience.Token);
+            count = await body.ReadAsync(chunk, watch.Token);
+            watch.Heard(count);
             if (received + count > cap)
                 return null;
 

@@ -39,20 +39,32 @@ public sealed partial class Patching
 
     /// <summary>
     /// What the local list does not hold, and what it holds wrongly: the game may have been stopped between a file and its record.
+    /// A list of a hundred thousand files takes a good part of a second, so this runs on another thread.
     /// </summary>
-    static List<PatchData> Compare(Patch patch, PatchList server)
+    static Task<List<PatchData>> Compare(Patch patch, PatchList server)
     {
-        var packaged = PackagedList();
-        return [.. server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || patch.IsLost(file, packaged))];
+        string packagedPath = PackagedListPath;
+        return Task.Run(() =>
+        {
+            var packaged = PatchList.FromFile(packagedPath);
+            return server.PatchDataList.Values.Where(file => !patch.Local.Holds(file) || patch.IsLost(file, packaged)).ToList();
+        });
     }
 
-    static PatchList PackagedList() => PatchList.FromFile(PackageBundles.PathOf(PatchList.FileName));
+    static string PackagedListPath => PackageBundles.PathOf(PatchList.FileName);
 
-    /// <summary>Whether a file that the local list records is neither whole in the local version's folder nor in the package.</summary>
-    bool IsDamaged()
+    /// <summary>
+    /// Whether a file that the local list records is neither whole in the local version's folder nor in the package. Every file is
+    /// read, so this runs on another thread.
+    /// </summary>
+    Task<bool> IsDamaged()
     {
-        var (installed, packaged) = (new Patch("", m_LocalVersion), PackagedList());
-        return installed.Local.PatchDataList.Values.Any(file => installed.IsLost(file, packaged));
+        var (installed, packagedPath) = (new Patch("", m_LocalVersion), PackagedListPath);
+        return Task.Run(() =>
+        {
+            var packaged = PatchList.FromFile(packagedPath);
+            return installed.Local.PatchDataList.Values.Any(file => installed.IsLost(file, packaged));
+        });
     }
 
     /// <summary>Removes what an update that was stopped midway left half-written. Nobody else writes here while the game runs.</summary>
@@ -66,30 +78,64 @@ public sealed partial class Patching
     static bool Install(Patch patch, PatchData file) =>
         FileUtils.TryWrite(() =>
         {
+            RemoveLinksTo(patch.PathOf(file));
             FileUtils.CreatFilePath(patch.PathOf(file));
             File.Move(DraftPath, patch.PathOf(file), overwrite: true);
         }) && patch.Local.Update(file, ListPath);
 
+    /// <summary>
+    /// Removes every link on the way from the data folder to a file of ours, the file's own place included, so that nothing that
+    /// the update writes there can land outside the folder. A link is not ours, and goes as a damaged file would.
+    /// </summary>
+    static void RemoveLinksTo(string target)
+    {
+        string path = PathUtils.WithSlashes(Path.GetFullPath(DownloadPath)).TrimEnd('/');
+        foreach (string step in PathUtils.WithSlashes(Path.GetRelativePath(DownloadPath, target)).Split('/'))
+        {
+            path = $"{path}/{step}";
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+        }
+    }
+
     IEnumerable<Wait> DownloadPatchFiles(Patch patch)
     {
-        var fetching = Web.Current.Fetch(patch.DownloadUrl + PatchList.FileName);
+        var fetching = Web.Current.Fetch(patch.DownloadUrl + PatchList.FileName, pace: TransferPace.Update);
         yield return Web.Until(fetching);
         yield return Wait.Until(() => patch.IsRead);
         yield return Wait.Frame;
 
-        if (fetching.Result.IsTooLarge)
+        var reply = fetching.Result;
+        LogFailure(PatchList.FileName, reply);
+        if (reply.IsTooLarge || reply is { IsHttpError: false, Text: "" })
         {
-            Log.Error($"{PatchList.FileName}: larger than the {Web.Current.LargestBody} bytes that largestMessageBytes allows a message");
             Fail(State.Network_Error);
+            yield break;
         }
-        else if (fetching.Result is { IsHttpError: false, Text: "" })
-            Fail(State.Network_Error);
-        else if (ReadServerList(fetching.Result.Text) is not { } server)
+
+        // A list of a hundred thousand files is megabytes of JSON, read on another thread.
+        var reading = Task.Run(() => ReadServerList(reply.Text));
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (reading.Result is not { } server)
+        {
             Fail(State.DiffFile_Miss);
-        else if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(InstalledFolder, patch.Folder)))
+            yield break;
+        }
+        if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(InstalledFolder, patch.Folder)))
+        {
             Fail(State.ResError);
-        else
-            Offer(patch, Compare(patch, server));
+            yield break;
+        }
+        var comparing = Compare(patch, server);
+        yield return Wait.Until(() => comparing.IsCompleted);
+        Offer(patch, comparing.Result);
+    }
+
+    /// <summary>One line that says why a request of the update brought nothing.</summary>
+    static void LogFailure(string name, WebReply reply)
+    {
+        if (reply.Body is null)
+            Log.Error($"{name}: {reply.Fault}");
     }
 
     void Offer(Patch patch, List<PatchData> files)
@@ -111,6 +157,8 @@ public sealed partial class Patching
                 yield return Wait.For(Watch(download!, meter));
 
             var outcome = download?.Work.Result ?? Download.Outcome.NotWritten;
+            if (download is not null && outcome != Download.Outcome.Verified)
+                Log.Error($"{file.Name}: {download.Fault}");
             if (outcome != Download.Outcome.Verified || !Install(patch, file))
             {
                 GiveUp(outcome);
@@ -128,12 +176,17 @@ public sealed partial class Patching
         yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
     }
 
-    /// <summary>A folder that stands where the file belongs is cleared, as a damaged file would be replaced.</summary>
+    /// <summary>
+    /// A folder that stands where the file belongs is cleared, as a damaged file would be replaced. The draft is always a new
+    /// file: whatever stood in its place, a link included, is gone first.
+    /// </summary>
     static FileStream CreateDraft(string target)
     {
+        RemoveLinksTo(target);
         if (Directory.Exists(target))
             Directory.Delete(target, recursive: true);
-        return File.Create(DraftPath);
+        File.Delete(DraftPath);
+        return new(DraftPath, FileMode.CreateNew, FileAccess.Write);
     }
 
     IEnumerable<Wait> Watch(Download download, DownloadMeter meter)

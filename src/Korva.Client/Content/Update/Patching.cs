@@ -11,6 +11,7 @@ public sealed partial class Patching : Component
 {
     const string Platform = "Android";
     const string CheckingFiles = "检查本地文件中...";
+    const string UpdateInfo = "getUpdateInfo";
 
     PatchVersion m_LocalVersion = PatchVersion.None, packagedVersion = PatchVersion.None;
     Action? m_kPatchCb;
@@ -100,9 +101,10 @@ public sealed partial class Patching : Component
 
         AppLog.Info("Patching Process");
         updateStatus(State.Download_Version);
-        var asking = Web.Current.Fetch($"{AppConst.ServerUrl}/getUpdateInfo", CombineData());
+        var asking = Web.Current.Fetch($"{AppConst.ServerUrl}/{UpdateInfo}", CombineData(), pace: TransferPace.Update);
         yield return Web.Until(asking);
         yield return Wait.Frame;
+        LogFailure(UpdateInfo, asking.Result);
         yield return Wait.For(Obey(PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "")));
     }
 
@@ -126,20 +128,39 @@ public sealed partial class Patching : Component
                 break;
             case { HasPkg: 1, Version.IsNumeric: true }:
                 return DownloadPatchFiles(new($"{reply.PkgUrl}{Platform}/", reply.Version));
-            case { HasPkg: not 1 } when m_LocalVersion != packagedVersion && (InstalledFolder != LocalFolder || IsDamaged()):
-                // A patch took over the local version's files and was withdrawn, or a file of the local version was damaged.
-                // Only the package is whole: ask from there, and the server offers its patch again to mend what is not.
-                m_LocalVersion = packagedVersion;
-                return Process();
+            case { HasPkg: not 1 } when m_LocalVersion != packagedVersion:
+                return GoOnUnlessDamaged();
             case { HasPkg: not 1 }:
-                AppLog.Info("No Need Update");
-                UseVersion(m_LocalVersion);
-                return GoOn();
+                return GoOnAsPatched();
             default:
                 Fail(State.Network_Error);
                 break;
         }
         return [];
+    }
+
+    IEnumerable<Wait> GoOnUnlessDamaged()
+    {
+        var checking = InstalledFolder != LocalFolder ? Task.FromResult(true) : IsDamaged();
+        yield return Wait.Until(() => checking.IsCompleted);
+        if (checking.Result)
+        {
+            // A patch took over the local version's files and was withdrawn, or a file of the local version was damaged.
+            // Only the package is whole: ask from there, and the server offers its patch again to mend what is not.
+            m_LocalVersion = packagedVersion;
+            yield return Wait.For(Process());
+        }
+        else
+        {
+            yield return Wait.For(GoOnAsPatched());
+        }
+    }
+
+    IEnumerable<Wait> GoOnAsPatched()
+    {
+        AppLog.Info("No Need Update");
+        UseVersion(m_LocalVersion);
+        return GoOn();
     }
 
     IEnumerable<Wait> GoOn()

@@ -64,6 +64,7 @@ public sealed class HttpNetworkHandler : Component
             mRequestList.Dequeue();
             if (waiting.TryDequeue(out var next)) Start(next);
             if (reply is not null) WWWHandler(head.CallbackFunc, reply);
+            else Log.Error(head.Failure);
             mRequestPool.Recyle(head);
             if (mRequestList.Count == 0) ScriptHost.Notify(ScriptGlobals.OnNoHttpRequest, this);
         }

@@ -5,10 +5,10 @@ sealed class WWWRequest : IRecycleableObj
 {
     const int MaxRetryCount = 3;
 
-    static readonly Task<HttpReply?> NoTransfer = Task.FromResult<HttpReply?>(null);
+    static readonly Task<HttpAttempt> NoTransfer = Task.FromResult(HttpAttempt.Failed("never sent"));
 
     HttpCall call;
-    Task<HttpReply?> transfer = NoTransfer;
+    Task<HttpAttempt> transfer = NoTransfer;
     CancellationTokenSource dropping = new();
     int mRetryCount;
     bool mEncry;
@@ -17,10 +17,16 @@ sealed class WWWRequest : IRecycleableObj
 
     public bool IsDone => Web.Poll(transfer);
 
+    /// <summary>Why the last attempt brought no reply, when <see cref="Reply"/> was null.</summary>
+    public string Fault { get; private set; } = "";
+
+    /// <summary>One line for the log: the request, its attempts and the fault of the last.</summary>
+    public string Failure => $"HTTP {call.Name}: given up after {mRetryCount} attempts, the last because {Fault}";
+
     /// <summary>Readies the request; its first attempt waits for <see cref="Start"/>.</summary>
     public void Prepare(HttpCall call, object? callback, bool isEncrypted) => (this.call, CallbackFunc, mEncry) = (call, callback, isEncrypted);
 
-    public void Start() => transfer = call.Send(Web.Current, dropping.Token);
+    public void Start() => transfer = call.Send(Web.Current, TimeSpan.FromSeconds(Settings.Current.HttpAttemptSeconds), dropping.Token);
 
     /// <summary>Ends the attempt on the network, so that a dropped request gives its socket back at once.</summary>
     public void Drop()
@@ -30,11 +36,17 @@ sealed class WWWRequest : IRecycleableObj
     }
 
     /// <summary>The finished attempt's reply in the clear; null when it failed or cannot be decrypted.</summary>
-    public HttpReply? Reply() => transfer.Result switch
+    public HttpReply? Reply()
     {
-        { } reply when mEncry => Xxtea.DecryptFromBase64(reply.Text, AppConst.EncryptKey) is { } text ? reply with { Text = text } : null,
-        var reply => reply,
-    };
+        var (reply, fault) = transfer.Result;
+        if (reply is { } clear && mEncry)
+        {
+            string? text = Xxtea.DecryptFromBase64(clear.Text, AppConst.EncryptKey);
+            (reply, fault) = text is null ? (null, "the reply cannot be decrypted") : (clear with { Text = text }, "");
+        }
+        Fault = fault;
+        return reply;
+    }
 
     /// <summary>Sends the same request again, unless its attempts are used up.</summary>
     public bool Retry()
@@ -44,7 +56,7 @@ sealed class WWWRequest : IRecycleableObj
         return true;
     }
 
-    public void OnReuse() => mRetryCount = 0;
+    public void OnReuse() => (mRetryCount, Fault) = (0, "");
 
     public void OnRecyle()
     {

@@ -77,7 +77,9 @@ public sealed class TimeLineControl : Component
             Callback?.Invoke(currentIndex);
         }
 
-        // A timeline without stops stands at its end, and says so at every step while it stands still.
+        // With no stop left, the end is the stop: the timeline stands there, and says so at every step while it stands still.
+        if (director.IsPlaying && !HasStop && director.Position >= (director.Clip?.Length ?? 0))
+            director.Pause();
         if (!director.IsPlaying && !HasStop)
             Callback?.Invoke(currentIndex);
     }

@@ -11,6 +11,22 @@ public sealed partial class TweenHelper : Component
     /// <summary>At the end of the next frame.</summary>
     public void WaitFarmDoFunc(Action func) => After([Wait.EndOfFrame, Wait.EndOfFrame], func);
 
+    /// <summary>Lays the group out at the end of the next frame.</summary>
+    public IEnumerable<Wait> WaitFrameUpdatLayout(Layout layoutGroup)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (layoutGroup.IsAlive())
+            Layouts.Rebuild(layoutGroup.Object);
+    }
+
+    /// <summary>Lays the object out at the end of the next frame. Without a layout, nothing happens.</summary>
+    public void framUpdatLayoutGroup(SceneObject kobj)
+    {
+        if (kobj.Get<Layout>() is { } layoutGroup)
+            StartTask(WaitFrameUpdatLayout(layoutGroup));
+    }
+
     /// <summary>Switches the object's layout off for this frame, and calls two frames later. Without a layout, nothing happens.</summary>
     public void framUpdatLayoutGroupAndDoFunc(SceneObject kobj, Action func)
     {

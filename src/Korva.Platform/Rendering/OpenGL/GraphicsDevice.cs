@@ -6,6 +6,8 @@ namespace Korva.Platform.Rendering;
 /// <summary>The world's OpenGL context. Cameras draw into a target that stands for the screen, and the window shows that.</summary>
 public sealed class GraphicsDevice : IDisposable
 {
+    const int TessellatingVersion = 4, TessellatingShaders = 50, CoreShaders = 40;
+
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly Pipeline pipeline;
@@ -16,6 +18,7 @@ public sealed class GraphicsDevice : IDisposable
         Gl = GL.GetApi(findFunction);
         Gl.PixelStore(GLEnum.UnpackAlignment, 1);
         Name = Gl.GetStringS(GLEnum.Renderer);
+        ShaderLevel = Gl.GetInteger(GLEnum.MajorVersion) >= TessellatingVersion ? TessellatingShaders : CoreShaders;
         Quality = quality ?? (SoftwareRasterisers.Any(Name.Contains) ? Quality.Software : Quality.Hardware);
         if (!Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
             Quality = Quality with { Anisotropy = 1 };
@@ -25,6 +28,9 @@ public sealed class GraphicsDevice : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>The class of shaders that the device can run, as a shader model times ten: 50 for OpenGL 4, 40 for OpenGL 3.</summary>
+    public int ShaderLevel { get; }
     public Quality Quality { get; }
 
     /// <summary>The draws issued since the last frame began to be drawn.</summary>

@@ -77,6 +77,9 @@ public sealed partial class Player
         group.type.onRemoveBuff();
     }
 
+    /// <summary>Buffs outlast a new period, so this clears nothing.</summary>
+    public void resetBuffs() { }
+
     public void updateBuffRemainingTime()
     {
         updateBuff();

@@ -32,6 +32,16 @@ public sealed partial class Player
             group.type.onUpdate(team);
     }
 
+    /// <summary>One tick off each skill's wait.</summary>
+    public void updateSkillRemainingTime()
+    {
+        foreach (var skill in newSkills)
+        {
+            if (skill.remainingCooldown.IsAbove(0))
+                skill.remainingCooldown -= Constants.TIME_STEP;
+        }
+    }
+
     public void onBecoming(Team team)
     {
         foreach (var skill in newSkills)
@@ -44,6 +54,7 @@ public sealed partial class Player
         if (!newSkills.Contains(skill))
             return null;
 
+        skill.remainingCooldown = MathF.Max(skill.cooldown, 0);
         outputSkills.Add(new OutputSkill
         {
             id = skill.id,
@@ -62,6 +73,16 @@ public sealed partial class Player
     }
 
     public void judgePenaltyBoxSignalFireTurretEx1() => team.hasSignalFireTurretBuff = team.isStealOrIntercept = false;
+
+    /// <summary>Told when his side loses the ball. No skill counts anything for it.</summary>
+    public void clearHeavyGunnerEx1Count()
+    {
+    }
+
+    /// <summary>Told when the other side starts a pass. No skill judges anything for it.</summary>
+    public void judgeAccurateAnticipationEx1()
+    {
+    }
 
     NewSkill? findSkill(NewSkillType type, bool includeDisabled)
     {

@@ -31,6 +31,34 @@ public class PlayerAbilities
         }
     }
 
+    /// <summary>The ability of a name such as "dribble"; 0 for a name that is none of the ten.</summary>
+    public float getAbility(string? key) => attrOf(key) is { } attr ? this[attr] : 0;
+
+    /// <summary>Sets the ability of a name such as "dribble". The ten are fixed, so another name sets nothing.</summary>
+    public void setAbility(string? key, float value)
+    {
+        if (attrOf(key) is { } attr)
+            this[attr] = value;
+    }
+
+    public void resetPlayerAbilities() =>
+        dribble = shoot = launching = composure = pass = steal = save = anticipation = intercept = commanding = 0;
+
+    static NewSkillAdditionAttr? attrOf(string? key) => key switch
+    {
+        "dribble" => Dribble,
+        "shoot" => Shoot,
+        "launching" => Launching,
+        "composure" => Composure,
+        "pass" => Pass,
+        "steal" => Steal,
+        "save" => Save,
+        "anticipation" => Anticipation,
+        "intercept" => Intercept,
+        "commanding" => Commanding,
+        _ => null,
+    };
+
     public void setPlayerAbilities(PlayerAbilitiesData data)
     {
         dribble = data.dribble;
@@ -61,6 +89,15 @@ public class PlayerAbilities
     // The order of the terms decides the rounding, and a replay depends on it.
     public float getAbilitySum() =>
         dribble + shoot + launching + composure + pass + steal + save + anticipation + intercept + commanding;
+
+    /// <summary>The best ability, and never less than 0.</summary>
+    public float getMaxAbility()
+    {
+        float max = 0;
+        foreach (var attr in attrs)
+            max = MathF.Max(max, this[attr]);
+        return max;
+    }
 
     public override string ToString() => $$"""
         abilities{

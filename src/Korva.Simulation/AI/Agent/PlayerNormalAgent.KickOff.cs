@@ -12,7 +12,11 @@ public sealed partial class PlayerNormalAgent
             player.dribbling.updateOutputDribbleActionStatus();
         }
 
-        return UntilClipEnds();
+        if (UntilClipEnds() == Status.Running)
+            return Status.Running;
+
+        match.firstEnterStage();
+        return Status.Success;
     }
 
     void KickOffTask()

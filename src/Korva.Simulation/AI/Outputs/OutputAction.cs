@@ -31,6 +31,9 @@ public class OutputAction(string name)
     public string type = FlyType.Ground;
     public bool isLeadPass, isCrossLow, isCornerkick, isWingDirectFreeKick;
     public bool isShowingBallEffect;
+
+    /// <summary>Ordered by hand, which nothing in a simulated match does; its receiver gets the narrower offside margin.</summary>
+    public bool isManualPass;
     public PassBodyPartType passBodyPartType;
     public float duration;
     public string? passSkillId, passSkillId2;

@@ -18,6 +18,7 @@ public sealed partial class Passing
             castPassSkills();
         var isHigh = player.choice.chosen.type == FlyType.High;
         player.team.onTrigger(isHigh ? NewSkillEffectTrigger.onHighPassEvery : NewSkillEffectTrigger.onGroundPassEvery, true);
+        player.enemyTeam.judgeAccurateAnticipationEx1(player);
     }
 
     void countPass()
@@ -120,7 +121,7 @@ public sealed partial class Passing
             realPassInfo!.startCatchPosition, realPassInfo.ballFlySpeed, player.choice.chosen.type, Objective.Pass);
 
         if (ball.nextTask is not { noNeedJudgeOffside: true })
-            judgeOffside(receiver, margin: receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
+            judgeOffside(receiver, margin: !player.choice.chosen.isManualPass && receiver.isSideF() ? WideForwardOffsideMargin : OffsideMargin);
         if (player.receiving.catchType == CatchType.InterceptCatchPass)
             player.defending.judgeCounterRunningForward();
         if (isPassingFirstTime())

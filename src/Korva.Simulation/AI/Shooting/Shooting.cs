@@ -108,7 +108,7 @@ public sealed partial class Shooting(Player player)
     public void shoot()
     {
         var (shot, clip) = (player.choice.chosen, player.currentAnimation!);
-        player.match.shootAthleteForAfterShootSkills = player;
+        (player.match.shootAthleteForAfterShootSkills, player.match.shootAthletePosition) = (player, player.Position);
         if (isShootingFirstTime())
             player.match.ball.setOwner(player);
 
@@ -286,12 +286,22 @@ public sealed partial class Shooting(Player player)
         var odds = AIConfig.getCandidateShootIntercepts(player);
         (shot.goalProbability, shot.bounceProbability) = (odds.goalProbability, odds.bounceProbability);
 
+        // A blocked shot goes wide; one that beats the block is likelier to miss. No coin is tossed while the odds leave
+        // the block at 0.
+        bool isBlockBeaten = odds.blockProbability > 0;
+        if (isBlockBeaten && ZMath.tossCoin(odds.blockProbability))
+        {
+            (shot.shootResult, shot.isShootWide, shot.goalProbability) = (ShootResult.ShootWide, true, 0);
+            return;
+        }
+
+        var missProbability = isBlockBeaten ? MathF.Min(1 - shot.goalProbability + odds.blockProbability, 1) : 1 - shot.goalProbability;
         if (shot.flyDuration.IsBelow(KeeperReactionTime) || ZMath.tossCoin(shot.goalProbability))
         {
             (shot.shootResult, shot.isGoal) = (ShootResult.Goal, true);
             shot.targetPosition.x = drawGapBeside(shot.saver!.Position.x);
         }
-        else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(1 - shot.goalProbability))
+        else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(missProbability))
         {
             (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
             var miss = ZMath.randomInRange(Field.halfGoalWidth + NearestMiss, Field.halfGoalWidth + WidestMiss);

@@ -11,6 +11,8 @@ public static partial class Field
     public static bool isInRightCourtArea(Vector2 p, int s) => Right(p, s).IsAtLeast(0);
     public static bool isInLeftArea(Vector2 p, int s) => Right(p, s).IsBetween(minX, -10);
     public static bool isInCenterArea(Vector2 p, int s) => NoWiderThan(p, 10);
+    public static bool isInRightArea(Vector2 p, int s) => Right(p, s).IsBetween(10, maxX);
+    public static bool isInEnemyMidArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(10) && NoWiderThan(p, 20);
 
     // Fouls.
     public static bool isInPenaltyArea(Vector2 p, int s) =>
@@ -48,6 +50,7 @@ public static partial class Field
 
     // Dribbling and running.
     public static bool isInCuttingOrToCornerArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(25);
+    public static bool isInRapidDribbleArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(30);
     public static bool isInRollingArea(Vector2 p, int s) => Ahead(p, s).IsAtMost(15);
     public static bool isInLargeStepDribbleCatchArea(Vector2 p, int s) => Ahead(p, s).IsBetween(-15, 40);
     public static bool isInFillInArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(15);
@@ -64,9 +67,26 @@ public static partial class Field
     public static bool isInThroughBallArea(Vector2 p, int s) => NoWiderThan(p, 20) && Ahead(p, s).IsBetween(10, 35);
     public static bool isMetronomeArea(Vector2 p, int s) => Ahead(p, s).IsBetween(-25, 35) && NoWiderThan(p, 35);
     public static bool isInHeavyGunnerArea(Vector2 p, int s) => NoWiderThan(p, 21) && Ahead(p, s).IsBetween(20, penaltyAreaEdge);
+    public static bool isInHeavyGunnerEx1Area(Vector2 p, int s) => isInHeavyGunnerArea(p, s);
+    public static bool isInFoxInTheBoxArea(Vector2 p, int s) => isInEnemyMidArea(p, s);
+    public static bool isInPenaltyBoxSignalFireTurretArea(Vector2 p, int s) => isInEnemyArea(p, s);
+
+    // Tactics.
+    public static bool isInManualOperateArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(5);
+    public static bool isInFirstEnterManualOperateArea(Vector2 p, int s) => Ahead(p, s).IsAtLeast(10);
+    public static bool isInPersonalTacticsArea(Vector2 p, int s) => Ahead(p, s).IsBetween(22, maxY);
+    public static bool isInShortPassTacticsArea(Vector2 p, int s) => Ahead(p, s).IsBetween(12, 45);
+    public static bool isInLongPassTacticsArea(Vector2 p, int s) => Ahead(p, s).IsBetween(0, maxY);
+    public static bool isInPassTacticsArea(Vector2 p, int s) => NoWiderThan(p, 25) && Ahead(p, s).IsAtLeast(28);
 
     // Zones that look the same from both ends.
     public static bool isInDribbleAdjustArea(Vector2 p) => MathF.Abs(p.y).IsAtMost(15);
+
+    // Zones placed by a reference point rather than a side.
+    public static bool isInWingFreeKickTargetArea(Vector2 p, Vector2 kick) =>
+        NoWiderThan(p, penaltyAreaHalfWidth) && (p.y * ZMath.sign(kick.y)).IsAtLeast(30);
+    public static bool isInCornerKickTargetArea(Vector2 p, Vector2 kick) =>
+        MathF.Abs(p.x - kick.x).IsAtMost(53.84f) && MathF.Abs(p.y - kick.y).IsAtMost(16.5f);
 
     static float Ahead(Vector2 p, int s) => -s * p.y;
 

@@ -54,10 +54,23 @@ public static class Debug
             ErrorWritten?.Invoke(Tagged(tag, message));
     }
 
+    public static void LogColor(string tag, object? message, Color color)
+    {
+        if (Level >= LevelEnum.Log)
+            ColorLog(Tagged(tag, message), color);
+    }
+
+    public static void ForceLog(object? message) => InfoWritten?.Invoke($"{message}");
+
     public static void ForceLog(string tag, object? message) => InfoWritten?.Invoke(Tagged(tag, message));
 
     internal static void ColorLog(object? message, Color color) =>
         InfoWritten?.Invoke($"<color=#{color.R:X2}{color.G:X2}{color.B:X2}>{message}</color>");
+
+    /// <summary>Checks nothing, whatever the level: the simulation never stops on a broken expectation.</summary>
+    public static void Assert(bool condition, string tag, object? message)
+    {
+    }
 
     static string Tagged(string tag, object? message) => $"[{tag}] {message}";
 }

@@ -18,6 +18,10 @@ public static class JsonUtils
 
     public static string Object2Json(object? obj) => JsonSerializer.Serialize(obj, Options);
 
+    public static List<T>? Json2List<T>(string jsonData) => Json2Object<List<T>>(jsonData);
+
+    public static string List2Json<T>(List<T> datas) => Object2Json(datas);
+
     /// <summary>The entries come in the order of their keys in the text.</summary>
     public static Dictionary<string, T>? Json2Dictionary<T>(string jsonData) => Json2Object<Dictionary<string, T>>(jsonData);
 

@@ -46,18 +46,13 @@ public sealed partial class Match
     public float getNextActualTime() => Constants.TIME_STEP * (_actualCount + 1);
 
     /// <summary>The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time.</summary>
-    public float getActualTime()
-    {
-        float minute = (currentTime - displayTimeOffset) / SecondsPerMinute;
-        return stage switch
-        {
-            <= AIConfig.Stage_FIRST_HALF_STAGE => Math.Clamp(minute, 0, 45),
-            AIConfig.Stage_SECOND_HALF_STAGE => MathF.Min(minute, 90),
-            AIConfig.Stage_FIRST_OVERTIME_STAGE => MathF.Min(minute, 105),
-            AIConfig.Stage_SECOND_OVERTIME_STAGE => MathF.Min(minute, 120),
-            _ => 120,
-        };
-    }
+    public float getActualTime() => CapToStage((currentTime - displayTimeOffset) / SecondsPerMinute, 0);
+
+    /// <summary>The match clock in minutes, from the first kick-off's ceremony on, capped at the stage's last minute.</summary>
+    public float getDisplayTime() => CapToStage(actualTime / SecondsPerMinute, float.NegativeInfinity);
+
+    /// <summary>The minute on the match clock, counted from the start of the ceremony rather than from its end.</summary>
+    public float getActualDisplayTime() => CapToStage((actualTime - displayTimeOffset + KickOffDelay) / SecondsPerMinute, 0);
 
     /// <summary>When stage <paramref name="s"/> is due to end, on the match clock.</summary>
     public float getStageEndTime(int s)
@@ -76,6 +71,16 @@ public sealed partial class Match
 
     /// <summary>How far the next tick lies past the end of stage <paramref name="s"/>.</summary>
     public float getOverrun(int s) => getNextActualTime() - getStageEndTime(s);
+
+    /// <summary>A minute held at the last minute of the stage and, in the first half, at no less than <paramref name="floor"/>.</summary>
+    float CapToStage(float minute, float floor) => stage switch
+    {
+        <= AIConfig.Stage_FIRST_HALF_STAGE => Math.Clamp(minute, floor, 45),
+        AIConfig.Stage_SECOND_HALF_STAGE => MathF.Min(minute, 90),
+        AIConfig.Stage_FIRST_OVERTIME_STAGE => MathF.Min(minute, 105),
+        AIConfig.Stage_SECOND_OVERTIME_STAGE => MathF.Min(minute, 120),
+        _ => 120,
+    };
 
     void InitClock()
     {

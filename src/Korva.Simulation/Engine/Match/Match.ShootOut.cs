@@ -23,6 +23,11 @@ public sealed partial class Match
         playerTeam.penaltyShootOutXsign = ZMath.tossCoin(0.5f) ? 1 : -1;
         opponentTeam.penaltyShootOutXsign = -playerTeam.penaltyShootOutXsign;
 
+        initPenaltyShootOutResultsQueue();
+    }
+
+    public void initPenaltyShootOutResultsQueue()
+    {
         attackTeam.initTeamPenaltyShootOutResultsQueue();
         defenseTeam.initTeamPenaltyShootOutResultsQueue();
     }
@@ -53,7 +58,7 @@ public sealed partial class Match
         changeState(MatchStateType.PenaltyShootOutKick);
     }
 
-    void updatePenaltyShootOutResultsQueue()
+    public void updatePenaltyShootOutResultsQueue()
     {
         if (playerTeam.shootOutAttempts != opponentTeam.shootOutAttempts || playerTeam.shootOutAttempts < Team.RegularShootOutKicks)
             return;

@@ -5,6 +5,9 @@ namespace Korva.Engine;
 public sealed partial class Match
 {
     public Player? shootAthleteForAfterShootSkills;
+
+    /// <summary>Where the last shot was struck from.</summary>
+    public Vector2 shootAthletePosition;
     public Player? attackAssister;
     public bool hasFirstGoal, hasFirstGoalFailed;
 
@@ -46,7 +49,7 @@ public sealed partial class Match
         attackTeam.onTrigger(onFirstGoalFailed);
     }
 
-    void judgeBeforeSwitchRoleSkills() => defenseTeam.goalkeeper.judgePenaltyBoxSignalFireTurretEx1();
+    public void judgeBeforeSwitchRoleSkills() => defenseTeam.goalkeeper.judgePenaltyBoxSignalFireTurretEx1();
 
     static void TriggerOnce(ref Player? athlete, NewSkillEffectTrigger trigger)
     {

@@ -14,6 +14,9 @@ public sealed partial class Match
     /// <summary>What follows a draw. No match description switches either on.</summary>
     public bool hasOverTime, hasPenaltyShootOut;
 
+    /// <summary>The tie has a first leg, whose scores are the sides' <see cref="Team.previousScore"/>. No match description has one.</summary>
+    public bool hasPreviousMatch;
+
     /// <summary>Play was calm in the last tick, and a stage is overdue.</summary>
     public bool canBeEndedNow;
 
@@ -30,6 +33,8 @@ public sealed partial class Match
         for (int s = Math.Max(stage, AIConfig.Stage_FIRST_HALF_STAGE); s <= AIConfig.Stage_SECOND_OVERTIME_STAGE; s++)
             canBeEndedNow |= isOverStageTime(s);
     }
+
+    public bool isStageEnded(int s) => s < stage;
 
     public bool canStageEnded(int s) =>
         s >= stage && (canBeEndedNow ? isOverStageTime(s) : getOverrun(s).IsAtLeast(StageGrace)) && !cannotBeEndedNow();

@@ -7,6 +7,9 @@ public sealed partial class Match
 
     public MatchStateType specialMatchState;
 
+    /// <summary>The sides' stage hooks have run, for the first kick-off or for the special start.</summary>
+    public bool isFirstEnterStage;
+
     /// <summary>Opens the match with a kick-off, or in the situation of its special start.</summary>
     public void startGame()
     {
@@ -23,6 +26,12 @@ public sealed partial class Match
         GiveAttackTo(kickOffTeam);
         TakeUpRoles();
     }
+
+    /// <summary>The first kick-off has been taken.</summary>
+    public void firstEnterStage() => EnterStageOnce(static team => team.firstEnterStage());
+
+    /// <summary>The match has opened in the middle.</summary>
+    public void specialEnterStage() => EnterStageOnce(static team => team.specialEnterStage());
 
     /// <summary>Chooses the restart with which a special start opens, and prepares it.</summary>
     public void dealSpecialStart()
@@ -86,7 +95,21 @@ public sealed partial class Match
         if (stage == AIConfig.Stage_SECOND_HALF_STAGE)
             switchField();
 
-        changeState(special.type == SpecialStartType.KickOff ? MatchStateType.NontimedKickOff : MatchStateType.PrepareSpecial);
+        bool isKickOff = special.type == SpecialStartType.KickOff;
+        changeState(isKickOff ? MatchStateType.NontimedKickOff : MatchStateType.PrepareSpecial);
+        if (!isKickOff || special.startTime >= 1)
+            specialEnterStage();
+    }
+
+    // Both hooks share the flag, so that only one of them ever runs.
+    void EnterStageOnce(Action<Team> enter)
+    {
+        if (isFirstEnterStage)
+            return;
+
+        isFirstEnterStage = true;
+        enter(attackTeam);
+        enter(defenseTeam);
     }
 
     MatchStateType PrepareFreeKickAt(Vector2 spot)

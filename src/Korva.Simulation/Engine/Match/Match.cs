@@ -97,6 +97,9 @@ public sealed partial class Match : IDisposable
 
     public bool notIsInStealCD() => stealCoolDownTime.IsAtMost(0);
 
+    /// <summary>Whether one of the user's athletes holds a shot back this tick. The shooter given is not looked at.</summary>
+    public bool applyShoot(Player _) => playerTeam.athletesAll.Exists(static athlete => athlete.outputActionStatus?.name == ActionName.ShootPause);
+
     void InitTeams(TeamData player, TeamData opponent)
     {
         randomTacticsFrame();
@@ -124,7 +127,7 @@ public sealed partial class Match : IDisposable
     void GiveAttackTo(Team team) => (attackTeam, defenseTeam) = (team, team.enemyTeam);
 
     // A pass or shot played from a restart goes on into open play; any other change stops everything.
-    void OnStateChangeBefore(int stateId)
+    public void OnStateChangeBefore(int stateId)
     {
         if (stateId == (int)MatchStateType.NormalPlayOn)
             return;
@@ -135,5 +138,5 @@ public sealed partial class Match : IDisposable
         opponentTeam.resetOnChangeToAbnormalMatchState();
     }
 
-    void OnStateChangeAfter(int stateId) => needCheckQuestCondition |= hasAthleteQuestConditions && !questConditionStateChanged;
+    public void OnStateChangeAfter(int stateId) => needCheckQuestCondition |= hasAthleteQuestConditions && !questConditionStateChanged;
 }

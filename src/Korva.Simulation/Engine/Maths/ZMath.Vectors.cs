@@ -6,6 +6,12 @@ public static partial class ZMath
 
     public static Vector2 sub(Vector2 a, Vector2 b) => a - b;
 
+    public static Vector2 mul(Vector2 v, float k) => v * k;
+
+    public static Vector2 div(Vector2 v, float k) => v / k;
+
+    public static float sqrmagnitude(Vector2 a) => a.sqrMagnitude;
+
     public static float magnitude(Vector2 a) => a.magnitude;
 
     public static float sqrdist(Vector2 a, Vector2 b) => (a - b).sqrMagnitude;
@@ -38,6 +44,9 @@ public static partial class ZMath
 
     /// <summary>The offset <paramref name="a"/> (x right, y forward) of someone who faces <paramref name="b"/>, on the pitch.</summary>
     public static Vector2 vyrotate(Vector2 a, Vector2 b) => new(a.x * b.y + a.y * b.x, a.y * b.y - a.x * b.x);
+
+    /// <summary><paramref name="a"/> measured along <paramref name="b"/> and along its left.</summary>
+    public static Vector2 vrotate(Vector2 a, Vector2 b) => new(a.x * b.x + a.y * b.y, a.y * b.x - a.x * b.y);
 
     /// <summary>The unsigned angle, 0 to π; a right angle when either vector is zero.</summary>
     public static float angle(Vector2 a, Vector2 b) => MathF.Acos(Math.Clamp(dot(a.normalized, b.normalized), -1f, 1f));

@@ -9,6 +9,8 @@ public sealed class MatchState_NontimedKickOff() : MatchState_Restart(FrozenType
         match.resetAthletesStates();
         match.setOpeningTeamState();
         match.cornerKickDefender = match.wingDirectFreeKickDefender = null;
+        match.attackTeam.enterStage();
+        match.defenseTeam.enterStage();
     }
 
     protected override void SetUp()

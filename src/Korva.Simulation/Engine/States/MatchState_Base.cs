@@ -40,6 +40,8 @@ public abstract class MatchState_Base : StateAction<Match>
             match.ball.Update(match.nextTime);
         for (int i = 0; i < everyone.Count; i++)
             everyone[i].adjustCurrentAnimation();
+        match.playerTeam.checkTeamLeaderBuffs();
+        match.opponentTeam.checkTeamLeaderBuffs();
     }
 
     static void UpdateOthers(Team team, Player? owner, Player? receiver)

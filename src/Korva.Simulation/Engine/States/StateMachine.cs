@@ -12,6 +12,8 @@ public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEnti
     /// <summary>Told the new id once its state has been entered, even if that moved straight on to another.</summary>
     public Action<int>? OnChangeAfter { get; init; }
 
+    public TState? GetCurrentState() => mCurrentState;
+
     public int GetCurrentStateId() => mCurrentState?.GetStateId() ?? 0;
 
     public void Execute() => mCurrentState?.OnExecute();
@@ -25,10 +27,16 @@ public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEnti
         OnChangeBefore?.Invoke(stateId);
         mPreState = mCurrentState;
         mPreState?.OnLeave();
+        OnLeft(stateId);
         mCurrentState = next;
         next.OnEnter();
         OnChangeAfter?.Invoke(stateId);
         return true;
+    }
+
+    /// <summary>Between leaving the old state and entering the new one.</summary>
+    protected virtual void OnLeft(int stateId)
+    {
     }
 
     protected int PreviousStateId => mPreState?.GetStateId() ?? 0;

@@ -10,7 +10,15 @@ public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
         AddState<TeamState_Defend>((int)TeamStateType.Defend);
     }
 
+    /// <summary>Told the new id once the old state has been left, before the new one is entered.</summary>
+    public Action<int>? OnChanging { get; init; }
+
     public bool ChangeState(TeamStateType state) => ChangeStateForce((int)state, bForce: false);
 
     public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
+
+    /// <summary>The state left by the last change; Invalid before there was one to leave.</summary>
+    public TeamStateType GetPreviousStateType() => (TeamStateType)PreviousStateId;
+
+    protected override void OnLeft(int stateId) => OnChanging?.Invoke(stateId);
 }

@@ -59,12 +59,14 @@ public sealed partial class Team
         return nearest.athlete;
     }
 
-    public void updateEnemyAthleteWithBall() => enemyAthleteWithBall = enemyTeam.findAthleteWithBall();
+    // Possession changes sides at a catch, so until then the ball may be with this side or on its way to one of it,
+    // as when a defender who has cut a pass out plays it on first time. Nobody here closes down a team-mate.
+    public void updateEnemyAthleteWithBall() => enemyAthleteWithBall = ofEnemyTeam(enemyTeam.findAthleteWithBall());
 
     public void updateNearestAthleteToMarkEnemyAthleteWithBall()
     {
         if (match.ball.nextTask is { name: BallTask.Pass } pass)
-            enemyAthleteWithBall ??= pass.receiver;
+            enemyAthleteWithBall ??= ofEnemyTeam(pass.receiver);
         if (enemyAthleteWithBall is not { } enemy)
         {
             nearestAthleteToMarkEnemyAthleteWithBall = null;
@@ -113,6 +115,8 @@ public sealed partial class Team
         if (MathF.Abs(predictedBackLine).IsAbove(DeepestBackLine))
             predictedBackLine = DeepestBackLine * ZMath.sign(predictedBackLine);
     }
+
+    Player? ofEnemyTeam(Player? athlete) => athlete?.team == enemyTeam ? athlete : null;
 
     /// <summary>Grows towards the side's own goal line.</summary>
     float Depth(float y) => y * getSign();

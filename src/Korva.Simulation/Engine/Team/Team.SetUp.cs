@@ -13,6 +13,7 @@ public sealed partial class Team
         coach = teamData.coach;
         defendEnd(teamData.field == End.North ? End.North : End.South);
         setTactics(teamData.tactic);
+        TakeKeyRoles(teamData.keys!);
 
         foreach (var data in teamData.athletes!.OrderBy(data => data.role))
         {
@@ -28,18 +29,33 @@ public sealed partial class Team
     public void initTeamStates(TeamData teamData)
     {
         initTeamSkills(teamData.teamSkills);
+        initSkillCount();
+        initSkillCountBySuperType();
+        initStatisticsByPosition();
+        initGoalCountByGoalWay();
+        initActionNormalCountByActionNormal();
+        initMoveStatusCount();
         initTeamPenaltyShootOutResultsQueue();
         updateDcInfo();
-        assignTeamRole(teamData.keys!);
+        assignTeamRole();
         isInited = true;
+    }
+
+    /// <summary>Rebuilds the maps of the athletes on the field and the key players from the athletes' roles.</summary>
+    public void substitute()
+    {
+        updateAthleteOnField();
+        assignTeamRole();
     }
 
     public static string getMainRole(int role) => FormationConfig.MainRole[role];
 
     public static bool getIsSideAthlete(int role) => FormationConfig.SideAthlete[role] is LeftEmphasis or RightEmphasis;
 
-    void updateAthleteOnField()
+    public void updateAthleteOnField()
     {
+        athletes.Clear();
+        athleteOfRole.Clear();
         foreach (var athlete in athletesAll)
         {
             athlete.mainRole = getMainRole(athlete.role);
@@ -50,7 +66,7 @@ public sealed partial class Team
         goalkeeper = athleteOfRole[Role.Goalkeeper];
     }
 
-    void updateDcInfo()
+    public void updateDcInfo()
     {
         var centerBacks = athletesAll.FindAll(athlete => FormationConfig.getPosStr(athlete.role) == FormationConfig.DC);
         dcCount = centerBacks.Count;
@@ -61,14 +77,19 @@ public sealed partial class Team
         });
     }
 
-    void assignTeamRole(KeyPlayersData keys)
+    // The description's own kick-off and throw-in takers are not read: the formation names those.
+    void TakeKeyRoles(KeyPlayersData keys) =>
+        (captain, leftCorner, rightCorner, penaltyKicker, freeKickShooter, freeKickPasser) =
+        (keys.captain, keys.leftCorner, keys.rightCorner, keys.penalty, keys.freeKickShoot, keys.freeKickPass);
+
+    public void assignTeamRole()
     {
-        captainPlayer = athleteOfRole[keys.captain];
-        leftFootCornerKickPlayer = athleteOfRole[keys.leftCorner];
-        rightFootCornerKickPlayer = athleteOfRole[keys.rightCorner];
-        penaltyKickPlayer = athleteOfRole[keys.penalty];
-        freeKickShootPlayer = athleteOfRole[keys.freeKickShoot];
-        freeKickPassPlayer = athleteOfRole[keys.freeKickPass];
+        captainPlayer = athleteOfRole[captain];
+        leftFootCornerKickPlayer = athleteOfRole[leftCorner];
+        rightFootCornerKickPlayer = athleteOfRole[rightCorner];
+        penaltyKickPlayer = athleteOfRole[penaltyKicker];
+        freeKickShootPlayer = athleteOfRole[freeKickShooter];
+        freeKickPassPlayer = athleteOfRole[freeKickPasser];
 
         var book = FormationConfig.GetForamtionByID(formation)!;
         kickOffPlayer = athleteOfRole[book.kickOffPlayerRole];

@@ -7,7 +7,16 @@ public sealed partial class Team
     /// <summary>The team skills that began or ended in this tick, for the display.</summary>
     public readonly List<OutputSkill> castTeamSkills = [], removeTeamSkills = [];
 
-    public bool hasSignalFireTurretBuff;
+    public bool hasSignalFireTurretBuff, hasJudgedSignalFireTurret;
+
+    /// <summary>The team leader's flags. Nothing raises them; each tick lowers one.</summary>
+    public bool isCaptainChanged, hasSubstituted;
+
+    /// <summary>Ability bonuses from the coach and the trainer, and a buff bonus by role. All three stay empty.</summary>
+    public readonly Dictionary<string, PlayerAbilities> coachBonus = [], trainerBonus = [];
+
+    /// <inheritdoc cref="coachBonus"/>
+    public readonly Dictionary<int, float> roleInitBuffBonus = [];
 
     /// <summary>Runs the clock checks of the side's skills, and of its athletes' skills and buffs.</summary>
     public void Update()
@@ -16,10 +25,15 @@ public sealed partial class Team
             return;
 
         clearOutput();
+        onUpdate(this);
+    }
+
+    public void onUpdate(Team team)
+    {
         foreach (var skill in teamSkills)
-            skill.onUpdate(this);
+            skill.onUpdate(team);
         foreach (var athlete in athletesAll)
-            athlete.onUpdate(this);
+            athlete.onUpdate(team);
     }
 
     public void clearOutput()
@@ -41,6 +55,18 @@ public sealed partial class Team
     }
 
     public void onPlaceKick() => onTrigger(NewSkillEffectTrigger.onFreeKickEvery);
+
+    /// <summary>A kick-off that starts a period is being set up.</summary>
+    public void enterStage() => EnterStage(static skill => skill.enterStage);
+
+    /// <inheritdoc cref="Match.firstEnterStage"/>
+    public void firstEnterStage() => EnterStage(static skill => skill.firstEnterStage);
+
+    /// <inheritdoc cref="Match.specialEnterStage"/>
+    public void specialEnterStage() => EnterStage(static skill => skill.specialEnterStage);
+
+    /// <summary>Runs the clock checks once more, outside the tick's order.</summary>
+    public void updateTeamSkills() => onUpdate(this);
 
     /// <summary>Either side has scored: the one that attacks.</summary>
     public void onGoal()
@@ -67,6 +93,8 @@ public sealed partial class Team
 
     public void castTeamSkill(NewSkill skill) => castTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
 
+    public void removeTeamSkill(NewSkill skill) => removeTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
+
     public void judgeAfterSwitchRoleSkills()
     {
         if (isAttackRole())
@@ -77,7 +105,30 @@ public sealed partial class Team
         else if (isDefendRole())
         {
             onTrigger(NewSkillEffectTrigger.onSwitchRoleDefense);
+            clearHeavyGunnerEx1Count();
         }
+        hasJudgedSignalFireTurret = false;
+    }
+
+    public void clearHeavyGunnerEx1Count() => athletesAll.ForEach(static athlete => athlete.clearHeavyGunnerEx1Count());
+
+    /// <summary>The other side's <paramref name="passer"/> has started a pass.</summary>
+    public void judgeAccurateAnticipationEx1(Player passer) =>
+        athletesAll.ForEach(static athlete => athlete.judgeAccurateAnticipationEx1());
+
+    /// <summary>Lowers the first of the team leader's flags that is up.</summary>
+    public void checkTeamLeaderBuffs()
+    {
+        if (isCaptainChanged)
+            isCaptainChanged = false;
+        else if (hasSubstituted)
+            hasSubstituted = false;
+    }
+
+    void EnterStage(Func<NewSkill, Action<Team>?> hook)
+    {
+        foreach (var skill in teamSkills)
+            hook(skill)?.Invoke(this);
     }
 
     void initTeamSkills(Dictionary<string, int>? levels)

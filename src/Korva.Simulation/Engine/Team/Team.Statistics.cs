@@ -3,6 +3,10 @@ namespace Korva.Engine;
 public sealed partial class Team
 {
     public int score;
+
+    /// <summary>The score of the first leg, when the tie has one.</summary>
+    public int previousScore;
+
     public TeamScoreState scoreState;
     public bool isFirstGoalTeam;
 
@@ -22,21 +26,40 @@ public sealed partial class Team
     public readonly List<GoalInfo> goalInfoList = [];
     public readonly List<PassInfo> passInfoList = [];
 
-    /// <summary>Casts by skill id and by type. A key appears with its first cast.</summary>
+    /// <summary>Casts by skill id and by type.</summary>
     public readonly Dictionary<string, int> skillCount = [];
     public readonly Dictionary<NewSkillType, int> skillCountBySuperType = [];
 
+    /// <summary>Stays empty.</summary>
+    public readonly Dictionary<string, int> statisticsByBaseId = [];
+
     /// <summary>How many athletes are in each movement status.</summary>
-    public readonly Dictionary<MoveStatus, int> moveStatusCount = Enum.GetValues<MoveStatus>().ToDictionary(status => status, _ => 0);
+    public readonly Dictionary<MoveStatus, int> moveStatusCount = [];
 
-    public readonly Dictionary<string, GoalAndAssist> statisticsByPosition =
-        FormationConfig.positionNames.ToDictionary(name => name, _ => new GoalAndAssist());
+    public readonly Dictionary<string, GoalAndAssist> statisticsByPosition = [];
+    public readonly Dictionary<GoalWayType, GoalWayCount> goalWayCountByGoalWay = [];
+    public readonly Dictionary<ActionNormalType, ActionNormalCount> actionNormalCountByActionNormal = [];
 
-    public readonly Dictionary<GoalWayType, GoalWayCount> goalWayCountByGoalWay =
-        Enum.GetValues<GoalWayType>().ToDictionary(way => way, _ => new GoalWayCount());
+    // Every table has an entry for each key before play starts, so that a count never meets a missing one.
+    public void initSkillCount() => Fill(skillCount, NewSkillDataUtil.GetSkillDataKeys(), static () => 0);
 
-    public readonly Dictionary<ActionNormalType, ActionNormalCount> actionNormalCountByActionNormal =
-        Enum.GetValues<ActionNormalType>().ToDictionary(action => action, _ => new ActionNormalCount());
+    public void initSkillCountBySuperType() => Fill(skillCountBySuperType, Enum.GetValues<NewSkillType>(), static () => 0);
+
+    public void initStatisticsByPosition() => Fill(statisticsByPosition, FormationConfig.positionNames, static () => new GoalAndAssist());
+
+    public void initGoalCountByGoalWay() => Fill(goalWayCountByGoalWay, Enum.GetValues<GoalWayType>(), static () => new GoalWayCount());
+
+    public void initActionNormalCountByActionNormal() =>
+        Fill(actionNormalCountByActionNormal, Enum.GetValues<ActionNormalType>(), static () => new ActionNormalCount());
+
+    public void initMoveStatusCount() => Fill(moveStatusCount, Enum.GetValues<MoveStatus>(), static () => 0);
+
+    static void Fill<TKey, TValue>(Dictionary<TKey, TValue> table, IEnumerable<TKey> keys, Func<TValue> zero) where TKey : notnull
+    {
+        table.Clear();
+        foreach (var key in keys)
+            table[key] = zero();
+    }
 
     public void addAreaTime(Vector2 position)
     {
@@ -59,7 +82,17 @@ public sealed partial class Team
     /// <summary>In whole per cent, rounded down.</summary>
     public float getPossession() => (possession * 100 + 100) / (possession + enemyTeam.possession + 2);
 
+    public int getSkillCountByBaseSkillId(string? skillId) => skillCount.GetValueOrDefault(skillId ?? "");
+
     public int getSkillCountBySuperType(NewSkillType skillType) => skillCountBySuperType.GetValueOrDefault(skillType);
+
+    public int getAbovePassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtLeast(dist));
+
+    public int getBelowPassDistanceCount(float dist) => passInfoList.Count(pass => pass.passDistance.IsAtMost(dist));
+
+    public int getAboveShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtLeast(dist));
+
+    public int getBelowShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtMost(dist));
 
     public int getShootSkillGoalCount(NewSkillType skillSuperType) =>
         goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, skillSuperType));

@@ -10,6 +10,10 @@ public sealed partial class Team : IDisposable
     public bool isInited;
 
     public float power;
+
+    /// <summary>Always 1.</summary>
+    public float powerRatio = 1;
+
     public int coach;
     public int formation;
     public string side = Venue.Home;
@@ -30,6 +34,9 @@ public sealed partial class Team : IDisposable
 
     /// <summary>By on-field id.</summary>
     public readonly Dictionary<int, Player> athletes = [];
+
+    /// <summary>The roles of the key players that the description names.</summary>
+    public int captain, leftCorner, rightCorner, penaltyKicker, freeKickShooter, freeKickPasser;
 
     public Player goalkeeper = null!, captainPlayer = null!;
     public Player kickOffPlayer = null!, kickOffPassTargetPlayer = null!;
@@ -57,10 +64,15 @@ public sealed partial class Team : IDisposable
     {
         this.match = match;
         this.camp = camp;
-        states = new TeamStateMachine(this);
+        states = new TeamStateMachine(this) { OnChanging = OnStateChanging };
     }
 
     public bool isPlayerTeam => camp == TeamCamp.Player;
+
+    /// <summary>A side has nothing to do as it changes state.</summary>
+    public void OnStateChanging(int stateId)
+    {
+    }
 
     /// <summary>The formation book's <see cref="Phase"/> for what the side is doing now.</summary>
     public string phase => this == match.attackTeam ? Phase.Attack : Phase.Defense;
@@ -71,6 +83,20 @@ public sealed partial class Team : IDisposable
     public bool isAttackRole() => role == TeamRole.Attack;
 
     public bool isDefendRole() => role == TeamRole.Defend;
+
+    /// <summary>The abilities of the athletes on the field, added up.</summary>
+    public float getTeamAbilitiesSum()
+    {
+        float sum = 0;
+        foreach (var athlete in athletes.Values)
+            sum += athlete.getAbilitiesSum();
+        return sum;
+    }
+
+    /// <summary>Replaces the power of the description by the sum of the abilities.</summary>
+    public void calculatePower() => power = getTeamAbilitiesSum();
+
+    public bool isLeadByOneScore() => score - enemyTeam.score == 1;
 
     public void changeState(TeamStateType state) => states.ChangeState(state);
 

@@ -25,6 +25,10 @@ public static class Animations
 
     public static Vector2 getLastTouchPosition(RawData rawData) => At(rawData.position, rawData.lastTouch);
 
+    public static float getFirstTouchRotation(RawData rawData) => At(rawData.rotation, rawData.firstTouch);
+
+    public static float getLastTouchRotation(RawData rawData) => At(rawData.rotation, rawData.lastTouch);
+
     /// <summary>Where the next clip ends when its first frames are blended with the tail of the current one.</summary>
     public static (Vector2 position, float rotation) CalcTransitionTarget(RawData curAnimationInfo, RawData nextAnimationInfo)
     {

@@ -44,6 +44,9 @@ public sealed partial class ClipLibrary
 
     public Dictionary<string, List<RawData>>? GetRawDatasDicByPos(string? pos) => Find(PosCache, pos);
 
+    /// <summary>The clip's follow-up entries as the asset writes them.</summary>
+    public List<string>? GetNextList(string? animationName) => Find(NextConfig, animationName);
+
     /// <summary>Whether the clip has follow-ups at all, which promises none under any one next-name.</summary>
     public bool IsRawDatasNextExsit(string? animationName) => Find(NextCache, animationName) is not null;
 

@@ -23,6 +23,8 @@ public static class RawConfig
 
     public static List<RawData>? GetRawDataListByTag(string? cacheKey) => library.GetRawDataListByTag(cacheKey);
 
+    public static List<string>? GetNextList(string? animationName) => library.GetNextList(animationName);
+
     public static bool IsRawDatasNextExsit(string? animationName) => library.IsRawDatasNextExsit(animationName);
 
     public static List<RawData>? GetRawDatasNext(string? animationName, string? nextName) =>

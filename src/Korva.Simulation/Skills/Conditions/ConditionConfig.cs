@@ -10,13 +10,17 @@ public static class ConditionConfig
     public const int Condition_SkillNormal = 4;
     public const int Condition_Goal = 5;
 
-    const int CheckedType = 1;
+    const int CheckedType = 1, OffsideType = 2;
+    const int PassSubType = 3;
 
     static readonly Dictionary<string, ConditionLevelData> conditionLevelDatas = [];
+    static readonly Dictionary<string, SpecialData> specialDatas = [];
 
     /// <summary>The record of an id, or a blank one with that id.</summary>
     public static ConditionLevelData GetConditionLevelData(int id) =>
         conditionLevelDatas.GetValueOrDefault(id.ToString()) ?? new ConditionLevelData { id = id };
+
+    public static SpecialData? GetSpecialData(string key) => specialDatas.GetValueOrDefault(key);
 
     public static Condition? CreateCondition(int id, int status) => CreateCondition(GetConditionLevelData(id), status);
 
@@ -33,6 +37,11 @@ public static class ConditionConfig
     };
 
     public static bool isSkillCondition(int kind) => kind is Condition_SkillShoot or Condition_SkillNormal;
+
+    public static bool isAthleteQuestCondition(Condition condition) =>
+        condition is { mtype: Condition_ActionNormal, subType: PassSubType };
+
+    public static bool isOffsideCondition(Condition condition) => condition.type == OffsideType;
 
     public static List<int>? GetConditionRoles(string? text) => FormationConfig.GetConditionRoles(text);
 }

@@ -22,6 +22,24 @@ public static partial class AIConfig
         new(1.50f, 1_500_000, float.MaxValue),
     ];
 
+    /// <summary>A second set of bands, on a smaller scale, that no contest reads. Bands 9 and 10 share a factor.</summary>
+    internal static readonly ValMinMax[] valMinMaxes2 =
+    [
+        new(1.00f, 0, 3_000),
+        new(1.05f, 3_000, 6_000),
+        new(1.10f, 6_000, 10_000),
+        new(1.15f, 10_000, 14_000),
+        new(1.20f, 14_000, 18_000),
+        new(1.25f, 18_000, 23_000),
+        new(1.30f, 23_000, 28_000),
+        new(1.34f, 28_000, 35_000),
+        new(1.39f, 35_000, 45_000),
+        new(1.43f, 45_000, 55_000),
+        new(1.43f, 55_000, 65_000),
+        new(1.48f, 65_000, 80_000),
+        new(1.50f, 80_000, float.MaxValue),
+    ];
+
     /// <summary>The chance that a defender wins, given his ability over the attacker's. 0 against 0 is an even match.</summary>
     public static float calcDefenseSuccessProbability(float ratio)
     {
@@ -57,6 +75,8 @@ public static partial class AIConfig
         return isCornerkick ? 0.8f * p : isCrossLow || isSideTarget ? 0.5f * p : p;
     }
 
+    public static float getInterceptBounceProbability() => 0.5f;
+
     public static float getStealProbability(float dribble, float steal, Player tackler, bool isSideCarrier)
     {
         float p = getContestProbability(dribble, steal, tackler);
@@ -80,7 +100,7 @@ public static partial class AIConfig
         keeper.saveRate = match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held;
 
         float range = MathF.Min(1.3f - 0.02f * ZMath.dist(shooter.Position, shooter.enemyTeam.goal.center), 1);
-        return new CandidateShootIntercept(clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
+        return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
     }
 
     static float getUnblockedProbability(Player shooter, float shoot)

@@ -29,6 +29,17 @@ public static partial class AIConfig
 
     const float Degree = MathF.PI / 180;
 
+    // The skills that the shoot-out and each weather would favour, and the weather's steps of decrease. No contest reads them.
+    internal static readonly string[] penaltyShootOutEffectiveSkillIds = ["D05", "E05", "E07", "F03"];
+    internal static readonly string[] weatherEffectSkillIds_SunShine = [];
+    internal static readonly string[] weatherEffectSkillIds_Rain = ["D01", "B01", "C04"];
+    internal static readonly string[] weatherEffectSkillIds_Snow = ["B02", "F02", "F03"];
+    internal static readonly string[] weatherEffectSkillIds_Wind = ["D05", "D06", "D07"];
+    internal static readonly string[] weatherEffectSkillIds_Fog = ["C01", "D02"];
+    internal static readonly string[] weatherEffectSkillIds_Sand = ["C02", "D04"];
+    internal static readonly string[] weatherEffectSkillIds_Heat = ["C03", "D03"];
+    internal static readonly int[] weatherEffectDecrease = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
     /// <summary>In m/s², by flight type.</summary>
     public static float getDeceleration(string? type) => type switch
     {

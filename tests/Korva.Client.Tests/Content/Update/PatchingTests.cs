@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -83,19 +85,20 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal((true, false), (Game.World.IsQuitting, TestGame.IsPatched));
     }
 
+    /// <summary>A request that brought nothing says why in one line; a reply that was refused is in the dialog alone.</summary>
     [Theory]
-    [InlineData("no server", NetworkError)]
-    [InlineData("garbled reply", NetworkError)]
-    [InlineData("code 404", NetworkError)]
-    [InlineData("hostile version", NetworkError)]
-    [InlineData("no list", Missing)]
-    [InlineData("garbled list", Missing)]
-    [InlineData("../../evil", Missing)]
-    [InlineData("a\\..\\..\\evil", Missing)]
-    [InlineData("/tmp/evil", Missing)]
-    [InlineData("negative size", Missing)]
-    [InlineData("huge list", NetworkError)]
-    public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog)
+    [InlineData("no server", NetworkError, "getUpdateInfo: Connection refused")]
+    [InlineData("garbled reply", NetworkError, null)]
+    [InlineData("code 404", NetworkError, null)]
+    [InlineData("hostile version", NetworkError, null)]
+    [InlineData("no list", Missing, "project.manifest: the server answered 404")]
+    [InlineData("garbled list", Missing, null)]
+    [InlineData("../../evil", Missing, null)]
+    [InlineData("a\\..\\..\\evil", Missing, null)]
+    [InlineData("/tmp/evil", Missing, null)]
+    [InlineData("negative size", Missing, null)]
+    [InlineData("huge list", NetworkError, "project.manifest: larger than the 16777216 bytes that largestMessageBytes allows a message")]
+    public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog, string? line)
     {
         Publish(1, "one", "one");
         Start();
@@ -118,15 +121,18 @@ public sealed class PatchingTests : UpdateRig
         spoil();
         Start();
         ExpectDialog(dialog);
-        if (fault == "huge list")
-            Assert.Equal($"project.manifest: larger than the {16 << 20} bytes that largestMessageBytes allows a message", Assert.Single(Game.TakeErrors()));
+        Assert.Equal(line is null ? 0 : 1, Game.TakeErrors().Count(error => error.StartsWith(line ?? "", StringComparison.Ordinal)));
         Game.Click(Button);
         Assert.True(Game.World.IsQuitting);
         Assert.Equal(installed, Installed());
     }
 
-    [Theory, InlineData("digest"), InlineData("cut"), InlineData("size"), InlineData("short")]
-    public void AWrongDigestOrSizeOrACutConnectionLeavesTheOldFileWhole(string fault)
+    [Theory]
+    [InlineData("digest", "probe/a.bundle: its digest is ")]
+    [InlineData("cut", "probe/a.bundle: The response ended prematurely")]
+    [InlineData("size", "probe/a.bundle: the server's file is ")]
+    [InlineData("short", "probe/a.bundle: the server's file is ")]
+    public void AWrongDigestOrSizeOrACutConnectionLeavesTheOldFileWhole(string fault, string line)
     {
         Publish(1, "one", "one");
         Start();
@@ -143,6 +149,7 @@ public sealed class PatchingTests : UpdateRig
         Start();
         Accept();
         ExpectDialog(isCut ? NetworkError : Missing);
+        Assert.StartsWith(line, Assert.Single(Game.TakeErrors()));
         Assert.Equal(Server.Files["/Android/1.0.1/probe/a.bundle"], File.ReadAllBytes(Data["persistent/1.0.2/probe/a.bundle"]));
         Assert.Equal((1, false), (InstalledVersion(), File.Exists(Data["persistent/download.part"])));
 
@@ -181,6 +188,81 @@ public sealed class PatchingTests : UpdateRig
         ExpectToEndWith("one", "one");
         Assert.Equal(stillToFetch.Select(name => $"probe/{name}.bundle"), Fetched);
         Assert.Equal(1, InstalledVersion());
+    }
+
+    /// <summary>
+    /// A link stands where a file or a folder of ours belongs, and leads out of the data folder, from the moment that the server's
+    /// list is on its way.
+    /// </summary>
+    [Theory]
+    [InlineData("project.manifest.journal", false)]
+    [InlineData("download.part", false)]
+    [InlineData("version.manifest.PID.tmp", false)]
+    [InlineData("1.0.1", true)]
+    [InlineData("1.0.1/probe", true)]
+    public void ALinkWhereAFileOfOursBelongsIsReplacedAndNeverWrittenThrough(string planted, bool isFolder)
+    {
+        Reply(new { serverStatus = 1 });
+        Start();
+        ExpectToEndWith("packaged", "packaged");
+
+        string link = Data[$"persistent/{planted.Replace("PID", $"{Environment.ProcessId}")}"];
+        string outside = isFolder ? Directory.CreateDirectory(Data["elsewhere/folder"]).FullName : Data.Write("elsewhere/file", "mine");
+        Publish(1, "one", "one");
+        Server.Midway = path =>
+        {
+            if (path.EndsWith(PatchList.FileName))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+                _ = isFolder ? Directory.CreateSymbolicLink(link, outside) : File.CreateSymbolicLink(link, outside);
+            }
+            return true;
+        };
+        Start();
+        ExpectToEndWith("one", "one");
+
+        Assert.Null(new FileInfo(link).LinkTarget);
+        if (isFolder)
+            Assert.Empty(Directory.GetFileSystemEntries(outside));
+        else
+            Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    /// <summary>A server sends its headers, and then its body a byte at a time or half of it, at one request of the update.</summary>
+    [Theory]
+    [InlineData(Ask, true, "getUpdateInfo: it came slower than 100 bytes a second (leastUpdateBytesPerSecond)")]
+    [InlineData("/Android/project.manifest", true, "project.manifest: it came slower than 100 bytes a second (leastUpdateBytesPerSecond)")]
+    [InlineData("/Android/1.0.1/probe/a.bundle", true, "probe/a.bundle: it came slower than 100 bytes a second (leastUpdateBytesPerSecond)")]
+    [InlineData("/Android/1.0.1/probe/a.bundle", false, "probe/a.bundle: nothing came for 1 s (updatePatienceSeconds)")]
+    public void AServerTooSlowToWaitForIsALostNetwork(string path, bool trickles, string line)
+    {
+        using var goOn = new ManualResetEventSlim();
+        Publish(1, "one", "one");
+        if (trickles)
+            Server.Trickle = asked => asked == path ? TimeSpan.FromMilliseconds(100) : TimeSpan.Zero;
+        else
+            Server.Midway = asked => asked != path || goOn.Wait(TimeSpan.FromMinutes(1));
+        Start(settings: new() { UpdatePatienceSeconds = 1, LeastUpdateBytesPerSecond = 100 });
+        var waited = Stopwatch.StartNew();
+        if (path.EndsWith(".bundle"))
+            Accept();
+        ExpectDialog(NetworkError);
+        Assert.InRange(waited.Elapsed.TotalSeconds, 1, 5);
+        Assert.Equal(line, Assert.Single(Game.TakeErrors()));
+        goOn.Set();
+    }
+
+    /// <summary>The log lies on the full disk too, so the game may not be able to write there why it stopped.</summary>
+    [SmallDiskFact]
+    public void APatchOnAFullDiskStopsWithEveryFileWholeAndSaysWhy()
+    {
+        using var disk = new SmallDisk(Data["persistent"], 1 << 20);
+        Publish(1, "one", "packaged", new BundleEntry("Probe/Bulk.bytes", RandomNumberGenerator.GetBytes(2 << 20)));
+        Start();
+        Accept();
+        ExpectDialog(WriteError);
+        Assert.Contains(Game.TakeErrors(), line => line.StartsWith("probe/bulk.bundle: No space left on device", StringComparison.Ordinal));
+        Assert.Equal((0, false), (InstalledVersion(), File.Exists(Data["persistent/download.part"])));
     }
 
     [Theory, InlineData("damaged"), InlineData("folder")]
@@ -243,6 +325,7 @@ public sealed class PatchingTests : UpdateRig
         Start();
         Accept();
         ExpectDialog(NetworkError);
+        Assert.StartsWith("probe/b.bundle: The response ended prematurely", Assert.Single(Game.TakeErrors()));
 
         Server.Midway = _ => true;
         Publish(2, "one", "two");
@@ -262,6 +345,7 @@ public sealed class PatchingTests : UpdateRig
         Start();
         Accept();
         ExpectDialog(NetworkError);
+        Assert.StartsWith("probe/b.bundle: The response ended prematurely", Assert.Single(Game.TakeErrors()));
 
         // The server has nothing for version 1, and patch 1 for whoever asks next.
         Publish(1, "one", "one");
@@ -290,6 +374,31 @@ public sealed class PatchingTests : UpdateRig
         Publish(2, "packaged", "two");
         Start();
         ExpectToEndWith("packaged", "two");
+    }
+
+    [Fact]
+    public void AListOfAHundredThousandFilesIsReadAndComparedWhileTheFramesRunOn()
+    {
+        const int Files = 190_000;
+        Publish(1, "one", "one");
+        EditList(assets =>
+        {
+            for (int i = 0; i < Files; i++)
+                assets[$"extra/{i}.bundle"] = new JsonObject { ["md5"] = "0123456789abcdef0123456789abcdef", ["size"] = 1 };
+        });
+        Start();
+        Game.WaitFor(() => Server.Sent.Any(path => path.EndsWith(PatchList.FileName)));
+
+        // Read on the frame loop, the list would be parsed and compared within the frame that took it, a frame or two after
+        // its last byte; read beside it, the frames run on through the reading. How long either takes is the bench's business.
+        int frames = 0;
+        for (var waited = Stopwatch.StartNew(); !Ui.m_Dialog.IsActive && waited.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(1))
+        {
+            Game.Step();
+            frames++;
+        }
+        ExpectDialog(Offer);
+        Assert.True(frames > 20, $"the list was read and compared within {frames} frames of its arrival");
     }
 
     [Fact]

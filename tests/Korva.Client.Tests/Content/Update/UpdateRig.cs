@@ -33,14 +33,15 @@ public abstract class UpdateRig : IDisposable
 
     /// <summary>Stops the game where it stands, if it runs, and starts it again.</summary>
     /// <param name="isVersionBuiltIn">The package carries its version as a built-in resource, and no version file of its own.</param>
-    protected void Start(string large = "1.0.0", bool draws = false, bool isVersionBuiltIn = false)
+    /// <param name="settings">Those of the game, but for the update server.</param>
+    protected void Start(string large = "1.0.0", bool draws = false, bool isVersionBuiltIn = false, Settings? settings = null)
     {
         game?.Dispose();
         Server.Requests.Clear();
         game = new(new()
         {
             Files = [.. Content("packaged", "packaged"), new(isVersionBuiltIn ? "Resources/version.txt" : PatchVersion.FileName, new PatchVersion(large, 0, "p").SaveStream())],
-            Settings = new() { UpdateServer = Server.Url },
+            Settings = (settings ?? new()) with { UpdateServer = Server.Url },
             Data = Data.Path,
             Draws = draws,
             RunsStartUp = false,

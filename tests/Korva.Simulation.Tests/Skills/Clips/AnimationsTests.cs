@@ -43,6 +43,22 @@ public class AnimationsTests
     }
 
     [Theory]
+    [InlineData(2, 5, 0.2f, 0.5f)]
+    [InlineData(0, 6, 0, 0.6f)]
+    [InlineData(1, 7, 0.1f, 0)] // Past the last frame.
+    [InlineData(-1, 0, 0, 0)]
+    public void TouchesReadTheRootAtTheirFrames(int firstTouch, int lastTouch, float first, float last)
+    {
+        var clip = Straight(1, 4, 6);
+        (clip.firstTouch, clip.lastTouch) = (firstTouch, lastTouch);
+        clip.rotation = [.. Enumerable.Range(1, 6).Select(frame => frame / 10f)];
+
+        Assert.Equal((first, last), (Animations.getFirstTouchRotation(clip), Animations.getLastTouchRotation(clip)));
+        Assert.Equal((firstTouch is >= 1 and <= 6 ? firstTouch : 0, lastTouch is >= 1 and <= 6 ? lastTouch : 0),
+            ((int)Animations.getFirstTouchPosition(clip).y, (int)Animations.getLastTouchPosition(clip).y));
+    }
+
+    [Theory]
     [InlineData(-45, 45, -90, false)]
     [InlineData(135, -135, 180, true)]
     [InlineData(135, -135, -157, true)]

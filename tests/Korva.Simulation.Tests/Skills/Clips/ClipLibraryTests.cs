@@ -40,6 +40,17 @@ public class ClipLibraryTests
         Assert.Equal(expected, Names(library.GetRawDatasNext("A", "Cross")));
     }
 
+    [Fact]
+    public void FollowUpEntriesAreKeptAsWritten()
+    {
+        var library = Library("""{"A": ["Cross:B.A", "Metronome:STAND.Cross"], "B": ["RUN", "ignored"]}""");
+
+        Assert.Equal(["Cross:B.A", "Metronome:STAND.Cross"], library.GetNextList("A"));
+        Assert.Equal(["RUN", "ignored"], library.GetNextList("B"));
+        Assert.Null(library.GetNextList("Nobody"));
+        Assert.Null(library.GetNextList(null));
+    }
+
     [Theory]
     [InlineData("[]")]
     [InlineData("""["Cross"]""")]

@@ -70,10 +70,13 @@ public sealed class SceneLoader : Component
     /// <summary>Eases the bar up to the gate, no further than the slowest load has come, and then lets the scenes appear.</summary>
     IEnumerable<Wait> Activate(List<SceneLoad> loads, float start, float gate)
     {
-        while (!Scalar.Approximately(Progress, gate))
+        // The step that brings the bar to the gate lets the scenes appear in the same frame.
+        while (true)
         {
             float ready = loads.Select(load => load.Progress / SceneLoad.Ready).DefaultIfEmpty(1).Min();
             Progress = Scalar.Mix(Progress, Scalar.Mix(start, gate, ready), Time.Delta + CatchUp);
+            if (Scalar.Approximately(Progress, gate))
+                break;
             yield return Wait.Frame;
         }
         Progress = gate;

@@ -84,6 +84,30 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
         Assert.Equal([4, -3, 2], Entries);
     }
 
+    /// <summary>Entries cut off the end of the range can no longer be centred, from the next start on.</summary>
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(3, 10)]
+    public void TheRangeCanBeCutShortAtItsEnd(int cut, int last)
+    {
+        Ring.SetNoUseNum(cut);
+        Ring.SetInit(3, 12);
+        Ring.SetTo(last);
+        Ring.SetTo(last + 1);
+        Assert.Equal(-last, Entries[1]);
+    }
+
+    [Fact]
+    public void AGlideBackCanBeSwitchedOff()
+    {
+        Ring.SetReBack(2);
+        Drag(150);
+        Assert.Equal([3, -2, 1], Entries);
+        Ring.CloseReBack();
+        Drag(150);
+        Assert.Equal([4, -3, 2], Entries);
+    }
+
     [Fact]
     public void ARingOfTwoWalksOnWhicheverSlotTakesTheCentre()
     {

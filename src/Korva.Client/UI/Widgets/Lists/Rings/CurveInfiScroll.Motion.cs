@@ -27,6 +27,8 @@ public sealed partial class CurveInfiScroll
 
     public void SetReBack(int value) => (NeedReBack, reBackIndex) = (true, value);
 
+    public void CloseReBack() => NeedReBack = false;
+
     public void MovingTo(int realIndex)
     {
         if (CanGoTo(realIndex))

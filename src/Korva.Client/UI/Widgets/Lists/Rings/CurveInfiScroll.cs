@@ -32,6 +32,9 @@ public sealed partial class CurveInfiScroll : Component
     float minBorder, maxBorder;
     int centerIndex = -1;
 
+    /// <summary>Entries cut off the end of the range, from the next <see cref="Init"/> on.</summary>
+    int noUseNum;
+
     /// <summary>How many entries the ring has moved on since it was built.</summary>
     int turns;
 
@@ -63,7 +66,7 @@ public sealed partial class CurveInfiScroll : Component
             item.SetCIScorll(this);
             item.SetRealIndex(VisibleItemCount - item.GetIndex());
         }
-        (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - 1) + BorderSlack);
+        (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - noUseNum - 1) + BorderSlack);
         realCurValue = 0;
         Show(KeyOf(0));
     }
@@ -95,6 +98,8 @@ public sealed partial class CurveInfiScroll : Component
             centerIndex = -1;
         }
     }
+
+    public void SetNoUseNum(int num) => noUseNum = num;
 
     /// <summary>The scroll value at which the ring rests, so many slots from its start.</summary>
     float KeyOf(int slot) => interval * (slot - VisibleItemCount / 2) + 0.5f;

@@ -1,0 +1,28 @@
+using Korva.Client.UI;
+using Korva.Platform.Animation;
+
+namespace Korva.Client.Tests.UI.Tween;
+
+public sealed class TimeLineControlTests : TestWorld
+{
+    /// <summary>A timeline without stops reports, at every step, once it stands: at its end, or where it was never started.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutStopsATimelineReportsOnceItStands(bool playsOnEnable)
+    {
+        var holder = new SceneObject("Cut");
+        holder.SetActive(false);
+        var timeline = holder.Add(new Timeline { Clip = new() { Length = 1 }, PlaysOnEnable = playsOnEnable });
+        var calls = new List<int>();
+        holder.Add(new TimeLineControl { Callback = calls.Add });
+        holder.SetActive(true);
+
+        StepSeconds(0.5f);
+        Assert.Equal(playsOnEnable, calls.Count == 0);
+        StepSeconds(1.5f);
+        Assert.NotEmpty(calls);
+        Assert.All(calls, index => Assert.Equal(0, index));
+        Assert.False(timeline.IsPlaying);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Korva.Tests;
+
+/// <summary>A test that fills a <see cref="SmallDisk"/>, skipped where none can be mounted.</summary>
+sealed class SmallDiskFactAttribute : FactAttribute
+{
+    public SmallDiskFactAttribute()
+    {
+        if (!SmallDisk.CanMount)
+            Skip = "a small disk can be mounted by root alone";
+    }
+}
