@@ -11,11 +11,14 @@ public sealed class CameraFramingTests : WatchedMatch
     /// <summary>Of the picture's width and height: the middle that the ball and the man on it stay in.</summary>
     const float Middle = 0.8f;
 
-    /// <summary>
-    /// Of the frames of open play. The side camera comes short of it: when the ball is put back on the centre spot it takes
-    /// its time to follow, and near a goal it leans that way.
-    /// </summary>
-    const double Framed = 0.99, FramedFromTheSide = 0.98;
+    /// <summary>Of the frames of open play.</summary>
+    const double Framed = 0.99;
+
+    /// <summary>Of the window's height from the bottom: the band between the tactics sheet and the scoreboard.</summary>
+    const float BelowBoard = 0.33f, AboveBoard = 0.9f;
+
+    /// <summary>Of that band: the least that the pitch covers.</summary>
+    const float BoardFill = 0.5f;
 
     /// <summary>In metres: the farthest that a man on the ball is from it, and the height of his middle.</summary>
     const float OnTheBall = 1.5f, Waist = 1;
@@ -35,8 +38,29 @@ public sealed class CameraFramingTests : WatchedMatch
         var framed = cameras.Keys.ToDictionary(name => name, _ => new Tally());
         for (int seed = 1; seed <= Seeds; seed++)
             Watch(seed, cameras, framed);
-        Assert.True(framed.All(camera => camera.Value.Share >= (camera.Key == "side" ? FramedFromTheSide : Framed)),
+        Assert.True(framed.All(camera => camera.Value.Share >= Framed),
             $"At {width} × {height} they are in the middle of the picture in\n{string.Join('\n', framed.Select(camera => $"{camera.Key}: {camera.Value}"))}");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 600)]
+    [InlineData(720, 1080)]
+    public void The_tactics_board_fills_the_band_between_the_scoreboard_and_the_sheet(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Find<StadiumManager>("Stadium").EnterTacticsMode(1);
+        Step();
+        var board = Find<Camera>("Cameras/Tactics");
+        // Round the pitch, so that the corners make a simple quadrilateral.
+        var corners = ((float X, float Z)[])[(-1, -1), (1, -1), (1, 1), (-1, 1)];
+        var seen = corners.Select(corner =>
+            board.WorldToViewport(new(corner.X * Engine.Field.halfWidth, 0, corner.Z * Engine.Field.halfLength))).ToList();
+        string where = $"At {width} × {height} the pitch's corners are at {string.Join(", ", seen)}.";
+        Assert.True(seen.All(corner => corner is { X: > 0 and < 1, Y: > BelowBoard and < AboveBoard }), where);
+
+        float area = MathF.Abs(seen.Select((corner, i) => corner.X * seen[(i + 1) % 4].Y - seen[(i + 1) % 4].X * corner.Y).Sum()) / 2;
+        Assert.True(area > BoardFill * (AboveBoard - BelowBoard), $"{where} It covers {area / (AboveBoard - BelowBoard):P0} of the band.");
     }
 
     void Watch(int seed, Dictionary<string, Camera> cameras, Dictionary<string, Tally> framed)
