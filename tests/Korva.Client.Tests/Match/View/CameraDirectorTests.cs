@@ -92,6 +92,22 @@ public sealed class CameraDirectorTests : TestGame
     }
 
     [Theory]
+    [InlineData(true, 30, -40)]
+    [InlineData(false, -80, -10)]
+    public void A_far_view_looks_over_one_point_at_the_other_from_as_far_back_as_the_lens_is_wide(bool isUp, float atZ, float aimZ)
+    {
+        Attack(isUp);
+        var settings = CameraCtrlUtils.Settings;
+        settings.DefaultFieldOfView = 40;
+        CameraCtrlUtils.SetFarCamera(new(5, 0, -10), new(5, 0, -40));
+        Assert.Equal((new Vector3(5, 6.7f, atZ), new Vector3(5, 0, aimZ), 40f), (rig.DestPos, rig.DestLookAtPos, rig.DestFov));
+
+        settings.ResetConfig();
+        Assert.Equal((65f, 65f, 50f, 30f, 22.5f),
+            (settings.DefaultFieldOfView, settings.KickoffFieldOfView, settings.SpecialFieldOfView, settings.MaxXOffset, settings.ZOffset));
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 1)]
     [InlineData(true, -1)]

@@ -85,5 +85,17 @@ public sealed class CameraRigTests : TestWorld
         Assert.Equal(new(-30, 12, 0), follow.Transform.Position);
     }
 
+    [Fact]
+    public void A_point_on_the_screen_is_where_the_main_camera_sees_it_and_not_the_rig()
+    {
+        var main = new SceneObject("Eye") { Tag = Camera.MainTag }.Add<Camera>();
+        main.Transform.Position = new(40, 3, 0);
+        main.Transform.LookAt(new(40, 3, -10));
+        Step();
+        Vector3 ahead = new(40, 3, -10);
+        Assert.InRange(Vector2.Distance(new(0.5f, 0.5f), rig.WorldToViewportPoint(ahead)), 0, 0.001f);
+        Assert.True(Vector2.Distance(new(0.5f, 0.5f), rig.Camera.WorldToViewport(ahead).XY) > 0.3f);
+    }
+
     void Cut(Vector3 position, float time = 0.1f, float fov = 60) => rig.EnqueueCameraMoveAction(position, position, Aim, Aim, time, 0, fov);
 }

@@ -46,6 +46,14 @@ public sealed class DressingTests : MatchGame
     }
 
     [Fact]
+    public void ATacticsEffectPlaysOverTheAddressedFootballerAlone()
+    {
+        GameController.Awake();
+        Find("Footballers").Get<PlayerManager>()!.TacticsEffect(12);
+        Assert.Equal([false, true], ((string[])["opponent1", "opponent2"]).Select(name => Find<ParticleEmitter>(name + "/FX/Skill").IsPlaying));
+    }
+
+    [Fact]
     public void WhateverCanBeNamedExists()
     {
         ModelConfig.Load();

@@ -38,6 +38,32 @@ public sealed class ModelConfigTests() : ScriptedGame(("Patch/data/ModelData.jso
     }
 
     [Fact]
+    public void AHandedInLookIsKeptAsAStoredOneWhileAWorkedOutOneIsNot()
+    {
+        Assert.Equal((true, false, false), (ModelConfig.HasModelData("2"), ModelConfig.HasModelData("7"), ModelConfig.HasModelDisplayData("7")));
+        var kept = new ModelDisplayData { id = "7", name = "Kept", isCache = true };
+        ModelConfig.SaveDisplayData(null);
+        ModelConfig.SaveDisplayData(kept);
+        ModelConfig.GetModelDataByKey("8");
+
+        Assert.Equal((true, false, false), (ModelConfig.HasModelDisplayData("7"), ModelConfig.HasModelData("7"), ModelConfig.HasModelDisplayData("8")));
+        Assert.Same(kept, ModelConfig.GetModelDataByKey("7"));
+        Assert.Contains("7", ModelConfig.GetModelDisplayDatas().Keys);
+    }
+
+    [Theory]
+    [InlineData("0.5,0.25,1,0.75", 0.5f, 0.75f)]
+    [InlineData("", 0.03137f, 0.07058f)]
+    [InlineData(null, 0.03137f, 0.07058f)]
+    [InlineData("1,1,1", 18 / 255f, 1)]
+    public void AColourIsReadFromItsFourNumbersOrTheGivenGreen(string? text, float red, float alpha)
+    {
+        var colour = PlayerCreator.LoadColor(text);
+        Assert.Equal(red, colour.R, 0.00001f);
+        Assert.Equal(alpha, colour.A, 0.00001f);
+    }
+
+    [Fact]
     public void AFaultyRowIsAnErrorEveryTime()
     {
         foreach (string key in (string[])["3", "4", "5", "3"])

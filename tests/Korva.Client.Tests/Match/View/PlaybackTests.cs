@@ -30,7 +30,7 @@ public class PlaybackTests : WatchedMatch
         {
             var onBone = tall.Where(touch => touch.Bone is not null).ToList();
             var off = onBone.FindAll(touch => touch.Bone > Linesman.OnBone);
-            Assert.True(onBone.Count > 100 && off.Count <= 0.01 * onBone.Count,
+            Assert.True(onBone.Count > 100 && off is [],
                 $"At {tall.Key} cm, of {onBone.Count}:\n{string.Join('\n', off)}");
         }
         var misses = touches.FindAll(touch => touch.Gap > Linesman.Reach);

@@ -13,11 +13,13 @@ sealed class Body(float girth)
     /// <summary>In metres: the middle of the shirt number, a digit's height, and the step from one digit to the next.</summary>
     const float NumberY = 1.27f, DigitHeight = 0.29f, DigitStep = 0.135f;
 
-    // Rings from the bottom up; limbs are the right ones.
+    // Rings from the bottom up; limbs are the right ones. A look into an open end would find the inside of the far wall,
+    // which is not drawn, and the pitch behind it: a sleeve and a glove are lined from their cuffs, and the arm is capped.
+    // From behind, a hanging arm must overlap the waist even on the thinnest build, or the pitch shows between them.
     static readonly Ring[] Shirt =
     [
         new(0.97f, 0.182f, 0.118f, 0.13f, Hips),
-        new(1.1f, 0.163f, 0.11f, 0.102f, Spine, 0.35f),
+        new(1.1f, 0.172f, 0.11f, 0.102f, Spine, 0.35f),
         new(1.25f, 0.188f, 0.128f, 0.112f, Chest, 0.45f),
         new(1.39f, 0.21f, 0.132f, 0.122f, Chest),
         new(1.485f, 0.19f, 0.08f, 0.098f, Chest),
@@ -26,6 +28,9 @@ sealed class Body(float girth)
 
     static readonly Ring[] Sleeve =
     [
+        new(1.325f, 0, 0, 0, RightUpperArm, X: 0.207f),
+        new(1.3f, 0.052f, 0.059f, 0.059f, RightUpperArm, X: 0.207f),
+        new(1.255f, 0.052f, 0.059f, 0.059f, RightUpperArm, X: 0.207f),
         new(1.255f, 0.056f, 0.062f, 0.062f, RightUpperArm, X: 0.207f),
         new(1.38f, 0.064f, 0.072f, 0.072f, RightUpperArm, 0.05f, X: 0.207f),
         new(1.46f, 0.056f, 0.066f, 0.07f, RightUpperArm, 0.35f, X: 0.192f),
@@ -67,6 +72,9 @@ sealed class Body(float girth)
         new(0.715f, 0, 0, 0, RightHand, X: 0.195f),
         new(0.79f, 0.038f, 0.07f, 0.062f, RightHand, X: 0.2f),
         new(0.94f, 0.04f, 0.046f, 0.046f, RightHand, 0.6f, X: 0.2f),
+        new(0.94f, 0.035f, 0.041f, 0.041f, RightHand, 0.6f, X: 0.2f),
+        new(0.9f, 0.035f, 0.041f, 0.041f, RightHand, 0.5f, X: 0.2f),
+        new(0.875f, 0, 0, 0, RightHand, 0.5f, X: 0.2f),
     ];
 
     static readonly Ring[] Arm =
@@ -74,9 +82,10 @@ sealed class Body(float girth)
         new(0.75f, 0, 0, 0, RightHand, X: 0.19f),
         new(0.815f, 0.028f, 0.054f, 0.044f, RightHand, X: 0.2f),
         new(0.9f, 0.026f, 0.031f, 0.031f, RightHand, 0.5f, X: 0.2f),
-        new(1.09f, 0.045f, 0.05f, 0.05f, RightForearm, 0.08f, X: 0.203f),
-        new(1.17f, 0.041f, 0.044f, 0.05f, RightForearm, 0.55f, X: 0.203f),
+        new(1.09f, 0.045f, 0.05f, 0.05f, RightForearm, 0.08f, X: 0.193f),
+        new(1.17f, 0.041f, 0.044f, 0.05f, RightForearm, 0.55f, X: 0.193f),
         new(1.28f, 0.05f, 0.057f, 0.055f, RightUpperArm, X: 0.206f),
+        new(1.3f, 0, 0, 0, RightUpperArm, X: 0.206f),
     ];
 
     static readonly Ring[] Knee =
@@ -144,7 +153,7 @@ sealed class Body(float girth)
         var ring = rings[row];
         var point = (ring with { Width = ring.Width * girth, Front = ring.Front * girth, Back = ring.Back * girth }).At(degrees);
         mesh.Skin.Add(BoneWeights.Between((int)ring.Bone, (int)(Skeleton.Parent(ring.Bone) ?? ring.Bone), ring.Share));
-        return new(point, uv: KitLayout.Uv(patch, around, Scalar.Fraction(rings[0].Y, rings[^1].Y, ring.Y)))
+        return new(point, uv: KitLayout.Uv(patch, around, Scalar.Fraction(rings.Min(one => one.Y), rings.Max(one => one.Y), ring.Y)))
         {
             Uv1 = NumberUv(point),
             Uv2 = new(isNumbered ? -point.Z : -1, 0),

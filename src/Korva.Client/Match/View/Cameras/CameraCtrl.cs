@@ -43,6 +43,9 @@ public sealed partial class CameraCtrl : Component
     public static CameraCtrl? GetInstance() =>
         World.Service<Found>().Rig = World.Service<Found>().Rig.IfAlive() ?? Stage.Find<CameraCtrl>();
 
+    /// <summary>As seen by the main camera, which need not be this one.</summary>
+    public Vector2 WorldToViewportPoint(Vector3 worldPosition) => (Camera.Main ?? Camera).WorldToViewport(worldPosition).XY;
+
     public void ActiveRenderTexture(bool active) => Camera.Target = active ? Camera.Target.IfAlive() ?? renderTexture : null;
 
     /// <summary>Places the rig at once. Queued moves stay queued.</summary>

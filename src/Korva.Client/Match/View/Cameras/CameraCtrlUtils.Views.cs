@@ -42,6 +42,10 @@ public static partial class CameraCtrlUtils
             Glide(rig, rig.Container.Position, rig.LookAt, SettlingTime / TimeScale, Settings.DefaultFieldOfView);
     }
 
+    /// <summary>Bends the running move towards a far view of two points.</summary>
+    public static void SetFarCamera(Vector3 pos0, Vector3 pos1) =>
+        Retarget(IsUpSide ? InLine(pos0, pos1, Settings.DefaultFieldOfView) : InLine(pos1, pos0, Settings.DefaultFieldOfView));
+
     static Framing? ViewOf(MatchStateType restart, Vector3 ball, Vector3 camera)
     {
         const BroadcastSpot Special = BroadcastSpot.Special;

@@ -17,4 +17,8 @@ public sealed class DirectorSettings
 
     /// <summary>How far the main position is from its aim, along z.</summary>
     public float ZOffset { get; set; } = 22.5f;
+
+    /// <summary>The camera then keeps closer to the middle than it does at first.</summary>
+    public void ResetConfig() =>
+        (DefaultFieldOfView, KickoffFieldOfView, SpecialFieldOfView, MaxXOffset, ZOffset) = (65, 65, 50, 30, 22.5f);
 }

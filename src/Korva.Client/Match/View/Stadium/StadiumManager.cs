@@ -76,12 +76,14 @@ public sealed class StadiumManager : Component
     public void ShowArrow(int tactics, Vector3 startPosition, Vector3 endPosition)
     {
         var (shown, shapeName, rise) = tactics == HighArrow ? (arrow_H, HighArrowShape, HighArrowRise) : (arrow_L, LowArrowShape, 0);
-        if (tactics is not (LowArrow or HighArrow) || !shown.IsAlive())
+        if (tactics is not (LowArrow or HighArrow))
             return;
 
         Vector3 start = startPosition with { Y = 0 }, end = endPosition with { Y = rise };
         if (arrow.IsAlive())
             (arrow.Position, arrow.Forward) = (start, start - end);
+        if (!shown.IsAlive())
+            return;
         shown.Object.SetActive(true);
         if (shown.Mesh?.FindBlendShape(shapeName) is >= 0 and int shape)
             shown.SetBlendWeight(shape, Vector2.Distance(start.XZ, end.XZ) - 1);

@@ -9,7 +9,15 @@ public static partial class BallEaseType
     /// <summary>Seconds in which the air takes all but 1/e of a vertical speed.</summary>
     public const float PROJECTILE_RETARD_FACTOR = 2;
 
-    public const float WIND_DRAG_COEFFICIENT = -0.65f;
+    /// <summary>Of the curves that know no air.</summary>
+    public const float FIXED_GRAVITY = 19.6f;
+
+    /// <summary>Of the drop and bounce, which runs in a flight's share of its time rather than in seconds.</summary>
+    public const float GRAVITY = 98;
+
+    public const float UNIFORMLY_RETARDED_ACCELERATION = 0.5f;
+
+    public const float WIND_DRAG_COEFFICIENT = -0.65f, WIND_DRAG_COEFFICIENT_BOUNCE = -0.65f, WIND_DRAG_COEFFICIENT_PASS_LINE = -0.8f;
 
     const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
     const float GrassDrag = -0.75f;
@@ -40,6 +48,29 @@ public static partial class BallEaseType
         return MathF.Max(start + retard * (speed + retard * gravity) * (1 - MathF.Exp(-time / retard)) - retard * gravity * time, Radius);
     }
 
+    /// <summary>The upward speed with which that ball, under the earth's gravity, is at <paramref name="end"/> in so many seconds.</summary>
+    public static float CalculateVariablyRetardedVerticalUpwardProjectileInitialSpeed(float start, float end, float duration)
+    {
+        const float retard = PROJECTILE_RETARD_FACTOR, gravity = Constants.Gravity;
+        return -retard * gravity + (duration * gravity + (end - start) / retard) / (1 - MathF.Exp(-duration / retard));
+    }
+
+    /// <param name="end">Not used: the speed says where the ball goes.</param>
+    /// <param name="time">In seconds, not a share of the flight.</param>
+    public static float easeFixedVerticalUpwardProjectile(float start, float end, float speed, float time) =>
+        MathF.Max(Radius, speed * time - FIXED_GRAVITY * 0.5f * time * time + start);
+
+    /// <param name="considerGroundBall">A ball that starts and ends on the ground then needs no speed at all.</param>
+    public static float CalculateInitialVerticalSpeed(float start, float end, float time, bool considerGroundBall) =>
+        considerGroundBall && start == Radius && end == Radius ? 0 : (end - start) / time + FIXED_GRAVITY * 0.5f * time;
+
+    public static float easeUniformlyAccelerationLinearMotion(float start, float speed, float acceleration, float time) =>
+        start + speed * time + 0.5f * acceleration * time * time;
+
+    /// <summary>Slows down on its way towards the middle of the pitch, from either side.</summary>
+    public static float easeUniformlyRetardedMotion(float start, float speed, float acceleration, float time) =>
+        start - (speed * time - 0.5f * acceleration * time * time) * (start >= 0 ? 1 : -1);
+
     public static float easeVariablyRetardedVerticalUpwardProjectileBounceOnce(
         float start, float value, float duration, float threshold, float speed, float bounceSpeed, float gravity)
     {
@@ -58,6 +89,13 @@ public static partial class BallEaseType
         Scalar.Fraction(1, 6, distance));
 
     public static float calculateInterDribblePassRotateAngle(float distance) => Scalar.Mix(12, 25, Scalar.Fraction(1, 5, distance));
+
+    public static float easeBezierCurve(float origin, float bezierPoint, float destination, float value) =>
+        float.Lerp(float.Lerp(origin, bezierPoint, value), float.Lerp(bezierPoint, destination, value), value);
+
+    /// <summary>Along the curve, slowing as the air holds it back.</summary>
+    public static float easeBezierCurveWithWindDrag(float origin, float bezierPoint, float destination, float value, float duration) =>
+        easeBezierCurve(origin, bezierPoint, destination, easeWindDragMove(0, 1, value, duration));
 
     public static Vector3 easeBezierCurve(Vector3 origin, Vector3 bezierPoint, Vector3 destination, float value) =>
         Vector3.Lerp(Vector3.Lerp(origin, bezierPoint, value), Vector3.Lerp(bezierPoint, destination, value), value);

@@ -28,6 +28,22 @@ public readonly partial struct BallFlight
         return Quaternion.About(rotateAxis, rotateAnglePerFrame * grip * seconds * IDEAL_FPS);
     }
 
+    /// <summary>
+    /// Where a ball that a keeper has saved is after so many seconds of a free flight that the match gives: it rises and falls
+    /// without air, and slows down along the pitch as it comes back out from the goal.
+    /// </summary>
+    public static Vector3 Free_Fly_Save(Vector3 startPosition, Vector3 initialSpeed, Vector3 acceleration, float time) => new(
+        easeUniformlyAccelerationLinearMotion(startPosition.X, initialSpeed.X, acceleration.X, time),
+        easeFixedVerticalUpwardProjectile(startPosition.Y, startPosition.Y, initialSpeed.Y, time),
+        easeUniformlyRetardedMotion(startPosition.Z, initialSpeed.Z, acceleration.Z, time));
+
+    /// <summary>Where a ball that has hit the woodwork is after so many seconds of a free flight that the match gives.</summary>
+    public static Vector3 Free_Fly_Hit(Vector3 startPosition, Vector3 initialSpeed, Vector3 acceleration, float time) =>
+        Free_Fly_Save(startPosition, initialSpeed, acceleration, time) with
+        {
+            Z = easeUniformlyAccelerationLinearMotion(startPosition.Z, initialSpeed.Z, acceleration.Z, time),
+        };
+
     float Distance => Vector3.Distance(origin, destination);
 
     Vector3 Ground(float percent) => passType switch

@@ -53,6 +53,14 @@ public static partial class ModelConfig
         return GetModelDataByKey(UserKey);
     }
 
+    public static bool HasModelDisplayData(string key) => Looks.GetValueOrDefault(key) is { isCache: true } || HasModelData(key);
+
+    public static bool HasModelData(string key)
+    {
+        Load();
+        return Tables.modelDatas!.ContainsKey(key);
+    }
+
     /// <summary>Null before <see cref="Load"/>.</summary>
     public static Dictionary<string, ModelData>? GetModelDatas() => Tables.modelDatas;
 
@@ -67,6 +75,13 @@ public static partial class ModelConfig
     {
         foreach (var (key, _) in Looks.Where(entry => !entry.Value.isCache).ToList())
             Looks.Remove(key);
+    }
+
+    /// <summary>Keeps a look under its id, for this run only.</summary>
+    public static void SaveDisplayData(ModelDisplayData? look)
+    {
+        if (look?.id is { } id)
+            Looks[id] = look;
     }
 
     static ModelDisplayData Resolve(string key, ModelData row)

@@ -62,6 +62,8 @@ public static partial class PlayerCreator
 
     public static Texture? LoadNumberTexture(int digit) => LoadTexture(NumberPath(digit));
 
+    public static Color LoadColor(string? text) => GetHairColor(Given(text) ?? "0.03137,1.000,0.01176,0.07058");
+
     static Template? LoadModel(string path) => Managers.Get<ResourceManager>()?.Load<Template>(path);
 
     static Texture? LoadTexture(string path) => Managers.Get<ResourceManager>()?.Load<Texture>(path);

@@ -10,6 +10,9 @@ public sealed class PlayerManager : Component
 
     public PlayerReplacer?[] players = [], opponents = [];
 
+    /// <summary>The scene's officials. They wear what the scene gives them.</summary>
+    public PlayerReplacer?[] referees = [];
+
     PlayerReplacer? lastBallOwner;
 
     public void ReplaceAll()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Korva.Engine;
 
 namespace Korva.Client.Match.View;
@@ -16,7 +17,11 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     /// <summary>Seconds between two movement frames.</summary>
     const double Tick = 0.1;
 
+    /// <summary>Seconds: how near a ball sample must be to a touch to be the match's ball at it.</summary>
+    const float SameMoment = 0.001f;
+
     readonly MovementBuffer movementBuffer = new(DataHub.GetInstance().MovementQueue(id));
+    readonly ConcurrentQueue<BallFrame> ballSamples = DataHub.GetInstance().ballFrameQueue;
     readonly TimeLine timeline = TimeLine.GetInstance();
 
     /// <summary>Before the first touch of a match, none is near.</summary>
@@ -26,6 +31,10 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     Vector3 fromRounding, toRounding;
     Quaternion facing;
     (float Time, Vector3 Spot) lastTouch = NoTouch, nextTouch;
+
+    /// <summary>The touches that have been looked up, by time. A sample leaves the ball's queue once it is played.</summary>
+    readonly (float Time, Vector3 Spot)[] sampledTouches = [NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch];
+    int nextSampled;
     float lastMatchEventTime;
     float yOffset, yOffsetStartTime, yOffsetMidTime;
     bool doFrameLerp;
@@ -56,6 +65,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     public void ResetFunction()
     {
         (yOffset, lastMatchEventTime, lastTouch, doFrameLerp) = (0, 0, NoTouch, false);
+        Array.Fill(sampledTouches, NoTouch);
         movementBuffer.Clear();
     }
 
@@ -127,8 +137,31 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     {
         if (!action.isWithBallAction)
             return;
-        Note(action.GetFirstBallTime(), action.GetFirstBallPosition(), now);
-        Note(action.GetLastBallTime(), action.GetLastBallPosition(), now);
+        Note(action.GetFirstBallTime(), SpotOf(action.GetFirstBallTime(), action.GetFirstBallPosition()), now);
+        Note(action.GetLastBallTime(), SpotOf(action.GetLastBallTime(), action.GetLastBallPosition()), now);
+    }
+
+    /// <summary>
+    /// Where the match has the ball when he touches it. The clip's own reckoning, from where the action starts, can be a
+    /// stride off from where his frames take him, which is where a man of the modelled height meets the ball; a taller or
+    /// shorter man drawn about that reckoning would miss it by his difference in size times the stride.
+    /// </summary>
+    Vector3 SpotOf(float time, Vector3 reckoned)
+    {
+        foreach (var (sampledAt, spot) in sampledTouches)
+        {
+            if (sampledAt == time)
+                return spot;
+        }
+        var found = reckoned;
+        foreach (var sample in ballSamples)
+        {
+            if (sample.Owner == id && MathF.Abs(sample.Time - time) < SameMoment)
+                found = sample.Position;
+        }
+        sampledTouches[nextSampled] = (time, found);
+        nextSampled = (nextSampled + 1) % sampledTouches.Length;
+        return found;
     }
 
     void Note(float time, Vector3 spot, float now)
