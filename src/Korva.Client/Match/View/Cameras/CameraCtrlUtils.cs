@@ -11,9 +11,6 @@ public static partial class CameraCtrlUtils
     /// <summary>The height of every position that he works out.</summary>
     const float yOffset = 6.7f;
 
-    /// <summary>A smoothed glide is nine tenths of the way at twice its smoothing time.</summary>
-    const float SmoothingPerArrival = 0.5f;
-
     const float ShortestAction = 0.2f, ShortTouch = 5, LongBall = 25, LongBallWidening = 20, NearGoal = 31;
 
     static readonly Vector3 kickoffPos = new(0, yOffset, 22.5f), kickoffLookat = Vector3.Zero;
@@ -32,7 +29,7 @@ public static partial class CameraCtrlUtils
 
     public static void ResetCamera()
     {
-        (State.HasKickedOff, State.Rebound, Spot) = (false, null, BroadcastSpot.Invalid);
+        (State.HasKickedOff, State.Rebound, State.CornerView, Spot) = (false, null, default, BroadcastSpot.Invalid);
         CameraCtrl.GetInstance()?.ResetCamera(kickoffPos, kickoffLookat, Settings.KickoffFieldOfView);
     }
 
@@ -40,6 +37,8 @@ public static partial class CameraCtrlUtils
     {
         bool isKickOff = !State.HasKickedOff;
         (State.HasKickedOff, State.Rebound) = (true, null);
+        if (State.CornerView.IsWaiting)
+            State.CornerView = (false, segment.endTime);
         if (isKickOff || IsTooSlight(segment) || CameraCtrl.GetInstance() is not { } rig)
             return;
 
@@ -56,23 +55,20 @@ public static partial class CameraCtrlUtils
             return;
         if (rig.IsCameraFollowPlayer || rig.IsCameraDefollowPlayer || rig.GetCameraMoveActionCount() > 0 || rig.Progress.IsAtMost(1))
             return;
-        checkCameraMoveWithBallAction(rig, segment, RestOfFlight(segment));
+
+        // From the corner flag the rig stands close to the ball, and a glide back to play while the corner flies would swing
+        // it out of the picture: the corner is watched from there until it comes down.
+        if (TimeLine.GetInstance().TLTime() < State.CornerView.Until)
+            return;
+        checkCameraMoveWithBallAction(rig, segment);
         Spot = BroadcastSpot.MainSpot;
     }
-
-    /// <summary>
-    /// In real seconds. The way back from a restart's view is long, and a glide in the action's own time would rush past the
-    /// ball, out of the picture: the glide is slowed to come in with the ball, at the end of its flight.
-    /// </summary>
-    static float RestOfFlight(in BallSegment segment) =>
-        MathF.Max(segment.endTime - TimeLine.GetInstance().TLTime(), 0) * SmoothingPerArrival / TimeScale;
 
     static bool IsTooSlight(in BallSegment segment) =>
         segment.Time.IsAtMost(ShortestAction)
         || (MathF.Abs(segment.start.X) > Engine.Field.halfWidth && Vector3.Distance(segment.start, segment.end) < ShortTouch);
 
-    /// <param name="shortest">In real seconds: the least time that the move may take.</param>
-    static void checkCameraMoveWithBallAction(CameraCtrl rig, in BallSegment segment, float shortest = 0)
+    static void checkCameraMoveWithBallAction(CameraCtrl rig, in BallSegment segment)
     {
         float fov = (Settings.Way, is24MetersInBox(segment)) switch
         {
@@ -81,7 +77,7 @@ public static partial class CameraCtrlUtils
             _ => getBallActionTypeFov(segment),
         };
         rig.ForceSwitchCamera = true;
-        Glide(rig, getCameraDestPosition(segment.end), segment.end, MathF.Max(getBallActionTypeMoveDuration(segment), shortest), fov);
+        Glide(rig, getCameraDestPosition(segment.end), segment.end, getBallActionTypeMoveDuration(segment), fov);
     }
 
     static bool is24MetersInBox(in BallSegment segment) => MathF.Abs(segment.start.Z).IsBetween(NearGoal, Engine.Field.halfLength);
@@ -121,6 +117,11 @@ public static partial class CameraCtrlUtils
 
         /// <summary>The kick-off's own touch, which never moves the camera, has been played.</summary>
         public bool HasKickedOff { get; set; }
+
+        /// <summary>
+        /// A corner's view waits for the corner to be taken, and then holds until the display clock passes the end of its flight.
+        /// </summary>
+        public (bool IsWaiting, float Until) CornerView { get; set; }
 
         /// <summary>The display id of the keeper whose parry flies free, and is followed, and where the ball was last seen.</summary>
         public (int Keeper, Vector3 Ball)? Rebound { get; set; }
