@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Korva.Dev.Simulate;
 using Korva.Engine;
 
@@ -47,6 +49,20 @@ public class AppointmentTests
         }
 
         Assert.Equal(3, dropped);
+    }
+
+    /// <summary>Who gets the ball, and when, is settled as the appointment is made: nothing can be set on it afterwards.</summary>
+    [Fact]
+    public void AnAppointmentCannotBeChangedOnceMade()
+    {
+        var type = typeof(BallAction);
+        var settable = type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.Name)
+            .Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.SetMethod is { IsPublic: true } setter
+                    && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)))
+                .Select(property => property.Name));
+
+        Assert.Empty(settable);
     }
 
     static float TimeOf(BallAction appointment) => appointment.name switch
