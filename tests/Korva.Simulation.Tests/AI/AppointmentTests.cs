@@ -65,6 +65,21 @@ public class AppointmentTests
         Assert.Empty(settable);
     }
 
+    /// <summary>The clip that a pass is met with is the taker's choice for that pass: one made for another pass does not carry over.</summary>
+    [Fact]
+    public void APassShowsOnlyTheClipChosenForIt()
+    {
+        using var match = Fixture.Start();
+        match.RunUntil(() => match.ball.nextTask is { passer: not null, catchAnimation: not null });
+        var taken = match.ball.nextTask!;
+        var taker = taken.interceptor ?? taken.receiver!;
+
+        var next = new BallAction(BallTask.Pass) { passer = taken.passer, receiver = taker };
+
+        Assert.Same(taken.catchAnimation!.animation, taker.currentAnimation?.animationInfo);
+        Assert.Null(next.catchAnimation);
+    }
+
     static float TimeOf(BallAction appointment) => appointment.name switch
     {
         BallTask.Steal => appointment.stealTime,
