@@ -15,21 +15,48 @@ screen_packages=(xvfb xauth xdotool)
 say() { echo "korva: $*" >&2; }
 fail() { say "$@"; exit 1; }
 
-# install PACKAGE...: Debian packages. Other systems are left to their owners.
+# Packages that the game can do without when another package is there in their place, which they would remove. Debian's
+# own LuaJIT (which luajit and sysbench need) conflicts with the maintained build; on it the host interprets the scripts.
+declare -A stand_in=([libluajit2-5.1-2]=libluajit-5.1-2)
+declare -A meaning=([libluajit2-5.1-2]="the scripts run interpreted")
+
+# install PACKAGE...: Debian packages. Other systems are left to their owners. It adds packages and never removes one.
 install() {
     command -v dpkg-query >/dev/null || return 0
-    local present package missing=() as_root=()
-    present=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    local present package missing=() as_root=() removed
+    ((EUID == 0)) || as_root=(sudo)
+    present=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" "${stand_in[@]}" 2>/dev/null || true)
     for package; do
-        grep -qxF "installed $package" <<<"$present" || missing+=("$package")
+        if grep -qxF "installed $package" <<<"$present"; then
+            continue
+        elif [[ ${stand_in[$package]:-} ]] && grep -qxF "installed ${stand_in[$package]}" <<<"$present"; then
+            keep "$package"
+        else
+            missing+=("$package")
+        fi
     done
     ((${#missing[@]})) || return 0
 
-    ((EUID == 0)) || as_root=(sudo)
     say "installing with ${as_root[*]:+sudo }apt-get: ${missing[*]}"
     "${as_root[@]}" apt-get update -qq >&2 || say "the package lists could not be updated; trying those at hand"
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 ||
-        fail "could not install: ${missing[*]}"
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-remove --no-install-recommends "${missing[@]}" >&2 && return
+    removed=$(removals "${missing[@]}")
+    [[ $removed ]] || fail "could not install: ${missing[*]}"
+    fail "could not install ${missing[*]} without removing $removed, which is left to you: '${as_root[*]:+sudo }apt-get install ${missing[*]}'"
+}
+
+# keep PACKAGE: says once, for this checkout, that its stand-in is kept, and how to switch.
+keep() {
+    local stamp=$artifacts/stamps/kept-$1 removed
+    [[ -f $stamp ]] && return
+    removed=$(removals "$1")
+    say "keeping ${stand_in[$1]}, since $1 would remove ${removed:-${stand_in[$1]}}: ${meaning[$1]}; '${as_root[*]:+sudo }apt-get install $1' switches"
+    mkdir -p "${stamp%/*}" && : >"$stamp"
+}
+
+# removals PACKAGE...: the installed packages, on one line, that installing these would remove.
+removals() {
+    apt-get install -s --no-install-recommends "$@" 2>/dev/null | awk '$1 == "Remv" { printf "%s%s", sep, $2; sep = " " }'
 }
 
 # when_stale NAME PATH... -- COMMAND...: runs the command unless the files are as they were when it last succeeded.

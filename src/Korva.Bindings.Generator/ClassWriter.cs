@@ -49,9 +49,25 @@ sealed class ClassWriter(ScriptedClass scripted, Conversions conversions, Proble
         // A structure crosses as a copy, so writing to it would change nothing.
         isWritable &= member.IsStatic || !member.ContainingType.IsValueType;
         string owner = member.IsStatic ? member.ContainingType.Code() : $"stack.Owner<{scripted.HostType.Code()}>(\"{name}\")";
-        if (isWritable) AddWrapper($"Set_{name}", [$"{owner}.@{member.Name} = {conversions.For(type).Read(2)};", "return 0;"]);
+        if (isWritable) AddWrapper($"Set_{name}", Setter(member, type, owner));
         AddWrapper($"Get_{name}", [$"return stack.Return({owner}.@{member.Name});"]);
         entries.Add($"table.Variable(\"{name}\", Get_{name}{(isWritable ? $", Set_{name}" : "")});");
+    }
+
+    // The object is found before the value is read, so that a missing one is what a script hears of first.
+    List<string> Setter(ISymbol member, ITypeSymbol type, string owner)
+    {
+        string value = conversions.For(type).Read(2);
+        if (Conversions.UsableTest(type, "value") is not { } usable)
+            return [$"{owner}.@{member.Name} = {value};", "return 0;"];
+        string target = member.IsStatic ? owner : "owner";
+        return
+        [
+            .. member.IsStatic ? Array.Empty<string>() : [$"var owner = {owner};"],
+            $"var value = {value};",
+            $"if ({usable}) {target}.@{member.Name} = value;",
+            "return 0;",
+        ];
     }
 
     void AddWrapper(string name, List<string> body) => wrappers.AddRange(["", $"static int {name}(LuaStack stack)", "{", .. body, "}"]);

@@ -36,6 +36,13 @@ sealed class Conversions(CallbackWriter callbacks)
         ["global::Korva.Platform.Lua.LuaTable"] = new("stack.Table(#)", IsTable),
     };
 
+    /// <summary>The types whose values from a script may be unusable: see <c>ScriptNumbers</c>.</summary>
+    static readonly string[] Numbers =
+    [
+        "float", "double", "global::System.Numerics.Vector2", "global::System.Numerics.Vector3", "global::System.Numerics.Vector4",
+        "global::System.Numerics.Quaternion", "global::Korva.Platform.Maths.Color",
+    ];
+
     static readonly string[] Lists = ["List", "IList", "IReadOnlyList", "ICollection", "IReadOnlyCollection", "IEnumerable"];
 
     /// <summary>Nil is taken where the type is nullable, and is a bad argument elsewhere.</summary>
@@ -49,6 +56,18 @@ sealed class Conversions(CallbackWriter callbacks)
         if (Special(type, name) is { } special) return takesNil && name != "object" ? special.OrNil(name) : special;
         return new($"stack.{(takesNil ? "ObjectOrNull" : "Object")}<{name}>(#)", $"stack.Holds<{name}>(#)");
     }
+
+    /// <summary>
+    /// A C# condition that holds unless the variable <paramref name="name"/> holds a number that a member without a result must
+    /// not be given; null for a type that holds no such number.
+    /// </summary>
+    public static string? UsableTest(ITypeSymbol type, string name) => type switch
+    {
+        INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable
+            when UsableTest(nullable.TypeArguments[0], $"{name}Value") is { } test => $"({name} is not {{ }} {name}Value || {test})",
+        _ when Numbers.Contains(type.Code()) => $"ScriptNumbers.Usable({name})",
+        _ => null,
+    };
 
     /// <summary>The conversion of all remaining arguments into a <c>params</c> parameter.</summary>
     public Conversion ForRest(ITypeSymbol type)

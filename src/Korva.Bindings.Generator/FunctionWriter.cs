@@ -69,6 +69,12 @@ sealed class FunctionWriter(string className, string name, IReadOnlyList<Form> f
         bool hasResult = IsConstructor || !form.Method.ReturnsVoid;
         Conversions.CheckPushable(form.Method.ReturnType);
 
+        // A member that gives nothing back changes something, and a number that cannot be meant is ignored: see ScriptNumbers.
+        var usable = form.Given.Where(parameter => !Mark.ChecksNumbers(parameter))
+            .Select(parameter => Conversions.UsableTest(parameter.Type, $"_{parameter.Name}")).OfType<string>().ToList();
+        if (!hasResult && outputs.Count == 0 && usable.Count > 0)
+            yield return $"if (!({string.Join(" && ", usable)})) return 0;";
+
         yield return hasResult ? $"stack.Push({invocation});" : $"{invocation};";
         foreach (var output in outputs) yield return $"stack.Push(_{output.Name});";
         yield return $"return {outputs.Count + (hasResult ? 1 : 0)};";

@@ -7,6 +7,8 @@ sealed class Mark(AttributeData attribute)
 {
     public const string AttributeName = "Korva.Platform.Lua.ScriptedAttribute";
 
+    const string ChecksNumbersName = "Korva.Platform.Lua.ChecksNumbersAttribute";
+
     public string? Name => attribute.ConstructorArguments.FirstOrDefault().Value as string;
 
     public string Module => Setting(nameof(Module)).Value as string ?? "";
@@ -22,6 +24,10 @@ sealed class Mark(AttributeData attribute)
         .Where(attribute => attribute.AttributeClass?.ToDisplayString() == AttributeName)
         .Select(attribute => new Mark(attribute))
         .FirstOrDefault();
+
+    /// <summary>Whether the member sees to the numbers of this parameter itself.</summary>
+    public static bool ChecksNumbers(IParameterSymbol parameter) =>
+        parameter.GetAttributes().Any(attribute => attribute.AttributeClass?.ToDisplayString() == ChecksNumbersName);
 
     TypedConstant Setting(string name) => attribute.NamedArguments.FirstOrDefault(pair => pair.Key == name).Value;
 }

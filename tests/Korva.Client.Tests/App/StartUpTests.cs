@@ -29,6 +29,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void OnlyTheNewestLogFilesAreKept()
+    {
+        using var folder = new TempFolder();
+        string[] earlier = [.. Enumerable.Range(10, 5).Select(day => folder.Write($"persistent/log_202612{day}_08_00_00.log", ""))];
+        string other = folder.Write("persistent/log_notes.txt", "");
+
+        using var game = new TestGame(Bare with { Data = folder.Path, Settings = new() { MostLogFiles = 3 } });
+
+        Assert.Equal([earlier[3], earlier[4], AppFacade.Instance.LogMgr!.FilePath!],
+            Directory.GetFiles(folder["persistent"], "log_*.log").Order(StringComparer.Ordinal));
+        Assert.True(File.Exists(other));
+    }
+
+    [Fact]
     public void AFullDiskEndsTheLogFileAndNotWhoeverLogs()
     {
         using var world = new TestWorld();
@@ -152,6 +166,34 @@ public sealed class StartUpTests
         using var folder = new TempFolder();
         string path = folder.Write("settings.json", text);
         Assert.StartsWith($"{path}: {complaint}", Assert.Throws<BadInputException>(() => Settings.FromFile(path)).Message);
+    }
+
+    static readonly Dictionary<string, byte[]> UnreadableSettings = new()
+    {
+        ["bytes that are not UTF-8"] = [.. "{ \"cipherKey\": \"Q"u8, 0xFF, 0xFE, .. "7\" }"u8],
+        ["a sequence cut short, after a byte order mark"] = [0xEF, 0xBB, 0xBF, .. "{ \"appVersion\": \""u8, 0xC3, .. "\" }"u8],
+        ["too large"] = [.. "{ \"appVersion\": \""u8, .. new byte[Settings.LargestFileBytes], .. "\" }"u8],
+    };
+
+    [Theory]
+    [InlineData("bytes that are not UTF-8", "byte 17: not UTF-8")]
+    [InlineData("a sequence cut short, after a byte order mark", "byte 20: not UTF-8")]
+    [InlineData("too large", "larger than the 1048576 bytes")]
+    public void ASettingsFileThatIsTooLargeOrNotUtf8IsRefused(string fault, string complaint)
+    {
+        using var folder = new TempFolder();
+        string path = folder["settings.json"];
+        File.WriteAllBytes(path, UnreadableSettings[fault]);
+        Assert.StartsWith($"{path}: {complaint}", Assert.Throws<BadInputException>(() => Settings.FromFile(path)).Message);
+    }
+
+    [Fact]
+    public void ASettingsFileMayStartWithAByteOrderMark()
+    {
+        using var folder = new TempFolder();
+        string path = folder["settings.json"];
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "{ \"cipherKey\": \"键\" }"u8]);
+        Assert.Equal("键", Settings.FromFile(path).CipherKey);
     }
 
     sealed class BrokenChannel

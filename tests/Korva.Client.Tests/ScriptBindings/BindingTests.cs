@@ -80,6 +80,26 @@ public sealed class BindingTests : IDisposable
         Assert.Equal("1", Evaluate("Probe.Int(1)"));
     }
 
+    /// <summary>A member that checks nothing itself, as a new one may: its wrapper ignores what cannot be meant.</summary>
+    [Fact]
+    public void ANumberThatCannotBeMeantLeavesWhatASetterOrAFunctionWithoutResultWouldChange()
+    {
+        lua.DoString("""
+            Probe.Place(1, Vector3(1, 2, 3))
+            Probe.Level = 0 / 0
+            Probe.Spot = Vector3(0 / 0, 0, 0)
+            Probe.Place(0 / 0, nil)
+            Probe.Place(2, { x = 1 / 0, y = 0 })
+            """);
+        Assert.Equal("1 (1, 2, 3) true", Evaluate("Probe.Level, Probe.Spot, Probe.Half(0 / 0) ~= Probe.Half(0 / 0)"));
+
+        lua.DoString("Probe.Place(-1 / 0, nil)");
+        Assert.Equal("-inf nil", Evaluate("Probe.Level, Probe.Spot"));
+
+        lua.DoString("Probe.Aim(3, Vector3(0 / 0, 0, 0))");
+        Assert.Equal("3", Evaluate("Probe.Level"));
+    }
+
     [Fact]
     public void CallbacksPassSelfSpreadArraysAndCombine() => lua.DoString("""
         local heard, owner = {}, {}

@@ -29,7 +29,7 @@ local depth = 0
 local hostile = {
     false, true, 0, -1, 2.5, -0.5, 1e9, -1e9, 2 ^ 31, 2 ^ 53, 1 / 0, -1 / 0, 0 / 0,
     "", "x", "FF0000", "#FF0000FF", "GGGGGGGG", "FFFFFFFF junk", ("9"):rep(400), "a\0b", "../../../etc/passwd",
-    {}, { 1, 2, 3 }, { x = 1 }, Vector2(1e30, -1e30), Vector3(0 / 0, 1, 1), Vector4(1, 1, 1, 1),
+    {}, { 1, 2, 3 }, { x = 1 }, Vector2(1e30, -1e30), Vector3(0 / 0, 1, 1), Vector4(1, 1, 1, 1), { r = 1, g = 1 / 0, b = 1 },
     function() error("a script's own failure") end,
     function() coroutine.yield() end,
     print,
@@ -71,6 +71,19 @@ local function withoutObjects(f, name)
     end
 end
 
+-- A function without a result that is given a number to ignore must leave the object as it was.
+local function ignoring(f, name, target)
+    if not class then return end
+    for arguments in Inspect.UnusableCalls(class, name):gmatch("[^\n]+") do
+        local values = loadstring("local o, n, v, c = ... return " .. arguments)
+        local before = Inspect.State(target)
+        call(f, name, values(target, 0 / 0, Vector4(0 / 0, 0, 0, 0), { r = 0 / 0, g = 0, b = 0, a = 1 }))
+        if Inspect.State(target) ~= before then
+            faults[#faults + 1] = name .. "(" .. arguments .. ") changes its object"
+        end
+    end
+end
+
 -- The object comes first, and the rest are mixed; with one argument only the object is passed, once.
 local function onObjects(f, name)
     local recursive = function(...) depth = depth + 1 if depth < 50 then pcall(f, ...) end depth = depth - 1 end
@@ -87,6 +100,7 @@ local function onObjects(f, name)
         end
         call(f, name, target, recursive, recursive, recursive)
         call(f, name, target, target, 1, recursive)
+        ignoring(f, name, target)
     end
 end
 
@@ -98,6 +112,17 @@ local function spoiling(name)
     end
 end
 
+-- A NaN, or a vector or colour with a part that is NaN or infinite: a setter or a function without a result must ignore it.
+local function unusable(value)
+    if type(value) == "number" then return value ~= value end
+    if type(value) ~= "table" then return false end
+    for _, key in ipairs { "x", "y", "z", "w", "r", "g", "b", "a" } do
+        local part = rawget(value, key)
+        if type(part) == "number" and (part ~= part or math.abs(part) == 1 / 0) then return true end
+    end
+    return false
+end
+
 local function members()
     refresh()
     for _, target in ipairs(objects()) do
@@ -105,8 +130,13 @@ local function members()
             local part = target:GetComponent(kind)
             for member in Inspect.Members(part):gmatch("%S+") do
                 local name = kind .. "." .. member
+                local numbers = Inspect.HoldsNumbers(part, member)
                 for _, value in ipairs(hostile) do
+                    local before = numbers and unusable(value) and Inspect.State(target)
                     call(function() part[member] = value end, name)
+                    if before and Inspect.State(target) ~= before then
+                        faults[#faults + 1] = name .. " takes " .. tostring(value) .. " and changes its object"
+                    end
                     local _, f = pcall(function() return part[member] end)
                     if type(f) == "function" then call(f, name, part, value, value) end
                 end

@@ -50,6 +50,11 @@ partial class Probe
     [Scripted] public static int Compare(Comparison<int> compare) => compare(1, 2);
     [Scripted] public static bool Ask(Func<bool> question) => question();
     [Scripted] public static void Raise(int number) => Handler?.Invoke(number);
+    [Scripted] public static float Level { get; set; }
+    [Scripted] public static Vector3? Spot { get; set; }
+    [Scripted] public static void Place(float level, Vector3? spot) => (Level, Spot) = (level, spot);
+    [Scripted] public static float Half(float number) => number / 2;
+    [Scripted] public static void Aim(float level, [ChecksNumbers] Vector3 spot) => (Level, Spot) = (level, spot.AllFinite ? spot : Spot);
 
     public static void Unmarked()
     {

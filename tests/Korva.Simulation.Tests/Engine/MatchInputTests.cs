@@ -18,6 +18,11 @@ public class MatchInputTests
         ["player.keys"] = match => match.player!.keys = null,
         ["opponent.keys.freeKickPass"] = match => match.opponent!.keys!.freeKickPass = 7,
         ["opponent.field"] = match => match.opponent!.field = End.North,
+        ["player.field"] = match => (match.player!.field, match.opponent!.field) = ("North", "South"),
+        ["player.factor"] = match => match.player!.factor = -100,
+        ["tacticsFactor"] = match => match.tacticsFactor = -101,
+        ["opponent.athletes[3].abilities.steal"] = match => match.opponent!.athletes![3].abilities!.steal = -1000,
+        ["player.athletes[5].id"] = match => match.player!.athletes![5].id = match.player.athletes[2].id,
     };
 
     public static TheoryData<string> Fields => [.. Faults.Keys];
@@ -29,6 +34,19 @@ public class MatchInputTests
         var description = Fixture.Plain();
         Faults[field](description);
         Assert.StartsWith(field + ": ", Assert.Throws<InvalidDataException>(() => Fixture.Init(description)).Message);
+    }
+
+    [Fact]
+    public void TheEdgesOfWhatCanBePlayedAreAccepted()
+    {
+        var description = Fixture.Plain();
+        (description.tacticsFactor, description.opponent!.factor) = (-100, -99);
+        description.player!.athletes![0].abilities = Fixture.Abilities(0);
+        description.player.athletes[1].abilities = null;
+        foreach (var (mine, theirs) in description.player.athletes.Zip(description.opponent.athletes!))
+            theirs.id = mine.id;
+
+        Fixture.Init(description);
     }
 
     [Theory]

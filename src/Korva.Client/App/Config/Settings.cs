@@ -17,6 +17,9 @@ public sealed record Settings
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    /// <summary>Far more than any settings file needs, and little to hold.</summary>
+    public const int LargestFileBytes = 1 << 20;
+
     /// <summary>Those of the running game.</summary>
     public static Settings Current => World.Service<Settings>();
 
@@ -26,6 +29,9 @@ public sealed record Settings
     /// <summary>The folder of the persistent data, the preferences and the photo album.</summary>
     public string Data { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "korva");
+
+    /// <summary>The log files kept in the persistent data folder, this run's among them.</summary>
+    public int MostLogFiles { get; init; } = 10;
 
     public GameMode Mode { get; init; } = GameMode.REL;
 
@@ -92,7 +98,7 @@ public sealed record Settings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), FileFormat);
+            var settings = JsonSerializer.Deserialize<Settings>(Utf8File.Read(path, LargestFileBytes), FileFormat);
             return (settings ?? throw new BadInputException($"{path}: expected an object")).Validate(path);
         }
         catch (JsonException error)
@@ -114,6 +120,7 @@ public sealed record Settings
         [
             (nameof(Data), Data != "" && !Data.Contains('\0'), "a folder"),
             (nameof(Mode), Enum.IsDefined(Mode), "one of DEV, QA, REL, BETA"),
+            (nameof(MostLogFiles), MostLogFiles > 0, "a number above 0"),
             (nameof(UpdateServer), UpdateServer is null || Checks.IsWebAddress(UpdateServer), Address),
             (nameof(TestUpdateServer), Checks.IsWebAddress(TestUpdateServer), Address),
             (nameof(ReleaseUpdateServer), Checks.IsWebAddress(ReleaseUpdateServer), Address),

@@ -36,7 +36,8 @@ public sealed class LogManager : Manager, IClientLog
         m_kLogProcessor.RegisterLogActor(new ScreenLogActor());
         try
         {
-            m_kLogProcessor.RegisterLogActor(m_kFileActor = new($"{PersistentFolder.Path}/log_{LogProcessor.GetDatePrefix()}.log"));
+            LogFiles.Prune(PersistentFolder.Path, Settings.Current.MostLogFiles);
+            m_kLogProcessor.RegisterLogActor(m_kFileActor = new(LogFiles.Next(PersistentFolder.Path)));
         }
         catch (Exception error) when (Checks.IsFileFailure(error))
         {

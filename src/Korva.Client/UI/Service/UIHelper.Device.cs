@@ -13,7 +13,7 @@ public sealed partial class UIHelper
 
     /// <summary>Captures the object's rectangle less the margins (top, bottom, left, right), and puts a copy in the photo album.</summary>
     [Scripted]
-    public static void ScreenShot(SceneObject gameObject, Capture.FinishedCallback? finishedCallback, Vector4 offset)
+    public static void ScreenShot(SceneObject gameObject, Capture.FinishedCallback? finishedCallback, [ChecksNumbers] Vector4 offset)
     {
         var capture = gameObject.GetOrAdd<Capture>();
         capture.Type = ScalerType.Horizontal;
@@ -26,7 +26,8 @@ public sealed partial class UIHelper
     /// not all finite are ignored, as a transform ignores such a value.
     /// </summary>
     [Scripted]
-    public static void ScreenShotCustomPath(SceneObject gameObject, string? path, Capture.FinishedCallback? finishedCallback, Vector4 offset)
+    public static void ScreenShotCustomPath(
+        SceneObject gameObject, string? path, Capture.FinishedCallback? finishedCallback, [ChecksNumbers] Vector4 offset)
     {
         string? folder = path is null ? null : InDataFolder(path);
         var capture = gameObject.GetOrAdd<Capture>();
@@ -50,7 +51,7 @@ public sealed partial class UIHelper
 
     /// <summary>Types 1 and 2 share to WeChat, 3 and 4 through Tencent, each pair with the scenes 0 and 1.</summary>
     [Scripted]
-    public static void Share(SceneObject? gameObject, int type, Vector4 offset, object? shotFinishedCallback)
+    public static void Share(SceneObject? gameObject, int type, [ChecksNumbers] Vector4 offset, object? shotFinishedCallback)
     {
         if (gameObject is not null)
             ScreenShot(gameObject, Send, offset);

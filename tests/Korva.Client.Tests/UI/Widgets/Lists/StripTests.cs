@@ -64,10 +64,9 @@ public sealed class StripTests() : GalleryGame("Strips")
         Assert.Equal(1f / 6, Find<ScrollBar>("Club/View/Bar").Value, 0.001f);
     }
 
-    /// <summary>A share that the bar could never reach at that speed, or none at all, must not leave the arrows waiting.</summary>
+    /// <summary>A share that the bar could never reach at that speed must not leave the arrows waiting.</summary>
     [Theory]
     [InlineData("-0.25", 0.25f)]
-    [InlineData("0/0", 0.5f)]
     public void ArrowsStillWorkAfterABadStep(string step, float after)
     {
         var bar = Find<ScrollBar>("Glide/View/Bar");
@@ -77,6 +76,14 @@ public sealed class StripTests() : GalleryGame("Strips")
         Run("click('Glide/Right') waitSeconds(1.5)");
         Assert.Equal(after + 0.25f, bar.Value, 0.001f);
     }
+
+    [Fact]
+    public void NoShareAtAllIsIgnored() => Run("""
+        local bar = find("Glide/View/Bar")
+        UIHelper.SetAutoMovingScrollValue(bar, 0.25)
+        UIHelper.SetAutoMovingScrollValue(bar, 0 / 0)
+        expect({ peek(bar, "ScrollViewBtn.movePre"), peek(bar, "ScrollViewBtn.moveSpeed") }, { 0.25, 0.25 })
+        """);
 
     [Fact]
     public void CardsComeBackWithoutTheirHandlersAndAreDestroyedWithoutAPool() => Run("""
