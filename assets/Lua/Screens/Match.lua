@@ -11,6 +11,15 @@ local Window = require "Window"
 
 local Match = {}
 
+local function addedMinute(added) return added > 0 and math.floor(added / 2) + 1 or 0 end
+
+-- The board's time and the added time in match seconds, two to the minute.
+function Match.ClockText(time, added)
+    if added > 0 then return ("%d+%d"):format(time / 2, addedMinute(added)) end
+    local second = math.floor(time * 30)
+    return ("%02d:%02d"):format(second / 60, second % 60)
+end
+
 local Broadcast, Sideline = 1, 0
 -- The host plays a fast match at one and a half times the speed.
 local speedShown = { [false] = "×1", [true] = "×1.5" }
@@ -18,7 +27,7 @@ local skills = Json.Decode(LuaHelper.LoadText("TableConfig/common_skill_info_dat
 
 -- The match that is running.
 local match, hud, onEnd, camera
-local shownSecond, shownScore, goalClocks
+local shownSecond, shownAdded, shownScore
 
 local function crestOf(isMine) return Clubs.Crest(isMine == 1 and match.player or match.opponent) end
 
@@ -41,17 +50,15 @@ end
 -- On the channel of the clicks, where it cannot cut a whistle or a cheer short.
 local function kick() LuaHelper.PlayButtonAudio(Sounds.Kick) end
 
--- The host's clock of a goal, in match seconds, stands for one that was never shown, as after a skip.
+-- The host gives the board's clock at the moment each goal went in, as pairs of match seconds, watched or skipped alike.
 local function finish(reportJson, clocksJson, hasSurrendered)
     MatchManager.RemoveEventListener()
     LuaHelper.StopBGM()
     LuaHelper.PlayEventAudio(Sounds.FinalWhistle)
     LuaHelper.SendMessageCommand { Name = "RemoveUIAttach" }
 
-    local report = Json.Decode(reportJson)
-    for i, clock in ipairs(Json.Decode(clocksJson)) do
-        goalClocks[i] = goalClocks[i] or { minute = clock[1] / 2, added = clock[2] / 2 }
-    end
+    local report, goalClocks = Json.Decode(reportJson), {}
+    for i, clock in ipairs(Json.Decode(clocksJson)) do goalClocks[i] = { minute = clock[1] / 2, added = clock[2] / 2 } end
     report.hasSurrendered, report.goalClocks = hasSurrendered, goalClocks
     onEnd(match, report)
 end
@@ -75,12 +82,13 @@ local events = {
     MatchSurrender = function(json, clocks) finish(json, clocks, true) end,
 }
 
--- 180 seconds of play stand for 90 minutes.
-function events.UpdateTimer(time)
-    local second = math.floor(time * 30)
-    if second == shownSecond then return end
-    shownSecond = second
-    hud:Text("Board/Clock/Label", ("%02d:%02d"):format(second / 60, second % 60))
+-- 180 seconds of play stand for 90 minutes. While the clock stands at the end of a half, the board counts the minutes added,
+-- as the result does: "90+1" in the first of them.
+function events.UpdateTimer(time, added)
+    local second, minute = math.floor(time * 30), addedMinute(added or 0)
+    if second == shownSecond and minute == shownAdded then return end
+    shownSecond, shownAdded = second, minute
+    hud:Text("Board/Clock/Label", Match.ClockText(time, added or 0))
 end
 
 function events.ScoreChange(mine, theirs)
@@ -90,17 +98,14 @@ end
 
 -- At the first start and at every restart from the console: the board begins again at nothing.
 function events.OnMatchStart()
-    shownSecond, goalClocks = nil, {}
+    shownSecond, shownAdded = nil, nil
     hud:Text("Board/Clock/Label", "00:00")
     events.ScoreChange(0, 0)
 end
 
--- The board's time and the added time are match seconds, two to the minute.
-function events.OnGoal(isMine, scorer, time, addedTime)
+function events.OnGoal(isMine, scorer)
     -- The host counts the goal at the kick-off that follows; the board should not wait for that.
     events.ScoreChange(shownScore.mine + isMine, shownScore.theirs + 1 - isMine)
-    -- By the goal's place in the report, which does not count a score that the match started with.
-    goalClocks[#goalClocks + 1] = { minute = time / 2, added = addedTime / 2 }
     LuaHelper.PlayEventAudio(Sounds.Cheer)
     hud:Text("Goal/Scorer", scorer)
     hud:Image("Goal/Crest", crestOf(isMine))

@@ -16,9 +16,10 @@ local FromPenalty = 1
 local MostScorers = 5
 local FullTime = 90
 
+-- A match given up never reached full time, and counts as lost whatever the score.
 local function verdict(report)
     local lead = report.result.atkScore - report.result.defScore
-    if report.hasSurrendered then return Texts.Surrendered, "E8455AFF" end
+    if report.hasSurrendered then return Texts.Defeat, "E8455AFF" end
     if lead == 0 then return Texts.Draw, "FFB627FF" end
     if lead > 0 then return Texts.Victory, "1FD96BFF" end
     return Texts.Defeat, "E8455AFF"
@@ -30,10 +31,11 @@ local function minuteOf(clock)
     return math.min(math.floor(clock.minute) + 1, FullTime) .. "'"
 end
 
--- A line for each scorer. A goal is { footballer's id, side, second, kind }, and its clock on the board is beside it.
+-- A line for each scorer, named in full as the goal's banner named him: which part of a name is the family's, no rule can
+-- tell. A goal is { footballer's id, side, second, kind }, and its clock on the board is beside it.
 local function scorers(team, side, report)
-    local surnames, lines, lineOf = {}, {}, {}
-    for _, athlete in ipairs(team.athletes) do surnames[athlete.id] = athlete.name:match("%S+$") end
+    local names, lines, lineOf = {}, {}, {}
+    for _, athlete in ipairs(team.athletes) do names[athlete.id] = athlete.name end
     for i, goal in ipairs(report.statistics.goal) do
         local id, minute = goal[1], minuteOf(report.goalClocks[i])
         if goal[4] == FromPenalty then minute = minute .. " " .. Texts.Penalty end
@@ -41,7 +43,7 @@ local function scorers(team, side, report)
             lines[lineOf[id]] = lines[lineOf[id]] .. ", " .. minute
         elseif goal[2] == side then
             lineOf[id] = #lines + 1
-            lines[#lines + 1] = ("<color=white>%s</color> %s"):format(surnames[id] or "?", minute)
+            lines[#lines + 1] = ("<color=white>%s</color> %s"):format(names[id] or "?", minute)
         end
     end
     return table.concat(lines, "\n", 1, math.min(#lines, MostScorers))
@@ -60,7 +62,7 @@ end
 function Result.Open(match, report, onContinue)
     local window = Window.Open("Result/ResultWindow")
     local text, color = verdict(report)
-    window:Text("Heading", Texts.FullTime)
+    window:Text("Heading", report.hasSurrendered and Texts.Surrendered or Texts.FullTime)
     window:Text("Verdict", text)
     window:Color("Verdict", color)
     window:Text("Teams/Score", report.result.atkScore .. " - " .. report.result.defScore)

@@ -26,6 +26,17 @@ public sealed class LuaFunction : LuaHandle
         call.Run(0);
     }
 
+    /// <summary>Calls with three arguments, without boxing them.</summary>
+    public void Call<T1, T2, T3>(T1 first, T2 second, T3 third)
+    {
+        if (State.IsClosed) return;
+        using var call = new ProtectedCall(this, 3);
+        call.Stack.Push(first);
+        call.Stack.Push(second);
+        call.Stack.Push(third);
+        call.Run(0);
+    }
+
     public void Call(params object?[] arguments) => Evaluate(static (_, _) => 0, arguments);
 
     /// <summary>Calls and returns every result: null, bool, double, string, a handle or a host object.</summary>

@@ -76,4 +76,39 @@ public sealed class DiagnosticsTests
             return (caption, new(rect.AnchoredPosition, rect.SizeDelta));
         }
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 600)]
+    [InlineData(720, 1080)]
+    public void TheConsolesFiguresStandOnABackingAndItsWindowLeavesTheControlsFree(int width, int height)
+    {
+        using var game = new TestGame(new() { Size = (width, height), Settings = new() { Mode = GameMode.DEV } });
+        game.Step(5);
+        game.Press(Key.F12);
+        game.Step(1);
+        // No rate is shown before one has been measured.
+        Assert.Equal("fps:", Figures()[0].Caption.Text);
+        game.Step(30);
+        Assert.Matches(@"^fps:[1-9]\d*$", Figures()[0].Caption.Text);
+
+        var overlay = Stage.FindAll<Picture>().Where(picture => picture.Object.IsActive && picture.Object.Parent?.Name == "Diagnostics overlay");
+        Assert.Single(overlay, picture => Figures().All(figure => Area(picture.Object) is var area && area.Contains(figure.Area.Min) && area.Contains(figure.Area.Max)));
+        Assert.Equal(6, Figures().Length);
+
+        // The match keeps its controls along the bottom tenth of the screen.
+        var window = Area(Stage.FindAll<Label>().Single(label => label.Text == "Console").Object.Parent!.Parent!);
+        Assert.InRange(window.Top, height / 2, height * 0.9f);
+
+        static (Label Caption, Rect Area)[] Figures() =>
+        [
+            .. Stage.FindAll<Label>().Where(label => label.Object.IsActive && FigureCaptions.Any(label.Text.StartsWith))
+                .Select(label => (label, Area(label.Object.Parent!) with { Width = label.PreferredWidth })),
+        ];
+
+        static Rect Area(SceneObject widget) =>
+            widget.Get<UiRect>() is { } rect ? new(rect.AnchoredPosition with { Y = -rect.AnchoredPosition.Y }, rect.SizeDelta) : default;
+    }
+
+    static readonly string[] FigureCaptions = ["fps:", "Alloc", "Reserved", "Unused", "Heap Size", "Heap Used"];
 }

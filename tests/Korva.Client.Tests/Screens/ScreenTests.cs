@@ -55,6 +55,7 @@ public sealed class ScreenTests
     public void TheTutorialLeadsThroughItsTacticsToAGoalAndCanBeGivenUp()
     {
         using var game = new ScreensGame(new());
+        string opponent = TextAt("Rival/Name");
         game.StartMatch("HomeWindow/Tutorial");
         foreach (int step in (int[])[1, 2, 3])
         {
@@ -73,7 +74,11 @@ public sealed class ScreenTests
         game.Click("Card/Surrender");
         Assert.True(World.Service<MatchSession>().isPlaying && !Shows("ResultWindow"));
         game.Click("Ask/Buttons/Surrender");
-        Assert.Equal(game.Get<string>("require('Texts').Surrendered"), TextAt("Verdict"));
+
+        // A lead given up is lost, as the dialog said; the match had no full time; the opponent keeps the name it had.
+        Assert.Equal(
+            [game.Get<string>("require('Texts').Surrendered"), game.Get<string>("require('Texts').Defeat"), "1 - 0", opponent],
+            [TextAt("Heading"), TextAt("Verdict"), TextAt("Teams/Score"), TextAt("Teams/Rival/Name")]);
     }
 
     [Fact]
@@ -84,6 +89,7 @@ public sealed class ScreenTests
         game.Run($$"""
             local Clubs = require 'Clubs'
             local match = Clubs.Match(Clubs.All[1], Clubs.All[1].formation, Clubs.All[2])
+            match.player.athletes[10].name = "Lin Haoyu"
             local row, goals, clocks = {}, {}, {}
             for i = 1, 15 do row[i] = 0 end
             for _, clock in ipairs { {{string.Join(", ", goals.Select(goal => FormattableString.Invariant($"{{ {goal.Minute}, {goal.Added} }}")))}} } do
@@ -93,11 +99,12 @@ public sealed class ScreenTests
             local report = { result = { atkScore = #goals, defScore = 0 }, statistics = { goal = goals, atk = row, def = row }, goalClocks = clocks }
             require('Screens.Result').Open(match, report, function() end)
             """);
-        Assert.EndsWith(string.Join(", ", goals.Select(goal => goal.Shown)), TextAt("Mine/Scorers"));
+        // A name given family first keeps it, as on the goal's banner.
+        Assert.EndsWith("Lin Haoyu</color> " + string.Join(", ", goals.Select(goal => goal.Shown)), TextAt("Mine/Scorers"));
     }
 
     [Fact]
-    public void AGoalIsTimedAsTheBoardShowedItThoughTheScoreDidNotStartAtNothing()
+    public void TheBoardCountsTheMinutesAddedAndTheResultTimesGoalsByTheHostsClocks()
     {
         using var game = new ScreensGame(new());
         game.Run("""
@@ -106,12 +113,19 @@ public sealed class ScreenTests
             """);
         game.WaitFor(() => Shows("MatchWindow") && TextAt("Clock/Label") != "00:00");
 
-        // In one frame, so that the match itself says nothing between: a score of 2 - 1 on the board, a goal seen in the tenth
-        // minute, and an end that times the match's one goal at the kick-off that counted it.
+        // In one frame, so that the match itself says nothing between.
+        (double Time, double Added, string Shown)[] boards = [(59.5, 0, "29:45"), (90, 0.4, "45+1"), (180, 2.1, "90+2"), (180, 0, "90:00")];
+        foreach (var (time, added, shown) in boards)
+        {
+            MatchManager.SendAll(ScriptEvent.UpdateTimer, time, added);
+            Assert.Equal(shown, TextAt("Clock/Label"));
+        }
+
+        // A score of 2 - 1 on the board, which the match started with, and one goal that went in at 10:30 on the board.
         MatchManager.SendAll(ScriptEvent.ScoreChange, 2, 1);
         MatchManager.SendAll(ScriptEvent.Goal, 1, "Scorer", 20.0, 0.0);
         MatchManager.SendAll(ScriptEvent.MatchEnd, "{}", "[[21, 0]]");
-        Assert.Equal("1: 10", game.Get<string>("""
+        Assert.Equal("1: 10.5", game.Get<string>("""
             (function()
                 local clocks = {}
                 for i, clock in pairs(ended.goalClocks) do clocks[#clocks + 1] = i .. ": " .. clock.minute end

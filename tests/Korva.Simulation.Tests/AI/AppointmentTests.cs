@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Korva.Dev.Simulate;
 using Korva.Engine;
 
@@ -50,6 +52,35 @@ public class AppointmentTests
         }
 
         Assert.Equal(3, dropped);
+    }
+
+    /// <summary>Who gets the ball, and when, is settled as the appointment is made: nothing can be set on it afterwards.</summary>
+    [Fact]
+    public void AnAppointmentCannotBeChangedOnceMade()
+    {
+        var type = typeof(BallAction);
+        var settable = type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.Name)
+            .Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.SetMethod is { IsPublic: true } setter
+                    && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)))
+                .Select(property => property.Name));
+
+        Assert.Empty(settable);
+    }
+
+    /// <summary>The clip that a pass is met with is the taker's choice for that pass: one made for another pass does not carry over.</summary>
+    [Fact]
+    public void APassShowsOnlyTheClipChosenForIt()
+    {
+        using var match = Fixture.Start();
+        match.RunUntil(() => match.ball.nextTask is { passer: not null, catchAnimation: not null });
+        var taken = match.ball.nextTask!;
+        var taker = taken.interceptor ?? taken.receiver!;
+
+        var next = new BallAction(BallTask.Pass) { passer = taken.passer, receiver = taker };
+
+        Assert.Same(taken.catchAnimation!.animation, taker.currentAnimation?.animationInfo);
+        Assert.Null(next.catchAnimation);
     }
 
     static float TimeOf(BallAction appointment) => appointment.name switch

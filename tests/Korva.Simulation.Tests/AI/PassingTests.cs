@@ -109,12 +109,22 @@ public class PassingTests
         var pass = match.ball.nextTask!;
         match.RunUntil(() => match.nextTime.IsAtLeast(pass.receiverArriveTime));
 
-        pass.receiveTime -= 1;
+        // An appointment is not edited once made: the late one stands in for it.
+        match.ball.appoint(SecondEarlier(pass));
         match.Step();
 
         Assert.Same(pass.receiver, match.ball.owner);
         match.RunUntil(() => pass.receiver!.passTimes == 1, withinTicks: 30);
         Assert.Single(match.playerTeam.passInfoList);
+    }
+
+    /// <summary>The same pass, its reception due a second sooner.</summary>
+    static BallAction SecondEarlier(BallAction pass)
+    {
+        var late = new BallAction(pass.name) { receiveTime = pass.receiveTime - 1 };
+        foreach (var member in typeof(BallAction).GetProperties().Where(member => member.CanWrite && member.Name != nameof(BallAction.receiveTime)))
+            member.SetValue(late, member.GetValue(pass));
+        return late;
     }
 
     [Theory]

@@ -7,6 +7,12 @@ public sealed class FPS : Component
     const float m_FPSUpdateInterval = 0.5f, LowRate = 20, LowSeconds = 10, WatchOff = -1;
     const float TextSizePerWidth = 1f / 27;
 
+    /// <summary>In pixels: the room around the two labels on their backing.</summary>
+    const float Padding = 6;
+
+    /// <summary>Of the text's size: the height of a line of it.</summary>
+    const float LineHeight = 1.4f;
+
     static readonly int[] SmallerWidths = [720, 640];
     static readonly Rect m_Rect1 = new(20, 20, 70, 50), m_Rect2 = new(20, 70, 70, 50);
 
@@ -15,6 +21,7 @@ public sealed class FPS : Component
     Vector2 origin;
     float avgFPS = AppConst.GameFrameRate, m_AccumulatedFrames, m_TimeLeft = m_FPSUpdateInterval;
     int m_FramesInInterval;
+    bool hasMeasured;
 
     [Scripted] public static FPS? Instance { get => Run.Instance.IfAlive(); set => Run.Instance = value; }
 
@@ -61,7 +68,7 @@ public sealed class FPS : Component
         m_FramesInInterval++;
         if ((m_TimeLeft -= Time.UnscaledDelta) >= 0)
             return;
-        CurrentFPS = m_AccumulatedFrames / m_FramesInInterval;
+        (CurrentFPS, hasMeasured) = (m_AccumulatedFrames / m_FramesInInterval, true);
         (m_TimeLeft, m_AccumulatedFrames, m_FramesInInterval) = (m_FPSUpdateInterval, 0, 0);
     }
 
@@ -84,8 +91,12 @@ public sealed class FPS : Component
         if (!bShow || !IsForDevelopers)
             return;
         int size = (int)(Screen.Width * TextSizePerWidth);
-        Overlay.Label(m_Rect1, $"{Screen.Width}*{Screen.Height}", size: size);
-        Overlay.Label(m_Rect2, $"<color=red>FPS:{CurrentFPS:F2}</color>", size: size);
+        string resolution = $"{Screen.Width}*{Screen.Height}", rate = hasMeasured ? $"FPS:{CurrentFPS:F2}" : "FPS:";
+        // The labels' rectangles are smaller than their text, which is measured at the overlay's own size.
+        float width = MathF.Max(Overlay.TextWidth(resolution), Overlay.TextWidth(rate)) * size / Overlay.TextSize;
+        Overlay.Panel(new(m_Rect1.X - Padding, m_Rect1.Y - Padding, width + 2 * Padding, m_Rect2.Y - m_Rect1.Y + size * LineHeight + 2 * Padding));
+        Overlay.Label(m_Rect1, resolution, size: size);
+        Overlay.Label(m_Rect2, $"<color=red>{rate}</color>", size: size);
     }
 
     sealed class Shared

@@ -11,7 +11,16 @@ public sealed class QConsole : Component
     internal const int MostEntryLength = 2000;
     const float margin = 20, RowHeight = 28, ToggleGap = 10, LeastButtonWidth = 60;
 
+    /// <summary>Of the screen's height: the strip along the bottom where a screen keeps its controls, which the window leaves free.</summary>
+    const float ControlsShare = 0.1f;
+
+    /// <summary>In pixels: the room around the figures on their backing.</summary>
+    const float FiguresPadding = 6;
+
     static readonly Rect WipeButton = new(10, 10, 100, 50);
+
+    /// <summary>The first of the figures' rows: the frame rate, then the memory.</summary>
+    static readonly Rect FiguresPlace = new(60, 80, 200, 20);
 
     static readonly (string Caption, string Tooltip) clearLabel = ("Clear", "Clear the contents of the console."),
         collapseLabel = ("Collapse", "Hide repeated messages."), scrollToBottomLabel = ("ScrollToBottom", "Scroll bar always at bottom");
@@ -26,7 +35,8 @@ public sealed class QConsole : Component
 
     protected override void OnCreate()
     {
-        windowRect = new(Screen.Width / 2 + margin, margin, Screen.Width / 2 - 2 * margin, Screen.Height - 2 * margin);
+        windowRect = new(
+            Screen.Width / 2 + margin, margin, Screen.Width / 2 - 2 * margin, Screen.Height * (1 - ControlsShare) - 2 * margin);
         Log.Written += Hear;
         Overlay.Add(this, Draw);
     }
@@ -61,14 +71,23 @@ public sealed class QConsole : Component
     {
         if (!showGUI)
             return;
-        fpsCounter.CountAndDraw();
-        QMemoryDetector.Draw();
+        DrawFigures([fpsCounter.Count(), .. QMemoryDetector.Lines()]);
         if (Overlay.Button(WipeButton, "清空数据"))
         {
             Preferences.DeleteAll();
             World.Quit();
         }
         windowRect = Overlay.Window(windowRect, "Console", DrawWindow);
+    }
+
+    /// <summary>One to a row, on a backing that makes them readable over any scene.</summary>
+    static void DrawFigures(string[] lines)
+    {
+        float width = lines.Max(Overlay.TextWidth);
+        Overlay.Panel(new(FiguresPlace.X - FiguresPadding, FiguresPlace.Y - FiguresPadding,
+            width + 2 * FiguresPadding, lines.Length * FiguresPlace.Height + 2 * FiguresPadding));
+        foreach (var (row, line) in lines.Index())
+            Overlay.Label(FiguresPlace with { Y = FiguresPlace.Y + row * FiguresPlace.Height }, line);
     }
 
     void DrawWindow(Rect room)

@@ -5,16 +5,16 @@ sealed class QFPSCounter
 {
     const float calcRate = 0.5f;
 
-    static readonly Rect Place = new(60, 80, 120, 20);
-
     int frameCount, fps;
     float rateDuration;
+    bool hasMeasured;
 
-    public void CountAndDraw()
+    /// <summary>Counts this drawing, and gives the label: without a figure until a first one has been measured.</summary>
+    public string Count()
     {
         frameCount++;
         if ((rateDuration += Time.UnscaledDelta) > calcRate)
-            (fps, frameCount, rateDuration) = ((int)(frameCount / rateDuration), 0, 0);
-        Overlay.Label(Place, $"fps:{fps}");
+            (fps, frameCount, rateDuration, hasMeasured) = ((int)(frameCount / rateDuration), 0, 0, true);
+        return hasMeasured ? $"fps:{fps}" : "fps:";
     }
 }

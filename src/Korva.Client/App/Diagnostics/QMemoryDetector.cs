@@ -5,9 +5,8 @@ static class QMemoryDetector
 {
     const float ByteToM = 0.000001f;
 
-    static readonly Rect FirstPlace = new(60, 100, 200, 20);
-
-    public static void Draw()
+    /// <summary>The five figures' labels, in the order in which they are shown.</summary>
+    public static string[] Lines()
     {
         var heap = GC.GetGCMemoryInfo();
         long reserved = Environment.WorkingSet, used = GC.GetTotalMemory(forceFullCollection: false);
@@ -20,7 +19,6 @@ static class QMemoryDetector
             ("Heap Size : ", used + unused),
             ("Heap Used : ", used),
         ];
-        foreach (var (row, (caption, bytes)) in figures.Index())
-            Overlay.Label(FirstPlace with { Y = FirstPlace.Y + row * FirstPlace.Height }, $"{caption}{bytes * ByteToM}M");
+        return [.. figures.Select(static figure => $"{figure.Caption}{figure.Bytes * ByteToM}M")];
     }
 }

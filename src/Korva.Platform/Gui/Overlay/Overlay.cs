@@ -27,6 +27,12 @@ public sealed partial class Overlay
     public static void Label(Rect area, string text, Color? color = null, float size = TextSize) =>
         Current.PutLabel(area, text, color, size, isInList: false);
 
+    /// <summary>A dark backing, for what is drawn over it next to read on any scene.</summary>
+    public static void Panel(Rect area) => Current.Put(OverlayWidget.MakePanel, area, "");
+
+    /// <summary>Of plain text on one line, in whole pixels.</summary>
+    public static float TextWidth(string text) => Current.WidthOf(text);
+
     /// <summary>True in the frame in which it is clicked.</summary>
     /// <param name="tooltip">Shown beside the pointer while it rests on the button.</param>
     public static bool Button(Rect area, string text, string? tooltip = null) =>

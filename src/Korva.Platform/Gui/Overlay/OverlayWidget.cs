@@ -5,6 +5,9 @@ sealed class OverlayWidget : UiComponent
 {
     const float Corners = 5, BoxSide = 18, BarWidth = 8;
 
+    /// <summary>Enough to read white text over the brightest advertising board.</summary>
+    const float PanelOpacity = 0.8f;
+
     /// <summary>Where a toggle's text begins, right of its box.</summary>
     public const float ToggleIndent = BoxSide + Corners;
 
@@ -19,6 +22,9 @@ sealed class OverlayWidget : UiComponent
     public float LastScrolled { get; set; }
 
     public static void MakeLabel(OverlayWidget widget) => widget.AddCaption(widget.Object, Alignment.TopLeft).TakesPointer = false;
+
+    public static void MakePanel(OverlayWidget widget) =>
+        widget.Object.Add(new Picture { Color = Skin.Night with { A = PanelOpacity }, Corners = Corners, TakesPointer = false });
 
     public static void MakeButton(OverlayWidget widget)
     {

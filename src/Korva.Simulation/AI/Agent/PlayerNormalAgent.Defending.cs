@@ -6,7 +6,7 @@ public sealed partial class PlayerNormalAgent
     Status SaveMoveToTask(bool isResumed)
     {
         if (!isResumed)
-            task.startTime = match.currentTime;
+            player.defending.setOff();
         return UntilClipEnds();
     }
 

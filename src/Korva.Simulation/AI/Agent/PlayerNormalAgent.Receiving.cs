@@ -51,7 +51,7 @@ public sealed partial class PlayerNormalAgent
 
     void SetOffForBall()
     {
-        task.startTime = match.currentTime;
+        player.receiving.setOff();
         player.animationQueueClear();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class PlayerNormalAgent
             player.receiving.updateOutputCatchActionStatus();
         }
 
-        if (ball.nextTask is { passer: not null } pass && KeepAppointment(pass, pass.receiveTime))
+        if (ball.nextTask is { passer: not null } pass && KeepAppointment(pass, player.receiving.catchTimeFor(pass)))
         {
             ball.setOwner(player);
             if (pass.name == BallTask.PassAndIntercept)
@@ -130,7 +130,7 @@ public sealed partial class PlayerNormalAgent
     void PassFirstTime(bool canBeIntercepted)
     {
         player.receiving.Catch();
-        var prepared = task.catchAnimation!.passAction!;
+        var prepared = player.receiving.catchAnimationFor(task)!.passAction!;
         player.passing.setPassAction(prepared, prepared.isCrossLow);
         player.passing.startPass(canBeIntercepted);
     }

@@ -107,16 +107,17 @@ public sealed class Defending(Player player)
     /// <summary>A parry from on or beyond the line starts this far inside it, in metres.</summary>
     const float ParryInset = 0.1f;
 
-    public void selectSaveAnimation(BallAction task, ShotPath path)
+    /// <summary>He turns, and for a save steps, to meet the shot; the ball's appointment is made with what this returns.</summary>
+    public KeeperSave selectSaveAnimation(ShootResult result, ShotPath path)
     {
-        var stopsIt = task.shootResult is ShootResult.Catched or ShootResult.SaveBounced;
+        var stopsIt = result is ShootResult.Catched or ShootResult.SaveBounced;
         var crossing = path.calculateTimePercentAtSavePosition(player.Position);
         var fraction = MathF.Min(crossing.IsAbove(0) ? crossing : 1, stopsIt ? LatestSave : 1);
         var (point, height) = (path.PositionAt(fraction), path.HeightAt(fraction));
 
         player.face(adjustBodyDirectionBySaveBallPosition(point, ZMath.norm(path.start - player.Position)));
         var side = ZMath.dot(point - player.Position, ZMath.turnRight(player.BodyDirection));
-        var clip = task.saveAnimation = Player.clipNamed(SaveClips.chooseSaveAction(task.shootResult, side, height));
+        var clip = Player.clipNamed(SaveClips.chooseSaveAction(result, side, height));
 
         var takeOff = point - ZMath.vyrotate(clip.firstTouchBallPosition, player.BodyDirection);
         var (touch, ballArrives) = (Constants.TIME_STEP * clip.firstTouch, fraction * path.duration);
@@ -128,7 +129,7 @@ public sealed class Defending(Player player)
             height = path.HeightAfter(fraction * path.duration);
             player.Position = takeOff;
         }
-        else if (task.shootResult == ShootResult.Goal)
+        else if (result == ShootResult.Goal)
         {
             // A dive that would overshoot the ball starts further back.
             if (((player.Position.x - takeOff.x) * (player.Position.x - point.x)).IsBelow(0))
@@ -137,9 +138,8 @@ public sealed class Defending(Player player)
                 touch += waitForShot(ballArrives + Constants.TIME_STEP - touch, side);
         }
 
-        task.flyDuration = task.shootResult == ShootResult.ShootWide ? path.duration : touch;
-        (task.outputFlyDuration, task.controlPosition, task.targetPositionHeight) = (path.duration, path.control, path.endHeight);
-        (task.savePosition, task.savePositionHeight) = (point, height);
+        var flyDuration = result == ShootResult.ShootWide ? path.duration : touch;
+        return new KeeperSave(clip, point, height, path.control, path.endHeight, flyDuration, path.duration);
     }
 
     /// <summary>He faces the shooter, unless the ball passes well to one side: then he turns to have it exactly beside him.</summary>
@@ -163,6 +163,12 @@ public sealed class Defending(Player player)
         player.pushAnimation(crouch);
         return crouch.time;
     }
+
+    /// <summary>When he last set off for a shot: the start of his wait for it.</summary>
+    public float setOffTime { get; private set; }
+
+    /// <summary>He sets off for the shot in flight.</summary>
+    public void setOff() => setOffTime = player.match.currentTime;
 
     public void startSave()
     {

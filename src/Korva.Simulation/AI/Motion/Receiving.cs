@@ -8,6 +8,14 @@ public sealed class Receiving(Player player)
     public bool isOffsideCatch { get; private set; }
     public bool isCatchCornerKick { get; private set; }
 
+    /// <summary>The pass that he is about to take, and his progress towards it: the clip he meets it with, and when it will really be his.</summary>
+    BallAction? catching;
+    CatchAnimation? catchClip;
+    float catchTime;
+
+    /// <summary>When he last set off to meet a pass, his own or one that he cuts out.</summary>
+    public float setOffTime { get; private set; }
+
     /// <summary>Play has stopped: he takes no pass, and nothing that he took is offside.</summary>
     public void resetOnPlayStopped()
     {
@@ -20,6 +28,15 @@ public sealed class Receiving(Player player)
 
     /// <summary>An opponent has cut out the pass that was meant for him.</summary>
     public void passCutOut() => (willBeOffside, catchType) = (false, CatchType.None);
+
+    /// <summary>He sets off to meet the pass in flight.</summary>
+    public void setOff() => setOffTime = player.match.currentTime;
+
+    /// <summary>The clip that he chose to meet this pass with; none for a pass that he has not set about taking.</summary>
+    public CatchAnimation? catchAnimationFor(BallAction pass) => pass == catching ? catchClip : null;
+
+    /// <summary>When this pass becomes his: the time it was settled for, until he meets it with the first touch of his clip.</summary>
+    public float catchTimeFor(BallAction pass) => pass == catching ? catchTime : pass.receiveTime;
 
     /// <summary>Flags him offside for the pass in flight; the flag, once up, stays up.</summary>
     public void flagOffside(bool isOffside) => willBeOffside |= isOffside;
@@ -63,15 +80,18 @@ public sealed class Receiving(Player player)
             if (pass.isLeadPass)
                 preTurnTowardGoal(pass);
         }
-        pass.catchAnimation = selectBestCatchAnimation(pass, player.match.ball.flyType!, pass.isLeadPass && !isIntercepted, isIntercepted);
+        var clip = selectBestCatchAnimation(pass, player.match.ball.flyType!, pass.isLeadPass && !isIntercepted, isIntercepted);
+        if (pass != catching)
+            (catching, catchTime) = (pass, pass.receiveTime);
+        catchClip = clip;
     }
 
     /// <summary>Plays the chosen clip; the ball arrives on its first touch.</summary>
     public void Catch()
     {
         var pass = player.match.ball.nextTask!;
-        var (clip, type, _) = pass.catchAnimation!;
-        pass.receiveTime += Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP;
+        var (clip, type, _) = catchAnimationFor(pass)!;
+        catchTime += Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP;
         player.animationQueueClear();
         player.pushAnimationWithType(clip, hasBall: true, startBodyDirection: default, uninterruptible: false, type);
         player.setMoveStatus(MoveStatus.none);

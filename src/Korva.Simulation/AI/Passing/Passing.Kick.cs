@@ -59,32 +59,33 @@ public sealed partial class Passing
 
     public void setBallPassTask()
     {
-        var timing = realPassInfo!;
-        var task = player.match.ball.appoint(new BallAction(selectedIntercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
+        var (timing, chosen, intercept) = (realPassInfo!, player.choice.chosen, selectedIntercept);
+        player.match.ball.appoint(new BallAction(intercept == null ? BallTask.Pass : BallTask.PassAndIntercept)
         {
+            startTime = player.match.currentTime,
             passer = player,
             startPosition = player.Position,
             targetPosition = timing.startCatchPosition,
-            type = player.choice.chosen.type,
-            isLeadPass = player.choice.chosen.isLeadPass,
-            receiver = player.choice.chosen.targetAthlete,
-            receiverArrivePosition = player.choice.chosen.targetPosition,
+            type = chosen.type,
+            isLeadPass = chosen.isLeadPass,
+            receiver = chosen.targetAthlete,
+            receiverArrivePosition = chosen.targetPosition,
             receiveTime = timing.arriveTime,
             receiverArriveTime = timing.arriveTime,
             skillId = passSkillId,
             noNeedJudgeOffside = noNeedJudgeOffside,
+            // An intercepted pass is the interceptor's; only a pass that gets through carries its restart and second skill.
+            interceptor = intercept?.athlete,
+            interceptPosition = intercept == null ? default : timing.startCatchPosition,
+            passType = intercept == null ? null : chosen.type,
+            interceptTime = intercept == null ? 0 : timing.arriveTime,
+            interceptorArriveTime = intercept == null ? 0 : timing.arriveTime,
+            isCornerkick = intercept == null && chosen.isCornerkick,
+            frozenType = intercept == null ? player.match.frozenType : default,
+            skillId2 = intercept == null ? passSkillId2 : null,
         });
-
-        if (selectedIntercept is { } intercept)
-        {
-            (task.interceptor, task.interceptPosition, task.passType) = (intercept.athlete, timing.startCatchPosition, player.choice.chosen.type);
-            task.interceptTime = task.interceptorArriveTime = timing.arriveTime;
+        if (intercept != null)
             player.positioning.leavePost();
-        }
-        else
-        {
-            (task.isCornerkick, task.frozenType, task.skillId2) = (player.choice.chosen.isCornerkick, player.match.frozenType, passSkillId2);
-        }
 
         (selectedIntercept, noNeedJudgeOffside, passSkillId, passSkillId2) = (null, false, null, null);
     }

@@ -177,21 +177,27 @@ public sealed partial class Shooting(Player player)
     /// <summary>The keeper picks his save, and with it where and when the ball gets to him.</summary>
     BallAction handShotToKeeper(DPSAction shot, float startHeight)
     {
+        shot.saver!.stopAnimation(force: true);
+        var save = shot.saver.defending.selectSaveAnimation(shot.shootResult, ShotPath.Draw(shot, startHeight));
         var task = player.match.ball.appoint(new BallAction(BallTask.ShootAndSave)
         {
+            startTime = player.match.currentTime,
             shooter = player,
             saver = shot.saver,
             saveTime = shot.saveTime,
-            flyDuration = shot.flyDuration,
             startPosition = shot.startPosition,
-            savePosition = shot.savePosition,
             shootResult = shot.shootResult,
             isGoal = shot.isGoal,
             isSaved = shot.isSaved,
             isBounced = shot.isBounced,
+            saveAnimation = save.saveAnimation,
+            savePosition = save.savePosition,
+            savePositionHeight = save.savePositionHeight,
+            controlPosition = save.controlPosition,
+            targetPositionHeight = save.targetPositionHeight,
+            flyDuration = save.flyDuration,
+            outputFlyDuration = save.outputFlyDuration,
         });
-        shot.saver!.stopAnimation(force: true);
-        shot.saver.defending.selectSaveAnimation(task, ShotPath.Draw(shot, startHeight));
         (shot.savePosition, shot.flyDuration) = (task.savePosition, task.outputFlyDuration);
         return task;
     }

@@ -13,6 +13,9 @@ public sealed partial class Match
     public float ballOutOfFieldCountDown { get; private set; }
     public BallOutResetType ballOutResetType { get; private set; }
 
+    /// <summary>On the frame clock, when the ball last left the pitch: for a goal, the moment it went in.</summary>
+    public float ballOutTime;
+
     /// <summary>The ball may be over a line without being out: at a throw-in, after a foul, before a shot.</summary>
     public bool noNeedJudgeBallOutOfField { get; private set; }
 
@@ -96,6 +99,7 @@ public sealed partial class Match
             return;
 
         ballOutOfField = true;
+        ballOutTime = currentTime;
         ballOutOfFieldCountDown = isInPenaltyShootOut && isGoal ? ShootOutGoalPause : BallOutPause;
         onBallOut();
     }

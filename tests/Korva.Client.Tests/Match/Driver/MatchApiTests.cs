@@ -100,18 +100,23 @@ public class MatchApiTests : MatchGame
     [Fact]
     public void TheReportOfASkipHasTheBoardsClockAtEachGoalSeenOrNot()
     {
+        // Each frame that counts a goal comes at the restart, after the ball went in: the clock is the board's at that moment.
         Run("MatchManager.CheckAndInitMatchData(sample); events = {}");
-        MatchManager.OnMatchEvent(Counting(1, at: 30, FirstHalf, offset: 3.7f));
-        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 95.2f, FirstHalf, offset: 3.7f));
-        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 120, SecondHalf, offset: 6.7f));
-        var end = Counting(3, at: 189.4f, SecondHalf, offset: 6.7f);
+        MatchManager.OnMatchEvent(Counting(1, at: 30, FirstHalf, offset: 3.7f, ballOut: 28.6f));
+        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 96.4f, FirstHalf, offset: 3.7f, ballOut: 94.9f));
+        Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 120, SecondHalf, offset: 6.7f, ballOut: 110));
+        var end = Counting(3, at: 189.6f, SecondHalf, offset: 6.7f, ballOut: 188.2f);
         Feed.matchKeyFrameQueue.Enqueue(end);
         MatchManager.OnSkipGameOver(end);
 
-        Run("expect(Json.Decode(heard('MatchSkip')[1][3]), { { 26.3, 0 }, { 90, 1.5 }, { 180, 2.7 } })");
+        Run("""
+            local clocks = Json.Decode(heard('MatchSkip')[1][3])
+            for i, clock in ipairs(clocks) do clocks[i] = ("%.1f+%.1f"):format(clock[1], clock[2]) end
+            expect(clocks, { "24.9+0.0", "90.0+1.2", "180.0+1.5" })
+            """);
 
-        static MatchKeyFrame Counting(int goals, float at, MatchStage stage, float offset) => new(
-            at, TimedKickOff, new() { Stage = stage, DisplayTimeOffset = offset },
+        static MatchKeyFrame Counting(int goals, float at, MatchStage stage, float offset, float ballOut) => new(
+            at, TimedKickOff, new() { Stage = stage, DisplayTimeOffset = offset, BallOutTime = ballOut },
             new() { statistics = new() { goal = [.. Enumerable.Repeat<int[]>([0, 1, 0, 0], goals)] }, result = new() });
     }
 

@@ -12,7 +12,16 @@ public class MatchGame : ScriptedGame
     }
 
     /// <param name="files">Laid over the content, as for <see cref="ScriptedGame.Bare"/>.</param>
-    protected MatchGame(bool draws, params (string Path, string Text)[] files) : base(Bare(files) with { Draws = draws })
+    protected MatchGame(bool draws, params (string Path, string Text)[] files) : this(Bare(files) with { Draws = draws })
+    {
+    }
+
+    /// <param name="size">Of the screen, in pixels.</param>
+    protected MatchGame((int Width, int Height) size) : this(Bare() with { Size = size })
+    {
+    }
+
+    MatchGame(GameSetup setup) : base(setup)
     {
         Lua.SetGlobal("sample", Resources.LoadText("Matches/sample"));
         Lua.SetGlobal("tutorial", Resources.LoadText("Matches/tutorial"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Korva.Dev.Simulate;
 using Korva.Display;
 
@@ -31,6 +33,33 @@ public class MatchRunTests : MatchGame
             Run("wait(10); expect(#heard('MatchEnd') + #heard('MatchSkip'), 1)");
             Assert.Equal(1, Time.Scale);
         }
+    }
+
+    [Fact]
+    public void EachGoalIsTimedAsTheBoardReadWhenTheBallWentInWatchedOrSkipped()
+    {
+        // The board as each goal went in, in match seconds and seconds added, and the host's clocks of the goals at the end.
+        Run("on.UpdateTimer = function(_, added) mostAdded = math.max(mostAdded or 0, added) end; start()");
+        Watch("heard('MatchEnd')[1]");
+        Assert.InRange(Get<double>("mostAdded"), 1, 10);
+        var seen = Get<string>("(function() local all = {} for _, goal in ipairs(heard('OnGoal')) do all[#all + 1] = goal[4] .. ' ' .. goal[5] end return table.concat(all, ', ') end)()");
+        var watched = Get<string>("heard('MatchEnd')[1][3]");
+        Run("start(); MatchManager.SkipMatch(true)");
+        Watch("heard('MatchSkip')[1]");
+
+        Assert.Equal(watched, Get<string>("heard('MatchSkip')[1][3]"));
+        var clocks = JsonSerializer.Deserialize<float[][]>(watched)!;
+        var boards = seen.Split(", ").Select(goal => goal.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()).ToArray();
+        Assert.NotEmpty(clocks);
+        Assert.Equal(boards.Length, clocks.Length);
+        foreach (var (board, clock) in boards.Zip(clocks))
+        {
+            // The banner comes as the ball ends its flight in the net, a moment after it crossed the line.
+            Assert.InRange(board[0] + board[1] - (clock[0] + clock[1]), 0, 0.5f);
+            Assert.Equal(Minute(board), Minute(clock));
+        }
+
+        static string Minute(float[] clock) => clock[1] > 0 ? $"{clock[0] / 2}+{(int)(clock[1] / 2) + 1}" : $"{(int)(clock[0] / 2) + 1}";
     }
 
     [Fact]

@@ -76,6 +76,45 @@ public sealed class CameraDirectorTests : TestGame
         AssertView(new(20, 6.7f, 27.5f), pass.end, 65);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void A_corner_is_watched_from_the_flag_until_it_comes_down_and_then_play_is_followed(bool isUp, float side)
+    {
+        const float Middle = 0.8f, Apex = 6;
+        float line = isUp ? -1 : 1;
+        var (ball, clock) = (Find("Ball").Transform, TimeLine.GetInstance());
+        Attack(isUp);
+        ball.Position = new(36.5f * side, 0.1f, 54.5f * line);
+        CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.CornerKick);
+        StepSeconds(1);
+
+        var cross = new BallSegment(BallActionType.Pass, ball.Position, new(3 * side, 0, 46 * line), 0, 1.4f);
+        clock.SetTimeByForce(0);
+        CameraCtrlUtils.OnBallActionStart(cross);
+        for (float time = 0; time < cross.endTime; time += Time.Delta)
+        {
+            float share = time / cross.Time;
+            clock.SetTimeByForce(time);
+            ball.Position = Vector3.Lerp(cross.start, cross.end, share) + Vector3.UnitY * (4 * Apex * share * (1 - share));
+            CameraCtrlUtils.CheckBroadcastSpotSwitch(cross);
+            Step();
+            Assert.True(rig.Camera.WorldToViewport(ball.Position) is { X: > (1 - Middle) / 2 and < (1 + Middle) / 2, Z: > 0 },
+                $"At {time:F2} s the corner at {ball.Position} is at {rig.Camera.WorldToViewport(ball.Position)} in the picture.");
+        }
+
+        var header = new BallSegment(BallActionType.Pass, cross.end, new(0, 0, 30 * line), cross.endTime, cross.endTime + 1);
+        clock.SetTimeByForce(header.startTime);
+        CameraCtrlUtils.OnBallActionStart(header);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            CameraCtrlUtils.CheckBroadcastSpotSwitch(header);
+            Step();
+        }
+        Assert.Equal(BroadcastSpot.MainSpot, CameraCtrlUtils.Spot);
+        Assert.Equal(header.end, rig.DestLookAtPos);
+    }
+
     [Fact]
     public void A_shot_is_seen_from_behind_the_ball_and_a_goal_widens_the_lens()
     {

@@ -89,6 +89,35 @@ public sealed class DressingTests : MatchGame
             Enumerable.Range(0, 96 * 256).Select(i => kit.GetPixel(i % 96, i / 96).ToVector()).Aggregate(Vector4.Add) / (96 * 256);
     }
 
+    [Fact]
+    public void EachSidesNamesWearItsKitsColourAndNeverReadAsTheOthers()
+    {
+        Run("start()");
+        Step();
+        MatchHub.GetInstance().DisplayName(0, "Mine", islong: false);
+        MatchHub.GetInstance().DisplayName(11, "Theirs", islong: false);
+        Label Name(string footballer) => Find(footballer).Child("PlayerName/Skills/PlayerSkill/Name")!.Get<Label>()!;
+        // The sample sets Harbour's blue against Ironvale's black and red.
+        Assert.Equal([GetNameColor(1, 1), GetNameColor(3, 0)], [Name("player1").Color, Name("opponent1").Color]);
+
+        var clubs = Table<ClothData>("common_team_jersey").Values.Select(row => row.id).ToList();
+        Assert.All(clubs.SelectMany(home => clubs.Where(away => away != home).Select(away => (home, away))), pair =>
+        {
+            var (mine, theirs) = PlayerManager.NameColours(GetNameColor(pair.home, 1), GetNameColor(pair.away, 0));
+            Assert.InRange(MathF.Abs(mine.R - theirs.R) + MathF.Abs(mine.G - theirs.G) + MathF.Abs(mine.B - theirs.B), 0.45f, 3);
+        });
+
+        // A kit without a colour of its own leaves the sides' old ones; a clash turns the opponent's white, or back to his
+        // old colour when the user's is white.
+        (Color? Mine, Color? Theirs, Color ShownMine, Color ShownTheirs)[] cases =
+        [
+            (null, null, PlayerReplacer.UsersNames, PlayerReplacer.OpponentsNames),
+            (Color.Parse("FFE03A"), Color.Parse("FFD24A"), Color.Parse("FFE03A"), Color.White),
+            (Color.White, Color.Parse("F0F0F0"), Color.White, PlayerReplacer.OpponentsNames),
+        ];
+        Assert.All(cases, one => Assert.Equal((one.ShownMine, one.ShownTheirs), PlayerManager.NameColours(one.Mine, one.Theirs)));
+    }
+
     static Dictionary<string, T> Table<T>(string name) =>
         Korva.Utils.JsonUtils.Json2Dictionary<T>(Resources.LoadText($"TableConfig/{name}")!)!;
 

@@ -62,6 +62,9 @@ public sealed partial class MatchManager
     static void Send<T>(string eventName, T argument) =>
         Log.Guard((eventName, argument), static sent => Session.eventFunc?.Call(sent.eventName, sent.argument));
 
+    static void Send<T1, T2>(string eventName, T1 first, T2 second) =>
+        Log.Guard((eventName, first, second), static sent => Session.eventFunc?.Call(sent.eventName, sent.first, sent.second));
+
     internal static void SendAll(params object?[] nameAndArguments) =>
         Log.Guard(nameAndArguments, static all => Session.eventFunc?.Call(arguments: all));
 

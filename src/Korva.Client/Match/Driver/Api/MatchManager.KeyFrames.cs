@@ -2,6 +2,11 @@ namespace Korva.Display;
 
 public sealed partial class MatchManager
 {
+    /// <summary>A goal of the report is { footballer, side, its time in thirtieths of a second, its kind }.</summary>
+    const int GoalSecond = 2;
+
+    const float DisplayedSeconds = 30;
+
     /// <summary>Play is resumed: the scoreboard's clock takes its bearings.</summary>
     internal static void OnNormalPlayOn(in MatchKeyFrame frame) =>
         (Session.displayTimeOffset, Session.normalOnMatchStage) = (frame.MatchInfo.DisplayTimeOffset, frame.MatchInfo.Stage);
@@ -70,7 +75,10 @@ public sealed partial class MatchManager
         SendAll(ScriptEvent.ScoreChange, result.atkScore, result.defScore);
     }
 
-    /// <summary>Gives each goal of the frame's report that no earlier frame had the board's clock at this frame.</summary>
+    /// <summary>
+    /// Gives each goal of the frame's report that no earlier frame had the board's clock at the moment the ball went in. The
+    /// frame that counts a goal comes at the restart, some way later; a half cannot end in between.
+    /// </summary>
     static void TimeGoals(in MatchKeyFrame frame)
     {
         if (frame.reportData?.statistics?.goal is not { } goals)
@@ -79,9 +87,13 @@ public sealed partial class MatchManager
         // A match played again counts its goals from none.
         if (goals.Count < clocks.Count)
             clocks.RemoveRange(goals.Count, clocks.Count - goals.Count);
-        var clock = BoardClock.At(frame.Time, frame.MatchInfo.DisplayTimeOffset, frame.MatchInfo.Stage);
+        var info = frame.MatchInfo;
         while (clocks.Count < goals.Count)
-            clocks.Add(clock);
+        {
+            // Only the last goal is this frame's own; any before it was counted by a frame that went unseen.
+            float scored = clocks.Count == goals.Count - 1 ? info.BallOutTime : goals[clocks.Count][GoalSecond] / DisplayedSeconds;
+            clocks.Add(BoardClock.At(scored, info.DisplayTimeOffset, info.Stage));
+        }
     }
 
     static void Whistle(string eventName)

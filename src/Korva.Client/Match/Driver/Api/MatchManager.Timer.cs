@@ -17,11 +17,12 @@ public sealed partial class MatchManager
 
     internal static void UpdateTimer()
     {
-        float time = Session.isGameOver ? GetMatchStageTime(LastStage) : GetMatchTime();
-        if (time <= 0)
+        var board = Session.isGameOver ? new BoardClock(GetMatchStageTime(LastStage), 0) : Board;
+        if (board.Time <= 0)
             return;
-        Send(ScriptEvent.UpdateTimer, time);
-        Send(ScriptEvent.StartTimer, time);
+        // The added time comes second, so that the board can read "90+1" while its clock stands still.
+        Send(ScriptEvent.UpdateTimer, board.Time, board.Added);
+        Send(ScriptEvent.StartTimer, board.Time);
     }
 
     static MatchStage LastStage =>

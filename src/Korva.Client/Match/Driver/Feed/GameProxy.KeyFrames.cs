@@ -49,6 +49,7 @@ sealed partial class GameProxy
             OpponentShootOutScore = opponent.shootOutScore,
             PenaltyShootOutRound = match.attackTeam.shootOutAttempts,
             PenaltyShootOutScore = kicks,
+            BallOutTime = match.ballOutTime,
         };
     }
 }

@@ -5,8 +5,14 @@ namespace Korva.Display;
 // What the footballers and the ball report.
 public sealed partial class MatchEvent
 {
-    public void OnNormalPlayOnStarts(MatchStateType previousMatchEventType) =>
+    public void OnNormalPlayOnStarts(MatchStateType previousMatchEventType)
+    {
+        // At a kick-off the side camera is over the centre spot at once, as the broadcast one is, rather than on its way there
+        // from the goal that was scored.
+        if (previousMatchEventType is MatchStateType.NontimedKickOff or MatchStateType.TimedKickOff)
+            hub.cameraFollow.IfAlive()?.ResetFunction();
         CameraCtrlUtils.SetCameraByMatchEvent(previousMatchEventType);
+    }
 
     public void OnBallActionStart(in BallSegment segment) => CameraCtrlUtils.OnBallActionStart(segment);
 

@@ -37,6 +37,9 @@ public struct MatchInfo
     /// <summary>The user's five kicks, then the opponent's.</summary>
     public PenaltyShootOutKickState[]? PenaltyShootOutScore;
 
+    /// <summary>On the match's clock, when the ball last left the pitch: for the goal that this frame counts, when it went in.</summary>
+    public float BallOutTime;
+
     public static int[] CreateAthleteArray() => new int[Constants.PlayersOnCourtBothTeam];
 
     public static PenaltyShootOutKickState[] CreatePenaltyShootOutScoreArray() =>

@@ -23,6 +23,7 @@ public static partial class CameraCtrlUtils
         resetCameraStates(rig);
         if (eventType is MatchStateType.NontimedKickOff or MatchStateType.TimedKickOff)
             State.HasKickedOff = false;
+        State.CornerView = (eventType == MatchStateType.CornerKick, 0);
         if (ViewOf(eventType, BallPosition, rig.Container.Position) is { } view)
             Cut(rig, view);
     }

@@ -29,7 +29,7 @@ public static partial class CameraCtrlUtils
 
     public static void ResetCamera()
     {
-        (State.HasKickedOff, State.Rebound, Spot) = (false, null, BroadcastSpot.Invalid);
+        (State.HasKickedOff, State.Rebound, State.CornerView, Spot) = (false, null, default, BroadcastSpot.Invalid);
         CameraCtrl.GetInstance()?.ResetCamera(kickoffPos, kickoffLookat, Settings.KickoffFieldOfView);
     }
 
@@ -37,6 +37,8 @@ public static partial class CameraCtrlUtils
     {
         bool isKickOff = !State.HasKickedOff;
         (State.HasKickedOff, State.Rebound) = (true, null);
+        if (State.CornerView.IsWaiting)
+            State.CornerView = (false, segment.endTime);
         if (isKickOff || IsTooSlight(segment) || CameraCtrl.GetInstance() is not { } rig)
             return;
 
@@ -52,6 +54,11 @@ public static partial class CameraCtrlUtils
         if (Spot is BroadcastSpot.MainSpot or >= BroadcastSpot.PlayBackNormal || CameraCtrl.GetInstance() is not { } rig)
             return;
         if (rig.IsCameraFollowPlayer || rig.IsCameraDefollowPlayer || rig.GetCameraMoveActionCount() > 0 || rig.Progress.IsAtMost(1))
+            return;
+
+        // From the corner flag the rig stands close to the ball, and a glide back to play while the corner flies would swing
+        // it out of the picture: the corner is watched from there until it comes down.
+        if (TimeLine.GetInstance().TLTime() < State.CornerView.Until)
             return;
         checkCameraMoveWithBallAction(rig, segment);
         Spot = BroadcastSpot.MainSpot;
@@ -110,6 +117,11 @@ public static partial class CameraCtrlUtils
 
         /// <summary>The kick-off's own touch, which never moves the camera, has been played.</summary>
         public bool HasKickedOff { get; set; }
+
+        /// <summary>
+        /// A corner's view waits for the corner to be taken, and then holds until the display clock passes the end of its flight.
+        /// </summary>
+        public (bool IsWaiting, float Until) CornerView { get; set; }
 
         /// <summary>The display id of the keeper whose parry flies free, and is followed, and where the ball was last seen.</summary>
         public (int Keeper, Vector3 Ball)? Rebound { get; set; }

@@ -20,6 +20,9 @@ public sealed class PlayFocus : Component
     /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
     const float FittingGap = 9;
 
+    /// <summary>In metres: a ball that is this much further on from one frame to the next has been put down there.</summary>
+    const float PutDown = 10;
+
     /// <summary>A ball that has gone further is still in the picture, or out of play.</summary>
     static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 3.5f);
 
@@ -28,13 +31,18 @@ public sealed class PlayFocus : Component
     /// <summary>One step back along the camera's line of sight.</summary>
     public Vector3 StepBack;
 
-    Vector3 shift, shiftVelocity;
+    Vector3 shift, shiftVelocity, lastSpot;
 
     protected override void OnUpdate()
     {
         if (!Ball.IsAlive())
             return;
         var spot = Vector3.Clamp(Ball.Position, -Reach, Reach);
+
+        // A ball put down for a restart takes no lean with it from where it was.
+        if (Vector3.Distance(spot, lastSpot) > PutDown)
+            shift = shiftVelocity = Vector3.Zero;
+        lastSpot = spot;
         float gap = Engine.Field.halfLength - MathF.Abs(spot.Z);
         float threat = Scalar.SmoothStep(Scalar.Fraction(GoalFarOff, GoalNearBy, gap)) * Scalar.Fraction(NearWing, NearChannel, spot.X);
 

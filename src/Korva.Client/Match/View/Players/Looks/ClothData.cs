@@ -11,4 +11,7 @@ public sealed class ClothData
 
     /// <summary>1 for white numbers, 0 for dark ones.</summary>
     public int homecolor, awaycolor;
+
+    /// <summary>The colour of the names over those who wear each kit, as RRGGBB: one that reads as the kit, and reads on grass.</summary>
+    public string? homelabel, awaylabel;
 }

@@ -25,6 +25,10 @@ public static partial class PlayerCreator
     public static int GetClothNumberColor(int club, int home) =>
         Row(club) is { } row ? (home == 1 ? row.homecolor : row.awaycolor) ^ 1 : 1;
 
+    /// <summary>The colour of the names over a kit's wearers, or null when its row gives none it can read.</summary>
+    public static Color? GetNameColor(int club, int home) =>
+        Row(club) is { } row && Color.TryParse(home == 1 ? row.homelabel : row.awaylabel, out var color) ? color : null;
+
     public static int GetGKClothNumberColor(int index) => gkClothNums[index];
 
     public static void ReplaceFace(PlayerReplacer player, int key) => ReplaceFace(player, ModelConfig.GetModelDataByKey($"{key}"));

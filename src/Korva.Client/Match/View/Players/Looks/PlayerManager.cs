@@ -13,6 +13,12 @@ public sealed class PlayerManager : Component
     /// <summary>The scene's officials. They wear what the scene gives them.</summary>
     public PlayerReplacer?[] referees = [];
 
+    /// <summary>
+    /// Below this sum of the differences of their channels, the names of the two sides would read as one side's. Gold beside
+    /// yellow lies at 0.12, teal beside sky blue at 0.52.
+    /// </summary>
+    const float LeastNameContrast = 0.45f;
+
     PlayerReplacer? lastBallOwner;
 
     public void ReplaceAll()
@@ -20,6 +26,32 @@ public sealed class PlayerManager : Component
         Dress(players, MatchManager.GetPlayerDatas(), MatchManager.GetPlayerCloth(), MatchManager.GetPlayerUserSkin(), home: 1);
         Dress(opponents, MatchManager.GetOpponentDatas(), MatchManager.GetOpponentCloth(),
             MatchManager.GetOpponentUserSkin(), home: 0);
+        ColourNames();
+    }
+
+    /// <summary>
+    /// Each side's names take the colour of its kit, or the old colour of its side when the kit table gives none. An opponent
+    /// whose names would read as the user's takes white, or his side's old colour when the user's names are white.
+    /// </summary>
+    public static (Color Mine, Color Theirs) NameColours(Color? mine, Color? theirs)
+    {
+        var (user, opponent) = (mine ?? PlayerReplacer.UsersNames, theirs ?? PlayerReplacer.OpponentsNames);
+        if (Contrast(user, opponent) >= LeastNameContrast)
+            return (user, opponent);
+        return (user, Contrast(user, Color.White) >= LeastNameContrast ? Color.White : PlayerReplacer.OpponentsNames);
+
+        static float Contrast(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+
+    void ColourNames()
+    {
+        var colours = NameColours(
+            PlayerCreator.GetNameColor(MatchManager.GetPlayerCloth(), 1), PlayerCreator.GetNameColor(MatchManager.GetOpponentCloth(), 0));
+        foreach (var model in players.Concat(opponents))
+        {
+            if (model.IfAlive() is { } each)
+                (each.nameColor1, each.nameColor2) = colours;
+        }
     }
 
     public void HighlightBallOwner(int onfieldId)

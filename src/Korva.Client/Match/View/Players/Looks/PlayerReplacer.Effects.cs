@@ -10,8 +10,11 @@ public sealed partial class PlayerReplacer
     /// <summary>Values of <see cref="PlayerBuff.BuffType"/>.</summary>
     const int HiddenBuff = 0, HarmfulBuff = 2;
 
-    /// <summary>Of the names of the user's team, and of the opponents.</summary>
-    public Color nameColor1 = Color.FromBytes(255, 180, 0), nameColor2 = Color.FromBytes(1, 194, 255);
+    /// <summary>What the names are when the kits give no colour of their own.</summary>
+    public static readonly Color UsersNames = Color.FromBytes(255, 180, 0), OpponentsNames = Color.FromBytes(1, 194, 255);
+
+    /// <summary>Of the names of the user's team, and of the opponents: the colours of their kits once he is dressed.</summary>
+    public Color nameColor1 = UsersNames, nameColor2 = OpponentsNames;
 
     PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
 

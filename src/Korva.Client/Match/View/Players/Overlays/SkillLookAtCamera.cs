@@ -15,20 +15,24 @@ public sealed class SkillLookAtCamera : Component
 
     public bool needScale = true;
 
-    Transform playerTransform = null!;
+    Transform? playerTransform;
 
     /// <summary>How far the camera last was from him.</summary>
     public float offset { get; private set; }
 
     protected override void OnStart() => playerTransform = Transform.Parent?.Parent ?? Transform;
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => FaceCamera();
+
+    /// <summary>Turns and scales the group for the camera as it stands now. What places the labels on the screen calls it
+    /// first, since it cannot know whether this frame's turn has come yet.</summary>
+    public void FaceCamera()
     {
         if (MatchHub.Find()?.GetLookAtCamera()?.Transform is not { } camera)
             return;
         Transform.Forward = camera.Forward;
         if (needScale)
-            offset = Vector3.Distance(camera.Position, playerTransform.Position);
+            offset = Vector3.Distance(camera.Position, (playerTransform ?? Transform.Parent?.Parent ?? Transform).Position);
         skillTransform?.LocalScale = srcScale * (needScale ? offset * factor + 1 : FixedScale);
     }
 }
