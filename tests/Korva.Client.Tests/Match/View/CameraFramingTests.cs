@@ -23,10 +23,11 @@ public sealed class CameraFramingTests : WatchedMatch
     /// <summary>In metres: the farthest that a man on the ball is from it, and the height of his middle.</summary>
     const float OnTheBall = 1.5f, Waist = 1;
 
+    /// <summary>The window shapes that players use: upright, landscape and tall.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 1000, 600 }, { 720, 1080 } };
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1000, 600)]
-    [InlineData(720, 1080)]
+    [MemberData(nameof(Shapes))]
     public void Through_whole_matches_both_cameras_keep_the_ball_and_its_man_in_the_middle_of_the_picture(int width, int height)
     {
         Screen.SetSize(width, height);
@@ -43,9 +44,7 @@ public sealed class CameraFramingTests : WatchedMatch
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1000, 600)]
-    [InlineData(720, 1080)]
+    [MemberData(nameof(Shapes))]
     public void The_tactics_board_fills_the_band_between_the_scoreboard_and_the_sheet(int width, int height)
     {
         Screen.SetSize(width, height);
