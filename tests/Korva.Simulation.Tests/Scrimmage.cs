@@ -12,7 +12,8 @@ sealed class Scrimmage
 
     public Scrimmage()
     {
-        (Match.playerTeam.role, Match.opponentTeam.role) = (TeamRole.Attack, TeamRole.Defend);
+        Match.playerTeam.takeUpAttack();
+        Match.opponentTeam.takeUpDefence();
         Match.standAs(false, FrozenType.Init);
         foreach (var player in Match.allAthletes)
         {
@@ -45,7 +46,7 @@ sealed class Scrimmage
         var player = Home(role);
         (player.Position, player.BodyDirection) = (new(x, y), new(0, -1));
         player.currentAnimation = new Animation(RawConfig.GetRawDataListByTag(ClipTag.Dribble)![0]);
-        player.team.offsideLine = -Field.halfLength;
+        player.team.holdOffsideLineAt(-Field.halfLength);
         Match.ball.setOwner(player);
         return player;
     }

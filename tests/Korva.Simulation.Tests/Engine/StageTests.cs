@@ -96,7 +96,8 @@ public class StageTests
         var result = MatchRunner.PlayOut(match, _ =>
         {
             stages.Add(match.stage);
-            match.playerTeam.score = match.opponentTeam.score = 0;
+            match.playerTeam.startFromScore(0);
+            match.opponentTeam.startFromScore(0);
         }).result!;
 
         Assert.Equal([1, 2, 3, 4, 5, 6], stages);

@@ -56,7 +56,7 @@ public class TacticsTests
         match.guideData[2] = 0;
         Assert.False(match.Run(5).guideFlag);
 
-        match.playerTeam.score = 1;
+        match.playerTeam.startFromScore(1);
         Assert.True(match.Run(1).guideFlag);
     }
 

@@ -90,7 +90,8 @@ public class SkillTests
 
         foreach (var score in new[] { (1, 0), (2, 0), (2, 1), (2, 2), (2, 3), (2, 4) })
         {
-            (player.team.score, player.enemyTeam.score) = score;
+            player.team.startFromScore(score.Item1);
+            player.enemyTeam.startFromScore(score.Item2);
             player.ClearOutput();
             player.onBecoming(player.team);
             fired.AddRange(player.outputSkills.Select(_ => $"{score.Item1}-{score.Item2}"));

@@ -213,16 +213,14 @@ public sealed partial class Shooting(Player player)
 
     void countShot(DPSAction shot)
     {
-        player.team.continuousCatchPassCount = 0;
+        player.team.breakFirstTimePasses();
         if (player.match.isInPenaltyShootOut)
             return;
 
-        player.team.shootTimes++;
+        player.team.statistics.countShot(isOnGoal: shot.isGoal || shot.isSaved || shot.isBounced);
         player.shootTimes++;
         if (shot.isGoal)
             player.goalTimes++;
-        if (shot.isGoal || shot.isSaved || shot.isBounced)
-            player.team.shootOnGoalTimes++;
         player.team.addAreaTime(player.Position);
     }
 

@@ -85,8 +85,8 @@ public sealed partial class Match
 
     public void updateScoreState()
     {
-        playerTeam.scoreState = (TeamScoreState)ZMath.cmpf(playerTeam.score, opponentTeam.score);
-        opponentTeam.scoreState = (TeamScoreState)ZMath.cmpf(opponentTeam.score, playerTeam.score);
+        playerTeam.updateScoreState();
+        opponentTeam.updateScoreState();
     }
 
     void JudgeBallOut()

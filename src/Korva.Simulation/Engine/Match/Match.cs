@@ -128,12 +128,14 @@ public sealed partial class Match : IDisposable
 
     void InitVenue(int home)
     {
-        (playerTeam.side, opponentTeam.side, var first) = home switch
+        var (playerVenue, opponentVenue, first) = home switch
         {
             0 => (Venue.Away, Venue.Home, opponentTeam),
             1 => (Venue.Home, Venue.Away, playerTeam),
             _ => (Venue.Neutral, Venue.Neutral, playerTeam),
         };
+        playerTeam.playAt(playerVenue);
+        opponentTeam.playAt(opponentVenue);
         GiveKickOffTo(first);
         GiveAttackTo(first);
     }

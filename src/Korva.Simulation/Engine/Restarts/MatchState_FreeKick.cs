@@ -16,7 +16,7 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
 
     protected void CountFreeKick(Player taker)
     {
-        taker.team.actionNormalCountByActionNormal[ActionNormalType.Freekcik].Add(taker.role);
+        taker.team.statistics.countFreeKick(taker.role);
         if (taker.team.isPlayerTeam)
             match.requestQuestCheck();
     }

@@ -7,10 +7,12 @@ public sealed partial class Team
     /// <summary>The team skills that began or ended in this tick, for the display.</summary>
     public readonly List<OutputSkill> castTeamSkills = [], removeTeamSkills = [];
 
-    public bool hasSignalFireTurretBuff, hasJudgedSignalFireTurret;
+    public bool hasSignalFireTurretBuff { get; private set; }
+    public bool hasJudgedSignalFireTurret { get; private set; }
 
     /// <summary>The team leader's flags. Nothing raises them; each tick lowers one.</summary>
-    public bool isCaptainChanged, hasSubstituted;
+    public bool isCaptainChanged { get; private set; }
+    public bool hasSubstituted { get; private set; }
 
     /// <summary>Ability bonuses from the coach and the trainer, and a buff bonus by role. All three stay empty.</summary>
     public readonly Dictionary<string, PlayerAbilities> coachBonus = [], trainerBonus = [];
@@ -77,7 +79,7 @@ public sealed partial class Team
                 shootOutScore++;
             else
                 score++;
-            match.playerTeam.isDeployed = true;
+            match.playerTeam.deployTactics();
         }
         onBecoming(this);
     }
@@ -110,11 +112,19 @@ public sealed partial class Team
         hasJudgedSignalFireTurret = false;
     }
 
+    /// <summary>The box skill has been judged: its buff, and the ball won that may raise it, are spent.</summary>
+    public void spendSignalFireTurret() => hasSignalFireTurretBuff = isStealOrIntercept = false;
+
     public void clearHeavyGunnerEx1Count() => athletesAll.ForEach(static athlete => athlete.clearHeavyGunnerEx1Count());
 
     /// <summary>The other side's <paramref name="passer"/> has started a pass.</summary>
     public void judgeAccurateAnticipationEx1(Player passer) =>
         athletesAll.ForEach(static athlete => athlete.judgeAccurateAnticipationEx1());
+
+    // For the tests: nothing in play raises these.
+    internal void raiseTeamLeaderFlags() => isCaptainChanged = hasSubstituted = true;
+
+    internal void markSignalFireTurretJudged() => hasJudgedSignalFireTurret = true;
 
     /// <summary>Lowers the first of the team leader's flags that is up.</summary>
     public void checkTeamLeaderBuffs()
