@@ -250,7 +250,7 @@ public class PositioningTests
     public void ADefenderWaitsForASetPieceInTheRightStance(FrozenType frozen, int role, string tag)
     {
         game.Match.standAs(game.Match.isFrozen, frozen);
-        game.Match.opponentTeam.centerDirectFreeKickWall.Add(game.Away(11));
+        game.Match.opponentTeam.formCenterDirectFreeKickWall([game.Away(11)]);
 
         game.Away(role).positioning.frozenDefend();
 

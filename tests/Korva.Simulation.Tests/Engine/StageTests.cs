@@ -160,7 +160,7 @@ public class StageTests
             skill.enterStage = entered => calls.Add($"enter {(entered == team ? side : "?")}");
             skill.firstEnterStage = entered => calls.Add($"first {(entered == team ? side : "?")}");
             skill.specialEnterStage = entered => calls.Add($"special {(entered == team ? side : "?")}");
-            team.teamSkills.Add(skill);
+            team.learnTeamSkill(skill);
         }
         return calls;
     }

@@ -119,7 +119,7 @@ public class SkillTests
         var team = game.Match.playerTeam;
         var effect = Effect(onGoalEvery, target: NewSkillEffectTarget.EnemyBackPlayer);
         effect.num = 2;
-        team.teamSkills.Add(new NewSkill(new() { skillId = 20099, skillEffect = [effect] }, null, team));
+        team.learnTeamSkill(new NewSkill(new() { skillId = 20099, skillEffect = [effect] }, null, team));
 
         team.onTrigger(onGoalEvery, true);
 

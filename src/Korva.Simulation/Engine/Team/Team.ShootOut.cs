@@ -11,13 +11,20 @@ public sealed partial class Team
     /// <summary>The half of the halfway line on which the side waits: +1 or -1.</summary>
     public float penaltyShootOutXsign { get; private set; }
 
-    /// <summary>The last five kicks.</summary>
-    public readonly List<PenaltyShootOutKickState> penaltyShootOutResultsQueue = [];
+    readonly List<PenaltyShootOutKickState> kicks = [];
+    readonly List<Player> kickers = [];
 
-    public readonly List<Player> rankedPenaltyShootOutAthletes = [];
+    /// <summary>The last five kicks.</summary>
+    public IReadOnlyList<PenaltyShootOutKickState> penaltyShootOutResultsQueue => kicks;
+
+    public IReadOnlyList<Player> rankedPenaltyShootOutAthletes => kickers;
 
     /// <summary>The side waits on the half of the halfway line of that sign.</summary>
     public void waitForShootOutOn(float xSign) => penaltyShootOutXsign = xSign;
+
+    /// <summary>Its kick now taken has scored or not; one of sudden death goes into the last place.</summary>
+    public void recordShootOutKick(bool isGoal) =>
+        kicks[Math.Min(shootOutAttempts, kicks.Count - 1)] = isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
 
     /// <summary>Its next kick is being set up.</summary>
     public void countShootOutAttempt() => shootOutAttempts++;
@@ -30,21 +37,21 @@ public sealed partial class Team
         foreach (var athlete in athletesAll)
         {
             athlete.penaltyShootAbility = athlete.getAbilities().shoot;
-            rankedPenaltyShootOutAthletes.Add(athlete);
+            kickers.Add(athlete);
         }
-        StableSort.SortByDescending(rankedPenaltyShootOutAthletes, athlete => athlete.penaltyShootAbility);
+        StableSort.SortByDescending(kickers, athlete => athlete.penaltyShootAbility);
     }
 
     public void initTeamPenaltyShootOutResultsQueue()
     {
-        penaltyShootOutResultsQueue.Clear();
-        penaltyShootOutResultsQueue.AddRange(Enumerable.Repeat(PenaltyShootOutKickState.Idle, RegularShootOutKicks));
+        kicks.Clear();
+        kicks.AddRange(Enumerable.Repeat(PenaltyShootOutKickState.Idle, RegularShootOutKicks));
     }
 
     /// <summary>Makes room for a kick of sudden death.</summary>
     public void updateTeamPenaltyShootOutResultsQueue()
     {
-        penaltyShootOutResultsQueue.RemoveAt(0);
-        penaltyShootOutResultsQueue.Add(PenaltyShootOutKickState.Idle);
+        kicks.RemoveAt(0);
+        kicks.Add(PenaltyShootOutKickState.Idle);
     }
 }

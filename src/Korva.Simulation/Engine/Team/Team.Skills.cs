@@ -2,10 +2,14 @@ namespace Korva.Engine;
 
 public sealed partial class Team
 {
-    public readonly List<NewSkill> teamSkills = [];
+    readonly List<NewSkill> skills = [];
+    readonly List<OutputSkill> cast = [], removed = [];
+
+    public IReadOnlyList<NewSkill> teamSkills => skills;
 
     /// <summary>The team skills that began or ended in this tick, for the display.</summary>
-    public readonly List<OutputSkill> castTeamSkills = [], removeTeamSkills = [];
+    public IReadOnlyList<OutputSkill> castTeamSkills => cast;
+    public IReadOnlyList<OutputSkill> removeTeamSkills => removed;
 
     public bool hasSignalFireTurretBuff { get; private set; }
     public bool hasJudgedSignalFireTurret { get; private set; }
@@ -15,10 +19,13 @@ public sealed partial class Team
     public bool hasSubstituted { get; private set; }
 
     /// <summary>Ability bonuses from the coach and the trainer, and a buff bonus by role. All three stay empty.</summary>
-    public readonly Dictionary<string, PlayerAbilities> coachBonus = [], trainerBonus = [];
+    public IReadOnlyDictionary<string, PlayerAbilities> coachBonus { get; } = new Dictionary<string, PlayerAbilities>();
 
     /// <inheritdoc cref="coachBonus"/>
-    public readonly Dictionary<int, float> roleInitBuffBonus = [];
+    public IReadOnlyDictionary<string, PlayerAbilities> trainerBonus { get; } = new Dictionary<string, PlayerAbilities>();
+
+    /// <inheritdoc cref="coachBonus"/>
+    public IReadOnlyDictionary<int, float> roleInitBuffBonus { get; } = new Dictionary<int, float>();
 
     /// <summary>Runs the clock checks of the side's skills, and of its athletes' skills and buffs.</summary>
     public void Update()
@@ -32,7 +39,7 @@ public sealed partial class Team
 
     public void onUpdate(Team team)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onUpdate(team);
         foreach (var athlete in athletesAll)
             athlete.onUpdate(team);
@@ -40,14 +47,14 @@ public sealed partial class Team
 
     public void clearOutput()
     {
-        castTeamSkills.Clear();
-        removeTeamSkills.Clear();
+        cast.Clear();
+        removed.Clear();
     }
 
     /// <summary>Raises an event on the team skills and, with <paramref name="playerTrigger"/>, on every athlete.</summary>
     public void onTrigger(NewSkillEffectTrigger trigger, bool playerTrigger = true)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onTrigger(trigger, 0, 0);
         if (!playerTrigger)
             return;
@@ -87,15 +94,15 @@ public sealed partial class Team
     /// <summary>Lets skills answer a lead, a draw or a deficit.</summary>
     public void onBecoming(Team team)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onBecoming(team);
         foreach (var athlete in athletesAll)
             athlete.onBecoming(team);
     }
 
-    public void castTeamSkill(NewSkill skill) => castTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
+    public void castTeamSkill(NewSkill skill) => cast.Add(new OutputSkill { id = skill.id, level = skill.level });
 
-    public void removeTeamSkill(NewSkill skill) => removeTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
+    public void removeTeamSkill(NewSkill skill) => removed.Add(new OutputSkill { id = skill.id, level = skill.level });
 
     public void judgeAfterSwitchRoleSkills()
     {
@@ -137,16 +144,18 @@ public sealed partial class Team
 
     void EnterStage(Func<NewSkill, Action<Team>?> hook)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             hook(skill)?.Invoke(this);
     }
+
+    public void learnTeamSkill(NewSkill skill) => skills.Add(skill);
 
     void initTeamSkills(Dictionary<string, int>? levels)
     {
         foreach (var (id, level) in levels ?? [])
         {
             if (NewSkillDataUtil.CreateTeamSkill(id, level, this) is { } skill)
-                teamSkills.Add(skill);
+                learnTeamSkill(skill);
         }
     }
 }

@@ -60,8 +60,11 @@ public sealed partial class Team : IDisposable
 
     public Player? bestAttackDc { get; private set; }
 
+    readonly List<Player> centerWall = [], wingWall = [], blockers = [];
+
     /// <summary>The wall at the last free kick of that kind against this side.</summary>
-    public readonly List<Player> centerDirectFreeKickWall = [], wingDirectFreeKickWall = [];
+    public IReadOnlyList<Player> centerDirectFreeKickWall => centerWall;
+    public IReadOnlyList<Player> wingDirectFreeKickWall => wingWall;
 
     /// <summary>The first-time passes that a move may string together.</summary>
     public const int MostFirstTimePasses = 5;
@@ -74,7 +77,7 @@ public sealed partial class Team : IDisposable
     public int passTimesBeforeGoal { get; private set; }
 
     /// <summary>Who throws himself in the way of the shot now being taken.</summary>
-    public readonly List<Player> blockAthletes = [];
+    public IReadOnlyList<Player> blockAthletes => blockers;
 
     public Team(Match match, TeamCamp camp)
     {
@@ -168,6 +171,23 @@ public sealed partial class Team : IDisposable
 
     /// <summary>An opponent tackles its carrier, who stands in its own half or not.</summary>
     public void sufferTackle(bool isInOwnArea) => isStolenInOwnArea = isInOwnArea;
+
+    /// <summary>A free kick against it in the middle, or out wide: these athletes make the wall.</summary>
+    public void formCenterDirectFreeKickWall(IEnumerable<Player> wall) => Refill(centerWall, wall);
+
+    /// <inheritdoc cref="formCenterDirectFreeKickWall"/>
+    public void formWingDirectFreeKickWall(IEnumerable<Player> wall) => Refill(wingWall, wall);
+
+    /// <summary>An opponent winds up a shot: nobody is in its way yet.</summary>
+    public void forgetShotBlockers() => blockers.Clear();
+
+    public void addShotBlocker(Player athlete) => blockers.Add(athlete);
+
+    static void Refill(List<Player> list, IEnumerable<Player> athletes)
+    {
+        list.Clear();
+        list.AddRange(athletes);
+    }
 
     public void resetOnChangeToAbnormalMatchState()
     {
