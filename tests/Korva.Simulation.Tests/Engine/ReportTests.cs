@@ -30,7 +30,7 @@ public class ReportTests
         (keeper.goalTimes, keeper.shootTimes, keeper.passTimes, keeper.assistTimes, keeper.dribbleTimes) = (1, 2, 3, 4, 5);
         (keeper.stealTimes, keeper.interceptTimes, keeper.saveBouncedTimes, keeper.saveCatchedTimes) = (6, 7, 8, 9);
         match.turnClockTo(currentTime: 100);
-        match.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
+        match.statistics.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
 
         var statistics = MatchReport.Of(match).statistics!;
 

@@ -39,7 +39,7 @@ public sealed class Defending(Player player)
         player.match.ball.setOwner(null);
         player.team.countSteal();
         player.stealTimes++;
-        player.match.countSteal(StatisticsInfo.Of(player));
+        player.match.statistics.countSteal(StatisticsInfo.Of(player));
         isInterceptOrStealBallNoCounterAttack = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();

@@ -19,7 +19,7 @@ public sealed partial class Shooting
 
     void recordGoal(OutputAction shot)
     {
-        player.match.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
+        player.match.statistics.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
         player.team.statistics.countGoal(FormationConfig.getPosStr(player.role), new GoalInfo
         {
             role = player.role,
@@ -36,7 +36,7 @@ public sealed partial class Shooting
     {
         player.match.creditAssist(player);
         player.team.statistics.countAssist(FormationConfig.getPosStr(player.role), player.role);
-        player.match.countAssist(StatisticsInfo.Of(player));
+        player.match.statistics.countAssist(StatisticsInfo.Of(player));
         player.assistTimes++;
         player.team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }

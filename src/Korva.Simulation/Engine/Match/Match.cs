@@ -32,12 +32,12 @@ public sealed partial class Match : IDisposable
     /// <summary>Seconds until the next tackle may be tried.</summary>
     public float stealCoolDownTime { get; private set; }
 
-    readonly List<StatisticsInfo> goals = [], assists = [], steals = [];
+    public readonly MatchStatistics statistics = new();
 
     /// <summary>The timeline of the report, in the order of play.</summary>
-    public IReadOnlyList<StatisticsInfo> goalList => goals;
-    public IReadOnlyList<StatisticsInfo> assistsList => assists;
-    public IReadOnlyList<StatisticsInfo> stealList => steals;
+    public IReadOnlyList<StatisticsInfo> goalList => statistics.goalList;
+    public IReadOnlyList<StatisticsInfo> assistsList => statistics.assistsList;
+    public IReadOnlyList<StatisticsInfo> stealList => statistics.stealList;
 
     readonly List<Player> allPlayers = [];
 
@@ -101,12 +101,6 @@ public sealed partial class Match : IDisposable
     public void changeState(MatchStateType state) => states.ChangeState(state);
 
     public MatchStateType GetCurrentStateEnum() => states.GetCurrentStateType();
-
-    public void countGoal(StatisticsInfo goal) => goals.Add(goal);
-
-    public void countAssist(StatisticsInfo assist) => assists.Add(assist);
-
-    public void countSteal(StatisticsInfo steal) => steals.Add(steal);
 
     /// <summary>A tackle has won the ball: nobody may try the next for <paramref name="seconds"/>.</summary>
     public void startStealCoolDown(float seconds) => stealCoolDownTime = seconds;
