@@ -279,7 +279,7 @@ public class PositioningTests
     {
         carrier.Position = position;
         game.Match.ball.setOwner(carrier);
-        game.Match.opponentTeam.watchEnemyWithBall(carrier);
+        game.Match.opponentTeam.updateEnemyAthleteWithBall();
         game.Match.playerTeam.updateArea();
         game.Match.opponentTeam.updateArea();
     }

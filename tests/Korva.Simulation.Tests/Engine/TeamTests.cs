@@ -75,7 +75,6 @@ public class TeamTests
         Player behind = Attackers.athletesAll[1], ahead = Attackers.athletesAll[2], offside = Attackers.athletesAll[3];
         (behind.Position, ahead.Position, offside.Position) = (new(0, -5), new(0, -10), new(0, -20));
         Attackers.holdOffsideLineAt(-15);
-        Attackers.forgetForwardRuns();
 
         Attackers.updateRunningForwardAthletes();
 

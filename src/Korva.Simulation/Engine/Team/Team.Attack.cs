@@ -36,8 +36,6 @@ public sealed partial class Team
     // What the tests place by hand, where play would need a whole set-up to bring it about.
     internal void holdOffsideLineAt(float y) => offsideLine = y;
 
-    internal void forgetForwardRuns() => forwardRuns = default;
-
     public void updateOffsideLine()
     {
         offsideLine = 0;

@@ -27,8 +27,6 @@ public sealed partial class Team
     internal void closeDownWith(Player? closer, Player? filler = null) =>
         (nearestAthleteToMarkEnemyAthleteWithBall, nearestAthleteToFillInEnemyAthleteWithBall) = (closer, filler);
 
-    internal void watchEnemyWithBall(Player? carrier) => enemyAthleteWithBall = carrier;
-
     internal void holdPredictedBackLineAt(float y) => predictedBackLine = y;
 
     public Player? findAthleteWithBall() => match.ball.owner;
