@@ -39,7 +39,7 @@ public sealed partial class Shooting
         player.team.statisticsByPosition[FormationConfig.getPosStr(player.role)].assist++;
         player.team.actionNormalCountByActionNormal[ActionNormalType.Assis].Add(player.role);
         player.match.countAssist(StatisticsInfo.Of(player));
-        player.assistTimes++;
+        player.countAssist();
         player.team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Team
     {
         foreach (var athlete in athletesAll)
         {
-            athlete.penaltyShootAbility = athlete.getAbilities().shoot;
+            athlete.rateForShootOut();
             rankedPenaltyShootOutAthletes.Add(athlete);
         }
         StableSort.SortByDescending(rankedPenaltyShootOutAthletes, athlete => athlete.penaltyShootAbility);
