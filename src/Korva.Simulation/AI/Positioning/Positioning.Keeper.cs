@@ -47,7 +47,7 @@ public sealed partial class Positioning
         if (!ended && clip == player.currentAnimation?.animationInfo)
             return;
 
-        player.animationQueue.Clear();
+        player.animationQueueClear();
         player.pushAnimation(clip, hasBall: false, direction);
     }
 
