@@ -18,7 +18,7 @@ sealed class Scrimmage
         foreach (var player in Match.allAthletes)
         {
             var spot = FormationConfig.GetForamtionPostion(FourFourTwo, player.role, Phase.Defense, Situation.KickOff);
-            player.Position = spot * player.team.getSign();
+            player.placeAt(spot * player.team.getSign());
         }
     }
 
@@ -44,8 +44,11 @@ sealed class Scrimmage
     public Player Carrier(int role, float x, float y)
     {
         var player = Home(role);
-        (player.Position, player.BodyDirection) = (new(x, y), new(0, -1));
-        player.currentAnimation = new Animation(RawConfig.GetRawDataListByTag(ClipTag.Dribble)![0]);
+        player.placeAt(new(x, y));
+        player.turnTo(new(0, -1));
+        player.pushAnimation(RawConfig.GetRawDataListByTag(ClipTag.Dribble)![0]);
+        player.adjustCurrentAnimation();
+        player.animationQueueClear();
         player.team.holdOffsideLineAt(-Field.halfLength);
         Match.ball.setOwner(player);
         return player;
@@ -55,6 +58,6 @@ sealed class Scrimmage
     public void Clear(int[] except)
     {
         foreach (var player in Match.opponentTeam.athletesAll.Where(player => !except.Contains(player.role)))
-            player.Position = new(36, 54);
+            player.placeAt(new(36, 54));
     }
 }

@@ -6,20 +6,20 @@ public sealed partial class Player
     public const int GoalkeeperRole = 25;
 
     // Who he is.
-    public string? nickName;
-    public int id;
+    public string? nickName { get; private set; }
+    public int id { get; private set; }
     /// <summary>1 to 11 for the user's side, 12 to 22 for the opponent.</summary>
-    public int onfieldId;
+    public int onfieldId { get; private set; }
     /// <summary>A slot of the 5 × 5 grid (line = role / 5 from the forwards back, lane = role % 5 from the left), or 25.</summary>
-    public int role;
-    public string? mainRole;
-    public int number;
-    public List<int>? adeptRole;
+    public int role { get; private set; }
+    public string? mainRole { get; private set; }
+    public int number { get; private set; }
+    public List<int>? adeptRole { get; private set; }
     /// <summary>The foot that he takes set pieces with; null for either.</summary>
-    public string? foot;
-    public bool isSideAthlete;
-    public Team team = null!;
-    public Team enemyTeam = null!;
+    public string? foot { get; private set; }
+    public bool isSideAthlete { get; private set; }
+    public readonly Team team;
+    public readonly Team enemyTeam;
     public readonly AI AI;
     public readonly Passing passing;
     public readonly Shooting shooting;
@@ -32,45 +32,57 @@ public sealed partial class Player
 
     // What he can do.
     public readonly ParamsAbilities abilities = new(isBlockedDisabled: false, shootAngleLimit: MathF.PI / 3);
-    public PlayerAbilities initAbilities = null!;
+    public PlayerAbilities initAbilities { get; private set; } = null!;
     public readonly PlayerAbilities baseInitAbilities = new();
-    public CachedAbilities? cachedAbilities;
-    public float skillCastRate;
-    public float penaltyShootAbility;
+    public CachedAbilities? cachedAbilities { get; private set; }
+    public float skillCastRate { get; private set; }
+    public float penaltyShootAbility { get; private set; }
     public readonly List<NewSkill> newSkills = [];
     public readonly List<BuffGroup> buffs = [];
-    public bool isEntryModifierExecuted;
+    public bool isEntryModifierExecuted { get; private set; }
 
     // Where he is and how he moves.
-    public Vector2 Position;
-    public Vector2 BodyDirection = new(0, 1);
-    public Vector2 Direction = new(0, 1);
-    public Vector2 TargetPosition = new(1, 1);
-    public Vector2 TowardDirection;
-    public Vector2 lastMoveDirection;
-    public MoveStatus moveStatus;
-    public FocusType focusType;
-    public Animation? currentAnimation;
-    public Animation? lastAnimation;
+    public Vector2 Position { get; private set; }
+    public Vector2 BodyDirection { get; private set; } = new(0, 1);
+    public Vector2 Direction { get; private set; } = new(0, 1);
+    public Vector2 TargetPosition { get; private set; } = new(1, 1);
+    public Vector2 TowardDirection { get; private set; }
+    public Vector2 lastMoveDirection { get; private set; }
+    public MoveStatus moveStatus { get; private set; }
+    public FocusType focusType { get; private set; }
+    public Animation? currentAnimation { get; private set; }
+    public Animation? lastAnimation { get; private set; }
     public readonly List<Animation> animationQueue = [];
 
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
-    public bool graspBall;
+    public bool graspBall { get; private set; }
 
     // What he publishes for the current tick.
-    public OutputAction? outputActionStatus;
-    public float interceptRate, stealRate, influenceRate, saveRate;
+    public OutputAction? outputActionStatus { get; private set; }
+    public float interceptRate { get; private set; }
+    public float stealRate { get; private set; }
+    public float influenceRate { get; private set; }
+    public float saveRate { get; private set; }
     public readonly List<BuffGroup> outputStartBuffs = [];
     public readonly List<BuffGroup> outputEndBuffs = [];
     public readonly List<OutputSkill> outputSkills = [];
     public readonly List<OutputProbability> outputProbabilitys = [];
 
     // His figures in the report.
-    public int goalTimes, shootTimes, passTimes, assistTimes, dribbleTimes;
-    public int stealTimes, interceptTimes, saveBouncedTimes, saveCatchedTimes;
+    public int goalTimes { get; private set; }
+    public int shootTimes { get; private set; }
+    public int passTimes { get; private set; }
+    public int assistTimes { get; private set; }
+    public int dribbleTimes { get; private set; }
+    public int stealTimes { get; private set; }
+    public int interceptTimes { get; private set; }
+    public int saveBouncedTimes { get; private set; }
+    public int saveCatchedTimes { get; private set; }
 
-    public Player()
+    public Player(Team team, Team enemyTeam)
     {
+        this.team = team;
+        this.enemyTeam = enemyTeam;
         AI = new AI(this);
         passing = new(this);
         shooting = new(this);

@@ -89,7 +89,12 @@ public class AbilityTests
             _ => player => player.isDefensiveMidfield(),
         };
 
-        Assert.Equal(roles, Enumerable.Range(0, 26).Where(role => test(new Player { role = role })));
+        var footballer = game.Home(1);
+        Assert.Equal(roles, Enumerable.Range(0, 26).Where(role =>
+        {
+            footballer.moveToRole(role);
+            return test(footballer);
+        }));
     }
 
     [Fact]

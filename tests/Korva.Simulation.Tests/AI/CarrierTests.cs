@@ -48,7 +48,7 @@ public class CarrierTests
         Assert.Equal(0, straight.key.animation!.targetRotation);
         Assert.InRange(straight.weight, 13, 15);
 
-        game.Away(21).Position = new(0, -12);
+        game.Away(21).placeAt(new(0, -12));
         carrier.choice.calculateDribble();
 
         Assert.All(carrier.choice.candidateDribbleActions, dribble => Assert.InRange(dribble.weight, 0.1f, 1.5f));
@@ -60,7 +60,7 @@ public class CarrierTests
     {
         game.Clear(except: []);
         var carrier = game.Carrier(1, 0, -10);
-        carrier.currentAnimation = null;
+        carrier.abandonClip();
         carrier.passing.setPassAction(new PassTarget(game.Home(11), new(0, 10), FlyType.Ground));
         long seed = ZMath.getSeed();
 
@@ -123,9 +123,9 @@ public class CarrierTests
         var (diver, defender) = (match.playerTeam.athleteOfRole[1], match.opponentTeam.athleteOfRole[21]);
         match.unfreeze([], []);
         diver.setPieces.order(Restart.None);
-        diver.Position = new Vector2(x, -ahead);
+        diver.placeAt(new Vector2(x, -ahead));
         match.startStealCoolDown(3);
-        defender.Position = diver.Position + new Vector2(0, -2);
+        defender.placeAt(diver.Position + new Vector2(0, -2));
         match.ball.setOwner(diver);
 
         match.RunUntil(() => match.GetCurrentStateEnum() != MatchStateType.NormalPlayOn, withinTicks: 15);

@@ -16,7 +16,7 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, y));
-        game.Away(21).Position = new(enemyX, -7);
+        game.Away(21).placeAt(new(enemyX, -7));
 
         var pass = passer.passing.search.selectBestPassTargetForOneAthlete(receiver);
 
@@ -32,7 +32,7 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
-        game.Away(21).Position = new(0, enemyY);
+        game.Away(21).placeAt(new(0, enemyY));
 
         Assert.Equal(code, passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score);
     }
@@ -74,7 +74,8 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -20));
         float score = passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score;
 
-        receiver.initAbilities = new PlayerAbilities();
+        receiver.InitAbilities(new PlayerAbilitiesData());
+        receiver.updateInitAbilities();
 
         Assert.Equal(score, passer.passing.search.selectBestPassTargetForOneAthlete(receiver).score);
     }
@@ -86,7 +87,7 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver, enemy) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25), game.Away(21));
-        enemy.Position = new(1, -15);
+        enemy.placeAt(new(1, -15));
         enemy.getAbilities().intercept = 10_000;
         passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
         passer.passing.clips.selectPassAnimation();
@@ -135,7 +136,7 @@ public class PassingTests
     {
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, -20), Receiver(1, 3, y));
-        receiver.BodyDirection = new(0, -1);
+        receiver.turnTo(new(0, -1));
 
         Assert.Equal(isOn, passer.passing.judgeThroughBallTeammate(null));
 
@@ -165,8 +166,9 @@ public class PassingTests
     Player Receiver(int role, float x, float y)
     {
         var player = game.Home(role);
-        player.Position = player.TargetPosition = new Vector2(x, y);
-        player.BodyDirection = (game.Match.ball.Position - player.Position).normalized;
+        player.placeAt(new Vector2(x, y));
+        player.headFor(player.Position);
+        player.turnTo((game.Match.ball.Position - player.Position).normalized);
         return player;
     }
 }

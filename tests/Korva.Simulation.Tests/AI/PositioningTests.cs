@@ -67,7 +67,7 @@ public class PositioningTests
         runner.setMoveStatus(run);
         (bool goesOn, bool coolsDown) At(float y)
         {
-            runner.Position = new(0, y);
+            runner.placeAt(new(0, y));
             var runs = runner.positioning;
             return (runs.isContinueRunningForward() || runs.isContinueOffTheBall(), runs.isInCoolDownState(run));
         }
@@ -82,7 +82,7 @@ public class PositioningTests
         var (carrier, closer, filler, team) = (game.Home(1), game.Away(21), game.Away(23), game.Match.opponentTeam);
         GiveBall(carrier, new(0, -25));
         team.closeDownWith(closer, filler);
-        closer.Position = new(0, -22);
+        closer.placeAt(new(0, -22));
 
         closer.positioning.nonGkMoveDefendDecide();
         filler.positioning.nonGkMoveDefendDecide();
@@ -104,7 +104,8 @@ public class PositioningTests
     {
         var (team, ball) = (game.Match.opponentTeam, game.Match.ball);
         var (defender, mate, forward) = (game.Away(21), game.Away(11), game.Home(1));
-        (mate.Position, forward.Position) = (new(0, -5), new(0, -25));
+        mate.placeAt(new(0, -5));
+        forward.placeAt(new(0, -25));
         var target = isToOpponent ? forward : mate;
         if (isHeld)
             ball.setOwner(mate);
@@ -127,7 +128,7 @@ public class PositioningTests
         var (keeper, forward, team) = (game.Home(25), game.Away(1), game.Match.opponentTeam);
         GiveBall(keeper, new(0, 45));
         team.closeDownWith(forward);
-        forward.Position = new(0, 40);
+        forward.placeAt(new(0, 40));
 
         forward.positioning.nonGkMoveDefendDecide();
 
@@ -146,9 +147,9 @@ public class PositioningTests
         var (defender, rival, man) = (game.Away(21), game.Away(23), game.Home(3));
         defender.team.adoptDefenseMentality(mentality);
         GiveBall(game.Home(24), new(30, ballY));
-        defender.Position = defender.positioning.area.center;
-        man.Position = defender.Position + new Vector2(3, 0);
-        rival.Position = man.Position + new Vector2(rivalDistance, 0);
+        defender.placeAt(defender.positioning.area.center);
+        man.placeAt(defender.Position + new Vector2(3, 0));
+        rival.placeAt(man.Position + new Vector2(rivalDistance, 0));
         rival.positioning.setMark(man);
 
         defender.positioning.nonGkMoveDefendDecide();
@@ -164,8 +165,8 @@ public class PositioningTests
     {
         var (defender, man) = (game.Away(role), game.Home(3));
         GiveBall(game.Home(24), new(30, -10));
-        defender.Position = defender.positioning.area.center;
-        man.Position = defender.Position + new Vector2(3, 0);
+        defender.placeAt(defender.positioning.area.center);
+        man.placeAt(defender.Position + new Vector2(3, 0));
         defender.team.holdPredictedBackLineAt(-33);
         man.team.holdOffsideLineAt(man.Position.y + 1);
 
@@ -180,7 +181,7 @@ public class PositioningTests
     {
         var keeper = game.Away(25);
         GiveBall(game.Home(1), new(0, -30));
-        keeper.Position = new(0, keeper.positioning.area.center.y);
+        keeper.placeAt(new(0, keeper.positioning.area.center.y));
 
         keeper.positioning.gkMoveDefendDecide();
 
@@ -194,7 +195,7 @@ public class PositioningTests
     {
         var keeper = game.Away(25);
         GiveBall(game.Home(1), new(ballX, -30));
-        keeper.Position = keeper.positioning.area.center;
+        keeper.placeAt(keeper.positioning.area.center);
         game.Match.ball.placeAt(new(ballX, ballY));
 
         keeper.positioning.gkMoveDefendDecide();
@@ -210,7 +211,9 @@ public class PositioningTests
     public void ALeadPassIsChasedByTheSkillItWasPlayedWith(string type, string skillId, MoveStatus expected, float markedY)
     {
         var (defender, receiver) = (game.Away(21), game.Home(1));
-        (defender.Position, receiver.Direction) = (new(0, -21), new(0, -1));
+        defender.placeAt(new(0, -21));
+        receiver.turnTo(new(0, -1));
+        receiver.lookAhead();
         defender.team.closeDownWith(defender);
         game.Match.ball.appoint(new(BallTask.Pass)
         {
@@ -263,7 +266,7 @@ public class PositioningTests
     public void ABlockGoesTowardsTheShot(CatchType catchType, string tag)
     {
         var (blocker, shooter) = (game.Away(21), game.Home(1));
-        shooter.TargetPosition = blocker.Position + new Vector2(2, 0);
+        shooter.headFor(blocker.Position + new Vector2(2, 0));
         // Only a first touch sets how he took the ball; the fixture skips the pass.
         typeof(Receiving).GetProperty(nameof(Receiving.catchType))!.SetValue(shooter.receiving, catchType);
         blocker.positioning.orderBlock(shooter);
@@ -277,7 +280,7 @@ public class PositioningTests
 
     void GiveBall(Player carrier, Vector2 position)
     {
-        carrier.Position = position;
+        carrier.placeAt(position);
         game.Match.ball.setOwner(carrier);
         game.Match.opponentTeam.updateEnemyAthleteWithBall();
         game.Match.playerTeam.updateArea();

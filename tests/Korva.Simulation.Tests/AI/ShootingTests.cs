@@ -17,7 +17,7 @@ public class ShootingTests
         var game = new Scrimmage();
         foreach (var player in new[] { game.Home(1), game.Away(1) })
         {
-            player.Position = new(x, -ahead * player.team.getSign());
+            player.placeAt(new(x, -ahead * player.team.getSign()));
             Assert.Equal(mayShoot, player.shooting.isInNormalShootArea());
         }
     }
@@ -100,7 +100,7 @@ public class ShootingTests
         var carrier = match.ball.owner!;
         match.unfreeze([], []);
         carrier.setPieces.order(Restart.None);
-        carrier.Position = new(10, -46);
+        carrier.placeAt(new(10, -46));
         match.putBallOut(BallOutResetType.GoalKick, 1.5f);
 
         match.RunUntil(() => match.GetCurrentStateEnum() == MatchStateType.GoalKick, withinTicks: 20);

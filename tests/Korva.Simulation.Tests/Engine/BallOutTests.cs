@@ -52,10 +52,11 @@ public class BallOutTests
     public void ABackTakesAFreeKickOnlyIfNoMidfielderIsNearer()
     {
         var side = match.playerTeam;
-        side.athletesAll.ForEach(athlete => athlete.Position = new(0, -30));
+        side.athletesAll.ForEach(athlete => athlete.placeAt(new(0, -30)));
         Player midfielder = side.athletesAll.First(athlete => athlete.isMidfield());
         Player back = side.athletesAll.Last(athlete => athlete.isBack());
-        (midfielder.Position, back.Position) = (new(0, 7), new(0, 10));
+        midfielder.placeAt(new(0, 7));
+        back.placeAt(new(0, 10));
 
         match.AwardIndirectFreeKickAt(Vector2.zero);
         Assert.Same(midfielder, match.indirectFreeKickOffAthlete);

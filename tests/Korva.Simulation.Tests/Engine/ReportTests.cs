@@ -27,8 +27,15 @@ public class ReportTests
         Times(299, figures.countPossession);
         Times(100, match.opponentTeam.statistics.countPossession);
         var keeper = side.goalkeeper;
-        (keeper.goalTimes, keeper.shootTimes, keeper.passTimes, keeper.assistTimes, keeper.dribbleTimes) = (1, 2, 3, 4, 5);
-        (keeper.stealTimes, keeper.interceptTimes, keeper.saveBouncedTimes, keeper.saveCatchedTimes) = (6, 7, 8, 9);
+        keeper.countShot(isGoal: true);
+        keeper.countShot(isGoal: false);
+        Repeat(3, keeper.countPass);
+        Repeat(4, keeper.countAssist);
+        Repeat(5, keeper.countDribble);
+        Repeat(6, keeper.countSteal);
+        Repeat(7, keeper.countInterception);
+        Repeat(8, keeper.countParry);
+        Repeat(9, keeper.countCatch);
         match.turnClockTo(currentTime: 100);
         match.statistics.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
 
@@ -58,5 +65,11 @@ public class ReportTests
             Assert.Equal(goals, report.statistics.atkAthletes!.Sum(athlete => athlete[1]));
             Assert.True(report.result!.atkScore >= goals);
         });
+    }
+
+    static void Repeat(int times, Action count)
+    {
+        for (int i = 0; i < times; i++)
+            count();
     }
 }

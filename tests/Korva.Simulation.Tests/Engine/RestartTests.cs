@@ -174,7 +174,8 @@ public class RestartTests
         match.ball.leaveFieldAt(spot);
         var inward = new Vector2(-Math.Sign(spot.x), 0);
         Player close = match.opponentTeam.athletesAll[0], outside = match.opponentTeam.athletesAll[1];
-        (close.Position, outside.Position) = (spot + new Vector2(0, 1), spot - inward * 5);
+        close.placeAt(spot + new Vector2(0, 1));
+        outside.placeAt(spot - inward * 5);
         match.changeState(MatchStateType.ThrowIn);
         match.Step();
 

@@ -32,9 +32,9 @@ public class TeamTests
     public void TheOffsideLineIsTheDeepestOfHalfwayDefenderAndBall(float defenderY, float carrierY, float line)
     {
         Gather(Defenders, new(0, 10));
-        Defenders.goalkeeper.Position = new(0, -54);
-        Defenders.athletesAll[3].Position = new(0, defenderY);
-        match.ball.owner!.Position = new(0, carrierY);
+        Defenders.goalkeeper.placeAt(new(0, -54));
+        Defenders.athletesAll[3].placeAt(new(0, defenderY));
+        match.ball.owner!.placeAt(new(0, carrierY));
 
         Attackers.updateOffsideLine();
 
@@ -46,7 +46,8 @@ public class TeamTests
     {
         Gather(Defenders, new(30, 30));
         Player beaten = Defenders.athletesAll[4], goalSide = Defenders.athletesAll[8];
-        (beaten.Position, goalSide.Position) = (new(0, 2), new(0, -3));
+        beaten.placeAt(new(0, 2));
+        goalSide.placeAt(new(0, -3));
 
         Assert.Same(goalSide, Defenders.selectNearestAthleteForClosing(Vector2.zero));
         Assert.Same(beaten, Defenders.selectNearestAthleteForFillingIn(Vector2.zero, goalSide));
@@ -57,7 +58,9 @@ public class TeamTests
     {
         Gather(Attackers, new(0, 0));
         Player central = Attackers.athletesAll[1], wide = Attackers.athletesAll[2];
-        (central.Position, wide.Position, Attackers.goalkeeper.Position) = (new(0, -35), new(12, -30), new(0, -44));
+        central.placeAt(new(0, -35));
+        wide.placeAt(new(12, -30));
+        Attackers.goalkeeper.placeAt(new(0, -44));
         match.ball.placeAt(new(-25, -40));
         Attackers.holdOffsideLineAt(-50);
 
@@ -73,7 +76,9 @@ public class TeamTests
     {
         Gather(Attackers, new(0, 40));
         Player behind = Attackers.athletesAll[1], ahead = Attackers.athletesAll[2], offside = Attackers.athletesAll[3];
-        (behind.Position, ahead.Position, offside.Position) = (new(0, -5), new(0, -10), new(0, -20));
+        behind.placeAt(new(0, -5));
+        ahead.placeAt(new(0, -10));
+        offside.placeAt(new(0, -20));
         Attackers.holdOffsideLineAt(-15);
 
         Attackers.updateRunningForwardAthletes();
@@ -96,11 +101,11 @@ public class TeamTests
     [Fact]
     public void OnlyAShotHeldBackByTheUsersSideCounts()
     {
-        Defenders.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
-        Attackers.athletesAll[8].outputActionStatus = new DPSAction(ActionName.Shoot);
+        Defenders.athletesAll[9].publish(new DPSAction(ActionName.ShootPause));
+        Attackers.athletesAll[8].publish(new DPSAction(ActionName.Shoot));
         Assert.False(match.applyShoot(Defenders.athletesAll[9]));
 
-        Attackers.athletesAll[9].outputActionStatus = new DPSAction(ActionName.ShootPause);
+        Attackers.athletesAll[9].publish(new DPSAction(ActionName.ShootPause));
         Assert.True(match.applyShoot(Defenders.athletesAll[9]));
     }
 
@@ -135,7 +140,9 @@ public class TeamTests
     public void ASubstitutionFindsTheKeyPlayersByTheirNewRoles()
     {
         Player taker = Attackers.captainPlayer, other = Attackers.athletesAll.First(athlete => athlete != taker && !athlete.isGoalkeeper());
-        (taker.role, other.role) = (other.role, taker.role);
+        var (takerRole, otherRole) = (taker.role, other.role);
+        taker.moveToRole(otherRole);
+        other.moveToRole(takerRole);
 
         Attackers.substitute();
         Attackers.substitute();
@@ -199,5 +206,5 @@ public class TeamTests
                 Attackers.getSkillCountByBaseSkillId(""), Attackers.getSkillCountByBaseSkillId(null)));
     }
 
-    static void Gather(Team team, Vector2 spot) => team.athletesAll.ForEach(athlete => athlete.Position = spot);
+    static void Gather(Team team, Vector2 spot) => team.athletesAll.ForEach(athlete => athlete.placeAt(spot));
 }

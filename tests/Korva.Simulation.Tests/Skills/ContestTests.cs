@@ -34,7 +34,7 @@ public class ContestTests
         Assert.Equal(0.2004f, AIConfig.getInterceptProbability(back, 100, true, true, true), 0.0001f);
         Assert.Equal(0.5685f, AIConfig.getInterceptProbability(keeper, 140, false, false, false), 0.0001f);
 
-        back.Position = new(0, 10);
+        back.placeAt(new(0, 10));
         Assert.Equal(0.13045f / 2, AIConfig.getStealProbability(160, 100, back, true), 0.0001f);
     }
 
@@ -48,8 +48,8 @@ public class ContestTests
         var (shooter, keeper) = (game.Home(1), game.Away(25));
         keeper.baseInitAbilities.setPlayerAbilities(keeper.baseInitAbilities, -0.75f);
         keeper.setCachedAbilitiesDirty();
-        shooter.Position = new(0, y);
-        game.Away(21).Position = new(blocker ? 2.9f : 3.1f, y);
+        shooter.placeAt(new(0, y));
+        game.Away(21).placeAt(new(blocker ? 2.9f : 3.1f, y));
         game.Match.standAs(game.Match.isFrozen, frozen);
 
         var odds = AIConfig.getCandidateShootIntercepts(shooter);
@@ -62,10 +62,10 @@ public class ContestTests
     [Fact]
     public void AGroundPassIsContestedByTheTwoNearestWhoCanReachIt()
     {
-        game.Away(1).Position = new(0, -21); // Behind the target.
-        game.Away(3).Position = new(3, -12);
-        game.Away(10).Position = new(-1, -8);
-        game.Away(11).Position = new(-5, -14);
+        game.Away(1).placeAt(new(0, -21)); // Behind the target.
+        game.Away(3).placeAt(new(3, -12));
+        game.Away(10).placeAt(new(-1, -8));
+        game.Away(11).placeAt(new(-5, -14));
         game.Clear(except: [1, 3, 10, 11]);
 
         var candidates = Intercepts(FlyType.Ground, from: new(0, 0), to: new(0, -20));
@@ -79,9 +79,9 @@ public class ContestTests
     [InlineData(-40, new[] { 21 })]
     public void AKeeperGoesFirstForAHighBallInHisArea(float y, int[] roles)
     {
-        game.Away(25).Position = new(0, y - 10);
-        game.Away(21).Position = new(2, y);
-        game.Away(23).Position = new(-9, y);
+        game.Away(25).placeAt(new(0, y - 10));
+        game.Away(21).placeAt(new(2, y));
+        game.Away(23).placeAt(new(-9, y));
         game.Clear(except: [21, 23, 25]);
 
         Assert.Equal(roles, Intercepts(FlyType.High, from: new(0, -5), to: new(0, y)).Select(c => c.key.athlete.role));
@@ -96,8 +96,11 @@ public class ContestTests
     public void ADefenderInFrontCanTackleAndNearHisGoalFoul(float y, float offset, bool steals, MatchStateType? restart)
     {
         var (carrier, tackler) = (game.Home(1), game.Away(21));
-        (carrier.Position, carrier.BodyDirection, carrier.Direction) = (new(0, y), new(0, -1), new(0, -1));
-        (tackler.Position, tackler.BodyDirection) = (new(0.5f, y + offset), new(0, -MathF.Sign(offset)));
+        carrier.placeAt(new(0, y));
+        carrier.turnTo(new(0, -1));
+        carrier.lookAhead();
+        tackler.placeAt(new(0.5f, y + offset));
+        tackler.turnTo(new(0, -MathF.Sign(offset)));
         game.Clear(except: [21]);
         var still = new RawData { time = 1, transition = 10, totalFrame = 12, firstTouch = 2, firstTouchBallPosition = new(0, 0.5f) };
         (still.position, still.rotation) = (new Vector2[12], new float[12]);
@@ -117,7 +120,7 @@ public class ContestTests
     [InlineData(20, null)]
     public void ALeadPassIsBentRoundAnOpponentsCone(float distance, float? degrees)
     {
-        game.Away(21).Position = new(0, -distance);
+        game.Away(21).placeAt(new(0, -distance));
         game.Clear(except: [21]);
         var cones = AIConfig.getLeadPassForbiddenDirectionRanges(game.Home(1), Vector2.zero);
         var ahead = new Vector2(0, -1);
@@ -131,7 +134,8 @@ public class ContestTests
     List<CandidateIntercept> Intercepts(string type, Vector2 from, Vector2 to)
     {
         var (passer, receiver) = (game.Home(11), game.Home(1));
-        (passer.Position, receiver.Position) = (from, to);
+        passer.placeAt(from);
+        receiver.placeAt(to);
         return AIConfig.getCandidateInterceptsWithTarget(type, passer, receiver, to, Vector2.zero, 5, false);
     }
 }

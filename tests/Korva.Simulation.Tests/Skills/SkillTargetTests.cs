@@ -25,8 +25,8 @@ public class SkillTargetTests
     public void GathersThePlayersOfAKind(NewSkillEffectTarget kind, string expected)
     {
         var caster = game.Home(1);
-        caster.Position = new(0, -5);
-        game.Away(3).Position = new(0, 5);
+        caster.placeAt(new(0, -5));
+        game.Away(3).placeAt(new(0, 5));
         caster.positioning.setClosingDown(game.Away(21));
         game.Away(23).positioning.setClosingDown(caster);
 

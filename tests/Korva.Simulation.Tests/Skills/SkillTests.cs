@@ -18,7 +18,7 @@ public class SkillTests
     public void TheRollMustFallBelowTheChance(int probability, int castRate, int equipInfluence, bool fires)
     {
         var player = game.Home(1);
-        player.skillCastRate = castRate * 0.0001f;
+        player.InitAbilities(new PlayerAbilitiesData { skillCastRate = castRate });
         var effect = Effect(onPass);
         (effect.probability, effect.equipInfluence) = (probability, equipInfluence);
         Scrimmage.Teach(player, effect);
@@ -136,7 +136,8 @@ public class SkillTests
         player.InitSkills(new() { ["1003"] = 1 });
         string? PickAt(float y, float facing)
         {
-            (player.Position, player.BodyDirection) = (new(0, y), new(0, facing));
+            player.placeAt(new(0, y));
+            player.turnTo(new(0, facing));
             return player.choice.judgeWithBallSkill();
         }
 

@@ -17,7 +17,7 @@ public sealed partial class PlayerNormalAgent
         if (pending is { } shot && KeepAppointment(shot, shot.saveTime))
             player.defending.save();
         if (!Field.isInside(player.Position))
-            player.Position.y = player.team.getSign() * Field.halfLength;
+            player.placeAt(new Vector2(player.Position.x, player.team.getSign() * Field.halfLength));
         if ((pending is { } awaited && awaited.saveTime.IsAbove(match.currentTime)) || !player.isAnimationEnd(match.nextTime))
             return Status.Running;
 

@@ -55,8 +55,8 @@ public sealed partial class PlayerNormalAgent
     void PuntKickTask()
     {
         AttachPassSkill(NewSkillType.PuntKick);
-        player.currentAnimation = null;
-        player.Position.y = Math.Clamp(player.Position.y, Field.minY, Field.maxY);
+        player.abandonClip();
+        player.placeAt(new Vector2(player.Position.x, Math.Clamp(player.Position.y, Field.minY, Field.maxY)));
         FaceChosenTarget();
         if (player.graspBall)
             player.selectAndPushAnimation(ClipTag.GKLongPass, func: null, hasBall: true);

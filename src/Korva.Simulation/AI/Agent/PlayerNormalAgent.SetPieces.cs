@@ -76,7 +76,7 @@ public sealed partial class PlayerNormalAgent
     {
         var direction = ZMath.norm(chosen.targetPosition - player.Position);
         if (direction != Vector2.zero)
-            player.BodyDirection = direction;
+            player.turnTo(direction);
     }
 
     void AttachPassSkill(NewSkillType type) => player.passing.attachPassSkill(player.getSkill(type)?.id);

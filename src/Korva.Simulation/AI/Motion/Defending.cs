@@ -15,18 +15,18 @@ public sealed class Defending(Player player)
 
     public void intercept()
     {
-        player.outputActionStatus ??= new OutputAction(ActionName.Intercept);
+        player.publishUnlessBusy(ActionName.Intercept);
         var receiver = player.match.ball.nextTask!.receiver!;
         receiver.receiving.passCutOut();
         player.team.countInterception();
-        player.interceptTimes++;
+        player.countInterception();
         isInterceptOrStealBallNoCounterAttack = true;
         player.onTrigger(NewSkillEffectTrigger.onInterceptSuccess);
     }
 
     public void startSteal()
     {
-        player.outputActionStatus ??= new OutputAction(ActionName.Steal);
+        player.publishUnlessBusy(ActionName.Steal);
         var tackle = player.match.ball.nextTask!.stealAnimation!.Value;
         player.pushAnimation(tackle.animation, hasBall: true, tackle.startBodyDirection);
         player.enemyTeam.sufferTackle(isInOwnArea: Field.isInEnemyArea(player.match.ball.Position, player.team.getSign()));
@@ -38,7 +38,7 @@ public sealed class Defending(Player player)
         bringDownCarrier(ClipTag.Stumble);
         player.match.ball.setOwner(null);
         player.team.countSteal();
-        player.stealTimes++;
+        player.countSteal();
         player.match.statistics.countSteal(StatisticsInfo.Of(player));
         isInterceptOrStealBallNoCounterAttack = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
@@ -48,7 +48,7 @@ public sealed class Defending(Player player)
 
     public void startFoul()
     {
-        player.outputActionStatus ??= new OutputAction(ActionName.Foul);
+        player.publishUnlessBusy(ActionName.Foul);
         var foul = player.match.ball.nextTask!.foulAnimation!;
         player.pushAnimation(foul.animation, hasBall: true, foul.startBodyDirection);
     }
@@ -127,13 +127,13 @@ public sealed class Defending(Player player)
                 touch += waitForShot(ballArrives - touch, side);
             path = path.RetimedToPass(fraction, touch);
             height = path.HeightAfter(fraction * path.duration);
-            player.Position = takeOff;
+            player.placeAt(takeOff);
         }
         else if (result == ShootResult.Goal)
         {
             // A dive that would overshoot the ball starts further back.
             if (((player.Position.x - takeOff.x) * (player.Position.x - point.x)).IsBelow(0))
-                player.Position = takeOff;
+                player.placeAt(takeOff);
             if (ballArrives.IsAtLeast(touch))
                 touch += waitForShot(ballArrives + Constants.TIME_STEP - touch, side);
         }
@@ -174,12 +174,13 @@ public sealed class Defending(Player player)
     {
         var task = player.match.ball.nextTask!;
         player.onTrigger(NewSkillEffectTrigger.onSave);
-        player.outputActionStatus ??= new OutputAction(ActionName.Save)
-        {
-            savePosition = task.savePosition,
-            savePositionHeight = task.savePositionHeight,
-            shootResult = task.shootResult,
-        };
+        if (player.outputActionStatus is null)
+            player.publish(new OutputAction(ActionName.Save)
+            {
+                savePosition = task.savePosition,
+                savePositionHeight = task.savePositionHeight,
+                shootResult = task.shootResult,
+            });
 
         var stopsIt = task.shootResult is ShootResult.Catched or ShootResult.SaveBounced;
         player.animationQueueClear();
@@ -191,19 +192,19 @@ public sealed class Defending(Player player)
         switch (player.match.ball.nextTask!.shootResult)
         {
             case ShootResult.SaveBounced:
-                player.saveBouncedTimes++;
+                player.countParry();
                 player.team.statistics.countSave(isCaught: false);
                 player.match.ball.setOwner(player, trigger: true);
                 player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
                 parryBallAway();
                 break;
             case ShootResult.Catched:
-                player.saveCatchedTimes++;
+                player.countCatch();
                 player.team.statistics.countSave(isCaught: true);
                 player.match.ball.setOwner(player);
                 player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
                 player.onTrigger(NewSkillEffectTrigger.onSaveBall);
-                player.graspBall = true;
+                player.gatherBallInHands();
                 break;
         }
     }

@@ -100,7 +100,7 @@ public sealed class Receiving(Player player)
         player.match.judgeTeamSkillsOnCatch();
     }
 
-    public void updateOutputCatchActionStatus() => player.outputActionStatus ??= new OutputAction(ActionName.Catch);
+    public void updateOutputCatchActionStatus() => player.publishUnlessBusy(ActionName.Catch);
 
     void preTurnTowardGoal(BallAction pass)
     {
@@ -177,7 +177,7 @@ public sealed class Receiving(Player player)
         var (isHigh, sign) = (type == FlyType.High, player.team.getSign());
         if (isIntercepted && player.isGoalkeeper() && Field.isInPenaltyArea(player.Position, -sign))
         {
-            player.graspBall = true;
+            player.gatherBallInHands();
             return isHigh ? ClipTag.InterceptHighGK : ClipTag.InterceptGK;
         }
 

@@ -44,8 +44,9 @@ public sealed partial class Passing
         foreach (var candidate in candidates)
         {
             var key = candidate.key;
-            var rate = key.athlete.interceptRate = AIConfig.getInterceptProbability(
+            var rate = AIConfig.getInterceptProbability(
                 key.athlete, player.getPassAbilityForCalculation(), key.isCornerkick, key.isCrossLow, receiver.isSideAthlete);
+            key.athlete.publishInterceptRate(rate);
             chance *= 1 - rate;
             if (selectedIntercept == null && ZMath.tossCoin(rate))
                 selectedIntercept = key;

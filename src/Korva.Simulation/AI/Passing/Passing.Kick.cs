@@ -23,7 +23,7 @@ public sealed partial class Passing
 
     void countPass()
     {
-        player.passTimes++;
+        player.countPass();
         player.team.countPass(player, player.choice.chosen.isLeadPass, isHigh: player.choice.chosen.type == FlyType.High);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class Passing
         if (player.outputActionStatus is { name: not ActionName.Intercept })
             return;
 
-        var output = player.outputActionStatus = new OutputAction(ActionName.Pass)
+        var output = player.publish(new OutputAction(ActionName.Pass)
         {
             targetAthlete = player.choice.chosen.targetAthlete,
             targetPosition = realPassInfo!.startCatchPosition,
@@ -96,7 +96,7 @@ public sealed partial class Passing
             duration = realPassInfo.ballFlyDuration,
             isShowingBallEffect = player.choice.chosen.isShowingBallEffect,
             successProbability = passSuccessProbability,
-        };
+        });
         if (player.match.ball.nextTask is { name: BallTask.PassAndIntercept } task)
         {
             (output.isIntercepted, output.interceptAthlete, output.interceptPosition) =

@@ -144,8 +144,8 @@ public sealed partial class Passing
         var spot = player.match.ball.outOfFieldPoint;
         var nearest = ZMath.minn(player.match.attackTeam.athletesAll, 3, spot, static (mate, spot) => mate.sqrDistanceTo(spot));
         var (second, third) = (nearest[1], nearest[2]);
-        second.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver);
-        third.Position = Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver);
+        second.placeAt(Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver));
+        third.placeAt(Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver));
 
         var receiver = player != second && (player == third || ZMath.tossCoin(0.5f)) ? second : third;
         return new ThrowInTarget { targetAthlete = receiver, targetPosition = receiver.Position };

@@ -76,7 +76,7 @@ public sealed partial class Positioning
             return;
         }
 
-        player.TargetPosition = target;
+        player.headFor(target);
         if (Field.isInNormalGkArea(player.Position, -team.getSign()))
             predictGoalKeeperMove(target, ZMath.norm(ballPoint - target));
         else

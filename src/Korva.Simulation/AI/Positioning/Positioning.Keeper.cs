@@ -42,12 +42,12 @@ public sealed partial class Positioning
         if (!ended && !player.canBeBroken())
             return;
 
-        player.TowardDirection = direction;
+        player.lookTowards(direction);
         var clip = findKeeperStep(target, direction) ?? Player.RandomSelect(ClipTag.StandGK);
         if (!ended && clip == player.currentAnimation?.animationInfo)
             return;
 
-        player.animationQueue.Clear();
+        player.animationQueueClear();
         player.pushAnimation(clip, hasBall: false, direction);
     }
 

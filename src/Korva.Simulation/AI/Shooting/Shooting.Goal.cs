@@ -37,7 +37,7 @@ public sealed partial class Shooting
         player.match.creditAssist(player);
         player.team.statistics.countAssist(FormationConfig.getPosStr(player.role), player.role);
         player.match.statistics.countAssist(StatisticsInfo.Of(player));
-        player.assistTimes++;
+        player.countAssist();
         player.team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }
 

@@ -54,11 +54,11 @@ public sealed partial class Shooting(Player player)
     {
         if (player.outputActionStatus == null)
         {
-            player.outputActionStatus = new OutputAction(ActionName.PreShoot)
+            player.publish(new OutputAction(ActionName.PreShoot)
             {
                 targetPosition = player.choice.chosen.targetPosition,
                 shootAbility = player.getAbilities().shoot,
-            };
+            });
             shootType = getShootType();
             isCatchCornerKickShoot |= player.receiving.isCatchCornerKick;
             player.receiving.forgetCornerKick();
@@ -101,7 +101,7 @@ public sealed partial class Shooting(Player player)
 
     public void shootPause()
     {
-        player.outputActionStatus ??= new OutputAction(ActionName.ShootPause);
+        player.publishUnlessBusy(ActionName.ShootPause);
         player.match.ball.setOwner(player);
     }
 
@@ -133,7 +133,7 @@ public sealed partial class Shooting(Player player)
         if (player.outputActionStatus == null)
         {
             (shot.controlPosition, shot.targetPositionHeight) = (task.controlPosition, task.targetPositionHeight);
-            player.outputActionStatus = shot;
+            player.publish(shot);
         }
 
         lastShootAction = shot;
@@ -216,9 +216,7 @@ public sealed partial class Shooting(Player player)
             return;
 
         player.team.statistics.countShot(isOnGoal: shot.isGoal || shot.isSaved || shot.isBounced);
-        player.shootTimes++;
-        if (shot.isGoal)
-            player.goalTimes++;
+        player.countShot(shot.isGoal);
         player.team.addAreaTime(player.Position);
     }
 

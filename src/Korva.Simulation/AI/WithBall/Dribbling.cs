@@ -29,7 +29,7 @@ public sealed class Dribbling(Player player)
     public void startDribble()
     {
         player.team.statistics.countDribble();
-        player.dribbleTimes++;
+        player.countDribble();
         player.team.addAreaTime(player.Position);
         player.team.breakFirstTimePasses();
 
@@ -41,7 +41,7 @@ public sealed class Dribbling(Player player)
 
         var dribble = player.pushAnimation(player.choice.chosen.animation!, hasBall: true);
         (dribble.type, dribble.isDribble) = (player.choice.chosen.animationType, true);
-        player.TargetPosition = player.animationQueue[0].targetPosition;
+        player.headFor(player.animationQueue[0].targetPosition);
         state = new()
         {
             startPosition = player.Position,
@@ -57,8 +57,7 @@ public sealed class Dribbling(Player player)
         if (player.outputActionStatus != null)
             return;
 
-        var output = player.outputActionStatus =
-            new OutputAction(ActionName.Dribble) { successProbability = dribbleSuccessProbability };
+        var output = player.publish(new OutputAction(ActionName.Dribble) { successProbability = dribbleSuccessProbability });
         if (player.match.ball.nextTask is not { } challenge)
             return;
 
@@ -136,7 +135,7 @@ public sealed class Dribbling(Player player)
         foreach (var candidate in steals)
         {
             var rate = rateSteal(candidate);
-            candidate.key.stealAthlete.stealRate = rate;
+            candidate.key.stealAthlete.publishStealRate(rate);
             chance *= 1 - rate;
             if (winner == null && ZMath.tossCoin(rate))
                 winner = candidate.key;

@@ -29,7 +29,7 @@ public sealed partial class Ball
     {
         var kicker = owner ?? throw new InvalidOperationException("Only the ball's owner can play it.");
         Follow(predictFlyTo(flyStartTime, flyStartPosition, flyDeceleration, flyTargetPosition, speed, flyType));
-        kicker.graspBall = false;
+        kicker.releaseBallFromHands();
         isFree = false;
         owner = null;
         outputOwner = kicker;

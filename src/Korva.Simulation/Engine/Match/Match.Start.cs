@@ -55,7 +55,7 @@ public sealed partial class Match
         foreach (var athlete in allAthletes)
         {
             Placement.Put(athlete, Placement.BookSpot(athlete, Situation.KickOff) * athlete.team.getSign(), Field.center);
-            athlete.Direction = athlete.BodyDirection;
+            athlete.lookAhead();
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Match
             athlete.setPieces.order(Restart.None);
             athlete.ResetAI(matchType);
             athlete.ClearOutput();
-            athlete.cachedAbilities = null;
+            athlete.forgetCachedAbilities();
         }
     }
 
@@ -137,7 +137,7 @@ public sealed partial class Match
             var team = athlete.team;
             var seen = ball.Position * team.getSign();
             var center = FormationConfig.GetForamtionArea(team.formation, athlete.role, team.phase).relativeCenter(seen.x, seen.y);
-            athlete.Position = Field.forceInsideEx(center * team.getSign(), 1);
+            athlete.placeAt(Field.forceInsideEx(center * team.getSign(), 1));
         }
         return MatchStateType.ThrowIn;
     }

@@ -153,7 +153,7 @@ public sealed partial class Match
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
                 athlete.choice.choose(athlete.shooting.evaluateShoot(athlete.choice.chosen.targetPosition));
-                athlete.outputActionStatus = athlete.choice.chosen.Clone();
+                athlete.publish(athlete.choice.chosen.Clone());
                 return;
             }
         }

@@ -8,7 +8,7 @@ public sealed class MatchState_GoalKick() : MatchState_Restart(freeze: null)
         var keeper = attackers.goalkeeper;
         int sign = attackers.getSign();
         Placement.ByTheBook(match.allAthletes, Situation.GoalKick, sign, Placement.BookSpot(keeper, Situation.GoalKick) * sign);
-        keeper.BodyDirection = attackers.goal.inward;
+        keeper.turnTo(attackers.goal.inward);
         HandBallTo(keeper, Restart.GoalKick);
     }
 

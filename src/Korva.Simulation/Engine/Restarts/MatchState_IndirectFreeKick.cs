@@ -7,8 +7,8 @@ public sealed class MatchState_IndirectFreeKick() : MatchState_FreeKick(FrozenTy
     {
         var taker = match.indirectFreeKickOffAthlete!;
         Placement.ByTheBook(match.allAthletes, Situation.IndirectFreeKick, attackers.getSign(), match.indirectFreeKickPosition);
-        taker.Position = match.indirectFreeKickPosition;
-        taker.BodyDirection = taker.team.goal.inward;
+        taker.placeAt(match.indirectFreeKickPosition);
+        taker.turnTo(taker.team.goal.inward);
         HandBallTo(taker, Restart.IndirectFreeKick);
         CountFreeKick(taker);
     }

@@ -29,8 +29,8 @@ public sealed class MatchState_PenaltyShootOutKick() : MatchState_Restart(Frozen
     {
         for (int i = 0; i < team.athletesAll.Count; i++)
         {
-            team.athletesAll[i].Position = new Vector2((i + 1) * team.penaltyShootOutXsign, 0);
-            team.athletesAll[i].BodyDirection = new Vector2(0, end);
+            team.athletesAll[i].placeAt(new Vector2((i + 1) * team.penaltyShootOutXsign, 0));
+            team.athletesAll[i].turnTo(new Vector2(0, end));
         }
     }
 }

@@ -42,8 +42,8 @@ public abstract class MatchState_Restart(FrozenType? freeze) : MatchState_Base
     /// <summary>Stands the taker so that his clip strikes the ball on <paramref name="spot"/> towards <paramref name="aim"/>.</summary>
     protected void PlaceTaker(Player taker, RawData clip, Vector2 spot, Vector2 aim, string order)
     {
-        taker.BodyDirection = ZMath.rotate((aim - spot).normalized, -clip.outAngle!.Start);
-        taker.Position = spot - ZMath.vyrotate(clip.firstTouchBallPosition, taker.BodyDirection);
+        taker.turnTo(ZMath.rotate((aim - spot).normalized, -clip.outAngle!.Start));
+        taker.placeAt(spot - ZMath.vyrotate(clip.firstTouchBallPosition, taker.BodyDirection));
         HandBallTo(taker, order);
         match.ball.placeAt(spot);
         taker.pushAnimation(clip, hasBall: true);

@@ -47,8 +47,8 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
         var toReceiver = match.throwInTarget.targetPosition - Spot;
         bool isShort = toReceiver.sqrMagnitude.IsBelow(LongThrowSqrDistance);
         var clip = Player.RandomSelect(isShort ? ClipTag.ThrowInShort : ClipTag.ThrowInLong);
-        thrower.BodyDirection = toReceiver.normalized;
-        thrower.Position = Spot - ZMath.vyrotate(clip.lastTouchBallPosition, thrower.BodyDirection);
+        thrower.turnTo(toReceiver.normalized);
+        thrower.placeAt(Spot - ZMath.vyrotate(clip.lastTouchBallPosition, thrower.BodyDirection));
         HandBallTo(thrower, Restart.ThrowIn);
         thrower.pushAnimation(clip, hasBall: true, thrower.BodyDirection);
     }

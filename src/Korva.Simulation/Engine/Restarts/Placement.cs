@@ -5,11 +5,11 @@ static class Placement
 {
     public static void Put(Player athlete, Vector2 spot, Vector2 facing)
     {
-        athlete.Position = spot;
+        athlete.placeAt(spot);
         Face(athlete, facing);
     }
 
-    public static void Face(Player athlete, Vector2 point) => athlete.BodyDirection = (point - athlete.Position).normalized;
+    public static void Face(Player athlete, Vector2 point) => athlete.turnTo((point - athlete.Position).normalized);
 
     /// <summary>His spot as the formation book has it, before it is turned to either end.</summary>
     public static Vector2 BookSpot(Player athlete, string situation) =>

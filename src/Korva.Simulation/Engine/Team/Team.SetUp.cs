@@ -17,7 +17,7 @@ public sealed partial class Team
 
         foreach (var data in teamData.athletes!.OrderBy(data => data.role))
         {
-            var athlete = new Player { team = this, enemyTeam = enemyTeam };
+            var athlete = new Player(this, enemyTeam);
             athlete.init(data, ++index);
             athletesAll.Add(athlete);
         }
@@ -58,8 +58,7 @@ public sealed partial class Team
         athleteOfRole.Clear();
         foreach (var athlete in athletesAll)
         {
-            athlete.mainRole = getMainRole(athlete.role);
-            athlete.isSideAthlete = getIsSideAthlete(athlete.role);
+            athlete.settleRole();
             athleteOfRole.Add(athlete.role, athlete);
             athletes.Add(athlete.onfieldId, athlete);
         }

@@ -36,7 +36,7 @@ public sealed partial class Team
     {
         foreach (var athlete in athletesAll)
         {
-            athlete.penaltyShootAbility = athlete.getAbilities().shoot;
+            athlete.rateForShootOut();
             kickers.Add(athlete);
         }
         StableSort.SortByDescending(kickers, athlete => athlete.penaltyShootAbility);

@@ -97,7 +97,7 @@ public static partial class AIConfig
         float unblocked = isPlaceKick ? 1 : getUnblockedProbability(shooter, shoot);
 
         float held = calcDefenseSuccessProbability(keeping / shoot);
-        keeper.saveRate = match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held;
+        keeper.publishSaveRate(match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held);
 
         float range = MathF.Min(1.3f - 0.02f * ZMath.dist(shooter.Position, shooter.enemyTeam.goal.center), 1);
         return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
@@ -114,8 +114,9 @@ public static partial class AIConfig
                 continue;
 
             var abilities = blocker.getAbilities();
-            blocker.influenceRate = calcDefenseSuccessProbability((abilities.steal + abilities.intercept) * 0.25f / shoot);
-            unblocked *= 1 - blocker.influenceRate;
+            float blocks = calcDefenseSuccessProbability((abilities.steal + abilities.intercept) * 0.25f / shoot);
+            blocker.publishInfluenceRate(blocks);
+            unblocked *= 1 - blocks;
             shooter.onTrigger(NewSkillEffectTrigger.beInterfere, 0, 0);
         }
 
