@@ -12,7 +12,8 @@ sealed class Scrimmage
 
     public Scrimmage()
     {
-        (Match.playerTeam.role, Match.opponentTeam.role) = (TeamRole.Attack, TeamRole.Defend);
+        Match.playerTeam.takeUpAttack();
+        Match.opponentTeam.takeUpDefence();
         Match.standAs(false, FrozenType.Init);
         foreach (var player in Match.allAthletes)
         {
@@ -48,7 +49,7 @@ sealed class Scrimmage
         player.pushAnimation(RawConfig.GetRawDataListByTag(ClipTag.Dribble)![0]);
         player.adjustCurrentAnimation();
         player.animationQueueClear();
-        player.team.offsideLine = -Field.halfLength;
+        player.team.holdOffsideLineAt(-Field.halfLength);
         Match.ball.setOwner(player);
         return player;
     }

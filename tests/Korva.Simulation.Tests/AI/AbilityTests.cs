@@ -40,7 +40,7 @@ public class AbilityTests
         var (player, organiser) = (game.Home(1), game.Home(21));
         player.InitSkills(new() { ["1018"] = 1 });
         organiser.InitSkills(new() { ["1019"] = 1 });
-        player.enemyTeam.teamSkills.Add(NewSkillDataUtil.CreateTeamSkill("20005", 2, player.enemyTeam)!);
+        player.enemyTeam.learnTeamSkill(NewSkillDataUtil.CreateTeamSkill("20005", 2, player.enemyTeam)!);
         player.team.setTacticsBounds(0.5f);
 
         var abilities = player.getAbilities();

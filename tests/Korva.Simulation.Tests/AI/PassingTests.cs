@@ -47,7 +47,7 @@ public class PassingTests
         game.Clear(except: []);
         var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25));
         receiver.setMoveStatus(status);
-        passer.team.offsideLine = -25 - onsideBy;
+        passer.team.holdOffsideLineAt(-25 - onsideBy);
 
         Assert.Equal(isConsidered, passer.passing.search.getCandidatePassTargets().Exists(pass => pass.targetAthlete == receiver));
     }
@@ -60,7 +60,7 @@ public class PassingTests
     public void OffsideNeedsTheMarginAndAPassForwardInTheEnemyHalf(float passerY, float receiverY, bool isOffside)
     {
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
-        passer.team.offsideLine = -30;
+        passer.team.holdOffsideLineAt(-30);
 
         passer.passing.judgeOffside(receiver, margin: 1);
 

@@ -1,5 +1,6 @@
 using Korva.Engine;
 using Korva.Pitch;
+using Korva.Share;
 
 namespace Korva.Simulation.Tests.AI;
 
@@ -18,7 +19,8 @@ public class PositioningTests
         foreach (var player in new[] { game.Home(role), game.Away(role) })
         {
             int sign = player.team.getSign();
-            (player.team.role, player.team.tactics.attackMentality) = (TeamRole.Attack, mentality);
+            player.team.takeUpAttack();
+            player.team.setTactics(new TacticsData { attack = mentality + 1 });
             game.Match.ball.freeFly(0, new(0, sign * ballY), 0, 1, Vector2.zero, FlyType.Ground);
 
             player.positioning.updateArea();
@@ -30,7 +32,7 @@ public class PositioningTests
     [Fact]
     public void OnlyOneCentreBackCrossesTheHalfwayLine()
     {
-        game.Match.playerTeam.bestAttackDc = game.Home(21);
+        Assert.Same(game.Home(21), game.Match.playerTeam.bestAttackDc);
 
         GiveBall(game.Home(1), new(0, -50));
 
@@ -42,7 +44,8 @@ public class PositioningTests
     {
         var (forward, passer, team) = (game.Home(1), game.Home(13), game.Match.playerTeam);
         GiveBall(game.Home(11), new(0, -10));
-        (team.offsideLine, team.latestPassAthlete) = (-20, passer);
+        team.holdOffsideLineAt(-20);
+        team.followPass(passer);
 
         forward.positioning.moveAttackDecide();
         passer.positioning.moveAttackDecide();
@@ -60,7 +63,7 @@ public class PositioningTests
     {
         var runner = game.Home(1);
         GiveBall(game.Home(11), new(0, -10));
-        runner.team.offsideLine = -20;
+        runner.team.holdOffsideLineAt(-20);
         runner.setMoveStatus(run);
         (bool goesOn, bool coolsDown) At(float y)
         {
@@ -78,7 +81,7 @@ public class PositioningTests
     {
         var (carrier, closer, filler, team) = (game.Home(1), game.Away(21), game.Away(23), game.Match.opponentTeam);
         GiveBall(carrier, new(0, -25));
-        (team.nearestAthleteToMarkEnemyAthleteWithBall, team.nearestAthleteToFillInEnemyAthleteWithBall) = (closer, filler);
+        team.closeDownWith(closer, filler);
         closer.placeAt(new(0, -22));
 
         closer.positioning.nonGkMoveDefendDecide();
@@ -124,7 +127,7 @@ public class PositioningTests
     {
         var (keeper, forward, team) = (game.Home(25), game.Away(1), game.Match.opponentTeam);
         GiveBall(keeper, new(0, 45));
-        team.nearestAthleteToMarkEnemyAthleteWithBall = forward;
+        team.closeDownWith(forward);
         forward.placeAt(new(0, 40));
 
         forward.positioning.nonGkMoveDefendDecide();
@@ -142,7 +145,7 @@ public class PositioningTests
     public void ADefenderMarksTheFreeManInHisArea(float ballY, float rivalDistance, int mentality, MoveStatus expected)
     {
         var (defender, rival, man) = (game.Away(21), game.Away(23), game.Home(3));
-        defender.team.tactics.defenseMentality = mentality;
+        defender.team.adoptDefenseMentality(mentality);
         GiveBall(game.Home(24), new(30, ballY));
         defender.placeAt(defender.positioning.area.center);
         man.placeAt(defender.Position + new Vector2(3, 0));
@@ -164,7 +167,8 @@ public class PositioningTests
         GiveBall(game.Home(24), new(30, -10));
         defender.placeAt(defender.positioning.area.center);
         man.placeAt(defender.Position + new Vector2(3, 0));
-        (defender.team.predictedBackLine, man.team.offsideLine) = (-33, man.Position.y + 1);
+        defender.team.holdPredictedBackLineAt(-33);
+        man.team.holdOffsideLineAt(man.Position.y + 1);
 
         defender.positioning.nonGkMoveDefendDecide();
 
@@ -210,7 +214,7 @@ public class PositioningTests
         defender.placeAt(new(0, -21));
         receiver.turnTo(new(0, -1));
         receiver.lookAhead();
-        defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
+        defender.team.closeDownWith(defender);
         game.Match.ball.appoint(new(BallTask.Pass)
         {
             receiver = receiver,
@@ -232,7 +236,7 @@ public class PositioningTests
     public void OnlyAPassIntoHisOwnHalfHasItsReceiverMarked(float targetY, bool isFollowed)
     {
         var (defender, receiver) = (game.Away(21), game.Home(1));
-        defender.team.nearestAthleteToMarkEnemyAthleteWithBall = defender;
+        defender.team.closeDownWith(defender);
         game.Match.ball.appoint(new(BallTask.Pass) { receiver = receiver, targetPosition = new(0, targetY) });
 
         defender.positioning.nonGkMoveDefendDecide();
@@ -249,7 +253,7 @@ public class PositioningTests
     public void ADefenderWaitsForASetPieceInTheRightStance(FrozenType frozen, int role, string tag)
     {
         game.Match.standAs(game.Match.isFrozen, frozen);
-        game.Match.opponentTeam.centerDirectFreeKickWall.Add(game.Away(11));
+        game.Match.opponentTeam.formCenterDirectFreeKickWall([game.Away(11)]);
 
         game.Away(role).positioning.frozenDefend();
 
@@ -278,7 +282,7 @@ public class PositioningTests
     {
         carrier.placeAt(position);
         game.Match.ball.setOwner(carrier);
-        game.Match.opponentTeam.enemyAthleteWithBall = carrier;
+        game.Match.opponentTeam.updateEnemyAthleteWithBall();
         game.Match.playerTeam.updateArea();
         game.Match.opponentTeam.updateArea();
     }

@@ -124,7 +124,8 @@ public class ShootingTests
         description.opponent.Athlete(Player.GoalkeeperRole).abilities = Fixture.Abilities(45);
         var match = Fixture.StartWith(SpecialStartType.PenaltyKick, description: description);
         var taker = match.playerTeam.penaltyKickPlayer;
-        match.playerTeam.shootOutAttempts = attempts;
+        for (int i = 0; i < attempts; i++)
+            match.playerTeam.countShootOutAttempt();
         match.RunUntil(() => taker.shooting.lastShootAction != null, withinTicks: 30);
         return (match, taker.shooting.lastShootAction!);
     }

@@ -32,7 +32,7 @@ public class BallOutTests
         SendOut(new(38, 10), FlyType.Ground);
         match.Run(15);
         match.playerTeam.goalkeeper.outputSkills.Add(new OutputSkill());
-        match.playerTeam.castTeamSkills.Add(new OutputSkill());
+        match.playerTeam.castTeamSkill(new NewSkill(new() { skillId = 20099 }, null, match.playerTeam));
 
         match.Step();
 

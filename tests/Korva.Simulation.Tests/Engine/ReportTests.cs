@@ -10,9 +10,22 @@ public class ReportTests
     {
         var match = Fixture.Init();
         var side = match.playerTeam;
-        (side.score, side.shootOutScore, side.shootTimes, side.shootOnGoalTimes, side.stealTimes) = (1, 2, 3, 4, 5);
-        (side.foulTimes, side.cornerTimes, side.interceptTimes, side.saveCatchedTimes, side.saveBouncedTimes) = (6, 7, 8, 11, 12);
-        (side.leftTimes, side.centerTimes, side.rightTimes, side.possession, match.opponentTeam.possession) = (13, 14, 15, 299, 100);
+        var (figures, sign) = (side.statistics, side.getSign());
+        side.startFromScore(1);
+        side.drawShootOutScore(2);
+        Times(2, () => figures.countShot(isOnGoal: true));
+        Times(1, () => figures.countShot(isOnGoal: false));
+        Times(5, side.countSteal);
+        Times(6, figures.countFoul);
+        Times(7, figures.countCorner);
+        Times(8, side.countInterception);
+        Times(11, () => figures.countSave(isCaught: true));
+        Times(12, () => figures.countSave(isCaught: false));
+        Times(13, () => side.addAreaTime(new(20 * sign, 0)));
+        Times(14, () => side.addAreaTime(new(0, 0)));
+        Times(15, () => side.addAreaTime(new(-20 * sign, 0)));
+        Times(299, figures.countPossession);
+        Times(100, match.opponentTeam.statistics.countPossession);
         var keeper = side.goalkeeper;
         keeper.countShot(isGoal: true);
         keeper.countShot(isGoal: false);
@@ -24,14 +37,20 @@ public class ReportTests
         Repeat(8, keeper.countParry);
         Repeat(9, keeper.countCatch);
         match.turnClockTo(currentTime: 100);
-        match.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
+        match.statistics.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
 
         var statistics = MatchReport.Of(match).statistics!;
 
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 95, 74, 11, 12, 13, 14, 15], statistics.atk);
+        Assert.Equal([1, 2, 4, 3, 5, 6, 7, 8, 95, 74, 11, 12, 13, 14, 15], statistics.atk);
         Assert.Equal(26, statistics.def![9]);
         Assert.Equal([125, 1, 2, 3, 4, 5, 6, 7, 8, 9], statistics.atkAthletes![^1]);
         Assert.Equal([225, 2, 3000, 1], Assert.Single(statistics.goal!));
+    }
+
+    static void Times(int count, Action happens)
+    {
+        for (int i = 0; i < count; i++)
+            happens();
     }
 
     [Fact]

@@ -96,7 +96,8 @@ public class StageTests
         var result = MatchRunner.PlayOut(match, _ =>
         {
             stages.Add(match.stage);
-            match.playerTeam.score = match.opponentTeam.score = 0;
+            match.playerTeam.startFromScore(0);
+            match.opponentTeam.startFromScore(0);
         }).result!;
 
         Assert.Equal([1, 2, 3, 4, 5, 6], stages);
@@ -159,7 +160,7 @@ public class StageTests
             skill.enterStage = entered => calls.Add($"enter {(entered == team ? side : "?")}");
             skill.firstEnterStage = entered => calls.Add($"first {(entered == team ? side : "?")}");
             skill.specialEnterStage = entered => calls.Add($"special {(entered == team ? side : "?")}");
-            team.teamSkills.Add(skill);
+            team.learnTeamSkill(skill);
         }
         return calls;
     }

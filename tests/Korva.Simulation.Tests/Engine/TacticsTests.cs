@@ -51,12 +51,23 @@ public class TacticsTests
     [Fact]
     public void TheThirdGuideStepWaitsForTheUsersGoal()
     {
-        var match = Guided(seed: 1);
+        var description = Fixture.Plain(seed: 1);
+        description.guideId = 1;
+        var tutorial = GuideConfig.GetGuideData(1)!;
+        var match = new Match();
+        match.Init(description, new GuideData
+        {
+            id = tutorial.id,
+            seed = tutorial.seed,
+            steps = [.. tutorial.steps!.Select((minute, step) => step == 2 ? 0 : minute)],
+            playerTactics = tutorial.playerTactics,
+            opponentTactics = tutorial.opponentTactics,
+            targetTactics = tutorial.targetTactics,
+        });
         match.skipGuideTo(2);
-        match.guideData[2] = 0;
         Assert.False(match.Run(5).guideFlag);
 
-        match.playerTeam.score = 1;
+        match.playerTeam.startFromScore(1);
         Assert.True(match.Run(1).guideFlag);
     }
 

@@ -18,7 +18,10 @@ public class TeamTests
     [InlineData(3, 5, -18)]
     public void ThePassingRateFallsWithEachLoss(int passes, int losses, int rate)
     {
-        (Attackers.passTimes, Defenders.stealTimes) = (passes, losses);
+        for (int i = 0; i < passes; i++)
+            Attackers.statistics.countPass(Attackers.captain, isLead: false, isHigh: false);
+        for (int i = 0; i < losses; i++)
+            Defenders.countSteal();
         Assert.Equal(rate, Attackers.getPassing());
     }
 
@@ -59,7 +62,7 @@ public class TeamTests
         wide.placeAt(new(12, -30));
         Attackers.goalkeeper.placeAt(new(0, -44));
         match.ball.placeAt(new(-25, -40));
-        Attackers.offsideLine = -50;
+        Attackers.holdOffsideLineAt(-50);
 
         Attackers.updateOffTheBallTargetsStatus();
 
@@ -76,7 +79,7 @@ public class TeamTests
         behind.placeAt(new(0, -5));
         ahead.placeAt(new(0, -10));
         offside.placeAt(new(0, -20));
-        (Attackers.offsideLine, Attackers.runningForwardAthletes) = (-15, default);
+        Attackers.holdOffsideLineAt(-15);
 
         Attackers.updateRunningForwardAthletes();
 
@@ -90,7 +93,8 @@ public class TeamTests
     [InlineData(0, 1, false)]
     public void ASideLeadsByOneOnlyWithOneGoalMore(int scored, int conceded, bool leads)
     {
-        (Attackers.score, Defenders.score) = (scored, conceded);
+        Attackers.startFromScore(scored);
+        Defenders.startFromScore(conceded);
         Assert.Equal(leads, Attackers.isLeadByOneScore());
     }
 
@@ -108,7 +112,7 @@ public class TeamTests
     [Fact]
     public void EachTickLowersOneOfTheTeamLeadersFlags()
     {
-        (Attackers.isCaptainChanged, Attackers.hasSubstituted) = (true, true);
+        Attackers.raiseTeamLeaderFlags();
 
         match.Run(1);
         Assert.Equal((false, true), (Attackers.isCaptainChanged, Attackers.hasSubstituted));
@@ -124,7 +128,7 @@ public class TeamTests
         Assert.IsType<MatchState_NormalPlayOn>(match.states.GetCurrentState());
         Assert.IsType<TeamState_Attack>(Attackers.states.GetCurrentState());
 
-        Attackers.hasJudgedSignalFireTurret = true;
+        Attackers.markSignalFireTurretJudged();
         match.switchRole();
         Attackers.judgeAfterSwitchRoleSkills();
 
@@ -152,9 +156,11 @@ public class TeamTests
     [Fact]
     public void ThePowerIsTheSumOfTheAbilitiesOnTheField()
     {
-        Attackers.power = 5;
+        float sum = 11 * 10 * 100 * (1 + Attackers.getBonus());
+        Assert.NotEqual(sum, Attackers.power, 1f);
+
         Attackers.calculatePower();
-        Assert.Equal(11 * 10 * 100 * (1 + Attackers.getBonus()), Attackers.power, 1f);
+        Assert.Equal(sum, Attackers.power, 1f);
     }
 
     [Theory]
@@ -164,8 +170,10 @@ public class TeamTests
     [InlineData(30, 1, 3, 0, 2)]
     public void DistanceCountsIncludeTheirBound(float dist, int passesAbove, int passesBelow, int shotsAbove, int shotsBelow)
     {
-        Attackers.passInfoList.AddRange([new(10), new(20), new(30)]);
-        Attackers.goalInfoList.AddRange([new() { shootDistance = 15 }, new() { shootDistance = 25 }]);
+        foreach (var distance in new[] { 10, 20, 30 })
+            Attackers.statistics.countPassReceived(distance);
+        foreach (var distance in new[] { 15, 25 })
+            Attackers.statistics.countGoal(FormationConfig.DC, new GoalInfo { shootDistance = distance });
 
         Assert.Equal(
             (passesAbove, passesBelow, shotsAbove, shotsBelow),
@@ -190,7 +198,8 @@ public class TeamTests
     [Fact]
     public void AnUnknownOrMissingSkillHasNoCasts()
     {
-        Attackers.skillCount["1003"] = 2;
+        Attackers.statistics.countSkillCast("1003", NewSkillType.None);
+        Attackers.statistics.countSkillCast("1003", NewSkillType.None);
         Assert.Equal(
             (2, 0, 0, 0),
             (Attackers.getSkillCountByBaseSkillId("1003"), Attackers.getSkillCountByBaseSkillId("9999"),

@@ -16,7 +16,8 @@ public class ConditionTests
     [InlineData(4, 1, 5, 1, 1, false)]
     public void AScoreConditionReadsTheScore(int subType, int target, int scored, int conceded, int count, bool met)
     {
-        (game.Match.playerTeam.score, game.Match.opponentTeam.score) = (scored, conceded);
+        game.Match.playerTeam.startFromScore(scored);
+        game.Match.opponentTeam.startFromScore(conceded);
 
         var condition = Check(new() { mtype = ConditionConfig.Condition_Goal, subType = subType, count = target });
 

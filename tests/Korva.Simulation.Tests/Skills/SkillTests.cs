@@ -90,7 +90,8 @@ public class SkillTests
 
         foreach (var score in new[] { (1, 0), (2, 0), (2, 1), (2, 2), (2, 3), (2, 4) })
         {
-            (player.team.score, player.enemyTeam.score) = score;
+            player.team.startFromScore(score.Item1);
+            player.enemyTeam.startFromScore(score.Item2);
             player.ClearOutput();
             player.onBecoming(player.team);
             fired.AddRange(player.outputSkills.Select(_ => $"{score.Item1}-{score.Item2}"));
@@ -118,7 +119,7 @@ public class SkillTests
         var team = game.Match.playerTeam;
         var effect = Effect(onGoalEvery, target: NewSkillEffectTarget.EnemyBackPlayer);
         effect.num = 2;
-        team.teamSkills.Add(new NewSkill(new() { skillId = 20099, skillEffect = [effect] }, null, team));
+        team.learnTeamSkill(new NewSkill(new() { skillId = 20099, skillEffect = [effect] }, null, team));
 
         team.onTrigger(onGoalEvery, true);
 

@@ -59,7 +59,7 @@ public sealed partial class Player
             addPlayerAbilities(total, group.type.firstAbilitiesAdditions, target);
     }
 
-    void addSkills(CachedAbilities total, List<NewSkill> skills, NewSkillAdditionTarget target)
+    void addSkills(CachedAbilities total, IReadOnlyList<NewSkill> skills, NewSkillAdditionTarget target)
     {
         foreach (var skill in skills)
         {

@@ -65,14 +65,13 @@ public sealed partial class Player
         });
 
         var type = NewSkillDataUtil.GetSkillTypeById(skill.id);
-        team.skillCount[skill.id] = team.skillCount.GetValueOrDefault(skill.id) + 1;
-        team.skillCountBySuperType[type] = team.skillCountBySuperType.GetValueOrDefault(type) + 1;
+        team.statistics.countSkillCast(skill.id, type);
         if (team.isPlayerTeam)
             match.checkQuestConditionBySkillId(skill.id);
         return skill;
     }
 
-    public void judgePenaltyBoxSignalFireTurretEx1() => team.hasSignalFireTurretBuff = team.isStealOrIntercept = false;
+    public void judgePenaltyBoxSignalFireTurretEx1() => team.spendSignalFireTurret();
 
     /// <summary>Told when his side loses the ball. No skill counts anything for it.</summary>
     public void clearHeavyGunnerEx1Count()

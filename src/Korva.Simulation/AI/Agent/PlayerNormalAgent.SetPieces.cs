@@ -44,9 +44,7 @@ public sealed partial class PlayerNormalAgent
         AttachPassSkill(NewSkillType.CornerKickMaster);
         player.passing.startPass(canBeIntercepted: true);
 
-        player.team.cornerKickTimes++;
-        if (player.passing.selectedIntercept != null)
-            player.team.interceptedCornerKickTimes++;
+        player.team.statistics.countCornerKick(isIntercepted: player.passing.selectedIntercept != null);
     }
 
     void ThrowInTask()

@@ -18,9 +18,9 @@ public sealed class Defending(Player player)
         player.publishUnlessBusy(ActionName.Intercept);
         var receiver = player.match.ball.nextTask!.receiver!;
         receiver.receiving.passCutOut();
-        player.team.interceptTimes++;
+        player.team.countInterception();
         player.countInterception();
-        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        isInterceptOrStealBallNoCounterAttack = true;
         player.onTrigger(NewSkillEffectTrigger.onInterceptSuccess);
     }
 
@@ -29,7 +29,7 @@ public sealed class Defending(Player player)
         player.publishUnlessBusy(ActionName.Steal);
         var tackle = player.match.ball.nextTask!.stealAnimation!.Value;
         player.pushAnimation(tackle.animation, hasBall: true, tackle.startBodyDirection);
-        player.enemyTeam.isStolenInOwnArea = Field.isInEnemyArea(player.match.ball.Position, player.team.getSign());
+        player.enemyTeam.sufferTackle(isInOwnArea: Field.isInEnemyArea(player.match.ball.Position, player.team.getSign()));
     }
 
     /// <summary>Leaves the ball without an owner; the tackling task then takes it.</summary>
@@ -37,10 +37,10 @@ public sealed class Defending(Player player)
     {
         bringDownCarrier(ClipTag.Stumble);
         player.match.ball.setOwner(null);
-        player.team.stealTimes++;
+        player.team.countSteal();
         player.countSteal();
-        player.match.countSteal(StatisticsInfo.Of(player));
-        isInterceptOrStealBallNoCounterAttack = player.team.isStealOrIntercept = true;
+        player.match.statistics.countSteal(StatisticsInfo.Of(player));
+        isInterceptOrStealBallNoCounterAttack = true;
         player.onTrigger(NewSkillEffectTrigger.onSteal);
         judgeCounterRunningForward();
         player.match.startStealCoolDown(StealCoolDown);
@@ -58,7 +58,7 @@ public sealed class Defending(Player player)
         player.match.markOffender(player);
         var victim = bringDownCarrier(ClipTag.Fall);
         victim?.onTrigger(NewSkillEffectTrigger.beFoul);
-        player.team.foulTimes++;
+        player.team.statistics.countFoul();
         player.match.suspendBallOutJudging();
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
         var direction = (victim ?? player).BodyDirection;
@@ -193,14 +193,14 @@ public sealed class Defending(Player player)
         {
             case ShootResult.SaveBounced:
                 player.countParry();
-                player.team.saveBouncedTimes++;
+                player.team.statistics.countSave(isCaught: false);
                 player.match.ball.setOwner(player, trigger: true);
                 player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
                 parryBallAway();
                 break;
             case ShootResult.Catched:
                 player.countCatch();
-                player.team.saveCatchedTimes++;
+                player.team.statistics.countSave(isCaught: true);
                 player.match.ball.setOwner(player);
                 player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
                 player.onTrigger(NewSkillEffectTrigger.onSaveBall);

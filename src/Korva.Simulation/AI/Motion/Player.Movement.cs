@@ -157,10 +157,7 @@ public sealed partial class Player
     {
         if (moveStatus == status)
             return;
-        if (moveStatus != MoveStatus.none)
-            team.moveStatusCount[moveStatus]--;
+        team.statistics.countMoveStatusChange(moveStatus, status);
         moveStatus = status;
-        if (status != MoveStatus.none)
-            team.moveStatusCount[status]++;
     }
 }

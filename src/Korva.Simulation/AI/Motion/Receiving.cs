@@ -118,7 +118,7 @@ public sealed class Receiving(Player player)
         if (!isIntercepted)
         {
             player.match.forgetSetPieceDefenders();
-            player.team.passInfoList.Add(new PassInfo(ZMath.dist(pass.startPosition, pass.targetPosition)));
+            player.team.statistics.countPassReceived(ZMath.dist(pass.startPosition, pass.targetPosition));
             if (player.setPieces.upComingAction != Restart.KickOffPass2 && !willBeOffside)
                 firstTime = firstTimeShot(pass, flyType) ?? firstTimeCross(flyType) ?? firstTimePass(flyType);
         }
@@ -129,7 +129,8 @@ public sealed class Receiving(Player player)
         if (firstTime is not null)
             return firstTime;
 
-        player.team.continuousCatchPassCount = player.enemyTeam.continuousCatchPassCount = 0;
+        player.team.breakFirstTimePasses();
+        player.enemyTeam.breakFirstTimePasses();
         return isLeadPass ? controlOnTheRun(flyType) : controlOnTheSpot(pass, flyType, isIntercepted);
     }
 
@@ -203,7 +204,6 @@ public sealed class Receiving(Player player)
             static (clip, to) => -ZMath.sqrdist(to.player.toPitch(clip.firstTouchBallPosition), to.point));
 
     // Playing an arriving ball without stopping it. Each try sets catchType when it finds a clip; their order fixes the draws.
-    const int MaxFirstTimePasses = 5;
     const float ClearanceRadius = 25;
     /// <summary>Each ready finishing skill is drawn with this weight.</summary>
     const float FinishingSkillWeight = 0.5f;
@@ -264,7 +264,7 @@ public sealed class Receiving(Player player)
     CatchAnimation? firstTimePass(string flyType)
     {
         var onGround = flyType == FlyType.Ground;
-        if (player.team.continuousCatchPassCount >= MaxFirstTimePasses || player.choice.getIsPreferCutting()
+        if (player.team.continuousCatchPassCount >= Team.MostFirstTimePasses || player.choice.getIsPreferCutting()
             || (!onGround && player.role == Player.GoalkeeperRole) || !Field.isInCatchPassArea(player.Position, player.team.getSign()))
         {
             return null;
@@ -283,7 +283,7 @@ public sealed class Receiving(Player player)
             if (ZMath.sqrdist(player.Position, pass.targetPosition).IsBelow(range * range)
                 && passFirstTime(tag, pass, flyType, CatchType.CatchPass) is { } choice)
             {
-                player.team.continuousCatchPassCount = onGround ? player.team.continuousCatchPassCount + 1 : MaxFirstTimePasses;
+                player.team.countFirstTimePass(onGround);
                 return choice;
             }
         }
@@ -303,7 +303,8 @@ public sealed class Receiving(Player player)
         };
         if (passFirstTime(ClipTag.InterceptPassHigh, pass, FlyType.High, CatchType.InterceptCatchPass) is not { } choice)
             return null;
-        (player.team.continuousCatchPassCount, player.enemyTeam.continuousCatchPassCount) = (MaxFirstTimePasses, 0);
+        player.team.exhaustFirstTimePasses();
+        player.enemyTeam.breakFirstTimePasses();
         player.defending.playedOnFromBallWin();
         return choice;
     }

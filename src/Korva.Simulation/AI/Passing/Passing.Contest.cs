@@ -38,7 +38,7 @@ public sealed partial class Passing
     void contestPass(List<CandidateIntercept> candidates, Player receiver)
     {
         if (candidates.Count > 0)
-            player.team.mayBeInterceptedPassTimes++;
+            player.team.statistics.countPassThatMayBeIntercepted();
 
         float chance = 1;
         foreach (var candidate in candidates)

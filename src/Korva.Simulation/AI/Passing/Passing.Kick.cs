@@ -10,7 +10,7 @@ public sealed partial class Passing
         passSuccessProbability = 1;
         calcCatchAnimation(player.choice.chosen.targetPosition, player.choice.chosen.targetAthlete!, isIntercepted: false);
         player.stopEnemyGkAnimation();
-        player.team.latestPassAthlete = mayFollowHisPass() ? player : null;
+        player.team.followPass(mayFollowHisPass() ? player : null);
 
         if (canBeIntercepted)
             judgeIntercept();
@@ -24,15 +24,7 @@ public sealed partial class Passing
     void countPass()
     {
         player.countPass();
-        player.team.passTimes++;
-        player.team.passTimesBeforeGoal++;
-        player.team.addAreaTime(player.Position);
-        player.team.actionNormalCountByActionNormal[ActionNormalType.Pass].Add(player.role);
-
-        var isHigh = player.choice.chosen.type == FlyType.High;
-        player.team.leadPassTimes += player.choice.chosen.isLeadPass ? 1 : 0;
-        player.team.highPassTimes += isHigh ? 1 : 0;
-        player.team.highLeadPassTimes += isHigh && player.choice.chosen.isLeadPass ? 1 : 0;
+        player.team.countPass(player, player.choice.chosen.isLeadPass, isHigh: player.choice.chosen.type == FlyType.High);
     }
 
     /// <summary>A short pass: at most this far across, and between these distances back and forward.</summary>

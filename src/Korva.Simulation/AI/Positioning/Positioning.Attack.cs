@@ -91,7 +91,7 @@ public sealed partial class Positioning
         if (isContinueRunningForwardAfterPass() || (isRunningForwardAfterPassAthlete() && !player.isGoalkeeper()))
         {
             if (isRunningForwardAfterPassAthlete())
-                team.latestPassAthlete = null;
+                team.stopFollowingPass();
             return (MoveStatus.runningForwardAfterPass, player.Position + RunForceScale * getRunningForwardForce());
         }
 

@@ -13,7 +13,7 @@ public sealed partial class Positioning
             return;
 
         player.setMoveStatus(MoveStatus.none);
-        team.latestPassAthlete = null;
+        team.stopFollowingPass();
         if (!player.canBeInterruptible() && !player.isAnimationEnd(match.nextTime))
         {
             setMark(null);

@@ -19,9 +19,8 @@ public sealed partial class Shooting
 
     void recordGoal(OutputAction shot)
     {
-        player.team.statisticsByPosition[FormationConfig.getPosStr(player.role)].goal++;
-        player.match.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
-        player.team.goalInfoList.Add(new GoalInfo
+        player.match.statistics.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
+        player.team.statistics.countGoal(FormationConfig.getPosStr(player.role), new GoalInfo
         {
             role = player.role,
             shootDistance = lastShotDistance,
@@ -36,9 +35,8 @@ public sealed partial class Shooting
     void recordAssist()
     {
         player.match.creditAssist(player);
-        player.team.statisticsByPosition[FormationConfig.getPosStr(player.role)].assist++;
-        player.team.actionNormalCountByActionNormal[ActionNormalType.Assis].Add(player.role);
-        player.match.countAssist(StatisticsInfo.Of(player));
+        player.team.statistics.countAssist(FormationConfig.getPosStr(player.role), player.role);
+        player.match.statistics.countAssist(StatisticsInfo.Of(player));
         player.countAssist();
         player.team.onTrigger(NewSkillEffectTrigger.onAssister, false);
     }
@@ -66,9 +64,7 @@ public sealed partial class Shooting
         if (!applies)
             return;
 
-        var tally = player.team.goalWayCountByGoalWay[way];
-        tally.count++;
-        tally.infos.Add(new GoalWayInfo { role = player.role, distance = lastShotDistance });
+        player.team.statistics.countGoalWay(way, new GoalWayInfo { role = player.role, distance = lastShotDistance });
     }
 
     GoalPositionType getGoalPositionType(OutputAction shot)

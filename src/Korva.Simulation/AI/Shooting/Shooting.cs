@@ -81,7 +81,7 @@ public sealed partial class Shooting(Player player)
 
     void makeDefenseAthletesBlock()
     {
-        player.enemyTeam.blockAthletes.Clear();
+        player.enemyTeam.forgetShotBlockers();
         if (isTakingPlacedShot())
             return;
 
@@ -92,7 +92,7 @@ public sealed partial class Shooting(Player player)
 
             enemy.positioning.orderBlock(player);
             enemy.stopAnimation();
-            player.enemyTeam.blockAthletes.Add(enemy);
+            player.enemyTeam.addShotBlocker(enemy);
         }
     }
 
@@ -169,9 +169,7 @@ public sealed partial class Shooting(Player player)
 
     void recordShootOutResult(bool isGoal)
     {
-        var results = player.team.penaltyShootOutResultsQueue;
-        results[Math.Min(player.team.shootOutAttempts, results.Count - 1)] =
-            isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
+        player.team.recordShootOutKick(isGoal);
     }
 
     /// <summary>The keeper picks his save, and with it where and when the ball gets to him.</summary>
@@ -213,14 +211,12 @@ public sealed partial class Shooting(Player player)
 
     void countShot(DPSAction shot)
     {
-        player.team.continuousCatchPassCount = 0;
+        player.team.breakFirstTimePasses();
         if (player.match.isInPenaltyShootOut)
             return;
 
-        player.team.shootTimes++;
+        player.team.statistics.countShot(isOnGoal: shot.isGoal || shot.isSaved || shot.isBounced);
         player.countShot(shot.isGoal);
-        if (shot.isGoal || shot.isSaved || shot.isBounced)
-            player.team.shootOnGoalTimes++;
         player.team.addAreaTime(player.Position);
     }
 

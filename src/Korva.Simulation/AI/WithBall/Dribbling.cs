@@ -28,10 +28,10 @@ public sealed class Dribbling(Player player)
     // Starting the chosen dribble. Whether an opponent ends it is settled at once, and left with the ball as an appointment.
     public void startDribble()
     {
-        player.team.dribbleTimes++;
+        player.team.statistics.countDribble();
         player.countDribble();
         player.team.addAreaTime(player.Position);
-        player.team.continuousCatchPassCount = 0;
+        player.team.breakFirstTimePasses();
 
         // This dribble's contest comes later: what is shown is the chance of the one before.
         if (dribbleSuccessProbability.IsAtMost(0))
@@ -128,7 +128,7 @@ public sealed class Dribbling(Player player)
     public bool tryToSelectSteal(List<CandidateStealTarget> steals, bool isDiving)
     {
         if (steals.Count > 0)
-            player.team.mayBeStolenDribbleTimes++;
+            player.team.statistics.countDribbleThatMayBeStolen();
 
         float chance = 1;
         CandidateStealInfo? winner = null;

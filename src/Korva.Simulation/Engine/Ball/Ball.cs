@@ -92,7 +92,7 @@ public sealed partial class Ball(Match match)
         if (!IsOnSetPieceSpot)
             Position = owner is null ? PredictPosition(time) : FixPositionInGoal(owner);
         Height = owner is null ? PredictHeight(time) : 0;
-        lastTouchAthlete?.team.possession += 1;
+        lastTouchAthlete?.team.statistics.countPossession();
     }
 
     public void ClearOutput()

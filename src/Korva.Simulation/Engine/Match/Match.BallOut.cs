@@ -14,7 +14,7 @@ public sealed partial class Match
     public BallOutResetType ballOutResetType { get; private set; }
 
     /// <summary>On the frame clock, when the ball last left the pitch: for a goal, the moment it went in.</summary>
-    public float ballOutTime;
+    public float ballOutTime { get; private set; }
 
     /// <summary>The ball may be over a line without being out: at a throw-in, after a foul, before a shot.</summary>
     public bool noNeedJudgeBallOutOfField { get; private set; }
@@ -85,8 +85,8 @@ public sealed partial class Match
 
     public void updateScoreState()
     {
-        playerTeam.scoreState = (TeamScoreState)ZMath.cmpf(playerTeam.score, opponentTeam.score);
-        opponentTeam.scoreState = (TeamScoreState)ZMath.cmpf(opponentTeam.score, playerTeam.score);
+        playerTeam.updateScoreState();
+        opponentTeam.updateScoreState();
     }
 
     void JudgeBallOut()

@@ -14,8 +14,10 @@ public sealed partial class Match
     /// <summary>A step is due. The next cannot be until the driver has cleared this.</summary>
     public bool guideFlag { get; private set; }
 
+    readonly List<float> guideSteps = [];
+
     /// <summary>The minute of each step.</summary>
-    public readonly List<float> guideData = [];
+    public IReadOnlyList<float> guideData => guideSteps;
 
     public TacticsData guideTargetTactics { get; private set; } = new TacticsData().Clone();
 
@@ -24,7 +26,7 @@ public sealed partial class Match
         if (guide is not null)
         {
             guideId = id;
-            guideData.AddRange(guide.steps ?? []);
+            guideSteps.AddRange(guide.steps ?? []);
             guideTargetTactics = guide.targetTactics?.Clone() ?? guideTargetTactics;
             seed = guide.seed;
         }

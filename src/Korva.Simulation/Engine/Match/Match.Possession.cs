@@ -20,9 +20,7 @@ public sealed partial class Match
 
     void TakeUpRoles()
     {
-        attackTeam.role = TeamRole.Attack;
-        attackTeam.changeState(TeamStateType.Attack);
-        defenseTeam.role = TeamRole.Defend;
-        defenseTeam.changeState(TeamStateType.Defend);
+        attackTeam.takeUpAttack();
+        defenseTeam.takeUpDefence();
     }
 }

@@ -3,7 +3,9 @@ namespace Korva.Engine;
 public sealed partial class Match
 {
     public string? questConditionId { get; private set; }
-    public readonly List<Condition> questConditions = [];
+    readonly List<Condition> conditions = [];
+
+    public IReadOnlyList<Condition> questConditions => conditions;
     public bool hasAthleteQuestConditions { get; private set; }
 
     /// <summary>The driver has yet to report the conditions as they now stand.</summary>

@@ -21,7 +21,10 @@ public sealed partial class Match
     /// <summary>Whom the taker of a corner, or of a free kick on the wing, may aim for, each with his weight.</summary>
     public IReadOnlyList<CandidateAthlete> candidateCornerKickTargets => cornerKickTargets;
     public IReadOnlyList<CandidateAthlete> candidateWingDirectFreeKickTargets => wingDirectFreeKickTargets;
-    public readonly List<int> substitutionQueue = [];
+    readonly List<int> substitutions = [];
+
+    /// <summary>Stays empty: no substitution is queued during a match.</summary>
+    public IReadOnlyList<int> substitutionQueue => substitutions;
 
     public void freeze(FrozenType restart) => (isFrozen, frozenType) = (true, restart);
 

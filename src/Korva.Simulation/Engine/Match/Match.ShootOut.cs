@@ -20,8 +20,9 @@ public sealed partial class Match
             switchRole();
         if (ZMath.tossCoin(0.5f))
             switchField();
-        playerTeam.penaltyShootOutXsign = ZMath.tossCoin(0.5f) ? 1 : -1;
-        opponentTeam.penaltyShootOutXsign = -playerTeam.penaltyShootOutXsign;
+        float half = ZMath.tossCoin(0.5f) ? 1 : -1;
+        playerTeam.waitForShootOutOn(half);
+        opponentTeam.waitForShootOutOn(-half);
 
         initPenaltyShootOutResultsQueue();
     }

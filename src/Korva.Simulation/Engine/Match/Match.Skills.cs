@@ -35,7 +35,7 @@ public sealed partial class Match
         if (hasFirstGoal)
             return;
 
-        hasFirstGoal = scorers.isFirstGoalTeam = scorers.score + conceders.score == 1;
+        hasFirstGoal = scorers.markFirstGoal();
         scorers.onTrigger(onFirstGoal);
         conceders.onTrigger(onFirstMissGoal);
     }

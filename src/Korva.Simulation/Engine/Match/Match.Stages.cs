@@ -74,8 +74,9 @@ public sealed partial class Match
 
     public void switchField()
     {
-        (playerTeam.field, opponentTeam.field) = (opponentTeam.field, playerTeam.field);
-        (playerTeam.goal, opponentTeam.goal) = (opponentTeam.goal, playerTeam.goal);
+        var playerEnd = playerTeam.field;
+        playerTeam.defendEnd(opponentTeam.field);
+        opponentTeam.defendEnd(playerEnd);
     }
 
     public void resetField()

@@ -83,8 +83,8 @@ public sealed partial class Match
 
     void StartFrom(SpecialData special)
     {
-        playerTeam.score = playerTeam.shootTimes = playerTeam.shootOnGoalTimes = special.playerScore;
-        opponentTeam.score = opponentTeam.shootTimes = opponentTeam.shootOnGoalTimes = special.opponentScore;
+        playerTeam.startFromScore(special.playerScore);
+        opponentTeam.startFromScore(special.opponentScore);
         GiveKickOffTo(special.field == 1 ? playerTeam : opponentTeam);
 
         SetMatchClock(special.startTime);

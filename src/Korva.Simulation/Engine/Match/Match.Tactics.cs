@@ -26,8 +26,8 @@ public sealed partial class Match
     {
         if (guideId > 0)
         {
-            playerTeam.conditionFactor = Constants.GUIDE_CONDITION_FACTOR;
-            opponentTeam.conditionFactor = Constants.MIN_CONDITION_FACTOR;
+            playerTeam.setConditionFactor(Constants.GUIDE_CONDITION_FACTOR);
+            opponentTeam.setConditionFactor(Constants.MIN_CONDITION_FACTOR);
         }
         ChangeTactics(playerTeam, tactics);
     }
@@ -75,12 +75,12 @@ public sealed partial class Match
         if (!playerTeam.isDeployed && firstDeployedFrame != 0 && _currentCount >= firstDeployedFrame)
         {
             firstDeployedFrame = 0;
-            playerTeam.isDeployed = true;
+            playerTeam.deployTactics();
         }
         if (!opponentTeam.isDeployed && tacticsAiTime != 0 && getActualTime().IsAtLeast(tacticsAiTime))
         {
             tacticsAiTime = 0;
-            opponentTeam.isDeployed = true;
+            opponentTeam.deployTactics();
             applyOpponentTactics(randomTactics());
         }
         checkGuide();

@@ -138,7 +138,7 @@ public sealed partial class Match
         {
             if (athlete.receiving.willBeOffside && (athlete.receiving.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
             {
-                athlete.team.offsideTimes++;
+                athlete.team.statistics.countOffside();
                 athlete.passing.executeOffside();
                 return;
             }

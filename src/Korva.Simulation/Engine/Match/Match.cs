@@ -32,12 +32,12 @@ public sealed partial class Match : IDisposable
     /// <summary>Seconds until the next tackle may be tried.</summary>
     public float stealCoolDownTime { get; private set; }
 
-    readonly List<StatisticsInfo> goals = [], assists = [], steals = [];
+    public readonly MatchStatistics statistics = new();
 
     /// <summary>The timeline of the report, in the order of play.</summary>
-    public IReadOnlyList<StatisticsInfo> goalList => goals;
-    public IReadOnlyList<StatisticsInfo> assistsList => assists;
-    public IReadOnlyList<StatisticsInfo> stealList => steals;
+    public IReadOnlyList<StatisticsInfo> goalList => statistics.goalList;
+    public IReadOnlyList<StatisticsInfo> assistsList => statistics.assistsList;
+    public IReadOnlyList<StatisticsInfo> stealList => statistics.stealList;
 
     readonly List<Player> allPlayers = [];
 
@@ -102,12 +102,6 @@ public sealed partial class Match : IDisposable
 
     public MatchStateType GetCurrentStateEnum() => states.GetCurrentStateType();
 
-    public void countGoal(StatisticsInfo goal) => goals.Add(goal);
-
-    public void countAssist(StatisticsInfo assist) => assists.Add(assist);
-
-    public void countSteal(StatisticsInfo steal) => steals.Add(steal);
-
     /// <summary>A tackle has won the ball: nobody may try the next for <paramref name="seconds"/>.</summary>
     public void startStealCoolDown(float seconds) => stealCoolDownTime = seconds;
 
@@ -128,12 +122,14 @@ public sealed partial class Match : IDisposable
 
     void InitVenue(int home)
     {
-        (playerTeam.side, opponentTeam.side, var first) = home switch
+        var (playerVenue, opponentVenue, first) = home switch
         {
             0 => (Venue.Away, Venue.Home, opponentTeam),
             1 => (Venue.Home, Venue.Away, playerTeam),
             _ => (Venue.Neutral, Venue.Neutral, playerTeam),
         };
+        playerTeam.playAt(playerVenue);
+        opponentTeam.playAt(opponentVenue);
         GiveKickOffTo(first);
         GiveAttackTo(first);
     }

@@ -34,8 +34,8 @@ public static class MatchReport
         };
     }
 
-    public static List<ConditionStatusData> GetConditionStatusData(List<Condition>? conditions) =>
-        conditions?.ConvertAll(condition => new ConditionStatusData { id = condition.id, status = condition.status }) ?? [];
+    public static List<ConditionStatusData> GetConditionStatusData(IReadOnlyList<Condition>? conditions) =>
+        conditions?.Select(condition => new ConditionStatusData { id = condition.id, status = condition.status }).ToList() ?? [];
 
     static ConditionData Quest(Match match) =>
         new() { id = match.questConditionId, conditionStatusDataList = GetConditionStatusData(match.questConditions) };

@@ -41,19 +41,16 @@ public sealed class MatchState_CenterDirectFreeKick() : MatchState_FreeKick(Froz
         }
     }
 
-    List<Player> PickWall(string name)
+    IReadOnlyList<Player> PickWall(string name)
     {
         int[] roles = FormationConfig.GetForamtionWall(defenders.formation, name);
         int size = ZMath.sqrdist(match.foulPosition, defenders.goal.center).IsAtMost(FullWallSqrRange) ? 5 : 4;
-        var wall = defenders.centerDirectFreeKickWall;
-        wall.Clear();
-        foreach (int role in roles.AsSpan(0, Math.Min(size, roles.Length)))
-            wall.Add(defenders.athleteOfRole[role]);
-        return wall;
+        defenders.formCenterDirectFreeKickWall(roles.Take(size).Select(role => defenders.athleteOfRole[role]));
+        return defenders.centerDirectFreeKickWall;
     }
 
     // The first man stands a metre outside the line to the near post; the others follow towards the far post.
-    void setWallAthleteStates(List<Player> wall, int sx, int sy)
+    void setWallAthleteStates(IReadOnlyList<Player> wall, int sx, int sy)
     {
         var (middle, along) = WallLine();
         var nearPost = new Vector2(Field.halfGoalWidth * sx, Field.halfLength * sy);

@@ -13,7 +13,7 @@ public sealed class MatchState_CornerKick() : MatchState_Restart(FrozenType.Corn
         match.offerCornerKickTargets(slots.PlaceAttackers(taker, NewSkillType.CornerKickMaster));
         slots.PlaceDefenders(defenders);
         PlaceTaker(taker, KickClip(taker, ClipTag.CornerPass), spot, attackers.getPenaltyKickPosition(), Restart.CornerKick);
-        attackers.cornerTimes++;
+        attackers.statistics.countCorner();
     }
 
     protected override void RaiseSkills() => match.judgeAfterShootMissSkills();

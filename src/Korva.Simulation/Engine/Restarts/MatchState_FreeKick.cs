@@ -16,7 +16,7 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
 
     protected void CountFreeKick(Player taker)
     {
-        taker.team.actionNormalCountByActionNormal[ActionNormalType.Freekcik].Add(taker.role);
+        taker.team.statistics.countFreeKick(taker.role);
         if (taker.team.isPlayerTeam)
             match.requestQuestCheck();
     }
@@ -30,7 +30,7 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
     }
 
     /// <summary>Swings whoever stands in the fan before the apex out to the angle <paramref name="push"/> on his side.</summary>
-    protected void ClearKickLane(Player taker, List<Player> wall, Vector2 apex, Vector2 axis, float radius, float push)
+    protected void ClearKickLane(Player taker, IReadOnlyList<Player> wall, Vector2 apex, Vector2 axis, float radius, float push)
     {
         foreach (var athlete in match.allAthletes)
         {

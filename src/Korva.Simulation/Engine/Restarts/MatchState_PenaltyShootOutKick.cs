@@ -6,7 +6,7 @@ public sealed class MatchState_PenaltyShootOutKick() : MatchState_Restart(Frozen
     public override void OnEnter()
     {
         base.OnEnter();
-        attackers.shootOutAttempts++;
+        attackers.countShootOutAttempt();
     }
 
     protected override void SetUp()

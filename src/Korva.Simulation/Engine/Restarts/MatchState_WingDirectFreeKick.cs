@@ -11,9 +11,8 @@ public sealed class MatchState_WingDirectFreeKick() : MatchState_FreeKick(Frozen
         match.offerWingDirectFreeKickTargets(slots.PlaceAttackers(taker, NewSkillType.FreeKickMaster));
 
         // The two weakest interceptors make the wall; only the keeper ranks after them.
+        defenders.formWingDirectFreeKickWall(slots.PlaceDefenders(defenders)[^3..^1]);
         var wall = defenders.wingDirectFreeKickWall;
-        wall.Clear();
-        wall.AddRange(slots.PlaceDefenders(defenders)[^3..^1]);
         var (middle, along) = WallLine();
         Placement.Put(wall[0], middle, spot);
         Placement.Put(wall[1], middle - along * WallSpacing, spot);

@@ -7,8 +7,8 @@ public sealed class MatchState_PenaltyShootOut : MatchState_Base
     {
         do
         {
-            match.playerTeam.shootOutScore = ZMath.randomInt(6, 3);
-            match.opponentTeam.shootOutScore = ZMath.randomInt(6, 3);
+            match.playerTeam.drawShootOutScore(ZMath.randomInt(6, 3));
+            match.opponentTeam.drawShootOutScore(ZMath.randomInt(6, 3));
         }
         while (match.playerTeam.shootOutScore == match.opponentTeam.shootOutScore);
         match.EndMatch();

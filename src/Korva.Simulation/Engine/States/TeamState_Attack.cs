@@ -5,7 +5,7 @@ public sealed class TeamState_Attack : TeamState_Base
 {
     public override void OnExecute()
     {
-        Team.nearestAthleteToBall = Team.selectNearestAthleteToBall();
+        Team.updateNearestAthleteToBall();
         Team.updateOffTheBallTargetsStatus();
         Team.updateRunningForwardAthletes();
         Team.updateOffsideLine();

@@ -5,8 +5,8 @@ public sealed class TeamState_Defend : TeamState_Base
 {
     public override void OnExecute()
     {
-        Team.nearestAthleteToBall = Team.selectNearestAthleteToBall();
-        Team.offsideLine = 0;
+        Team.updateNearestAthleteToBall();
+        Team.clearOffsideLine();
         Team.updateArea();
         Team.updateBackLine();
     }

@@ -13,10 +13,14 @@ public sealed partial class Team
     const float EagerRunnerWeight = 0.4f;
 
     /// <summary>The y beyond which its athletes are offside; 0 while it defends.</summary>
-    public float offsideLine;
+    public float offsideLine { get; private set; }
 
-    public OffTheBallTargetsStatus offTheBallTargetsStatus;
-    public RunningForwardAthletes runningForwardAthletes;
+    // Updated in place, member by member.
+    OffTheBallTargetsStatus boxRuns;
+    RunningForwardAthletes forwardRuns;
+
+    public OffTheBallTargetsStatus offTheBallTargetsStatus => boxRuns;
+    public RunningForwardAthletes runningForwardAthletes => forwardRuns;
 
     readonly List<Player?> unavailable = [];
 
@@ -25,6 +29,12 @@ public sealed partial class Team
         foreach (var athlete in athletesAll)
             athlete.positioning.updateArea();
     }
+
+    /// <summary>A defending side draws no offside line.</summary>
+    public void clearOffsideLine() => offsideLine = 0;
+
+    // What the tests place by hand, where play would need a whole set-up to bring it about.
+    internal void holdOffsideLineAt(float y) => offsideLine = y;
 
     public void updateOffsideLine()
     {
@@ -41,9 +51,9 @@ public sealed partial class Team
     /// <summary>While the ball is out wide near the goal, sends one athlete to the middle of the box and one aside.</summary>
     public void updateOffTheBallTargetsStatus()
     {
-        ref var left = ref offTheBallTargetsStatus.leftTarget;
-        ref var center = ref offTheBallTargetsStatus.centerTarget;
-        ref var right = ref offTheBallTargetsStatus.rightTarget;
+        ref var left = ref boxRuns.leftTarget;
+        ref var center = ref boxRuns.centerTarget;
+        ref var right = ref boxRuns.rightTarget;
         if (!Field.isInOffTheBallArea(match.ball.Position, getSign()))
         {
             left.bestAthlete = center.bestAthlete = right.bestAthlete = null;
@@ -77,7 +87,7 @@ public sealed partial class Team
     /// <summary>Gives each lane whose runner has stopped to its most advanced athlete near the ball.</summary>
     public void updateRunningForwardAthletes()
     {
-        ref var runners = ref runningForwardAthletes;
+        ref var runners = ref forwardRuns;
         bool leftHeld = GoesOn(runners.leftAthlete);
         bool centerHeld = GoesOn(runners.centerAthlete);
         bool rightHeld = GoesOn(runners.rightAthlete);

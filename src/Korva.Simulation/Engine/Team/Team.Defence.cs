@@ -7,20 +7,27 @@ public sealed partial class Team
 
     const float DeepestBackLine = Field.halfLength - 3;
 
-    public Player? nearestAthleteToBall;
+    public Player? nearestAthleteToBall { get; private set; }
 
     /// <summary>The opponent who has the ball, or to whom it is on its way.</summary>
-    public Player? enemyAthleteWithBall;
+    public Player? enemyAthleteWithBall { get; private set; }
 
     /// <summary>Who closes him down, who fills in behind, and who covers.</summary>
-    public Player? nearestAthleteToMarkEnemyAthleteWithBall,
-        nearestAthleteToFillInEnemyAthleteWithBall,
-        nearestAthleteToCoverEnemyAthleteWithBall;
+    public Player? nearestAthleteToMarkEnemyAthleteWithBall { get; private set; }
+    public Player? nearestAthleteToFillInEnemyAthleteWithBall { get; private set; }
+    public Player? nearestAthleteToCoverEnemyAthleteWithBall { get; private set; }
 
     /// <summary>The y of the defence's last line: as it stands, and as the ball is about to push it.</summary>
-    public float backLine, predictedBackLine;
+    public float backLine { get; private set; }
+    public float predictedBackLine { get; private set; }
 
     Player backLineAthlete = null!;
+
+    // What the tests place by hand, where play would need a whole set-up to bring it about.
+    internal void closeDownWith(Player? closer, Player? filler = null) =>
+        (nearestAthleteToMarkEnemyAthleteWithBall, nearestAthleteToFillInEnemyAthleteWithBall) = (closer, filler);
+
+    internal void holdPredictedBackLineAt(float y) => predictedBackLine = y;
 
     public Player? findAthleteWithBall() => match.ball.owner;
 
@@ -34,6 +41,8 @@ public sealed partial class Team
         }
         return nearest.athlete;
     }
+
+    public void updateNearestAthleteToBall() => nearestAthleteToBall = selectNearestAthleteToBall();
 
     public Player? selectNearestAthleteToBall() => selectNearestAthlete(match.ball.Position, match.ball.owner);
 

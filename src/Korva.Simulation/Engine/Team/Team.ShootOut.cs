@@ -5,36 +5,53 @@ public sealed partial class Team
     /// <summary>The kicks of each side before sudden death.</summary>
     public const int RegularShootOutKicks = 5;
 
-    public int shootOutScore, shootOutAttempts;
+    public int shootOutScore { get; private set; }
+    public int shootOutAttempts { get; private set; }
 
     /// <summary>The half of the halfway line on which the side waits: +1 or -1.</summary>
-    public float penaltyShootOutXsign;
+    public float penaltyShootOutXsign { get; private set; }
+
+    readonly List<PenaltyShootOutKickState> kicks = [];
+    readonly List<Player> kickers = [];
 
     /// <summary>The last five kicks.</summary>
-    public readonly List<PenaltyShootOutKickState> penaltyShootOutResultsQueue = [];
+    public IReadOnlyList<PenaltyShootOutKickState> penaltyShootOutResultsQueue => kicks;
 
-    public readonly List<Player> rankedPenaltyShootOutAthletes = [];
+    public IReadOnlyList<Player> rankedPenaltyShootOutAthletes => kickers;
+
+    /// <summary>The side waits on the half of the halfway line of that sign.</summary>
+    public void waitForShootOutOn(float xSign) => penaltyShootOutXsign = xSign;
+
+    /// <summary>Its kick now taken has scored or not; one of sudden death goes into the last place.</summary>
+    public void recordShootOutKick(bool isGoal) =>
+        kicks[Math.Min(shootOutAttempts, kicks.Count - 1)] = isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
+
+    /// <summary>Its next kick is being set up.</summary>
+    public void countShootOutAttempt() => shootOutAttempts++;
+
+    /// <summary>A shoot-out settled by lot, not played.</summary>
+    public void drawShootOutScore(int goals) => shootOutScore = goals;
 
     public void calcRankedPenaltyShootOutAthletes()
     {
         foreach (var athlete in athletesAll)
         {
             athlete.rateForShootOut();
-            rankedPenaltyShootOutAthletes.Add(athlete);
+            kickers.Add(athlete);
         }
-        StableSort.SortByDescending(rankedPenaltyShootOutAthletes, athlete => athlete.penaltyShootAbility);
+        StableSort.SortByDescending(kickers, athlete => athlete.penaltyShootAbility);
     }
 
     public void initTeamPenaltyShootOutResultsQueue()
     {
-        penaltyShootOutResultsQueue.Clear();
-        penaltyShootOutResultsQueue.AddRange(Enumerable.Repeat(PenaltyShootOutKickState.Idle, RegularShootOutKicks));
+        kicks.Clear();
+        kicks.AddRange(Enumerable.Repeat(PenaltyShootOutKickState.Idle, RegularShootOutKicks));
     }
 
     /// <summary>Makes room for a kick of sudden death.</summary>
     public void updateTeamPenaltyShootOutResultsQueue()
     {
-        penaltyShootOutResultsQueue.RemoveAt(0);
-        penaltyShootOutResultsQueue.Add(PenaltyShootOutKickState.Idle);
+        kicks.RemoveAt(0);
+        kicks.Add(PenaltyShootOutKickState.Idle);
     }
 }

@@ -2,21 +2,30 @@ namespace Korva.Engine;
 
 public sealed partial class Team
 {
-    public readonly List<NewSkill> teamSkills = [];
+    readonly List<NewSkill> skills = [];
+    readonly List<OutputSkill> cast = [], removed = [];
+
+    public IReadOnlyList<NewSkill> teamSkills => skills;
 
     /// <summary>The team skills that began or ended in this tick, for the display.</summary>
-    public readonly List<OutputSkill> castTeamSkills = [], removeTeamSkills = [];
+    public IReadOnlyList<OutputSkill> castTeamSkills => cast;
+    public IReadOnlyList<OutputSkill> removeTeamSkills => removed;
 
-    public bool hasSignalFireTurretBuff, hasJudgedSignalFireTurret;
+    public bool hasSignalFireTurretBuff { get; private set; }
+    public bool hasJudgedSignalFireTurret { get; private set; }
 
     /// <summary>The team leader's flags. Nothing raises them; each tick lowers one.</summary>
-    public bool isCaptainChanged, hasSubstituted;
+    public bool isCaptainChanged { get; private set; }
+    public bool hasSubstituted { get; private set; }
 
     /// <summary>Ability bonuses from the coach and the trainer, and a buff bonus by role. All three stay empty.</summary>
-    public readonly Dictionary<string, PlayerAbilities> coachBonus = [], trainerBonus = [];
+    public IReadOnlyDictionary<string, PlayerAbilities> coachBonus { get; } = new Dictionary<string, PlayerAbilities>();
 
     /// <inheritdoc cref="coachBonus"/>
-    public readonly Dictionary<int, float> roleInitBuffBonus = [];
+    public IReadOnlyDictionary<string, PlayerAbilities> trainerBonus { get; } = new Dictionary<string, PlayerAbilities>();
+
+    /// <inheritdoc cref="coachBonus"/>
+    public IReadOnlyDictionary<int, float> roleInitBuffBonus { get; } = new Dictionary<int, float>();
 
     /// <summary>Runs the clock checks of the side's skills, and of its athletes' skills and buffs.</summary>
     public void Update()
@@ -30,7 +39,7 @@ public sealed partial class Team
 
     public void onUpdate(Team team)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onUpdate(team);
         foreach (var athlete in athletesAll)
             athlete.onUpdate(team);
@@ -38,14 +47,14 @@ public sealed partial class Team
 
     public void clearOutput()
     {
-        castTeamSkills.Clear();
-        removeTeamSkills.Clear();
+        cast.Clear();
+        removed.Clear();
     }
 
     /// <summary>Raises an event on the team skills and, with <paramref name="playerTrigger"/>, on every athlete.</summary>
     public void onTrigger(NewSkillEffectTrigger trigger, bool playerTrigger = true)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onTrigger(trigger, 0, 0);
         if (!playerTrigger)
             return;
@@ -77,7 +86,7 @@ public sealed partial class Team
                 shootOutScore++;
             else
                 score++;
-            match.playerTeam.isDeployed = true;
+            match.playerTeam.deployTactics();
         }
         onBecoming(this);
     }
@@ -85,15 +94,15 @@ public sealed partial class Team
     /// <summary>Lets skills answer a lead, a draw or a deficit.</summary>
     public void onBecoming(Team team)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             skill.onBecoming(team);
         foreach (var athlete in athletesAll)
             athlete.onBecoming(team);
     }
 
-    public void castTeamSkill(NewSkill skill) => castTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
+    public void castTeamSkill(NewSkill skill) => cast.Add(new OutputSkill { id = skill.id, level = skill.level });
 
-    public void removeTeamSkill(NewSkill skill) => removeTeamSkills.Add(new OutputSkill { id = skill.id, level = skill.level });
+    public void removeTeamSkill(NewSkill skill) => removed.Add(new OutputSkill { id = skill.id, level = skill.level });
 
     public void judgeAfterSwitchRoleSkills()
     {
@@ -110,11 +119,19 @@ public sealed partial class Team
         hasJudgedSignalFireTurret = false;
     }
 
+    /// <summary>The box skill has been judged: its buff, and the ball won that may raise it, are spent.</summary>
+    public void spendSignalFireTurret() => hasSignalFireTurretBuff = isStealOrIntercept = false;
+
     public void clearHeavyGunnerEx1Count() => athletesAll.ForEach(static athlete => athlete.clearHeavyGunnerEx1Count());
 
     /// <summary>The other side's <paramref name="passer"/> has started a pass.</summary>
     public void judgeAccurateAnticipationEx1(Player passer) =>
         athletesAll.ForEach(static athlete => athlete.judgeAccurateAnticipationEx1());
+
+    // For the tests: nothing in play raises these.
+    internal void raiseTeamLeaderFlags() => isCaptainChanged = hasSubstituted = true;
+
+    internal void markSignalFireTurretJudged() => hasJudgedSignalFireTurret = true;
 
     /// <summary>Lowers the first of the team leader's flags that is up.</summary>
     public void checkTeamLeaderBuffs()
@@ -127,16 +144,18 @@ public sealed partial class Team
 
     void EnterStage(Func<NewSkill, Action<Team>?> hook)
     {
-        foreach (var skill in teamSkills)
+        foreach (var skill in skills)
             hook(skill)?.Invoke(this);
     }
+
+    public void learnTeamSkill(NewSkill skill) => skills.Add(skill);
 
     void initTeamSkills(Dictionary<string, int>? levels)
     {
         foreach (var (id, level) in levels ?? [])
         {
             if (NewSkillDataUtil.CreateTeamSkill(id, level, this) is { } skill)
-                teamSkills.Add(skill);
+                learnTeamSkill(skill);
         }
     }
 }

@@ -2,74 +2,77 @@ namespace Korva.Engine;
 
 public sealed partial class Team
 {
-    public int score;
+    public int score { get; private set; }
 
     /// <summary>The score of the first leg, when the tie has one.</summary>
-    public int previousScore;
+    public int previousScore { get; private set; }
 
-    public TeamScoreState scoreState;
-    public bool isFirstGoalTeam;
+    public TeamScoreState scoreState { get; private set; }
+    public bool isFirstGoalTeam { get; private set; }
 
-    public int shootTimes, shootOnGoalTimes, saveBouncedTimes, saveCatchedTimes;
-    public int passTimes, highPassTimes, leadPassTimes, highLeadPassTimes, mayBeInterceptedPassTimes, interceptTimes;
-    public int dribbleTimes, mayBeStolenDribbleTimes, stealTimes, foulTimes, offsideTimes;
+    public readonly TeamStatistics statistics = new();
 
-    /// <summary>Corners set up, taken, and cut out.</summary>
-    public int cornerTimes, cornerKickTimes, interceptedCornerKickTimes;
+    // The figures, by the names that the report, the scripts and the skills read.
+    public int shootTimes => statistics.shootTimes;
+    public int shootOnGoalTimes => statistics.shootOnGoalTimes;
+    public int saveBouncedTimes => statistics.saveBouncedTimes;
+    public int saveCatchedTimes => statistics.saveCatchedTimes;
+    public int passTimes => statistics.passTimes;
+    public int highPassTimes => statistics.highPassTimes;
+    public int leadPassTimes => statistics.leadPassTimes;
+    public int highLeadPassTimes => statistics.highLeadPassTimes;
+    public int mayBeInterceptedPassTimes => statistics.mayBeInterceptedPassTimes;
+    public int interceptTimes => statistics.interceptTimes;
+    public int dribbleTimes => statistics.dribbleTimes;
+    public int mayBeStolenDribbleTimes => statistics.mayBeStolenDribbleTimes;
+    public int stealTimes => statistics.stealTimes;
+    public int foulTimes => statistics.foulTimes;
+    public int offsideTimes => statistics.offsideTimes;
+    public int cornerTimes => statistics.cornerTimes;
+    public int cornerKickTimes => statistics.cornerKickTimes;
+    public int interceptedCornerKickTimes => statistics.interceptedCornerKickTimes;
+    public int leftTimes => statistics.leftTimes;
+    public int centerTimes => statistics.centerTimes;
+    public int rightTimes => statistics.rightTimes;
+    public int possession => statistics.possession;
 
-    /// <summary>Passes, dribbles and shots begun in each lane.</summary>
-    public int leftTimes, centerTimes, rightTimes;
+    public IReadOnlyList<GoalInfo> goalInfoList => statistics.goalInfoList;
+    public IReadOnlyList<PassInfo> passInfoList => statistics.passInfoList;
+    public IReadOnlyDictionary<string, int> skillCount => statistics.skillCount;
+    public IReadOnlyDictionary<NewSkillType, int> skillCountBySuperType => statistics.skillCountBySuperType;
+    public IReadOnlyDictionary<string, int> statisticsByBaseId => statistics.statisticsByBaseId;
+    public IReadOnlyDictionary<MoveStatus, int> moveStatusCount => statistics.moveStatusCount;
+    public IReadOnlyDictionary<string, GoalAndAssist> statisticsByPosition => statistics.statisticsByPosition;
+    public IReadOnlyDictionary<GoalWayType, GoalWayCount> goalWayCountByGoalWay => statistics.goalWayCountByGoalWay;
+    public IReadOnlyDictionary<ActionNormalType, ActionNormalCount> actionNormalCountByActionNormal =>
+        statistics.actionNormalCountByActionNormal;
 
-    /// <summary>Ticks of play in which one of its athletes had touched the ball last.</summary>
-    public int possession;
+    public void initSkillCount() => statistics.initSkillCount();
 
-    public readonly List<GoalInfo> goalInfoList = [];
-    public readonly List<PassInfo> passInfoList = [];
+    public void initSkillCountBySuperType() => statistics.initSkillCountBySuperType();
 
-    /// <summary>Casts by skill id and by type.</summary>
-    public readonly Dictionary<string, int> skillCount = [];
-    public readonly Dictionary<NewSkillType, int> skillCountBySuperType = [];
+    public void initStatisticsByPosition() => statistics.initStatisticsByPosition();
 
-    /// <summary>Stays empty.</summary>
-    public readonly Dictionary<string, int> statisticsByBaseId = [];
+    public void initGoalCountByGoalWay() => statistics.initGoalCountByGoalWay();
 
-    /// <summary>How many athletes are in each movement status.</summary>
-    public readonly Dictionary<MoveStatus, int> moveStatusCount = [];
+    public void initActionNormalCountByActionNormal() => statistics.initActionNormalCountByActionNormal();
 
-    public readonly Dictionary<string, GoalAndAssist> statisticsByPosition = [];
-    public readonly Dictionary<GoalWayType, GoalWayCount> goalWayCountByGoalWay = [];
-    public readonly Dictionary<ActionNormalType, ActionNormalCount> actionNormalCountByActionNormal = [];
+    public void initMoveStatusCount() => statistics.initMoveStatusCount();
 
-    // Every table has an entry for each key before play starts, so that a count never meets a missing one.
-    public void initSkillCount() => Fill(skillCount, NewSkillDataUtil.GetSkillDataKeys(), static () => 0);
+    public void addAreaTime(Vector2 position) => statistics.countArea(position, getSign());
 
-    public void initSkillCountBySuperType() => Fill(skillCountBySuperType, Enum.GetValues<NewSkillType>(), static () => 0);
-
-    public void initStatisticsByPosition() => Fill(statisticsByPosition, FormationConfig.positionNames, static () => new GoalAndAssist());
-
-    public void initGoalCountByGoalWay() => Fill(goalWayCountByGoalWay, Enum.GetValues<GoalWayType>(), static () => new GoalWayCount());
-
-    public void initActionNormalCountByActionNormal() =>
-        Fill(actionNormalCountByActionNormal, Enum.GetValues<ActionNormalType>(), static () => new ActionNormalCount());
-
-    public void initMoveStatusCount() => Fill(moveStatusCount, Enum.GetValues<MoveStatus>(), static () => 0);
-
-    static void Fill<TKey, TValue>(Dictionary<TKey, TValue> table, IEnumerable<TKey> keys, Func<TValue> zero) where TKey : notnull
+    /// <summary>A match that begins from a score: each goal counts as a shot on goal.</summary>
+    public void startFromScore(int goals)
     {
-        table.Clear();
-        foreach (var key in keys)
-            table[key] = zero();
+        score = goals;
+        statistics.startFromScore(goals);
     }
 
-    public void addAreaTime(Vector2 position)
-    {
-        if (Field.isInCenterArea(position, getSign()))
-            centerTimes++;
-        else if (Field.isInLeftArea(position, getSign()))
-            leftTimes++;
-        else
-            rightTimes++;
-    }
+    /// <summary>Leading, level or behind, against the other side's score now.</summary>
+    public void updateScoreState() => scoreState = (TeamScoreState)ZMath.cmpf(score, enemyTeam.score);
+
+    /// <summary>Marks whether the goal that it has just scored is the match's first, and tells.</summary>
+    public bool markFirstGoal() => isFirstGoalTeam = score + enemyTeam.score == 1;
 
     /// <summary>The passing rate: 95 without a loss. Tackles count as losses too, so it can fall below 0.</summary>
     public float getPassing()

@@ -8,22 +8,25 @@ public sealed partial class Team
     /// <summary>A pick for a pass must stand this far away, squared.</summary>
     const float ShortestPassSqrDistance = 5 * 5;
 
-    public Tactics tactics;
+    public Tactics tactics { get; private set; }
 
     /// <summary>The wings of the forwards, of the backs and of the midfield.</summary>
-    public SideTactic sideTactic, sideGuardTactic, sideMidFieldTactic;
+    public SideTactic sideTactic { get; private set; }
+    public SideTactic sideGuardTactic { get; private set; }
+    public SideTactic sideMidFieldTactic { get; private set; }
 
     /// <summary>The ability bonus won by strategy, as a fraction.</summary>
-    public float tacticsBonus;
+    public float tacticsBonus { get; private set; }
 
     /// <summary>Ability bonuses in per cent: the side's own, and a tutorial's.</summary>
-    public int factor, conditionFactor;
+    public int factor { get; private set; }
+    public int conditionFactor { get; private set; }
 
     /// <summary>The display has yet to put the side's tactics on show.</summary>
-    public bool isDeployed;
+    public bool isDeployed { get; private set; }
 
-    public bool isDeployCooldown;
-    public float deployCooldown = -1;
+    public bool isDeployCooldown { get; private set; }
+    public float deployCooldown { get; private set; } = -1;
 
     public float getBonus() => tacticsBonus + (factor + conditionFactor) * 0.01f;
 
@@ -58,6 +61,15 @@ public sealed partial class Team
     public void updateInitAbilities() => athletesAll.ForEach(static athlete => athlete.updateInitAbilities());
 
     public void setCachedAbilitiesDirty() => athletesAll.ForEach(static athlete => athlete.setCachedAbilitiesDirty());
+
+    /// <summary>For the tests: no setting of the user's reaches it, and play keeps it in the middle.</summary>
+    internal void adoptDefenseMentality(int mentality) => tactics = tactics with { defenseMentality = mentality };
+
+    /// <summary>A tutorial's ability bonus, in per cent.</summary>
+    public void setConditionFactor(int percent) => conditionFactor = percent;
+
+    /// <summary>Its tactics are to be put on show.</summary>
+    public void deployTactics() => isDeployed = true;
 
     /// <summary>The display has put the tactics on show.</summary>
     public void resetDeployState() => (deployCooldown, isDeployCooldown, isDeployed) = (5, true, false);

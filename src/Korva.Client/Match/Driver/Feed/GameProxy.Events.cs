@@ -25,7 +25,7 @@ sealed partial class GameProxy
         Queue(team.removeTeamSkills, TeamSkillFrame.Removed);
         Queue(team.castTeamSkills, TeamSkillFrame.Cast);
 
-        void Queue(List<OutputSkill> skills, int state)
+        void Queue(IReadOnlyList<OutputSkill> skills, int state)
         {
             foreach (var skill in skills)
             {

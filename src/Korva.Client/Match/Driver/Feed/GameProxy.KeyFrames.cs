@@ -14,9 +14,9 @@ sealed partial class GameProxy
 
     public void OutputConditionFrame(float time, Match match) => hub.conditionFrameQueue.Enqueue(new(
         time,
-        match.questConditions.ConvertAll(goal => new ConditionAction(
+        [.. match.questConditions.Select(goal => new ConditionAction(
             goal.id, goal.type, goal.mtype, goal.subType, goal.roles,
-            goal.distance, goal.targetCount, goal.skillId, goal.result, goal.count))));
+            goal.distance, goal.targetCount, goal.skillId, goal.result, goal.count))]));
 
     static MatchInfo InfoOf(Match match)
     {
@@ -26,8 +26,8 @@ sealed partial class GameProxy
             athleteIds[DisplayId(player)] = player.id;
 
         var kicks = MatchInfo.CreatePenaltyShootOutScoreArray();
-        user.penaltyShootOutResultsQueue.CopyTo(kicks, 0);
-        opponent.penaltyShootOutResultsQueue.CopyTo(kicks, DataHub.PenaltyShootOutRound);
+        user.penaltyShootOutResultsQueue.ToArray().CopyTo(kicks, 0);
+        opponent.penaltyShootOutResultsQueue.ToArray().CopyTo(kicks, DataHub.PenaltyShootOutRound);
 
         return new()
         {

@@ -23,7 +23,7 @@ sealed partial class GameProxy(EngineRun run)
     {
         if (hub.TakeChangedTactics() is not { } tactics)
             return;
-        match.playerTeam.isDeployed = true;
+        match.playerTeam.deployTactics();
         match.applyTactics(tactics);
     }
 
