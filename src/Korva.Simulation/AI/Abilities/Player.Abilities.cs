@@ -61,10 +61,12 @@ public sealed partial class Player
 
     void addSkills(CachedAbilities total, IReadOnlyList<NewSkill> skills, NewSkillAdditionTarget target)
     {
-        foreach (var skill in skills)
+        // By index: this runs for every footballer whenever his abilities are worked out, and an enumerator of the
+        // read-only list would be allocated each time.
+        for (int i = 0; i < skills.Count; i++)
         {
-            if (!skill.isDisabled)
-                addPlayerAbilities(total, skill.playerAbilitiesAdditions, target);
+            if (!skills[i].isDisabled)
+                addPlayerAbilities(total, skills[i].playerAbilitiesAdditions, target);
         }
     }
 

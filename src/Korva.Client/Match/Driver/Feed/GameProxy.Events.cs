@@ -27,8 +27,10 @@ sealed partial class GameProxy
 
         void Queue(IReadOnlyList<OutputSkill> skills, int state)
         {
-            foreach (var skill in skills)
+            // By index, as this runs every tick: an enumerator of the read-only list would be allocated each time.
+            for (int i = 0; i < skills.Count; i++)
             {
+                var skill = skills[i];
                 (IsUsers(team) ? hub.playerTeamSkillQueue : hub.opponentTeamSkillQueue).Enqueue(new(
                     time, skill.id, skill.level, SideOf(team), state, team.coach,
                     skill.parameter1, skill.parameter2, skill.parameter3, skill.parameter4));
