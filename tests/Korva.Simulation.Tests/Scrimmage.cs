@@ -34,7 +34,7 @@ sealed class Scrimmage
     }
 
     public static void Teach(Player player, NewSkillEffectData effect) =>
-        player.newSkills.Add(new NewSkill(new() { skillId = 9999, skillEffect = [effect] }, player, null));
+        player.learnSkill(new NewSkill(new() { skillId = 9999, skillEffect = [effect] }, player, null));
 
     public Player Home(int role) => Match.playerTeam.athleteOfRole[role];
 

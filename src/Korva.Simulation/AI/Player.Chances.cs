@@ -11,7 +11,7 @@ public sealed partial class Player
             return;
 
         var percent = (int)ZMath.round(successProbability * 100);
-        outputProbabilitys.Add(new OutputProbability(percent >= 100 ? ZMath.urandom(100, 90) : percent, probabilityType));
+        publishedChances.Add(new OutputProbability(percent >= 100 ? ZMath.urandom(100, 90) : percent, probabilityType));
     }
 
     /// <summary>Scales the probabilities, in place, so that they add up to 1.</summary>

@@ -22,10 +22,10 @@ public sealed partial class Player
     {
         outputActionStatus = null;
         interceptRate = stealRate = influenceRate = saveRate = 0;
-        outputStartBuffs.Clear();
-        outputEndBuffs.Clear();
-        outputSkills.Clear();
-        outputProbabilitys.Clear();
+        startedBuffs.Clear();
+        endedBuffs.Clear();
+        castSkills.Clear();
+        publishedChances.Clear();
     }
 
     /// <summary>One tick: the timers, then one pass of the behaviour tree.</summary>

@@ -37,8 +37,10 @@ public sealed partial class Player
     public CachedAbilities? cachedAbilities { get; private set; }
     public float skillCastRate { get; private set; }
     public float penaltyShootAbility { get; private set; }
-    public readonly List<NewSkill> newSkills = [];
-    public readonly List<BuffGroup> buffs = [];
+    readonly List<NewSkill> heldSkills = [];
+    readonly List<BuffGroup> heldBuffs = [];
+    public IReadOnlyList<NewSkill> newSkills => heldSkills;
+    public IReadOnlyList<BuffGroup> buffs => heldBuffs;
     public bool isEntryModifierExecuted { get; private set; }
 
     // Where he is and how he moves.
@@ -52,7 +54,10 @@ public sealed partial class Player
     public FocusType focusType { get; private set; }
     public Animation? currentAnimation { get; private set; }
     public Animation? lastAnimation { get; private set; }
-    public readonly List<Animation> animationQueue = [];
+    readonly List<Animation> clipQueue = [];
+
+    /// <summary>The clips queued: the head plays, or is about to.</summary>
+    public IReadOnlyList<Animation> animationQueue => clipQueue;
 
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall { get; private set; }
@@ -63,10 +68,13 @@ public sealed partial class Player
     public float stealRate { get; private set; }
     public float influenceRate { get; private set; }
     public float saveRate { get; private set; }
-    public readonly List<BuffGroup> outputStartBuffs = [];
-    public readonly List<BuffGroup> outputEndBuffs = [];
-    public readonly List<OutputSkill> outputSkills = [];
-    public readonly List<OutputProbability> outputProbabilitys = [];
+    readonly List<BuffGroup> startedBuffs = [], endedBuffs = [];
+    readonly List<OutputSkill> castSkills = [];
+    readonly List<OutputProbability> publishedChances = [];
+    public IReadOnlyList<BuffGroup> outputStartBuffs => startedBuffs;
+    public IReadOnlyList<BuffGroup> outputEndBuffs => endedBuffs;
+    public IReadOnlyList<OutputSkill> outputSkills => castSkills;
+    public IReadOnlyList<OutputProbability> outputProbabilitys => publishedChances;
 
     // His figures in the report.
     public int goalTimes { get; private set; }

@@ -31,12 +31,16 @@ public class BallOutTests
     {
         SendOut(new(38, 10), FlyType.Ground);
         match.Run(15);
-        match.playerTeam.goalkeeper.outputSkills.Add(new OutputSkill());
+        var keeper = match.playerTeam.goalkeeper;
+        var skill = new NewSkill(new() { skillId = 20099 }, keeper, null);
+        keeper.learnSkill(skill);
+        keeper.castSkill(skill, 0, 0);
         match.playerTeam.castTeamSkill(new NewSkill(new() { skillId = 20099 }, null, match.playerTeam));
+        Assert.Single(keeper.outputSkills);
 
         match.Step();
 
-        Assert.Empty(match.playerTeam.goalkeeper.outputSkills);
+        Assert.Empty(keeper.outputSkills);
         Assert.Empty(match.playerTeam.castTeamSkills);
     }
 

@@ -54,8 +54,8 @@ public sealed partial class Player
 
     void addHeldBy(CachedAbilities total, Player holder, NewSkillAdditionTarget target)
     {
-        addSkills(total, holder.newSkills, target);
-        foreach (var group in holder.buffs)
+        addSkills(total, holder.heldSkills, target);
+        foreach (var group in holder.heldBuffs)
             addPlayerAbilities(total, group.type.firstAbilitiesAdditions, target);
     }
 

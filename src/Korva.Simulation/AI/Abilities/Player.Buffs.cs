@@ -14,7 +14,7 @@ public sealed partial class Player
         if (buffId == 0)
             return false;
 
-        foreach (var group in buffs)
+        foreach (var group in heldBuffs)
         {
             if (group.type.refuses(buffId))
             {
@@ -28,7 +28,7 @@ public sealed partial class Player
 
     public NewSkillBuff? getSkillBuff(int buffId)
     {
-        foreach (var group in buffs)
+        foreach (var group in heldBuffs)
         {
             if (group.id == buffId)
                 return group.type;
@@ -39,7 +39,7 @@ public sealed partial class Player
 
     public BuffGroup? getBuff(NewSkillBuff buff)
     {
-        foreach (var group in buffs)
+        foreach (var group in heldBuffs)
         {
             if (group.type == buff)
                 return group;
@@ -54,7 +54,7 @@ public sealed partial class Player
         var group = getBuff(buff);
         if (group == null)
         {
-            buffs.Add(group = new BuffGroup(buff, caster));
+            heldBuffs.Add(group = new BuffGroup(buff, caster));
             setReceiversDirty(buff.firstAbilitiesAdditions);
         }
         else if (refreshTime)
@@ -66,14 +66,14 @@ public sealed partial class Player
 
         group.count = buff.times;
         if (!group.toBeRemoved)
-            outputStartBuffs.Add(group);
+            startedBuffs.Add(group);
     }
 
     /// <summary>Publishes a buff as ended. Its group stays in the list until the next removal pass.</summary>
     public void endBuff(BuffGroup group)
     {
         group.toBeRemoved = true;
-        outputEndBuffs.Add(group);
+        endedBuffs.Add(group);
         group.type.onRemoveBuff();
     }
 
@@ -89,9 +89,9 @@ public sealed partial class Player
     void updateBuff()
     {
         // By position: a follow-up buff joins the list on the way, and is visited too.
-        for (int i = 0; i < buffs.Count; i++)
+        for (int i = 0; i < heldBuffs.Count; i++)
         {
-            var group = buffs[i];
+            var group = heldBuffs[i];
             if (group.toBeRemoved)
                 continue;
 
@@ -104,13 +104,13 @@ public sealed partial class Player
 
     void handleToBeRemoveBuffs()
     {
-        for (int i = buffs.Count - 1; i >= 0; i--)
+        for (int i = heldBuffs.Count - 1; i >= 0; i--)
         {
-            if (!buffs[i].toBeRemoved)
+            if (!heldBuffs[i].toBeRemoved)
                 continue;
 
-            setReceiversDirty(buffs[i].type.firstAbilitiesAdditions);
-            buffs.RemoveAt(i);
+            setReceiversDirty(heldBuffs[i].type.firstAbilitiesAdditions);
+            heldBuffs.RemoveAt(i);
         }
     }
 }

@@ -5,13 +5,16 @@ public sealed partial class Player
     /// <summary>Creates his skills from id and level, leaving out those that the tables do not hold.</summary>
     public void InitSkills(Dictionary<string, int>? skills)
     {
-        newSkills.Clear();
+        heldSkills.Clear();
         foreach (var (skillId, level) in skills ?? [])
         {
             if (NewSkillDataUtil.CreateSkill(skillId, level, this) is { } skill)
-                newSkills.Add(skill);
+                learnSkill(skill);
         }
     }
+
+    /// <summary>He holds this skill from now on, after those he has.</summary>
+    public void learnSkill(NewSkill skill) => heldSkills.Add(skill);
 
     public void enterField() => isEntryModifierExecuted = true;
 
@@ -23,19 +26,19 @@ public sealed partial class Player
 
     public bool hasSkill(NewSkillType skillDefine) => getSkill(skillDefine) != null;
 
-    /// <summary>Once per tick: the skills that follow the clock, then the buffs that stack with it.</summary>
+    /// <summary>Once per tick: the skills that follow the clock, then the heldBuffs that stack with it.</summary>
     public void onUpdate(Team team)
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
             skill.onUpdate(team);
-        foreach (var group in buffs)
+        foreach (var group in heldBuffs)
             group.type.onUpdate(team);
     }
 
     /// <summary>One tick off each skill's wait.</summary>
     public void updateSkillRemainingTime()
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
         {
             if (skill.remainingCooldown.IsAbove(0))
                 skill.remainingCooldown -= Constants.TIME_STEP;
@@ -44,18 +47,18 @@ public sealed partial class Player
 
     public void onBecoming(Team team)
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
             skill.onBecoming(team);
     }
 
     /// <summary>Publishes and counts a cast. Null when the skill is not his.</summary>
     public NewSkill? castSkill(NewSkill skill, float successProbability, int probabilityType)
     {
-        if (!newSkills.Contains(skill))
+        if (!heldSkills.Contains(skill))
             return null;
 
         skill.remainingCooldown = MathF.Max(skill.cooldown, 0);
-        outputSkills.Add(new OutputSkill
+        castSkills.Add(new OutputSkill
         {
             id = skill.id,
             level = skill.level,
@@ -85,7 +88,7 @@ public sealed partial class Player
 
     NewSkill? findSkill(NewSkillType type, bool includeDisabled)
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
         {
             if (skill.isTypeOf(type) && (includeDisabled || !skill.isDisabled))
                 return skill;

@@ -9,15 +9,15 @@ public sealed partial class Player
         if (currentAnimation is not { } current)
             return;
         var progress = playCurrentAnimation(current);
-        if (progress.IsAbout(1) && animationQueue.Count > 0)
-            animationQueue.RemoveAt(0);
+        if (progress.IsAbout(1) && clipQueue.Count > 0)
+            clipQueue.RemoveAt(0);
     }
 
     /// <summary>The last step of a tick: places the ball, and promotes the head of the queue when its time has come.</summary>
     public void adjustCurrentAnimation()
     {
         adjustBallAnimation();
-        if (animationQueue is not [var next, ..] || !next.startTime.IsAbout(match.currentTime))
+        if (clipQueue is not [var next, ..] || !next.startTime.IsAbout(match.currentTime))
             return;
 
         (lastAnimation, currentAnimation) = (currentAnimation, next);

@@ -30,7 +30,7 @@ public sealed partial class Player
     {
         var facing = BodyDirection;
         (animation.startTime, animation.startPosition) = (match.currentTime, Position);
-        if (animationQueue is [.., var last])
+        if (clipQueue is [.., var last])
         {
             animation.startTime = last.startTime + last.animationInfo.time;
             animation.startPosition = last.startPosition
@@ -46,20 +46,20 @@ public sealed partial class Player
             : (clip.targetPosition, clip.targetRotation);
         animation.targetPosition = animation.startPosition + ZMath.vyrotate(offset, animation.startBodyDirection);
         animation.targetBodyDirection = ZMath.rotate(animation.startBodyDirection, turn);
-        animationQueue.Add(animation);
+        clipQueue.Add(animation);
         return animation;
     }
 
     /// <summary>The current clip plays on until a new one takes over.</summary>
-    public void animationQueueClear() => animationQueue.Clear();
+    public void animationQueueClear() => clipQueue.Clear();
 
     /// <summary>
     /// With <c>currentTime</c>: may he start something now? With <c>nextTime</c>: is his action over after this tick?
     /// </summary>
     public bool isAnimationEnd(float time)
     {
-        if (animationQueue is not [var only])
-            return animationQueue.Count == 0;
+        if (clipQueue is not [var only])
+            return clipQueue.Count == 0;
         if (canEndAnimationAtCurrentPositionAndTime(only))
             return true;
 
@@ -75,7 +75,7 @@ public sealed partial class Player
         && Animations.isNonTurnAnimation(endAnim.moveType)
         && !Animations.isStayAnimationName(endAnim.animationInfo.name);
 
-    public bool canBeInterruptible() => animationQueue is not [{ uninterruptible: true }, ..];
+    public bool canBeInterruptible() => clipQueue is not [{ uninterruptible: true }, ..];
 
     /// <summary>Whether the current clip is interruptible and has run long enough to be cut.</summary>
     public bool canBeBroken()
@@ -102,7 +102,7 @@ public sealed partial class Player
 
     /// <summary>Whether the ball leaves him at this time: the last touch of the clip that heads the queue.</summary>
     public bool isBallOut(float currentTime) =>
-        animationQueue is [var head, ..] && isAtFrame(head, head.animationInfo.lastTouch, currentTime);
+        clipQueue is [var head, ..] && isAtFrame(head, head.animationInfo.lastTouch, currentTime);
 
     static bool isAtFrame(Animation animation, int frame, float time) =>
         time.IsAbout(animation.startTime + Constants.TIME_STEP * frame);

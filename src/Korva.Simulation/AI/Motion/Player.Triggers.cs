@@ -5,16 +5,16 @@ public sealed partial class Player
 {
     public void onSkill(string? skillId)
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
             skill.onSkill(skillId);
     }
 
-    /// <summary>His skills react to the event, and the buffs that it ends are marked for removal.</summary>
+    /// <summary>His skills react to the event, and the heldBuffs that it ends are marked for removal.</summary>
     public void onTrigger(NewSkillEffectTrigger trigger, float successProbability = 0, int probabilityType = ProbabilityType.None)
     {
-        foreach (var skill in newSkills)
+        foreach (var skill in heldSkills)
             skill.onTrigger(trigger, successProbability, probabilityType);
-        foreach (var group in buffs)
+        foreach (var group in heldBuffs)
             group.type.onTriggerRemove(trigger);
     }
 }

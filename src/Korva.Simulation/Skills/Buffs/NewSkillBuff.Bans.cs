@@ -13,10 +13,12 @@ public sealed partial class NewSkillBuff
         banBuffByTag(banBuffTag);
     }
 
+    // The target's skills are walked by position too: his list is read-only here, and an enumerator of it would be allocated.
     void banSkillById(int skillId)
     {
-        foreach (var skill in target.newSkills)
+        for (int i = 0; i < target.newSkills.Count; i++)
         {
+            var skill = target.newSkills[i];
             if (skillId != 0 && skill.skillId == skillId)
             {
                 skill.disable(id);
@@ -27,8 +29,9 @@ public sealed partial class NewSkillBuff
 
     void banSkillByType(NewSkillType skillType)
     {
-        foreach (var skill in target.newSkills)
+        for (int i = 0; i < target.newSkills.Count; i++)
         {
+            var skill = target.newSkills[i];
             if (skillType != 0 && skill.isTypeOf(skillType))
             {
                 skill.disable(id);
@@ -64,8 +67,9 @@ public sealed partial class NewSkillBuff
 
     void liftSkillBans()
     {
-        foreach (var skill in target.newSkills)
+        for (int i = 0; i < target.newSkills.Count; i++)
         {
+            var skill = target.newSkills[i];
             skill.banSkillIdBuffs.Remove(id);
             skill.banSkillTypeBuffs.Remove(id);
             skill.resetDisableStatus();

@@ -49,8 +49,11 @@ sealed partial class GameProxy
 
     public void OutputSkillFrame(float time, Player player)
     {
-        foreach (var skill in player.outputSkills)
+        // Each of these runs for every footballer every tick, so his lists are read by index: an enumerator of a
+        // read-only list would be allocated each time.
+        for (int i = 0; i < player.outputSkills.Count; i++)
         {
+            var skill = player.outputSkills[i];
             hub.athleteSkillQueue.Enqueue(new(
                 time, DisplayId(player), skill.id, skill.target - 1,
                 skill.parameter1, skill.parameter2, skill.level, skill.tip, player.id));
@@ -59,8 +62,11 @@ sealed partial class GameProxy
 
     public void OutputProbabilityFrame(float time, Player player)
     {
-        foreach (var chance in player.outputProbabilitys)
+        for (int i = 0; i < player.outputProbabilitys.Count; i++)
+        {
+            var chance = player.outputProbabilitys[i];
             hub.athleteProbabilityQueue.Enqueue(new(time, DisplayId(player), chance.probability, chance.type));
+        }
     }
 
     public void OutputBuffFrame(float time, Player player)
@@ -68,10 +74,11 @@ sealed partial class GameProxy
         Queue(player.outputStartBuffs, PlayerBuff.Started);
         Queue(player.outputEndBuffs, PlayerBuff.Ended);
 
-        void Queue(List<BuffGroup> buffs, int state)
+        void Queue(IReadOnlyList<BuffGroup> buffs, int state)
         {
-            foreach (var buff in buffs)
+            for (int i = 0; i < buffs.Count; i++)
             {
+                var buff = buffs[i];
                 hub.athleteBuffQueue.Enqueue(
                     new(buff.id, time, player.id, DisplayId(player), buff.value, state, buff.markedSkillId, buff.buffType, buff.count));
             }
