@@ -12,9 +12,6 @@ public sealed partial class Player
     /// <summary>Turns his body to face <paramref name="bodyDirection"/>, a unit vector.</summary>
     public void turnTo(Vector2 bodyDirection) => BodyDirection = bodyDirection;
 
-    /// <summary>Where he looks follows where his body faces, as after lining up.</summary>
-    public void lookAhead() => Direction = BodyDirection;
-
     /// <summary>The spot that his movement makes for.</summary>
     public void headFor(Vector2 target) => TargetPosition = target;
 

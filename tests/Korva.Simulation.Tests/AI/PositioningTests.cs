@@ -212,8 +212,7 @@ public class PositioningTests
     {
         var (defender, receiver) = (game.Away(21), game.Home(1));
         defender.placeAt(new(0, -21));
-        receiver.turnTo(new(0, -1));
-        receiver.lookAhead();
+        receiver.face(new(0, -1));
         defender.team.closeDownWith(defender);
         game.Match.ball.appoint(new(BallTask.Pass)
         {

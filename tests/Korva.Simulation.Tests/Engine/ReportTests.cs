@@ -29,13 +29,13 @@ public class ReportTests
         var keeper = side.goalkeeper;
         keeper.countShot(isGoal: true);
         keeper.countShot(isGoal: false);
-        Repeat(3, keeper.countPass);
-        Repeat(4, keeper.countAssist);
-        Repeat(5, keeper.countDribble);
-        Repeat(6, keeper.countSteal);
-        Repeat(7, keeper.countInterception);
-        Repeat(8, keeper.countParry);
-        Repeat(9, keeper.countCatch);
+        Times(3, keeper.countPass);
+        Times(4, keeper.countAssist);
+        Times(5, keeper.countDribble);
+        Times(6, keeper.countSteal);
+        Times(7, keeper.countInterception);
+        Times(8, keeper.countParry);
+        Times(9, keeper.countCatch);
         match.turnClockTo(currentTime: 100);
         match.statistics.countGoal(StatisticsInfo.Of(match.opponentTeam.goalkeeper, 1));
 
@@ -65,11 +65,5 @@ public class ReportTests
             Assert.Equal(goals, report.statistics.atkAthletes!.Sum(athlete => athlete[1]));
             Assert.True(report.result!.atkScore >= goals);
         });
-    }
-
-    static void Repeat(int times, Action count)
-    {
-        for (int i = 0; i < times; i++)
-            count();
     }
 }

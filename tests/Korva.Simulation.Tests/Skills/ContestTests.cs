@@ -97,8 +97,7 @@ public class ContestTests
     {
         var (carrier, tackler) = (game.Home(1), game.Away(21));
         carrier.placeAt(new(0, y));
-        carrier.turnTo(new(0, -1));
-        carrier.lookAhead();
+        carrier.face(new(0, -1));
         tackler.placeAt(new(0.5f, y + offset));
         tackler.turnTo(new(0, -MathF.Sign(offset)));
         game.Clear(except: [21]);

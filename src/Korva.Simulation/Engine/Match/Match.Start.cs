@@ -55,7 +55,7 @@ public sealed partial class Match
         foreach (var athlete in allAthletes)
         {
             Placement.Put(athlete, Placement.BookSpot(athlete, Situation.KickOff) * athlete.team.getSign(), Field.center);
-            athlete.lookAhead();
+            athlete.face(athlete.BodyDirection);
         }
     }
 
