@@ -10,17 +10,28 @@ public class Language(Func<string, string?> readText)
     LanguageTable? m_gameTable, m_matchTable;
 
     /// <summary>Takes up the language of the last run.</summary>
-    public void Init() => SetLanguage(Preferences.GetString(PreferenceKey, Default));
+    public void Init()
+    {
+        LoadConfig();
+        SetLanguage(m_curLanguage);
+    }
+
+    /// <summary>The language of the last run, or the default when none was remembered.</summary>
+    public void LoadConfig() => m_curLanguage = Preferences.GetString(PreferenceKey, Default);
+
+    public void SaveConfig() => Preferences.Set(PreferenceKey, m_curLanguage);
 
     /// <summary>A language that cannot be loaded gives way to the default, and is not remembered.</summary>
     public void SetLanguage(string code)
     {
         if (LoadLanguage(code))
         {
-            Preferences.Set(PreferenceKey, m_curLanguage = code);
+            m_curLanguage = code;
+            SaveConfig();
             return;
         }
-        LoadLanguage(m_curLanguage = Default);
+        LoadLanguage(Default);
+        m_curLanguage = Default;
     }
 
     public string GetCurrentLanguage() => m_curLanguage;
@@ -32,11 +43,14 @@ public class Language(Func<string, string?> readText)
     public LanguageTable? ReadLanguageTable(string path) => LanguageTable.Read(readText(path));
 
     /// <summary>The tables change as a pair, or not at all.</summary>
-    bool LoadLanguage(string code)
+    public bool LoadLanguage(string code)
     {
         if ((ReadLanguageTable($"Localization/{code}"), ReadLanguageTable($"Localization/match_{code}")) is not ({ } game, { } match))
             return false;
         (m_gameTable, m_matchTable) = (game, match);
         return true;
     }
+
+    /// <summary>The tables now in use, for the services that front this one.</summary>
+    internal (LanguageTable? Game, LanguageTable? Match) Tables => (m_gameTable, m_matchTable);
 }

@@ -5,15 +5,30 @@ public sealed class LanguageManager : Manager
 {
     readonly Language language = new(DataManager.ReadText);
 
+    string m_curLanguage => language.GetCurrentLanguage();
+
+    LanguageTable? m_gameTable => language.Tables.Game;
+
+    LanguageTable? m_matchTable => language.Tables.Match;
+
     /// <inheritdoc cref="Language.SetLanguage"/>
     public void SetLanguage(string code) => language.SetLanguage(code);
 
-    public string GetCurrentLanguage() => language.GetCurrentLanguage();
+    public string GetCurrentLanguage() => m_curLanguage;
 
-    public string GetString(string key) => language.GetString(key);
+    /// <inheritdoc cref="Language.LoadConfig"/>
+    public void LoadConfig() => language.LoadConfig();
 
-    public string GetMatchString(string key) => language.GetMatchString(key);
+    public void SaveConfig() => language.SaveConfig();
 
+    /// <inheritdoc cref="Language.LoadLanguage"/>
+    public bool LoadLanguage(string code) => language.LoadLanguage(code);
+
+    public string GetString(string key) => m_gameTable?.GetValue(key) ?? "";
+
+    public string GetMatchString(string key) => m_matchTable?.GetValue(key) ?? "";
+
+    /// <summary>A missing table is logged, and gives null.</summary>
     public LanguageTable? ReadLanguageTable(string path) => language.ReadLanguageTable(path);
 
     protected override void OnCreate() => language.Init();

@@ -10,6 +10,9 @@ public sealed partial class LanguageTable
     [GeneratedRegex(@"\[([\w]+)\]")]
     private static partial Regex colorBegin { get; }
 
+    [GeneratedRegex(@"\[\-\]")]
+    private static partial Regex colorEnd { get; }
+
     /// <summary>Null when there is no text, or no line in it.</summary>
     public static LanguageTable? Read(string? text) => text is not null && new LanguageTable() is var table && table.BuildTable(text) ? table : null;
 
@@ -20,7 +23,7 @@ public sealed partial class LanguageTable
         foreach (string line in lines)
         {
             if (line[0] != '#' && line.Split("==") is [var key, var text])
-                m_kDataList.TryAdd(key, colorBegin.Replace(text.Replace(@"\n", "\n"), "<color=#$1>").Replace("[-]", "</color>"));
+                m_kDataList.TryAdd(key, colorEnd.Replace(colorBegin.Replace(text.Replace(@"\n", "\n"), "<color=#$1>"), "</color>"));
         }
         return lines.Length > 0;
     }
