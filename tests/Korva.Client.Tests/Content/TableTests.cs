@@ -21,6 +21,23 @@ public sealed class TableTests : TestWorld
         Assert.ThrowsAny<JsonException>(() => new JsonTable().BuildTable("""{ "row": 1 }"""));
     }
 
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("2", true)]
+    [InlineData("-1", true)]
+    public void ABooleanCellIsAWholeNumberThatIsNotZero(string cell, bool expected) => Assert.Equal(expected, DataUtil.GetBoolean(cell));
+
+    [Fact]
+    public void AColourCellDividesItsAlphaWithTheRestAndOtherwiseIsGrey()
+    {
+        Color colour = default;
+        DataUtil.GetColor("255,0,51", ',', ref colour);
+        Assert.Equal(new Vector4(1, 0, 0.2f, 1 / 255f), colour.ToVector());
+        DataUtil.GetColor("255,0", ',', ref colour);
+        Assert.Equal(new Vector4(210 / 255f), colour.ToVector());
+        Assert.Throws<FormatException>(() => DataUtil.GetBoolean("yes"));
+    }
+
     [Fact]
     public void ALanguageNeedsBothItsTablesAndIsRemembered()
     {

@@ -5,7 +5,11 @@ public sealed class CSVTable : Table
 {
     const int HeadLines = 2;
 
-    public override bool BuildTable(string content)
+    readonly Dictionary<string, Dictionary<string, string>> m_kDataList = [];
+
+    public Dictionary<string, Dictionary<string, string>> ItemList => m_kDataList;
+
+    public bool BuildTable(string content)
     {
         string[] lines = content.Replace("\r", "").Split('\n'), columns = lines[0].Split(',');
         if (lines[0] == "")
@@ -14,10 +18,11 @@ public sealed class CSVTable : Table
             return false;
         }
 
+        // An empty line is no row: a last line break would otherwise add a row keyed by nothing.
         foreach (string[] cells in lines.Skip(HeadLines).Where(line => line != "").Select(line => line.Split(',')))
         {
             if (cells.Length >= columns.Length)
-                AddRow(cells[0], columns.Zip(cells));
+                TableRows.Add(m_kDataList, cells[0], columns.Zip(cells));
         }
         return true;
     }

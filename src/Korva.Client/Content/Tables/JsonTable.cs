@@ -6,13 +6,17 @@ namespace Korva.Client.Content;
 /// <summary>A JSON object of rows, each an object of cells. An array becomes its items with spaces between them.</summary>
 public sealed class JsonTable : Table
 {
+    readonly Dictionary<string, Dictionary<string, string>> m_kDataList = [];
+
+    public Dictionary<string, Dictionary<string, string>> ItemList => m_kDataList;
+
     /// <exception cref="JsonException">The text is not an object of objects.</exception>
-    public override bool BuildTable(string content)
+    public bool BuildTable(string content)
     {
         foreach (var row in JsonUtils.ParseObject(content).EnumerateObject())
         {
             var cells = JsonUtils.ExpectObject(row.Value).EnumerateObject().Where(cell => cell.Value.ValueKind != JsonValueKind.Null);
-            AddRow(row.Name, cells.Select(cell => (cell.Name, TextOf(cell.Value))));
+            TableRows.Add(m_kDataList, row.Name, cells.Select(cell => (cell.Name, TextOf(cell.Value))));
         }
         return true;
     }
