@@ -1,4 +1,5 @@
 using System.Text;
+using Korva.Client.Content.SpriteAtlasTools.Runtime;
 using Korva.Dev.Packing;
 
 namespace Korva.Client.Tests.Content;

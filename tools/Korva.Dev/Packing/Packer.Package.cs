@@ -1,6 +1,7 @@
 using System.Text;
 using Korva.Client.App;
 using Korva.Client.Content;
+using Korva.Client.Content.SpriteAtlasTools.Runtime;
 using Korva.Platform;
 using Korva.Platform.Assets;
 
@@ -45,9 +46,9 @@ public static partial class Packer
 
     static string AtlasMapOf(ContentSet content)
     {
-        var pairs = AtlasedIn(content);
-        return CompactJson.Write(new Serialization<string, string>(
-            pairs.ConvertAll(pair => Path.ChangeExtension(pair.Sprite.Path, null)),
-            pairs.ConvertAll(pair => Path.ChangeExtension(pair.Atlas.Path, null))));
+        var map = new Dictionary<string, string>();
+        foreach (var (atlas, sprite) in AtlasedIn(content))
+            map.TryAdd(Path.ChangeExtension(sprite.Path, null), Path.ChangeExtension(atlas.Path, null));
+        return CompactJson.Write(new Serialization<string, string>(map));
     }
 }

@@ -1,3 +1,5 @@
+using Korva.Client.Content.SpriteAtlasTools.Runtime;
+
 namespace Korva.Client.App;
 
 /// <summary>The start-up command: which managers there are, and in what order they come.</summary>

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Korva.Client.Content;
+namespace Korva.Client.Content.SpriteAtlasTools.Runtime;
 
 /// <summary>Says which sprites are kept in an atlas's bundle, and not in one of their own.</summary>
 public sealed class AtlasConfig
@@ -32,6 +32,7 @@ public sealed class AtlasConfig
         catch (Exception error) when (error is JsonException || Checks.IsFileFailure(error))
         {
             AppLog.Error($"{file}: {error.Message}");
+            // A damaged map of the package's own would be read and logged again at every lookup: it counts as empty.
             Current.spritePathAtlasNameMap ??= folder == Settings.Current.Package ? [] : null;
         }
     }

@@ -1,3 +1,4 @@
+using Korva.Client.Content.SpriteAtlasTools.Runtime;
 using Korva.Engine;
 
 namespace Korva.Client.Content;

@@ -1,3 +1,5 @@
+using Korva.Client.Content.SpriteAtlasTools.Runtime;
+
 namespace Korva.Client.UI.Widgets;
 
 /// <summary>
