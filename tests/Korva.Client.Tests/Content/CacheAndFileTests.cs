@@ -23,6 +23,22 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.Equal((1, false), (cache.Count, cache.TryGetCache("24", out _)));
     }
 
+    [Fact]
+    public void ClearingStopsAtAnyEntryOnceTooFewWouldBeLeft()
+    {
+        var cache = CacheMgr<string>.Instance;
+        cache.AddCache("first", "first");
+        cache.AddCache("second", "second");
+        StepSeconds(2.1f);
+        cache.TryGetCache("first", out _);
+
+        // The fresh first entry already leaves fewer than five, so the old second one is not reached.
+        cache.Clear(1, 5);
+        Assert.Equal(2, cache.Count);
+        cache.Clear(1, 0);
+        Assert.Equal((true, false), (cache.TryGetCache("first", out _), cache.TryGetCache("second", out _)));
+    }
+
     [Theory]
     [InlineData("a.b.c", "c", "a.b")]
     [InlineData("plain", "plain", "plain")]

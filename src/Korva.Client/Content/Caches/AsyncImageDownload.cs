@@ -5,11 +5,22 @@ public sealed class AsyncImageDownload : Component
 {
     public Sprite? placeholder;
 
+    static AsyncImageDownload? _instance => World.FindService<AsyncImageDownload>().IfAlive();
+
     public static AsyncImageDownload Instance =>
-        World.FindService<AsyncImageDownload>().IfAlive()
-        ?? World.Provide(new SceneObject(nameof(AsyncImageDownload)).Add<AsyncImageDownload>());
+        _instance ?? World.Provide(new SceneObject(nameof(AsyncImageDownload)).Add<AsyncImageDownload>());
 
     public static AsyncImageDownload GetInstance() => Instance;
+
+    /// <summary>The folder of the pictures kept on disk.</summary>
+    public string path => ImageCache.Folder;
+
+    /// <summary>Makes the folder and finds the placeholder, unless the content gave one.</summary>
+    public void Init()
+    {
+        FileUtils.TryWrite(() => FileUtils.CreatPath(path));
+        placeholder ??= BuiltInResources.Load<Sprite>(nameof(placeholder));
+    }
 
     public void SetAsyncImage(string url, Picture image)
     {
@@ -22,6 +33,6 @@ public sealed class AsyncImageDownload : Component
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
-        placeholder ??= BuiltInResources.Load<Sprite>(nameof(placeholder));
+        Init();
     }
 }

@@ -5,40 +5,61 @@ namespace Korva.Client.Content;
 /// <summary>The one keyed cache of an element type. It holds its entries until they are cleared by age.</summary>
 public sealed class CacheMgr<T>
 {
-    readonly Dictionary<string, (T Value, long LastUsed)> _dicCache = [];
+    /// <summary>In whole seconds of the world's clock, which the window drives by the wall clock and a test by hand.</summary>
+    readonly Dictionary<string, long> _dicLastUsedTick = [];
+
+    readonly Dictionary<string, T> _dicCache = [];
+    readonly List<string> collected = [];
 
     /// <summary>True spares an entry.</summary>
     public delegate bool DelKeep(T value);
 
-    public static CacheMgr<T> Instance => World.Service<CacheMgr<T>>();
+    static CacheMgr<T> _instance => World.Service<CacheMgr<T>>();
+
+    public static CacheMgr<T> Instance => _instance;
 
     public int Count => _dicCache.Count;
 
     static long Now => (long)Time.Real;
 
-    public void AddCache(string key, T value) => _dicCache[key] = (value, Now);
-
-    public bool TryGetCache(string key, [MaybeNullWhen(false)] out T value)
+    public void AddCache(string keyStr, T cache)
     {
-        bool isHit = _dicCache.TryGetValue(key, out var entry);
-        if (isHit)
-            AddCache(key, entry.Value);
-        value = entry.Value;
-        return isHit;
+        _dicCache[keyStr] = cache;
+        _dicLastUsedTick[keyStr] = Now;
     }
 
-    public void RemoveCache(string key) => _dicCache.Remove(key);
+    public bool TryGetCache(string keyStr, [MaybeNullWhen(false)] out T val)
+    {
+        if (!_dicCache.TryGetValue(keyStr, out val))
+            return false;
+        _dicLastUsedTick[keyStr] = Now;
+        return true;
+    }
 
-    /// <summary>Removes entries unused for more than so many whole seconds, until fewer than <paramref name="count"/> are left.</summary>
+    public void RemoveCache(string keyStr)
+    {
+        _dicCache.Remove(keyStr);
+        _dicLastUsedTick.Remove(keyStr);
+    }
+
+    /// <summary>
+    /// Removes entries unused for more than so many whole seconds, in the order they were added, and stops once fewer than
+    /// <paramref name="count"/> would be left: the entry that brings the rest below it still goes.
+    /// </summary>
     public void Clear(int time, int count, DelKeep? keep = null)
     {
-        foreach (var (key, (value, lastUsed)) in _dicCache)
+        long now = Now;
+        foreach (var (key, value) in _dicCache)
         {
-            if (lastUsed >= Now - time || (value is not null && keep?.Invoke(value) == true))
+            if (keep is not null && value is not null && keep(value))
                 continue;
-            _dicCache.Remove(key);
-            if (_dicCache.Count < count)
+            if (_dicLastUsedTick.TryGetValue(key, out long lastUsed) && lastUsed < now - time)
+                collected.Add(key);
+            if (_dicCache.Count - collected.Count < count)
                 break;
         }
+        foreach (string key in collected)
+            RemoveCache(key);
+        collected.Clear();
     }
 }

@@ -24,8 +24,10 @@ static class ImageCache
     /// <summary>Held while a picture and its address are read or replaced together.</summary>
     static readonly Lock disk = new();
 
-    public static string FileOf(string url) =>
-        $"{PersistentFolder.Path}/ImageCache/{BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)))}";
+    /// <summary>The folder of the pictures, with a separator at its end.</summary>
+    public static string Folder => $"{PersistentFolder.Path}/ImageCache/";
+
+    public static string FileOf(string url) => Folder + BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)));
 
     /// <summary>
     /// Shows the picture in a later frame, unless it cannot be had, the image has been destroyed by then, or the image has been
@@ -38,16 +40,14 @@ static class ImageCache
     {
         yield return Wait.Frame;
         string file = FileOf(url);
-        var reading = Task.Run(() => ReadStored(file, url));
+        var reading = LoadLocalImage(file, url);
         yield return Wait.Until(() => reading.IsCompleted);
         var texture = reading.Result;
         if (texture is null)
         {
-            var fetching = Web.Current.Fetch(url);
-            yield return Wait.Until(() => fetching.IsCompleted);
-            var storing = Task.Run(() => Store(file, url, fetching.Result.Body));
-            yield return Wait.Until(() => storing.IsCompleted);
-            if ((texture = storing.Result) is null)
+            var downloading = DownloadImage(file, url);
+            yield return Wait.Until(() => downloading.IsCompleted);
+            if ((texture = downloading.Result) is null)
             {
                 Log.Warning($"There is no picture at {url}");
                 yield break;
@@ -59,6 +59,16 @@ static class ImageCache
             image.Sprite = new(texture) { Pivot = Vector2.Zero };
             onShown?.Invoke();
         }
+    }
+
+    /// <summary>The picture kept on disk, read off the main thread; null unless the file holds this very address's.</summary>
+    static Task<Texture?> LoadLocalImage(string file, string url) => Task.Run(() => ReadStored(file, url));
+
+    /// <summary>The picture from the web, kept on disk as it comes; null when there is none.</summary>
+    static async Task<Texture?> DownloadImage(string file, string url)
+    {
+        var reply = await Web.Current.Fetch(url);
+        return await Task.Run(() => Store(file, url, reply.Body));
     }
 
     /// <summary>Null unless the file holds this very address's picture.</summary>
