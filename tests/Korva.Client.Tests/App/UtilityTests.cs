@@ -22,4 +22,22 @@ public sealed class UtilityTests() : ScriptedGame(Bare() with { Draws = true })
         Step();
         Assert.Equal((text, alpha), (label.Text, picture.Alpha));
     }
+
+    [Fact]
+    public void ACloneKeepsTheSourcesLocalValuesUnlessToldWhereToStand()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new(10, 0, 0);
+        var source = new SceneObject("Source");
+        (source.Transform.LocalPosition, source.Transform.LocalScale) = (new(1, 2, 3), new(2, 2, 2));
+
+        var kept = source.CloneThis(parent);
+        var placed = source.CloneThis(parent, new Vector3(4, 0, 0));
+        var fitted = source.CloneThis(parent, Vector3.Zero, Vector3.One);
+
+        Assert.Equal((parent, new Vector3(1, 2, 3), new Vector3(2, 2, 2)), (kept.Parent, kept.Transform.LocalPosition, kept.Transform.LocalScale));
+        Assert.Equal((new Vector3(4, 0, 0), new Vector3(-6, 0, 0)), (placed.Transform.Position, placed.Transform.LocalPosition));
+        Assert.Equal((Vector3.Zero, Vector3.One), (fitted.Transform.LocalPosition, fitted.Transform.LocalScale));
+        Assert.Null(source.CloneThis().Parent);
+    }
 }

@@ -13,6 +13,20 @@ public static class ExtendUtil
 
     public static bool IsContainThisKey(this string text, params string[] keys) => keys.Any(text.Contains);
 
+    /// <summary>A copy at the top of the active scene.</summary>
+    public static SceneObject CloneThis(this SceneObject source) => source.Copy();
+
+    /// <summary>A copy under the parent, with the source's local position, rotation and scale.</summary>
+    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent) => source.Copy(parent);
+
+    /// <summary>A copy under the parent, standing at a point of the world.</summary>
+    public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 position)
+    {
+        var copy = source.Copy(parent);
+        copy.Transform.Position = position;
+        return copy;
+    }
+
     public static SceneObject CloneThis(this SceneObject source, SceneObject? parent, Vector3 localPosition, Vector3 localScale)
     {
         var copy = source.Copy(parent);
