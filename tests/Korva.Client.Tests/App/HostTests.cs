@@ -81,6 +81,16 @@ public sealed class HostTests : ScriptedGame
     }
 
     [Fact]
+    public void TheDeviceInfoGoesToTheErrorLogAndBecomesTheUsers()
+    {
+        Run("ReportManager.SubmitDeviceInfo() ReportManager.TimeEventEnd('never started')");
+        Assert.Equal([ReportManager.DeviceInfo], TakeErrors());
+        Assert.Equal(ReportManager.DeviceInfo, AnalyticsClient.Default.User.ToJsonString());
+        var ended = Assert.Single(AnalyticsClient.Default.Events);
+        Assert.Equal(("never started", "{}"), (ended.Name, ended.Properties.ToJsonString()));
+    }
+
+    [Fact]
     public void TheHostsIdsAndNotchGoToTheErrorLogAndTheAdvertisingIdIsAnEmptyLine()
     {
         Lines.Clear();

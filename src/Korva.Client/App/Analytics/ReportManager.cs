@@ -25,10 +25,11 @@ public static class ReportManager
     /// <summary>Sets the events' clock to a Unix time in seconds.</summary>
     [Scripted] public static void CalibrateTime(long timestamp) => Client.CalibrateTime(timestamp * 1000);
 
+    /// <summary>The device's properties go to the error log, as the host's ids do, and become the user's.</summary>
     [Scripted]
     public static void SubmitDeviceInfo()
     {
-        Log.Info(DeviceInfo);
+        Log.Error(DeviceInfo);
         UserSet(DeviceInfo);
     }
 
