@@ -133,6 +133,42 @@ public sealed class HostTests : ScriptedGame
     }
 
     [Fact]
+    public void APushClientIdReplacesTheLastAndTheAliasIsBoundThenUnbound()
+    {
+        var push = new RecordingPush();
+        Host.Register(GetuiPush.HostClass, push);
+        Lines.Clear();
+        Find("GameMain").Add<GetuiPush>();
+        Step(2);
+        Host.Send("GameMain", "onReceiveClientId", "c1");
+        Host.Send("GameMain", "onReceiveClientId", "c2");
+        Host.Send("GameMain", "onReceiveMessage", "{}");
+        Step();
+
+        Assert.Equal("c2", Preferences.GetString("GeTuiClientId"));
+        Assert.Equal(["initialize GameMain", .. Enumerable.Repeat<string[]>(["setTag ge,tui", "bindAlias getui", "unBindAlias getui"], 2).SelectMany(calls => calls)], push.Calls);
+        Assert.Contains(new(LogLevel.Info, "isPushTurnOn is : True"), Lines);
+        Assert.Contains(new(LogLevel.Info, "GeTuiSdkDidReceivePayloadData payload JsonData : {}"), Lines);
+    }
+
+    sealed class RecordingPush
+    {
+        public readonly List<string> Calls = [];
+
+        public void initialize(string receiver) => Calls.Add($"initialize {receiver}");
+
+        public string getVersion() => "7";
+
+        public bool isPushTurnedOn() => true;
+
+        public void setTag(string tags) => Calls.Add($"setTag {tags}");
+
+        public void bindAlias(string alias) => Calls.Add($"bindAlias {alias}");
+
+        public void unBindAlias(string alias) => Calls.Add($"unBindAlias {alias}");
+    }
+
+    [Fact]
     public void ScriptsLoadContentInEveryForm() => Run("""
         local resources = Engine.Application.GetManager(ResourceManager)
         local path = "Controls/Button"

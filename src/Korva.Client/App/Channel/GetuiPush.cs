@@ -13,6 +13,9 @@ public sealed class GetuiPush : Component
     public static string appKey => Settings.Current.Push.AppKey;
     public static string appSecret => Settings.Current.Push.AppSecret;
 
+    /// <summary>Nothing reads it.</summary>
+    public bool tokenSent;
+
     /// <summary>Sets the number on the application's icon.</summary>
     public static void SetBadge(int count) => Host.Call(HostClass, "setBadge", count);
 
