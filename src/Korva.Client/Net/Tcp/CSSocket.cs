@@ -11,6 +11,11 @@ public sealed class CSSocket
     const float ConnectTimeLimit = 5;
     const float TransferTimeLimit = 30;
 
+    /// <summary>What <see cref="Poll(int)"/> asks: whether the socket can be read, or written.</summary>
+    public const int PollRead = 1, PollWrite = 0;
+
+    const int PollMicroseconds = 1;
+
     Socket? m_socket;
 
     /// <summary>Called when a failure closes the connection, while the socket still exists.</summary>
@@ -27,21 +32,36 @@ public sealed class CSSocket
 
         // The caller's completion never runs inside the call that asked for the connection.
         yield return Wait.Frame;
-        for (float elapsed = Time.Delta; !Web.Poll(connecting) && elapsed < ConnectTimeLimit; elapsed += Time.Delta)
+        for (float elapsed = Time.Delta; connecting is { IsCompleted: false } && elapsed < ConnectTimeLimit; elapsed += Time.Delta)
             yield return Wait.Frame;
 
         if (socket is null || socket != m_socket) yield break;
         if (socket.Connected) socket.Blocking = false;
+
+        // A connect given up on is closed, so that it cannot still succeed behind the caller's back.
         else Close(bError: false);
     }
 
-    /// <summary>Fills the buffer, or closes the connection with the error callback.</summary>
-    public IEnumerable<Wait> Read(byte[] bytes) => Transfer(bytes, SelectMode.SelectRead);
+    /// <summary>Finishes a connect, on a worker thread. The socket may have been closed meanwhile; a failure leaves it unconnected.</summary>
+    public void OnEndConnect(IAsyncResult ar)
+    {
+        try
+        {
+            (ar.AsyncState as Socket)?.EndConnect(ar);
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException or InvalidOperationException)
+        {
+        }
+    }
+
+    /// <summary>Fills the buffer from its start with so many bytes, or closes the connection with the error callback.</summary>
+    public IEnumerable<Wait> Read(byte[] bytes, int len) => Transfer(bytes.AsMemory(0, len), SelectMode.SelectRead);
 
     /// <summary>Writes all the bytes, or closes the connection with the error callback.</summary>
-    public IEnumerable<Wait> Send(byte[] bytes) => Transfer(bytes, SelectMode.SelectWrite);
+    public IEnumerable<Wait> Send(byte[] _bytes) => Transfer(_bytes, SelectMode.SelectWrite);
 
-    public bool Poll(SelectMode mode) => Connected && m_socket!.Poll(0, mode);
+    /// <summary>1: whether the socket can be read; 0: written. It waits a microsecond at most.</summary>
+    public bool Poll(int _readOrWrite) => Poll(_readOrWrite == PollRead ? SelectMode.SelectRead : SelectMode.SelectWrite);
 
     public void Close(bool bError)
     {
@@ -64,26 +84,34 @@ public sealed class CSSocket
 
     public string GetSocketIP() => Connected ? m_socket!.AddressFamily.ToString() : "<NO connection>";
 
-    Task BeginConnect(string host, int port)
+    /// <summary>Null when no socket could be made for the host.</summary>
+    IAsyncResult? BeginConnect(string host, int port)
     {
         try
         {
             var addresses = Dns.GetHostAddresses(host);
-            if (addresses.Length == 0) return Task.CompletedTask;
+            if (FamilyFor(addresses) is not { } family) return null;
 
-            var family = Socket.OSSupportsIPv6 ? addresses[0].AddressFamily : AddressFamily.InterNetwork;
             m_socket = new(family, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, LingerState = new(false, 0) };
             m_socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
-            return m_socket.ConnectAsync(addresses, port);
+            return m_socket.BeginConnect(addresses, port, OnEndConnect, m_socket);
         }
         catch (Exception failure) when (failure is SocketException or ArgumentException)
         {
             Log.Error($"m_socket.BeginConnect Exception:{failure.Message}");
-            return Task.FromException(failure);
+            return null;
         }
     }
 
-    IEnumerable<Wait> Transfer(byte[] bytes, SelectMode direction)
+    /// <summary>The first address decides; without IPv6 on this machine, IPv4.</summary>
+    static AddressFamily? FamilyFor(IPAddress[] addresses) =>
+        !Socket.OSSupportsIPv6 ? AddressFamily.InterNetwork
+        : addresses is [{ AddressFamily: AddressFamily.InterNetwork or AddressFamily.InterNetworkV6 } first, ..] ? first.AddressFamily
+        : null;
+
+    bool Poll(SelectMode mode) => Connected && m_socket!.Poll(PollMicroseconds, mode);
+
+    IEnumerable<Wait> Transfer(Memory<byte> bytes, SelectMode direction)
     {
         var socket = m_socket;
         int done = 0;
@@ -91,7 +119,7 @@ public sealed class CSSocket
         {
             if (Poll(direction))
             {
-                if (!TryMove(socket!, bytes.AsSpan(done), direction, out int moved)) break;
+                if (!TryMove(socket!, bytes.Span[done..], direction, out int moved)) break;
                 done += moved;
                 if (done == bytes.Length) yield break;
                 if (elapsed > TransferTimeLimit) break;

@@ -44,7 +44,7 @@ public partial class NetManager
         yield return Wait.Frame;
         while (Connected)
         {
-            for (int count = 0; count < MostPacketsPerFrame && m_socket.Poll(SelectMode.SelectRead); count++)
+            for (int count = 0; count < MostPacketsPerFrame && m_socket.Poll(CSSocket.PollRead); count++)
                 yield return Wait.For(ReceiveFrame());
             yield return Wait.Frame;
         }
@@ -53,7 +53,7 @@ public partial class NetManager
     IEnumerable<Wait> ReceiveFrame()
     {
         byte[] head = new byte[FrameHeader.Size];
-        yield return Wait.For(m_socket.Read(head));
+        yield return Wait.For(m_socket.Read(head, head.Length));
         if (!Connected) yield break;
 
         var header = FrameHeader.Parse(head);
@@ -64,7 +64,7 @@ public partial class NetManager
         }
 
         byte[] body = new byte[header.BodyLength];
-        if (body.Length > 0) yield return Wait.For(m_socket.Read(body));
+        if (body.Length > 0) yield return Wait.For(m_socket.Read(body, body.Length));
         if (!Connected) yield break;
         if (!header.IsCompressed)
         {
