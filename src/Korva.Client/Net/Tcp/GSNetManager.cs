@@ -14,6 +14,10 @@ public sealed class GSNetManager : NetManager
     const string ReplyWait = "heartBeatNotReceive";
 
     float mLastSendHeartTime;
+
+    /// <summary>Found on first use and kept, for as long as the scripts that define them run.</summary>
+    LuaFunction? m_luaSendHeartBeatFunc, m_luaReconnectFunc;
+
     float m_pulseIntervalTimer;
 
     /// <summary>Sends a heartbeat, or reconnects when the last one went unanswered.</summary>
@@ -57,11 +61,24 @@ public sealed class GSNetManager : NetManager
         RequestHeartBeat();
     }
 
+    /// <summary>As the client it stands on: at once, and dropping the packets that still wait.</summary>
+    public override void ReconnectServer() => base.ReconnectServer();
+
     [Scripted]
     protected override void OnCreate()
     {
-        SetSocketErrorEvent(RequestHeartBeat);
-        SetReconnectEvent(static connected => ScriptHost.Notify(ScriptGlobals.ReconnectServer, connected));
+        SetSocketErrorEvent(SocketError);
+        SetReconnectEvent(ReconnectEvt);
+    }
+
+    /// <summary>A read or send of the socket failed, which is checked as an unanswered heartbeat is.</summary>
+    void SocketError() => RequestHeartBeat();
+
+    void ReconnectEvt(bool _connected)
+    {
+        if (_connected)
+            m_pulseSendCount = 0;
+        Call(ref m_luaReconnectFunc, ScriptGlobals.ReconnectServer, _connected);
     }
 
     [Scripted]
@@ -85,9 +102,18 @@ public sealed class GSNetManager : NetManager
     {
         Log.Warning("SendHeartBeat");
         m_pulseSendCount++;
-        ScriptHost.Notify(ScriptGlobals.SendHeartBeat);
+        Call(ref m_luaSendHeartBeatFunc, ScriptGlobals.SendHeartBeat);
         mLastSendHeartTime = Time.Now;
         StartTask(AwaitReply(), ReplyWait);
+    }
+
+    /// <summary>What the function raises is logged, and does not reach the client.</summary>
+    static void Call(ref LuaFunction? kept, string name, params object?[] arguments)
+    {
+        if (kept is null || kept.State.IsClosed)
+            kept = ScriptHost.Current?.GetFunction(name);
+        var function = kept;
+        Log.Guard(() => function?.Call(arguments));
     }
 
     IEnumerable<Wait> AwaitReply()

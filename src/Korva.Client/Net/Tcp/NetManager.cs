@@ -57,7 +57,7 @@ public partial class NetManager : Component
     }
 
     /// <summary>Connects anew at once. Packets that still wait are dropped.</summary>
-    public void ReconnectServer()
+    public virtual void ReconnectServer()
     {
         DropConnection();
         if (!HasServer) return;
