@@ -58,6 +58,7 @@ static class Compression
         }
     }
 
+    // Each call reads through a piece of its own, not one shared buffer: bodies are inflated off the main thread.
     static byte[] ReadAll(Stream decoder, int limit, CancellationToken abandoned)
     {
         using (decoder)

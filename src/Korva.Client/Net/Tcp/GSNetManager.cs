@@ -110,9 +110,7 @@ public sealed class GSNetManager : NetManager
     /// <summary>What the function raises is logged, and does not reach the client.</summary>
     static void Call(ref LuaFunction? kept, string name, params object?[] arguments)
     {
-        if (kept is null || kept.State.IsClosed)
-            kept = ScriptHost.Current?.GetFunction(name);
-        var function = kept;
+        var function = Kept(ref kept, name);
         Log.Guard(() => function?.Call(arguments));
     }
 

@@ -7,9 +7,13 @@ public partial class NetManager
     const int MostPacketsPerFrame = 6;
     const int HeartBeatOpcode = 5;
 
-    readonly Queue<Packet> m_pendingSendQueue = [];
+    /// <summary>What compressing nothing gives.</summary>
+    static readonly byte[] m_emptyBytes = [];
 
-    [Scripted] public static byte[] CompressGZip(byte[] bytes) => Compression.Gzip(bytes);
+    readonly Queue<Packet> m_pendingSendQueue = [];
+    LuaFunction? m_luaGetOpcodeNameFunc, m_luaDistributePacketFunc;
+
+    [Scripted] public static byte[] CompressGZip(byte[] bytes) => bytes.Length == 0 ? m_emptyBytes : Compression.Gzip(bytes);
 
     [Scripted] public static byte[] DecompressGZip(byte[] bytes) => Compression.Gunzip(bytes);
 
@@ -102,20 +106,30 @@ public partial class NetManager
         GZIPHeaderBrokenProcess();
     }
 
-    static void DistributePacket(int opcode, byte[] bytes)
+    /// <summary>Hands a frame's body to the scripts. What their handler raises is logged, and the next frame is read.</summary>
+    public void DistributePacket(int _opcode, byte[] _bytes)
     {
-        Log.Info($"received socket proto {Describe(opcode)}");
-        ScriptHost.Notify(ScriptGlobals.DistributePacket, opcode, new LuaByteBuffer(bytes));
+        Log.Info($"received socket proto {Describe(_opcode)}");
+        var function = Kept(ref m_luaDistributePacketFunc, ScriptGlobals.DistributePacket);
+        Log.Guard(() => function?.Call(_opcode, new LuaByteBuffer(_bytes)));
     }
 
-    static string Describe(int opcode) => $"{GetOpcodeName(opcode)} 0x{opcode:X4}";
+    string Describe(int opcode) => $"{GetOpcodeName(opcode)} 0x{opcode:X4}";
 
     /// <summary>Only for the log, so a script that fails here costs no packet.</summary>
-    static string? GetOpcodeName(int opcode)
+    public string? GetOpcodeName(int _opcode)
     {
         string? name = null;
-        var function = ScriptHost.Current?.LuaState?.GetFunction(ScriptGlobals.GetOpcodeName);
-        Log.Guard(() => name = function?.Evaluate(static (stack, result) => stack.TextOrNull(result), opcode));
+        var function = Kept(ref m_luaGetOpcodeNameFunc, ScriptGlobals.GetOpcodeName);
+        Log.Guard(() => name = function?.Evaluate(static (stack, result) => stack.TextOrNull(result), _opcode));
         return name;
+    }
+
+    /// <summary>A script function, found on first use and kept for as long as the scripts that define it run.</summary>
+    protected static LuaFunction? Kept(ref LuaFunction? kept, string name)
+    {
+        if (kept is null || kept.State.IsClosed)
+            kept = ScriptHost.Current?.LuaState?.GetFunction(name);
+        return kept;
     }
 }

@@ -70,7 +70,7 @@ public partial class NetManager : Component
     }
 
     /// <summary>Gives up a connection that has sent nonsense; the next frame reconnects.</summary>
-    public void GZIPHeaderBrokenProcess()
+    public virtual void GZIPHeaderBrokenProcess()
     {
         m_socket.Close(bError: false);
         m_reconnectInterval = RECONNECT_INTERVAL;
@@ -115,7 +115,7 @@ public partial class NetManager : Component
         completion(Connected);
     }
 
-    void ConnectedDoneProc(bool connected)
+    public void ConnectedDoneProc(bool connected)
     {
         // Dropped before the call, which may begin another connect with a callback of its own.
         var callback = m_connectDoneDelegate;
@@ -123,7 +123,7 @@ public partial class NetManager : Component
         Tell(callback, connected);
     }
 
-    void ReconnectDoneProc(bool connected)
+    public void ReconnectDoneProc(bool connected)
     {
         m_reconnectCount = connected ? 0 : m_reconnectCount + 1;
         if (!connected) Log.Info("[Reconnect:]The connect time is too long. please quit game.");

@@ -4,15 +4,18 @@ namespace Korva.Client.Net;
 [Scripted]
 public sealed class Packet
 {
+    readonly int m_header;
+    readonly LuaByteBuffer m_object;
+
     [Scripted]
     public Packet() : this(0, new([]))
     {
     }
 
     [Scripted]
-    public Packet(int header, LuaByteBuffer body) => (PacketHeader, PacketBytes) = (header, body.Bytes);
+    public Packet(int header, LuaByteBuffer body) => (m_header, m_object) = (header, body);
 
-    [Scripted] public int PacketHeader { get; }
+    [Scripted] public int PacketHeader => m_header;
 
-    [Scripted] public byte[] PacketBytes { get; }
+    [Scripted] public byte[] PacketBytes => m_object.Bytes;
 }
