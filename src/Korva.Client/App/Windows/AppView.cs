@@ -25,7 +25,7 @@ public sealed class AppView : View
                 break;
             case (NotiConst.CREATE_WINDOW, CreateWndData request):
                 request.Parent ??= request.CreateInPerspectiveRoot ? UIAttach_Perspective : UIAttach;
-                if (request.Async) request.CreateObjectAsync(request.Process);
+                if (request.Async) StartTask(request.CreatingAsync(request.Process));
                 else CreateWindow(request);
                 break;
             case (NotiConst.GET_WINDOW_PREFAB, CreateWndData request):
@@ -43,9 +43,13 @@ public sealed class AppView : View
         CanvasRooot = Root("UIRoot/CanvasRoot");
         UIAttach = Root($"UIRoot/CanvasRoot/{WindowRootName}");
         UIAttach_Perspective = Root($"UIRoot_Perspective/{WindowRootName}");
-        RegisterMessages(
+        m_kMsgList.Clear();
+        m_kMsgList.AddRange([
             NotiConst.REMOVE_UIATTACH, NotiConst.CREATE_WINDOW, NotiConst.DESTROY_WINDOW,
-            NotiConst.GET_WINDOW_PREFAB, NotiConst.CREATE_ROOT_WINDOW);
+            NotiConst.GET_WINDOW_PREFAB, NotiConst.CREATE_ROOT_WINDOW,
+        ]);
+        RemoveMessages(this, m_kMsgList);
+        RegisterMessages(this, m_kMsgList);
     }
 
     static SceneObject Root(string path) =>
@@ -65,8 +69,9 @@ public sealed class AppView : View
     static void DestroyWindow(DestroyWndData request)
     {
         if (request.Object.IfAlive() is not { } window) return;
+        bool wasWindow = IsWindowRoot(window.Parent);
         window.Destroy();
         request.Object = null;
-        if (IsWindowRoot(window.Parent)) Managers.Send(NotiConst.RESORTING_UI);
+        if (wasWindow) Managers.Send(NotiConst.RESORTING_UI);
     }
 }

@@ -11,34 +11,47 @@ public sealed class CreateWndData
     // Far more copies of one window than a screen could show; each is a whole tree of objects.
     const int MostCopies = 1000;
 
-    [Scripted] public SceneObject? Parent { get => field.IfAlive(); set; }
+    WindowType mWndType;
+    SceneObject? mParent;
+    string? mPrefabName;
+    string? mWndName = "unknonw";
+    bool mVisible = true;
+    WindowEffect mEffect;
+    CallbackDelegate? mCallback;
+    string? mPrefabCache;
+    object? mLuaFunction;
+    bool mAsync;
+    bool mCreateInPerspective;
+    int mMultiInsNum = 1;
+
+    [Scripted] public SceneObject? Parent { get => mParent.IfAlive(); set => mParent = value; }
 
     /// <summary>Without a parent, go under the perspective root instead of the flat one.</summary>
-    [Scripted] public bool CreateInPerspectiveRoot { get; set; }
+    [Scripted] public bool CreateInPerspectiveRoot { get => mCreateInPerspective; set => mCreateInPerspective = value; }
 
     /// <summary>The template's path below "Prefabs/UI/".</summary>
-    [Scripted] public string? PrefabName { get; set; }
+    [Scripted] public string? PrefabName { get => mPrefabName; set => mPrefabName = value; }
 
     /// <summary>The folder in whose cache <see cref="GetPrefab"/> looks.</summary>
-    [Scripted] public string? Prefabs { get; set; }
+    [Scripted] public string? Prefabs { get => mPrefabCache; set => mPrefabCache = value; }
 
-    [Scripted] public string? WndName { get; set; } = "unknonw";
-    [Scripted] public WindowEffect Effect { get; set; }
-    [Scripted] public CallbackDelegate? Callback { get; set; }
-    [Scripted] public object? LuaCallback { get; set; }
-    [Scripted] public bool Visible { get; set; } = true;
-    [Scripted] public WindowType Type { get; set; }
-    [Scripted] public bool Async { get; set; }
+    [Scripted] public string? WndName { get => mWndName; set => mWndName = value; }
+    [Scripted] public WindowEffect Effect { get => mEffect; set => mEffect = value; }
+    [Scripted] public CallbackDelegate? Callback { get => mCallback; set => mCallback = value; }
+    [Scripted] public object? LuaCallback { get => mLuaFunction; set => mLuaFunction = value; }
+    [Scripted] public bool Visible { get => mVisible; set => mVisible = value; }
+    [Scripted] public WindowType Type { get => mWndType; set => mWndType = value; }
+    [Scripted] public bool Async { get => mAsync; set => mAsync = value; }
 
     /// <summary>From 2 up, <see cref="LuaCallback"/> gets a list of that many windows.</summary>
     [Scripted]
     public int MultiInstNum
     {
-        get;
-        set => field = value <= MostCopies
+        get => mMultiInsNum;
+        set => mMultiInsNum = value <= MostCopies
             ? value
             : throw new ArgumentOutOfRangeException(nameof(value), $"A request makes at most {MostCopies} windows, not {value}.");
-    } = 1;
+    }
 
     static ResourceManager Resources => Managers.Get<ResourceManager>()!;
 
@@ -70,7 +83,7 @@ public sealed class CreateWndData
 
     /// <summary>Loads the folder over several frames, then hands over the window, or null.</summary>
     [Scripted]
-    public void CreateObjectAsync(Action<SceneObject?>? done) => Resources.StartTask(Creating(done));
+    public void CreateObjectAsync(Action<SceneObject?>? done) => Resources.StartTask(CreatingAsync(done));
 
     /// <summary>A window from the cached folder; nothing is loaded.</summary>
     [Scripted]
@@ -112,11 +125,13 @@ public sealed class CreateWndData
         function.Call(windows);
     }
 
-    IEnumerable<Wait> Creating(Action<SceneObject?>? done)
+    /// <summary>The steps of <see cref="CreateObjectAsync"/>, for a task of the caller's own.</summary>
+    internal IEnumerable<Wait> CreatingAsync(Action<SceneObject?>? done)
     {
         var (folder, file) = Locate(PrefabName);
         yield return Wait.For(LoadAllPrefabsAsync(folder));
         done?.Invoke(GetPrefab(file));
+        yield return Wait.Frame;
     }
 
     IEnumerable<Wait> LoadAllPrefabsAsync(string path)

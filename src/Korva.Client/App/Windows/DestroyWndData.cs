@@ -4,7 +4,11 @@ namespace Korva.Client.App;
 [Scripted]
 public sealed class DestroyWndData
 {
-    [Scripted] public string? WndName { get; set; }
+    SceneObject? mGameObject;
+    string? mWndName;
 
-    [Scripted] public SceneObject? Object { get; set; }
+    [Scripted] public SceneObject? Object { get => mGameObject; set => mGameObject = value; }
+
+    /// <summary>Carried for the scripts.</summary>
+    [Scripted] public string? WndName { get => mWndName; set => mWndName = value; }
 }
