@@ -10,14 +10,29 @@ public sealed class LineObj : UiComponent
     /// <summary>The line's thickness.</summary>
     public float mHight = 10;
 
+    /// <summary>Whether both ends are set.</summary>
+    bool canDraw;
+
+    Transform? mStartPos, mEndPos;
+    UiRect? rect;
     bool needAnim;
     float md;
     Tween? changeTween;
 
+    /// <summary>Lays the line out between the two, when both are there.</summary>
     public void Set2Point(Transform? startPoint, Transform? endPoint)
     {
-        if (startPoint.IsAlive() && endPoint.IsAlive())
-            Draw(startPoint.LocalPosition, endPoint.LocalPosition);
+        (mStartPos, mEndPos) = (startPoint, endPoint);
+        canDraw = startPoint.IsAlive() && endPoint.IsAlive();
+        if (canDraw)
+            Draw();
+    }
+
+    /// <summary>Lays the line out between its ends as they stand now.</summary>
+    public void Draw()
+    {
+        if (mStartPos.IfAlive() is { } start && mEndPos.IfAlive() is { } end)
+            Draw(start.LocalPosition, end.LocalPosition);
     }
 
     /// <summary>When set, the line is laid out with no length, and grows when it is next enabled.</summary>
@@ -56,6 +71,7 @@ public sealed class LineObj : UiComponent
 
     void Draw(Vector3 start, Vector3 end)
     {
+        rect ??= Rect;
         double fromUp = double.RadiansToDegrees(Math.Atan2(end.X - start.X, end.Y - start.Y));
         (Rect.LocalPosition, Rect.Euler) = (start, new(0, 0, (float)-(fromUp + 270)));
 
