@@ -6,22 +6,56 @@ public sealed class DrawCurveMap : Picture
     /// <summary>Half the side of a dot.</summary>
     public int width = 4;
 
+    /// <summary>Not read by the curve.</summary>
+    public int num = 1000;
+
+    CurveMeshHelper? cmh;
+    List<Vector3> bezierPoints = [];
+
     public override Texture Texture => Sprite?.Texture ?? Texture.White;
+
+    /// <summary>The control point of a straight stretch.</summary>
+    public static Vector3 GetAControlPoint(Vector3 s, Vector3 e) => (s + e) / 2;
+
+    /// <summary>How many dots a stretch has: the length of its control polygon across the screen over the spacing, at least one.</summary>
+    public int GetNum(Vector3 s, Vector3 e, Vector3 c)
+    {
+        float length = Vector2.Distance(s.XY, c.XY) + Vector2.Distance(c.XY, e.XY);
+        return Math.Clamp((int)(length / Math.Max(cmh?.width ?? 1, 1)), 1, Bezier.MostSegments);
+    }
+
+    /// <summary>Adds the dots of a stretch, its start left out and its end drawn.</summary>
+    public void SetBezierInfo(Vector3 startPos, Vector3 endPos, Vector3 controlPos, int segmentNum)
+    {
+        // Points that a script has flung far apart would otherwise ask for billions of dots in one frame.
+        int room = Bezier.MostSegments - bezierPoints.Count;
+        bezierPoints.AddRange(Bezier.Points(startPos, controlPos, endPos, Math.Min(segmentNum, room)).Take(room));
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        cmh = Get<CurveMeshHelper>();
+        bezierPoints = [];
+    }
 
     protected override void BuildMesh(Mesh mesh)
     {
+        cmh = cmh.IfAlive() ?? Get<CurveMeshHelper>();
+        bezierPoints.Clear();
+        if (cmh is not { Points.Count: >= 2 })
+            return;
+
+        for (int i = 0; i < cmh.Points.Count - 1; i++)
+        {
+            if (cmh.Points[i].IfAlive()?.LocalPosition is not { } start || cmh.Points[i + 1].IfAlive()?.LocalPosition is not { } end)
+                continue;
+            var control = cmh.Controls.ElementAtOrDefault(i).IfAlive()?.LocalPosition ?? GetAControlPoint(start, end);
+            SetBezierInfo(start, end, control, GetNum(start, end, control));
+        }
+
         var (corner, uv) = (new Vector2(width), Sprite?.Uv ?? new(0, 0, 1, 1));
-        // Points that a script has flung far apart would otherwise ask for billions of dots in one frame.
-        foreach (var dot in (Get<CurveMeshHelper>() is { } course ? BezierPoints(course) : []).Take(Bezier.MostSegments))
+        foreach (var dot in bezierPoints)
             mesh.AddRect(new(dot.XY - corner, corner * 2), uv, Color);
     }
-
-    static IEnumerable<Vector3> BezierPoints(CurveMeshHelper cmh) => cmh.Points.Zip(cmh.Points.Skip(1)).SelectMany((ends, i) =>
-    {
-        if (ends.First.IfAlive()?.LocalPosition is not { } start || ends.Second.IfAlive()?.LocalPosition is not { } end)
-            return [];
-        var control = cmh.Controls.ElementAtOrDefault(i).IfAlive()?.LocalPosition ?? (start + end) / 2;
-        float length = Vector2.Distance(start.XY, control.XY) + Vector2.Distance(control.XY, end.XY);
-        return Bezier.Points(start, control, end, Math.Clamp((int)(length / Math.Max(cmh.width, 1)), 1, Bezier.MostSegments));
-    });
 }
