@@ -82,7 +82,7 @@ public sealed class GameMain : Component
             height += notch - BottomInset;
         }
         canvasRoot.OffsetMin = canvasRoot.OffsetMin with { Y = BottomInset };
-        FullScreen.InitSizeData((height - BottomInset) / DesignHeight);
+        FullScreen.InitSizeData(DesignHeight, (height - BottomInset) / DesignHeight);
     }
 
     IEnumerable<Wait> GameStart()

@@ -9,20 +9,27 @@ public sealed class FullScreen : UiComponent
     /// <summary>The anchored position that puts a panel in the middle of the screen.</summary>
     public static Vector2 v2XCenter => World.FindService<SizeData>()?.Center ?? default;
 
-    /// <summary>Only the first call counts. Panels are never shrunk.</summary>
-    public static void InitSizeData(float scale)
+    /// <summary>The scale of every panel, never below 1.</summary>
+    static Vector2 _v2XScale => new(World.FindService<SizeData>()?.Scale ?? 0);
+
+    static bool _inited => World.FindService<SizeData>() is not null;
+
+    /// <summary>Only the first call counts, once the UI's root is there. Panels are never shrunk.</summary>
+    /// <param name="androidCenter">Not used.</param>
+    public static void InitSizeData(float androidCenter, float sc)
     {
-        if (rtUIRoot is not null || Stage.Find("GameMain/UIRoot") is not { } root)
+        if (_inited || Stage.Find("GameMain/UIRoot") is not { } root)
             return;
         float canvasY = UiRect.Of(root.Child("CanvasRoot")!).AnchoredPosition.Y;
-        World.Provide(new SizeData(UiRect.Of(root), new(0, -canvasY), MathF.Max(scale, 1)));
+        World.Provide(new SizeData(UiRect.Of(root), new(0, -canvasY), MathF.Max(sc, 1)));
     }
 
-    // The depth's scale stays 1: at 0 the pointer could not be brought into the panel's space.
+    // The depth's scale stays 1: at 0 the pointer could not be brought into the panel's space. A panel that starts before the
+    // size is known keeps its own place and scale rather than shrinking to nothing.
     protected override void OnStart()
     {
-        if (World.FindService<SizeData>() is { } size)
-            (Rect.AnchoredPosition, Rect.LocalScale) = (size.Center, new(size.Scale, size.Scale, 1));
+        if (_inited)
+            (Rect.AnchoredPosition, Rect.LocalScale) = (v2XCenter, new(_v2XScale, 1));
     }
 
     sealed record SizeData(UiRect Root, Vector2 Center, float Scale);

@@ -6,9 +6,13 @@ public sealed class autoPageSize : Component
     /// <summary>The object of the <see cref="IPaged"/> view, which is told the width.</summary>
     public SceneObject? pageView;
 
+    UiRect? uiRoot;
+    float width;
+
     protected override void OnCreate()
     {
-        float width = UiRect.Of(Stage.Find("UIRoot")!).Width;
+        uiRoot = UiRect.Of(Stage.Find("UIRoot")!);
+        width = uiRoot.Width;
         foreach (var page in Object.Children)
             UiRect.Of(page).SetLength(Axis.Horizontal, width);
         pageView?.Get<IPaged>()?.width = width;

@@ -8,9 +8,13 @@ public sealed class autoScreenSize : Component
     /// <summary>The objects of scroll controls, carousels and nested scrollers: each has an <see cref="IDragScaled"/>.</summary>
     public SceneObject[] svcList = [], tieList = [], nscList = [];
 
+    UiRect? uiRoot;
+    float fitCout;
+
     protected override void OnStart()
     {
-        float fitCout = UiRect.Of(Stage.Find("UIRoot")!).Width / orgWidthSize;
+        uiRoot = UiRect.Of(Stage.Find("UIRoot")!);
+        fitCout = uiRoot.Width / orgWidthSize;
         foreach (var control in svcList.Concat(tieList).Concat(nscList).SelectMany(holder => holder.GetAll<IDragScaled>()))
             control.MoveMul = fitCout;
     }
