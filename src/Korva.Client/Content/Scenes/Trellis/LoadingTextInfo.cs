@@ -12,11 +12,14 @@ public sealed class LoadingTextInfo
     public string info = "";
 
     /// <summary>A tip at random, or null. The ids run from 1, and the last of several is never drawn.</summary>
-    public static string? Draw()
-    {
-        var tips = Read(Managers.Get<ResourceManager>()?.LoadTableText(TablePath) ?? "{}");
-        return tips?.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
-    }
+    public static string? Draw() => Draw(ReadTable());
+
+    /// <inheritdoc cref="Draw()"/>
+    public static string? Draw(Dictionary<string, LoadingTextInfo?>? tips) =>
+        tips?.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
+
+    /// <summary>The tips by their ids; null when the table is missing or of another shape.</summary>
+    public static Dictionary<string, LoadingTextInfo?>? ReadTable() => Read(Managers.Get<ResourceManager>()?.LoadTableText(TablePath) ?? "{}");
 
     /// <summary>A table of another shape gives no tips: the loading goes on without one.</summary>
     static Dictionary<string, LoadingTextInfo?>? Read(string json)

@@ -7,10 +7,14 @@ public sealed class SceneTransitionLoading : SceneTransition
 {
     const int FullBar = 300, WhileLoading = 280, SlowStep = 2, QuickStep = 9;
 
+    Dictionary<string, LoadingTextInfo?>? tipDic;
     Slider? m_kSlider;
-    Label? mProgressText;
+
+    /// <summary>The count that the bar heads for, and the count it shows: 300 is the whole bar.</summary>
+    int mToProgress, mDisplayProgress;
+
+    Label? mProgressText, mLoadingTip;
     FrameTask? progress;
-    int mDisplayProgress;
 
     protected override bool IsBusy => progress is { IsDone: false };
 
@@ -26,9 +30,11 @@ public sealed class SceneTransitionLoading : SceneTransition
 
     protected override void OnStart()
     {
-        (m_kSlider, mProgressText) = (Object.Child("Slider")?.Get<Slider>(), Object.Child("Background/Text")?.Get<Label>());
-        if (LoadingTextInfo.Draw() is { } tip)
-            Object.Child("Background/Tips")?.Get<Label>()?.Text = tip;
+        if ((m_kSlider = Object.Child("Slider")?.Get<Slider>()) is not null)
+            (mProgressText, mLoadingTip) = (Object.Child("Background/Text")?.Get<Label>(), Object.Child("Background/Tips")?.Get<Label>());
+        tipDic = LoadingTextInfo.ReadTable();
+        if (LoadingTextInfo.Draw(tipDic) is { } tip)
+            mLoadingTip?.Text = tip;
     }
 
     protected override IEnumerable<Wait> LoadTables()
@@ -68,21 +74,26 @@ public sealed class SceneTransitionLoading : SceneTransition
 
     static IEnumerable<string> Texts(LuaTable array) => array.ToArray().Select(item => $"{item}");
 
+    // A window without a bar still loads: it only has nothing to show the count on.
     IEnumerable<Wait> DoProgress()
     {
-        while (mDisplayProgress < WhileLoading && m_kAsync is null && !IsLoaded)
+        mToProgress = WhileLoading;
+        while (mDisplayProgress < mToProgress && m_kAsync is null && !IsLoaded)
             yield return Show(SlowStep);
         yield return Wait.Until(() => IsLoaded);
         yield return Wait.For(LoadRes());
-        while (mDisplayProgress < FullBar)
+        mToProgress = FullBar;
+        while (mDisplayProgress < mToProgress)
             yield return Show(QuickStep);
     }
 
+    /// <summary>The last step may pass the whole bar, which still shows as full.</summary>
     Wait Show(int step)
     {
-        mDisplayProgress = Math.Min(mDisplayProgress + step, FullBar);
-        m_kSlider?.Value = (float)mDisplayProgress / FullBar;
-        mProgressText?.Text = $"正在加载{mDisplayProgress * 100 / FullBar}%";
+        mDisplayProgress += step;
+        float shown = Scalar.Clamp01((float)mDisplayProgress / FullBar);
+        m_kSlider?.Value = shown;
+        mProgressText?.Text = $"正在加载{(int)(shown * 100)}%";
         return Wait.Frame;
     }
 
