@@ -45,7 +45,7 @@ public sealed partial class LuaManager : Manager, IScriptHost
         LuaState = null;
     }
 
-    protected override void OnStart() => StartTask(LibLoader());
+    protected override void OnStart() => StartTask(libLoader());
 
     protected override void OnUpdate()
     {
