@@ -22,7 +22,11 @@ public sealed class DiagnosticsTests
     [InlineData(1025, "1.00K")]
     [InlineData(1_048_576, "1024.00K")]
     [InlineData(1_048_577, "1.00M")]
-    public void SizesAreWrittenInTheirLargestUnit(long bytes, string text) => Assert.Equal(text, DebugProcess._formatData(bytes));
+    public void SizesAreWrittenInTheirLargestUnit(long bytes, string text)
+    {
+        using var world = new TestWorld();
+        Assert.Equal(text, new SceneObject("Debug").Add<DebugProcess>()._formatData(bytes));
+    }
 
     [Fact]
     public void ADebugLineIsKeptInPiecesThatFit()
