@@ -6,6 +6,8 @@ public sealed class SceneLoader : Component
     /// <summary>The part of its way that the bar goes in each frame, on top of the frame's length in seconds.</summary>
     const float CatchUp = 0.1f;
 
+    const float DelaySeconds = 0.1f;
+
     readonly List<string> sceneNameList = [];
 
     public static SceneLoader? Instance => Managers.Get<SceneLoader>();
@@ -51,11 +53,21 @@ public sealed class SceneLoader : Component
         yield return Wait.For(Hold(name, additive: false, main));
         if (main.Count > 0)
         {
-            yield return Wait.For(Activate(main, 0, gate));
-            foreach (string other in Enumerable.Reverse(sceneNameList))
-                yield return Wait.For(Hold(other, additive: true, additive));
-            yield return Wait.For(Activate(additive, gate, 1));
+            yield return Wait.For(RaiseBar(main, 0, gate));
+
+            // At the gate the additive scenes begin to load together, the last named first.
+            var beginning = Enumerable.Reverse(sceneNameList).Select(other => StartTask(Hold(other, additive: true, additive))).ToList();
+            yield return Wait.Until(() => main.TrueForAll(load => load.IsDone) && beginning.TrueForAll(task => task.IsDone));
+            yield return Wait.For(RaiseBar(additive, gate, 1));
+            yield return Wait.Until(() => additive.TrueForAll(load => load.IsDone));
         }
+        Release();
+    }
+
+    /// <summary>Ends the transition a tenth of a second from now.</summary>
+    public IEnumerable<Wait> DelayRelease()
+    {
+        yield return Wait.Seconds(DelaySeconds);
         Release();
     }
 
@@ -68,7 +80,7 @@ public sealed class SceneLoader : Component
     });
 
     /// <summary>Eases the bar up to the gate, no further than the slowest load has come, and then lets the scenes appear.</summary>
-    IEnumerable<Wait> Activate(List<SceneLoad> loads, float start, float gate)
+    IEnumerable<Wait> RaiseBar(List<SceneLoad> loads, float start, float gate)
     {
         // The step that brings the bar to the gate lets the scenes appear in the same frame.
         while (true)
@@ -81,6 +93,5 @@ public sealed class SceneLoader : Component
         }
         Progress = gate;
         loads.ForEach(load => load.AllowActivation = true);
-        yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));
     }
 }
