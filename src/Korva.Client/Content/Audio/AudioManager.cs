@@ -81,6 +81,7 @@ public sealed partial class AudioManager : Manager
         {
             (source.Clip, source.Volume, source.Loops) = (clip, volume, loop);
             source.Play();
+            m_WaitForBGVolumeUpper = clip.Length;
         }
     }
 
