@@ -17,6 +17,22 @@ public sealed class DiagnosticsTests
         Assert.Equal((new Vector2(newWidth, newHeight), staysOn), (monitor.resToSet, FPS.avgCalDuration >= 0));
     }
 
+    [Fact]
+    public void TheSizeWorkedOutIsAppliedOnlyWhenAskedAndTheTextFollowsIt()
+    {
+        using var world = new TestWorld();
+        Screen.SetSize(2160, 1080);
+        var monitor = new SceneObject("Monitor").Add<FPS>();
+        FPS.avgCalDuration = 0;
+        for (int frame = 0; frame < 11 * 15; frame++)
+            world.World.Step(1f / 15);
+        Assert.Equal((2160, "2160*1080"), (Screen.Width, monitor.m_strResolution));
+
+        monitor.StartTask(monitor.setResolution());
+        world.World.Step(1f / 30);
+        Assert.Equal((720, 360, "720*360"), (Screen.Width, Screen.Height, monitor.m_strResolution));
+    }
+
     [Theory]
     [InlineData(1024, "1024B")]
     [InlineData(1025, "1.00K")]
