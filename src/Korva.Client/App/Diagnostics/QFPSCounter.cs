@@ -26,7 +26,7 @@ sealed class QFPSCounter
     void Count()
     {
         frameCount++;
-        if ((rateDuration += Time.UnscaledDelta) > calcRate)
+        if ((rateDuration += Time.Delta) > calcRate)
             (fps, frameCount, rateDuration, hasMeasured) = ((int)(frameCount / rateDuration), 0, 0, true);
     }
 }
