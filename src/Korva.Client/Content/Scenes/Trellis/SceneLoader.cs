@@ -10,12 +10,22 @@ public sealed class SceneLoader : Component
 
     readonly List<string> sceneNameList = [];
 
+    /// <summary>The added scenes' loads, in the order they began. Their bundles go as soon as each has begun.</summary>
+    readonly List<SceneLoad> asyncOperationList = [];
+
+    SceneLoad? mainAsyncOperation;
+
+    bool isLoading;
+
+    /// <summary>Every added scene has loaded.</summary>
+    bool isAllAdditveDone;
+
     public static SceneLoader? Instance => Managers.Get<SceneLoader>();
 
     /// <summary>Runs once, when the transition ends: also when it ends for want of its scene.</summary>
     public Action? onFinished { get; set; }
 
-    public bool IsLoading { get; private set; }
+    public bool IsLoading { get => isLoading; private set => isLoading = value; }
 
     /// <summary>0..1. With additive scenes, the main one has the first half.</summary>
     public float Progress { get; private set; }
@@ -42,24 +52,26 @@ public sealed class SceneLoader : Component
         var finished = onFinished;
         StopTasks();
         sceneNameList.Clear();
-        (onFinished, IsLoading) = (null, false);
+        asyncOperationList.Clear();
+        (onFinished, IsLoading, isAllAdditveDone, mainAsyncOperation) = (null, false, false, null);
         Log.Guard(finished);
     }
 
     IEnumerable<Wait> Transition(string name)
     {
         float gate = sceneNameList.Count == 0 ? 1 : 0.5f;
-        List<SceneLoad> main = [], additive = [];
+        List<SceneLoad> main = [];
         yield return Wait.For(Hold(name, additive: false, main));
-        if (main.Count > 0)
+        if (main is [var mainLoad])
         {
+            mainAsyncOperation = mainLoad;
             yield return Wait.For(RaiseBar(main, 0, gate));
 
             // At the gate the additive scenes begin to load together, the last named first.
-            var beginning = Enumerable.Reverse(sceneNameList).Select(other => StartTask(Hold(other, additive: true, additive))).ToList();
-            yield return Wait.Until(() => main.TrueForAll(load => load.IsDone) && beginning.TrueForAll(task => task.IsDone));
-            yield return Wait.For(RaiseBar(additive, gate, 1));
-            yield return Wait.Until(() => additive.TrueForAll(load => load.IsDone));
+            var beginning = Enumerable.Reverse(sceneNameList).Select(other => StartTask(Hold(other, additive: true, asyncOperationList))).ToList();
+            yield return Wait.Until(() => mainLoad.IsDone && beginning.TrueForAll(task => task.IsDone));
+            yield return Wait.For(RaiseBar(asyncOperationList, gate, 1));
+            yield return Wait.Until(() => isAllAdditveDone = asyncOperationList.TrueForAll(load => load.IsDone));
         }
         Release();
     }
