@@ -83,6 +83,9 @@ public sealed unsafe partial class Window
             case SDL_EVENT_QUIT:
                 World.Quit();
                 break;
+            case SDL_EVENT_LOW_MEMORY:
+                LowMemoryNotice.Current.Announce();
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Fit();
                 break;

@@ -17,12 +17,32 @@ public sealed class DiagnosticsTests
         Assert.Equal((new Vector2(newWidth, newHeight), staysOn), (monitor.resToSet, FPS.avgCalDuration >= 0));
     }
 
+    [Fact]
+    public void TheSizeWorkedOutIsAppliedOnlyWhenAskedAndTheTextFollowsIt()
+    {
+        using var world = new TestWorld();
+        Screen.SetSize(2160, 1080);
+        var monitor = new SceneObject("Monitor").Add<FPS>();
+        FPS.avgCalDuration = 0;
+        for (int frame = 0; frame < 11 * 15; frame++)
+            world.World.Step(1f / 15);
+        Assert.Equal((2160, "2160*1080"), (Screen.Width, monitor.m_strResolution));
+
+        monitor.StartTask(monitor.setResolution());
+        world.World.Step(1f / 30);
+        Assert.Equal((720, 360, "720*360"), (Screen.Width, Screen.Height, monitor.m_strResolution));
+    }
+
     [Theory]
     [InlineData(1024, "1024B")]
     [InlineData(1025, "1.00K")]
     [InlineData(1_048_576, "1024.00K")]
     [InlineData(1_048_577, "1.00M")]
-    public void SizesAreWrittenInTheirLargestUnit(long bytes, string text) => Assert.Equal(text, DebugProcess._formatData(bytes));
+    public void SizesAreWrittenInTheirLargestUnit(long bytes, string text)
+    {
+        using var world = new TestWorld();
+        Assert.Equal(text, new SceneObject("Debug").Add<DebugProcess>()._formatData(bytes));
+    }
 
     [Fact]
     public void ADebugLineIsKeptInPiecesThatFit()

@@ -23,6 +23,22 @@ public sealed class FacadeTests : TestWorld
         Assert.Equal(["first 1", "second Inner", "second Outer", "first 2", "second Inner"], heard);
     }
 
+    /// <summary>A first registration keeps every name it is given; a later one adds only the names not yet held.</summary>
+    [Fact]
+    public void ANameGivenTwiceAtFirstMustBeRemovedTwice()
+    {
+        var (controller, heard) = (AppFacade.Instance.Controller, 0);
+        var handler = new Handler(_ => heard++);
+        controller.RegisterCommands(handler, "Twice", "Twice");
+        controller.RegisterCommands(handler, "Other", "Other", "Twice");
+        controller.RemoveCommands(handler, "Twice", "Other");
+        AppFacade.Instance.SendCommand("Twice");
+        AppFacade.Instance.SendCommand("Other");
+        controller.RemoveCommands(handler, "Twice");
+        AppFacade.Instance.SendCommand("Twice");
+        Assert.Equal(1, heard);
+    }
+
     [Fact]
     public void ARemovedManagerIsDestroyedAndForgotten()
     {

@@ -34,8 +34,11 @@ public sealed class LuaHostTests
         Assert.Contains(error, Assert.Single(game.TakeErrors()));
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("脚本启动失败"));
 
+        // A new download would bring the same scripts, so the updates stay.
+        File.WriteAllText($"{PersistentFolder.Path}/update", "");
         game.Click(Stage.FindAll<Button>().Last().Object.Path);
         game.StepUntil(() => game.World.IsQuitting);
+        Assert.True(File.Exists($"{PersistentFolder.Path}/update"));
     }
 
     /// <summary>The JSON encoder walks tables with pairs() inside pairs(), which a faulty trace compiler loses keys in.</summary>
@@ -64,20 +67,28 @@ public sealed class LuaHostTests
         static string GameScript(string name) => Path.Combine(Repository.Assets, "Lua", name + ".lua");
     }
 
+    /// <summary>The VM reads every script from the script bundle, so a package whose bundle is damaged has a VM that cannot start.</summary>
     [Fact]
-    public void AnUnreadableScriptBundleOffersToDropTheUpdates()
+    public void AVmThatCannotStartOffersToDropTheUpdatesButKeepsTheLogs()
     {
-        using var game = new TestGame(new() { RunsStartUp = false });
+        using var folder = new TempFolder();
+        string earlierLog = folder.Write("persistent/log_20261201_08_00_00.log", "what went wrong before");
+        string patch = folder.Write("persistent/Android/lua.bundle", "");
+        using var game = new TestGame(new() { Data = folder.Path, RunsStartUp = false });
         string bundle = Assert.Single(Directory.GetFiles(Settings.Current.Package, "lua.*", SearchOption.AllDirectories));
         File.Delete(bundle);
         File.WriteAllText(bundle, "damaged");
-        File.WriteAllText($"{PersistentFolder.Path}/update", "");
         game.FinishStartUp();
         game.Step(3);
 
-        game.Click(GameMain.Instance!.HotupdateUI!.m_Button.Object.Path);
+        var screen = GameMain.Instance!.HotupdateUI!;
+        Assert.StartsWith("更新发生错误", screen.m_Desc.Text);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("the scripts' bundle \"Lua\" cannot be read"));
+        game.Click(screen.m_Button.Object.Path);
         game.StepUntil(() => game.World.IsQuitting);
-        Assert.False(File.Exists($"{PersistentFolder.Path}/update"));
-        Assert.NotEmpty(game.TakeErrors());
+        Assert.Equal((false, false), (File.Exists(patch), Directory.Exists(folder["persistent/Android"])));
+        Assert.Equal(
+            [earlierLog, AppFacade.Instance.LogMgr!.FilePath!],
+            Directory.GetFiles(folder["persistent"]).Order(StringComparer.Ordinal));
     }
 }

@@ -126,12 +126,13 @@ public sealed class StartUpTests
         game.Step();
         Assert.Equal((0, 0), (cache.Count, GameMain.Instance.clearInterval));
 
-        // A low-memory notice releases in the next frame.
+        // The system's low-memory notice releases in the next frame.
         cache.AddCache("folder", new());
         game.StepSeconds(2);
-        GameMain.Instance.OnLowMemory();
+        LowMemoryNotice.Current.Announce();
+        Assert.Equal((1, 15), (cache.Count, GameMain.Instance.clearInterval));
         game.Step();
-        Assert.Equal(0, cache.Count);
+        Assert.Equal((0, 0), (cache.Count, GameMain.Instance.clearInterval));
     }
 
     [Fact]

@@ -52,8 +52,9 @@ public sealed class AudioTests() : TestGame(new()
     {
         Audio.SetBGMVolume(50);
         Audio.LowerBGVolume();
-        Assert.Equal(0.5f, Music.Volume);
+        Assert.Equal((0.5f, true, 0), (Music.Volume, Audio.m_bWaitForBGVolumeUpper, Audio.m_WaitForBGVolumeUpper));
         Audio.PlayBackgroundAudio(new() { ID = 3, Loop = true });
+        Assert.Equal(Music.Clip!.Length, Audio.m_WaitForBGVolumeUpper);
         Audio.LowerBGVolume();
         Assert.Equal(0.05f, Music.Volume, 1e-6f);
         Audio.UpperBGVolume();

@@ -50,6 +50,9 @@ public sealed class ResourceTests
 
         Assert.Equal(Bundles.GetAssetbundleFullName("Tables/Shop"), Bundles.GetAssetbundleFullNameDir("Tables\\Shop/Prices"));
         Assert.True(File.Exists(Bundles.GetAssetbundleFullNameDir("Tables/Shop/Prices")));
+        string shop = Bundles.GetAssetbundleFullName("Tables/Shop");
+        Assert.Equal(("tables/shop" + Bundle.Suffix, true, false), (Bundles.GetAssetBundleName(shop), Bundles.IsFullPathFileExists(shop), Bundles.IsFullPathFileExists(shop + "x")));
+        Assert.Equal("tables/shop" + Bundle.Suffix, AssetBundleManager.GetAssetBundleRelativeName($"{PathUtils.DataFolder}/Tables/Shop"));
         Assert.Equal("evaluation/Notes/evaluation", PathUtils.ConvertToAssetBundlePath("Resources/Notes/Resources"));
 
         using var folder = new TempFolder();

@@ -24,8 +24,12 @@ public sealed class SceneLoadingTests
         loader.LoadAsync("Park");
         loader.LoadAsync("Roof");
 
+        // At the gate the additive scenes begin to load together, the last named first.
+        var bundles = AppFacade.Instance.ABMgr!;
+        game.StepUntil(() => bundles.GetAssetbundleRef("Scenes/Roof") is not null || bundles.GetAssetbundleRef("Scenes/Stand") is not null);
+        Assert.Equal((0.5f, true), (loader.Progress, bundles.GetAssetbundleRef("Scenes/Stand") is not null));
         game.StepUntil(() => Open.Any());
-        Assert.Equal((0.5f, "Park"), (loader.Progress, Open.Single()));
+        Assert.Equal("Park", Open.Single());
         game.StepUntil(() => !loader.IsLoading);
         game.Step(10);
         Assert.Equal(["Park", "Roof", "Stand"], Open);

@@ -37,8 +37,14 @@ public sealed class WebSocketTests : OnlineGame
         old.Write([.. Frame(Binary, Code300), .. Frame(Close, [])]);
         Receive(old);
 
-        Open().Write(Frame(Binary, [.. Code300, 33]));
+        var peer = Open();
+        peer.Write(Frame(Binary, [.. Code300, 33]));
         ExpectHeard("packet 300 !");
+
+        // The handler was looked up once, and is kept.
+        Run("DistributePacket = note('replaced')");
+        peer.Write(Frame(Binary, [.. Code300, 34]));
+        ExpectHeard("packet 300 \"");
     }
 
     [Theory]

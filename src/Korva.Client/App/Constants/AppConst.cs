@@ -56,16 +56,29 @@ public sealed class AppConst
     [Scripted]
     public static string ServerUrl => Settings.Current.UpdateServer ?? Settings.Current.Mode switch
     {
+        GameMode.DEV or GameMode.QA => Settings.Current.TestUpdateServer,
         GameMode.REL => Settings.Current.ReleaseUpdateServer,
         GameMode.BETA => Settings.Current.BetaUpdateServer,
-        _ => Settings.Current.TestUpdateServer,
+        var mode => ModeError(nameof(ServerUrl), mode),
     };
 
     [Scripted] public static bool IsPublicTest => false;
     [Scripted] public static int ServerChannelID => Settings.Current.ChannelId;
-    [Scripted] public static string GAMEMDOE => Settings.Current.Mode.ToString();
+    [Scripted]
+    public static string GAMEMDOE => Settings.Current.Mode switch
+    {
+        (GameMode.DEV or GameMode.QA or GameMode.REL or GameMode.BETA) and var mode => mode.ToString(),
+        var mode => ModeError(nameof(GAMEMDOE), mode),
+    };
 
     static Flags Run => World.Service<Flags>();
+
+    /// <summary>A mode that is none of the four gives no text.</summary>
+    static string ModeError(string name, GameMode mode)
+    {
+        AppLog.Info($"{name}, GameMode error{mode}");
+        return "";
+    }
     static MemoryRelease Memory => MemoryRelease.Current;
 
     sealed class Flags

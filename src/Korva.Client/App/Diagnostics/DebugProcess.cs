@@ -1,11 +1,14 @@
 namespace Korva.Client.App;
 
-/// <summary>Small aids for debugging lines.</summary>
-public sealed class DebugProcess
+/// <summary>Small aids for debugging lines. Its switches stand on the start object, and nothing reads them.</summary>
+public sealed class DebugProcess : Component
 {
-    const int spriteLen = 120, Kilo = 1 << 10, Mega = 1 << 20;
+    const int Kilo = 1 << 10, Mega = 1 << 20;
 
-    readonly List<DebugInfo> pieces = [];
+    /// <summary>Characters in a line's piece.</summary>
+    public static readonly int spriteLen = 120;
+
+    public bool isShow = true, isShowFPS = true, isShowLOG = true, isShowNetWork = true;
 
     public enum DebugType
     {
@@ -13,7 +16,10 @@ public sealed class DebugProcess
         ERROR,
     }
 
-    public static List<DebugInfo> logList => World.Service<DebugProcess>().pieces;
+    public static bool isShowScene { get => World.Service<Switches>().ShowsScene; set => World.Service<Switches>().ShowsScene = value; }
+
+    /// <summary>The run's pieces, oldest first.</summary>
+    public static List<DebugInfo> logList => World.Service<List<DebugInfo>>();
 
     public static void addLog(string msg) => Log.Info(msg);
 
@@ -37,9 +43,19 @@ public sealed class DebugProcess
             logList.Add(new(msg[start..Math.Min(start + spriteLen, msg.Length)], type));
     }
 
-    public static string _formatData(long bytes) =>
-        bytes > Mega ? $"{(double)bytes / Mega:F2}M" : bytes > Kilo ? $"{(double)bytes / Kilo:F2}K" : $"{bytes}B";
+    /// <param name="data">Bytes.</param>
+    public string _formatData(long data) =>
+        data > Mega ? $"{(double)data / Mega:F2}M" : data > Kilo ? $"{(double)data / Kilo:F2}K" : $"{data}B";
+
+    protected override void OnStart()
+    {
+    }
 
     /// <summary>One line's worth of a message.</summary>
     public sealed record DebugInfo(string _msg, DebugType _type);
+
+    sealed class Switches
+    {
+        public bool ShowsScene;
+    }
 }

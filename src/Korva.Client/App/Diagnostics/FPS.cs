@@ -5,7 +5,7 @@ namespace Korva.Client.App;
 public sealed class FPS : Component
 {
     const float m_FPSUpdateInterval = 0.5f, LowRate = 20, LowSeconds = 10, WatchOff = -1;
-    const float TextSizePerWidth = 1f / 27;
+    const float TextSizePerWidth = 1f / 27, SmallTextSizePerWidth = 1f / 36;
 
     /// <summary>In pixels: the room around the two labels on their backing.</summary>
     const float Padding = 6;
@@ -14,14 +14,22 @@ public sealed class FPS : Component
     const float LineHeight = 1.4f;
 
     static readonly int[] SmallerWidths = [720, 640];
-    static readonly Rect m_Rect1 = new(20, 20, 70, 50), m_Rect2 = new(20, 70, 70, 50);
+    /// <summary>The labels' places; the overlay uses the first two.</summary>
+    public static readonly Rect m_Rect1 = new(20, 20, 70, 50), m_Rect2 = new(20, 70, 70, 50), m_Rect3 = new(20, 120, 70, 50), m_Rect4 = new(20, 170, 70, 50);
 
     public bool bShow;
 
-    Vector2 origin;
+    /// <summary>The screen's size when the monitor was made, which <see cref="SetOrigin"/> returns to.</summary>
+    int originWidth, originHeight;
+
     float avgFPS = AppConst.GameFrameRate, m_AccumulatedFrames, m_TimeLeft = m_FPSUpdateInterval;
     int m_FramesInInterval;
-    bool hasMeasured;
+
+    /// <summary>The sizes of the large and the small text, which follow the screen's width; the overlay draws in the large.</summary>
+    int m_GUIStyle, m_GUIStyle2;
+
+    /// <summary>The screen's size as text, as the overlay shows it.</summary>
+    public string m_strResolution { get; private set; } = "";
 
     [Scripted] public static FPS? Instance { get => Run.Instance.IfAlive(); set => Run.Instance = value; }
 
@@ -34,7 +42,8 @@ public sealed class FPS : Component
     /// <summary>How long the last window took to create.</summary>
     [Scripted] public static string? viewMsg { get => Run.ViewMessage; set => Run.ViewMessage = value; }
 
-    public float CurrentFPS { get; private set; }
+    /// <summary>Frames a second, as last measured.</summary>
+    public float m_CurrentFPS { get; private set; }
 
     /// <summary>The size that would suit this machine. It is advice: the logical screen is fixed at the start.</summary>
     public Vector2 resToSet { get; private set; }
@@ -44,11 +53,30 @@ public sealed class FPS : Component
     static bool IsForDevelopers =>
         Settings.Current.Mode is GameMode.DEV or GameMode.QA && AppConst.ServerChannelID != AppConst.betaChannelID && !AppConst.IsPublicTest;
 
-    [Scripted] public static void SetOrigin() => Instance?.Advise(Instance.origin);
+    [Scripted] public static void SetOrigin() => Instance?.Advise(new(Instance.originWidth, Instance.originHeight));
+
+    /// <summary>Gives the screen the size worked out, when it has another width; nothing starts it.</summary>
+    public IEnumerable<Wait> setResolution()
+    {
+        // Before a size has been worked out there is nothing to apply.
+        if (resToSet.X <= 0 || Screen.Width == (int)resToSet.X)
+            yield break;
+        Screen.SetSize((int)resToSet.X, (int)resToSet.Y);
+        yield return Wait.Frame;
+        ReCal();
+    }
+
+    /// <summary>Fits the text to the screen's width, and notes its size.</summary>
+    public void ReCal()
+    {
+        (m_GUIStyle, m_GUIStyle2) = ((int)(Screen.Width * TextSizePerWidth), (int)(Screen.Width * SmallTextSizePerWidth));
+        m_strResolution = $"{Screen.Width}*{Screen.Height}";
+    }
 
     protected override void OnCreate()
     {
-        (Instance, origin) = (this, Screen.Size);
+        (Instance, originWidth, originHeight) = (this, Screen.Width, Screen.Height);
+        ReCal();
         Overlay.Add(this, Draw);
     }
 
@@ -60,21 +88,22 @@ public sealed class FPS : Component
             WatchForLowRate();
     }
 
+    // The interval runs on scaled time, and a frame's rate is its real one. A frame while time stands still counts for nothing.
     void Measure()
     {
-        if (Time.UnscaledDelta <= 0)
+        if (Time.Delta <= 0)
             return;
-        m_AccumulatedFrames += 1 / Time.UnscaledDelta;
+        m_AccumulatedFrames += Time.Scale / Time.Delta;
         m_FramesInInterval++;
-        if ((m_TimeLeft -= Time.UnscaledDelta) >= 0)
+        if ((m_TimeLeft -= Time.Delta) >= 0)
             return;
-        (CurrentFPS, hasMeasured) = (m_AccumulatedFrames / m_FramesInInterval, true);
+        m_CurrentFPS = m_AccumulatedFrames / m_FramesInInterval;
         (m_TimeLeft, m_AccumulatedFrames, m_FramesInInterval) = (m_FPSUpdateInterval, 0, 0);
     }
 
     void WatchForLowRate()
     {
-        avgFPS = (avgFPS + CurrentFPS) / 2;
+        avgFPS = (avgFPS + m_CurrentFPS) / 2;
         avgCalDuration = avgFPS >= LowRate ? 0 : avgCalDuration + Time.Delta;
         if (avgCalDuration <= LowSeconds)
             return;
@@ -90,8 +119,8 @@ public sealed class FPS : Component
     {
         if (!bShow || !IsForDevelopers)
             return;
-        int size = (int)(Screen.Width * TextSizePerWidth);
-        string resolution = $"{Screen.Width}*{Screen.Height}", rate = hasMeasured ? $"FPS:{CurrentFPS:F2}" : "FPS:";
+        int size = m_GUIStyle;
+        string resolution = m_strResolution, rate = $"FPS:{m_CurrentFPS:F2}";
         // The labels' rectangles are smaller than their text, which is measured at the overlay's own size.
         float width = MathF.Max(Overlay.TextWidth(resolution), Overlay.TextWidth(rate)) * size / Overlay.TextSize;
         Overlay.Panel(new(m_Rect1.X - Padding, m_Rect1.Y - Padding, width + 2 * Padding, m_Rect2.Y - m_Rect1.Y + size * LineHeight + 2 * Padding));

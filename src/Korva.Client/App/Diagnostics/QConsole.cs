@@ -22,11 +22,18 @@ public sealed class QConsole : Component
     /// <summary>The first of the figures' rows: the frame rate, then the memory.</summary>
     static readonly Rect FiguresPlace = new(60, 80, 200, 20);
 
+    /// <summary>Run at the end of each drawing of the window.</summary>
+    readonly List<Action> onUpdateCallback = [];
+
+    /// <summary>Run first in each overlay pass while the console is shown.</summary>
+    readonly List<Action> onGUICallback = [];
+
     static readonly (string Caption, string Tooltip) clearLabel = ("Clear", "Clear the contents of the console."),
         collapseLabel = ("Collapse", "Hide repeated messages."), scrollToBottomLabel = ("ScrollToBottom", "Scroll bar always at bottom");
 
     readonly ConcurrentQueue<LogLine> entries = [];
-    readonly QFPSCounter fpsCounter = new();
+    QFPSCounter? fpsCounter;
+    QMemoryDetector? memoryDetector;
     Rect windowRect;
     float scrollPos;
     bool scrollToBottom = true, collapse, mTouching;
@@ -40,6 +47,8 @@ public sealed class QConsole : Component
         Log.Written += Hear;
         Overlay.Add(this, Draw);
     }
+
+    protected override void OnStart() => (fpsCounter, memoryDetector) = (new(onUpdateCallback, onGUICallback), new(onGUICallback));
 
     protected override void OnDestroy() => Log.Written -= Hear;
 
@@ -71,7 +80,9 @@ public sealed class QConsole : Component
     {
         if (!showGUI)
             return;
-        DrawFigures([fpsCounter.Count(), .. QMemoryDetector.Lines()]);
+        if (fpsCounter is not null)
+            DrawBacking([fpsCounter.Label, .. QMemoryDetector.Lines()]);
+        onGUICallback.ForEach(static callback => callback());
         if (Overlay.Button(WipeButton, "清空数据"))
         {
             Preferences.DeleteAll();
@@ -80,14 +91,12 @@ public sealed class QConsole : Component
         windowRect = Overlay.Window(windowRect, "Console", DrawWindow);
     }
 
-    /// <summary>One to a row, on a backing that makes them readable over any scene.</summary>
-    static void DrawFigures(string[] lines)
+    /// <summary>Under the figures, one to a row, so that they read over any scene.</summary>
+    static void DrawBacking(string[] lines)
     {
         float width = lines.Max(Overlay.TextWidth);
         Overlay.Panel(new(FiguresPlace.X - FiguresPadding, FiguresPlace.Y - FiguresPadding,
             width + 2 * FiguresPadding, lines.Length * FiguresPlace.Height + 2 * FiguresPadding));
-        foreach (var (row, line) in lines.Index())
-            Overlay.Label(FiguresPlace with { Y = FiguresPlace.Y + row * FiguresPlace.Height }, line);
     }
 
     void DrawWindow(Rect room)
@@ -110,5 +119,6 @@ public sealed class QConsole : Component
         collapse = Overlay.Toggle(row, collapse, collapseLabel.Caption, collapseLabel.Tooltip);
         row = new(row.Right + ToggleGap, row.Y, followWidth, RowHeight);
         scrollToBottom = Overlay.Toggle(row, scrollToBottom, scrollToBottomLabel.Caption, scrollToBottomLabel.Tooltip);
+        onUpdateCallback.ForEach(static callback => callback());
     }
 }

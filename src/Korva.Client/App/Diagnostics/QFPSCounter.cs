@@ -5,16 +5,28 @@ sealed class QFPSCounter
 {
     const float calcRate = 0.5f;
 
+    static readonly Rect Place = new(60, 80, 120, 20);
+
     int frameCount, fps;
     float rateDuration;
     bool hasMeasured;
 
-    /// <summary>Counts this drawing, and gives the label: without a figure until a first one has been measured.</summary>
-    public string Count()
+    /// <summary>Counts at the end of each drawing of the console's window, and shows its figure first in each overlay pass.</summary>
+    public QFPSCounter(List<Action> onUpdateCallback, List<Action> onGUICallback)
+    {
+        onUpdateCallback.Add(Count);
+        onGUICallback.Add(() => Overlay.Label(Place, Label));
+    }
+
+    /// <summary>Without a figure until a first one has been measured.</summary>
+    public string Label => hasMeasured ? $"fps:{fps}" : "fps:";
+
+    public void Reset() => (frameCount, rateDuration, fps) = (0, 0, 0);
+
+    void Count()
     {
         frameCount++;
-        if ((rateDuration += Time.UnscaledDelta) > calcRate)
+        if ((rateDuration += Time.Delta) > calcRate)
             (fps, frameCount, rateDuration, hasMeasured) = ((int)(frameCount / rateDuration), 0, 0, true);
-        return hasMeasured ? $"fps:{fps}" : "fps:";
     }
 }

@@ -5,7 +5,10 @@ namespace Korva.Client.App;
 /// <summary>The start-up command: which managers there are, and in what order they come.</summary>
 public sealed class AppCmds : ICommand, IDisposable
 {
-    public AppCmds() => RegisterCommand(NotiConst.START_UP);
+    /// <summary>The commands that this object handles.</summary>
+    readonly List<string> m_kMsgList = [NotiConst.START_UP];
+
+    public AppCmds() => Facade.Controller.RegisterCommands(this, m_kMsgList);
 
     static AppFacade Facade => AppFacade.Instance;
 
@@ -13,7 +16,7 @@ public sealed class AppCmds : ICommand, IDisposable
 
     public void RemoveCommand(string name) => Facade.Controller.RemoveCommands(this, name);
 
-    public void Dispose() => RemoveCommand(NotiConst.START_UP);
+    public void Dispose() => Facade.Controller.RemoveCommands(this, m_kMsgList);
 
     public void OnMessage(IMessage message)
     {
@@ -31,8 +34,10 @@ public sealed class AppCmds : ICommand, IDisposable
         Facade.AddManager<Net.WebSocketManager>();
         Facade.AddManager<Content.Trellis.SceneLoader>();
 
-        var patching = Facade.AppGameMgr!.GetOrAdd<Patching>();
-        patching.UIScript = GameMain.Instance!.HotupdateUI;
+        if (Facade.AppGameMgr is not { } kObj)
+            return;
+        var patching = kObj.GetOrAdd<Patching>();
+        patching.UIScript = kObj.Get<GameMain>()?.HotupdateUI;
         patching.StartPatching(OnPatched);
     }
 

@@ -31,6 +31,8 @@ public sealed class AppFacade : Facade
         shaderLevel >= m_NiceDeviceLevel && processorFrequency >= m_NiceProcessorFrequency
         && screenWidth <= m_ScreenWidth && screenHeight <= m_ScreenHeight;
 
+    protected override void InitFramework() => base.InitFramework();
+
     /// <summary>Adds the managers and begins the hot update. A second call does nothing.</summary>
     public void StartUp()
     {

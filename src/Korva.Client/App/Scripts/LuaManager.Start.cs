@@ -5,32 +5,56 @@ namespace Korva.Client.App;
 public sealed partial class LuaManager
 {
     const string StartFailed = "游戏脚本启动失败，请退出游戏后重试";
+    const string LoadingContent = "加载本地资源中...", ReadingSettings = "读取本地配置中...";
 
-    IEnumerable<Wait> LibLoader()
+    /// <summary>The native libraries that the scripts may require, in the order they are opened.</summary>
+    static readonly string[] NativeLibraries = ["lpeg", "bit", "socket.core"];
+    const string ProtocolBuffers = "pb";
+
+    /// <summary>Opens the native libraries: <c>pb</c>, which is an empty table, then the installed ones.</summary>
+    public void OpenLibs()
     {
-        if (!Attempt(StartVm)) yield break;
-        if (Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.ScriptBundle) is null)
-        {
-            UIScript?.SetState(HotupdateUI.State.ResError, DropUpdatesAndQuit);
-            yield break;
-        }
-        ShowStatus("加载本地资源中...");
-        yield return Wait.Frame;
-
-        if (!Attempt(() => DoFile(ScriptGlobals.Main))) yield break;
-        ShowStatus("读取本地配置中...");
-        yield return Wait.Frame;
-
-        HasRunMain = Attempt(CallMain);
+        LuaState?.OpenEmptyLibrary(ProtocolBuffers);
+        LuaState?.OpenLibraries(LuaConst.openLuaSocket ? NativeLibraries : NativeLibraries[..^1]);
     }
 
+    /// <summary>Does nothing: the scripts are found through the resource manager, never in folders.</summary>
+    public void InitLuaPath()
+    {
+    }
+
+    IEnumerable<Wait> libLoader()
+    {
+        if (!Attempt(StartVm, ShowVmFailure))
+            yield break;
+        updateStatus(HotupdateUI.State.Text, null, LoadingContent);
+        yield return Wait.Frame;
+        StartTask(StartMain());
+    }
+
+    // Each step is guarded, not only the VM's own start: a host that cannot run the scripts must not leave the update
+    // screen standing for ever.
     void StartVm()
     {
         LuaState = new(static name => Managers.Get<ResourceManager>()?.LoadLua(name));
-        LuaState.OpenEmptyLibrary("pb");
-        LuaState.OpenLibraries("lpeg", "bit", "socket.core");
+        OpenLibs();
         LuaBinder.Bind(LuaState);
         DelegateFactory.Register();
+
+        // The VM reads every script out of this bundle: one that cannot be read is a VM that cannot start.
+        if (Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.ScriptBundle) is null)
+            throw new LuaException($"the scripts' bundle \"{ResourceManager.ScriptBundle}\" cannot be read");
+    }
+
+    IEnumerable<Wait> StartMain()
+    {
+        if (!Attempt(() => DoFile(ScriptGlobals.Main), ShowStartFailure))
+            yield break;
+        updateStatus(HotupdateUI.State.Text, null, ReadingSettings);
+        yield return Wait.Frame;
+
+        HasRunMain = Attempt(CallMain, ShowStartFailure);
+        yield return Wait.Frame;
     }
 
     void CallMain()
@@ -42,16 +66,20 @@ public sealed partial class LuaManager
         m_kApplicationFocusFalse = GetFunction(ScriptGlobals.FocusLost);
     }
 
-    void ShowStatus(string text) => UIScript?.SetState(HotupdateUI.State.Text, null, text);
+    /// <summary>Shows a state of the update screen, unless the scripts have destroyed it.</summary>
+    void updateStatus(HotupdateUI.State kState, Action? kCallbck, params object[] kArgs) => UIScript?.SetState(kState, kCallbck, kArgs);
 
-    /// <summary>Without the downloaded updates, the next start runs on the package's scripts.</summary>
+    /// <summary>
+    /// Without the downloaded updates the next start runs on the package's scripts, or fetches the updates again whole. The
+    /// log files stay: they hold nothing that a new download brings back.
+    /// </summary>
     static void DropUpdatesAndQuit()
     {
         PersistentFolder.Empty();
         PlatformHelper.quitGame();
     }
 
-    bool Attempt(Action step)
+    static bool Attempt(Action step, Action onFailure)
     {
         try
         {
@@ -61,11 +89,22 @@ public sealed partial class LuaManager
         catch (Exception failure)
         {
             Log.Exception(failure);
-            ShowStartFailure();
+            onFailure();
             return false;
         }
     }
 
+    void ShowVmFailure()
+    {
+        if (UIScript is { IsRunning: true, Object.IsDoomed: false })
+            updateStatus(HotupdateUI.State.ResError, DropUpdatesAndQuit);
+        else
+            Util.CreateNormalPop(nameof(StartFailed), StartFailed, "退 出", "确 定", DropAndQuit, DropAndQuit);
+
+        static void DropAndQuit(SceneObject? pop) => DropUpdatesAndQuit();
+    }
+
+    // A script that fails is not mended by a new download of the same scripts, so the updates stay.
     void ShowStartFailure()
     {
         // The scripts may have got as far as opening windows over the update screen, or destroying it.

@@ -29,10 +29,10 @@ public sealed partial class LuaManager : Manager, IScriptHost
     public void DoApplicationFocus(bool isFocus) => (isFocus ? m_kApplicationFocusTrue : m_kApplicationFocusFalse)?.Call();
 
     [Scripted]
-    public LuaFunction? GetFunction(string funcName)
+    public LuaFunction? GetFunction(string strFuncName)
     {
-        var function = LuaState?.GetFunction(funcName);
-        if (function is null && LuaState is not null) Log.Info($"Lua function {funcName} not exists");
+        var function = LuaState?.GetFunction(strFuncName);
+        if (function is null && LuaState is not null) Log.Info($"Lua function {strFuncName} not exists");
         return function;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class LuaManager : Manager, IScriptHost
         LuaState = null;
     }
 
-    protected override void OnStart() => StartTask(LibLoader());
+    protected override void OnStart() => StartTask(libLoader());
 
     protected override void OnUpdate()
     {

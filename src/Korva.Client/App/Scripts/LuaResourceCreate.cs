@@ -3,8 +3,8 @@ namespace Korva.Client.App;
 /// <summary>Shorthands for loading assets and templates on the scripts' behalf.</summary>
 public static class LuaResourceCreate
 {
-    public static Destructible? LoadResources(string path, Type type) => Managers.Get<ResourceManager>()?.Load(path, type);
+    public static Destructible? LoadResources(string _path, Type _type) => Managers.Get<ResourceManager>()?.Load(_path, _type);
 
-    public static SceneObject? InstantiatePrefab(string path, SceneObject? parent = null) =>
-        (LoadResources(path, typeof(SceneObject)) as SceneObject)?.Copy(parent);
+    public static SceneObject? InstantiatePrefab(string _path, SceneObject? parent = null) =>
+        (LoadResources(_path, typeof(SceneObject)) as SceneObject)?.Copy(parent);
 }

@@ -1,18 +1,41 @@
 namespace Korva.Client.App;
 
 /// <inheritdoc cref="IController"/>
-public sealed class Controller : IController
+public class Controller : IController
 {
-    readonly OrderedDictionary<ICommand, List<string>> m_kCmdMap = [];
-    readonly Lock m_kSyncRoot = new();
+    /// <summary>Carried for those who take after this controller; nothing uses it.</summary>
+    protected static readonly IController? m_kInstance;
 
-    public void RegisterCommands(ICommand command, params IEnumerable<string> names)
+    /// <summary>Carried beside <see cref="m_kSyncRoot"/>; nothing uses it.</summary>
+    protected static readonly Lock m_kStaticSyncRoot = new();
+
+    readonly Lock m_kSyncRoot = new();
+    OrderedDictionary<ICommand, List<string>> m_kCmdMap = [];
+
+    public Controller() => InitializeController();
+
+    /// <summary>Begins with no commands.</summary>
+    protected virtual void InitializeController() => m_kCmdMap = [];
+
+    /// <summary>Names that the command already has are not added twice; a first registration keeps every name it is given.</summary>
+    public virtual void RegisterCommands(ICommand command, params IEnumerable<string> names)
     {
         lock (m_kSyncRoot)
-            m_kCmdMap[command] = m_kCmdMap.TryGetValue(command, out var known) ? [.. known.Union(names)] : [.. names];
+        {
+            if (!m_kCmdMap.TryGetValue(command, out var known))
+            {
+                m_kCmdMap[command] = [.. names];
+                return;
+            }
+            foreach (string name in names)
+            {
+                if (!known.Contains(name))
+                    known.Add(name);
+            }
+        }
     }
 
-    public void RemoveCommands(ICommand command, params IEnumerable<string> names)
+    public virtual void RemoveCommands(ICommand command, params IEnumerable<string> names)
     {
         lock (m_kSyncRoot)
         {
@@ -22,7 +45,11 @@ public sealed class Controller : IController
     }
 
     // The handlers run outside the lock and from a list of their own, so they may register, remove and send.
-    public void ExecuteCommand(IMessage message) => RecipientsOf(message.Name).ForEach(recipient => recipient.OnMessage(message));
+    public virtual void ExecuteCommand(IMessage message)
+    {
+        List<ICommand> m_kExecuteViews = RecipientsOf(message.Name);
+        m_kExecuteViews.ForEach(recipient => recipient.OnMessage(message));
+    }
 
     List<ICommand> RecipientsOf(string name)
     {

@@ -5,6 +5,8 @@ public class Facade
 {
     public const string GameMainTag = Managers.HomeTag;
 
+    public Facade() => InitFramework();
+
     public IController Controller => Managers.Commands;
 
     /// <summary>The start object, which carries the managers.</summary>
@@ -21,6 +23,9 @@ public class Facade
 
     /// <inheritdoc cref="Managers.Known"/>
     protected IReadOnlyDictionary<string, Component> m_kMgrList => Managers.Known;
+
+    /// <summary>Makes the controller, unless there is one.</summary>
+    protected virtual void InitFramework() => _ = Managers.Commands;
 
     /// <inheritdoc cref="Managers.Send"/>
     public void SendCommand(string name, object? body = null) => Managers.Send(name, body);

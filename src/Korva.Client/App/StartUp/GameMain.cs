@@ -23,12 +23,21 @@ public sealed class GameMain : Component
 
     public static GameMode GameMode => Settings.Current.Mode;
 
+    /// <summary>The game always reads its content from bundles.</summary>
+    public bool UseAssetsBundle => true;
+
     /// <summary>Null once the scripts have destroyed the update screen.</summary>
     [Saved] public HotupdateUI? HotupdateUI { get => field.IfAlive(); private set; }
 
     /// <summary>The UI's size in its own units.</summary>
     public int realWidth { get; private set; }
     public int realHeight { get; private set; }
+
+    /// <summary>Set in the start scene; the mode that counts is <see cref="GameMode"/>, from the settings.</summary>
+    public GameMode m_gameMode = GameMode.REL;
+
+    /// <summary>Set in the start scene; nothing reads it, since <see cref="UseAssetsBundle"/> always holds.</summary>
+    public bool m_useAssetsBundle = true;
 
     static MemoryRelease Release => MemoryRelease.Current;
 
@@ -37,6 +46,8 @@ public sealed class GameMain : Component
 
     public void ReleaseMemory() => Release.Release();
 
+    public void SetResourceLoadType() => ResourceManager.m_gameLoadType = ResourceLoadLocation.Streaming;
+
     /// <inheritdoc cref="MemoryRelease.ReleaseSprites"/>
     public static void ReleaseSprites() => MemoryRelease.ReleaseSprites();
 
@@ -44,7 +55,10 @@ public sealed class GameMain : Component
     {
         World.Provide(this);
         Object.KeepAcrossScenes();
-        ResourceManager.m_gameLoadType = ResourceLoadLocation.Streaming;
+        SetResourceLoadType();
+        LowMemoryNotice.Current.Raised += OnLowMemory;
+
+        // The screen never sleeps: the window keeps the screen saver off for as long as it is open.
         FitToScreen();
         Tween.IgnoreTimeScaleByDefault = true;
         AppConst.IsLowMemoryDevice = Device.MemoryMegabytes < nLowMemory;
@@ -55,6 +69,8 @@ public sealed class GameMain : Component
         Time.TargetFrameRate = AppConst.GameFrameRate;
         StartTask(GameStart());
     }
+
+    protected override void OnDestroy() => LowMemoryNotice.Current.Raised -= OnLowMemory;
 
     protected override void OnUpdate()
     {

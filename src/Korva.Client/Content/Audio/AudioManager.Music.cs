@@ -9,6 +9,12 @@ public sealed partial class AudioManager
 
     int m_audioId = NoMusic;
 
+    /// <summary>Set once the music has been lowered; nothing raises it by itself.</summary>
+    public bool m_bWaitForBGVolumeUpper { get; private set; }
+
+    /// <summary>Seconds: the length of the clip that was last started on any channel.</summary>
+    public float m_WaitForBGVolumeUpper { get; private set; }
+
     /// <summary>The play list is running.</summary>
     bool isChangeBGM;
 
@@ -61,7 +67,11 @@ public sealed partial class AudioManager
 
     public void UpperBGVolume() => ScalePlayingMusic(1);
 
-    public void LowerBGVolume() => ScalePlayingMusic(LoweredVolume);
+    public void LowerBGVolume()
+    {
+        ScalePlayingMusic(LoweredVolume);
+        m_bWaitForBGVolumeUpper = true;
+    }
 
     protected override void OnUpdate()
     {

@@ -60,6 +60,8 @@ public sealed partial class AudioManager : Manager
 
     void InitFromData()
     {
+        // The sources' object is made now, and again on first use should something destroy it.
+        _ = m_AudioObject;
         foreach (var item in Managers.Get<ResourceManager>()?.Load<AudioCfg>(AudioCfg.Path)?.AudioData ?? [])
             m_Audios.TryAdd((item.Type, item.ID), item.Clip);
     }
@@ -81,6 +83,7 @@ public sealed partial class AudioManager : Manager
         {
             (source.Clip, source.Volume, source.Loops) = (clip, volume, loop);
             source.Play();
+            m_WaitForBGVolumeUpper = clip.Length;
         }
     }
 

@@ -12,4 +12,7 @@ public sealed class PlayAudioMessage
     public int Volume { get; set; } = 100;
 
     public bool Loop { get; set; }
+
+    /// <summary>Whether the music should be lowered meanwhile; nothing reads it.</summary>
+    public bool DecreseBGVolume { get; set; }
 }

@@ -7,4 +7,7 @@ public sealed class StopAudioMessage
     public static StopAudioMessage Ins => World.Service<StopAudioMessage>();
 
     public AudioEventType EvtType { get; set; }
+
+    /// <summary>The sound to stop; a stop is of the whole channel, so nothing reads it.</summary>
+    public int ID { get; set; }
 }

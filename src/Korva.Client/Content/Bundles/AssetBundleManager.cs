@@ -9,10 +9,22 @@ public sealed partial class AssetBundleManager : Manager
     /// <summary>A name keeps the file that it was first found in, for the whole run.</summary>
     readonly Dictionary<string, string> m_filePathList = [];
 
+    /// <summary>Whether a full path leads to a file, as first found.</summary>
+    readonly Dictionary<string, bool> m_filePathExistsList = [];
+
     BundleManifest? m_Manifest;
 
+    /// <summary>The name of the patch folder; empty before the update has set it.</summary>
+    string m_version = "";
+
+    /// <summary>What an asynchronous load reports: the loaded thing as the one element, or no array when nothing could be tried.</summary>
+    public delegate void OnAsyncCallback(object?[]? kArgs);
+
+    /// <summary>What a check of a bundle file reports: whether it was loaded, and the bundle.</summary>
+    public delegate void OnAssetBundleFileCheckCallback(bool bRetVal, Bundle? kAssetBundle);
+
     /// <summary>Set to the name of the patch folder; reads back with a "/" after it, unless empty.</summary>
-    public string Version { get => field == "" ? "" : $"{field}/"; set; } = "";
+    public string Version { get => m_version == "" ? "" : $"{m_version}/"; set => m_version = value; }
 
     /// <summary>Ends in "/".</summary>
     public string PatchFolder => $"{PersistentFolder.Path}/{Version}";
@@ -71,6 +83,24 @@ public sealed partial class AssetBundleManager : Manager
         }
         return m_kWeakRefList.ContainsKey(name) || File.Exists(path);
     }
+
+    /// <summary>Whether a full path leads to a file; a path once found stays found for the run.</summary>
+    public bool IsFullPathFileExists(string strFullPath)
+    {
+        if (m_filePathExistsList.TryGetValue(strFullPath, out bool exists))
+            return exists;
+        if (!File.Exists(strFullPath))
+            return false;
+        return m_filePathExistsList[strFullPath] = true;
+    }
+
+    /// <summary>The name within a package or a patch of a bundle given by its full path.</summary>
+    /// <param name="bPostFix">Not used: the name keeps the suffix that the path has.</param>
+    public string GetAssetBundleName(string strResName, bool bPostFix = false) =>
+        strResName.Replace($"{Settings.Current.Package}/", "").Replace(PatchFolder, "");
+
+    /// <summary>The manifest's name of a bundle: below the program's folder, in lower case, with the suffix.</summary>
+    public static string GetAssetBundleRelativeName(string strResName) => BundleFile.NameOf(strResName.Replace($"{PathUtils.DataFolder}/", ""));
 
     static string FolderOf(string request)
     {

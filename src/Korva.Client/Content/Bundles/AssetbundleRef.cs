@@ -1,11 +1,18 @@
 namespace Korva.Client.Content;
 
 /// <summary>Watches a loaded bundle, and says how much longer it is to be kept.</summary>
-public sealed class AssetbundleRef(Bundle bundle)
+public sealed class AssetbundleRef
 {
     const float KeepSeconds = 3;
 
-    readonly WeakReference<Bundle> watched = new(bundle);
+    readonly WeakReference<Bundle> watched;
+
+    /// <param name="bDep">Not used: a dependency is kept as long as any other bundle.</param>
+    public AssetbundleRef(Bundle bundle, bool bDep = false)
+    {
+        _ = bDep;
+        watched = new(bundle);
+    }
 
     public float RefKeepTime { get; set; } = KeepSeconds;
 

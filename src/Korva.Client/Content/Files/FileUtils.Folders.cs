@@ -23,18 +23,22 @@ public static partial class FileUtils
 
     /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
     /// <param name="spare">A file to leave, however its path is spelt: the data folder may have been given as a relative one.</param>
-    public static void SafeDeleteDirectory(string path, string? spare = null) =>
-        SafeDeleteWithin(path, spare is null ? null : PathUtils.Normalize(spare));
+    public static void SafeDeleteDirectory(string path, string? spare = null)
+    {
+        string? spared = spare is null ? null : PathUtils.Normalize(spare);
+        SafeDeleteDirectory(path, entry => entry == spared);
+    }
 
-    static void SafeDeleteWithin(string path, string? spare) => IgnoringFailure(() =>
+    /// <param name="spares">Whether to leave an entry, given its full path with forward slashes.</param>
+    public static void SafeDeleteDirectory(string path, Func<string, bool> spares) => IgnoringFailure(() =>
     {
         var folder = new DirectoryInfo(Path.TrimEndingDirectorySeparator(path));
         if (folder.LinkTarget is not null)
             return;
-        foreach (var entry in folder.GetFileSystemInfos().Where(entry => PathUtils.WithSlashes(entry.FullName) != spare))
+        foreach (var entry in folder.GetFileSystemInfos().Where(entry => !spares(PathUtils.WithSlashes(entry.FullName))))
         {
             if (entry is DirectoryInfo)
-                SafeDeleteWithin(entry.FullName, spare);
+                SafeDeleteDirectory(entry.FullName, spares);
             IgnoringFailure(entry.Delete);
         }
     });

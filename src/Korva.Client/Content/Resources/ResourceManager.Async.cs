@@ -16,12 +16,7 @@ public sealed partial class ResourceManager
 
     /// <summary>Reports a <c>List&lt;Destructible&gt;</c> of all that the bundle holds.</summary>
     [Scripted]
-    public void LoadAllAsync(string path, OnLoadFinishedCb? callback)
-    {
-        path = PathUtils.WithSlashes(path);
-        StartTask(Bundles.LoadAllAsync(path, assets =>
-            callback?.Invoke([PresentAll(assets is [_, ..] ? assets : BuiltInResources.LoadAll<Asset>(path)).ToList()])));
-    }
+    public void LoadAllAsync(string path, OnLoadFinishedCb? callback) => StartTask(DoLoadAllAsync(PathUtils.WithSlashes(path), callback));
 
     /// <summary>Begins to replace the open scenes, and reports the <see cref="SceneLoad"/> as soon as it has begun.</summary>
     [Scripted]
@@ -45,6 +40,10 @@ public sealed partial class ResourceManager
 
     /// <summary>Shows a picture from the web in the image, which stays as it is if there is none.</summary>
     [Scripted] public void LoadImageAsnc(string url, Picture image) => StartTask(ImageCache.Show(url, image));
+
+    /// <summary>The bundle's assets, or else those built in under the path.</summary>
+    IEnumerable<Wait> DoLoadAllAsync(string strPath, OnLoadFinishedCb? kCallback) => Bundles.LoadAllAsync(strPath, assets =>
+        kCallback?.Invoke([PresentAll(assets is [_, ..] ? assets : BuiltInResources.LoadAll<Asset>(strPath)).ToList()]));
 
     IEnumerable<Wait> DoLoadAsync(string path, Type type, Action<Asset?> report)
     {

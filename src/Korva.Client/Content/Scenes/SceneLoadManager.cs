@@ -54,10 +54,22 @@ public sealed class SceneLoadManager : Manager
             report(load);
         });
 
-    void CheckAsynList()
+    /// <summary>Stops the load that is running; it stays first in the queue, and the next <see cref="CheckAsynList"/> begins it again.</summary>
+    public void StopLoading() => StopTasks();
+
+    /// <summary>Begins the first load of the queue afresh.</summary>
+    public void CheckAsynList()
     {
+        StopLoading();
         if (mAsyncList is [var next, ..])
             StartTask(DoLoad(next));
+    }
+
+    protected override void OnDestroy()
+    {
+        StopLoading();
+        mAsyncList.Clear();
+        mLoaded.Clear();
     }
 
     IEnumerable<Wait> DoLoad(SceneLoader loader)
@@ -69,13 +81,13 @@ public sealed class SceneLoadManager : Manager
 
         // The queue is in order before the callback runs, which may load or unload.
         mLoaded.Add(loader.SceneName);
+        loader.Finish = true;
         Finish();
         Log.Guard(loader.LoadedCallback);
     }
 
     void Finish()
     {
-        StopTasks();
         mAsyncList.RemoveAt(0);
         CheckAsynList();
     }

@@ -6,6 +6,9 @@ sealed class SceneLoader(string sceneName)
     public string SceneName => sceneName;
     public Action? LoadedCallback { get; set; }
 
+    /// <summary>The scene has loaded.</summary>
+    public bool Finish { get; set; }
+
     /// <summary>Null until the bundle has come.</summary>
     public SceneLoad? Load { get; set; }
 }

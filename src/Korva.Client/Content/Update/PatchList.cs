@@ -6,6 +6,9 @@ namespace Korva.Client.Content;
 /// <summary>The files of a package or a patch, in order. The version at its head is the one it was first written with.</summary>
 public sealed class PatchList(PatchVersion version)
 {
+    /// <summary>The version at the head of the manifest that the list was read from.</summary>
+    PatchVersion m_Version = version;
+
     public const string FileName = "project.manifest";
 
     /// <summary>Beside the list: the files recorded since it was last saved, one a line.</summary>
@@ -13,6 +16,11 @@ public sealed class PatchList(PatchVersion version)
 
     /// <summary>Bytes of JSON held before they go to the file.</summary>
     const int LargestPending = 1 << 14;
+
+    const float BytesInMegabyte = 1024 * 1024;
+
+    /// <summary>The file that the list was last read from, if any.</summary>
+    string? m_strFileName;
 
     public OrderedDictionary<string, PatchData> PatchDataList { get; } = [];
 
@@ -28,9 +36,61 @@ public sealed class PatchList(PatchVersion version)
         foreach (var file in JsonUtils.ExpectObject(assets).EnumerateObject())
         {
             if (file is { Name: not "" and var name, Value: { ValueKind: not JsonValueKind.Null } data })
-                list.PatchDataList.TryAdd(name, new(name, JsonUtils.StringJson(data, "md5"), JsonUtils.IntJson(data, "size")));
+                list.PatchDataList.TryAdd(name, new(name, JsonUtils.StringJson(data, "md5"), JsonUtils.IntJson(data, "size")) { Version = list.m_Version, Valid = true });
         }
         return list;
+    }
+
+    /// <summary>
+    /// Reads a manifest's text into the list, whose version it takes; the entries already held stay, and so do they when the text
+    /// is empty. The megabytes of the entries that it added.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no manifest.</exception>
+    public float Init(string strContent)
+    {
+        if (string.IsNullOrEmpty(strContent))
+        {
+            m_Version = PatchVersion.None;
+            return 0;
+        }
+        var read = Parse(strContent);
+        m_Version = read.m_Version;
+        long bytes = 0;
+        foreach (var file in read.PatchDataList.Values)
+        {
+            if (PatchDataList.TryAdd(file.Name, file))
+                bytes += file.Size;
+        }
+        return bytes / BytesInMegabyte;
+    }
+
+    /// <summary>Reads a manifest file into the list as <see cref="Init"/> does; one that is missing or damaged reads as empty.</summary>
+    public float InitFromFile(string strFileName)
+    {
+        m_strFileName = strFileName;
+        try
+        {
+            return Init(FileUtils.ReadStringByFile(strFileName));
+        }
+        catch (Exception error) when (JsonUtils.IsFault(error))
+        {
+            return Init("");
+        }
+    }
+
+    /// <summary>The names of the other list's files that this one lacks or holds with another digest, in the other's order.</summary>
+    /// <param name="fSize">The megabytes of those files, by the other list.</param>
+    public List<string> Compare(PatchList kInData, out float fSize)
+    {
+        long bytes = 0;
+        var names = new List<string>();
+        foreach (var file in kInData.PatchDataList.Values.Where(file => !Holds(file)))
+        {
+            names.Add(file.Name);
+            bytes += file.Size;
+        }
+        fSize = bytes / BytesInMegabyte;
+        return names;
     }
 
     /// <summary>
@@ -49,7 +109,7 @@ public sealed class PatchList(PatchVersion version)
             list = new(PatchVersion.None);
         }
         foreach (var file in FileJournal.Read(JournalOf(path)).Select(ReadRecord).OfType<PatchData>())
-            list.PatchDataList[file.Name] = file;
+            list.PatchDataList[file.Name] = file with { Version = list.m_Version, Valid = true };
         return list;
     }
 
@@ -66,6 +126,9 @@ public sealed class PatchList(PatchVersion version)
         string record = CompactJson.Write(json => WriteFiles(json, [file]));
         return FileUtils.TryWrite(() => FileJournal.Append(JournalOf(path), record));
     }
+
+    /// <summary>Records a file as the other form does, beside the file that the list was read from; false when there is none.</summary>
+    public bool Update(string key, PatchData value) => m_strFileName is { } path && Update(value with { Name = key }, path);
 
     /// <summary>
     /// Saves the whole list, journal and all, in one step, and then starts its journal afresh. A list of a million files takes
@@ -87,7 +150,7 @@ public sealed class PatchList(PatchVersion version)
     void WriteManifest(Utf8JsonWriter json)
     {
         json.WriteStartObject();
-        foreach (var (key, value) in version.ConverToJsonData())
+        foreach (var (key, value) in m_Version.ConverToJsonData())
         {
             json.WritePropertyName(key);
             value!.WriteTo(json);

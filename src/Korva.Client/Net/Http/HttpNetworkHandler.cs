@@ -4,7 +4,7 @@ namespace Korva.Client.Net;
 /// Hands the replies to the scripts in the order in which they were asked for. The first requests in that order are on the
 /// network together, as many as the setting allows; the others wait their turn.
 /// </summary>
-public sealed class HttpNetworkHandler : Component
+public class HttpNetworkHandler : Component
 {
     const int PooledRequests = 5;
 
@@ -15,12 +15,33 @@ public sealed class HttpNetworkHandler : Component
     /// <summary>The session's cookie. It goes with every POST, to whichever host, and never into the log.</summary>
     string? mHeaderCookie;
 
-    public void Request(string url, string body, object? callback) =>
-        Enqueue(new(url, Xxtea.EncryptToBase64(body, AppConst.EncryptKey), mHeaderCookie), callback, isEncrypted: true);
+    /// <param name="kFunc">The script function to call with the reply, or none.</param>
+    public virtual void Request(string strURL, string strBody, object? kFunc) =>
+        Enqueue(new(strURL, Xxtea.EncryptToBase64(strBody, AppConst.EncryptKey), mHeaderCookie), kFunc, isEncrypted: true);
 
-    public void RequestNoEncry(string url, string body, object? callback) => Enqueue(new(url, body, mHeaderCookie), callback);
+    public virtual void RequestNoEncry(string strURL, string strBody, object? kFunc) => Enqueue(new(strURL, strBody, mHeaderCookie), kFunc);
 
-    public void RequestGet(string url, object? callback) => Enqueue(new(url), callback);
+    public virtual void RequestGet(string strURL, object? kFunc) => Enqueue(new(strURL), kFunc);
+
+    // Hooks that do nothing: a lost or timed-out request is retried, and then given up, by the queue itself.
+    public void LostConnection()
+    {
+    }
+
+    public void SuccessConnection()
+    {
+    }
+
+    public void OnLostConnection()
+    {
+    }
+
+    public void OnTimeOut()
+    {
+    }
+
+    /// <summary>Tells the scripts that the queue has run empty.</summary>
+    public void OnNoRequest() => ScriptHost.Notify(ScriptGlobals.OnNoHttpRequest, this);
 
     /// <summary>Drops every request without its callback.</summary>
     public void RestCoroutine()
@@ -66,7 +87,7 @@ public sealed class HttpNetworkHandler : Component
             if (reply is not null) WWWHandler(head.CallbackFunc, reply);
             else Log.Error(head.Failure);
             mRequestPool.Recyle(head);
-            if (mRequestList.Count == 0) ScriptHost.Notify(ScriptGlobals.OnNoHttpRequest, this);
+            if (mRequestList.Count == 0) OnNoRequest();
         }
     }
 

@@ -3,7 +3,7 @@ namespace Korva.Client.Net;
 /// <summary>A queued HTTP request with its running attempt.</summary>
 sealed class WWWRequest : IRecycleableObj
 {
-    const int MaxRetryCount = 3;
+    const int mMaxRetryCount = 3;
 
     static readonly Task<HttpAttempt> NoTransfer = Task.FromResult(HttpAttempt.Failed("never sent"));
 
@@ -13,7 +13,13 @@ sealed class WWWRequest : IRecycleableObj
     int mRetryCount;
     bool mEncry;
 
-    public object? CallbackFunc { get; private set; }
+    public object? CallbackFunc { get; set; }
+
+    /// <summary>The body and the reply are encrypted.</summary>
+    public bool Encry { get => mEncry; set => mEncry = value; }
+
+    /// <summary>The running attempt.</summary>
+    public Task<HttpAttempt> WWWObj { get => transfer; set => transfer = value; }
 
     public bool IsDone => Web.Poll(transfer);
 
@@ -51,16 +57,29 @@ sealed class WWWRequest : IRecycleableObj
     /// <summary>Sends the same request again, unless its attempts are used up.</summary>
     public bool Retry()
     {
-        if (++mRetryCount > MaxRetryCount) return false;
+        OnFailed();
+        if (!RetryMaxCount()) return false;
         Start();
         return true;
     }
 
-    public void OnReuse() => (mRetryCount, Fault) = (0, "");
+    public void OnFailed() => mRetryCount++;
+
+    /// <summary>Whether another attempt is allowed.</summary>
+    public bool RetryMaxCount() => mRetryCount <= mMaxRetryCount;
+
+    /// <summary>Ends the attempt and forgets it, with the count of attempts.</summary>
+    public void Reset()
+    {
+        Drop();
+        (transfer, mRetryCount) = (NoTransfer, 0);
+    }
+
+    public void OnReuse() => Fault = "";
 
     public void OnRecyle()
     {
-        Drop();
-        (call, transfer, CallbackFunc) = (default, NoTransfer, null);
+        Reset();
+        (call, CallbackFunc) = (default, null);
     }
 }

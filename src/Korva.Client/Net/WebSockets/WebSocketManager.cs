@@ -19,6 +19,10 @@ public sealed class WebSocketManager : Component
     readonly FaultTally shortMessages = new(TimeSpan.FromSeconds(1));
 
     WebSocketConnection? webSocket;
+
+    /// <summary>The scripts' handler of messages, looked up on first use and kept.</summary>
+    LuaFunction? m_luaDistributeFunc;
+
     LuaFunction? onOpen, onClose;
     int identityCount;
 
@@ -113,7 +117,8 @@ public sealed class WebSocketManager : Component
 
         int code = BinaryPrimitives.ReadInt32BigEndian(message.AsSpan(CodeOffset));
         Log.Info($"received socket code {code}  byte Length {message.Length - HeaderSize}");
-        ScriptHost.Notify(ScriptGlobals.DistributePacket, code, new LuaByteBuffer(message[HeaderSize..]));
+        m_luaDistributeFunc ??= ScriptHost.Current?.GetFunction(ScriptGlobals.DistributePacket);
+        m_luaDistributeFunc?.Call(code, new LuaByteBuffer(message[HeaderSize..]));
     }
 
     /// <summary>The start of a text, and how long the whole was when there is more.</summary>

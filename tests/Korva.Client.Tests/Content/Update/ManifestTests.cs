@@ -26,6 +26,22 @@ public sealed class ManifestTests
             list.SaveStream());
     }
 
+    [Fact]
+    public void ReadingIntoAListAddsOnlyNewNamesAndCountsTheirMegabytes()
+    {
+        var local = new PatchList(PatchVersion.None);
+        Assert.Equal(1.5f, local.Init("""{ "largeVersion": "1.2", "smallVersion": 3, "assets": { "a": { "md5": "x", "size": 1048576 }, "b": { "md5": "y", "size": 524288 }, "a": { "md5": "z", "size": 9 } } }"""));
+        Assert.Equal(0.5f, local.Init("""{ "largeVersion": "1.2", "smallVersion": 4, "assets": { "a": { "md5": "new", "size": 7 }, "c": { "md5": "w", "size": 524288 } } }"""));
+        Assert.Equal(0, local.Init(""));
+        Assert.Equal(["a x", "b y", "c w"], local.PatchDataList.Values.Select(file => $"{file.Name} {file.MD5}"));
+        Assert.Equal((true, "1.2.3"), (local.PatchDataList["a"].Valid, local.PatchDataList["a"].Version!.ToString()));
+
+        var server = PatchList.Parse("""{ "assets": { "c": { "md5": "w", "size": 1 }, "b": { "md5": "changed", "size": 1048576 }, "d": { "md5": "v", "size": 1048576 } } }""");
+        Assert.Equal(["b", "d"], local.Compare(server, out float megabytes));
+        Assert.Equal(2f, megabytes);
+        Assert.False(PatchData.Of("a", [1]).Valid);
+    }
+
     /// <summary>The game may be stopped in the middle of a record: the list then reads as it was before that record.</summary>
     [Fact]
     public async Task AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()

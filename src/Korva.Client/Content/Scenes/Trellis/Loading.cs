@@ -3,16 +3,22 @@ namespace Korva.Client.Content.Trellis;
 /// <summary>The loading window: the transition's progress, and a tip.</summary>
 public sealed class Loading : Component
 {
+    /// <summary>Set on the template; the window does nothing with it itself.</summary>
+    public SceneObject? LoadingAnim;
+
+    Dictionary<string, LoadingTextInfo?> tipDic = [];
     Slider? m_kSlider;
-    Label? mProgressText;
+    Label? mProgressText, mLoadingTip;
 
     protected override void OnStart()
     {
         if (Object.Child("Slider") is not { } slider)
             return;
-        (m_kSlider, mProgressText) = (slider.Get<Slider>(), Object.Child("Background/Text")?.Get<Label>());
-        if (LoadingTextInfo.Draw() is { } tip)
-            Object.Child("Background/Tips")?.Get<Label>()?.Text = tip;
+        (m_kSlider, mProgressText, mLoadingTip) =
+            (slider.Get<Slider>(), Object.Child("Background/Text")?.Get<Label>(), Object.Child("Background/Tips")?.Get<Label>());
+        tipDic = LoadingTextInfo.ReadTable();
+        if (LoadingTextInfo.Draw(tipDic) is { } tip)
+            mLoadingTip?.Text = tip;
     }
 
     protected override void OnUpdate()

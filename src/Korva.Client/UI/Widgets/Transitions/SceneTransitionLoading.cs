@@ -7,7 +7,7 @@ public sealed class SceneTransitionLoading : SceneTransition
 {
     const int FullBar = 300, WhileLoading = 280, SlowStep = 2, QuickStep = 9;
 
-    Dictionary<string, LoadingTextInfo?>? tipDic;
+    Dictionary<string, LoadingTextInfo?> tipDic = [];
     Slider? m_kSlider;
 
     /// <summary>The count that the bar heads for, and the count it shows: 300 is the whole bar.</summary>
