@@ -1,6 +1,9 @@
 namespace Korva.Client.App;
 
-/// <summary>The client's own log: its lines go to the platform's log, to the screen and to one file for each run.</summary>
+/// <summary>
+/// The client's own log: its lines go to the platform's log, to the screen and to one file for each run, which hears the
+/// platform's log too.
+/// </summary>
 public sealed class LogManager : Manager, IClientLog
 {
     readonly LogProcessor m_kLogProcessor = new();
@@ -43,15 +46,36 @@ public sealed class LogManager : Manager, IClientLog
         {
             Platform.Log.Error($"The log file cannot be opened: {error.Message}");
         }
+        Platform.Log.Written += Hear;
     }
 
     protected override void OnDestroy()
     {
+        Platform.Log.Written -= Hear;
         if (m_kFileActor is null)
             return;
         m_kLogProcessor.UnRegisterLogActor(m_kFileActor);
         m_kFileActor.UnInit();
     }
+
+    /// <summary>
+    /// The lines that the host writes to the platform's log itself, and not through this pipe, reach the file as well, in its
+    /// form: a player's report then tells what the console and standard error told.
+    /// </summary>
+    void Hear(LogLine line)
+    {
+        if (PlatformLogActor.IsForwarding || m_kFileActor is not { } file)
+            return;
+        string message = line.StackTrace == "" ? line.Text : $"{line.Text}\n{line.StackTrace}";
+        file.Log(m_kLogProcessor.Line(LevelOf(line.Level), message));
+    }
+
+    static ELogLevel LevelOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => ELogLevel.ELL_INF,
+        LogLevel.Warning => ELogLevel.ELL_WRN,
+        _ => ELogLevel.ELL_CRI,
+    };
 
     void Write(ELogLevel level, string format, ReadOnlySpan<object?> args)
     {

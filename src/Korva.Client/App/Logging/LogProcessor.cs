@@ -33,12 +33,15 @@ public sealed class LogProcessor
         if ((level & m_dwLogLevel) == 0)
             return false;
 
-        string message = args.IsEmpty ? format : string.Format(format, args);
-        string line = $"{m_oLogPrefix.GetLogPrefix("", 0, "", TextOf(level))} ： \n{message}\n{GetLogPostfix()}";
+        string line = Line(level, args.IsEmpty ? format : string.Format(format, args));
         foreach (var actor in actors)
             actor.Log(line);
         return true;
     }
+
+    /// <summary>A record as the sinks get it: the prefix, the message and the time, each on a line of its own.</summary>
+    public string Line(ELogLevel level, string message) =>
+        $"{m_oLogPrefix.GetLogPrefix("", 0, "", TextOf(level))} ： \n{message}\n{GetLogPostfix()}";
 
     public bool LOG_DBG(string format, params ReadOnlySpan<object?> args) => Log(ELogLevel.ELL_DBG, format, args);
 
