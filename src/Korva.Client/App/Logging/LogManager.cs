@@ -6,31 +6,38 @@ namespace Korva.Client.App;
 /// </summary>
 public sealed class LogManager : Manager, IClientLog
 {
-    readonly LogProcessor m_kLogProcessor = new();
     FileLogActor? m_kFileActor;
+    readonly LogProcessor m_kLogProcessor = new();
+    bool m_bLogEnable = true;
+    bool m_bWriteFileLog = true;
 
-    public bool LogEnable { get; set; } = true;
+    /// <summary>While false, every call of the manager does nothing.</summary>
+    public bool LogEnable { get => m_bLogEnable; set => m_bLogEnable = value; }
+
+    /// <summary>Kept for the scripts' settings: the file sink does not consult it.</summary>
+    public bool WriteFileEnable { get => m_bWriteFileLog; set => m_bWriteFileLog = value; }
 
     /// <summary>The open log file, if one could be opened.</summary>
     public string? FilePath => m_kFileActor?.Path;
 
-    public void Log(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, format, args);
+    public void Log(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, strFormat, args);
 
-    public void LogWarning(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, format, args);
+    public void LogWarning(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, strFormat, args);
 
-    public void LogError(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, format, args);
+    public void LogError(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, strFormat, args);
 
-    public void ColorLog(string color, string format, params ReadOnlySpan<object?> args) => Log($"<color={color}>{format}</color>", args);
+    public void ColorLog(string strColor, string strFormat, params ReadOnlySpan<object?> args) =>
+        Log($"<color={strColor}>{strFormat}</color>", args);
 
-    public void RedLog(string format, params ReadOnlySpan<object?> args) => ColorLog("red", format, args);
+    public void RedLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("red", strFormat, args);
 
-    public void YellowLog(string format, params ReadOnlySpan<object?> args) => ColorLog("yellow", format, args);
+    public void YellowLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("yellow", strFormat, args);
 
-    public void GreenLog(string format, params ReadOnlySpan<object?> args) => ColorLog("green", format, args);
+    public void GreenLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("green", strFormat, args);
 
-    public void BlackLog(string format, params ReadOnlySpan<object?> args) => ColorLog("black", format, args);
+    public void BlackLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("black", strFormat, args);
 
-    public void WhiteLog(string format, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", format, args);
+    public void WhiteLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", strFormat, args);
 
     protected override void OnCreate()
     {
@@ -79,7 +86,7 @@ public sealed class LogManager : Manager, IClientLog
 
     void Write(ELogLevel level, string format, ReadOnlySpan<object?> args)
     {
-        if (LogEnable)
-            m_kLogProcessor.Log(level, format, args);
+        if (m_bLogEnable)
+            m_kLogProcessor.Log(level, ELogType.ELType_COMMON, false, format, args);
     }
 }

@@ -8,23 +8,24 @@ public sealed class PlatformLogActor : ILogActor
     /// <summary>Whether the platform's log now hears a line of the pipe, on this thread: the other sinks have it already.</summary>
     public static bool IsForwarding => isForwarding;
 
-    public string GetName() => "PlatformActor";
+    public override string GetName() => "PlatformActor";
 
-    public void Log(string line)
+    public override bool Log(string strLogText)
     {
         isForwarding = true;
         try
         {
-            if (line.Contains("[INF]"))
-                Platform.Log.Info(line);
-            else if (line.Contains("[WRN]") || line.Contains("[DBG]"))
-                Platform.Log.Warning(line);
+            if (strLogText.Contains("[INF]"))
+                Platform.Log.Info(strLogText);
+            else if (strLogText.Contains("[WRN]") || strLogText.Contains("[DBG]"))
+                Platform.Log.Warning(strLogText);
             else
-                Platform.Log.Error(line);
+                Platform.Log.Error(strLogText);
         }
         finally
         {
             isForwarding = false;
         }
+        return true;
     }
 }
