@@ -22,6 +22,7 @@ static class Launcher
         for (bool again = true; again;)
         {
             using var world = new World();
+            World.Service<EarlyLines>();
             if (launch.Size is var (width, height))
                 Screen.SetSize(width, height);
             var window = launch.IsHeadless ? null : OpenDesktop(launch);

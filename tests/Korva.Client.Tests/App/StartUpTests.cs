@@ -31,10 +31,12 @@ public sealed class StartUpTests
     [Fact]
     public void TheHostsOwnLinesReachTheLogFileInItsFormAndThePipesLinesOnce()
     {
-        using var game = new TestGame(Bare);
+        using var game = new TestGame(Bare with { RunsStartUp = false });
+        Platform.Log.Warning("said before the log began");
+        game.FinishStartUp();
         var log = AppFacade.Instance.LogMgr!;
         using var file = new FileStream(log.FilePath!, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        file.Seek(0, SeekOrigin.End);
+        Assert.Contains("<color=yellow>[WRN]警告</color> (0) :  -  ： \nsaid before the log began\n", new StreamReader(file).ReadToEnd());
 
         Platform.Log.Info("the host says {0}");
         log.LogWarning("the pipe says");

@@ -53,6 +53,7 @@ public sealed class LogManager : Manager, IClientLog
         {
             Platform.Log.Error($"The log file cannot be opened: {error.Message}");
         }
+        World.FindService<EarlyLines>()?.HandOver(Hear);
         Platform.Log.Written += Hear;
     }
 
