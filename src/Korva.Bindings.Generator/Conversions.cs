@@ -66,6 +66,9 @@ sealed class Conversions(CallbackWriter callbacks)
         INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable
             when UsableTest(nullable.TypeArguments[0], $"{name}Value") is { } test => $"({name} is not {{ }} {name}Value || {test})",
         _ when Numbers.Contains(type.Code()) => $"ScriptNumbers.Usable({name})",
+        // The numbers in a table follow the rule of a single number: one that cannot be meant spoils the whole call.
+        _ when ElementOf(type) is { } element && UsableTest(element, $"{name}Part") is { } test =>
+            $"({name} is null || System.Linq.Enumerable.All({name}, static {name}Part => {test}))",
         _ => null,
     };
 

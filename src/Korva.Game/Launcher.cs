@@ -1,4 +1,5 @@
 using Korva.Client.App;
+using Korva.Platform;
 using Korva.Platform.Desktop;
 using Korva.Platform.Frames;
 using Korva.Platform.Rendering;
@@ -8,8 +9,12 @@ namespace Korva.Game;
 /// <summary>Puts the world, the desktop and the client together, and runs them.</summary>
 static class Launcher
 {
-    /// <summary>A start again, after a patch, does not say it twice.</summary>
+    const string Silence = "there is no sound device, so the game is silent";
+
+    /// <summary>A start again, after a patch, does not say it twice on standard error; its log file hears it again.</summary>
     static bool hasToldOfSilence;
+
+    static bool isSilent;
 
     public static void Play(Launch launch)
     {
@@ -17,10 +22,13 @@ static class Launcher
         for (bool again = true; again;)
         {
             using var world = new World();
+            World.Service<EarlyLines>();
             if (launch.Size is var (width, height))
                 Screen.SetSize(width, height);
             var window = launch.IsHeadless ? null : OpenDesktop(launch);
             var client = GameClient.Start(launch.Settings);
+            if (window is not null && isSilent)
+                Log.Warning($"Sound: {Silence}");
             loop.Run(window);
             again = client.IsRestartRequested && !loop.IsOver;
         }
@@ -29,10 +37,11 @@ static class Launcher
     static Window OpenDesktop(Launch launch)
     {
         var window = Window.Open(new("Korva") { Size = launch.Size, WaitsForDisplay = !launch.IsFast });
-        if (!Speakers.Open() && !hasToldOfSilence)
+        isSilent = !Speakers.Open();
+        if (isSilent && !hasToldOfSilence)
         {
             hasToldOfSilence = true;
-            Console.Error.WriteLine("korva: there is no sound device, so the game is silent");
+            Console.Error.WriteLine($"korva: {Silence}");
         }
         return window;
     }

@@ -26,17 +26,44 @@ public sealed class LogTests
             sink.Lines.Select(line => line[..(line.LastIndexOf('\n') + 1)]));
     }
 
+    [Fact]
+    public void TheEngineLogTakesTheLevelFirstFoundInTheLineAndASinkOfANameInUseReplacesTheOld()
+    {
+        using var world = new TestWorld();
+        var (processor, first, second) = (new LogProcessor(), new Sink(), new Sink());
+        processor.Init();
+        processor.RegisterLogActor(first);
+        processor.RegisterLogActor(new PlatformLogActor());
+        processor.RegisterLogActor(second);
+
+        processor.LOG_CRI("a [INF] in an error");
+        processor.Log((ELogLevel)3, "no level");
+        processor.Log(ELogLevel.ELL_WRN, ELogType.ELType_COMMON, bDirect: true, "a warning");
+
+        Assert.Equal([LogLevel.Info, LogLevel.Error, LogLevel.Warning], world.Lines.Select(line => line.Level));
+        Assert.Single(world.TakeErrors());
+        Assert.Empty(first.Lines);
+        Assert.Equal(3, second.Lines.Count);
+        Assert.True(processor.UnRegisterLogActor(second));
+        processor.LOG_INF("unheard");
+        Assert.Equal(3, second.Lines.Count);
+    }
+
     sealed class Sink : ILogActor
     {
         public List<string> Lines { get; } = [];
 
-        public string GetName() => "Sink";
+        public override string GetName() => "Sink";
 
-        public void Log(string line) => Lines.Add(line);
+        public override bool Log(string strLogText)
+        {
+            Lines.Add(strLogText);
+            return true;
+        }
     }
 
     sealed class Prefix : ILogPrefix
     {
-        public override string GetLogPrefix(string fileName, int line, string function, string level) => $"{level}!";
+        public override string GetLogPrefix(string strFileName, int nLine, string strFuncName, string strLogLevel) => $"{strLogLevel}!";
     }
 }

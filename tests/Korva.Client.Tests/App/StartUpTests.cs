@@ -29,6 +29,36 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheHostsOwnLinesReachTheLogFileInItsFormAndThePipesLinesOnce()
+    {
+        using var game = new TestGame(Bare with { RunsStartUp = false });
+        Platform.Log.Warning("said before the log began");
+        game.FinishStartUp();
+        var log = AppFacade.Instance.LogMgr!;
+        using var file = new FileStream(log.FilePath!, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.Contains("<color=yellow>[WRN]警告</color> (0) :  -  ： \nsaid before the log began\n", new StreamReader(file).ReadToEnd());
+
+        Platform.Log.Info("the host says {0}");
+        log.LogWarning("the pipe says");
+        try
+        {
+            throw new InvalidOperationException("the host fails");
+        }
+        catch (InvalidOperationException error)
+        {
+            Platform.Log.Exception(error);
+        }
+        Assert.Single(game.TakeErrors());
+
+        const string Time = @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d:\d{4} \n";
+        Assert.Matches(
+            $@"^<color=green>\[INF]信息</color> \(0\) :  -  ： \nthe host says \{{0}}\n{Time}" +
+            $@"<color=yellow>\[WRN]警告</color> \(0\) :  -  ： \nthe pipe says\n{Time}" +
+            $@"<color=red>\[CRI]错误</color> \(0\) :  -  ： \nInvalidOperationException: the host fails\n +at .*StartUpTests.*\n{Time}$",
+            new StreamReader(file).ReadToEnd());
+    }
+
+    [Fact]
     public void OnlyTheNewestLogFilesAreKept()
     {
         using var folder = new TempFolder();
@@ -169,8 +199,10 @@ public sealed class StartUpTests
         Assert.StartsWith($"{path}: {complaint}", Assert.Throws<BadInputException>(() => Settings.FromFile(path)).Message);
     }
 
-    static readonly Dictionary<string, byte[]> UnreadableSettings = new()
+    /// <summary>The bytes of each file; a folder stands where a null's file would.</summary>
+    static readonly Dictionary<string, byte[]?> UnreadableSettings = new()
     {
+        ["a folder"] = null,
         ["bytes that are not UTF-8"] = [.. "{ \"cipherKey\": \"Q"u8, 0xFF, 0xFE, .. "7\" }"u8],
         ["a sequence cut short, after a byte order mark"] = [0xEF, 0xBB, 0xBF, .. "{ \"appVersion\": \""u8, 0xC3, .. "\" }"u8],
         ["too large"] = [.. "{ \"appVersion\": \""u8, .. new byte[Settings.LargestFileBytes], .. "\" }"u8],
@@ -180,11 +212,15 @@ public sealed class StartUpTests
     [InlineData("bytes that are not UTF-8", "byte 17: not UTF-8")]
     [InlineData("a sequence cut short, after a byte order mark", "byte 20: not UTF-8")]
     [InlineData("too large", "larger than the 1048576 bytes")]
-    public void ASettingsFileThatIsTooLargeOrNotUtf8IsRefused(string fault, string complaint)
+    [InlineData("a folder", "a folder, not a file")]
+    public void ASettingsFileThatIsTooLargeOrNotUtf8OrAFolderIsRefused(string fault, string complaint)
     {
         using var folder = new TempFolder();
         string path = folder["settings.json"];
-        File.WriteAllBytes(path, UnreadableSettings[fault]);
+        if (UnreadableSettings[fault] is { } bytes)
+            File.WriteAllBytes(path, bytes);
+        else
+            Directory.CreateDirectory(path);
         Assert.StartsWith($"{path}: {complaint}", Assert.Throws<BadInputException>(() => Settings.FromFile(path)).Message);
     }
 

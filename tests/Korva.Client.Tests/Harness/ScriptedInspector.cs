@@ -57,7 +57,7 @@ static class ScriptedInspector
     /// <summary>Every field of the components of the object, as text: what a call that changes nothing leaves as it was.</summary>
     [Scripted]
     public static string State(SceneObject node) => string.Join('\n', node.Components.ToArray().SelectMany(component =>
-        AllFields(component.GetType()).Select(field => $"{field.DeclaringType!.Name}.{field.Name} {field.GetValue(component)}")));
+        AllFields(component.GetType()).Select(field => $"{field.DeclaringType!.Name}.{field.Name} {Shown(field.GetValue(component))}")));
 
     /// <summary>
     /// For each function of that name in the class that gives no result, and each of its number parameters, a list of
@@ -98,8 +98,17 @@ static class ScriptedInspector
         var number when number == typeof(float) || number == typeof(double) => "n",
         var vector when vector == typeof(Vector2) || vector == typeof(Vector3) || vector == typeof(Vector4) || vector == typeof(Quaternion) => "v",
         var color when color == typeof(Color) => "c",
+        // A table of four, the first of them spoilt: a diamond graph's, a square's corners.
+        var list when ElementOf(list) is { } element && Unusable(element) is { } spoilt =>
+            $"{{ {spoilt}, {Plausible(element)}, {Plausible(element)}, {Plausible(element)} }}",
         _ => null,
     };
+
+    static Type? ElementOf(Type type) => type.IsArray ? type.GetElementType()
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+
+    // An array's numbers are shown, since a call may change them in place.
+    static string? Shown(object? value) => value is Array array ? $"[{string.Join(", ", array.Cast<object?>())}]" : value?.ToString();
 
     static string Plausible(Type type) => (Nullable.GetUnderlyingType(type) ?? type) switch
     {

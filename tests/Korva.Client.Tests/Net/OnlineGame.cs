@@ -33,7 +33,8 @@ public abstract class OnlineGame : ScriptedGame
         Assert.Equal(expected, Get<LuaTable>("takeHeard()").ToArray());
     }
 
-    protected void ExpectError(string part)
+    /// <summary>Waits for errors until none has come for a while, and returns them all; the first must hold the text.</summary>
+    protected List<string> ExpectError(string part)
     {
         List<string> errors = [];
         Await(() => (errors = [.. errors, .. TakeErrors()]).Count > 0);
@@ -44,6 +45,7 @@ public abstract class OnlineGame : ScriptedGame
                 (errors, quiet) = ([.. errors, .. more], Stopwatch.StartNew());
         }
         Assert.Contains(part, errors[0]);
+        return errors;
     }
 
     const int LinesApart = 100;

@@ -58,6 +58,26 @@ public sealed class WebSocketTests : OnlineGame
         ExpectError("WebSocket Error:");
     }
 
+    static readonly Dictionary<string, byte[]> ProtocolFaults = new()
+    {
+        ["an unknown opcode"] = Frame(0x83, [1]),
+        ["a reserved bit"] = Frame((byte)(Binary | 0x40), [1]),
+        ["text that is not UTF-8"] = Frame(Text, [0x61, 0xFF, 0xFE]),
+        ["a masked frame"] = [Binary, 0x80 | 1, 1, 2, 3, 4, 5],
+    };
+
+    public static TheoryData<string> ProtocolFaultNames => [.. ProtocolFaults.Keys];
+
+    [Theory]
+    [MemberData(nameof(ProtocolFaultNames))]
+    public void AServerThatBreaksTheProtocolIsLeftWithOneLine(string fault)
+    {
+        Open().Write(ProtocolFaults[fault]);
+        ExpectHeard("closed");
+        string line = Assert.Single(ExpectError("WebSocket Error:"));
+        Assert.DoesNotContain('\n', line);
+    }
+
     [Fact]
     public void AFloodDoesNotKeepAFrameFromEnding()
     {

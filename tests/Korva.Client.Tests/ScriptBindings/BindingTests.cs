@@ -98,6 +98,17 @@ public sealed class BindingTests : IDisposable
 
         lua.DoString("Probe.Aim(3, Vector3(0 / 0, 0, 0))");
         Assert.Equal("3", Evaluate("Probe.Level"));
+
+        // The numbers in a table follow the same rule, wherever they stand in it.
+        lua.DoString("""
+            Probe.Spread({ 1, 2 }, { Vector3(4, 5, 6) })
+            Probe.Spread({ 1, 0 / 0 }, nil)
+            Probe.Spread({ 0 / 0, 1 }, { Vector3(1, 1, 1) })
+            Probe.Spread({ 5 }, { Vector3(1, 1, 1), { x = 1 / 0, y = 0, z = 0 } })
+            """);
+        Assert.Equal("3 (4, 5, 6)", Evaluate("Probe.Level, Probe.Spot"));
+        lua.DoString("Probe.Spread({ 1 / 0, 2 }, nil)");
+        Assert.Equal("inf nil", Evaluate("Probe.Level, Probe.Spot"));
     }
 
     [Fact]

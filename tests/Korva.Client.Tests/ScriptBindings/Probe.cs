@@ -53,6 +53,7 @@ partial class Probe
     [Scripted] public static float Level { get; set; }
     [Scripted] public static Vector3? Spot { get; set; }
     [Scripted] public static void Place(float level, Vector3? spot) => (Level, Spot) = (level, spot);
+    [Scripted] public static void Spread(float[] levels, List<Vector3>? spots) => (Level, Spot) = (levels.Sum(), spots?.Last());
     [Scripted] public static float Half(float number) => number / 2;
     [Scripted] public static void Aim(float level, [ChecksNumbers] Vector3 spot) => (Level, Spot) = (level, spot.AllFinite ? spot : Spot);
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Korva.Engine;
 using Korva.Share;
 using Korva.Utils;
@@ -55,6 +56,28 @@ public class MatchInputTests
     [InlineData("""{"player": {"athletes": [{"role": "keeper"}]}}""", "player.athletes[0].role")]
     public void BadJsonIsRefusedByItsField(string json, string field) =>
         Assert.StartsWith(field + ": ", Assert.Throws<InvalidDataException>(() => MatchInput.Parse(json)).Message);
+
+    [Fact]
+    public void AWholeNumberIsReadInAnyNumberFormAndAFractionIsRefused()
+    {
+        var description = Fixture.Plain();
+        var json = JsonNode.Parse(JsonUtils.Object2Json(description))!;
+        json["randSeed"] = JsonNode.Parse("6.082e3");
+        json["player"]!["formation"] = JsonNode.Parse($"{description.player!.formation}.0");
+        json["opponent"]!["power"] = JsonNode.Parse("10995116277.76e2");
+        json["player"]!["athletes"]![0]!["role"] = JsonNode.Parse($"{description.player.athletes![0].role * 100}E-2");
+
+        var parsed = MatchInput.Parse(json.ToJsonString());
+        Assert.Equal((6082, description.player.formation, 1L << 40), (parsed.randSeed, parsed.player!.formation, parsed.opponent!.power));
+        Assert.Equal(description.player.athletes[0].role, parsed.player.athletes![0].role);
+
+        foreach (string value in new[] { "1.5", "6.0821e3", "3e9", "1e400", "\"7\"" })
+        {
+            json["randSeed"] = JsonNode.Parse(value);
+            Assert.StartsWith("randSeed: malformed JSON or a value of the wrong kind",
+                Assert.Throws<InvalidDataException>(() => MatchInput.Parse(json.ToJsonString())).Message);
+        }
+    }
 
     [Fact]
     public void AthletesAreNumberedByRoleAndTheDescriptionIsLeftAlone()

@@ -9,10 +9,16 @@ public static class Utf8File
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>The text, without a byte order mark.</summary>
-    /// <exception cref="BadInputException">The file is larger than <paramref name="largestBytes"/>, or not UTF-8; the message names the file.</exception>
+    /// <exception cref="BadInputException">
+    /// The file is a folder, larger than <paramref name="largestBytes"/>, or not UTF-8; the message names the file.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static string Read(string path, int largestBytes)
     {
+        // Opened, a folder would be reported as a path to which access is denied.
+        if (Directory.Exists(path))
+            throw new BadInputException($"{path}: a folder, not a file");
+
         // One byte beyond the bound tells a file that is too large from one that just fits, even where the length is unknown (a pipe).
         byte[] bytes = new byte[largestBytes + 1];
         int length = ReadAtMost(path, bytes);

@@ -12,24 +12,25 @@ public sealed class FileLogActor(string path) : ILogActor
 
     public string Path => path;
 
-    public string GetName() => "FileActor";
+    public override string GetName() => "FileActor";
 
     /// <summary>A disk that refuses is reported once, and ends the file.</summary>
-    public void Log(string line)
+    public override bool Log(string strLogText)
     {
         try
         {
             lock (gate)
-                m_write?.Write(Encoding.UTF8.GetBytes($"{(m_write.Position == 0 ? ByteOrderMark : "")}{line}\n"));
+                m_write?.Write(Encoding.UTF8.GetBytes($"{(m_write.Position == 0 ? ByteOrderMark : "")}{strLogText}\n"));
         }
         catch (IOException error)
         {
             UnInit();
             Platform.Log.Error($"The log file cannot be written: {error.Message}");
         }
+        return true;
     }
 
-    public void UnInit()
+    public override void UnInit()
     {
         lock (gate)
         {

@@ -1,10 +1,15 @@
 namespace Korva.Client.App;
 
 /// <summary>A place where finished log lines go. Any thread may call it.</summary>
-public interface ILogActor
+public class ILogActor
 {
-    /// <summary>A processor keeps one sink of each name.</summary>
-    string GetName();
+    /// <summary>True once the line is taken.</summary>
+    public virtual bool Log(string strLogText) => false;
 
-    void Log(string line);
+    /// <summary>A processor keeps one sink of each name.</summary>
+    public virtual string GetName() => "defaultname";
+
+    public virtual void UnInit()
+    {
+    }
 }

@@ -5,20 +5,21 @@ public sealed class LogBehaviour : Manager
 {
     const float Margin = 10, TextSize = 20;
 
+    string m_strScreenMsg = "";
+    bool m_ScreenEnable = true;
     public bool m_Enable = true;
 
-    string m_strScreenMsg = "";
+    [Saved] public bool ScreenEnable { get => m_ScreenEnable; set => m_ScreenEnable = value; }
 
-    [Saved] public bool ScreenEnable { get; set; } = true;
-
-    public void ScreenLog(string line) => m_strScreenMsg = $"<color=red>{line}</color>";
+    /// <summary>Replaces the line on the screen.</summary>
+    public void ScreenLog(string strMsg) => m_strScreenMsg = strMsg;
 
     public void ClearScreenLog() => m_strScreenMsg = "";
 
     protected override void OnCreate() => Overlay.Add(this, () =>
     {
-        if (ScreenEnable)
-            Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), m_strScreenMsg, size: TextSize);
+        if (m_ScreenEnable)
+            Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: TextSize);
     });
 
     protected override void OnUpdate() => Managers.Get<LogManager>()?.LogEnable = m_Enable;

@@ -1,33 +1,43 @@
 namespace Korva.Client.App;
 
-/// <summary>The client's own log: its lines go to the platform's log, to the screen and to one file for each run.</summary>
+/// <summary>
+/// The client's own log: its lines go to the platform's log, to the screen and to one file for each run, which hears the
+/// platform's log too.
+/// </summary>
 public sealed class LogManager : Manager, IClientLog
 {
-    readonly LogProcessor m_kLogProcessor = new();
     FileLogActor? m_kFileActor;
+    readonly LogProcessor m_kLogProcessor = new();
+    bool m_bLogEnable = true;
+    bool m_bWriteFileLog = true;
 
-    public bool LogEnable { get; set; } = true;
+    /// <summary>While false, every call of the manager does nothing.</summary>
+    public bool LogEnable { get => m_bLogEnable; set => m_bLogEnable = value; }
+
+    /// <summary>Kept for the scripts' settings: the file sink does not consult it.</summary>
+    public bool WriteFileEnable { get => m_bWriteFileLog; set => m_bWriteFileLog = value; }
 
     /// <summary>The open log file, if one could be opened.</summary>
     public string? FilePath => m_kFileActor?.Path;
 
-    public void Log(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, format, args);
+    public void Log(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, strFormat, args);
 
-    public void LogWarning(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, format, args);
+    public void LogWarning(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, strFormat, args);
 
-    public void LogError(string format, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, format, args);
+    public void LogError(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, strFormat, args);
 
-    public void ColorLog(string color, string format, params ReadOnlySpan<object?> args) => Log($"<color={color}>{format}</color>", args);
+    public void ColorLog(string strColor, string strFormat, params ReadOnlySpan<object?> args) =>
+        Log($"<color={strColor}>{strFormat}</color>", args);
 
-    public void RedLog(string format, params ReadOnlySpan<object?> args) => ColorLog("red", format, args);
+    public void RedLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("red", strFormat, args);
 
-    public void YellowLog(string format, params ReadOnlySpan<object?> args) => ColorLog("yellow", format, args);
+    public void YellowLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("yellow", strFormat, args);
 
-    public void GreenLog(string format, params ReadOnlySpan<object?> args) => ColorLog("green", format, args);
+    public void GreenLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("green", strFormat, args);
 
-    public void BlackLog(string format, params ReadOnlySpan<object?> args) => ColorLog("black", format, args);
+    public void BlackLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("black", strFormat, args);
 
-    public void WhiteLog(string format, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", format, args);
+    public void WhiteLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", strFormat, args);
 
     protected override void OnCreate()
     {
@@ -43,19 +53,41 @@ public sealed class LogManager : Manager, IClientLog
         {
             Platform.Log.Error($"The log file cannot be opened: {error.Message}");
         }
+        World.FindService<EarlyLines>()?.HandOver(Hear);
+        Platform.Log.Written += Hear;
     }
 
     protected override void OnDestroy()
     {
+        Platform.Log.Written -= Hear;
         if (m_kFileActor is null)
             return;
         m_kLogProcessor.UnRegisterLogActor(m_kFileActor);
         m_kFileActor.UnInit();
     }
 
+    /// <summary>
+    /// The lines that the host writes to the platform's log itself, and not through this pipe, reach the file as well, in its
+    /// form: a player's report then tells what the console and standard error told.
+    /// </summary>
+    void Hear(LogLine line)
+    {
+        if (PlatformLogActor.IsForwarding || m_kFileActor is not { } file)
+            return;
+        string message = line.StackTrace == "" ? line.Text : $"{line.Text}\n{line.StackTrace}";
+        file.Log(m_kLogProcessor.Line(LevelOf(line.Level), message));
+    }
+
+    static ELogLevel LevelOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => ELogLevel.ELL_INF,
+        LogLevel.Warning => ELogLevel.ELL_WRN,
+        _ => ELogLevel.ELL_CRI,
+    };
+
     void Write(ELogLevel level, string format, ReadOnlySpan<object?> args)
     {
-        if (LogEnable)
-            m_kLogProcessor.Log(level, format, args);
+        if (m_bLogEnable)
+            m_kLogProcessor.Log(level, ELogType.ELType_COMMON, false, format, args);
     }
 }

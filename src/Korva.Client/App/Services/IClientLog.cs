@@ -6,9 +6,9 @@ public interface IClientLog
     /// <summary>The open log file, if one could be opened.</summary>
     string? FilePath { get; }
 
-    void Log(string format, params ReadOnlySpan<object?> args);
+    void Log(string strFormat, params ReadOnlySpan<object?> args);
 
-    void LogWarning(string format, params ReadOnlySpan<object?> args);
+    void LogWarning(string strFormat, params ReadOnlySpan<object?> args);
 
-    void LogError(string format, params ReadOnlySpan<object?> args);
+    void LogError(string strFormat, params ReadOnlySpan<object?> args);
 }

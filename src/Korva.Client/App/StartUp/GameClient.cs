@@ -15,6 +15,7 @@ public sealed class GameClient
     /// <exception cref="BadInputException">A setting is unsound, the package is damaged, or the data folder cannot be made.</exception>
     public static GameClient Start(Settings settings)
     {
+        World.Service<EarlyLines>();
         settings.Validate("settings");
         if (!Directory.Exists(settings.Package))
             throw new BadInputException($"{settings.Package}: there is no such package");

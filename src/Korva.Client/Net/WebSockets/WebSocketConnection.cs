@@ -173,11 +173,29 @@ sealed class WebSocketConnection
             await events.Writer.WriteAsync(happened, until);
     }
 
+    /// <summary>The messages of the failure and of what caused it, on one line.</summary>
+    static string Causes(Exception failure)
+    {
+        var messages = new List<string>();
+        for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
+        {
+            if (!messages.Contains(cause.Message))
+                messages.Add(cause.Message);
+        }
+        return string.Join(": ", messages).ReplaceLineEndings(" ");
+    }
+
     async Task Reporting(Func<Task> work)
     {
         try
         {
             await work();
+        }
+        catch (WebSocketException failure)
+        {
+            // A server that breaks the protocol can do so at will: its fault is one line, without our stack.
+            if (isAbandoned || isAborted) return;
+            Log.Error(ErrorPrefix + Causes(failure));
         }
         catch (Exception failure)
         {

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Korva.Utils;
 
-/// <summary>Records to JSON text and back. A key is the name of a public field; unknown keys are ignored.</summary>
+/// <summary>
+/// Records to JSON text and back. A key is the name of a public field; unknown keys are ignored; an integer field takes a whole
+/// value in any number form.
+/// </summary>
 /// <remarks>Text of the wrong shape raises a <see cref="JsonException"/> whose path names the field.</remarks>
 public static class JsonUtils
 {
@@ -12,6 +15,12 @@ public static class JsonUtils
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters =
+        {
+            new WholeNumberConverter<int>(), new WholeNumberConverter<long>(), new WholeNumberConverter<short>(),
+            new WholeNumberConverter<ushort>(), new WholeNumberConverter<uint>(), new WholeNumberConverter<ulong>(),
+            new WholeNumberConverter<byte>(), new WholeNumberConverter<sbyte>(),
+        },
     };
 
     public static T? Json2Object<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);

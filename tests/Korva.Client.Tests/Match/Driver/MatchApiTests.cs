@@ -20,7 +20,7 @@ public class MatchApiTests : MatchGame
         end
         expect({ MatchManager.CheckAndInitMatchData(""), MatchManager.CheckAndInitMatchData(nil) }, { false, false })
         MatchManager.ChangeTactics("null")
-        expect({ MatchManager.GetTactics(), names() }, { tactics, "" })
+        expect({ MatchManager.GetTactics(), names(), MatchManager.IsTacticsChanged() }, { tactics, "", false })
         """);
 
     [Fact]

@@ -11,9 +11,15 @@ public sealed partial class MatchManager
     [Scripted]
     public static string GetTactics() => Utils.JsonUtils.Object2Json(GetTacticsData());
 
-    /// <summary>A change is waiting for the engine's next tick.</summary>
+    /// <summary>A change is waiting for the engine's next tick, which takes it from the hub in one step.</summary>
+    static bool isTacticsChanged => DataHub.GetInstance().changedTactics is not null;
+
     [Scripted]
-    public static bool IsTacticsChanged() => DataHub.GetInstance().changedTactics is not null;
+    public static bool IsTacticsChanged() => isTacticsChanged;
+
+    /// <summary>False lets go of a waiting change; true has the engine take up the user's present tactics at its next tick.</summary>
+    public static void SetTacticsChanged(bool changed) =>
+        DataHub.GetInstance().changedTactics = changed ? Session.operationData?.playerTactics : null;
 
     /// <summary>The engine is ahead of the screen, so the change shows some ten seconds later, with "Deployed".</summary>
     [Scripted]
