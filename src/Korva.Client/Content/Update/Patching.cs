@@ -44,7 +44,7 @@ public sealed partial class Patching : Component
     static bool InstallManifests(string version, string list)
     {
         PersistentFolder.Empty();
-        return FileUtils.WriteStringByFile(ListPath, list) && FileUtils.WriteStringByFile(VersionPath, version);
+        return WriteOwn(ListPath, list) && WriteOwn(VersionPath, version);
     }
 
     static void UseVersion(PatchVersion version)
