@@ -59,6 +59,17 @@ public sealed class PatchList(PatchVersion version)
     public bool Holds(PatchData file) => PatchDataList.GetValueOrDefault(file.Name)?.MD5 == file.MD5;
 
     /// <summary>
+    /// The names of the other list's files that this one lacks or holds with another digest, in the other's order, and their size
+    /// in megabytes. A file that only this list holds is left alone.
+    /// </summary>
+    public List<string> Compare(PatchList kInData, out float fSize)
+    {
+        var missing = kInData.PatchDataList.Values.Where(file => !Holds(file)).ToList();
+        fSize = missing.Sum(file => (long)file.Size) / 1024f / 1024f;
+        return [.. missing.Select(file => file.Name)];
+    }
+
+    /// <summary>
     /// Records a file at the end of the list's journal, so that recording the millionth file of a patch costs what the first did.
     /// False when it could not be written.
     /// </summary>

@@ -141,6 +141,7 @@ public sealed partial class Patching
             Fail(State.ResError);
             yield break;
         }
+        (m_LocalList, m_ServerList) = (patch.Local, server);
         var comparing = Compare(patch, server);
         yield return Wait.Until(() => comparing.IsCompleted);
         Offer(patch, comparing.Result);
@@ -155,8 +156,9 @@ public sealed partial class Patching
 
     void Offer(Patch patch, List<PatchData> files)
     {
-        if (new DownloadMeter(files).Total is > 0 and var total)
-            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), total);
+        (m_fTotalSize, m_fCurUpdateSize) = (new DownloadMeter(files).Total, 0);
+        if (m_fTotalSize > 0)
+            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), m_fTotalSize);
         else
             StartTask(DownloadAssets(patch, files, wasOffered: false));
     }
@@ -219,7 +221,8 @@ public sealed partial class Patching
             {
                 seen += fresh;
                 meter.Add(fresh);
-                updateStatus(State.Download_Asset, null, meter.Total, meter.Received, 1, meter.Speed);
+                (m_fTotalSize, m_fCurUpdateSize) = (meter.Total, meter.Received);
+                updateStatus(State.Download_Asset, null, m_fTotalSize, m_fCurUpdateSize, 1, meter.Speed);
                 AppLog.Info($"Read Length {fresh}");
             }
             yield return Wait.Frame;

@@ -20,10 +20,17 @@ public sealed partial class Patching : Component
     /// <summary>The last answer that the update server gave, if any could be read.</summary>
     PatchServerData? m_serverData;
 
-    string m_downloadUrl = "";
+    /// <summary>The lists of the last attempt, once both are read: the installed files, and the patch's.</summary>
+    PatchList m_LocalList = new(PatchVersion.None), m_ServerList = new(PatchVersion.None);
+
+    /// <summary>Megabytes of the patch, and of them received.</summary>
+    float m_fTotalSize, m_fCurUpdateSize;
+
+    string m_downloadUrl = "", m_appOpenUrl = "";
+    HotupdateUI? m_UIScript;
     OnPatchFinished? m_kPatchCb;
 
-    public HotupdateUI? UIScript { get => field.IfAlive(); set; }
+    public HotupdateUI? UIScript { get => m_UIScript.IfAlive(); set => m_UIScript = value; }
 
     /// <summary>The update server of the build's mode.</summary>
     public static string CheckUpdateUrl => AppConst.ServerUrl;
@@ -32,7 +39,7 @@ public sealed partial class Patching : Component
     public string DownloadUrl { get => $"{m_downloadUrl}{Platform}/"; set => m_downloadUrl = value; }
 
     /// <summary>The address of the full package, which the host is handed.</summary>
-    public string AppOpenUrl { get; set; } = "";
+    public string AppOpenUrl { get => m_appOpenUrl; set => m_appOpenUrl = value; }
 
     static string DownloadPath => $"{PersistentFolder.Path}/";
     static string VersionPath => DownloadPath + VersionFile;
