@@ -252,10 +252,7 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(1, InstalledVersion());
     }
 
-    /// <summary>
-    /// A FIFO stands where a file of ours belongs, and a writer waits at its other end: whoever opens it to read takes the writer's
-    /// place, where without one the game would wait for ever.
-    /// </summary>
+    /// <summary>A FIFO stands where a file of ours belongs: reading it would wait for ever.</summary>
     [Theory]
     [InlineData("version.manifest")]
     [InlineData("project.manifest")]
@@ -271,21 +268,13 @@ public sealed class PatchingTests : UpdateRig
         Start();
         ExpectToEndWith("one", "one");
 
-        string fifo = Data[$"persistent/{place}"];
-        File.Delete(fifo);
-        Run("mkfifo", fifo).WaitForExit();
-        using var writer = Run("sh", "-c", ": > \"$0\"", fifo);
-        try
-        {
-            Start();
-            ExpectToEndWith("one", "one");
-            Assert.False(writer.HasExited, "the game read from the FIFO");
-        }
-        finally
-        {
-            writer.Kill();
-        }
-        Assert.False(FileKind.IsOther(fifo));
+        string path = Data[$"persistent/{place}"];
+        File.Delete(path);
+        using var fifo = new FifoWriter(path);
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.False(fifo.WasRead, "the game read from the FIFO");
+        Assert.False(FileKind.IsOther(path));
         Assert.Equal(table, File.ReadAllBytes(Data["persistent/common.table"]));
     }
 
@@ -524,8 +513,6 @@ public sealed class PatchingTests : UpdateRig
 
     static string[] Entries(string folder) =>
         [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Select(entry => Path.GetRelativePath(folder, entry)).Order()];
-
-    static Process Run(string program, params string[] arguments) => Process.Start(program, arguments);
 
     string[] Installed() =>
     [
