@@ -77,6 +77,38 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), game.Finish());
     }
 
+    /// <summary>Two runs on one data folder would write the same drafts. The first holds the folder until it ends.</summary>
+    [Fact]
+    public void ASecondGameOnTheSameDataFolderSaysThatItIsInUse()
+    {
+        using var first = new GameProcess([.. Folders, "--headless", "--fast"]);
+        WaitUntilHeld(folder["data/game.lock"]);
+        using var second = new GameProcess([.. Folders, "--headless", "--fast", "--frames", "1"]);
+        Assert.Equal((1, $"korva: {folder["data"]}: the data folder is in use by another run of the game\n"), second.Finish());
+    }
+
+    static void WaitUntilHeld(string lockFile)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < GameProcess.Patience; Thread.Sleep(50))
+        {
+            try
+            {
+                using (new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None))
+                {
+                }
+            }
+            catch (IOException) when (File.Exists(lockFile))
+            {
+                return;
+            }
+            catch (IOException)
+            {
+                // Not made yet.
+            }
+        }
+        Assert.Fail("The first game never took the data folder.");
+    }
+
     void AssertRefused(string complaint, params string[] options)
     {
         using var game = new GameProcess([.. Folders, "--frames", "1", .. options]);

@@ -1,6 +1,6 @@
 namespace Korva.Tests;
 
-/// <summary>A test that fills a <see cref="SmallDisk"/>, skipped where none can be mounted.</summary>
+/// <summary>A test that mounts a <see cref="SmallDisk"/> or a <see cref="ReadOnlyMount"/>, skipped where none can be mounted.</summary>
 sealed class SmallDiskFactAttribute : FactAttribute
 {
     public SmallDiskFactAttribute()

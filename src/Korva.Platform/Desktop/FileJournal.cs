@@ -11,13 +11,13 @@ public static class FileJournal
     const byte LineEnd = (byte)'\n';
 
     /// <summary>
-    /// Makes the folder too. A line that a stopped program left unfinished is ended first, so that it spoils only itself. A link
-    /// where the journal belongs is not followed: it is removed, and the journal begins afresh.
+    /// Makes the folder too. A line that a stopped program left unfinished is ended first, so that it spoils only itself. A link,
+    /// a FIFO or a device where the journal belongs is not followed: it is removed, and the journal begins afresh.
     /// </summary>
     public static void Append(string path, string line)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        if (IsLink(path))
+        if (IsLink(path) || FileKind.IsOther(path))
             File.Delete(path);
         using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         bool isLineOpen = false;
@@ -34,12 +34,15 @@ public static class FileJournal
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>Every line, an unfinished last one included. None when there is no file, it cannot be read, or it is a link.</summary>
+    /// <summary>
+    /// Every line, an unfinished last one included. None when there is no file, it cannot be read, or it is a link or anything
+    /// else but a regular file.
+    /// </summary>
     public static string[] Read(string path)
     {
         try
         {
-            return File.Exists(path) && !IsLink(path) ? File.ReadAllLines(path) : [];
+            return FileKind.IsRegular(path) && !IsLink(path) ? File.ReadAllLines(path) : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -23,7 +23,10 @@ public sealed class Preferences : IDisposable
         (Current.path, Current.values) = (path, []);
         try
         {
-            if (File.Exists(path))
+            // A FIFO or a device would be read for ever, or wait for a writer that never comes.
+            if (FileKind.IsOther(path))
+                SetAside(path);
+            else if (File.Exists(path))
                 Current.values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
         }
         catch (JsonException)

@@ -42,6 +42,20 @@ public class DesktopTests
         Assert.Contains("cannot be set aside", Assert.Single(world.Lines, line => line.Text.Contains("damaged")).Text);
     }
 
+    [Fact]
+    public void APreferencesFileThatIsAFifoIsSetAsideUnread()
+    {
+        using var folder = new TempFolder();
+        string path = folder["preferences.json"];
+        using var fifo = new FifoWriter(path);
+        using var world = new TestWorld();
+        Preferences.Open(path);
+        Preferences.Set("volume", 0.25f);
+        world.Step();
+        Assert.False(fifo.WasRead, "the preferences were read from the FIFO");
+        Assert.Contains("0.25", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b?c=$(d)", "https://example.com/a%20b?c=$(d)")]
     [InlineData("file:///bin/sh", null)]

@@ -27,16 +27,20 @@ public sealed class GameClient
         return client;
     }
 
+    /// <summary>Holds the folder for the run: two runs on one folder would write the same files of the update at once.</summary>
     static void OpenDataFolder()
     {
+        string folder = Settings.Current.Data;
         try
         {
-            Directory.CreateDirectory(PersistentFolder.Path);
-            Preferences.Open($"{Settings.Current.Data}/{PreferencesFile}");
+            Directory.CreateDirectory(folder);
+            World.Provide(FolderLock.Take(folder) ?? throw new BadInputException($"{folder}: the data folder is in use by another run of the game"));
+            PersistentFolder.Open();
+            Preferences.Open($"{folder}/{PreferencesFile}");
         }
         catch (Exception error) when (Checks.IsFileFailure(error))
         {
-            throw new BadInputException($"{Settings.Current.Data}: {error.Message}", error);
+            throw new BadInputException($"{folder}: {error.Message}", error);
         }
     }
 }

@@ -5,14 +5,17 @@ namespace Korva.Client.Content;
 /// <summary>Reads and writes files. A failed read or write is logged, not thrown; a deletion, copy or conversion of folders and encodings says so when it throws.</summary>
 public static partial class FileUtils
 {
-    /// <summary>Empty when the file cannot be read.</summary>
+    /// <summary>Empty when the file cannot be read. A FIFO or a device is not read: it may never end, or never begin.</summary>
     public static string ReadStringByFile(string path)
     {
         try
         {
-            if (File.Exists(path))
+            if (FileKind.IsRegular(path))
                 return File.ReadAllText(path);
-            Log.Info($"path dont exists ! : {path}");
+            if (File.Exists(path))
+                Log.Warning($"Load text fail ! message:{path} is not a regular file");
+            else
+                Log.Info($"path dont exists ! : {path}");
         }
         catch (Exception error) when (Checks.IsFileFailure(error))
         {

@@ -16,9 +16,11 @@ public sealed record PatchData(string Name, string MD5, int Size)
 
     public bool HasDigest(string digest) => MD5.Equals(digest, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Whether the path leads to this very file, whole and readable.</summary>
+    /// <summary>Whether the path leads to this very file, whole and readable. A FIFO or a device is no file of ours.</summary>
     public bool IsAt(string path)
     {
+        if (!FileKind.IsRegular(path))
+            return false;
         try
         {
             using var stored = File.OpenRead(path);

@@ -113,6 +113,9 @@ public sealed class PatchList(PatchVersion version)
         return list;
     }
 
+    /// <summary>Whether files were recorded beside the list at the path since it was last saved, or something stands in their place.</summary>
+    public static bool HasJournal(string path) => File.Exists(JournalOf(path)) || new FileInfo(JournalOf(path)).LinkTarget is not null;
+
     public bool Holds(PatchData file) => PatchDataList.GetValueOrDefault(file.Name)?.MD5 == file.MD5;
 
     /// <summary>

@@ -10,14 +10,15 @@ public sealed class PatchServerData
 
     PatchServerData(JsonElement data)
     {
-        (NoticeDesc, ServerStatus) = (Text("noticeDesc"), Number("serverStatus"));
-        (Has, Url, UpdateDesc, Delta, UpdateSize) = (Number("has"), Text("url"), Text("updateDesc"), Text("delta"), Text("updateSize"));
-        (HasPkg, PkgUrl) = (Number("hasPkg"), Text("pkgUrl"));
-        Version = new(Text("version"), Number("pkgVer"), Text("producVer"));
-
-        string Text(string key) => JsonUtils.StringJson(data, key);
-        int Number(string key) => JsonUtils.IntJson(data, key);
+        (NoticeDesc, ServerStatus) = (StringJson(data, "noticeDesc"), IntJson(data, "serverStatus"));
+        (Has, Url, UpdateDesc) = (IntJson(data, "has"), StringJson(data, "url"), StringJson(data, "updateDesc"));
+        (HasPkg, PkgUrl) = (IntJson(data, "hasPkg"), StringJson(data, "pkgUrl"));
+        Version = new(StringJson(data, "version"), IntJson(data, "pkgVer"), StringJson(data, "producVer"));
+        (Delta, UpdateSize) = (StringJson(data, "delta"), StringJson(data, "updateSize"));
     }
+
+    /// <summary>The reply's status: only a reply of success is read.</summary>
+    public int Code => Success;
 
     /// <summary>0 while the servers are down, with <see cref="NoticeDesc"/> to say why.</summary>
     public int ServerStatus { get; }
@@ -34,6 +35,8 @@ public sealed class PatchServerData
     public int HasPkg { get; }
     public string PkgUrl { get; }
     public PatchVersion Version { get; }
+    public int PkgVer => Version.SmallVersion;
+    public string ProducVer => Version.ProductVersion;
 
     /// <summary>Null when the text cannot be read, or its code is not that of success.</summary>
     public static PatchServerData? Parse(string text)
@@ -41,11 +44,17 @@ public sealed class PatchServerData
         try
         {
             var reply = JsonUtils.ParseObject(text);
-            return JsonUtils.IntJson(reply, "code") == Success && JsonUtils.Member(reply, "data") is { } data ? new(data) : null;
+            return IntJson(reply, "code") == Success && JsonUtils.Member(reply, "data") is { } data ? new(data) : null;
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
             return null;
         }
     }
+
+    /// <summary>0 for a member that is absent or null; a number given as text is read too.</summary>
+    public static int IntJson(JsonElement data, string key) => JsonUtils.IntJson(data, key);
+
+    /// <summary>The empty text for a member that is absent or null.</summary>
+    public static string StringJson(JsonElement data, string key) => JsonUtils.StringJson(data, key);
 }

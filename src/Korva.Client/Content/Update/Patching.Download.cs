@@ -20,22 +20,46 @@ public sealed partial class Patching
         : Directory.GetDirectories(DownloadPath).FirstOrDefault(folder => Version.TryParse(Path.GetFileName(folder), out _)) ?? LocalFolder;
 
     /// <summary>
-    /// Null when the text is no manifest, names a file outside the version's folder, or gives a size below 0, which would hide
-    /// the others from the player's offer.
+    /// No list when the text is no manifest, or names a file that would be stored outside the version's folder or where another
+    /// one is, or gives a size below 0, which would hide the others from the player's offer. Then the fault says why, unless
+    /// the text was no manifest at all.
     /// </summary>
-    static PatchList? ReadServerList(string text)
+    static (PatchList? List, string? Fault) ReadServerList(string text)
     {
+        PatchList list;
         try
         {
-            return PatchList.Parse(text) is var list && list.PatchDataList.Values.All(IsSound) ? list : null;
+            list = PatchList.Parse(text);
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
-            return null;
+            return (null, null);
         }
+        Dictionary<string, string> places = [];
+        foreach (var file in list.PatchDataList.Values)
+        {
+            string? fault = !PathUtils.StaysBelowRoot(file.Name) ? $"the name {file.Name} leads out of the patch's folder"
+                : file.Size < 0 ? $"{file.Name} has a size below 0"
+                : !places.TryAdd(PlaceOf(file), file.Name) ? $"{file.Name} would be stored where {places[PlaceOf(file)]} is"
+                : null;
+            if (fault is not null)
+                return (null, $"{PatchList.FileName}: {fault}");
+        }
+        return (list, null);
     }
 
-    static bool IsSound(PatchData file) => file.Size >= 0 && PathUtils.StaysBelowRoot(file.Name);
+    /// <summary>The table is known by its whole name, whatever folder it is listed in.</summary>
+    static bool IsTable(PatchData file) => FileUtils.GetFileNameBySring(PathUtils.WithSlashes(file.Name)) == TableFile;
+
+    /// <summary>Two files listed for one place would overwrite each other, and both be fetched again at every start.</summary>
+    static string PlaceOf(PatchData file) => IsTable(file) ? TableFile : $"./{PathUtils.WithSlashes(file.Name)}";
+
+    /// <summary>The files of the installed version become the base of the patch's.</summary>
+    void MoveInstalledTo(string folder)
+    {
+        PersistentFolder.ClearWayTo(folder, isFolder: true);
+        FileUtils.MoveDirectory(InstalledFolder, folder);
+    }
 
     /// <summary>
     /// What the local list does not hold, and what it holds wrongly: the game may have been stopped between a file and its record.
@@ -78,25 +102,14 @@ public sealed partial class Patching
     static bool Install(Patch patch, PatchData file) =>
         FileUtils.TryWrite(() =>
         {
-            RemoveLinksTo(patch.PathOf(file));
-            FileUtils.CreatFilePath(patch.PathOf(file));
+            PersistentFolder.ClearWayTo(patch.PathOf(file));
             File.Move(DraftPath, patch.PathOf(file), overwrite: true);
         }) && patch.Local.Update(file, ListPath);
 
-    /// <summary>
-    /// Removes every link on the way from the data folder to a file of ours, the file's own place included, so that nothing that
-    /// the update writes there can land outside the folder. A link is not ours, and goes as a damaged file would.
-    /// </summary>
-    static void RemoveLinksTo(string target)
-    {
-        string path = PathUtils.WithSlashes(Path.GetFullPath(DownloadPath)).TrimEnd('/');
-        foreach (string step in PathUtils.WithSlashes(Path.GetRelativePath(DownloadPath, target)).Split('/'))
-        {
-            path = $"{path}/{step}";
-            if (new FileInfo(path).LinkTarget is not null)
-                File.Delete(path);
-        }
-    }
+    /// <summary>Writes a file of ours, unless it holds the text already: a folder that cannot be written may need no write.</summary>
+    static bool WriteOwn(string path, string text) =>
+        (FileKind.IsRegular(path) && FileUtils.ReadStringByFile(path) == text)
+        || (FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(path)) && FileUtils.WriteStringByFile(path, text));
 
     IEnumerable<Wait> DownloadPatchFiles(Patch patch)
     {
@@ -116,16 +129,19 @@ public sealed partial class Patching
         // A list of a hundred thousand files is megabytes of JSON, read on another thread.
         var reading = Task.Run(() => ReadServerList(reply.Text));
         yield return Wait.Until(() => reading.IsCompleted);
-        if (reading.Result is not { } server)
+        if (reading.Result is not ({ } server, _))
         {
+            if (reading.Result.Fault is { } fault)
+                Log.Error(fault);
             Fail(State.DiffFile_Miss);
             yield break;
         }
-        if (!FileUtils.TryWrite(() => FileUtils.MoveDirectory(InstalledFolder, patch.Folder)))
+        if (!FileUtils.TryWrite(() => MoveInstalledTo(patch.Folder)))
         {
             Fail(State.ResError);
             yield break;
         }
+        (m_LocalList, m_ServerList) = (patch.Local, server);
         var comparing = Compare(patch, server);
         yield return Wait.Until(() => comparing.IsCompleted);
         Offer(patch, comparing.Result);
@@ -140,8 +156,9 @@ public sealed partial class Patching
 
     void Offer(Patch patch, List<PatchData> files)
     {
-        if (new DownloadMeter(files).Total is > 0 and var total)
-            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), total);
+        (m_fTotalSize, m_fCurUpdateSize) = (new DownloadMeter(files).Total, 0);
+        if (m_fTotalSize > 0)
+            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), m_fTotalSize);
         else
             StartTask(DownloadAssets(patch, files, wasOffered: false));
     }
@@ -165,8 +182,9 @@ public sealed partial class Patching
                 yield break;
             }
         }
-        // The journal is folded into the list before the version is written, so that a finished patch leaves one file.
-        var saving = patch.Local.Save(ListPath);
+        // The journal is folded into the list before the version is written, so that a finished patch leaves one file. A list
+        // that has neither changed nor a journal stays as it is.
+        var saving = files.Count > 0 || PatchList.HasJournal(ListPath) ? SaveList(patch.Local) : Task.FromResult(true);
         yield return Wait.Until(() => saving.IsCompleted);
         if (!saving.Result)
         {
@@ -176,13 +194,17 @@ public sealed partial class Patching
         yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
     }
 
+    static Task<bool> SaveList(PatchList list) =>
+        FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(ListPath)) ? list.Save(ListPath) : Task.FromResult(false);
+
     /// <summary>
     /// A folder that stands where the file belongs is cleared, as a damaged file would be replaced. The draft is always a new
     /// file: whatever stood in its place, a link included, is gone first.
     /// </summary>
     static FileStream CreateDraft(string target)
     {
-        RemoveLinksTo(target);
+        PersistentFolder.ClearWayTo(target);
+        PersistentFolder.ClearWayTo(DraftPath);
         if (Directory.Exists(target))
             Directory.Delete(target, recursive: true);
         File.Delete(DraftPath);
@@ -199,7 +221,8 @@ public sealed partial class Patching
             {
                 seen += fresh;
                 meter.Add(fresh);
-                updateStatus(State.Download_Asset, null, meter.Total, meter.Received, 1, meter.Speed);
+                (m_fTotalSize, m_fCurUpdateSize) = (meter.Total, meter.Received);
+                updateStatus(State.Download_Asset, null, m_fTotalSize, m_fCurUpdateSize, 1, meter.Speed);
                 AppLog.Info($"Read Length {fresh}");
             }
             yield return Wait.Frame;
@@ -218,7 +241,7 @@ public sealed partial class Patching
 
     IEnumerable<Wait> UpdateVersionFile(PatchVersion version, bool wasOffered)
     {
-        if (!FileUtils.WriteStringByFile(VersionPath, version.SaveStream()))
+        if (!WriteOwn(VersionPath, version.SaveStream()))
         {
             Fail(State.ResError);
             yield break;
@@ -255,8 +278,7 @@ public sealed partial class Patching
         public string UrlOf(PatchData file) =>
             $"{DownloadUrl}{Version}/{string.Join('/', PathUtils.WithSlashes(file.Name).Split('/').Select(Uri.EscapeDataString))}";
 
-        public string PathOf(PatchData file) =>
-            file.Name.Contains(TableFile) ? DownloadPath + TableFile : $"{Folder}/{PathUtils.WithSlashes(file.Name)}";
+        public string PathOf(PatchData file) => IsTable(file) ? DownloadPath + TableFile : $"{Folder}/{PathUtils.WithSlashes(file.Name)}";
 
         /// <summary>
         /// The game may have been stopped between a file and its record, or the disk may have spoilt a file. A folder in its

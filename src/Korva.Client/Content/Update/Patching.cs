@@ -10,20 +10,43 @@ namespace Korva.Client.Content;
 public sealed partial class Patching : Component
 {
     const string Platform = "Android";
+    const string VersionFile = PatchVersion.FileName, ProjectFile = PatchList.FileName;
     const string CheckingFiles = "检查本地文件中...";
     const string UpdateInfo = "getUpdateInfo";
 
     PatchVersion m_LocalVersion = PatchVersion.None, packagedVersion = PatchVersion.None;
-    Action? m_kPatchCb;
+    PatchVersion? m_ServerVersion;
 
-    public HotupdateUI? UIScript { get => field.IfAlive(); set; }
+    /// <summary>The last answer that the update server gave, if any could be read.</summary>
+    PatchServerData? m_serverData;
+
+    /// <summary>The lists of the last attempt, once both are read: the installed files, and the patch's.</summary>
+    PatchList m_LocalList = new(PatchVersion.None), m_ServerList = new(PatchVersion.None);
+
+    /// <summary>Megabytes of the patch, and of them received.</summary>
+    float m_fTotalSize, m_fCurUpdateSize;
+
+    string m_downloadUrl = "", m_appOpenUrl = "";
+    HotupdateUI? m_UIScript;
+    OnPatchFinished? m_kPatchCb;
+
+    public HotupdateUI? UIScript { get => m_UIScript.IfAlive(); set => m_UIScript = value; }
+
+    /// <summary>The update server of the build's mode.</summary>
+    public static string CheckUpdateUrl => AppConst.ServerUrl;
+
+    /// <summary>Where the patch files lie: the server's address, which ends with "/", with the platform's folder.</summary>
+    public string DownloadUrl { get => $"{m_downloadUrl}{Platform}/"; set => m_downloadUrl = value; }
+
+    /// <summary>The address of the full package, which the host is handed.</summary>
+    public string AppOpenUrl { get => m_appOpenUrl; set => m_appOpenUrl = value; }
 
     static string DownloadPath => $"{PersistentFolder.Path}/";
-    static string VersionPath => DownloadPath + PatchVersion.FileName;
-    static string ListPath => DownloadPath + PatchList.FileName;
+    static string VersionPath => DownloadPath + VersionFile;
+    static string ListPath => DownloadPath + ProjectFile;
 
     /// <summary>The callback runs when the game may go on: never, if the servers are down or want a new package.</summary>
-    public void StartPatching(Action onFinished)
+    public void StartPatching(OnPatchFinished onFinished)
     {
         m_kPatchCb = onFinished;
         if (Settings.Current.Mode == GameMode.DEV)
@@ -44,7 +67,7 @@ public sealed partial class Patching : Component
     static bool InstallManifests(string version, string list)
     {
         PersistentFolder.Empty();
-        return FileUtils.WriteStringByFile(ListPath, list) && FileUtils.WriteStringByFile(VersionPath, version);
+        return WriteOwn(ListPath, list) && WriteOwn(VersionPath, version);
     }
 
     static void UseVersion(PatchVersion version)
@@ -101,11 +124,12 @@ public sealed partial class Patching : Component
 
         AppLog.Info("Patching Process");
         updateStatus(State.Download_Version);
-        var asking = Web.Current.Fetch($"{AppConst.ServerUrl}/{UpdateInfo}", CombineData(), pace: TransferPace.Update);
+        var asking = Web.Current.Fetch($"{CheckUpdateUrl}/{UpdateInfo}", CombineData(), pace: TransferPace.Update);
         yield return Web.Until(asking);
         yield return Wait.Frame;
         LogFailure(UpdateInfo, asking.Result);
-        yield return Wait.For(Obey(PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "")));
+        m_serverData = PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "");
+        yield return Wait.For(Obey(m_serverData));
     }
 
     ByteArrayContent CombineData()
@@ -118,16 +142,18 @@ public sealed partial class Patching : Component
 
     IEnumerable<Wait> Obey(PatchServerData? reply)
     {
+        if (reply is { ServerStatus: not 0 })
+            (m_ServerVersion, AppOpenUrl, DownloadUrl) = (reply.Version, reply.Url, reply.PkgUrl);
         switch (reply)
         {
             case { ServerStatus: 0 }:
-                UIScript?.SetServerDown(reply.NoticeDesc);
+                StartTask(ServerDown(reply.NoticeDesc));
                 break;
             case { Has: 1 }:
-                PlatformHelper.cdnUpdate(reply.Delta, reply.Url, reply.UpdateDesc, reply.UpdateSize, threadNum: "1");
+                StartTask(FullUpdateFromChannel(reply));
                 break;
             case { HasPkg: 1, Version.IsNumeric: true }:
-                return DownloadPatchFiles(new($"{reply.PkgUrl}{Platform}/", reply.Version));
+                return DownloadPatchFiles(new(DownloadUrl, reply.Version));
             case { HasPkg: not 1 } when m_LocalVersion != packagedVersion:
                 return GoOnUnlessDamaged();
             case { HasPkg: not 1 }:
@@ -170,8 +196,34 @@ public sealed partial class Patching : Component
         m_kPatchCb?.Invoke();
     }
 
+    IEnumerable<Wait> ServerDown(string noticeDesc)
+    {
+        serverDown(noticeDesc);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The panel that says why the servers are down stays until the player quits.</summary>
+    void serverDown(string noticeDesc) => UIScript?.SetServerDown(noticeDesc);
+
+    /// <summary>The host installs the new package; the game waits where it is.</summary>
+    IEnumerable<Wait> FullUpdateFromChannel(PatchServerData reply)
+    {
+        PlatformHelper.cdnUpdate(reply.Delta, AppOpenUrl, reply.UpdateDesc, reply.UpdateSize, threadNum: "1");
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Hands a full package to the host, as <see cref="FullUpdateFromChannel"/> does.</summary>
+    public void cdnUpdate(string delta, string cdnUrl, string cdnUpdateDesc, string updateSize, string threadNum) =>
+        PlatformHelper.cdnUpdate(delta, cdnUrl, cdnUpdateDesc, updateSize, threadNum);
+
+    IEnumerable<Wait> NetworkErrorCloseApp()
+    {
+        PlatformHelper.quitGame();
+        yield return Wait.Frame;
+    }
+
     /// <summary>Shows a dialog whose button ends the game.</summary>
-    void Fail(State state) => updateStatus(state, PlatformHelper.quitGame);
+    void Fail(State state) => updateStatus(state, () => StartTask(NetworkErrorCloseApp()));
 
     void updateStatus(State state, Action? callback = null, params object[] args) => UIScript?.SetState(state, callback, args);
 }

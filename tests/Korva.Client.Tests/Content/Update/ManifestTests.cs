@@ -42,6 +42,15 @@ public sealed class ManifestTests
         Assert.False(PatchData.Of("a", [1]).Valid);
     }
 
+    [Fact]
+    public void ListsCompareByNameAndDigestInTheOthersOrder()
+    {
+        var local = PatchList.Parse("""{ "assets": { "same": { "md5": "1", "size": 5 }, "changed": { "md5": "1" }, "dropped": {} } }""");
+        var server = PatchList.Parse("""{ "assets": { "new": { "md5": "1", "size": 1048575 }, "same": { "md5": "1", "size": 5 }, "changed": { "md5": "2", "size": 1 } } }""");
+        Assert.Equal(["new", "changed"], local.Compare(server, out float megabytes));
+        Assert.Equal(1f, megabytes);
+    }
+
     /// <summary>The game may be stopped in the middle of a record: the list then reads as it was before that record.</summary>
     [Fact]
     public async Task AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()

@@ -93,10 +93,11 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("hostile version", NetworkError, null)]
     [InlineData("no list", Missing, "project.manifest: the server answered 404")]
     [InlineData("garbled list", Missing, null)]
-    [InlineData("../../evil", Missing, null)]
-    [InlineData("a\\..\\..\\evil", Missing, null)]
-    [InlineData("/tmp/evil", Missing, null)]
-    [InlineData("negative size", Missing, null)]
+    [InlineData("../../evil", Missing, "project.manifest: the name ../../evil leads out of the patch's folder")]
+    [InlineData("a\\..\\..\\evil", Missing, "project.manifest: the name a\\..\\..\\evil leads out of the patch's folder")]
+    [InlineData("/tmp/evil", Missing, "project.manifest: the name /tmp/evil leads out of the patch's folder")]
+    [InlineData("negative size", Missing, "project.manifest: probe/a.bundle has a size below 0")]
+    [InlineData("two tables", Missing, "project.manifest: b/common.table would be stored where a/common.table is")]
     [InlineData("huge list", NetworkError, "project.manifest: larger than the 16777216 bytes that largestMessageBytes allows a message")]
     public void ABadAnswerIsRefusedBeforeAnythingChanges(string fault, string dialog, string? line)
     {
@@ -115,6 +116,7 @@ public sealed class PatchingTests : UpdateRig
             "no list" => () => Server.Files.TryRemove("/Android/project.manifest", out _),
             "garbled list" => () => Server.Files["/Android/project.manifest"] = [.. """{ "assets": { "\ud800": {} } }"""u8],
             "negative size" => () => EditList(assets => assets["probe/a.bundle"]!["size"] = -1),
+            "two tables" => () => EditList(assets => (assets["a/common.table"], assets["b/common.table"]) = (Entry([1]), Entry([2]))),
             "huge list" => () => Server.Files["/Android/project.manifest"] = [.. Server.Files["/Android/project.manifest"], .. Enumerable.Repeat((byte)' ', 16 << 20)],
             _ => () => EditList(assets => assets[fault] = new JsonObject { ["size"] = 1 }),
         };
@@ -200,21 +202,30 @@ public sealed class PatchingTests : UpdateRig
     [InlineData("version.manifest.PID.tmp", false)]
     [InlineData("1.0.1", true)]
     [InlineData("1.0.1/probe", true)]
+    [InlineData("", true)]
     public void ALinkWhereAFileOfOursBelongsIsReplacedAndNeverWrittenThrough(string planted, bool isFolder)
     {
         Reply(new { serverStatus = 1 });
         Start();
         ExpectToEndWith("packaged", "packaged");
 
-        string link = Data[$"persistent/{planted.Replace("PID", $"{Environment.ProcessId}")}"];
-        string outside = isFolder ? Directory.CreateDirectory(Data["elsewhere/folder"]).FullName : Data.Write("elsewhere/file", "mine");
+        // The persistent folder itself is moved out, and a link to it left in its place.
+        string link = Path.TrimEndingDirectorySeparator(Data[$"persistent/{planted.Replace("PID", $"{Environment.ProcessId}")}"]);
+        string outside = isFolder ? Data["elsewhere/folder"] : Data.Write("elsewhere/file", "mine");
+        string[] before = [];
         Publish(1, "one", "one");
         Server.Midway = path =>
         {
             if (path.EndsWith(PatchList.FileName))
             {
+                Directory.CreateDirectory(Data["elsewhere"]);
+                if (Directory.Exists(link))
+                    Directory.Move(link, outside);
+                else if (isFolder)
+                    Directory.CreateDirectory(outside);
                 Directory.CreateDirectory(Path.GetDirectoryName(link)!);
                 _ = isFolder ? Directory.CreateSymbolicLink(link, outside) : File.CreateSymbolicLink(link, outside);
+                before = isFolder ? Entries(outside) : [];
             }
             return true;
         };
@@ -223,9 +234,81 @@ public sealed class PatchingTests : UpdateRig
 
         Assert.Null(new FileInfo(link).LinkTarget);
         if (isFolder)
-            Assert.Empty(Directory.GetFileSystemEntries(outside));
+            Assert.Equal(before, Entries(outside));
         else
             Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    [Fact]
+    public void APersistentFolderThatLeadsOutOfTheDataFolderIsReplaced()
+    {
+        string outside = Directory.CreateDirectory(Data["elsewhere"]).FullName;
+        Directory.CreateSymbolicLink(Data["persistent"], outside);
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Null(new DirectoryInfo(Data["persistent"]).LinkTarget);
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.Equal(1, InstalledVersion());
+    }
+
+    /// <summary>A FIFO stands where a file of ours belongs: reading it would wait for ever.</summary>
+    [Theory]
+    [InlineData("version.manifest")]
+    [InlineData("project.manifest")]
+    [InlineData("project.manifest.journal")]
+    [InlineData("1.0.1/probe/a.bundle")]
+    [InlineData("common.table")]
+    public void AFifoWhereAFileOfOursBelongsIsADamagedFile(string place)
+    {
+        byte[] table = [1, 2];
+        Publish(1, "one", "one");
+        Server.Files["/Android/1.0.1/data/common.table"] = table;
+        EditList(assets => assets["data/common.table"] = Entry(table));
+        Start();
+        ExpectToEndWith("one", "one");
+
+        string path = Data[$"persistent/{place}"];
+        File.Delete(path);
+        using var fifo = new FifoWriter(path);
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.False(fifo.WasRead, "the game read from the FIFO");
+        Assert.False(FileKind.IsOther(path));
+        Assert.Equal(table, File.ReadAllBytes(Data["persistent/common.table"]));
+    }
+
+    [Fact]
+    public void OnlyAFileNamedCommonTableIsTheTable()
+    {
+        byte[] table = [1, 2], other = [3, 4, 5];
+        Publish(1, "one", "one");
+        Server.Files["/Android/1.0.1/cfg/common.table"] = table;
+        Server.Files["/Android/1.0.1/d0/mycommon.tablet"] = other;
+        EditList(assets => (assets["cfg/common.table"], assets["d0/mycommon.tablet"]) = (Entry(table), Entry(other)));
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Equal(table, File.ReadAllBytes(Data["persistent/common.table"]));
+        Assert.Equal(other, File.ReadAllBytes(Data["persistent/1.0.1/d0/mycommon.tablet"]));
+
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Empty(Fetched);
+    }
+
+    /// <summary>The server offers the patch that is installed, and the game may not write a byte: nothing needs writing.</summary>
+    [SmallDiskFact]
+    public void AReadOnlyDataFolderStartsWhenNothingIsNew()
+    {
+        Publish(1, "one", "one");
+        Start();
+        ExpectToEndWith("one", "one");
+
+        using var readOnly = new ReadOnlyMount(Data.Path);
+        Start();
+        ExpectToEndWith("one", "one");
+        Assert.Empty(Fetched);
+        Assert.All(Game.TakeErrors(), line => Assert.StartsWith("The log file cannot be opened", line));
     }
 
     /// <summary>A server sends its headers, and then its body a byte at a time or half of it, at one request of the update.</summary>
@@ -426,9 +509,15 @@ public sealed class PatchingTests : UpdateRig
         Assert.Equal(bulk, TestGame.Resources.LoadTextAsset("Probe/Bulk")!.Bytes);
     }
 
+    static JsonObject Entry(byte[] bytes) => new() { ["md5"] = PatchData.Of("", bytes).MD5, ["size"] = bytes.Length };
+
+    static string[] Entries(string folder) =>
+        [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Select(entry => Path.GetRelativePath(folder, entry)).Order()];
+
     string[] Installed() =>
     [
-        .. Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(".log")).Order()
+        .. Directory.GetFiles(Data.Path, "*", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(".log") && !path.EndsWith(FolderLock.FileName)).Order()
             .Select(path => $"{PatchData.Of(path, File.ReadAllBytes(path))}"),
     ];
 }
