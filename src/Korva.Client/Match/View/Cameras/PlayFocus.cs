@@ -1,9 +1,10 @@
 namespace Korva.Client.Match.View;
 
 /// <summary>
-/// What the side camera follows: the middle of the play, of the ball and the men near it. An upright window shows little of the pitch's length, so this keeps ahead of the ball,
-/// and near a goal it leans that way and draws back until both are in the picture. A wider window has room for both
-/// sooner: it leans and draws back the less, and keeps the play in the middle of its height.
+/// What the side camera follows: the middle of the play, of the ball and the men near it. An upright window shows little of
+/// the pitch's length, so this keeps ahead of the ball, and near a goal it leans that way and draws back until both are in
+/// the picture. A wider window has room for both sooner: it leans and draws back the less, and keeps the play in the middle
+/// of its height.
 /// </summary>
 public sealed class PlayFocus : Component
 {
@@ -88,10 +89,11 @@ public sealed class PlayFocus : Component
     float Room => Camera.IsAlive() ? MathF.Max(MathF.Tan(Camera.FieldOfView * Scalar.DegreesToRadians / 2) * Camera.Aspect / UprightWidth, 1) : 1;
 
     /// <summary>
-    /// Leaning across, to the goal's side of the pitch, lifts the play in the picture: a picture with room to the sides
-    /// leans the less.
+    /// Leaning across, to the goal's side of the pitch, lifts the play in the picture. A picture with room to the sides is
+    /// short, and would lift the play out of the middle before it showed the goal: it leans the less, and one twice as wide
+    /// as the upright picture not at all.
     /// </summary>
     Vector3 TowardsGoal(Vector3 spot, float gap, float room) =>
-        new Vector3(-MathF.Max(spot.X, 0) * LeanAcross / room, 0, MathF.CopySign(gap * LeanAlong, spot.Z))
+        new Vector3(-MathF.Max(spot.X, 0) * LeanAcross * MathF.Max(2 - room, 0), 0, MathF.CopySign(gap * LeanAlong, spot.Z))
         + StepBack * MathF.Max(gap - FittingGap * room, 0);
 }
