@@ -23,9 +23,12 @@ public sealed class AspectLens : Component
     {
         if (aspect <= UprightAspect)
             return uprightFieldOfView;
-        float halfHeight = MathF.Tan(uprightFieldOfView * Scalar.DegreesToRadians / 2) * MathF.Pow(UprightAspect / aspect, Narrowing);
+        float halfHeight = MathF.Tan(uprightFieldOfView * Scalar.DegreesToRadians / 2) * HeightAt(aspect);
         return 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees;
     }
+
+    /// <summary>Of the picture's height through the upright lens, at the same distance: what a window of that shape shows.</summary>
+    public static float HeightAt(float aspect) => aspect <= UprightAspect ? 1 : MathF.Pow(UprightAspect / aspect, Narrowing);
 
     protected override void OnUpdate()
     {

@@ -2,7 +2,9 @@ namespace Korva.Client.Match.View;
 
 /// <summary>
 /// The broadcast camera's rig: a container that carries position and aim, and below it the camera, which only rolls.
-/// It plays the moves that the director chooses, in real time, whether or not the match is running.
+/// It plays the moves that the director chooses, in real time, whether or not the match is running. The director's lenses
+/// are those of an upright window: a wider one narrows them in height as <see cref="AspectLens"/> does, so that the play
+/// fills the height between the bars and not near grass and boards.
 /// </summary>
 public sealed partial class CameraCtrl : Component
 {
@@ -53,7 +55,8 @@ public sealed partial class CameraCtrl : Component
     {
         CutTo(originPos, originLookAtPos);
         Container.LookAt(LookAt);
-        Camera.FieldOfView = this.fov = fov;
+        this.fov = fov;
+        Camera.FieldOfView = AspectLens.FieldOfViewAt(Camera.Aspect, fov);
         fovVelocity = 0;
         InPositionMove = InLookAtMove = false;
     }
@@ -127,7 +130,8 @@ public sealed partial class CameraCtrl : Component
         PositionVelocity = velocity;
         if (!InLookAtMove)
             Container.LookAt(LookAt);
-        Camera.FieldOfView = fov = Damping.Smooth(fov, DestFov, ref fovVelocity, MoveDuration, float.MaxValue, Time.UnscaledDelta);
+        fov = Damping.Smooth(fov, DestFov, ref fovVelocity, MoveDuration, float.MaxValue, Time.UnscaledDelta);
+        Camera.FieldOfView = AspectLens.FieldOfViewAt(Camera.Aspect, fov);
     }
 
     void LerpLookAtPosition()

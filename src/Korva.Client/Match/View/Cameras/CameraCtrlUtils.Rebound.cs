@@ -53,13 +53,14 @@ public static partial class CameraCtrlUtils
         // All lie on the camera's axis in x, so their distance across the picture is their distance in x.
         var forward = (aim - position).Normalized;
         float depth = MathF.Max(MathF.Min(Vector3.Dot(man - position, forward), Vector3.Dot(ball - position, forward)), 1);
-        float aspect = rig.Camera.Aspect, widest = Settings.DefaultFieldOfView + LongBallWidening;
-        float needed = halfSpread / (depth * ReboundMargin) / aspect;
+        // The picture's width through a lens, as the window's shape narrows it.
+        float width = rig.Camera.Aspect * AspectLens.HeightAt(rig.Camera.Aspect), widest = Settings.DefaultFieldOfView + LongBallWidening;
+        float needed = halfSpread / (depth * ReboundMargin) / width;
         float fov = Scalar.Clamp(2 * MathF.Atan(needed) * Scalar.RadiansToDegrees, Settings.DefaultFieldOfView, widest);
 
         // Even the widest lens is too narrow: the rig backs away, and up, along its line of sight, so that the picture keeps
         // its horizon.
-        float reach = MathF.Tan(widest * Scalar.DegreesToRadians / 2) * aspect * ReboundMargin;
+        float reach = MathF.Tan(widest * Scalar.DegreesToRadians / 2) * width * ReboundMargin;
         float backOff = Scalar.Clamp(halfSpread / reach - depth, 0, FarthestBackOff);
         return new(Spot, position - backOff * forward, aim, fov);
     }

@@ -1,8 +1,10 @@
 namespace Korva.Client.Match.View;
 
 /// <summary>
-/// What the side camera follows. An upright window shows little of the pitch's length, so this keeps ahead of the ball,
-/// and near a goal it leans that way and draws back until both are in the picture.
+/// What the side camera follows: the middle of the play, of the ball and the men near it. An upright window shows little of
+/// the pitch's length, so this keeps ahead of the ball, and near a goal it leans that way and draws back until both are in
+/// the picture. A wider window has room for both sooner: it leans and draws back the less, and keeps the play in the middle
+/// of its height.
 /// </summary>
 public sealed class PlayFocus : Component
 {
@@ -17,8 +19,17 @@ public sealed class PlayFocus : Component
     /// <summary>Of the way from the ball to the goal.</summary>
     const float LeanAlong = 0.5f, LeanAcross = 0.55f;
 
-    /// <summary>Ball and goal fit in the picture up to this many metres apart; each further one costs a step back.</summary>
+    /// <summary>
+    /// Ball and goal fit in an upright 9:16 picture up to this many metres apart; each further one costs a step back. A wider
+    /// picture fits them as much further apart as it is wider.
+    /// </summary>
     const float FittingGap = 9;
+
+    /// <summary>The tangent of half the upright lens across: the width that the leans above are set for.</summary>
+    static readonly float UprightWidth = MathF.Tan(53f / 2 * Scalar.DegreesToRadians) * AspectLens.UprightAspect;
+
+    /// <summary>In metres from the ball: the footballers in its play, who count the less the further off they are; and their middle's height.</summary>
+    const float InPlay = 10, Waist = 1;
 
     /// <summary>In metres: a ball that is this much further on from one frame to the next has been put down there.</summary>
     const float PutDown = 10;
@@ -27,6 +38,9 @@ public sealed class PlayFocus : Component
     static readonly Vector3 Reach = new(Engine.Field.halfWidth - 2, 0, Engine.Field.halfLength - 3.5f);
 
     public BallModel? Ball;
+
+    /// <summary>The camera that shows the play, whose picture's width sets how far to lean.</summary>
+    public Camera? Camera;
 
     /// <summary>One step back along the camera's line of sight.</summary>
     public Vector3 StepBack;
@@ -48,12 +62,38 @@ public sealed class PlayFocus : Component
 
         // Towards the goal, the lean is lead enough.
         float lead = Scalar.Clamp(Ball.Velocity.Z * LeadTime, -LongestLead, LongestLead);
-        var wanted = TowardsGoal(spot, MathF.Min(gap, GoalNearBy)) * threat + Vector3.Forward * lead * (lead * spot.Z > 0 ? 1 - threat : 1);
+        var wanted = PlayAround(spot) + TowardsGoal(spot, MathF.Min(gap, GoalNearBy), Room) * threat + Vector3.Forward * lead * (lead * spot.Z > 0 ? 1 - threat : 1);
         shift = Damping.Smooth(shift, wanted, ref shiftVelocity, SteadyingTime, float.MaxValue, Time.Delta);
         Transform.Position = (spot + shift) with { Z = Scalar.Clamp(spot.Z + shift.Z, -Reach.Z, Reach.Z) };
     }
 
-    Vector3 TowardsGoal(Vector3 spot, float gap) =>
-        new Vector3(-MathF.Max(spot.X, 0) * LeanAcross, 0, MathF.CopySign(gap * LeanAlong, spot.Z))
-        + StepBack * MathF.Max(gap - FittingGap, 0);
+    /// <summary>From the ball to the middle of its play: of the ball and the men near it.</summary>
+    static Vector3 PlayAround(Vector3 ball)
+    {
+        if (MatchHub.Find() is not { } hub)
+            return Vector3.Zero;
+        var (sum, weight) = (Vector3.Zero, 1f);
+        for (int id = 0; id < Constants.PlayersOnCourtBothTeam; id++)
+        {
+            if (hub.GetPlayerTransform(id) is not { } man)
+                continue;
+            var middle = man.Position with { Y = Waist };
+            float nearness = 1 - Vector3.Distance(middle with { Y = 0 }, ball with { Y = 0 }) / InPlay;
+            if (nearness > 0)
+                (sum, weight) = (sum + nearness * (middle - ball), weight + nearness);
+        }
+        return sum / weight;
+    }
+
+    /// <summary>How many times wider than the upright picture the camera's is, in the same lens's terms.</summary>
+    float Room => Camera.IsAlive() ? MathF.Max(MathF.Tan(Camera.FieldOfView * Scalar.DegreesToRadians / 2) * Camera.Aspect / UprightWidth, 1) : 1;
+
+    /// <summary>
+    /// Leaning across, to the goal's side of the pitch, lifts the play in the picture. A picture with room to the sides is
+    /// short, and would lift the play out of the middle before it showed the goal: it leans the less, and one twice as wide
+    /// as the upright picture not at all.
+    /// </summary>
+    Vector3 TowardsGoal(Vector3 spot, float gap, float room) =>
+        new Vector3(-MathF.Max(spot.X, 0) * LeanAcross * MathF.Max(2 - room, 0), 0, MathF.CopySign(gap * LeanAlong, spot.Z))
+        + StepBack * MathF.Max(gap - FittingGap * room, 0);
 }
