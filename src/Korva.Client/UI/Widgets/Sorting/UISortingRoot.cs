@@ -8,6 +8,9 @@ public sealed class UISortingRoot : Component
 
     public int sortingOrder;
 
+    /// <summary>The window's canvas, made on first use.</summary>
+    Canvas? cvsSelf;
+
     public void SetOrder(int order)
     {
         if (Ignore) return;
@@ -15,7 +18,7 @@ public sealed class UISortingRoot : Component
         initCanvas().SortingOrder = order;
     }
 
-    public Canvas initCanvas() => OwnCanvas(Object);
+    public Canvas initCanvas() => cvsSelf = cvsSelf.IfAlive() ?? OwnCanvas(Object);
 
     /// <summary>The object's canvas, added when missing, with an order of its own and open to the pointer.</summary>
     internal static Canvas OwnCanvas(SceneObject owner)
