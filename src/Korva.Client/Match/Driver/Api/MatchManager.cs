@@ -13,10 +13,6 @@ public sealed partial class MatchManager
     static MatchHub Hub => MatchHub.GetInstance();
     static GameController Controller => GameController.GetInstance();
 
-    /// <summary>Stores the running match on the match-log server. The outcome comes as the event "UploadMatch".</summary>
-    [Scripted]
-    public static void UploadMatch(string? desc = "") => MatchLogServer.UploadMatch(desc);
-
     [Scripted]
     public static void ResetMatch()
     {
