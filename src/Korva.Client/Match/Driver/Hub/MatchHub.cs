@@ -28,6 +28,10 @@ public sealed partial class MatchHub : Component
     /// <exception cref="InvalidOperationException">No match scene is open.</exception>
     public static MatchHub GetInstance() => Find() ?? throw new InvalidOperationException("The scene \"Match\" is not loaded.");
 
+    public int GetShooter() => shooter;
+
+    public void SetShooter(int shooter) => this.shooter = shooter;
+
     /// <summary>The side on the ball defends the north end.</summary>
     public bool IsFromDownToUp() => isBallOwnerByPlayer == matchInfo.IsPlayerOnNorth;
 
