@@ -102,7 +102,7 @@ public sealed partial class MatchHub
         if (!DataHub.GetInstance().gameOverFrameQueue.TryDequeue(out var frame))
             return false;
         (isPlaying, isSkiping) = (false, false);
-        MatchManager.OnSkipGameOver(frame);
+        ActionLayerUtils.OnSkipGameOver(frame);
         return true;
     }
 
