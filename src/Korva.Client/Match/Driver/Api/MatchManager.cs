@@ -33,7 +33,7 @@ public sealed partial class MatchManager
         Controller.StartEngineThread(match);
 
         // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
-        Session.isPlaying = true;
+        (Session.isPlaying, Session.isFirstTime) = (true, true);
         Hub.StartMatch();
     }
 
