@@ -42,6 +42,7 @@ public sealed class ConsoleTests : IDisposable
         Edit("Field/Shoot", "99");
         Edit("Skills/Skills", "1001-2,1002");
         Edit("Skills/Skills", "1001-1,1001-2");
+        Find<TextField>("Skills/Skills").Text = "1003-1";
         game.Click("Skills/All");
         Edit("Team/Tactics", "1,1,1");
         game.Click("TeamSkills/All");
@@ -52,7 +53,8 @@ public sealed class ConsoleTests : IDisposable
         game.WaitFor(() => !Shows("ConsoleWindow"));
         var (match, away) = (MatchManager.GetMatchData()!, MatchManager.GetMatchData()!.opponent!);
         Assert.Equal((77, 6, 12, 99), (match.randSeed, away.formation, away.teamSkills!.Count, away.athletes![^1].abilities!.shoot));
-        Assert.All(away.athletes, athlete => Assert.Equal(new() { ["1001"] = 2 }, athlete.playerSkill));
+        Assert.Equal(new() { ["1001"] = 2 }, away.athletes[^1].playerSkill);
+        Assert.All(away.athletes[..^1], athlete => Assert.Equal(new() { ["1003"] = 1 }, athlete.playerSkill));
         Assert.Equal([2, 2, 2, 2], away.strategy);
         Assert.Equal(running.player!.athletes!.Select(athlete => (athlete.id, athlete.role)), match.player!.athletes!.Select(athlete => (athlete.id, athlete.role)));
 
@@ -96,6 +98,29 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal("a b", Find<TextField>("Match/Title").Text);
 
         static string Download(bool success, string? matchStr) => JsonUtils.Object2Json(new DownloadData { success = success, matchStr = matchStr });
+    }
+
+    [Fact]
+    public void TheHubsRequestsHandOnTheReplyOrWhatWentWrong()
+    {
+        var (hub, results, url) = (MatchHub.GetInstance(), new List<(bool, string)>(), $"http://127.0.0.1:{server.Port}/log");
+        hub.Get(url, (isOk, text) => results.Add((isOk, text)));
+        var (headers, body) = Answer("stored", 200);
+        Assert.Equal(("GET /log HTTP/1.1", "application/json;charset=utf-8", ""), (headers[""], headers["Content-Type"], body));
+
+        hub.Post(url, null, (isOk, text) => results.Add((isOk, text)));
+        Assert.Equal("", Answer("missing", 404).Body);
+        Assert.Equal([(true, "stored"), (false, "the server answered 404")], results);
+
+        (Dictionary<string, string> Headers, string Body) Answer(string reply, int status)
+        {
+            var peer = server.Accept(game);
+            var request = peer.ReadRequest();
+            peer.Reply(reply, status);
+            int heard = results.Count;
+            game.WaitFor(() => results.Count > heard);
+            return request;
+        }
     }
 
     int Warnings => game.Lines.Count(line => line.Level == LogLevel.Warning);

@@ -26,4 +26,7 @@ public static class Constants
     public const float BallDeltaYAboveHead = 0.2f, BallDeltaYBelowHead = 0.4f;
 
     public const float Gravity = 9.8f, ShootGravity = 19.6f;
+
+    /// <summary>The suffix of an animator state's twin, and the parameter that is set while the twin plays.</summary>
+    public const string DuplicateStateSuffix = "_d", ACDuplicateParameter = "duplicate";
 }

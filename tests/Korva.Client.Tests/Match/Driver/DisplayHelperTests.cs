@@ -110,4 +110,13 @@ public class DisplayHelperTests
         if (name is not null)
             Assert.Equal(id, MatchHub.GetPlayerIdByName(name));
     }
+
+    /// <summary>A footballer's name reads as its number, even one beyond the side; a name that does not go on with one is 0.</summary>
+    [Theory]
+    [InlineData("player12", 11)]
+    [InlineData("opponent0", 10)]
+    [InlineData("playerOne", 0)]
+    [InlineData("player-1", 0)]
+    [InlineData("Goal1", 0)]
+    public void ANameOutsideTheTableIsReadByItsNumber(string name, int id) => Assert.Equal(id, MatchHub.GetPlayerIdByName(name));
 }

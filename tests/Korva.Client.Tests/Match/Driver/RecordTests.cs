@@ -38,4 +38,21 @@ public class RecordTests : MatchGame
         List<(int Id, Display.Action Action)> Of(ActionType kind) =>
             actions.FindAll(entry => entry.Action.playerAction.playerActionType == kind);
     }
+
+    [Fact]
+    public void TwoSidesThatDeployInOneTickAreBothReportedInItTheUsersFirst()
+    {
+        GameController.Awake();
+        var hub = new DataHub();
+        using (var match = new Engine.Match())
+        {
+            match.Init(Engine.MatchInput.Parse(Resources.LoadText("Matches/sample")!));
+            match.opponentTeam.deployTactics();
+            match.playerTeam.deployTactics();
+            EngineRun.PlayThrough(match, hub);
+        }
+        var deployed = hub.deployedEventQueue.ToList();
+        Assert.Equal([1, 0], deployed.Take(2).Select(frame => frame.home));
+        Assert.Equal(deployed[0].Time, deployed[1].Time);
+    }
 }

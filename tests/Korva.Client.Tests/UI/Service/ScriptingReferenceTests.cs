@@ -9,7 +9,10 @@ public sealed partial class ScriptingReferenceTests
 {
     const string Section = "## The UI service";
 
-    static readonly List<string> Described = DescribedMembers(File.ReadAllText(Path.Combine(Repository.Root, "docs", "scripting.md")));
+    static readonly List<(string Name, string Description)> Rows =
+        DescribedMembers(File.ReadAllText(Path.Combine(Repository.Root, "docs", "scripting.md")));
+
+    static readonly List<string> Described = [.. Rows.Select(row => row.Name)];
 
     [Fact]
     public void EveryScriptedMemberIsDescribed() =>
@@ -23,6 +26,10 @@ public sealed partial class ScriptingReferenceTests
     public void EachMemberHasOneRow() =>
         Assert.Empty(Described.CountBy(name => name).Where(row => row.Value > 1).Select(row => row.Key));
 
+    [Fact]
+    public void EachMemberIsGivenADescription() =>
+        Assert.Empty(Rows.Where(row => row.Description == "").Select(row => row.Name));
+
     /// <summary>The names under which scripts reach the members; overloads share one.</summary>
     static HashSet<string> ScriptedMembers() =>
     [
@@ -32,8 +39,11 @@ public sealed partial class ScriptingReferenceTests
             .Select(pair => pair.mark!.Name ?? pair.member.Name),
     ];
 
-    /// <summary>The member that begins each row of the section's tables, in order: its name in code, then its arguments or nothing.</summary>
-    static List<string> DescribedMembers(string markdown)
+    /// <summary>
+    /// The member that begins each row of the section's tables, in order: its name in code, then its arguments or nothing; and
+    /// the rest of the row, which describes it.
+    /// </summary>
+    static List<(string Name, string Description)> DescribedMembers(string markdown)
     {
         int start = markdown.IndexOf(Section + "\n", StringComparison.Ordinal);
         Assert.True(start >= 0, $"The reference has no \"{Section}\".");
@@ -43,10 +53,10 @@ public sealed partial class ScriptingReferenceTests
             .. markdown[start..(end < 0 ? markdown.Length : end)].Split('\n')
                 .Select(line => MemberRow().Match(line))
                 .Where(row => row.Success)
-                .Select(row => row.Groups[1].Value),
+                .Select(row => (row.Groups[1].Value, row.Groups[2].Value.Trim())),
         ];
     }
 
-    [GeneratedRegex(@"^\| `(\w+)`(?:\(| *\|)")]
+    [GeneratedRegex(@"^\| `(\w+)`(?:\([^|]*\))? *\|(.*)\|\s*$")]
     private static partial Regex MemberRow();
 }

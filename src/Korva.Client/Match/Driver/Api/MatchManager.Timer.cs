@@ -22,7 +22,8 @@ public sealed partial class MatchManager
             return;
         // The added time comes second, so that the board can read "90+1" while its clock stands still.
         Send(ScriptEvent.UpdateTimer, board.Time, board.Added);
-        Send(ScriptEvent.StartTimer, board.Time);
+        if (Session.isFirstTime)
+            Send(ScriptEvent.StartTimer, board.Time);
     }
 
     static MatchStage LastStage =>

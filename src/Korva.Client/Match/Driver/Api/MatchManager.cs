@@ -13,10 +13,6 @@ public sealed partial class MatchManager
     static MatchHub Hub => MatchHub.GetInstance();
     static GameController Controller => GameController.GetInstance();
 
-    /// <summary>Stores the running match on the match-log server. The outcome comes as the event "UploadMatch".</summary>
-    [Scripted]
-    public static void UploadMatch(string? desc = "") => MatchLogServer.UploadMatch(desc);
-
     [Scripted]
     public static void ResetMatch()
     {
@@ -37,7 +33,7 @@ public sealed partial class MatchManager
         Controller.StartEngineThread(match);
 
         // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
-        Session.isPlaying = true;
+        (Session.isPlaying, Session.isFirstTime) = (true, true);
         Hub.StartMatch();
     }
 

@@ -18,6 +18,9 @@ sealed class MatchSession
 
     public bool isPlaying, isGuiding, isGameOver, isSpeed;
 
+    /// <summary>A match has been started since the world began: from then on each update of the timer starts it too.</summary>
+    public bool isFirstTime;
+
     /// <summary>The engine has thrown during play; the match waits for the scripts to end it.</summary>
     public bool hasEngineFailed;
 

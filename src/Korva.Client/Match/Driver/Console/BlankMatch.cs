@@ -14,7 +14,11 @@ static class BlankMatch
         opponent = Side("Opponent", role: 2, End.South, tactic: 2, firstOnfieldId: 12),
     };
 
-    /// <summary>Gives the athletes, in their order, the formation's roles from front to back, and its takers their duties.</summary>
+    /// <summary>
+    /// Gives the athletes, in their order, the formation's roles from front to back, and its takers their duties. The athletes
+    /// are listed by role, so the roles are handed out in that order too: in the formation's own order, each showing of a side
+    /// would hand its footballers other roles.
+    /// </summary>
     public static void UpdateFormationData(TeamData team, FormationData formation)
     {
         foreach (var (athlete, role) in team.athletes!.Zip(formation.roles.Order()))

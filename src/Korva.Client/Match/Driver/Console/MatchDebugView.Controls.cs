@@ -6,14 +6,16 @@ public sealed partial class MatchDebugView
 {
     const string AllTeamSkills = "20001-3,20002-3,20003-3,20004-3,20005-3,20006-3,20007-3,20008-3,20009-3,20010-3,20011-3,20012-3";
 
-    public TextField inputFind = null!, inputTitle = null!, inputDesc = null!, inputSeed = null!, inputTacticsFactor = null!;
-    public TextField inputNickname = null!, inputPower = null!, inputFactor = null!, inputTactics = null!, inputTeamSkills = null!;
+    // In the order of the panel's template.
+    public TextField inputFind = null!;
+    public Toggle toggleHome = null!, toggleAway = null!;
+    public TextField inputSeed = null!, inputTacticsFactor = null!, inputNickname = null!, inputPower = null!;
+    public Dropdown dropPlayer = null!, dropFormation = null!;
+    public TextField inputFactor = null!;
+    public Button buttonUp = null!, buttonDown = null!, buttonAll = null!, buttonTeamSkillsAll = null!, buttonTeamSkillsClean = null!;
     public TextField inputDribble = null!, inputShoot = null!, inputPass = null!, inputSteal = null!, inputIntercept = null!;
     public TextField inputSave = null!, inputAnticipation = null!, inputCommanding = null!, inputLaunching = null!, inputComposure = null!;
-    public TextField inputSkills = null!;
-    public Toggle toggleHome = null!, toggleAway = null!;
-    public Dropdown dropPlayer = null!, dropFormation = null!;
-    public Button buttonUp = null!, buttonDown = null!, buttonAll = null!, buttonTeamSkillsAll = null!, buttonTeamSkillsClean = null!;
+    public TextField inputSkills = null!, inputTitle = null!, inputDesc = null!, inputTactics = null!, inputTeamSkills = null!;
 
     /// <summary>Each text field that shows a value, with the way to read that value.</summary>
     readonly List<(TextField Field, Func<object?> Read)> fields = [];
@@ -52,9 +54,20 @@ public sealed partial class MatchDebugView
 
         OnButton(buttonUp, () => _playerIndex = (_playerIndex + _playerList.Count - 1) % _playerList.Count);
         OnButton(buttonDown, () => _playerIndex = (_playerIndex + 1) % _playerList.Count);
-        OnButton(buttonAll, () => _playerList.ForEach(athlete => athlete.playerSkill = ConsoleText.ToSkills(inputSkills.Text)));
+        OnButton(buttonAll, CopySkillsToTheOthers);
         OnButton(buttonTeamSkillsAll, () => _teamData.teamSkills = ConsoleText.ToSkills(AllTeamSkills));
         OnButton(buttonTeamSkillsClean, () => _teamData.teamSkills = []);
+    }
+
+    /// <summary>Each athlete of the side but the edited one gets a copy of the skills in the field.</summary>
+    void CopySkillsToTheOthers()
+    {
+        var skills = ConsoleText.ToSkills(inputSkills.Text);
+        foreach (var athlete in _playerList)
+        {
+            if (athlete != Athlete)
+                athlete.playerSkill = new(skills);
+        }
     }
 
     void Wire(TextField field, Func<object?> read, Action<string> write, [CallerArgumentExpression(nameof(field))] string tag = "")

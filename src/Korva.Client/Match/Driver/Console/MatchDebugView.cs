@@ -15,7 +15,7 @@ public sealed partial class MatchDebugView : Component
 
     string Description => inputDesc.Text is "" ? "这个家伙很懒，什么都没写" : inputDesc.Text;
 
-    public void OnFind() => MatchLogServer.DownloadMatch(inputFind.Text, json => IfPlayable(() => UpdateMatchData(MatchInput.Parse(json))));
+    public void OnFind() => MatchManager.DownloadMatch(inputFind.Text, json => IfPlayable(() => UpdateMatchData(MatchInput.Parse(json))));
 
     /// <summary>Starts a new match record. Not the component's hook of the same name.</summary>
     public new void OnCreate()
@@ -24,7 +24,7 @@ public sealed partial class MatchDebugView : Component
         UpdateMatchData(BlankMatch.CreateMatchData());
     }
 
-    public void OnUpload() => MatchLogServer.UploadMatch(_matchData, inputTitle.Text, Description);
+    public void OnUpload() => MatchManager.UploadMatch(_matchData, inputTitle.Text, Description);
 
     public void OnRestart() => Restart(upload: false);
 
@@ -75,7 +75,7 @@ public sealed partial class MatchDebugView : Component
         MatchManager.ResetMatch();
         MatchManager.InitMatchData(_matchData);
         if (upload)
-            MatchLogServer.UploadMatch(Description);
+            MatchManager.UploadMatch(Description);
         StartTask(StartAfterDelay());
     }
 

@@ -62,24 +62,25 @@ sealed class EngineRun : IDisposable
     {
         using var run = new EngineRun(hub);
         run.Skip();
-        new GameSampler(new GameProxy(run), match).Loop();
+        new GameProxy(run, match).Loop();
     }
 
     void Entry(MatchData matchData, System.Action ended)
     {
         Log.Info("Engine Thread Entry");
         var watch = Stopwatch.StartNew();
+        var proxy = new GameProxy(this);
         try
         {
-            using var match = new Engine.Match();
-            match.Init(matchData);
-            new GameSampler(new GameProxy(this), match).Loop();
+            proxy.Init(matchData);
+            proxy.Loop();
         }
         catch (Exception error)
         {
             Log.Exception(error);
             Hub.hasFailed = true;
         }
+        proxy.Stop();
         Hub.Stop();
         ended();
         Log.Info($"Engine thread ended. Time: {watch.ElapsedMilliseconds}ms");

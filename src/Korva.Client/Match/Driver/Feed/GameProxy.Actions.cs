@@ -9,8 +9,11 @@ sealed partial class GameProxy
     /// <summary>Puts a last touch just after a first one in the same frame of the clip.</summary>
     const double LastTouchDelay = 0.000001;
 
-    public void OutputPlayerFrame(Player player, float time, bool isStartOnNormalPlayOn) =>
-        hub.ActionQueue(DisplayId(player)).Enqueue(ParseAction(player, time, isStartOnNormalPlayOn));
+    public void OutputPlayerFrame(Player entity, float currentTime, bool flag) =>
+        hub.PlayerEnqueue(DisplayId(entity), ParseAction(entity, currentTime, flag));
+
+    public void OutputOpponentFrame(Player entity, float currentTime, bool flag) =>
+        hub.OpponentEnqueue(DisplayId(entity) - Constants.PlayersOnCourtOneTeam, ParseAction(entity, currentTime, flag));
 
     static Action ParseAction(Player player, float time, bool isStartOnNormalPlayOn)
     {
@@ -109,5 +112,5 @@ sealed partial class GameProxy
 
     static Save SaveOf(OutputAction save, Player keeper) =>
         new(save.savePosition, save.savePositionHeight,
-            SaveActionIK.GetSaveIK(keeper.currentAnimation?.animationInfo.name), save.shootResult);
+            Display.SaveActionIK.GetSaveIK(keeper.currentAnimation?.animationInfo.name), save.shootResult);
 }

@@ -4,23 +4,34 @@ namespace Korva.Display;
 
 sealed partial class GameProxy
 {
-    public void OutputDeployedFrame(float time, Team team)
+    /// <summary>Reports the user's side when it has deployed, else the opponent: one side a call.</summary>
+    public void OutputDeployedFrame(float time, Match match)
     {
+        var team = match.playerTeam.isDeployed ? match.playerTeam : match.opponentTeam;
+        if (!team.isDeployed)
+            return;
         team.resetDeployState();
-        hub.deployedEventQueue.Enqueue(new(time, SideOf(team)));
+        hub.DeployedEventEnqueue(new(time, SideOf(team)));
     }
 
-    public void OutputTacticsFrame(float time, Player athlete)
+    /// <summary>The cue of the footballer whom a tactic sets going, and where he plays the ball.</summary>
+    public void OutputTacticsFrame(float time, Match match)
     {
-        var (match, choice) = (athlete.match, athlete.choice.chosenDPSAction);
+        if (match.tacticsAthlete is not { } athlete)
+            return;
+        var choice = athlete.choice.chosenDPSAction;
         Vector2 target = athlete.passing.realPassInfo?.startCatchPosition ?? choice?.targetPosition ?? athlete.Position;
         match.tacticsShown();
-        hub.tacticsEventQueue.Enqueue(new(
+        hub.TacticsEventEnqueue(new(
             time, match.tacticsField, SideOf(athlete.team), DisplayId(athlete), match.tacticsCount,
             target.ToVector3(choice?.targetPositionHeight ?? 0)));
     }
 
-    public void OutputTeamFrame(float time, Team team)
+    public void OutputPlayerTeamFrame(float time, Team entity) => OutputTeamFrame(time, entity, hub.PlayerTeamSkillEnqueue);
+
+    public void OutputOpponentTeamFrame(float time, Team entity) => OutputTeamFrame(time, entity, hub.OpponentTeamSkillEnqueue);
+
+    void OutputTeamFrame(float time, Team team, System.Action<TeamSkillFrame> enqueue)
     {
         Queue(team.removeTeamSkills, TeamSkillFrame.Removed);
         Queue(team.castTeamSkills, TeamSkillFrame.Cast);
@@ -31,21 +42,15 @@ sealed partial class GameProxy
             for (int i = 0; i < skills.Count; i++)
             {
                 var skill = skills[i];
-                (IsUsers(team) ? hub.playerTeamSkillQueue : hub.opponentTeamSkillQueue).Enqueue(new(
+                enqueue(new(
                     time, skill.id, skill.level, SideOf(team), state, team.coach,
                     skill.parameter1, skill.parameter2, skill.parameter3, skill.parameter4));
             }
         }
     }
 
-    public void OutputEffectFrame(float time, Player player)
-    {
-        if (player.interceptRate > 0 || player.stealRate > 0 || player.influenceRate > 0 || player.saveRate > 0)
-        {
-            hub.athleteEffectQueue.Enqueue(
-                new(time, DisplayId(player), player.interceptRate, player.stealRate, player.influenceRate, player.saveRate));
-        }
-    }
+    public void OutputEffectFrame(float time, Player player) => hub.AthleteEffectEnqueue(
+        new(time, DisplayId(player), player.interceptRate, player.stealRate, player.influenceRate, player.saveRate));
 
     public void OutputSkillFrame(float time, Player player)
     {
@@ -54,7 +59,7 @@ sealed partial class GameProxy
         for (int i = 0; i < player.outputSkills.Count; i++)
         {
             var skill = player.outputSkills[i];
-            hub.athleteSkillQueue.Enqueue(new(
+            hub.AthleteSkillEnqueue(new(
                 time, DisplayId(player), skill.id, skill.target - 1,
                 skill.parameter1, skill.parameter2, skill.level, skill.tip, player.id));
         }
@@ -65,7 +70,7 @@ sealed partial class GameProxy
         for (int i = 0; i < player.outputProbabilitys.Count; i++)
         {
             var chance = player.outputProbabilitys[i];
-            hub.athleteProbabilityQueue.Enqueue(new(time, DisplayId(player), chance.probability, chance.type));
+            hub.AthleteProbabilityEnqueue(new(time, DisplayId(player), chance.probability, chance.type));
         }
     }
 
@@ -79,7 +84,7 @@ sealed partial class GameProxy
             for (int i = 0; i < buffs.Count; i++)
             {
                 var buff = buffs[i];
-                hub.athleteBuffQueue.Enqueue(
+                hub.AthleteBuffEnqueue(
                     new(buff.id, time, player.id, DisplayId(player), buff.value, state, buff.markedSkillId, buff.buffType, buff.count));
             }
         }

@@ -7,12 +7,19 @@ sealed partial class GameProxy
     public void OutputMatchKeyFrame(Match match)
     {
         var frame = new MatchKeyFrame(match.currentTime, match.GetCurrentStateEnum(), InfoOf(match), MatchReport.Of(match));
-        hub.matchKeyFrameQueue.Enqueue(frame);
-        if (frame.MatchEvent == MatchStateType.GameOver)
-            hub.gameOverFrameQueue.Enqueue(frame);
+        hub.MatchEnqueue(frame);
+        if (frame.MatchEvent != MatchStateType.GameOver)
+            return;
+        hub.GameOver(frame);
+        if (run.IsSkiping())
+            isLoopStop = true;
     }
 
-    public void OutputConditionFrame(float time, Match match) => hub.conditionFrameQueue.Enqueue(new(
+    /// <summary>An empty list for none.</summary>
+    public static List<ConditionStatusData> GetConditionStatusData(List<Condition>? _conditions) =>
+        MatchReport.GetConditionStatusData(_conditions);
+
+    public void OutputConditionFrame(float time, Match match) => hub.ConditionEnqueue(new(
         time,
         [.. match.questConditions.Select(goal => new ConditionAction(
             goal.id, goal.type, goal.mtype, goal.subType, goal.roles,

@@ -6,11 +6,10 @@ sealed partial class GameProxy
 {
     public void OutputMovementFrame(Match match, bool isNormalPlayOnStart)
     {
-        foreach (var team in (ReadOnlySpan<Team>)[match.playerTeam, match.opponentTeam])
-        {
-            foreach (var player in team.athletesAll)
-                hub.MovementQueue(DisplayId(player)).Enqueue(ParseFrame(player, match.currentTime, isNormalPlayOnStart));
-        }
+        foreach (var player in match.playerTeam.athletesAll)
+            hub.PlayerMovementEnqueue(DisplayId(player), ParseFrame(player, match.currentTime, isNormalPlayOnStart));
+        foreach (var player in match.opponentTeam.athletesAll)
+            hub.OpponentMovementEnqueue(DisplayId(player) - Constants.PlayersOnCourtOneTeam, ParseFrame(player, match.currentTime, isNormalPlayOnStart));
     }
 
     public void OutputBallFrame(float time, Ball ball, bool isNormalPlayOnStart)
@@ -21,7 +20,7 @@ sealed partial class GameProxy
         if (ball.nextOutput == ActionName.ShootPause)
             Queue(time + Engine.Constants.TIME_STEP, BallFrameType.ShootPause, ball.nextPosition, ball.nextHeight);
 
-        void Queue(float at, BallFrameType type, Vector2 position, float height) => hub.ballFrameQueue.Enqueue(new(
+        void Queue(float at, BallFrameType type, Vector2 position, float height) => hub.BallFrameEnqueue(new(
             at, type, (BallCurveType)(ball.outputAnimation?.curveType ?? 0), DisplayId(ball.outputOwner),
             position.ToVector3(height > 0 ? height : Constants.BallRestHeight), isNormalPlayOnStart));
     }

@@ -1,56 +1,103 @@
 using Korva.Engine;
+using static Korva.Display.PlayerAction.Save;
 
 namespace Korva.Display;
 
 /// <summary>The engine thread's side of the hub: it turns the state of a match into records, and obeys the main thread.</summary>
-sealed partial class GameProxy(EngineRun run)
+sealed partial class GameProxy : IGameProxy
 {
     const int Nobody = -1;
 
     /// <summary>What a wing without a preference is called outside the engine.</summary>
     const int FreeWing = 3;
 
-    readonly DataHub hub = run.Hub;
+    readonly EngineRun run;
+    readonly DataHub hub;
 
-    /// <summary>A match ticks on after its final whistle, unless nothing holds it back.</summary>
-    public bool NeedToStop(Match match) =>
-        run.NeedToStop() || (run.IsSkiping() && match.GetCurrentStateEnum() == MatchStateType.GameOver);
+    /// <summary>Which limb reaches for the ball in each of the keeper's save clips.</summary>
+    readonly IReadOnlyDictionary<string, SaveIKGoal> SaveActionIK = Display.SaveActionIK.Goals;
+
+    bool isLoopStop = true;
+    GameSampler? sampler;
+
+    public GameProxy(EngineRun run)
+    {
+        (this.run, hub) = (run, run.Hub);
+        sampler = new(this);
+    }
+
+    /// <summary>A producer of a match that is already under way; it is its owner's to dispose of.</summary>
+    public GameProxy(EngineRun run, Match match) : this(run) => sampler = new(this, match);
+
+    public void Init(MatchData matchData) => sampler?.Init(matchData);
+
+    public void Loop()
+    {
+        isLoopStop = false;
+        sampler?.Loop();
+    }
+
+    /// <summary>Disposes of the match that <see cref="Init"/> made.</summary>
+    public void Stop()
+    {
+        isLoopStop = true;
+        sampler?.Stop();
+        sampler = null;
+    }
+
+    /// <remarks>
+    /// A skip asked for after the final whistle stops the run too: the match would otherwise tick on unthrottled, queueing
+    /// records that nobody reads, until it was stopped.
+    /// </remarks>
+    public bool NeedToStop() =>
+        isLoopStop || run.NeedToStop() || (run.IsSkiping() && sampler?.match?.GetCurrentStateEnum() == MatchStateType.GameOver);
 
     public void Sleep() => hub.GameSleep(run.DisplayTime(), run.Interrupt);
 
     /// <summary>Applies the user's change of tactics, if one is waiting.</summary>
-    public void Operation(Match match)
+    public void Operation()
     {
-        if (hub.TakeChangedTactics() is not { } tactics)
-            return;
-        match.playerTeam.deployTactics();
-        match.applyTactics(tactics);
+        if (hub.TakeChangedTactics() is { } tactics)
+            sampler?.ApplyTactics(tactics);
     }
+
+    public bool CheckSaveIK(string name) => SaveActionIK.ContainsKey(name);
+
+    /// <summary>None for a clip that the table does not know; the records take <see cref="Display.SaveActionIK.GetSaveIK"/>.</summary>
+    public SaveIKGoal GetSaveIK(string name) => SaveActionIK.GetValueOrDefault(name, SaveIKGoal.None);
 
     public void OutputLatestTime(float time) => hub.SetLatestTime(time);
 
     /// <summary>Announces a step of the tutorial and waits until the user is through with it. The first is due at once.</summary>
     public void Guide(float time, Match match)
     {
-        hub.guideFrameQueue.Enqueue(new(
-            match.guideStep == 1 ? 0 : time, match.guideId, match.guideStep,
-            makeTactics(match.playerTeam), makeTactics(match.opponentTeam), match.guideTargetTactics.Clone()));
+        int step = match.guideStep;
+        hub.GuideEnqueue(new(
+            step == 1 ? 0 : time, match.guideId, step,
+            step > 0 ? makeTactics(match.playerTeam) : null, step > 0 ? makeTactics(match.opponentTeam) : null,
+            step > 0 ? makeTactics(match.guideTargetTactics) : null));
         Log.Info("Start to wait signal");
         hub.Wait(run.Interrupt);
         Log.Info("Receive to wait signal");
-        match.guideStepSeen();
+        sampler?.ApplyGuide();
     }
 
-    /// <summary>The inverse of <see cref="Team.setTactics"/>.</summary>
-    static TacticsData makeTactics(Team team) => new()
+    static TacticsData makeTactics(Team team) =>
+        makeTactics(team.tactics, team.sideTactic, team.sideMidFieldTactic, team.sideGuardTactic);
+
+    /// <summary>The inverse of <see cref="Team.setTactics"/>, so that tactics shown are those that the user would set.</summary>
+    static TacticsData makeTactics(Tactics tactics, SideTactic fw, SideTactic mf, SideTactic df) => new()
     {
-        passing = team.tactics.passTactic / 2 + 1,
-        attack = team.tactics.attackMentality + 1,
-        mindset = team.tactics.attackEmphasis + 1,
-        fw = Wings(team.sideTactic),
-        mf = Wings(team.sideMidFieldTactic),
-        df = Wings(team.sideGuardTactic),
+        passing = tactics.passTactic / 2 + 1,
+        attack = tactics.attackMentality + 1,
+        mindset = tactics.attackEmphasis + 1,
+        fw = Wings(fw),
+        mf = Wings(mf),
+        df = Wings(df),
     };
+
+    /// <summary>A copy, in which an absent line has become (0, 0).</summary>
+    static TacticsData makeTactics(TacticsData tactics) => tactics.Clone();
 
     static SideTacticData Wings(SideTactic line) =>
         new() { left = line.left == 0 ? FreeWing : line.left, right = line.right == 0 ? FreeWing : line.right };

@@ -3,20 +3,45 @@ using Korva.Engine;
 namespace Korva.Display;
 
 /// <summary>Steps a match, and after each tick tells the producer which records are due.</summary>
-sealed class GameSampler(GameProxy gameProxy, Match match)
+sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
 {
     MatchStateType? lastMatchState;
 
+    /// <summary>Null once it has been dropped.</summary>
+    public Match? match { get; private set; } = match;
+
+    /// <summary>Makes the match, which <see cref="Stop"/> disposes of.</summary>
+    public void Init(MatchData matchData)
+    {
+        match = new Match();
+        match.Init(matchData);
+    }
+
+    public void Stop()
+    {
+        match?.Dispose();
+        match = null;
+    }
+
+    /// <summary>Between ticks: the user's side puts its new tactics on show.</summary>
+    public void ApplyTactics(TacticsData tactics)
+    {
+        match?.playerTeam.deployTactics();
+        match?.applyTactics(tactics);
+    }
+
+    public void ApplyGuide() => match?.guideStepSeen();
+
     public void Loop()
     {
-        while (true)
+        while (match is not null)
         {
             gameProxy.Sleep();
-            if (gameProxy.NeedToStop(match))
+            if (gameProxy.NeedToStop())
                 return;
-            gameProxy.Operation(match);
+            gameProxy.Operation();
             match.Step();
-            Sample(match.currentTime);
+            Sample(match, match.currentTime);
         }
     }
 
@@ -25,7 +50,7 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
         (player.currentAnimation is { } clip && !clip.startTime.IsAbout(0) && clip.startTime.IsAbout(time))
         || player.outputActionStatus?.name == ActionName.Shoot;
 
-    void Sample(float time)
+    void Sample(Match match, float time)
     {
         var state = match.GetCurrentStateEnum();
         bool hasChanged = state != lastMatchState, isStartOnNormalPlayOn = hasChanged && state == MatchStateType.NormalPlayOn;
@@ -42,11 +67,17 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
             gameProxy.OutputConditionFrame(time, match);
         match.questConditionsShown();
 
+        // Each call reports one side, the user's first, so two sides deployed in one tick are both reported in it.
+        if (match.playerTeam.isDeployed)
+            gameProxy.OutputDeployedFrame(time, match);
+        if (match.opponentTeam.isDeployed)
+            gameProxy.OutputDeployedFrame(time, match);
+
         gameProxy.OutputBallFrame(time, match.ball, isStartOnNormalPlayOn);
-        SampleTeam(time, match.playerTeam, isStartOnNormalPlayOn);
-        SampleTeam(time, match.opponentTeam, isStartOnNormalPlayOn);
-        if (match.tacticsAthlete is { } athlete && match.tacticsField != "")
-            gameProxy.OutputTacticsFrame(time, athlete);
+        SampleTeam(time, match.playerTeam, isStartOnNormalPlayOn, isUsers: true);
+        SampleTeam(time, match.opponentTeam, isStartOnNormalPlayOn, isUsers: false);
+        if (match.tacticsAthlete is not null && match.tacticsField != "")
+            gameProxy.OutputTacticsFrame(time, match);
 
         // The display may read up to this time from now on, so it comes after the records.
         gameProxy.OutputLatestTime(time);
@@ -54,21 +85,35 @@ sealed class GameSampler(GameProxy gameProxy, Match match)
             gameProxy.Guide(time, match);
     }
 
-    void SampleTeam(float time, Team team, bool isStartOnNormalPlayOn)
+    void SampleTeam(float time, Team team, bool isStartOnNormalPlayOn, bool isUsers)
     {
-        if (team.isDeployed)
-            gameProxy.OutputDeployedFrame(time, team);
-        gameProxy.OutputTeamFrame(time, team);
+        if (team.castTeamSkills.Count > 0 || team.removeTeamSkills.Count > 0)
+        {
+            if (isUsers)
+                gameProxy.OutputPlayerTeamFrame(time, team);
+            else
+                gameProxy.OutputOpponentTeamFrame(time, team);
+        }
+
         foreach (var player in team.athletesAll)
         {
             if (player.outputActionStatus?.name is (ActionName.PreShoot or ActionName.Shoot or ActionName.ShootPause) and var shot)
                 Debug.Log($"{shot} sampled !!!");
             if (CheckFrame(player, time))
-                gameProxy.OutputPlayerFrame(player, time, isStartOnNormalPlayOn);
-            gameProxy.OutputEffectFrame(time, player);
-            gameProxy.OutputSkillFrame(time, player);
-            gameProxy.OutputProbabilityFrame(time, player);
-            gameProxy.OutputBuffFrame(time, player);
+            {
+                if (isUsers)
+                    gameProxy.OutputPlayerFrame(player, time, isStartOnNormalPlayOn);
+                else
+                    gameProxy.OutputOpponentFrame(player, time, isStartOnNormalPlayOn);
+            }
+            if (player.interceptRate > 0 || player.stealRate > 0 || player.influenceRate > 0 || player.saveRate > 0)
+                gameProxy.OutputEffectFrame(time, player);
+            if (player.outputSkills.Count > 0)
+                gameProxy.OutputSkillFrame(time, player);
+            if (player.outputProbabilitys.Count > 0)
+                gameProxy.OutputProbabilityFrame(time, player);
+            if (player.outputStartBuffs.Count > 0 || player.outputEndBuffs.Count > 0)
+                gameProxy.OutputBuffFrame(time, player);
         }
     }
 }

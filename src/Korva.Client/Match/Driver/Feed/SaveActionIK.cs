@@ -8,7 +8,8 @@ static class SaveActionIK
     const SaveIKGoal None = SaveIKGoal.None, LeftFoot = SaveIKGoal.LeftFoot, LeftHand = SaveIKGoal.LeftHand;
     const SaveIKGoal RightFoot = SaveIKGoal.RightFoot, RightHand = SaveIKGoal.RightHand, BothHands = SaveIKGoal.BothHands;
 
-    static readonly Dictionary<string, SaveIKGoal> Goals = new((KeyValuePair<string, SaveIKGoal>[])
+    public static readonly IReadOnlyDictionary<string, SaveIKGoal> Goals = new Dictionary<string, SaveIKGoal>(
+        (KeyValuePair<string, SaveIKGoal>[])
     [
         new("R_B004_3", LeftHand), new("R_B006", BothHands), new("R_B003_1", LeftFoot), new("R_B006_3", LeftFoot),
         new("R_B009", RightHand), new("R_B001", RightHand), new("R_B012", BothHands), new("R_B004", LeftHand),

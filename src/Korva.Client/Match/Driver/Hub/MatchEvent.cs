@@ -18,7 +18,7 @@ public sealed partial class MatchEvent(MatchHub hub)
     public void OnBallOwnerUpdate(int onfieldId)
     {
         hub.isBallOwnerByPlayer = onfieldId < Constants.PlayersOnCourtOneTeam;
-        hub.HighlightBallOwner(onfieldId);
+        ActionLayerUtils.OnPlayerNameChangeMsg(onfieldId);
     }
 
     public void OnPlayerActionStart(int id, in Action action) =>

@@ -96,13 +96,16 @@ public sealed partial class MatchHub
 
     protected override void OnFixedUpdate() => scheduler.FixedUpdateFunction();
 
+    /// <summary>The engine thread puts the final whistle's key frame there, once.</summary>
+    static System.Collections.Concurrent.ConcurrentQueue<MatchKeyFrame> gameOverFrameQueue => DataHub.GetInstance().gameOverFrameQueue;
+
     /// <summary>Ends a skip with the final whistle, if the engine has got that far.</summary>
     bool CheckGameOver()
     {
-        if (!DataHub.GetInstance().gameOverFrameQueue.TryDequeue(out var frame))
+        if (!gameOverFrameQueue.TryDequeue(out var frame))
             return false;
         (isPlaying, isSkiping) = (false, false);
-        MatchManager.OnSkipGameOver(frame);
+        ActionLayerUtils.OnSkipGameOver(frame);
         return true;
     }
 

@@ -25,8 +25,12 @@ public sealed partial class MatchHub
 
     /// <summary>Reports the end of the shot shortly after its flight is over.</summary>
     public void OnShootBallFlyStart(BallShoot shot) =>
-        RunAfter(Wait.Until(() => timeLine.TLTime() > shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
+        RunAfter(Wait.Until(() => timeLine.TLTime() >= shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
             () => gameEvent.OnShootBallFlyEnd(shot));
+
+    /// <inheritdoc cref="OnShootBallFlyStart(BallShoot)"/>
+    /// <remarks>The display has the strike's record already: the shot's flight is all that it needs.</remarks>
+    public void OnShootBallFlyStart(BallShoot ballShoot, PlayerAction.PostShoot postShoot) => OnShootBallFlyStart(ballShoot);
 
     public PlayerActionExecutor?[] GetPlayerActionExecutors() => playerActionExecutors;
 

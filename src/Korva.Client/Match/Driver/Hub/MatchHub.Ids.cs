@@ -29,8 +29,16 @@ public sealed partial class MatchHub
     /// <summary>Null for an id that no object of the scene goes by.</summary>
     public static string? GetPlayerNameById(int id) => Names.GetValueOrDefault(id);
 
-    /// <summary>0 for any other name.</summary>
-    public static int GetPlayerIdByName(string name) => Names.FirstOrDefault(entry => entry.Value == name).Key;
+    /// <summary>A footballer's name reads as its number; 0 for a name that does not go on with one, or that nobody has.</summary>
+    public static int GetPlayerIdByName(string name) => name switch
+    {
+        _ when name.StartsWith("player", StringComparison.Ordinal) => Number(name["player".Length..]) is { } n ? n - 1 : 0,
+        _ when name.StartsWith("opponent", StringComparison.Ordinal) => Number(name["opponent".Length..]) is { } n ? n + 10 : 0,
+        _ => Names.FirstOrDefault(entry => entry.Value == name).Key,
+    };
+
+    static int? Number(string digits) =>
+        int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : null;
 
     static bool CheckId(int id)
     {

@@ -16,7 +16,7 @@ public sealed partial class MatchHub
     Camera? lockAtCamera;
 
     /// <summary>The camera that the banners over the players face.</summary>
-    public Camera? GetLookAtCamera() => lockAtCamera.IfAlive() ?? matchCameraLandscape;
+    public Camera? GetLookAtCamera() => lockAtCamera = lockAtCamera.IfAlive() ?? matchCameraLandscape;
 
     /// <summary>The goal at the north end for a point north of the centre, else the one at the south end.</summary>
     public Transform? GetGoalNear(Vector2 position) =>

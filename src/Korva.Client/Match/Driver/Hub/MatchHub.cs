@@ -18,15 +18,18 @@ public sealed partial class MatchHub : Component
     /// <inheritdoc cref="shooter"/>
     public Action shootAction { get; set; }
 
+    /// <summary>The hub last found, which the world keeps; null once its scene has closed.</summary>
+    static MatchHub? instance => World.Service<Cache>().Hub.IfAlive();
+
     /// <summary>Null while no match scene is open.</summary>
-    public static MatchHub? Find()
-    {
-        var cache = World.Service<Cache>();
-        return cache.Hub = cache.Hub.IfAlive() ?? Stage.Find<MatchHub>();
-    }
+    public static MatchHub? Find() => World.Service<Cache>().Hub = instance ?? Stage.Find<MatchHub>();
 
     /// <exception cref="InvalidOperationException">No match scene is open.</exception>
     public static MatchHub GetInstance() => Find() ?? throw new InvalidOperationException("The scene \"Match\" is not loaded.");
+
+    public int GetShooter() => shooter;
+
+    public void SetShooter(int shooter) => this.shooter = shooter;
 
     /// <summary>The side on the ball defends the north end.</summary>
     public bool IsFromDownToUp() => isBallOwnerByPlayer == matchInfo.IsPlayerOnNorth;

@@ -7,10 +7,22 @@ sealed class AthleteEventConsumer : EventConsumer
     {
         if (!timeLine.isDuring())
             return;
-        Drain(data.athleteBuffQueue, ActionLayerUtils.OnAthleteBuff);
-        Drain(data.athleteEffectQueue);
-        Drain(data.athleteSkillQueue, ActionLayerUtils.OnAthleteSkill);
-        Drain(data.athleteProbabilityQueue, ActionLayerUtils.OnAthleteProbability);
-        Drain(data.deployedEventQueue, ActionLayerUtils.OnDeployedEvent);
+        CheckAthleteBuffEvent(timeLine.TLMatchTime());
+        CheckAthleteEffectEvent(timeLine.TLMatchTime());
+        CheckAthleteSkillEvent(timeLine.TLMatchTime());
+        CheckAthleteProbabilityEvent(timeLine.TLMatchTime());
+        CheckDeployedEvent(timeLine.TLMatchTime());
     }
+
+    public static AthleteEventConsumer GetInstance() => World.Service<AthleteEventConsumer>();
+
+    void CheckAthleteBuffEvent(float time) => Drain(data.athleteBuffQueue, time, ActionLayerUtils.OnAthleteBuff);
+
+    void CheckAthleteEffectEvent(float time) => Drain(data.athleteEffectQueue, time, ActionLayerUtils.OnAthleteEffect);
+
+    void CheckAthleteSkillEvent(float time) => Drain(data.athleteSkillQueue, time, ActionLayerUtils.OnAthleteSkill);
+
+    void CheckAthleteProbabilityEvent(float time) => Drain(data.athleteProbabilityQueue, time, ActionLayerUtils.OnAthleteProbability);
+
+    void CheckDeployedEvent(float time) => Drain(data.deployedEventQueue, time, ActionLayerUtils.OnDeployedEvent);
 }

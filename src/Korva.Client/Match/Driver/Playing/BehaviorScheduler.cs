@@ -9,10 +9,13 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
 
     readonly DataHub data = DataHub.GetInstance();
     readonly TimeLine timeLine = TimeLine.GetInstance();
-    readonly MatchEventConsumer matchEventConsumer = new();
-    readonly AthleteEventConsumer athleteEventConsumer = new();
-    readonly TeamEventConsumer teamEventConsumer = new();
+    readonly MatchEventConsumer matchEventConsumer = MatchEventConsumer.GetInstance();
+    readonly AthleteEventConsumer athleteEventConsumer = AthleteEventConsumer.GetInstance();
+    readonly TeamEventConsumer teamEventConsumer = TeamEventConsumer.GetInstance();
     bool schedulerStarted;
+
+    /// <summary>Looked up each time, since the ball's object comes and goes with the scene.</summary>
+    static BallActionExecutor? ballActionExecutor => BallActionExecutor.GetInstance();
 
     // Asked again after the scripts have heard an event, since they may have reset the match.
     bool IsMoving => schedulerStarted && !timeLine.IsSuspend();
@@ -23,7 +26,7 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
         matchEventConsumer.Reset();
         foreach (var executor in playerActionExecutors)
             executor.IfAlive()?.ResetFunction();
-        BallActionExecutor.GetInstance()?.ResetFunction();
+        ballActionExecutor?.ResetFunction();
     }
 
     public void UpdateFunction()
@@ -58,14 +61,14 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
     public void FixedUpdateFunction()
     {
         if (IsMoving)
-            ((IBehaviorScheduler?)BallActionExecutor.GetInstance())?.FixedUpdateFunction();
+            ((IBehaviorScheduler?)ballActionExecutor)?.FixedUpdateFunction();
     }
 
     void ForEachExecutor(Action<IBehaviorScheduler> step)
     {
         foreach (var executor in playerActionExecutors)
             Step(executor.IfAlive());
-        Step(BallActionExecutor.GetInstance());
+        Step(ballActionExecutor);
         foreach (var executor in playerUpperBodyExecutors)
             Step(executor.IfAlive());
 

@@ -10,11 +10,11 @@ abstract class EventConsumer : IBehaviorScheduler
 
     public abstract void UpdateFunction();
 
-    /// <summary>Hands over every record that is due; without a handler they are only dropped.</summary>
-    protected void Drain<T>(ConcurrentQueue<T> queue, Action<T>? handle = null) where T : struct, ITimed
+    /// <summary>Hands over every record that is due by <paramref name="time"/>.</summary>
+    protected void Drain<T>(ConcurrentQueue<T> queue, float time, Action<T> handle) where T : struct, ITimed
     {
-        // The clock is read each time, since a handler may lead to a new match.
-        while (queue.TryTakeDue(timeLine.TLMatchTime(), out var record))
-            handle?.Invoke(record);
+        // After the first, the clock is read again, since a handler may lead to a new match.
+        for (float due = time; queue.TryTakeDue(due, out var record); due = timeLine.TLMatchTime())
+            handle(record);
     }
 }

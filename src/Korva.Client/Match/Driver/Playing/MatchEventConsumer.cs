@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Korva.Display;
 
 /// <summary>Plays out key frames, one to a frame, and the steps of tutorials and quests.</summary>
@@ -8,6 +10,12 @@ sealed class MatchEventConsumer : EventConsumer
 
     public MatchEventConsumer() => Reset();
 
+    ConcurrentQueue<MatchKeyFrame> frameQueue => data.matchKeyFrameQueue;
+    ConcurrentQueue<GuideFrame> guideQueue => data.guideFrameQueue;
+    ConcurrentQueue<ConditionFrame> conditionQueue => data.conditionFrameQueue;
+
+    public static MatchEventConsumer GetInstance() => World.Service<MatchEventConsumer>();
+
     public void Reset() => (previousMatchEventType, lastMatchEventTime) = (MatchStateType.PrepareToKickOff, -1);
 
     public override void UpdateFunction()
@@ -15,13 +23,17 @@ sealed class MatchEventConsumer : EventConsumer
         if (!timeLine.isRunningByMatchTime())
             return;
         CheckMatchKeyEvent(timeLine.TLMatchTime());
-        Drain(data.guideFrameQueue, ActionLayerUtils.OnGuideEvent);
-        Drain(data.conditionFrameQueue, ActionLayerUtils.OnConditionEvent);
+        CheckGuideEvent(timeLine.TLMatchTime());
+        CheckCondtionEvent(timeLine.TLMatchTime());
     }
+
+    void CheckGuideEvent(float time) => Drain(guideQueue, time, ActionLayerUtils.OnGuideEvent);
+
+    void CheckCondtionEvent(float time) => Drain(conditionQueue, time, ActionLayerUtils.OnConditionEvent);
 
     void CheckMatchKeyEvent(float time)
     {
-        if (!data.matchKeyFrameQueue.TryTakeDue(time, out var frame))
+        if (!frameQueue.TryTakeDue(time, out var frame))
             return;
         if (frame.Time <= lastMatchEventTime && frame.MatchEvent != MatchStateType.GameOver)
             return;
@@ -29,7 +41,7 @@ sealed class MatchEventConsumer : EventConsumer
         var previous = previousMatchEventType;
         (previousMatchEventType, lastMatchEventTime) = (frame.MatchEvent, frame.Time);
         if (frame.MatchEvent == MatchStateType.NormalPlayOn)
-            MatchManager.OnNormalPlayOn(frame);
+            ActionLayerUtils.OnNormalPlayOn(frame, previous);
         MatchHub.GetInstance().HandleMatchEvent(frame, previous);
     }
 }

@@ -7,8 +7,16 @@ sealed class TeamEventConsumer : EventConsumer
     {
         if (!timeLine.isDuring())
             return;
-        Drain(data.playerTeamSkillQueue, ActionLayerUtils.OnTeamEvent);
-        Drain(data.opponentTeamSkillQueue, ActionLayerUtils.OnTeamEvent);
-        Drain(data.tacticsEventQueue);
+        CheckPlayerTeamSkillEvent(timeLine.TLMatchTime());
+        CheckOpponentTeamSkillEvent(timeLine.TLMatchTime());
+        CheckTacticsEvent(timeLine.TLMatchTime());
     }
+
+    public static TeamEventConsumer GetInstance() => World.Service<TeamEventConsumer>();
+
+    void CheckPlayerTeamSkillEvent(float time) => Drain(data.playerTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
+
+    void CheckOpponentTeamSkillEvent(float time) => Drain(data.opponentTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
+
+    void CheckTacticsEvent(float time) => Drain(data.tacticsEventQueue, time, ActionLayerUtils.OnTacticsEvent);
 }

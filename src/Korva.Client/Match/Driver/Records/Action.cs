@@ -14,6 +14,9 @@ public struct Action
     /// <summary>The cross-fade into the clip.</summary>
     public float transitionDuration;
     public Frame actionStartFrame;
+
+    /// <summary>Always null in the feed.</summary>
+    public string? skill;
     public PlayerAction playerAction;
     public FocusType focusType;
 
@@ -21,8 +24,17 @@ public struct Action
     public bool isWithBallAction;
     public BallOffset firstBallOffset, lastBallOffset;
 
+    /// <summary>A glide of the footballer towards the action's start, which the feed never asks for: always zero.</summary>
+    public Vector2 offset;
+
+    /// <inheritdoc cref="offset"/>
+    public float applyOffsetDuration;
+
     /// <summary>It belongs to the tick in which play was resumed.</summary>
     public bool isStartOnNormalPlayOn;
+
+    /// <summary>Always false in the feed.</summary>
+    public bool applyOffset;
 
     public readonly bool hasAthleteAction() => playerAction.playerActionType != ActionType.None;
 

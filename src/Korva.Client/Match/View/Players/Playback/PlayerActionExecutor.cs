@@ -82,7 +82,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     internal void NotifyNewActionStart()
     {
         ref readonly var action = ref stateHandler.CurrentAction;
-        transformHandler.doFrameRotationLerp = true;
+        transformHandler.OnNewActionStart(action, startFromStop: false);
         if (action.isWithBallAction)
         {
             if (action.playerAction.playerActionType == ActionType.Save)
@@ -116,7 +116,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
         stateHandler = new(id, anim, this);
         ballHandler = new(id, this);
-        transformHandler = new(id, Transform, stateHandler);
+        transformHandler = new(id, Transform, this);
         ikHandler = new(anim);
         MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
     }

@@ -4,7 +4,7 @@ using Korva.Engine;
 namespace Korva.Client.Match.View;
 
 /// <summary>Glides a footballer from each movement frame to the next, and lifts a keeper to a ball above his clip's reach.</summary>
-public sealed class PlayerTransformHandler(int id, Transform transform, PlayerStateHandler stateHandler)
+public sealed class PlayerTransformHandler(int id, Transform transform, PlayerActionExecutor actionExecutor) : IBehaviorScheduler
 {
     const float Y_OFFSET_DURATION = 0.2f, SmallestLift = 0.1f;
 
@@ -35,15 +35,55 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     /// <summary>The touches that have been looked up, by time. A sample leaves the ball's queue once it is played.</summary>
     readonly (float Time, Vector3 Spot)[] sampledTouches = [NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch, NoTouch];
     int nextSampled;
-    float lastMatchEventTime;
+    readonly int id = id;
+    Transform? transform = transform;
+    PlayerActionExecutor? actionExecutor = actionExecutor;
+    float _lastMatchEventTime;
     float yOffset, yOffsetStartTime, yOffsetMidTime;
     bool doFrameLerp;
+
+    /// <summary>Set as a restart places him. Nothing reads it.</summary>
+    public bool forceFetch { get; private set; }
+
+    /// <summary>Frames of a replay, which this game does not show: emptied at each reset and never read.</summary>
+    readonly Queue<Frame> playbackQueue = new();
+
+    /// <summary>A glide of his own towards an action's start, which nothing starts: he is always placed there at once.</summary>
+    public bool applyOffset { get; }
+
+    /// <inheritdoc cref="applyOffset"/>
+    public Vector3 offset { get; }
+
+    /// <inheritdoc cref="applyOffset"/>
+    public float offsetStartTime { get; }
+
+    /// <inheritdoc cref="applyOffset"/>
+    public float offsetEndTime { get; }
+
+    /// <inheritdoc cref="applyOffset"/>
+    public float lastOffsetTime { get; }
 
     /// <summary>Off between an action's first and last touch, so that the ball in his hands does not swing round.</summary>
     public bool doFrameRotationLerp { get; set; }
 
+    Vector3 fromPosition => from.GetPosition();
+    Quaternion fromRotation => from.GetRotation();
+    Vector3 toPosition => to.GetPosition();
+    Quaternion toRotation => to.GetRotation();
+    float toTime => to.time;
+
+    /// <summary>
+    /// A save's lift is in hand until it has come down. It is worked out afresh from the clock each frame rather than added
+    /// up frame by frame, so a frame that is late or skipped leaves no part of it behind.
+    /// </summary>
+    bool applyYOffset => yOffset != 0 && timeline.TLTime() < yOffsetEndTime;
+
+    float yOffsetEndTime => yOffsetMidTime + Y_OFFSET_DURATION;
+
     public void UpdateFunction()
     {
+        if (transform is null)
+            return;
         while (TryStartNewMovement()) { }
 
         // By the match's time: the running time jumps back when a freeze ends, and would take him with it.
@@ -51,27 +91,37 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
         var position = transform.Position;
         if (doFrameLerp)
         {
-            float share = 1 - (to.time - now) / (float)Tick;
-            FindTouchesAround(now);
-            var onPath = Vector3.Mix(from.GetPosition(), to.GetPosition(), share);
+            float share = 1 - (toTime - now) / (float)Tick;
+            FindTouchesAround(now, actionExecutor!.stateHandler);
+            var onPath = Vector3.Mix(fromPosition, toPosition, share);
             position = onPath + FreedomAt(now) * Vector3.Mix(fromRounding, toRounding, share) + ToOwnSize(onPath, now);
             if (doFrameRotationLerp)
-                facing = Quaternion.Mix(from.GetRotation(), to.GetRotation(), share);
+                facing = Quaternion.Mix(fromRotation, toRotation, share);
             transform.Rotation = transform.Rotation.StepTowards(facing, FastestTurn * Time.Delta);
         }
         transform.Position = position with { Y = LiftAt(timeline.TLTime()) };
     }
 
+    public void LateUpdateFunction()
+    {
+    }
+
+    public void FixedUpdateFunction()
+    {
+    }
+
+    /// <summary>For a new match. The time of the last key frame stays until the next one.</summary>
     public void ResetFunction()
     {
-        (yOffset, lastMatchEventTime, lastTouch, doFrameLerp) = (0, 0, NoTouch, false);
+        (yOffset, lastTouch, doFrameLerp, doFrameRotationLerp) = (0, NoTouch, false, false);
+        playbackQueue.Clear();
         Array.Fill(sampledTouches, NoTouch);
         movementBuffer.Clear();
     }
 
     public void OnMatchEvent(MatchKeyFrame matchFrame)
     {
-        lastMatchEventTime = matchFrame.Time;
+        _lastMatchEventTime = matchFrame.Time;
         doFrameLerp = doFrameRotationLerp = matchFrame.MatchEvent == MatchStateType.NormalPlayOn;
     }
 
@@ -80,8 +130,16 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     {
         (from, to, facing, yOffset) = (resetFrame, resetFrame, resetFrame.GetRotation(), 0);
         fromRounding = toRounding = Vector3.Zero;
-        (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), facing);
+        (doFrameRotationLerp, forceFetch) = (true, true);
+        if (transform is not null)
+            (transform.Position, transform.Rotation) = (resetFrame.GetPosition(), facing);
     }
+
+    /// <summary>Lets go of his body and his executor; he is not moved again.</summary>
+    public void Clear() => (transform, actionExecutor) = (null, null);
+
+    /// <summary>A new action turns him with his frames again. A save's lift is set by his executor, which knows his height.</summary>
+    public void OnNewActionStart(in DisplayAction currentAction, bool startFromStop) => doFrameRotationLerp = true;
 
     /// <summary>Lifts him so far by the touch. He cannot sink into the grass, so a lower ball is left to his arms.</summary>
     /// <returns>The lift that he will have.</returns>
@@ -95,7 +153,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     bool TryStartNewMovement()
     {
         if (!movementBuffer.TryPeek(out var frame) || timeline.TLMatchTime() + Tick < frame.time
-            || (frame.isNormalPlayOnStart && frame.time > lastMatchEventTime + 0.001))
+            || (frame.isNormalPlayOnStart && frame.time > _lastMatchEventTime + 0.001))
             return false;
 
         (from, to, fromRounding, toRounding) = (to, frame, toRounding, movementBuffer.Take());
@@ -112,7 +170,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     /// </summary>
     Vector3 ToOwnSize(Vector3 onPath, float now)
     {
-        float shrink = 1 - transform.LocalScale.Y;
+        float shrink = 1 - transform!.LocalScale.Y;
         if (shrink == 0)
             return Vector3.Zero;
         float before = Nearness(now - lastTouch.Time), after = Nearness(nextTouch.Time - now);
@@ -126,7 +184,7 @@ public sealed class PlayerTransformHandler(int id, Transform transform, PlayerSt
     static float Nearness(float fromTouch) => 1 - Scalar.SmoothStep(fromTouch / NearTouch);
 
     /// <summary>The last touch that has come, of his running action or an earlier one, and the next, of it or of the action after.</summary>
-    void FindTouchesAround(float now)
+    void FindTouchesAround(float now, PlayerStateHandler stateHandler)
     {
         nextTouch = (float.PositiveInfinity, default);
         Note(stateHandler.CurrentAction, now);
