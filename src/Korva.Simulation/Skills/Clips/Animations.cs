@@ -77,6 +77,9 @@ public static class Animations
 
     public static bool isStayAnimationName(string name) => name == ClipName.Stand || name.Contains("Y05", StringComparison.Ordinal);
 
+    /// <summary>Whether that very object is in the array; false for no array or no object.</summary>
+    public static bool isArrayInclude(object?[]? array, object? el) => el is not null && array.isArrayInclude(el);
+
     static int FrameAt(float duration) => (int)MathF.Floor(duration * 10 + ZMath.Epsilon);
 
     static T At<T>(T[] frames, int frame) where T : struct => frame >= 1 && frame <= frames.Length ? frames[frame - 1] : default;
