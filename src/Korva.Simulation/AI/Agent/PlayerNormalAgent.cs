@@ -54,15 +54,19 @@ public sealed partial class PlayerNormalAgent
         Sequence(Ordered(Restart.GoalKick), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
         Sequence(Ordered(Restart.IndirectFreeKick),
             Selector(Sequence(When(player.isGoalkeeper), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.shooting.aimShot), Run(DoShootTask)),
-        Sequence(Ordered(Restart.WingDirectFreeKick), Do(WingDirectFreeKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.ThrowIn), Do(ThrowInTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.shooting.aimShot), Do(JudgePlaceKickTalentTask),
+            Do(JudgeOrganizeWallTask), Do(JudgeFreeKickMasterSkillTask), Run(DoShootTask)),
+        Sequence(Ordered(Restart.WingDirectFreeKick), Do(JudgeFreeKickMasterSkillTask), Do(WingDirectFreeKickDecisionTask),
+            Do(JudgePlaceKickTalentTask), Do(WingDirectFreeKickTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.ThrowIn), Do(JudgePopeyeSkillTask), Do(ThrowInTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.PreKickOff), Run(PreKickOffTask)),
         Sequence(Ordered(Restart.KickOff), Do(KickOffTask), Run(DoPassTask)),
         Sequence(Ordered(Restart.KickOffPass2), Run(KickOffPass2Task), Run(DoPassTask)),
         Sequence(Ordered(Restart.ContinePass), Run(ContinePassTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Run(DoShootTask)));
+        Sequence(Ordered(Restart.CornerKick), Do(JudgeCornerKickMasterSkillTask), Do(CornerKickDecisionTask),
+            Do(JudgePlaceKickTalentTask), Do(CornerKickTask), Run(DoPassTask)),
+        Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Do(JudgePlaceKickTalentTask),
+            Do(JudgePenaltyKickKillerTask), Do(JudgePenaltyKickMasterSkillTask), Run(DoShootTask)));
 
     Node PuntKick() => Sequence(When(player.choice.isPuntKickTriggered), Do(PuntKickTask));
 
