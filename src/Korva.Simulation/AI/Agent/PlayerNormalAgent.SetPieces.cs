@@ -5,6 +5,11 @@ public sealed partial class PlayerNormalAgent
 {
     const float ShortCornerDistance = 15;
 
+    /// <summary>A shot at a point between the posts, drawn.</summary>
+    void CenterDirectFreeKickPrepareTask() => player.shooting.aimShot();
+
+    void PenaltyKickPrepareTask() => player.shooting.aimShot();
+
     void GoalKickTask()
     {
         AimAt(DrawTeammate());
