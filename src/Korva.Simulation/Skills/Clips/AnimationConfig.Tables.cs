@@ -2,11 +2,12 @@ using static Korva.Engine.MoveType;
 
 namespace Korva.Engine;
 
-// Angles are written in degrees and stored as the nearest float in radians. Row order matters: several searches take
+// Angles are written in degrees and stored as the nearest float in radians, but for the 20 degree bound of the
+// break-throughs, which the designers' tables hold as a float one step above. Row order matters: several searches take
 // the first row that fits. Each row is a field of its own and the same object stands in its table.
 public static partial class AnimationConfig
 {
-    static readonly float Bound20 = Rad(20);
+    const float Bound20 = 0.34906587f;
 
     public static readonly TurnAnimationData turn0 = Turn("X_J002", TURN_RIGHT_90, -90, -135, -72, -45, 0);
     public static readonly TurnAnimationData turn1 = Turn("X_J002_1", TURN_RIGHT_90, -90, -135, -72, -180, -45);
