@@ -87,11 +87,12 @@ public sealed class Receiving(Player player)
     }
 
     /// <summary>Plays the chosen clip; the ball arrives on its first touch.</summary>
+    /// <remarks>Worked out from the time the pass was settled for, so that taking the same pass again moves it no later.</remarks>
     public void Catch()
     {
         var pass = player.match.ball.nextTask!;
         var (clip, type, _) = catchAnimationFor(pass)!;
-        catchTime += Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP;
+        catchTime = pass.receiveTime + (Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP);
         player.animationQueueClear();
         player.pushAnimationWithType(clip, hasBall: true, startBodyDirection: default, uninterruptible: false, type);
         player.setMoveStatus(MoveStatus.none);
