@@ -44,8 +44,9 @@ public static class Animations
             rotation += At(current.deltaRotation, tailFrame) * (1 - share) + next.deltaRotation[i] * share;
         }
 
-        var drift = rotation - At(next.rotation, window);
-        return (position + ZMath.rotate(next.targetPosition - At(next.position, window), drift), drift + next.targetRotation);
+        // Summed in this order, which the replays depend on: the turn so far, the rest of the next clip's turn.
+        var (turnAtWindowEnd, rest) = (At(next.rotation, window), next.targetPosition - At(next.position, window));
+        return (position + ZMath.rotate(rest, rotation - turnAtWindowEnd), rotation + next.targetRotation - turnAtWindowEnd);
     }
 
     /// <summary>Whether the angle lies in the window, which wraps through the half-turn when it ends below its start.</summary>
