@@ -20,6 +20,21 @@ public static class NewSkillDataUtil
 
     public static bool IsLoad => tables != SkillTables.Empty;
 
+    // The tables as loaded, all from one load: a match on another thread never sees half of one.
+    static Dictionary<string, NewSkillLevelCache> skillLevelCache => tables.skillLevelCache;
+
+    static Dictionary<string, NewCommonSkillData> commonSkillData => tables.commonSkillData;
+
+    static Dictionary<string, NewCommonSkillInfoData> commonSkillInfoData => tables.commonSkillInfoData;
+
+    static Dictionary<string, NewCommonBuffData> commonBuffData => tables.commonBuffData;
+
+    static Dictionary<string, NewSkillLevelCache> teamSkillLevelCache => tables.teamSkillLevelCache;
+
+    static Dictionary<string, NewCommonSkillData> commonTeamSkillData => tables.commonTeamSkillData;
+
+    static List<string> cacheKeys => tables.cacheKeys;
+
     /// <summary>Reads the tables once per process. A load that fails raises its error and leaves nothing behind.</summary>
     public static void Load(ITextSource source)
     {
@@ -27,11 +42,11 @@ public static class NewSkillDataUtil
             Interlocked.CompareExchange(ref tables, new SkillTables(source), SkillTables.Empty);
     }
 
-    public static IReadOnlyList<string> GetSkillDataKeys() => tables.cacheKeys;
+    public static IReadOnlyList<string> GetSkillDataKeys() => cacheKeys;
 
-    public static NewSkillLevelCache? GetSkillDataById(string key) => findSkill(tables.skillLevelCache, key);
+    public static NewSkillLevelCache? GetSkillDataById(string key) => findSkill(skillLevelCache, key);
 
-    public static NewSkillLevelCache? GetTeamSkillDataById(string key) => findSkill(tables.teamSkillLevelCache, key);
+    public static NewSkillLevelCache? GetTeamSkillDataById(string key) => findSkill(teamSkillLevelCache, key);
 
     public static NewCommonSkillData? GetSkillLevelDataById(string? key, int level) =>
         string.IsNullOrEmpty(key) ? null : GetSkillDataById(key)?.levelData.GetValueOrDefault(level);
@@ -41,7 +56,7 @@ public static class NewSkillDataUtil
 
     public static NewCommonBuffData? GetSkillBuffDataById(ReadOnlySpan<char> key)
     {
-        if (!tables.commonBuffData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var buff))
+        if (!commonBuffData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var buff))
             Debug.Log($"buff：{key.ToString()} 数据不存在");
         return buff;
     }
@@ -51,7 +66,7 @@ public static class NewSkillDataUtil
         if (string.IsNullOrEmpty(key))
             return null;
 
-        if (!tables.commonSkillInfoData.TryGetValue(key, out var info))
+        if (!commonSkillInfoData.TryGetValue(key, out var info))
             Debug.Log($"========================= 技能信息数据不存在：{key}");
         return info;
     }

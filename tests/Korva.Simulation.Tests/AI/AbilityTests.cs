@@ -59,9 +59,9 @@ public class AbilityTests
     public void AbilitiesAreReadAndWrittenByTheirNames()
     {
         var abilities = new PlayerAbilities();
-        Assert.Equal(0, abilities.getMaxAbility());
+        Assert.Equal(0, abilities.getMaxAbility(false));
         abilities.setAbility("steal", -3);
-        Assert.Equal(0, abilities.getMaxAbility());
+        Assert.Equal(0, abilities.getMaxAbility(false));
 
         for (int i = 0; i < Names.Length; i++)
             abilities.setAbility(Names[i], 10 + i);
@@ -70,7 +70,7 @@ public class AbilityTests
 
         Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetField(name)!.GetValue(abilities), abilities.getAbility(name)));
         Assert.Equal((10f, 0f, 0f), (abilities.getAbility("dribble"), abilities.getAbility("speed"), abilities.getAbility(null)));
-        Assert.Equal((145f, 19f), (abilities.getAbilitySum(), abilities.getMaxAbility()));
+        Assert.Equal((145f, 19f), (abilities.getAbilitySum(false), abilities.getMaxAbility(false)));
 
         abilities.resetPlayerAbilities();
         Assert.All(Names, name => Assert.Equal(0, abilities.getAbility(name)));
@@ -132,9 +132,9 @@ public class AbilityTests
         {
             foreach (var player in match.allAthletes)
             {
-                float cached = player.getAbilities().getAbilitySum();
+                float cached = player.getAbilities().getAbilitySum(false);
                 player.setCachedAbilitiesDirty();
-                Assert.Equal(player.getAbilities().getAbilitySum(), cached);
+                Assert.Equal(player.getAbilities().getAbilitySum(false), cached);
                 ended += player.outputEndBuffs.Count;
             }
 

@@ -47,10 +47,13 @@ public class HelperTests
     public void MembershipIsByIdentityAndAPeekLeavesTheItem()
     {
         string one = "athlete", same = new([.. one]);
-        Assert.True(new object?[] { null, one }.isArrayInclude(one));
-        Assert.False(new object?[] { one }.isArrayInclude(same));
-        Assert.False(((object?[]?)null).isArrayInclude(one));
-        Assert.False(new object?[] { null }.isArrayInclude(null));
+        (object?[]? array, object? el, bool included)[] cases =
+            [([null, one], one, true), ([one], same, false), (null, one, false), ([null], null, false)];
+        foreach (var (array, el, included) in cases)
+        {
+            Assert.Equal(included, array.isArrayInclude(el));
+            Assert.Equal(included, Animations.isArrayInclude(array, el));
+        }
 
         Queue<string> queue = new([null!, one]);
         Assert.False(Extensition.TryPeek(queue, out _));

@@ -44,6 +44,16 @@ public class MathTests
     public void TimesRoundToWholeTicks(float time, float expected) => Assert.Equal(expected, ZMath.roundWithMinStep(time, 0.1f), 1e-6f);
 
     [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-2.5f, -2)]
+    [InlineData(-3.5f, -4)]
+    [InlineData(2.6f, 3)]
+    [InlineData(0.49999997f, 1)]
+    [InlineData(-0.49999997f, -1)]
+    public void HalvesRoundToEvenAndTheRestByAddingAHalf(float value, float expected) => Assert.Equal(expected, ZMath.round(value));
+
+    [Theory]
     [InlineData(1, 2, 0, 1, 2, -1)]
     [InlineData(1, 2, 1, 0, 1, 2)]
     [InlineData(3, 0, 0, -1, 0, 3)]

@@ -47,7 +47,7 @@ public class ReportTests
         Assert.Equal([225, 2, 3000, 1], Assert.Single(statistics.goal!));
     }
 
-    static void Times(int count, Action happens)
+    static void Times(int count, System.Action happens)
     {
         for (int i = 0; i < count; i++)
             happens();

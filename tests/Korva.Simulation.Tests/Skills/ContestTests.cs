@@ -52,7 +52,7 @@ public class ContestTests
         game.Away(21).placeAt(new(blocker ? 2.9f : 3.1f, y));
         game.Match.standAs(game.Match.isFrozen, frozen);
 
-        var odds = AIConfig.getCandidateShootIntercepts(shooter);
+        var odds = AIConfig.getCandidateShootIntercepts(shooter, new DPSAction(ActionName.PreShoot));
 
         Assert.Equal(expected, odds.goalProbability, 0.0001f);
         Assert.Equal(0.2505f, keeper.saveRate, 0.0001f);

@@ -80,7 +80,7 @@ public sealed partial class Player
         }
     }
 
-    public float getAbilitiesSum() => getAbilities().getAbilitySum();
+    public float getAbilitiesSum() => getAbilities().getAbilitySum(isGoalkeeper());
 
     public float getPassAbilityForCalculation() =>
         isGoalkeeper() ? getAbilitiesSum() / 5 + getAbilities().launching * 0.8f : getAbilities().pass;

@@ -66,8 +66,11 @@ public sealed partial class Player
 
         group.count = buff.times;
         if (!group.toBeRemoved)
-            startedBuffs.Add(group);
+            outputStartBuff(group);
     }
+
+    /// <summary>Publishes a buff as started, or started again.</summary>
+    public void outputStartBuff(BuffGroup group) => startedBuffs.Add(group);
 
     /// <summary>Publishes a buff as ended. Its group stays in the list until the next removal pass.</summary>
     public void endBuff(BuffGroup group)

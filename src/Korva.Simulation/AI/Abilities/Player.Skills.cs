@@ -76,6 +76,12 @@ public sealed partial class Player
 
     public void judgePenaltyBoxSignalFireTurretEx1() => team.spendSignalFireTurret();
 
+    /// <summary>What his skills add to his block of a shot of that kind; no skill adds anything, and the rate stands.</summary>
+    public ValueAnRateResult judgeFlakTowerEx1(Player shooter, int shootAnimationType, float rate) => new(0, rate);
+
+    /// <summary>Whether a skill of the shooter's takes him out of the block. No skill does.</summary>
+    public bool isDivingEx1Blocked() => false;
+
     /// <summary>Told when his side loses the ball. No skill counts anything for it.</summary>
     public void clearHeavyGunnerEx1Count()
     {

@@ -31,6 +31,13 @@ public class PlayerAbilities
         }
     }
 
+    /// <summary>The ability of a name, as <see cref="getAbility"/> and <see cref="setAbility"/> read and write it.</summary>
+    public float this[string key]
+    {
+        get => getAbility(key);
+        set => setAbility(key, value);
+    }
+
     /// <summary>The ability of a name such as "dribble"; 0 for a name that is none of the ten.</summary>
     public float getAbility(string? key) => attrOf(key) is { } attr ? this[attr] : 0;
 
@@ -59,8 +66,11 @@ public class PlayerAbilities
         _ => null,
     };
 
-    public void setPlayerAbilities(PlayerAbilitiesData data)
+    /// <summary>Takes the ten values of the match's input; no input leaves them as they are.</summary>
+    public void setPlayerAbilities(PlayerAbilitiesData? data)
     {
+        if (data is null)
+            return;
         dribble = data.dribble;
         shoot = data.shoot;
         launching = data.launching;
@@ -86,12 +96,13 @@ public class PlayerAbilities
             this[attr] += source[attr] * times;
     }
 
+    /// <summary>The ten added up; a keeper's are counted as anyone else's.</summary>
     // The order of the terms decides the rounding, and a replay depends on it.
-    public float getAbilitySum() =>
+    public float getAbilitySum(bool isKeeper) =>
         dribble + shoot + launching + composure + pass + steal + save + anticipation + intercept + commanding;
 
-    /// <summary>The best ability, and never less than 0.</summary>
-    public float getMaxAbility()
+    /// <summary>The best ability, and never less than 0; a keeper's as anyone else's.</summary>
+    public float getMaxAbility(bool isKeeper)
     {
         float max = 0;
         foreach (var attr in attrs)

@@ -5,6 +5,11 @@ public sealed partial class PlayerNormalAgent
 {
     const float ShortCornerDistance = 15;
 
+    /// <summary>A shot at a point between the posts, drawn.</summary>
+    void CenterDirectFreeKickPrepareTask() => player.shooting.aimShot();
+
+    void PenaltyKickPrepareTask() => player.shooting.aimShot();
+
     void GoalKickTask()
     {
         AimAt(DrawTeammate());
@@ -25,22 +30,30 @@ public sealed partial class PlayerNormalAgent
         player.passing.startPass(canBeIntercepted: !player.isGoalkeeper() || chosen.type != FlyType.Ground);
     }
 
-    void WingDirectFreeKickTask()
+    void WingDirectFreeKickDecisionTask()
     {
         var receiver = WeightedPick.weightedRandom(match.candidateWingDirectFreeKickTargets)!.key;
         player.passing.setPassAction(player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCrossLow: true));
         chosen.isWingDirectFreeKick = true;
+    }
+
+    void WingDirectFreeKickTask()
+    {
         AttachPassSkill(NewSkillType.FreeKickMaster);
         player.passing.startPass(canBeIntercepted: true);
     }
 
-    void CornerKickTask()
+    void CornerKickDecisionTask()
     {
         var isCross = player.sqrDistanceTo(ball.Position).IsAbove(ShortCornerDistance * ShortCornerDistance);
         var receiver = WeightedPick.weightedRandom(match.candidateCornerKickTargets)!.key;
         var target = player.passing.search.selectBestPassTargetForOneAthlete(receiver, isCross);
         player.passing.setPassAction(target, isCrossLow: Field.isHeaderArea(target.targetPosition, player.team.getSign()));
         chosen.isCornerkick = true;
+    }
+
+    void CornerKickTask()
+    {
         AttachPassSkill(NewSkillType.CornerKickMaster);
         player.passing.startPass(canBeIntercepted: true);
 
@@ -54,6 +67,27 @@ public sealed partial class PlayerNormalAgent
         FaceChosenTarget();
         player.passing.startPass(canBeIntercepted: true);
     }
+
+    // The place-kick skills act through the kick's own odds: these leaves stand where a skill could step in, and do nothing.
+    void JudgePlaceKickTalentTask()
+    {
+    }
+
+    void JudgeOrganizeWallTask()
+    {
+    }
+
+    void JudgePopeyeSkillTask()
+    {
+    }
+
+    void JudgeFreeKickMasterSkillTask() => _ = player.getSkill(NewSkillType.FreeKickMaster);
+
+    void JudgeCornerKickMasterSkillTask() => _ = player.getSkill(NewSkillType.CornerKickMaster);
+
+    void JudgePenaltyKickMasterSkillTask() => _ = player.getSkill(NewSkillType.PenaltyKickMaster);
+
+    void JudgePenaltyKickKillerTask() => _ = player.getSkill(NewSkillType.PenaltyKickKiller);
 
     /// <summary>Every rejected pick is a draw too.</summary>
     Player DrawTeammate()

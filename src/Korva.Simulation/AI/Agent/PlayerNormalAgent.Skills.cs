@@ -12,8 +12,11 @@ public sealed partial class PlayerNormalAgent
         player.shooting.takeHeavyGunner();
         player.shooting.aimShot();
         player.shooting.attachShootSkill(player.getSkill(NewSkillType.HeavyGunner)?.id);
-        player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
     }
+
+    void SelectHeavyGunnerAnimationTask() => player.shooting.selectShootAnimation(ClipTag.HeavyGunner);
+
+    void MetronomeSkillTask() => player.dribbling.calculateMetronome();
 
     void ThroughBallTask() => PlayPrepared(NewSkillType.ThroughBall, player.passing.throughBallAction!);
 

@@ -51,34 +51,38 @@ public sealed partial class PlayerNormalAgent
     Node Restarts() => Selector(
         Sequence(When(PostSavePassCondition), Do(JudgeSoulFluctuationTask),
             Selector(PuntKick(), Sequence(Run(GkStayWithBallTask), Do(PostSavePassTask))), Run(DoPassTask)),
-        Sequence(Ordered(Restart.GoalKick), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
-        Sequence(Ordered(Restart.IndirectFreeKick),
-            Selector(Sequence(When(player.isGoalkeeper), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CenterDirectFreeKick), Do(player.shooting.aimShot), Run(DoShootTask)),
-        Sequence(Ordered(Restart.WingDirectFreeKick), Do(WingDirectFreeKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.ThrowIn), Do(ThrowInTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.PreKickOff), Run(PreKickOffTask)),
-        Sequence(Ordered(Restart.KickOff), Do(KickOffTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.KickOffPass2), Run(KickOffPass2Task), Run(DoPassTask)),
-        Sequence(Ordered(Restart.ContinePass), Run(ContinePassTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.CornerKick), Do(CornerKickTask), Run(DoPassTask)),
-        Sequence(Ordered(Restart.PenaltyKick), Do(player.shooting.aimShot), Run(DoShootTask)));
+        Sequence(When(GoalKickCondition), Selector(PuntKick(), Do(GoalKickTask)), Run(DoPassTask)),
+        Sequence(When(IndirectFreeKickCondition),
+            Selector(Sequence(When(IsGkCondition), PuntKick()), Do(IndirectFreeKickTask)), Run(DoPassTask)),
+        Sequence(When(CenterDirectFreeKickCondition), Do(CenterDirectFreeKickPrepareTask), Do(JudgePlaceKickTalentTask),
+            Do(JudgeOrganizeWallTask), Do(JudgeFreeKickMasterSkillTask), Run(DoShootTask)),
+        Sequence(When(WingDirectFreeKickCondition), Do(JudgeFreeKickMasterSkillTask), Do(WingDirectFreeKickDecisionTask),
+            Do(JudgePlaceKickTalentTask), Do(WingDirectFreeKickTask), Run(DoPassTask)),
+        Sequence(When(ThrowInCondition), Do(JudgePopeyeSkillTask), Do(ThrowInTask), Run(DoPassTask)),
+        Sequence(When(PreKickOffCondition), Run(PreKickOffTask)),
+        Sequence(When(KickOffCondition), Do(KickOffTask), Run(DoPassTask)),
+        Sequence(When(KickOffPass2Condition), Run(KickOffPass2Task), Run(DoPassTask)),
+        Sequence(When(ContinePassCondition), Run(ContinePassTask), Run(DoPassTask)),
+        Sequence(When(CornerKickCondition), Do(JudgeCornerKickMasterSkillTask), Do(CornerKickDecisionTask),
+            Do(JudgePlaceKickTalentTask), Do(CornerKickTask), Run(DoPassTask)),
+        Sequence(When(PenaltyKickCondition), Do(PenaltyKickPrepareTask), Do(JudgePlaceKickTalentTask),
+            Do(JudgePenaltyKickKillerTask), Do(JudgePenaltyKickMasterSkillTask), Run(DoShootTask)));
 
-    Node PuntKick() => Sequence(When(player.choice.isPuntKickTriggered), Do(PuntKickTask));
+    Node PuntKick() => Sequence(When(PuntKickSkillCondition), Do(PuntKickTask));
 
     Node WithBallSkill() => Sequence(When(JudgeWithBallSkillTask), SelectOneSkill(), Do(ClearWithBallSkillTask));
 
     Node SelectOneSkill() => Selector(
-        Sequence(Picked(NewSkillType.HeavyGunner), Do(HeavyGunnerTask), Run(DoShootTask)),
-        Sequence(Picked(NewSkillType.ThroughBall), Do(ThroughBallTask), Run(DoPassTask)),
-        Sequence(Picked(NewSkillType.OverHeadBall), Do(OverHeadBallTask), Run(DoPassTask)),
-        Sequence(Picked(NewSkillType.CrossLow), Run(CrossLowTask), Run(DoPassTask)),
-        Sequence(Picked(NewSkillType.MovieKing), Do(SelectDivingActionTask),
+        Sequence(When(HeavyGunnerCondition), Do(HeavyGunnerTask), Do(SelectHeavyGunnerAnimationTask), Run(DoShootTask)),
+        Sequence(When(ThroughBallCondition), Do(ThroughBallTask), Run(DoPassTask)),
+        Sequence(When(OverHeadBallCondition), Do(OverHeadBallTask), Run(DoPassTask)),
+        Sequence(When(CrossLowCondition), Run(CrossLowTask), Run(DoPassTask)),
+        Sequence(When(DivingCondition), Do(SelectDivingActionTask),
             Do(StealAndFoulJudgeTask), Do(JudgeDivingForceFoulTask), Run(DoDribbleTask)),
-        Sequence(Picked(NewSkillType.BreakThrough), When(CalculateBreakThroughDPSTask), Do(player.choice.DPSChoose),
+        Sequence(When(BreakThroughCondition), When(CalculateBreakThroughDPSTask), Do(player.choice.DPSChoose),
             Do(player.dribbling.startDribble), Do(StealAndFoulJudgeTask), Do(player.dribbling.calculateBreakThroughDefendInfo),
             Do(BreakThroughSuccessBuffAddingTask), Run(DoDribbleTask)),
-        Sequence(Picked(NewSkillType.Metronome), Do(player.dribbling.calculateMetronome), Do(player.choice.DPSChoose),
+        Sequence(When(MetronomeCondition), Do(MetronomeSkillTask), Do(player.choice.DPSChoose),
             Do(player.dribbling.startDribble), Run(DoDribbleTask)));
 
     Node DribblePassOrShoot() => Sequence(

@@ -104,6 +104,13 @@ public sealed partial class Player
     public bool isBallOut(float currentTime) =>
         clipQueue is [var head, ..] && isAtFrame(head, head.animationInfo.lastTouch, currentTime);
 
+    /// <summary>Whether the ball leaves him a tick from now; for a clip that never touches it, whether that clip starts now.</summary>
+    /// <remarks>Nothing in the match asks: the pass is played on <see cref="isBallOut"/>.</remarks>
+    public bool isWillBallOut(float currentTime) =>
+        clipQueue is [var head, ..] && (head.animationInfo.lastTouch > 0
+            ? isAtFrame(head, head.animationInfo.lastTouch, currentTime + Constants.TIME_STEP)
+            : currentTime.IsAbout(head.startTime));
+
     static bool isAtFrame(Animation animation, int frame, float time) =>
         time.IsAbout(animation.startTime + Constants.TIME_STEP * frame);
 }

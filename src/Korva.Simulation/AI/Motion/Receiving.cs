@@ -87,11 +87,12 @@ public sealed class Receiving(Player player)
     }
 
     /// <summary>Plays the chosen clip; the ball arrives on its first touch.</summary>
+    /// <remarks>Worked out from the time the pass was settled for, so that taking the same pass again moves it no later.</remarks>
     public void Catch()
     {
         var pass = player.match.ball.nextTask!;
         var (clip, type, _) = catchAnimationFor(pass)!;
-        catchTime += Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP;
+        catchTime = pass.receiveTime + (Constants.TIME_STEP * clip.firstTouch - Constants.TIME_STEP);
         player.animationQueueClear();
         player.pushAnimationWithType(clip, hasBall: true, startBodyDirection: default, uninterruptible: false, type);
         player.setMoveStatus(MoveStatus.none);
@@ -223,13 +224,18 @@ public sealed class Receiving(Player player)
         var canHead = aerial && Field.isHeaderArea(player.Position, sign);
 
         var skill = drawFinishingSkill(canVolley, canHead);
+        if (skill is not null)
+            judgeKnifeGuard();
         if (AIConfig.isSkillIdCorrespondSkill(skill, NewSkillType.VolleyShoot))
             return playFirstTime(ClipTag.VolleyShoot, goal, CatchType.VolleyShoot, fallback: true);
         if (skill is not null)
             return playFirstTime(ClipTag.Header, goal, CatchType.PowerfulHeader, fallback: true);
 
         if (canHead && playFirstTime(ClipTag.Header, goal, CatchType.NormalHeader) is { } header)
+        {
+            judgeKnifeGuard();
             return header;
+        }
         if ((through || (flyType == FlyType.Ground && Field.isInForceShootArea(player.Position, sign)))
             && playFirstTime(ClipTag.CatchShoot, goal, CatchType.OffTheBall) is { } shot)
         {
@@ -237,10 +243,23 @@ public sealed class Receiving(Player player)
         }
         if (AIConfig.isSkillIdCorrespondSkill(pass.skillId, NewSkillType.OverHeadBall))
         {
+            judgeKnifeGuard();
             var kind = player.getCooldownSkill(NewSkillType.VolleyShoot) is null ? CatchType.NormalVolleyShoot : CatchType.VolleyShoot;
             return playFirstTime(ClipTag.VolleyShoot, goal, kind, fallback: true);
         }
-        return canVolley ? playFirstTime(ClipTag.VolleyShoot, goal, CatchType.NormalVolleyShoot) : null;
+        if (canVolley && playFirstTime(ClipTag.VolleyShoot, goal, CatchType.NormalVolleyShoot) is { } volley)
+        {
+            judgeKnifeGuard();
+            return volley;
+        }
+        return null;
+    }
+
+    /// <summary>Where a skill against a first-time finish would step in, outside corners. No skill does: he only looks for one.</summary>
+    void judgeKnifeGuard()
+    {
+        if (!isCatchCornerKick)
+            _ = player.getCooldownSkill(NewSkillType.KnifeGuard);
     }
 
     /// <summary>The id of the ready skill that he finishes with, if any. Draws even without one.</summary>

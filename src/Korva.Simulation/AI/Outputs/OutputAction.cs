@@ -1,7 +1,7 @@
 namespace Korva.Engine;
 
 /// <summary>What a player does in one tick, as published to the display. Each kind of action fills its own group of fields.</summary>
-public class OutputAction(string name)
+public class OutputAction(string name) : Action
 {
     /// <summary>An <see cref="ActionName"/>.</summary>
     public string name = name;

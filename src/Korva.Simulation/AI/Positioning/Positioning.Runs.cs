@@ -24,6 +24,9 @@ public sealed partial class Positioning
         static void countDown(ref float seconds) => seconds = seconds > 0 ? seconds - Constants.TIME_STEP : 0;
     }
 
+    /// <summary>Both runs may be made again at once. Nothing asks for it during a match.</summary>
+    public void resetMoveStatusRemainingTime() => moveStatusRemainingTime = default;
+
     public bool isInCoolDownState(MoveStatus status) => status switch
     {
         MoveStatus.runningForward => moveStatusRemainingTime.runningForward.IsAbove(0),

@@ -283,7 +283,7 @@ public sealed partial class Shooting(Player player)
 
     void contestShot(DPSAction shot)
     {
-        var odds = AIConfig.getCandidateShootIntercepts(player);
+        var odds = AIConfig.getCandidateShootIntercepts(player, shot);
         (shot.goalProbability, shot.bounceProbability) = (odds.goalProbability, odds.bounceProbability);
 
         // A blocked shot goes wide; one that beats the block is likelier to miss. No coin is tossed while the odds leave

@@ -19,7 +19,7 @@ public abstract class Node
     public static Node When(Func<bool> condition) => new Condition(condition);
 
     /// <summary>A leaf that acts within the tick and succeeds.</summary>
-    public static Node Do(Action action) => new Step(action);
+    public static Node Do(System.Action action) => new Step(action);
 
     /// <summary>A leaf that may last several ticks; it is told whether it is being resumed.</summary>
     public static Node Run(Func<bool, Status> task) => new LongTask(task);
@@ -51,7 +51,7 @@ public abstract class Node
         public override Status Tick(bool isResumed) => holds() ? Status.Success : Status.Failure;
     }
 
-    sealed class Step(Action action) : Node
+    sealed class Step(System.Action action) : Node
     {
         public override Status Tick(bool isResumed)
         {

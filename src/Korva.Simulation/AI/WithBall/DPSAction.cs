@@ -1,4 +1,4 @@
 namespace Korva.Engine;
 
 /// <summary>A dribble, pass or shot that the ball carrier weighs or has chosen.</summary>
-public sealed class DPSAction(string name) : OutputAction(name);
+public sealed class DPSAction(string _name) : OutputAction(_name);

@@ -5,7 +5,7 @@ namespace Korva.Engine;
 /// keep it hold their own progress towards it (<see cref="Receiving"/>, <see cref="Defending"/>); nobody edits it afterwards.
 /// </summary>
 /// <param name="name">One of <see cref="BallTask"/>; it says which of the fields are filled.</param>
-public sealed class BallAction(string name)
+public sealed class BallAction(string name) : Action
 {
     public string name { get; } = name;
     public Vector2 startPosition { get; init; }

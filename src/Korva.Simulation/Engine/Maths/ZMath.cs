@@ -16,7 +16,15 @@ public static partial class ZMath
     public static int sign(float val) => cmpf(val, 0f);
 
     /// <summary>The nearest whole number; halves go to the even one.</summary>
-    public static float round(float a) => MathF.Round(a, MidpointRounding.ToEven);
+    /// <remarks>Anything but a half is rounded by adding a half in single precision, as the replays expect: so the float just
+    /// below 0.5 comes to 1.</remarks>
+    public static float round(float a)
+    {
+        double whole = Math.Truncate((double)a), fraction = a - whole;
+        if (a >= 0)
+            return fraction != 0.5 ? MathF.Floor(a + 0.5f) : (float)(whole % 2 == 0 ? whole : whole + 1);
+        return fraction != -0.5 ? MathF.Ceiling(a - 0.5f) : (float)(whole % 2 == 0 ? whole : whole - 1);
+    }
 
     /// <summary><paramref name="a"/> rounded to a multiple of the step <paramref name="b"/>, and at least one step.</summary>
     public static float roundWithMinStep(float a, float b)

@@ -28,7 +28,7 @@ public sealed partial class Team
     /// <summary>The rest of the set-up, once both sides have their athletes.</summary>
     public void initTeamStates(TeamData teamData)
     {
-        initTeamSkills(teamData.teamSkills);
+        initTeamSkills(teamData.teamSkills, teamData.coachSkills);
         initSkillCount();
         initSkillCountBySuperType();
         initStatisticsByPosition();

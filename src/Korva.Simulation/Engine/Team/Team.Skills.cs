@@ -150,9 +150,11 @@ public sealed partial class Team
 
     public void learnTeamSkill(NewSkill skill) => skills.Add(skill);
 
-    void initTeamSkills(Dictionary<string, int>? levels)
+    /// <summary>Learns the side's skills, by id and level, afresh. A coach's skills take no part in a match.</summary>
+    public void initTeamSkills(Dictionary<string, int>? _teamSkills, Dictionary<string, int>? _coachSkills)
     {
-        foreach (var (id, level) in levels ?? [])
+        skills.Clear();
+        foreach (var (id, level) in _teamSkills ?? [])
         {
             if (NewSkillDataUtil.CreateTeamSkill(id, level, this) is { } skill)
                 learnTeamSkill(skill);

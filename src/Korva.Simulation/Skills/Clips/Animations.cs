@@ -44,8 +44,9 @@ public static class Animations
             rotation += At(current.deltaRotation, tailFrame) * (1 - share) + next.deltaRotation[i] * share;
         }
 
-        var drift = rotation - At(next.rotation, window);
-        return (position + ZMath.rotate(next.targetPosition - At(next.position, window), drift), drift + next.targetRotation);
+        // Summed in this order, which the replays depend on: the turn so far, the rest of the next clip's turn.
+        var (turnAtWindowEnd, rest) = (At(next.rotation, window), next.targetPosition - At(next.position, window));
+        return (position + ZMath.rotate(rest, rotation - turnAtWindowEnd), rotation + next.targetRotation - turnAtWindowEnd);
     }
 
     /// <summary>Whether the angle lies in the window, which wraps through the half-turn when it ends below its start.</summary>
@@ -76,6 +77,9 @@ public static class Animations
         type is MoveType.NON_TURN_ACCELERATE or MoveType.NON_TURN_DECELERATE;
 
     public static bool isStayAnimationName(string name) => name == ClipName.Stand || name.Contains("Y05", StringComparison.Ordinal);
+
+    /// <summary>Whether that very object is in the array; false for no array or no object.</summary>
+    public static bool isArrayInclude(object?[]? array, object? el) => el is not null && array.isArrayInclude(el);
 
     static int FrameAt(float duration) => (int)MathF.Floor(duration * 10 + ZMath.Epsilon);
 

@@ -1,4 +1,12 @@
 namespace Korva.Engine;
 
 /// <summary>A place and facing, in the attack frame, where a break-through is allowed.</summary>
-public sealed record BreakThroughDirectionData(float xMin, float xMax, float yMin, float yMax, float angleMin, float angleMax);
+public sealed class BreakThroughDirectionData(float yMax, float yMin, float xMax, float xMin, float angleMax, float angleMin)
+{
+    public readonly float yMax = yMax;
+    public readonly float yMin = yMin;
+    public readonly float xMax = xMax;
+    public readonly float xMin = xMin;
+    public readonly float angleMax = angleMax;
+    public readonly float angleMin = angleMin;
+}

@@ -86,7 +86,7 @@ public static partial class AIConfig
     public static float getStealBounceProbability(float stealProbability) => 0.6f - 2 * stealProbability;
 
     /// <summary>The odds of a shot. Publishes the keeper's and the blockers' rates, and tells the shooter of each blocker.</summary>
-    public static CandidateShootIntercept getCandidateShootIntercepts(Player shooter)
+    public static CandidateShootIntercept getCandidateShootIntercepts(Player shooter, DPSAction action)
     {
         var match = shooter.match;
         var keeper = shooter.enemyTeam.athleteOfRole[Role.Goalkeeper];
@@ -94,7 +94,7 @@ public static partial class AIConfig
         float shoot = shooter.getAbilities().shoot;
 
         bool isPlaceKick = match.frozenType is FrozenType.CenterDirectFreeKick or FrozenType.PenaltyKick;
-        float unblocked = isPlaceKick ? 1 : getUnblockedProbability(shooter, shoot);
+        float unblocked = isPlaceKick ? 1 : getUnblockedProbability(shooter, action, shoot);
 
         float held = calcDefenseSuccessProbability(keeping / shoot);
         keeper.publishSaveRate(match.isInPenaltyShootOut ? getShootOutSaveProbability(keeping, shoot) : held);
@@ -103,7 +103,7 @@ public static partial class AIConfig
         return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
     }
 
-    static float getUnblockedProbability(Player shooter, float shoot)
+    static float getUnblockedProbability(Player shooter, DPSAction action, float shoot)
     {
         float unblocked = 1;
         foreach (var blocker in shooter.findEnemyAthletesInCircle(shooter.Position, ShotBlockRadius))
@@ -114,10 +114,13 @@ public static partial class AIConfig
                 continue;
 
             var abilities = blocker.getAbilities();
-            float blocks = calcDefenseSuccessProbability((abilities.steal + abilities.intercept) * 0.25f / shoot);
+            float blocks = calcDefenseSuccessProbability((abilities.steal + abilities.intercept) * 0.25f / shoot)
+                + blocker.judgeFlakTowerEx1(shooter, (int)action.shootAnimationType, 0).value;
             blocker.publishInfluenceRate(blocks);
-            unblocked *= 1 - blocks;
-            shooter.onTrigger(NewSkillEffectTrigger.beInterfere, 0, 0);
+            float effect = blocker.isDivingEx1Blocked() ? 0 : MathF.Min(blocks, 0.99f);
+            unblocked *= 1 - effect;
+            if (effect.IsAbove(0))
+                shooter.onTrigger(NewSkillEffectTrigger.beInterfere, 0, 0);
         }
 
         return unblocked;

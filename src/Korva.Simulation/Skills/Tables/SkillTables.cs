@@ -11,7 +11,9 @@ sealed class SkillTables
     public static readonly SkillTables Empty = new();
 
     public readonly Dictionary<string, NewSkillLevelCache> skillLevelCache = [];
+    public readonly Dictionary<string, NewCommonSkillData> commonSkillData = [];
     public readonly Dictionary<string, NewSkillLevelCache> teamSkillLevelCache = [];
+    public readonly Dictionary<string, NewCommonSkillData> commonTeamSkillData = [];
     public readonly Dictionary<string, NewCommonBuffData> commonBuffData = [];
     public readonly Dictionary<string, NewCommonSkillInfoData> commonSkillInfoData = [];
 
@@ -24,10 +26,10 @@ sealed class SkillTables
 
     public SkillTables(ITextSource source)
     {
-        var commonSkillData = source.LoadTable<NewCommonSkillData>(SkillAsset);
+        commonSkillData = source.LoadTable<NewCommonSkillData>(SkillAsset);
         commonBuffData = keyedById(source.LoadTable<NewCommonBuffData>(BuffAsset), BuffAsset, buff => buff.id);
         commonSkillInfoData = keyedById(source.LoadTable<NewCommonSkillInfoData>(InfoAsset), InfoAsset, info => info.id);
-        var commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
+        commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
 
         skillLevelCache = groupByLevel(commonSkillData, SkillAsset, "BuildCache");
         teamSkillLevelCache = groupByLevel(commonTeamSkillData, TeamSkillAsset, "BuildTeamCache");
