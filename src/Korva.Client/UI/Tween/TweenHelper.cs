@@ -5,11 +5,26 @@ public sealed partial class TweenHelper : Component
 {
     public static TweenHelper Instance => World.FindService<TweenHelper>().IfAlive() ?? Create();
 
-    /// <summary>Scaled seconds.</summary>
-    public void WaitSecondDoFunc(float second, Action func) => After([Wait.Seconds(second)], func);
+    /// <summary>Calls after so many seconds of the game's scaled time.</summary>
+    public IEnumerable<Wait> WaitSecnodToDo(float time, Action func)
+    {
+        yield return Wait.Seconds(time);
+        func();
+    }
 
-    /// <summary>At the end of the next frame.</summary>
-    public void WaitFarmDoFunc(Action func) => After([Wait.EndOfFrame, Wait.EndOfFrame], func);
+    /// <inheritdoc cref="WaitSecnodToDo"/>
+    public void WaitSecondDoFunc(float second, Action func) => StartTask(WaitSecnodToDo(second, func));
+
+    /// <summary>Calls at the end of the next frame.</summary>
+    public IEnumerable<Wait> WaitFrameToDo(Action func)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        func();
+    }
+
+    /// <inheritdoc cref="WaitFrameToDo"/>
+    public void WaitFarmDoFunc(Action func) => StartTask(WaitFrameToDo(func));
 
     /// <summary>Lays the group out at the end of the next frame.</summary>
     public IEnumerable<Wait> WaitFrameUpdatLayout(Layout layoutGroup)
@@ -27,34 +42,34 @@ public sealed partial class TweenHelper : Component
             StartTask(WaitFrameUpdatLayout(layoutGroup));
     }
 
-    /// <summary>Switches the object's layout off for this frame, and calls two frames later. Without a layout, nothing happens.</summary>
+    /// <summary>Switches the layout off for this frame, on again at its end, and calls two frames later.</summary>
+    public IEnumerable<Wait> UpdateLayoutAndDoFunc(Layout layoutGroup, Action func)
+    {
+        layoutGroup.Enabled = false;
+        yield return Wait.EndOfFrame;
+        layoutGroup.IfAlive()?.Enabled = true;
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        func();
+    }
+
+    /// <inheritdoc cref="UpdateLayoutAndDoFunc"/>
+    /// <remarks>Without a layout, nothing happens, and nothing is called.</remarks>
     public void framUpdatLayoutGroupAndDoFunc(SceneObject kobj, Action func)
     {
-        if (kobj.Get<Layout>() is not { } layoutGroup)
-            return;
-        layoutGroup.Enabled = false;
-        After([Wait.EndOfFrame], () =>
-        {
-            layoutGroup.IfAlive()?.Enabled = true;
-            WaitFarmDoFunc(func);
-        });
+        if (kobj.Get<Layout>() is { } layoutGroup)
+            StartTask(UpdateLayoutAndDoFunc(layoutGroup, func));
     }
 
     static TweenHelper Create()
     {
         var host = new SceneObject(nameof(TweenHelper));
         host.KeepAcrossScenes();
-        return World.Provide(host.Add<TweenHelper>());
+        var helper = World.Provide(host.Add<TweenHelper>());
+        helper.OnSingletonInit();
+        return helper;
     }
 
-    void After(Wait[] waits, Action func)
-    {
-        StartTask(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.For(waits);
-            func();
-        }
-    }
+    /// <summary>What the host would do when it is first made: nothing.</summary>
+    void OnSingletonInit() { }
 }

@@ -23,24 +23,34 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         expect({ #long, long:sub(-4) }, { 1499999, "a\naa" })
         """);
 
+    /// <summary>The service keeps the colour that it read last, which one that it cannot read leaves alone.</summary>
     [Fact]
-    public void AColourIsEightHexadecimalDigits() => Run("""
-        local label = find("Outlined")
-        UIHelper.SetColor(label, "ff000080FF")
-        for _, bad in ipairs { "FF0000", "#FF000080", "FF00 080", "" } do assert(not pcall(UIHelper.SetColor, label, bad), bad) end
-        expect(get(label, "Label").Color, Color(1, 0, 0, 128 / 255))
-        """);
+    public void AColourIsEightHexadecimalDigits()
+    {
+        Run("""
+            local label = find("Outlined")
+            UIHelper.SetColor(label, "ff000080FF")
+            for _, bad in ipairs { "FF0000", "#FF000080", "FF00 080", "" } do assert(not pcall(UIHelper.SetColor, label, bad), bad) end
+            expect(get(label, "Label").Color, Color(1, 0, 0, 128 / 255))
+            """);
+        Assert.Equal(new Color(1, 0, 0, 128 / 255f), Korva.Client.UI.UIHelper.color);
+    }
 
+    /// <summary>A label that shows its tags still takes a colour tag whole, and a new text is complete once it has finished.</summary>
     [Theory]
-    [InlineData("<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
-    [InlineData("a<color=#FF0000FF>", "a<color=#FF0000FF>")]
-    [InlineData("<F>", "<", "<F", "<F>")]
-    [InlineData("a😀b", "a", "a😀", "a😀b")]
-    [InlineData("")]
-    public void TypingKeepsTagsWholeAndFinishesOnce(string text, params string[] steps)
+    [InlineData(true, "<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
+    [InlineData(true, "a<color=#FF0000FF>", "a<color=#FF0000FF>")]
+    [InlineData(true, "<F>", "<", "<F", "<F>")]
+    [InlineData(true, "a😀b", "a", "a😀", "a😀b")]
+    [InlineData(true, "")]
+    [InlineData(false, "<color=#FF0000FF>ab", "<color=#FF0000FF>a", "<color=#FF0000FF>ab")]
+    [InlineData(false, "<b>a", "<", "<b", "<b>", "<b>a")]
+    public void TypingKeepsTagsWholeAndFinishesOnce(bool rich, string text, params string[] steps)
     {
         var (writer, label, finishes, seen) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), 0, new List<string>());
+        label.IsRich = rich;
         writer.WordByWord(text);
+        Assert.False(writer.isComplete);
         writer.onFinished.Add(() => finishes++);
         for (int frame = 0; frame < 20; frame++)
         {
@@ -48,7 +58,7 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
             seen.Add(label.Text);
         }
         Assert.Equal(steps, seen.Where(shown => shown != "").Distinct());
-        Assert.Equal((1, false), (finishes, writer.isActive));
+        Assert.Equal((1, false, true), (finishes, writer.isActive, writer.isComplete));
     }
 
     [Fact]

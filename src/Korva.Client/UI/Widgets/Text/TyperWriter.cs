@@ -25,12 +25,16 @@ public sealed partial class TyperWriter : Component
 
     public bool isActive { get; private set; }
 
+    /// <summary>False from <see cref="WordByWord"/> until <see cref="onFinished"/> is raised.</summary>
+    public bool isComplete = true;
+
     Label mLabel => Object.Need<Label>();
 
     /// <summary>Finishes what is being typed, and begins on this in the next update.</summary>
     public void WordByWord(string content)
     {
         QuickShow();
+        isComplete = false;
         (val, mCurrentOffset, mNextChar, endStr, isActive) = (content, 0, null, "", true);
     }
 
@@ -44,7 +48,27 @@ public sealed partial class TyperWriter : Component
         onFinished.Raise();
     }
 
-    protected override void OnCreate() => mLabel.Text = "";
+    protected override void OnCreate()
+    {
+        mLabel.Text = "";
+        onFinished.Add(() => isComplete = true);
+    }
+
+    /// <summary>
+    /// Steps over an opening colour tag with all eight digits, "&lt;color=#RRGGBBAA&gt;", as over one character; on any label,
+    /// so that one that shows its tags shows that one whole.
+    /// </summary>
+    /// <returns>Whether there was one at <paramref name="p"/>.</returns>
+    static bool ParseSymbol(string text, ref int p)
+    {
+        const string Opening = "<color=#";
+        const int Length = 17;
+        if (text.Length - p < Length || text[p] != '<' || text[p + Length - 1] != '>' || text[p + 1] == '/'
+            || string.CompareOrdinal(text, p, Opening, 0, Opening.Length) != 0)
+            return false;
+        p += Length;
+        return true;
+    }
 
     protected override void OnUpdate()
     {
@@ -66,12 +90,16 @@ public sealed partial class TyperWriter : Component
     /// <summary>Moves on to the next character that shows; false when there is none.</summary>
     bool SkipTags()
     {
-        while (mLabel.IsRich && Tag().Match(val, mCurrentOffset) is { Success: true } tag)
+        while (true)
         {
-            string closing = $"</{tag.Groups["name"]}>";
-            endStr = !tag.Groups["closes"].Success ? closing + endStr : endStr.StartsWith(closing) ? endStr[closing.Length..] : endStr;
-            mCurrentOffset += tag.Length;
+            if (mLabel.IsRich && Tag().Match(val, mCurrentOffset) is { Success: true } tag)
+            {
+                string closing = $"</{tag.Groups["name"]}>";
+                endStr = !tag.Groups["closes"].Success ? closing + endStr : endStr.StartsWith(closing) ? endStr[closing.Length..] : endStr;
+                mCurrentOffset += tag.Length;
+            }
+            else if (!ParseSymbol(val, ref mCurrentOffset))
+                return mCurrentOffset < val.Length;
         }
-        return mCurrentOffset < val.Length;
     }
 }
