@@ -86,10 +86,15 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         float[] LeftEdges() => [.. label.Mesh.Vertices.Chunk(4).Select(quad => quad[0].Position.X)];
     }
 
+    /// <summary>Until it is given colours, the effect's own draw as opaque white.</summary>
     [Fact]
     public void EachLetterTakesTwoColoursUntilTheEffectIsOff()
     {
         var label = Find<Label>("Gold");
+        var plain = new SceneObject("Plain", label.Object.Parent).Add(new Label { Text = "ab", Color = new(1, 0, 0) });
+        plain.Object.Add<TextVerticalGradientTwoColor>();
+        Step();
+        Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(Color.White, vertex.Color));
         Run("UIHelper.SetTextTwoColorColor(find('Gold'), 'FF0000FF', '0000FFFF') UIHelper.SetLabelText(find('Gold'), 'ab')");
         Assert.Equal([0, 1, 1, 0, 0, 1, 1, 0], label.Mesh.Vertices.Select(vertex => vertex.Color.R));
         Run("UIHelper.ChangeTextTwoColorAble(find('Gold'), false)");
