@@ -6,15 +6,6 @@ namespace Korva.Client.UI;
 // again as the finished tween is let go, and once when it is cut short.
 public sealed partial class TweenHelper
 {
-    /// <summary>Seconds after which a notice that may be cut short reports, besides doing so at its end.</summary>
-    public float noticeProtectTime = 1;
-
-    /// <summary>
-    /// The moves that a new move of an object of the same name would end. Nothing adds to it, so a second move of an object runs
-    /// beside the first and both call back; the notices and the moves clear it all the same.
-    /// </summary>
-    readonly Dictionary<string, Tween> movingDict = [];
-
     /// <summary>Rolls a notice along to <paramref name="endValue"/> on a straight line; it also drifts to a height of 0.</summary>
     /// <param name="canbeKill">The notice also reports <see cref="noticeProtectTime"/> after it began, so that it may be replaced.</param>
     public void RollNoticeRunning(UiRect target, float endValue, float time, bool canbeKill, Action? kLuaFunc)

@@ -7,9 +7,6 @@ public sealed partial class TweenHelper
 {
     const float LeastWithUnit = 999999, PerUnit = 10000;
 
-    readonly Dictionary<string, Tween> numRollingDict = [], boxYTDict = [], alphaDict = [];
-    Tween? expValueTween, barTween;
-
     /// <summary>A fill that would go down starts again from empty.</summary>
     public void SetProgressValueMoving(Picture tImage, float value, float time)
     {

@@ -1,9 +1,27 @@
+using Korva.Platform.Tweening;
+
 namespace Korva.Client.UI;
 
 /// <summary>The lasting component on which the UI service runs whatever takes time, so that it outlives windows and scenes.</summary>
 public sealed partial class TweenHelper : Component
 {
-    public static TweenHelper Instance => World.FindService<TweenHelper>().IfAlive() ?? Create();
+    // What runs, by kind: one fill and one scroll bar for the whole game, and one tween of each other kind to an object's name.
+    Tween? expValueTween;
+    readonly Dictionary<string, Tween> numRollingDict = [], boxYTDict = [], alphaDict = [];
+
+    /// <summary>
+    /// The moves that a new move of an object of the same name would end. Nothing adds to it, so a second move of an object runs
+    /// beside the first and both call back; the notices and the moves clear it all the same.
+    /// </summary>
+    readonly Dictionary<string, Tween> movingDict = [];
+
+    Tween? barTween;
+
+    /// <summary>Seconds after which a notice that may be cut short reports, besides doing so at its end.</summary>
+    public float noticeProtectTime = 1;
+
+    /// <summary>The host that stands in the scenes, or else a new one, which lasts across them.</summary>
+    public static TweenHelper Instance => World.FindService<TweenHelper>().IfAlive() ?? Found() ?? Create();
 
     /// <summary>Calls after so many seconds of the game's scaled time.</summary>
     public IEnumerable<Wait> WaitSecnodToDo(float time, Action func)
@@ -60,6 +78,8 @@ public sealed partial class TweenHelper : Component
         if (kobj.Get<Layout>() is { } layoutGroup)
             StartTask(UpdateLayoutAndDoFunc(layoutGroup, func));
     }
+
+    static TweenHelper? Found() => Stage.FindAll<TweenHelper>().FirstOrDefault() is { } placed ? World.Provide(placed) : null;
 
     static TweenHelper Create()
     {
