@@ -59,12 +59,13 @@ public sealed partial class UIHelper
 
     /// <summary>To a point some pixels of the screen above the other object.</summary>
     [Scripted]
-    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func)
-    {
-        var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
-        var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
-        With<UiRect>(kObj, rect => Host.M2T4Pos(rect, goal, time, Later(func)));
-    }
+    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func) =>
+        With<UiRect>(kObj, rect =>
+        {
+            var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
+            var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
+            Host.M2T4Pos(rect, goal, time, Later(func));
+        });
 
     [Scripted]
     public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) =>
