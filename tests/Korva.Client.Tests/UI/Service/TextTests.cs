@@ -61,6 +61,20 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         Assert.Equal((1, false, true), (finishes, writer.isActive, writer.isComplete));
     }
 
+    /// <summary>A text finished before it has begun is not shown, but its end is still told.</summary>
+    [Fact]
+    public void ATextFinishedBeforeItBeginsLeavesTheLabelAsItWas()
+    {
+        var (writer, label, finishes) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), 0);
+        writer.QuickShow();
+        string shown = label.Text;
+        writer.onFinished.Add(() => finishes++);
+        writer.WordByWord("a new text");
+        writer.Finish();
+        Step(3);
+        Assert.Equal((shown, 1, false, true), (label.Text, finishes, writer.isActive, writer.isComplete));
+    }
+
     [Fact]
     public void TypingPausesAtASpaceAndCanBeSkipped() => Run("""
         local function shown() return get("Typing/Line", "Label").Text end
