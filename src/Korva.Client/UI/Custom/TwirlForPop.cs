@@ -8,7 +8,14 @@ public sealed class TwirlForPop : Component
 {
     const float Seconds = 0.1f, Tiny = 0.01f;
 
-    bool first = true, bDoAnim;
+    /// <summary>The growth is due; the pop-up has yet to be enabled.</summary>
+    bool bDoAnim, first = true;
+
+    /// <summary>Of the "Panel" that closes the pop-up, its child or else its sibling; taken when the pop-up starts.</summary>
+    Button? panelBtn;
+
+    /// <inheritdoc cref="panelBtn"/>
+    EventTriggerListener? eventTriggerListener;
 
     protected override void OnEnable()
     {
@@ -16,7 +23,12 @@ public sealed class TwirlForPop : Component
             (first, bDoAnim, Transform.LocalScale) = (false, true, new(Tiny, Tiny, 1));
     }
 
-    protected override void OnStart() => EnablePanel(false);
+    protected override void OnStart()
+    {
+        var panel = Object.Child("Panel") ?? Object.Parent?.Child("Panel");
+        (panelBtn, eventTriggerListener) = (panel?.Get<Button>(), panel?.Get<EventTriggerListener>());
+        EnablePanel(false);
+    }
 
     protected override void OnUpdate()
     {
@@ -28,8 +40,7 @@ public sealed class TwirlForPop : Component
 
     void EnablePanel(bool enabled)
     {
-        var panel = Object.Child("Panel") ?? Object.Parent?.Child("Panel");
-        panel?.Get<Button>()?.Enabled = enabled;
-        panel?.Get<EventTriggerListener>()?.Enabled = enabled;
+        panelBtn.IfAlive()?.Enabled = enabled;
+        eventTriggerListener.IfAlive()?.Enabled = enabled;
     }
 }

@@ -105,8 +105,14 @@ public sealed partial class UIHelper
     [Scripted] public static void ClearAnimatorSequence(SceneObject? kObj) => kObj?.Get<AnimatorSequence>()?.Clear();
 
     [Scripted]
-    public static void AddAnimatorSequence(SceneObject? kObj, string Name, float triggerTime, object? TriggerAction) =>
-        kObj?.Get<AnimatorSequence>()?.AddSequence(new(Name, triggerTime, () => Call(TriggerAction)));
+    public static void AddAnimatorSequence(SceneObject? kObj, string Name, float triggerTime, object? TriggerAction)
+    {
+        if (kObj?.Get<AnimatorSequence>() is not { } sequence)
+            return;
+        var step = AnimatorSequence.DataPool.Get();
+        (step.Name, step.TriggerAction, step.TriggerCondition) = (Name, () => Call(TriggerAction), played => played >= triggerTime);
+        sequence.AddSequence(step);
+    }
 
     [Scripted]
     public static void RegisterTwirlAnimationOnUpdate(SceneObject kObj, object? func) =>

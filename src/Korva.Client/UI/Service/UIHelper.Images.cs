@@ -7,10 +7,13 @@ namespace Korva.Client.UI;
 public sealed partial class UIHelper
 {
     const string TreeGray = "Effect/Materials/UISprites_DefaultGray", ImageGray = "Effect/UISprites/UISprites_ColorGray";
+    const string GrayTint = "ACACACFF", RestoringTint = "FFFFFFFF";
 
+    /// <summary>The sprites of a button that swaps them. The first is the button's own, which the swap leaves alone.</summary>
     enum BtnSptSwap
     {
-        Highlighted = 2,
+        Target = 1,
+        Highlighted,
         Pressed,
         Disabled,
     }
@@ -33,7 +36,12 @@ public sealed partial class UIHelper
     }
 
     /// <inheritdoc cref="ImageLoader.FitNativeRatio"/>
-    [Scripted] public static void SetImageNativeRatio(Picture img, int type) => ImageLoader.FitNativeRatio(img, type);
+    [Scripted]
+    public static void SetImageNativeRatio(Picture img, int type)
+    {
+        if (ImageLoader.NativeRatioSize(img, type) is { } size)
+            img.Rect.Size = v2ComTmp = size;
+    }
 
     [Scripted] public static void SetNativeSize(SceneObject? kObj) => kObj?.Need<Picture>().SetNativeSize();
 
@@ -126,14 +134,14 @@ public sealed partial class UIHelper
     {
         EnableGradients(kObj, false, includeInactive: true);
         foreach (var image in Unmasked(kObj, includeInactive: true).Where(image => image.Fill == Fill.None))
-            image.Color = GetColorByStr("ACACACFF") with { A = image.Alpha };
+            image.Color = GetColorByStr(GrayTint) with { A = image.Alpha };
     }
 
     [Scripted]
     public static void ReliveImagesGrayColor(SceneObject kObj)
     {
         EnableGradients(kObj, true);
-        Unmasked(kObj, includeInactive: false).ForEach(image => image.Color = Color.White);
+        Unmasked(kObj, includeInactive: false).ForEach(image => image.Color = GetColorByStr(RestoringTint));
     }
 
     static void SetImage0(SceneObject? kObj, string strName, int nSetNativeRatio) => ImageLoader.SetImage(kObj, strName, nSetNativeRatio);

@@ -21,10 +21,9 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetSizeFitter(SceneObject? kObj) => With<SizeFitter>(kObj, fitter =>
     {
-        fitter.Object.SetActive(false);
-        fitter.Object.SetActive(true);
         fitter.Fit(Axis.Horizontal);
         fitter.Fit(Axis.Vertical);
+        Toggle(fitter.Object);
     });
 
     [Scripted]
@@ -82,13 +81,13 @@ public sealed partial class UIHelper
     public static void SetPolygonValue(SceneObject? kObj, float a, float b, float c, float d, float e) =>
         kObj?.Get<PolygonGraph>()?.SetDistances(a, b, c, d, e);
 
-    /// <summary>Unlike the other two, holds each value to at most 1, and switches the object on.</summary>
+    /// <summary>Unlike the other two, holds each value to at most 1, and then switches the object off and on again.</summary>
     [Scripted]
     public static void SetPolygon6Value(SceneObject? kObj, float a, float b, float c, float d, float e, float f) =>
         With<PolygonGraph>(kObj, graph =>
         {
             graph.SetDistances(Array.ConvertAll([a, b, c, d, e, f], value => MathF.Min(value, 1)));
-            graph.Object.SetActive(true);
+            Toggle(graph.Object);
         });
 
     [Scripted] public static void DrawSquare(SceneObject? kObj, Vector3[] vector3) => Reshape(kObj, vector3, [0, 1, 2, 0, 2, 3]);
@@ -98,6 +97,13 @@ public sealed partial class UIHelper
     /// <summary>How far the layer's state has played: whole loops and the part of the present one.</summary>
     [Scripted]
     public static float GetCurrentAnimatorStateInfo(Animator obj, int layerIndex) => obj.Current(layerIndex)?.Progress ?? 0;
+
+    /// <summary>Switches the object off and on again: it ends up on, whatever it was.</summary>
+    static void Toggle(SceneObject node)
+    {
+        node.SetActive(false);
+        node.SetActive(true);
+    }
 
     // The renderer gets a mesh of its own, since its present one may be shared.
     static void Reshape(SceneObject? kObj, Vector3[] corners, int[] triangles)

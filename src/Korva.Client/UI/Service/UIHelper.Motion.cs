@@ -8,26 +8,28 @@ public sealed partial class UIHelper
 {
     const float UsualMove = 0.4f;
 
+    static TweenHelper Host => TweenHelper.Instance;
+
     [Scripted]
     public static void SetTextValueRolling(SceneObject? kObj, float before, float after, float time) =>
-        With<Label>(kObj, label => TweenHelper.Instance.SetTextValueRolling(label, before, after, time));
+        With<Label>(kObj, label => Host.SetTextValueRolling(label, before, after, time));
 
     [Scripted]
     public static void SetTextValueRollingWitheUnit(SceneObject? kObj, float before, float after, float time, string? unit) =>
-        With<Label>(kObj, label => TweenHelper.Instance.SetTextValueRolling(label, before, after, time, unit ?? ""));
+        With<Label>(kObj, label => Host.SetTextValueRollingWitheUnit(label, before, after, time, unit ?? ""));
 
     [Scripted]
-    public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, TweenHelper.Instance.KillTextValueRolling);
+    public static void KillTextValueRolling(SceneObject? kObj) => With<Label>(kObj, Host.KillTextValueRolling);
 
     [Scripted]
     public static void MovingBoxY(SceneObject? kObj, float value, float time) =>
-        With<UiRect>(kObj, rect => TweenHelper.Instance.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
+        With<UiRect>(kObj, rect => Host.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
 
     [Scripted]
     public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func)
     {
         if (kObj?.Get<UiRect>() is { } rect)
-            MoveToPositionWithTime(kObj, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, func);
+            Host.MoveToTheTarget(rect, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, Later(func));
     }
 
     [Scripted]
@@ -41,78 +43,72 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void MoveToPositionWithTime(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
-        Then(kObj.Get<UiRect>()?.TweenLocalPosition(new(tPoint, 0), time).WithEase(Ease.Linear), func);
+        With<UiRect>(kObj, rect => Host.MoveToTheTarget(rect, tPoint, time, Later(func)));
 
     /// <summary>The object's own curve shapes the way along x.</summary>
     [Scripted]
     public static void MoveToTheTargetByCurve(SceneObject kObj, SceneObject tObj, float time, object? func)
     {
-        if (kObj.Get<AnimCurveTarget>()?.Curve is not { } curve)
-            return;
-        var goal = tObj.Need<UiRect>().AnchoredPosition;
-        kObj.Transform.TweenLocalY(goal.Y, time);
-        Then(kObj.Transform.TweenLocalX(goal.X, time).WithEase(curve), func);
+        if (kObj.Get<AnimCurveTarget>()?.Curve is { } curve)
+            Host.MoveToTheTargetByCurve(kObj.Transform, tObj.Need<UiRect>().AnchoredPosition, time, Later(func), curve);
     }
 
     [Scripted]
     public static void M2T4PosWithTime(SceneObject kObj, SceneObject tObj, float time, object? func) =>
-        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, tObj.Transform.Position, func);
+        With<UiRect>(kObj, rect => Host.M2T4Pos(rect, tObj.Transform.Position, time, Later(func)));
 
     /// <summary>To a point some pixels of the screen above the other object.</summary>
     [Scripted]
-    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func)
-    {
-        var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
-        var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
-        NormalMotion_Pos_Cb(kObj.Get<UiRect>()?.Object, time, goal, func);
-    }
+    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func) =>
+        With<UiRect>(kObj, rect =>
+        {
+            var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
+            var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
+            Host.M2T4Pos(rect, goal, time, Later(func));
+        });
 
     [Scripted]
     public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) =>
-        Twice(kObj.Get<UiRect>()?.TweenLocalX(x, time), func);
+        With<UiRect>(kObj, rect => Host.MoveLocalX(rect, x, time, Later(func)));
 
     [Scripted]
     public static void MoveLocalY(SceneObject kObj, float y, float time, object? func) =>
-        Then(kObj.Get<UiRect>()?.TweenLocalY(y, time), func);
+        With<UiRect>(kObj, rect => Host.MoveLocalY(rect, y, time, Later(func)));
 
     [Scripted]
     public static void MoveSizeDeltaX(SceneObject kObj, float x, float time, object? func) =>
-        With<UiRect>(kObj, rect => Twice(rect.TweenSizeDelta(rect.SizeDelta with { X = x }, time), func));
+        With<UiRect>(kObj, rect => Host.MoveSizeDeltaX(rect, x, time, Later(func)));
 
     [Scripted]
     public static void MoveSizeDeltaY(SceneObject kObj, float y, float time, object? func) =>
-        With<UiRect>(kObj, rect => Twice(rect.TweenSizeDelta(rect.SizeDelta with { Y = y }, time), func));
+        With<UiRect>(kObj, rect => Host.MoveSizeDeltaY(rect, y, time, Later(func)));
 
     [Scripted]
     public static void MoveAnchorX(SceneObject kObj, float x, float time, object? func) =>
-        With<UiRect>(kObj, rect => Twice(rect.TweenAnchoredPosition(rect.AnchoredPosition with { X = x }, time), func));
+        With<UiRect>(kObj, rect => Host.MoveAnchorX(rect, x, time, Later(func)));
 
     [Scripted]
     public static void MoveAnchorY(SceneObject kObj, float y, float time, object? func) =>
-        With<UiRect>(kObj, rect => Twice(rect.TweenAnchoredPosition(rect.AnchoredPosition with { Y = y }, time), func));
+        With<UiRect>(kObj, rect => Host.MoveAnchorY(rect, y, time, Later(func)));
 
+    /// <summary>An object that is not on a canvas stays where it is, and does not call back.</summary>
     [Scripted]
-    public static void Move2Target(SceneObject kObj, SceneObject targetObj, float time, object? func)
-    {
-        kObj.Get<UiRect>()?.TweenY(targetObj.Transform.Position.Y, time);
-        Then(kObj.Get<UiRect>()?.TweenX(targetObj.Transform.Position.X, time), func);
-    }
+    public static void Move2Target(SceneObject kObj, SceneObject targetObj, float time, object? func) =>
+        With<UiRect>(kObj, rect => Host.Move2Target(rect, targetObj.Transform.Position.XY, time, Later(func)));
 
     /// <summary>Eased by the curve of that name, if there is one.</summary>
     [Scripted]
     public static void Move2TargetByCurve(SceneObject kObj, SceneObject targetObj, float time, object? func, string? curveName)
     {
-        var goal = targetObj.Transform.Position with { Z = kObj.Transform.Position.Z };
         if (AnimationCurveDict.TryGetValue(curveName ?? "", out var curve))
-            Then(kObj.Need<UiRect>().TweenPosition(goal, time).WithEase(curve), func);
+            Host.Move2Target(kObj.Need<UiRect>(), targetObj.Transform.Position.XY, time, Later(func), curve);
         else
             Move2Target(kObj, targetObj, time, func);
     }
 
-    /// <summary>The depth stays: the canvas lies so far from its camera that the world's would put the object out of sight.</summary>
     [Scripted]
     public static void Move2PointV2(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
-        Twice(kObj.Need<UiRect>().TweenLocalPosition(new(tPoint, kObj.Transform.LocalPosition.Z), time), func);
+        Host.Move2LocalPos(kObj.Need<UiRect>(), tPoint, time, Later(func));
 
     [Scripted]
     public static void SetPositionByTarget(SceneObject kObj, SceneObject tObj) =>
@@ -179,6 +175,6 @@ public sealed partial class UIHelper
 
     static void Then(Tween? tween, object? func) => tween?.OnComplete(() => Call(func));
 
-    /// <summary>Calls back on completion and again on the kill that follows; once, if the tween is cut short.</summary>
-    static void Twice(Tween? tween, object? func) => tween?.OnComplete(() => Call(func)).OnKill(() => Call(func));
+    /// <summary>A script's function as the host's callback, which skips a value that is not a function.</summary>
+    static Action Later(object? func) => () => Call(func);
 }

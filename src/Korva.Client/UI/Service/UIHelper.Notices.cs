@@ -1,11 +1,9 @@
-using Korva.Platform.Tweening;
-
 namespace Korva.Client.UI;
 
 // Notices that roll through from right to left, or stand for a while.
 public sealed partial class UIHelper
 {
-    const float RollSpeed = 200, RunOut = 100, NoticeStart = 50, NoticeRest = 140, noticeProtectTime = 1;
+    const float RollSpeed = 200, RunOut = 100, NoticeStart = 50, NoticeRest = 140;
     const float TextBand = 1080, CentredSeconds = 2;
 
     static float RootWidth =>
@@ -34,9 +32,7 @@ public sealed partial class UIHelper
                 return;
             }
             float distance = RootWidth + notice.Size.X + logo.Size.X + RunOut;
-            if (canbeKill)
-                InvokeForSecond(noticeProtectTime, func);
-            Roll(notice, -distance, distance / RollSpeed, func);
+            Host.RollNoticeRunning(notice, -distance, MathF.Abs(distance) / RollSpeed, canbeKill, Later(func));
         });
     }
 
@@ -46,7 +42,7 @@ public sealed partial class UIHelper
         if (kObj?.NeedChild("logoImg") is null)
             return;
         SetSizeFitter(kObj);
-        Stand(kObj.Need<UiRect>(), NoticeRest - RootWidth, time, func);
+        Host.PutMidAndWaitSecond(kObj.Need<UiRect>(), time, NoticeRest - RootWidth, Later(func));
     }
 
     /// <summary>A text that fits stands in the middle for two seconds; a longer one rolls through, at once if it has no speed.</summary>
@@ -58,23 +54,13 @@ public sealed partial class UIHelper
             return;
         if (width <= TextBand)
         {
-            Stand(text, (TextBand - width) / 2, CentredSeconds, func);
+            Host.PutMidAndWaitSecond(text, CentredSeconds, (TextBand - width) / 2, Later(func));
             return;
         }
         text.AnchoredPosition = text.AnchoredPosition with { X = TextBand };
-        Roll(text, -width, speed > 0 ? (width + TextBand) / speed : 0, func);
+        Host.RollNoticeRunning(text, -width, speed > 0 ? (width + TextBand) / speed : 0, false, Later(func));
     }
 
     /// <summary>Scripts call it, but rolls are not tracked, so there is nothing to clear.</summary>
     [Scripted] public static void ClearNoticeTween() { }
-
-    // A notice that is destroyed on its way calls back too, or those that queue behind it would wait for ever.
-    static void Roll(UiRect notice, float toX, float seconds, object? func) =>
-        notice.TweenAnchoredPosition(new(toX, 0), seconds).WithEase(Ease.Linear).OnKill(() => Call(func));
-
-    static void Stand(UiRect notice, float x, float seconds, object? func)
-    {
-        (notice.Pivot, notice.AnchoredPosition) = (new(0, 0.5f), notice.AnchoredPosition with { X = x });
-        InvokeForSecond(seconds, func);
-    }
 }

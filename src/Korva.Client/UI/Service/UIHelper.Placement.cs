@@ -1,5 +1,3 @@
-using Korva.Platform.Tweening;
-
 namespace Korva.Client.UI;
 
 // Parents and siblings, transforms and rectangles.
@@ -84,10 +82,13 @@ public sealed partial class UIHelper
 
     [Scripted] public static Vector3 GetLocalScale(SceneObject? kObj) => kObj?.Transform.LocalScale ?? Vector3.Zero;
 
-    /// <summary>The speed is the tween's time.</summary>
+    /// <inheritdoc cref="TweenHelper.SetScalling"/>
     [Scripted]
-    public static void SetScalling(SceneObject? kObj, float begineScale, float endScale, float speed) =>
-        With<Transform>(kObj, node => Tween.Value(begineScale, endScale, speed, scale => node.LocalScale = new(scale, scale, 1), node));
+    public static void SetScalling(SceneObject? kObj, float begineScale, float endScale, float speed)
+    {
+        if (kObj is not null)
+            Host.SetScalling(kObj.Transform, begineScale, endScale, speed);
+    }
 
     [Scripted] public static void SetPivot(SceneObject kObj, Vector2 vector2) => kObj.Get<UiRect>()?.Pivot = vector2;
 

@@ -8,14 +8,6 @@ public sealed partial class UIHelper
     const int MovesLeft = 1;
     const float HalfDesignWidth = 540;
 
-    /// <inheritdoc cref="Widgets.FormationCardPool.Current"/>
-    [Scripted]
-    public static GameObjectPool? FormationCardPool { get => Widgets.FormationCardPool.Current; set => Widgets.FormationCardPool.Current = value; }
-
-    /// <inheritdoc cref="FormationCardPool"/>
-    [Scripted]
-    public static GameObjectPool? PlayerPool { get => Content.PlayerPool.Current; set => Content.PlayerPool.Current = value; }
-
     [Scripted] public static void SetScrollRectEnable(SceneObject? kObj, bool enable) => kObj?.Get<ScrollView>()?.Enabled = enable;
 
     [Scripted] public static void SetScrollItemsCount(SceneObject? obj, int count) => obj?.Get<ScrollEffect>()?.setItemsCount(Entries(count));

@@ -47,11 +47,16 @@ public sealed partial class UIHelper
             dropdown.Value = dropdown.Options.Count - 1;
     });
 
+    /// <summary>Rows that are left in a list of that name go too; the list that the dropdown opens goes as it closes.</summary>
     [Scripted]
     public static void ClearDropdownOption(SceneObject? kObj)
     {
-        HideDropdown(kObj);
-        kObj?.Get<Dropdown>()?.ClearOptions();
+        if (kObj?.Get<Dropdown>() is not { } dropdown)
+            return;
+        dropdown.Close();
+        dropdown.ClearOptions();
+        foreach (var row in kObj.Child($"{Dropdown.ListName}/Viewport/Content")?.Children.ToArray() ?? [])
+            row.Destroy();
     }
 
     [Scripted]

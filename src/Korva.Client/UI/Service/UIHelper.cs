@@ -10,12 +10,17 @@ namespace Korva.Client.UI;
 [Scripted]
 public sealed partial class UIHelper
 {
-    /// <inheritdoc cref="Widgets.LabelText.NoBreakingSpace"/>
-    [Scripted] public const string no_breaking_space = Widgets.LabelText.NoBreakingSpace;
-
-    [Scripted] public const string AtlasMainPath = "Texture/UI/";
-
     const int ColorDigits = 8;
+
+    // The service's shared values, in this order; those that change live with the world, as its other state does.
+
+    /// <inheritdoc cref="Widgets.FormationCardPool.Current"/>
+    [Scripted]
+    public static GameObjectPool? FormationCardPool { get => Widgets.FormationCardPool.Current; set => Widgets.FormationCardPool.Current = value; }
+
+    /// <inheritdoc cref="FormationCardPool"/>
+    [Scripted]
+    public static GameObjectPool? PlayerPool { get => Content.PlayerPool.Current; set => Content.PlayerPool.Current = value; }
 
     /// <inheritdoc cref="Widgets.AnimCurveTarget.Published"/>
     [Scripted]
@@ -25,13 +30,24 @@ public sealed partial class UIHelper
     [Scripted]
     public static Dictionary<int, bool> UIAttachViewActive { get => Tables.Windows; set => Tables.Windows = value; }
 
+    /// <summary>The colour that was read from a text last; transparent black before the first.</summary>
+    public static Color color { get => Tables.Color; set => Tables.Color = value; }
+
+    /// <inheritdoc cref="Widgets.LabelText.NoBreakingSpace"/>
+    [Scripted] public const string no_breaking_space = Widgets.LabelText.NoBreakingSpace;
+
+    [Scripted] public const string AtlasMainPath = "Texture/UI/";
+
+    /// <summary>The size that <see cref="SetImageNativeRatio"/> gave an image last.</summary>
+    public static Vector2 v2ComTmp { get => Tables.NativeRatioSize; set => Tables.NativeRatioSize = value; }
+
     static SharedTables Tables => World.Service<SharedTables>();
     static ResourceManager Resources => AppFacade.Instance.ResMgr!;
 
-    /// <summary>Reads RRGGBBAA; what follows is ignored.</summary>
+    /// <summary>Reads RRGGBBAA, and keeps it as <see cref="color"/>; what follows is ignored.</summary>
     static Color GetColorByStr(string hex) =>
-        hex.Length >= ColorDigits && hex[0] != '#' && Color.TryParse(hex.AsSpan(0, ColorDigits), out var color)
-            ? color
+        color = hex.Length >= ColorDigits && hex[0] != '#' && Color.TryParse(hex.AsSpan(0, ColorDigits), out var read)
+            ? read
             : throw new FormatException($"\"{hex}\" is not a colour of the form RRGGBBAA.");
 
     static void Call(object? func, params object?[] arguments) => (func as LuaFunction)?.Call(arguments: arguments);
@@ -65,6 +81,8 @@ public sealed partial class UIHelper
     sealed class SharedTables
     {
         public Dictionary<int, bool> Windows = [];
+        public Color Color = new(0, 0, 0, 0);
+        public Vector2 NativeRatioSize;
 
         /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>
         public ConditionalWeakTable<Material, Dictionary<string, object>> TextureLoads = [];

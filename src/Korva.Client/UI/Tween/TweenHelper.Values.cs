@@ -7,9 +7,6 @@ public sealed partial class TweenHelper
 {
     const float LeastWithUnit = 999999, PerUnit = 10000;
 
-    readonly Dictionary<string, Tween> numRollingDict = [], boxYTDict = [], alphaDict = [];
-    Tween? expValueTween, barTween;
-
     /// <summary>A fill that would go down starts again from empty.</summary>
     public void SetProgressValueMoving(Picture tImage, float value, float time)
     {
@@ -18,10 +15,20 @@ public sealed partial class TweenHelper
         expValueTween = Tween.Value(start, value, time, fill => tImage.FillAmount = fill, tImage);
     }
 
-    public void StopProgressTween() => expValueTween?.Kill();
+    public void StopProgressTween()
+    {
+        expValueTween?.Kill();
+        expValueTween = null;
+    }
 
-    /// <summary>Counts from one number to another. With a unit, numbers from 999,999 on are shown in ten thousands.</summary>
-    public void SetTextValueRolling(Label tText, float before, float after, float time, string? unit = null)
+    /// <summary>Counts from one number to another, in whole numbers. Cut short, it shows the last.</summary>
+    public void SetTextValueRolling(Label tText, float before, float after, float time) => Roll(tText, before, after, time, null);
+
+    /// <summary>As <see cref="SetTextValueRolling"/>, but numbers from 999,999 on are shown in ten thousands, before the unit.</summary>
+    public void SetTextValueRollingWitheUnit(Label tText, float before, float after, float time, string unit) =>
+        Roll(tText, before, after, time, unit);
+
+    void Roll(Label tText, float before, float after, float time, string? unit)
     {
         KillTextValueRolling(tText);
         numRollingDict[tText.Name] = Tween.Value(before, after, time, Show, tText).OnKill(() => Show(after));
@@ -48,8 +55,11 @@ public sealed partial class TweenHelper
             alphaDict[tObj.Name] = Tween.Value(1, 0, time, alpha => group.Alpha = alpha, group);
     }
 
-    public void MovingScrollBar(ScrollBar bar, float value, float time)
+    /// <summary>Without a bar, the bar that moves goes on.</summary>
+    public void MovingScrollBar(ScrollBar? bar, float value, float time)
     {
+        if (bar is null)
+            return;
         barTween?.Kill();
         barTween = Tween.Value(bar.Value, value, time, now => bar.Value = now, bar).OnKill(() => bar.IfAlive()?.Value = value);
     }

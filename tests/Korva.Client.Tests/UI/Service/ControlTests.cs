@@ -119,6 +119,12 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
         click(dropdown)
         UIHelper.ClearDropdownOption(dropdown)
         expect({ caption(), LuaHelper.Find("Dropdown List") }, { "" })
+
+        local content = UIHelper.CreateEmptyGameObject("Content",
+            UIHelper.CreateEmptyGameObject("Viewport", UIHelper.CreateEmptyGameObject("Dropdown List", dropdown)))
+        UIHelper.CreateEmptyGameObject("Row", content)
+        UIHelper.ClearDropdownOption(dropdown) wait()
+        expect(LuaHelper.GetChildCount(content), 0)
         """);
 
     [Fact]

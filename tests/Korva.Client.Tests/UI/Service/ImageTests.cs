@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korva.Client.UI.Widgets;
 
 namespace Korva.Client.Tests.UI.Service;
@@ -96,6 +97,27 @@ public sealed class ImageTests : ScriptedGame
             UIHelper.SetImage(small, "Art/Blue")
             """);
         Await("isShown(small)");
+    }
+
+    /// <summary>Behind ten loads under way a load waits a frame, and goes no further if its image has gone meanwhile.</summary>
+    [Fact]
+    public void ALoadHeldBackByTenOthersIsDroppedWithItsImage()
+    {
+        var loads = typeof(ImageLoader).GetProperty("_nCurrentWWWCount", BindingFlags.NonPublic | BindingFlags.Static)!;
+        loads.SetValue(null, 10);
+        var gone = new SceneObject("Gone", Find("Small").Parent);
+        gone.Add<UiRect>();
+
+        // As a window closes at the end of a frame, after its images have asked for their sprites.
+        Korva.Client.UI.TweenHelper.Instance.WaitFarmDoFunc(() =>
+        {
+            ImageLoader.LoadImage(gone.Add<Picture>(), "Art/Red", 0, "");
+            ImageLoader.LoadImage(Find<Picture>("Small"), "Art/Blue", 0, "");
+            gone.Destroy();
+        });
+        Step(4);
+        Assert.Equal((false, true, true, 10), (CacheMgr<Sprite>.Instance.TryGetCache("Art/Red", out _),
+            CacheMgr<Sprite>.Instance.TryGetCache("Art/Blue", out _), Find<Picture>("Small").Enabled, loads.GetValue(null)));
     }
 
     /// <summary>A path that would leave the content, or names a folder, loads nothing and falls back.</summary>

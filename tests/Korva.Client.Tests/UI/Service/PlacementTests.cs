@@ -17,7 +17,9 @@ public sealed class PlacementTests : ScriptedGame
         Run("open('Test/Boxes') wait() box, row = find('Box'), find('Row') rect = box.Transform");
 
     [Fact]
-    public void RectanglesResizeAboutTheirPivotUnderAnyAnchors() => Run("""
+    public void RectanglesResizeAboutTheirPivotUnderAnyAnchors()
+    {
+        Run("""
         UIHelper.ChangeAnchors(box, 0, 0.5, 1, 0.5)
         UIHelper.SetPivot(box, Vector2(0, 1))
         UIHelper.ChangeOffset(box, 40, -50, -40, 50)
@@ -36,6 +38,8 @@ public sealed class PlacementTests : ScriptedGame
         UIHelper.SetObjHeight(find("Cover"), 80)
         expect(find("Cover").Transform.SizeDelta, Vector2(70, 80))
         """);
+        Assert.Equal(new Vector2(50, 50), Korva.Client.UI.UIHelper.v2ComTmp);
+    }
 
     [Fact]
     public void ObjectsChangeParentOrderAndPlace() => Run("""
@@ -78,6 +82,22 @@ public sealed class PlacementTests : ScriptedGame
         UIHelper.UpdateLayoutImmediate(find("Grid"))
         expect(UIHelper.GetObjHeight(find("Grid")), 107)
         """);
+
+    /// <summary>What wakes as the object comes on again sees it as it has become.</summary>
+    [Fact]
+    public void AFittedObjectOrAPolygonIsSwitchedOffAndOnOnceItHasChanged()
+    {
+        var (row, polygon) = (Find("Row").Add<EnableWatcher>(), new SceneObject("Polygon", Find("Box").Parent));
+        polygon.Add<PolygonGraph>().Distances = new float[6];
+        var graph = polygon.Add<EnableWatcher>();
+        Run("""
+            UIHelper.SetObjWidth(find("A"), 50)
+            UIHelper.SetSizeFitter(row)
+            UIHelper.SetPolygon6Value(find("Polygon"), 1.4, 0.5, 1, 1, 1, 1)
+            """);
+        Assert.Equal((2, 150f), (row.Enables, row.WidthOnEnable));
+        Assert.Equal((2, 1f, 1f), (graph.Enables, graph.Get<PolygonGraph>()!.Distances[0], graph.DistanceOnEnable));
+    }
 
     [Fact]
     public void CanvasesAndGroupsDecideWhoGetsTheClick() => Run("""
@@ -157,4 +177,18 @@ public sealed class PlacementTests : ScriptedGame
         end
         expect({ UIHelper.GetScrollViewBarValue(nil), UIHelper.GetObjWidth(nil), UIHelper.GetLocalScale(nil) }, { -1, 0, Vector3(0, 0, 0) })
         """);
+
+    /// <summary>Counts the times that its object comes on, and notes its width and first corner then.</summary>
+    sealed class EnableWatcher : Component
+    {
+        public int Enables;
+        public float WidthOnEnable, DistanceOnEnable;
+
+        protected override void OnEnable()
+        {
+            Enables++;
+            WidthOnEnable = UiRect.Of(Object).Size.X;
+            DistanceOnEnable = Get<PolygonGraph>()?.Distances[0] ?? 0;
+        }
+    }
 }

@@ -23,24 +23,34 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         expect({ #long, long:sub(-4) }, { 1499999, "a\naa" })
         """);
 
+    /// <summary>The service keeps the colour that it read last, which one that it cannot read leaves alone.</summary>
     [Fact]
-    public void AColourIsEightHexadecimalDigits() => Run("""
-        local label = find("Outlined")
-        UIHelper.SetColor(label, "ff000080FF")
-        for _, bad in ipairs { "FF0000", "#FF000080", "FF00 080", "" } do assert(not pcall(UIHelper.SetColor, label, bad), bad) end
-        expect(get(label, "Label").Color, Color(1, 0, 0, 128 / 255))
-        """);
+    public void AColourIsEightHexadecimalDigits()
+    {
+        Run("""
+            local label = find("Outlined")
+            UIHelper.SetColor(label, "ff000080FF")
+            for _, bad in ipairs { "FF0000", "#FF000080", "FF00 080", "" } do assert(not pcall(UIHelper.SetColor, label, bad), bad) end
+            expect(get(label, "Label").Color, Color(1, 0, 0, 128 / 255))
+            """);
+        Assert.Equal(new Color(1, 0, 0, 128 / 255f), Korva.Client.UI.UIHelper.color);
+    }
 
+    /// <summary>A label that shows its tags still takes a colour tag whole, and a new text is complete once it has finished.</summary>
     [Theory]
-    [InlineData("<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
-    [InlineData("a<color=#FF0000FF>", "a<color=#FF0000FF>")]
-    [InlineData("<F>", "<", "<F", "<F>")]
-    [InlineData("a😀b", "a", "a😀", "a😀b")]
-    [InlineData("")]
-    public void TypingKeepsTagsWholeAndFinishesOnce(string text, params string[] steps)
+    [InlineData(true, "<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
+    [InlineData(true, "a<color=#FF0000FF>", "a<color=#FF0000FF>")]
+    [InlineData(true, "<F>", "<", "<F", "<F>")]
+    [InlineData(true, "a😀b", "a", "a😀", "a😀b")]
+    [InlineData(true, "")]
+    [InlineData(false, "<color=#FF0000FF>ab", "<color=#FF0000FF>a", "<color=#FF0000FF>ab")]
+    [InlineData(false, "<b>a", "<", "<b", "<b>", "<b>a")]
+    public void TypingKeepsTagsWholeAndFinishesOnce(bool rich, string text, params string[] steps)
     {
         var (writer, label, finishes, seen) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), 0, new List<string>());
+        label.IsRich = rich;
         writer.WordByWord(text);
+        Assert.False(writer.isComplete);
         writer.onFinished.Add(() => finishes++);
         for (int frame = 0; frame < 20; frame++)
         {
@@ -48,7 +58,21 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
             seen.Add(label.Text);
         }
         Assert.Equal(steps, seen.Where(shown => shown != "").Distinct());
-        Assert.Equal((1, false), (finishes, writer.isActive));
+        Assert.Equal((1, false, true), (finishes, writer.isActive, writer.isComplete));
+    }
+
+    /// <summary>A text finished before it has begun is not shown, but its end is still told.</summary>
+    [Fact]
+    public void ATextFinishedBeforeItBeginsLeavesTheLabelAsItWas()
+    {
+        var (writer, label, finishes) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), 0);
+        writer.QuickShow();
+        string shown = label.Text;
+        writer.onFinished.Add(() => finishes++);
+        writer.WordByWord("a new text");
+        writer.Finish();
+        Step(3);
+        Assert.Equal((shown, 1, false, true), (label.Text, finishes, writer.isActive, writer.isComplete));
     }
 
     [Fact]
@@ -76,10 +100,15 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         float[] LeftEdges() => [.. label.Mesh.Vertices.Chunk(4).Select(quad => quad[0].Position.X)];
     }
 
+    /// <summary>Until it is given colours, the effect's own draw as opaque white.</summary>
     [Fact]
     public void EachLetterTakesTwoColoursUntilTheEffectIsOff()
     {
         var label = Find<Label>("Gold");
+        var plain = new SceneObject("Plain", label.Object.Parent).Add(new Label { Text = "ab", Color = new(1, 0, 0) });
+        plain.Object.Add<TextVerticalGradientTwoColor>();
+        Step();
+        Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(Color.White, vertex.Color));
         Run("UIHelper.SetTextTwoColorColor(find('Gold'), 'FF0000FF', '0000FFFF') UIHelper.SetLabelText(find('Gold'), 'ab')");
         Assert.Equal([0, 1, 1, 0, 0, 1, 1, 0], label.Mesh.Vertices.Select(vertex => vertex.Color.R));
         Run("UIHelper.ChangeTextTwoColorAble(find('Gold'), false)");

@@ -22,6 +22,18 @@ public sealed class TweenHelperTests : TestWorld
         Assert.Equal(settled + 2, layout.Arranged);
     }
 
+    [Fact]
+    public void AMissingBarLeavesTheBarThatMovesAlone()
+    {
+        var bar = new SceneObject("Bar").Add<ScrollBar>();
+        TweenHelper.Instance.MovingScrollBar(bar, 1, 1);
+        TweenHelper.Instance.MovingScrollBar(null, 0, 1);
+        StepSeconds(0.5f);
+        Assert.InRange(bar.Value, 0.2f, 0.8f);
+        StepSeconds(0.6f);
+        Assert.Equal(1, bar.Value);
+    }
+
     /// <summary>Counts its arrangements, one for each axis.</summary>
     sealed class CountingLayout : Layout
     {

@@ -14,18 +14,30 @@ public sealed class ImageLoader : Component
     const float LargeArea = 256 * 256;
     const int ManyLoads = 10;
 
-    string sTargetUrl = "", sDefaultUrl = "", sLoadingUrl = "", sDoneUrl = "";
-    int nSetNativeRatio;
-
     /// <summary>Leaves the image hidden when the next sprite arrives.</summary>
     public bool IgnoreImgEnabled { get; set; }
 
-    static CacheMgr<Sprite> Cache => CacheMgr<Sprite>.Instance;
-    static Traffic Loads => World.Service<Traffic>();
-    Picture? imgSelf => IsDestroyed ? null : Get<Picture>();
+    /// <summary>The path to show, and the one tried once when it gives no sprite.</summary>
+    string sTargetUrl = "", sDefaultUrl = "";
 
-    /// <param name="bNR">The mode of <see cref="FitNativeRatio"/>.</param>
-    /// <param name="fbUrl">Tried once when there is no such sprite.</param>
+    /// <summary>The path on its way to this image, or empty; and the path whose load ended last.</summary>
+    string sLoadingUrl = "", sDoneUrl = "";
+
+    /// <summary>The mode of <see cref="FitNativeRatio"/>.</summary>
+    int nSetNativeRatio;
+
+    /// <summary>The image on this object, taken when the loader is made.</summary>
+    Picture? imgSelf;
+
+    /// <summary>The loads of bundles under way in all loaders.</summary>
+    static int _nCurrentWWWCount { get => Loads.Count; set => Loads.Count = value; }
+
+    /// <summary>By path. A null sprite stands for a load under way, in this loader or another, which the others wait for.</summary>
+    static CacheMgr<Sprite?> Cache => CacheMgr<Sprite?>.Instance;
+
+    static Traffic Loads => World.Service<Traffic>();
+    Picture? Image => imgSelf.IfAlive();
+
     /// <summary>Loads a sprite into the image on an object, keeping the image's size; a missing object is only logged.</summary>
     public static void SetImage(SceneObject? target, string url, int bNR = 0)
     {
@@ -34,6 +46,8 @@ public sealed class ImageLoader : Component
         LoadImage(target?.Get<Picture>(), url, bNR, "");
     }
 
+    /// <param name="bNR">The mode of <see cref="FitNativeRatio"/>.</param>
+    /// <param name="fbUrl">Tried once when there is no such sprite.</param>
     public static void LoadImage(Picture? img, string url, int bNR, string fbUrl)
     {
         if (img?.Object.GetOrAdd<ImageLoader>() is not { } loader)
@@ -45,101 +59,143 @@ public sealed class ImageLoader : Component
     /// <summary>Gives the image its sprite's proportions: <see cref="KeepWidth"/> keeps the width, <see cref="KeepHeight"/> the height.</summary>
     public static void FitNativeRatio(Picture img, int type)
     {
-        if (img.NativeSize is { X: > 0, Y: > 0 } native && type is KeepWidth or KeepHeight)
-            img.Rect.Size = native * (type == KeepWidth ? img.Rect.Size.X / native.X : img.Rect.Size.Y / native.Y);
+        if (NativeRatioSize(img, type) is { } size)
+            img.Rect.Size = size;
     }
+
+    /// <summary>The size that <see cref="FitNativeRatio"/> gives, or null where it leaves the size alone.</summary>
+    public static Vector2? NativeRatioSize(Picture img, int type) =>
+        img.NativeSize is { X: > 0, Y: > 0 } native && type is KeepWidth or KeepHeight
+            ? native * (type == KeepWidth ? img.Rect.Size.X / native.X : img.Rect.Size.Y / native.Y)
+            : null;
+
+    protected override void OnCreate() => imgSelf = Get<Picture>();
 
     protected override void OnEnable() => CheckToLoad();
 
-    /// <summary>The sprite of exactly that name, or else the first whose name holds it.</summary>
+    /// <summary>
+    /// The sprite of exactly that name, or else the first whose name holds it. The exact one comes first, or "Icons/1" would
+    /// show "Icons/1 copy" or "Icons/10" when the bundle lists them before it.
+    /// </summary>
     static Sprite? Pick(Bundle? bundle, string url)
     {
         string? near = bundle?.AssetNames.FirstOrDefault(name => name.Contains(url, StringComparison.OrdinalIgnoreCase));
         return near is null ? null : bundle!.Load<Sprite>(url) ?? bundle.Load<Sprite>(near);
     }
 
-    // It runs on the resource manager, so that it goes on while this object is inactive.
-    static IEnumerable<Wait> Fetch(string url, bool isLarge)
-    {
-        var (bundles, own, folder) = (Managers.Get<AssetBundleManager>()!, url, url[..Math.Max(url.LastIndexOf('/'), 0)]);
-
-        // A sprite packed into an atlas is in the atlas's bundle alone.
-        if (AtlasConfig.GetAtlasABName(url) is { } atlas)
-            (own, folder) = (atlas, "");
-        Bundle? bundle = null;
-        Loads.Urls.Add(url);
-        try
-        {
-            if (Loads.Urls.Count > ManyLoads)
-                yield return Wait.Frame;
-            if (isLarge)
-                yield return Wait.For(bundles.LoadAsync(own, found => bundle = found));
-            if (isLarge && bundle is null && folder != "")
-                yield return Wait.For(bundles.LoadAsync(folder, found => bundle = found));
-            if (!isLarge)
-                bundle = bundles.LoadSync(own) ?? (folder == "" ? null : bundles.LoadSync(folder));
-
-            if (Pick(bundle, url) is { } sprite)
-                Cache.AddCache(url, sprite);
-            Managers.Get<ResourceManager>()!.UnLoadAssetBundle(bundle);
-        }
-        finally
-        {
-            Loads.Urls.Remove(url);
-        }
-    }
-
     void CheckToLoad()
     {
-        if (sTargetUrl == sLoadingUrl || imgSelf is not { } image)
+        if (sTargetUrl == sLoadingUrl || Image is not { } image)
             return;
         if (sTargetUrl != sDoneUrl || image.Sprite is null)
-            Managers.Get<ResourceManager>()!.StartTask(LoadSprite(image, sTargetUrl));
+            Managers.Get<ResourceManager>()!.StartTask(LoadSprite(sTargetUrl));
         else if (sLoadingUrl != "")
             Reveal(image);
     }
 
-    IEnumerable<Wait> LoadSprite(Picture image, string tarUrl)
+    // It runs on the resource manager, so that it goes on while this object is inactive.
+    IEnumerable<Wait> LoadSprite(string tarUrl)
     {
+        if (Image is not { } image)
+            yield break;
         (image.Enabled, sLoadingUrl) = (false, tarUrl);
+
+        Sprite? cached;
+        while (Cache.TryGetCache(tarUrl, out cached) && cached is null)
+            yield return Wait.Frame;
+        if (cached is not null)
+        {
+            sLoadingUrl = "";
+            if (Image is not null && tarUrl == sTargetUrl)
+            {
+                Apply(cached);
+                sDoneUrl = tarUrl;
+            }
+            yield break;
+        }
+
+        Cache.AddCache(tarUrl, null);
+        PathUtils.GetPathAndFile(tarUrl, out string folder, out _, keepSlash: true);
+        folder = folder.EndsWith('/') ? folder[..^1] : folder;
+        if (_nCurrentWWWCount >= ManyLoads)
+            yield return Wait.Frame;
+        if (Image is null)
+        {
+            Cache.RemoveCache(tarUrl);
+            sLoadingUrl = "";
+            yield break;
+        }
+
+        Bundle? bundle = null;
+        Sprite? sprite = null;
+        _nCurrentWWWCount++;
         try
         {
-            yield return Wait.Until(() => !Loads.Urls.Contains(tarUrl));
-            if (!Cache.TryGetCache(tarUrl, out _) && image.IsAlive())
-                yield return Wait.For(Fetch(tarUrl, isLarge: image.Rect.Size.X * image.Rect.Size.Y >= LargeArea));
+            var area = image.Object.Get<UiRect>()?.Size;
+            foreach (var wait in FindBundle(tarUrl, folder, isLarge: area is not { } size || size.X * size.Y >= LargeArea, found => bundle = found))
+                yield return wait;
+            sprite = Pick(bundle, tarUrl);
+            if (sprite is not null)
+                Cache.AddCache(tarUrl, sprite);
+            if (sprite is not null && Image is not null && tarUrl == sTargetUrl)
+                Apply(sprite);
         }
         finally
         {
-            if (sLoadingUrl == tarUrl)
-                sLoadingUrl = "";
+            // A load cut short, or one that failed, leaves nothing behind for the others to wait on.
+            _nCurrentWWWCount--;
+            if (Cache.TryGetCache(tarUrl, out var entry) && entry is null)
+                Cache.RemoveCache(tarUrl);
         }
 
-        // A load that was overtaken has filled the cache, and leaves the rest to the newer one.
-        if (tarUrl == sTargetUrl && imgSelf is not null)
-            Finish(image, Cache.TryGetCache(tarUrl, out var sprite) ? sprite : null);
-    }
+        bool isStillWanted = tarUrl == sTargetUrl;
+        (sDoneUrl, sLoadingUrl) = (sTargetUrl, "");
+        Managers.Get<ResourceManager>()!.UnLoadAssetBundle(bundle);
 
-    void Finish(Picture image, Sprite? sprite)
-    {
+        // A load that was overtaken leaves the fallback to the newer request, whose it is.
+        if (!isStillWanted)
+            yield break;
         string fallback = sDefaultUrl;
-        (sDoneUrl, sDefaultUrl) = (sprite is null ? "" : sTargetUrl, "");
-        if (sprite is not null)
-        {
-            image.Sprite = sprite;
-            FitNativeRatio(image, nSetNativeRatio);
-            Reveal(image);
-        }
-        else if (fallback != "")
+        sDefaultUrl = "";
+        if (sprite is null && fallback != "")
         {
             sTargetUrl = fallback;
             CheckToLoad();
         }
     }
 
+    /// <summary>Large images and those without a rectangle load their bundle over frames; the folder's bundle is tried second.</summary>
+    static IEnumerable<Wait> FindBundle(string url, string folder, bool isLarge, Action<Bundle?> found)
+    {
+        var bundles = Managers.Get<AssetBundleManager>()!;
+        string own = url;
+
+        // A sprite packed into an atlas is in the atlas's bundle alone.
+        if (AtlasConfig.GetAtlasABName(url) is { } atlas)
+            (own, folder) = (atlas, "");
+        Bundle? bundle = null;
+        if (isLarge)
+        {
+            yield return Wait.For(bundles.LoadAsync(own, loaded => bundle = loaded, false));
+            if (bundle is null && folder != "")
+                yield return Wait.For(bundles.LoadAsync(folder, loaded => bundle = loaded, false));
+        }
+        else
+            bundle = bundles.LoadSync(own, false) ?? (folder == "" ? null : bundles.LoadSync(folder, false));
+        found(bundle);
+    }
+
+    void Apply(Sprite sprite)
+    {
+        imgSelf!.Sprite = sprite;
+        FitNativeRatio(imgSelf, nSetNativeRatio);
+        Reveal(imgSelf);
+    }
+
     void Reveal(Picture image) => (image.Enabled, IgnoreImgEnabled) = (image.Enabled || !IgnoreImgEnabled, false);
 
     sealed class Traffic
     {
-        public HashSet<string> Urls { get; } = [];
+        public int Count;
     }
 }

@@ -8,10 +8,15 @@ public sealed class TightImage : Component
     /// <summary>With one, its wished size shrinks by the ratio; without, the image is scaled by it.</summary>
     public LayoutSize? layEle;
 
+    /// <summary>The wished size that the layout had when the image woke, or else the image's scale then.</summary>
+    Vector3 _v3Origin;
+
     protected override void OnCreate()
     {
-        var origin = new Vector2(layEle?.PreferredWidth ?? 0, layEle?.PreferredHeight ?? 0);
-        img?.SpriteChanged += () =>
+        if (img is null)
+            return;
+        _v3Origin = layEle is not null ? new(layEle.PreferredWidth, layEle.PreferredHeight, 1) : img.Transform.LocalScale;
+        img.SpriteChanged += () =>
         {
             if (img.Sprite?.Rect is not { IsEmpty: false } packed)
                 return;
@@ -19,7 +24,7 @@ public sealed class TightImage : Component
             if (!layEle.IsAlive())
                 img.Transform.LocalScale = new(ratio);
             else
-                (layEle.PreferredWidth, layEle.PreferredHeight) = (origin.X / ratio, origin.Y / ratio);
+                (layEle.PreferredWidth, layEle.PreferredHeight) = (_v3Origin.X / ratio, _v3Origin.Y / ratio);
         };
     }
 }

@@ -10,7 +10,12 @@ public sealed class TextVerticalGradientTwoColor : MeshEffect
     }
 
     public Mode ModifyMode = Mode.Vectical;
-    public Color colorTop = Color.White, colorBottom = Color.White;
+
+    /// <summary>
+    /// Given in bytes where a colour takes parts from 0 to 1, so that they draw as opaque white until a template or a script
+    /// gives real ones.
+    /// </summary>
+    public Color colorTop = new(249, 238, 170, 255), colorBottom = new(181, 221, 137, 255);
 
     public override void ModifyMesh(Mesh mesh)
     {
@@ -21,8 +26,13 @@ public sealed class TextVerticalGradientTwoColor : MeshEffect
             foreach (ref var vertex in quad)
             {
                 bool isFirst = ModifyMode == Mode.Vectical ? vertex.Position.Y > middle.Y : vertex.Position.X <= middle.X;
-                vertex.Color = isFirst ? colorTop : colorBottom;
+                vertex.Color = InBytes(isFirst ? colorTop : colorBottom);
             }
         }
     }
+
+    /// <summary>As a vertex holds a colour: each part within 0..1, in steps of 1/255.</summary>
+    static Color InBytes(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    static float Byte(float part) => MathF.Round(Scalar.Clamp01(part) * 255) / 255;
 }

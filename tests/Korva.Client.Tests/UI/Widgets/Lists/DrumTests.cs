@@ -5,7 +5,9 @@ public sealed class DrumTests() : GalleryGame("Drums")
     [Fact]
     public void ItemsSwellWithTheirHeightAndTheHeaderShrinks() => Run("""
         local view, content = find("Swell"), find("Swell/Viewport/Content")
-        local travel = view.Transform.Area.Height - 130
+        -- The items swell by the view's size as it was when the effect started, before the panel laid the view out.
+        local travel = peek(view, "ScrollEffect.viewSize").y - 130
+        assert(travel ~= view.Transform.Area.Height - 130)
         expect(find("item1/node").Transform.LocalScale.x, 0.7 + 0.65 * 260 / travel)
         expect(get("item1/node/panel", "UiGroup").Alpha, 0.86)
         pull(view, 0, 65, 5) release()

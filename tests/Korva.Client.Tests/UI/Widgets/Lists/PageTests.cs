@@ -87,6 +87,15 @@ public sealed class PageTests() : GalleryGame("Pages")
         Assert.Equal((5, 0), (LitDot("Many"), Find<UiRect>("Many/Dots/panel").AnchoredPosition.X));
     }
 
+    /// <summary>The bar says which dot it lights, when it has few pages as when it has many.</summary>
+    [Fact]
+    public void TheDotBarLogsTheDotThatItLights()
+    {
+        Lines.Clear();
+        Run("UIHelper.InitScrollTabBarEx(find('Many/Dots'), 5, 3) UIHelper.InitScrollTabBarEx(find('Many/Dots'), 20, 18)");
+        Assert.Equal(["LightIndex: 3", "LightIndex: 4"], Lines.Select(line => line.Text).Where(text => text.StartsWith("LightIndex")));
+    }
+
     [Theory]
     [InlineData(60, 2)]
     [InlineData(200, 1)]

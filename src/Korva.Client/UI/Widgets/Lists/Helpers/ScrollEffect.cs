@@ -20,18 +20,31 @@ public sealed class ScrollEffect : UiComponent
     /// <summary>Of an item at scale 1.</summary>
     public Vector2 initSize;
 
+    /// <summary>Of this rectangle, as it was when the effect started.</summary>
+    Vector2 viewSize;
+
+    // Index-aligned: the items, their rectangles, and their "node" children.
+    readonly List<SceneObject> items = [];
+    readonly List<UiRect> rects = [];
+    readonly List<SceneObject?> childs = [];
+
     /// <summary>The scale at the top, and how much it gains down to the bottom of the view.</summary>
     public float baseScale = 0.7f, factor = 0.65f;
+
+    int itemCount;
 
     /// <summary>Items between these heights are opaque. The one at the lower is the largest.</summary>
     public float BOUND_TOP = -400, BOUND_BOT = -750;
 
-    readonly List<UiRect> items = [];
-    int itemCount;
-
-    Vector2 viewSize => Rect.Size;
+    bool hasViewSize;
 
     float Scrolled => content.Transform.LocalPosition.Y;
+
+    /// <summary>
+    /// A window's script sets the count as soon as it has made the window, before the effect has started and before the window
+    /// has been fitted to the screen; until the start, the rectangle's present size stands in.
+    /// </summary>
+    Vector2 View => hasViewSize ? viewSize : Rect.Size;
 
     public void setItemsCount(int count)
     {
@@ -39,14 +52,14 @@ public sealed class ScrollEffect : UiComponent
         while (items.Count < count)
             AddItem();
         for (int i = 0; i < items.Count; i++)
-            items[i].Object.SetActive(i < count);
-        UiRect.Of(content).Size = new(viewSize.X, EstimateHeight(count) + padding.Bottom);
+            items[i].SetActive(i < count);
+        UiRect.Of(content).Size = new(View.X, EstimateHeight(count) + padding.Bottom);
         updateItems();
     }
 
     public void locateIndex(int index)
     {
-        float y = index < ItemsInFirstView ? 0 : EstimateHeight(index + 1) - viewSize.Y;
+        float y = index < ItemsInFirstView ? 0 : EstimateHeight(index + 1) - View.Y;
         content.Transform.LocalPosition = content.Transform.LocalPosition with { Y = y };
         updateItems();
     }
@@ -56,35 +69,41 @@ public sealed class ScrollEffect : UiComponent
         float depth = padding.Top;
         for (int i = 0; i < itemCount; i++)
         {
-            items[i].LocalPosition = new(0, -depth, 0);
-            Refresh(items[i], Scrolled - depth);
-            depth += items[i].Height;
+            rects[i].LocalPosition = new(0, -depth, 0);
+            Refresh(i, Scrolled - depth);
+            depth += rects[i].Height;
         }
-        if (itemCount > 0 && padding.Top > 0)
-            cupItem?.Transform.LocalScale = new(Scalar.Clamp01(1 - Scrolled / padding.Top));
     }
+
+    protected override void OnStart() => (viewSize, hasViewSize) = (Rect.Size, true);
 
     void AddItem()
     {
-        var item = UiRect.Of(itemPrefab.Copy(content, $"item{items.Count + 1}"));
-        item.AnchorMin = item.AnchorMax = item.Pivot = new(0.5f, 1);
-        item.LocalScale = Vector3.One;
+        var item = itemPrefab.Copy(content, $"item{items.Count + 1}");
+        var rect = UiRect.Of(item);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new(0.5f, 1);
+        rect.LocalScale = Vector3.One;
         items.Add(item);
+        rects.Add(rect);
+        childs.Add(item.Child("node"));
     }
 
-    void Refresh(UiRect item, float y)
+    void Refresh(int index, float y)
     {
         float scale = ScaleAt(y), opacity = OpacityAt(y);
-        item.SizeDelta = initSize * scale;
-        var node = item.Object.Child("node");
+        rects[index].SizeDelta = initSize * scale;
+        var node = childs[index];
         node?.Transform.LocalScale = new(scale);
         node?.Child("panel")?.Get<UiGroup>()?.Alpha = opacity;
         node?.Child("mask")?.Get<Picture>()?.Color = Color.White with { A = 1 - opacity };
+
+        // Without a top inset the header has no room to shrink in: it is gone as soon as the list leaves the top.
+        cupItem?.Transform.LocalScale = new(padding.Top > 0 ? Scalar.Clamp01(1 - Scrolled / padding.Top) : Scrolled > 0 ? 0 : 1);
     }
 
     float ScaleAt(float y)
     {
-        float mirrored = y >= BOUND_BOT ? y : 2 * BOUND_BOT - y, growth = factor * mirrored / (viewSize.Y - initSize.Y);
+        float mirrored = y >= BOUND_BOT ? y : 2 * BOUND_BOT - y, growth = factor * mirrored / (View.Y - initSize.Y);
 
         // A factor of 0, or an item as tall as the view, leaves the quotient without a value: the scale stays at its base.
         return Scalar.Clamp(baseScale - (float.IsNaN(growth) ? 0 : growth), MinScale, MaxScale);
@@ -96,7 +115,7 @@ public sealed class ScrollEffect : UiComponent
     /// <summary>Of the top inset and so many items, stacked upwards from the bottom of the view.</summary>
     float EstimateHeight(int count)
     {
-        float total = padding.Top, room = viewSize.Y, reach = (viewSize.Y - initSize.Y) / factor;
+        float total = padding.Top, room = View.Y, reach = (View.Y - initSize.Y) / factor;
         for (int i = 0; i < Math.Min(count, itemCount); i++)
         {
             float height = initSize.Y * ScaleAt(reach * (initSize.Y * baseScale - room) / (initSize.Y + reach));

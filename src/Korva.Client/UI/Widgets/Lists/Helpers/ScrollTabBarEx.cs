@@ -10,11 +10,19 @@ public sealed class ScrollTabBarEx : Component
 
     public Toggle[] dots = [];
     public float moveDelta;
-    public bool DebugModel;
+
+    /// <summary>The row of dots, and where it stands at rest; both taken when the bar starts.</summary>
+    Transform? panel;
 
     int totalCount = 10, currentIndex, lightIndex = 1;
-    bool isNormal;
+    Vector2 initPos;
     Tween? tween;
+
+    /// <summary>Fewer pages than <see cref="FewestToSlide"/>: the lit dot moves, and the row stays.</summary>
+    bool isNormal;
+
+    /// <summary>Shows twenty pages from the start, for trying the bar out.</summary>
+    public bool DebugModel;
 
     public void InitTabBar(int count, int index)
     {
@@ -39,6 +47,8 @@ public sealed class ScrollTabBarEx : Component
 
     protected override void OnStart()
     {
+        panel = Object.Child("panel")?.Transform;
+        initPos = panel?.LocalPosition.XY ?? default;
         if (DebugModel)
             InitTabBar(DebugPages, 0);
     }
@@ -51,8 +61,15 @@ public sealed class ScrollTabBarEx : Component
         tween?.Kill();
         if (isNormal || lightIndex != former)
             LightDot();
-        else if (Object.Child("panel")?.Transform is { LocalPosition: var initPos } panel)
-            tween = panel.TweenLocalX(initPos.X - pages * moveDelta, SlideSeconds).OnKill(() => panel.IfAlive()?.LocalPosition = initPos);
+        else if (panel is not null)
+            tween = panel.TweenLocalX(initPos.X - pages * moveDelta, SlideSeconds).OnKill(BackToRest);
+    }
+
+    void BackToRest()
+    {
+        if (panel.IfAlive() is { } row)
+            row.LocalPosition = new(initPos, row.LocalPosition.Z);
+        tween = null;
     }
 
     void FindLitDot()
@@ -61,8 +78,7 @@ public sealed class ScrollTabBarEx : Component
         lightIndex = isNormal ? currentIndex
             : currentIndex < totalCount - half ? Math.Min(currentIndex + 1, half)
             : currentIndex - totalCount + 2 * half;
-        if (!isNormal)
-            Log.Info($"LightIndex: {lightIndex}");
+        Log.Info($"LightIndex: {lightIndex}");
     }
 
     void LightDot() => dots.ElementAtOrDefault(lightIndex)?.IsOn = true;

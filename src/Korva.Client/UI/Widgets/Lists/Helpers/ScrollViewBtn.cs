@@ -9,12 +9,21 @@ public sealed class ScrollViewBtn : Component
     public Button? rightBtn, leftBtn;
 
     ScrollBar sbar = null!;
+
+    /// <summary>A step is under way, to <see cref="targeValue"/>; while it is, the bar's moves are not followed.</summary>
     bool needTween;
+
     float targeValue;
 
     protected override void OnStart()
     {
         sbar = Object.Need<ScrollBar>();
+        targeValue = sbar.Value;
+        sbar.Changed.Add(value =>
+        {
+            if (!needTween)
+                targeValue = value;
+        });
         rightBtn?.Clicked.Add(() => Step(movePre));
         leftBtn?.Clicked.Add(() => Step(-movePre));
     }
@@ -30,9 +39,10 @@ public sealed class ScrollViewBtn : Component
         needTween = sbar.Value != targeValue;
     }
 
+    /// <summary>Nothing at the end that the step points to.</summary>
     void Step(float share)
     {
-        if (!needTween && !float.IsNaN(share))
-            (targeValue, needTween) = (Scalar.Clamp01(sbar.Value + share), true);
+        if (!needTween && !float.IsNaN(share) && (share > 0 ? targeValue < 1 : targeValue > 0))
+            (targeValue, needTween) = (Scalar.Clamp01(targeValue + share), true);
     }
 }

@@ -13,11 +13,17 @@ public sealed class Scrolllinstener : Component
 
     public LuaFunction? MinCallback, MaxCallback;
 
+    /// <summary>The delay of the pending call, in seconds.</summary>
+    float time;
+
     bool doing, wasAtStart = true, wasAtEnd = true;
 
-    public void DoMin(ScrollEdges type, float time) => Report(type, time, () => MinCallback?.Call());
+    /// <param name="type">How the view moves: a <see cref="ScrollEdges"/>, whose elastic views report after the delay.</param>
+    /// <param name="time">Seconds.</param>
+    public void DoMin(int type, float time) => Report(type, time, () => MinCallback?.Call());
 
-    public void DoMax(ScrollEdges type, float time) => Report(type, time, () => MaxCallback?.Call());
+    /// <inheritdoc cref="DoMin"/>
+    public void DoMax(int type, float time) => Report(type, time, () => MaxCallback?.Call());
 
     protected override void OnUpdate()
     {
@@ -28,9 +34,9 @@ public sealed class Scrolllinstener : Component
             ? (view.Max.Y - box.Max.Y, box.Min.Y - view.Min.Y)
             : (box.Min.X - view.Min.X, view.Max.X - box.Max.X);
         if (HasJustReached(pastStart, ref wasAtStart))
-            DoMin(scroll.Edges, BounceSeconds);
+            DoMin((int)scroll.Edges, BounceSeconds);
         if (HasJustReached(pastEnd, ref wasAtEnd))
-            DoMax(scroll.Edges, BounceSeconds);
+            DoMax((int)scroll.Edges, BounceSeconds);
     }
 
     // A hidden object loses its task, and with it the pending call.
@@ -43,19 +49,19 @@ public sealed class Scrolllinstener : Component
         return wasThere && wasAway;
     }
 
-    void Report(ScrollEdges type, float time, Action call)
+    void Report(int type, float delay, Action call)
     {
         if (doing)
             return;
-        if (type != ScrollEdges.Elastic)
+        if (type != (int)ScrollEdges.Elastic)
             call();
-        else if (time > 0)
-            StartTask(CallLater(time, call));
+        else if (delay > 0)
+            StartTask(CallLater(delay, call));
     }
 
-    IEnumerable<Wait> CallLater(float time, Action call)
+    IEnumerable<Wait> CallLater(float delay, Action call)
     {
-        doing = true;
+        (time, doing) = (delay, true);
         yield return Wait.Seconds(time);
         Log.Guard(call);
         doing = false;
