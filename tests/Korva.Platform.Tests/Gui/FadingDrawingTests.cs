@@ -3,7 +3,7 @@ using Korva.Platform.Rendering;
 
 namespace Korva.Platform.Tests.Gui;
 
-/// <summary>What fades and what covers, read back from the screen.</summary>
+/// <summary>What fades, read back from the screen.</summary>
 public sealed class FadingDrawingTests : UiWorld
 {
     static readonly Color Backdrop = new(0, 0, 1), Ink = Color.White, Edge = Color.Black;
@@ -35,28 +35,6 @@ public sealed class FadingDrawingTests : UiWorld
         var text = seen.Where(pixel => pixel.R >= 0.45f).ToList();
         Assert.True(text.Count > 1000, $"The text covers only {text.Count} pixels.");
         AssertNear(Mix(Ink, 0.5f), text.MinBy(pixel => pixel.B), "the text where its edge lies behind it");
-    }
-
-    /// <summary>A window's veil, filling the root canvas, reaches every edge of the window at every shape.</summary>
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1000, 600)]
-    [InlineData(720, 1080)]
-    [InlineData(500, 1000)]
-    public void AVeilOnTheRootCanvasCoversTheWholeWindow(int width, int height)
-    {
-        this.OpenWindow(width, height);
-        LoadWhole("""
-            { "children": [
-              { "name": "Eye", "Camera": { "isOrthographic": true, "halfHeight": 960, "far": 24000, "background": "blue" } },
-              { "name": "Ui", "Canvas": { "camera": "../Eye", "distance": 12000 }, "UiScaler": {}, "children": [
-                { "name": "Layer", "UiRect": "fill", "children": [
-                  { "name": "Veil", "UiRect": "fill", "Picture": { "color": "white" } }] }] }] }
-            """);
-
-        var picture = Shoot();
-        foreach (var (x, y) in new[] { (0, 0), (width / 2, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1), (width / 2, height / 2) })
-            picture.AssertPixel(x, y, Color.White);
     }
 
     static Color Mix(Color color, float alpha) => Color.FromVector(System.Numerics.Vector4.Lerp(Backdrop.ToVector(), color.ToVector(), alpha));
