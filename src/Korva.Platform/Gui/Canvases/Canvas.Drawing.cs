@@ -44,7 +44,7 @@ public sealed partial class Canvas
 
         parts.Graphic?.Prepare(state.Grid.Density);
         if (parts.Graphic is { } graphic && parts.Mask is not { ShowsGraphic: false })
-            state.Sheet.Put(Describe(graphic, state));
+            Put(graphic, state);
         if (parts.Clip is { } clip)
             state.Narrow(Graphic.BoxAround(clip.Rect.Area, clip.Rect.ToCanvas(Rect)));
 
@@ -77,6 +77,40 @@ public sealed partial class Canvas
                 state.Shift = state.Grid.StepOnto(rect.ToCanvas(Rect).Translation.XY);
             Visit(child, state);
         }
+    }
+
+    void Put(Graphic graphic, in Inherited state)
+    {
+        var item = Describe(graphic, state);
+        if (graphic.Layers > 1 && item.Tint.A * graphic.Color.A < 1)
+            PutAsOnePane(item, state);
+        else
+            state.Sheet.Put(item);
+    }
+
+    /// <summary>
+    /// A graphic seen through, whose effects lay copies of it behind it (an outline, a shadow), fades as one pane: where
+    /// the graphic or a copy is solid, nothing of it further back shows through, so that its colours keep and only its
+    /// opacity drops. The stencil's top bit marks what has been drawn of it; the bits below hold the masks.
+    /// </summary>
+    void PutAsOnePane(in SheetItem item, in Inherited state)
+    {
+        const byte Drawn = 0x80, Masks = 0x7F;
+        var (layers, size) = (item.Graphic.Layers, item.Graphic.LayerIndices);
+        var cover = item with { Material = World.Service<Canvases>().CoverMaterial, IsUnseen = true };
+        var (depth, top) = (state.MaskDepth, new Range((layers - 1) * size, layers * size));
+        var mark = new Stencil(Compare.Equal, (byte)(depth | Drawn), StencilOperation.Replace, ReadMask: Masks, WriteMask: Drawn);
+
+        // The graphic itself, drawn last, keeps its copies out from behind its solid parts.
+        state.Sheet.Put(cover with { Indices = top, Stencil = mark });
+        for (int layer = 0; layer < layers - 1; layer++)
+        {
+            var copy = new Range(layer * size, (layer + 1) * size);
+            state.Sheet.Put(item with { Indices = copy, Stencil = new(Compare.Equal, depth) });
+            state.Sheet.Put(cover with { Indices = copy, Stencil = mark });
+        }
+        state.Sheet.Put(item with { Indices = top, Stencil = new(Compare.Equal, depth, ReadMask: Masks) });
+        state.Sheet.Put(cover with { Indices = default, Stencil = mark with { Reference = depth } });
     }
 
     SheetItem Describe(Graphic graphic, in Inherited state)

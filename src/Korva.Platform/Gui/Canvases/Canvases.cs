@@ -29,6 +29,9 @@ public sealed class Canvases : IDrawSource
 
     internal Material MaskMaterial => field ??= new(Shader.Find("Mask")!);
 
+    /// <summary>Marks where a graphic that is seen through has been drawn, in front of anything, as a text over the play is.</summary>
+    internal Material CoverMaterial => field ??= new(Shader.Find("Mask")!) { State = Shader.Find("Mask")!.State with { DepthTest = Compare.Always } };
+
     /// <summary>The topmost object under a screen point that takes the pointer.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {

@@ -120,11 +120,18 @@ sealed class Sheet(Canvas canvas)
     void Append(in SheetItem item)
     {
         var source = item.Graphic.BuiltMesh;
+        var indices = CollectionsMarshal.AsSpan(source.Indices)[(item.Indices.Equals(default) ? Range.All : item.Indices)];
+        if (indices.IsEmpty)
+            return;
+        // Only the vertices that the part uses: a part is one of the graphic's layers.
+        var (least, most) = (int.MaxValue, int.MinValue);
+        foreach (int index in indices)
+            (least, most) = (Math.Min(least, index), Math.Max(most, index));
         int firstVertex = mesh.Vertices.Count, firstIndex = mesh.Indices.Count;
-        mesh.Vertices.AddRange(source.VertexSpan);
-        mesh.Indices.AddRange(CollectionsMarshal.AsSpan(source.Indices));
+        mesh.Vertices.AddRange(source.VertexSpan[least..(most + 1)]);
+        mesh.Indices.AddRange(indices);
         foreach (ref int index in CollectionsMarshal.AsSpan(mesh.Indices)[firstIndex..])
-            index += firstVertex;
+            index += firstVertex - least;
 
         var toCanvas = item.ToCanvas;
         bool isUpright = toCanvas is { M11: 1, M12: 0, M21: 0, M22: 1 };

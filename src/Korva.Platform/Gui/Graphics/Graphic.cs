@@ -59,6 +59,13 @@ public abstract class Graphic : UiComponent
     internal bool HasInk { get; private set; }
 
     internal bool HasEffects { get; private set; }
+
+    /// <summary>How many copies of its own mesh the effects have laid one over another, the graphic itself last; 1 when
+    /// they made no copies, or changed it otherwise.</summary>
+    internal int Layers { get; private set; } = 1;
+
+    /// <summary>How many of the mesh's indices draw one layer.</summary>
+    internal int LayerIndices => BuiltMesh.Indices.Count / Layers;
     internal virtual PixelSnap Snap => PixelSnap.None;
 
     public virtual void MarkMeshDirty() => isDirty = true;
@@ -124,13 +131,18 @@ public abstract class Graphic : UiComponent
     {
         BuildMesh(BuiltMesh);
         HasEffects = false;
+        int own = BuiltMesh.Indices.Count;
+        bool isLayered = own > 0;
         for (int i = 0; i < Object.Components.Length; i++)
         {
             if (Object.Components[i] is not MeshEffect { IsRunning: true } effect)
                 continue;
             HasEffects = true;
+            int before = BuiltMesh.Indices.Count;
             effect.ModifyMesh(BuiltMesh);
+            isLayered &= effect is MeshCopies || BuiltMesh.Indices.Count == before;
         }
+        Layers = isLayered && BuiltMesh.Indices.Count % own == 0 ? BuiltMesh.Indices.Count / own : 1;
     }
 
     void Measure()

@@ -3,10 +3,13 @@ using Korva.Display;
 
 namespace Korva.Client.Tests.Match;
 
-/// <summary>The names over the footballers through a whole match, from both cameras, at a shape of the window.</summary>
+/// <summary>The labels over the footballers through a whole match, from both cameras, at a shape of the window: their names,
+/// their chances and their skills' banners.</summary>
 public abstract class NameLayoutTests((int Width, int Height) size) : MatchGame(size)
 {
-    const string NameLabel = "PlayerName/Skills/PlayerSkill/Name";
+    const string NameLabel = "PlayerName/Skills/PlayerSkill/Name", Chance = "Skill/Group/Sheet/Chance";
+
+    static readonly string[] Banners = ["Skill/Group/Sheet/Slot1/PlayerSkill", "Skill/Group/Sheet/Slot2/PlayerSkill"];
 
     /// <summary>In match seconds on the display's clock.</summary>
     const float SecondHalf = 100;
@@ -14,10 +17,13 @@ public abstract class NameLayoutTests((int Width, int Height) size) : MatchGame(
     static MatchHub Hub => MatchHub.GetInstance();
 
     [Fact]
-    public void OverAWholeMatchEveryNameIsWholeInTheViewAndApartFromTheOthers()
+    public void OverAWholeMatchEveryLabelIsWholeInTheViewAndApartFromTheOthers()
     {
-        var names = Find("Footballers").Children.ToArray().Select(one => one.Child(NameLabel)!.Get<Label>()!).ToArray();
-        var (frames, faults, hasSwitched) = (0, new List<string>(), false);
+        var footballers = Find("Footballers").Children.ToArray();
+        var names = footballers.Select(one => one.Child(NameLabel)!.Get<Label>()!).ToArray();
+        var chances = footballers.Select(one => one.Child(Chance)!.Get<Label>()!).ToArray();
+        var banners = footballers.SelectMany(one => Banners.Select(path => one.Child(path)!)).ToArray();
+        var (frames, bannerFrames, faults, hasSwitched) = (0, 0, new List<string>(), false);
         Run("start()");
         Watch(() =>
         {
@@ -29,8 +35,12 @@ public abstract class NameLayoutTests((int Width, int Height) size) : MatchGame(
             }
             var camera = Hub.GetLookAtCamera()!;
             var view = camera.PixelRect;
-            (string Text, Rect Box)[] seen = [.. names.Where(name => name.Object.IsActive)
-                .Select(name => (name.Text, BoxOf(name, camera))).Where(name => !name.Item2.Intersect(view).IsEmpty)];
+            (string Text, Rect Box)[] seen = [
+                .. names.Where(name => name.Object.IsActive).Select(name => (name.Text, TextBox(name, camera))),
+                .. chances.Where(chance => chance is { Text.Length: > 0, Object.IsActive: true }).Select(chance => (chance.Text, TextBox(chance, camera))),
+                .. banners.Where(banner => banner.IsActive).Select(banner => (Caption(banner), Box(banner.Transform as UiRect, ((UiRect)banner.Transform).Area.Size, camera))),
+            ];
+            seen = [.. seen.Where(label => !label.Box.Intersect(view).IsEmpty)];
             foreach (var (text, box) in seen)
             {
                 if (box.Intersect(view) != box)
@@ -43,15 +53,20 @@ public abstract class NameLayoutTests((int Width, int Height) size) : MatchGame(
                     faults.Add($"{Clock.TLMatchTime():0.0} s: \"{first.Text}\" at {first.Box} touches \"{second.Text}\" at {second.Box}");
             }
             frames += seen.Length > 0 ? 1 : 0;
+            bannerFrames += banners.Any(banner => banner.IsActive) ? 1 : 0;
             return Get<string>("report()") is not null;
         });
-        Assert.True(frames > 1000, $"Names showed in only {frames} frames.");
+        Assert.True(frames > 1000 && bannerFrames > 50, $"Labels showed in only {frames} frames, banners in {bannerFrames}.");
         Assert.True(faults is [], $"{faults.Count} faults, the first: {string.Join("\n", faults.Take(5))}");
 
-        Rect BoxOf(Label label, Camera camera)
+        static string Caption(SceneObject banner) => banner.Child("Name")?.Get<Label>()?.Text ?? banner.Path;
+
+        static Rect TextBox(Label label, Camera camera) => Box(label.Rect, new(label.PreferredWidth, label.PreferredHeight), camera);
+
+        static Rect Box(UiRect? rect, Vector2 size, Camera camera)
         {
-            var half = new Vector2(label.PreferredWidth, label.PreferredHeight) / 2;
-            var (center, rect) = (label.Rect.Area.Center, label.Rect);
+            var half = size / 2;
+            var center = rect!.Area.Center;
             return Rect.Between(Seen(center - half), Seen(center + half));
 
             Vector2 Seen(Vector2 local) => camera.WorldToScreen(rect.PointToWorld(new(local, 0))).XY;

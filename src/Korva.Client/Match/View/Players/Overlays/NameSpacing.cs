@@ -1,17 +1,18 @@
 namespace Korva.Client.Match.View;
 
 /// <summary>
-/// Keeps the names over the footballers readable in a crowd: a name that the edge of the view would cut moves in until it
-/// is whole; where a name would touch another, or a chance or a skill's banner, on the screen, it steps up, away from the
-/// bodies, until it is clear, or down when that would take it out of the view, the nearest names first; and it goes back to
-/// its place once the crowd has gone. Sits beside the <see cref="PlayerManager"/>.
+/// Keeps the labels over the footballers readable in a crowd: their names, their chances and their skills' banners. A label
+/// that the edge of the view would cut moves in until it is whole; where a label would touch another on the screen, it
+/// steps up, away from the bodies, until it is clear, or down when that would take it out of the view; and it goes back to
+/// its place once the crowd has gone. Chances and banners are placed before names, the nearest of each first, so that a
+/// name makes way for them. Sits beside the <see cref="PlayerManager"/>.
 /// </summary>
 public sealed class NameSpacing : Component
 {
-    /// <summary>In pixels: the least room between two names, and between a name and the edge of the view.</summary>
+    /// <summary>In pixels: the least room between two labels, and between a label and the edge of the view.</summary>
     const float LeastGap = 3;
 
-    /// <summary>Of a name's height: the room between two names, so that two stacked read as two and not as one of two lines.</summary>
+    /// <summary>Of a label's height: the room between two labels, so that two stacked read as two and not as one of two lines.</summary>
     const float GapShare = 0.4f;
 
     const string NameGroup = "PlayerName/Skills", BannerGroup = "Skill/Group";
@@ -26,15 +27,14 @@ public sealed class NameSpacing : Component
             return;
         FaceCamera(manager.players);
         FaceCamera(manager.opponents);
-        Gather(manager.players, camera);
-        Gather(manager.opponents, camera);
-        Block(manager.players, camera);
-        Block(manager.opponents, camera);
-        shown.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        var view = camera.PixelRect;
-        foreach (var name in shown)
-            StepAside(name, view);
-        shown.Clear();
+        // A banner takes the width of its skill's name when the layouts run, after this: it is measured as it will be drawn.
+        Layouts.Flush();
+        GatherBanners(manager.players, camera);
+        GatherBanners(manager.opponents, camera);
+        PlaceGathered(camera.PixelRect);
+        GatherNames(manager.players, camera);
+        GatherNames(manager.opponents, camera);
+        PlaceGathered(camera.PixelRect);
         placed.Clear();
     }
 
@@ -52,56 +52,66 @@ public sealed class NameSpacing : Component
     }
 
     /// <summary>Puts every name back in its place, and notes those that show with where the camera sees them.</summary>
-    void Gather(PlayerReplacer?[] models, Camera camera)
+    void GatherNames(PlayerReplacer?[] models, Camera camera)
     {
         foreach (var model in models)
         {
-            if (model.IfAlive()?.NameLabel is not { Transform: UiRect rect } label)
-                continue;
-            if (!homes.TryGetValue(rect, out var home))
-                homes[rect] = home = rect.AnchoredPosition;
-            Move(rect, home);
-            if (label.Object.IsActive && ScreenBox(camera, rect, TextSize(label)) is var (box, depth, pixelsPerUnit))
-                shown.Add(new(rect, home, box, depth, pixelsPerUnit));
+            if (model.IfAlive()?.NameLabel is { Transform: UiRect rect } label)
+                Gather(camera, rect, TextSize(label), label.Object.IsActive);
         }
     }
 
-    /// <summary>Chances and banners keep their places: a name makes way for them.</summary>
-    void Block(PlayerReplacer?[] models, Camera camera)
+    /// <summary>Likewise for the chances and the banners.</summary>
+    void GatherBanners(PlayerReplacer?[] models, Camera camera)
     {
         foreach (var model in models)
         {
             if (model.IfAlive()?.Banners is not { } banners)
                 continue;
-            if (banners.text is { Text.Length: > 0, Transform: UiRect chance } text && text.Object.IsActive)
-                Block(camera, chance, TextSize(text));
+            if (banners.text is { Transform: UiRect chance } text)
+                Gather(camera, chance, TextSize(text), text is { Text.Length: > 0, Object.IsActive: true });
             foreach (var slot in banners.transFormList)
-                if (slot.IfAlive()?.Object.Child(SkillCastController.BannerNode) is { IsActive: true, Transform: UiRect banner })
-                    Block(camera, banner, banner.Area.Size);
+            {
+                if (slot.IfAlive()?.Object.Child(SkillCastController.BannerNode) is { Transform: UiRect banner } node)
+                    Gather(camera, banner, banner.Area.Size, node.IsActive);
+            }
         }
     }
 
-    void Block(Camera camera, UiRect rect, Vector2 size)
+    void Gather(Camera camera, UiRect rect, Vector2 size, bool isShown)
     {
-        if (ScreenBox(camera, rect, size) is var (box, _, _))
-            placed.Add(box);
+        if (!homes.TryGetValue(rect, out var home))
+            homes[rect] = home = rect.AnchoredPosition;
+        Move(rect, home);
+        if (isShown && ScreenBox(camera, rect, size) is var (box, depth, pixelsPerUnit))
+            shown.Add(new(rect, home, box, depth, pixelsPerUnit));
+    }
+
+    /// <summary>Places the labels gathered, the nearest first, clear of those placed before.</summary>
+    void PlaceGathered(Rect view)
+    {
+        shown.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var label in shown)
+            StepAside(label, view);
+        shown.Clear();
     }
 
     static Vector2 TextSize(Label label) => new(label.PreferredWidth, label.PreferredHeight);
 
     /// <summary>
-    /// The nearest name keeps its place unless the edge of the view, a chance or a banner is there; each farther one moves up
-    /// past those placed, or down past them when up would leave the view. A name wholly out of the view is left where it is.
+    /// The nearest label keeps its place unless the edge of the view or a label placed before is there; each farther one
+    /// moves up past those placed, or down past them when up would leave the view. A label wholly out of the view is left
+    /// where it is.
     /// </summary>
-    void StepAside(in Shown name, Rect view)
+    void StepAside(in Shown label, Rect view)
     {
-        float gap = MathF.Max(LeastGap, name.Box.Height * GapShare);
-        var inside = name.Box.Intersect(view).IsEmpty ? name.Box : Within(name.Box, view, gap);
+        float gap = MathF.Max(LeastGap, label.Box.Height * GapShare);
+        var inside = label.Box.Intersect(view).IsEmpty ? label.Box : Within(label.Box, view, gap);
         var box = Clear(inside, gap, up: true);
         if (box.Top > view.Top - gap && Clear(inside, gap, up: false) is var below && below.Y >= view.Y + gap)
             box = below;
         placed.Add(box);
-        Move(name.Rect, name.Home + (box.Min - name.Box.Min) / name.PixelsPerUnit);
+        Move(label.Rect, label.Home + (box.Min - label.Box.Min) / label.PixelsPerUnit);
     }
 
     Rect Clear(Rect box, float gap, bool up)
@@ -127,7 +137,8 @@ public sealed class NameSpacing : Component
         return null;
     }
 
-    /// <summary>The upright box around the text on the screen, its distance ahead, and the pixels to one unit of its height.</summary>
+    /// <summary>The upright box around the label on the screen, its distance ahead, and the pixels to one unit of the space it
+    /// is placed in: its parent's, which a banner that pops in is scaled against.</summary>
     static (Rect Box, float Depth, float PixelsPerUnit)? ScreenBox(Camera camera, UiRect rect, Vector2 size)
     {
         var (center, half) = (rect.Area.Center, size / 2);
@@ -139,7 +150,7 @@ public sealed class NameSpacing : Component
                 return null;
             (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
         }
-        float pixelsPerUnit = (max.Y - min.Y) / MathF.Max(half.Y * 2, 1);
+        float pixelsPerUnit = (max.Y - min.Y) / MathF.Max(half.Y * 2, 1) / rect.LocalScale.Y;
         return pixelsPerUnit > 0 ? (Rect.Between(min, max), camera.WorldToScreen(rect.Position).Z, pixelsPerUnit) : null;
     }
 
