@@ -4,23 +4,28 @@ namespace Korva.Client.App;
 [Scripted]
 public static partial class LuaHelper
 {
+    /// <summary>
+    /// The idle release that <see cref="GameMain.ReleaseMemory"/> runs, reached directly so that it also works before the
+    /// start scene has opened.
+    /// </summary>
     [Scripted] public static void ReleaseMemory() => MemoryRelease.Current.Release();
 
     /// <summary>One of the client's types by its full name, or a component or asset class by its simple name.</summary>
     [Scripted]
-    public static Type? GetType(string? name) =>
-        string.IsNullOrEmpty(name) ? null : typeof(LuaHelper).Assembly.GetType(name) ?? TypeCatalog.Named(name).FirstOrDefault();
+    public static Type? GetType(string? classname) =>
+        string.IsNullOrEmpty(classname) ? null : typeof(LuaHelper).Assembly.GetType(classname) ?? TypeCatalog.Named(classname).FirstOrDefault();
 
-    /// <summary>Always fails: scripts come from a bundle, and not from files.</summary>
-    [Scripted] public static string LoadAsString(string? fileName) => throw new LuaException("unsupport asset bundle ");
+    /// <summary>Always fails: the script loader reads from a bundle, never from files on search paths.</summary>
+    [Scripted] public static string? LoadAsString(string? strFileName) => throw new LuaException("unsupport asset bundle ");
 
-    [Scripted] public static object? DoFile(string fileName) => Managers.Get<LuaManager>()?.DoFile(fileName).FirstOrDefault();
+    /// <summary>The file's first result, or null when it returns none.</summary>
+    [Scripted] public static object? DoFile(string strFileName) => Managers.Get<LuaManager>()?.DoFile(strFileName).FirstOrDefault();
 
-    [Scripted] public static void SendMessageCommand(LuaTable? message) => Send(message, message?["Body"]);
+    [Scripted] public static void SendMessageCommand(LuaTable? kTbl) => Send(kTbl, kTbl?["Body"]);
 
-    [Scripted] public static void SendCreateWndDataMessageCommand(LuaTable? message, CreateWndData? data) => Send(message, data);
+    [Scripted] public static void SendCreateWndDataMessageCommand(LuaTable? kTbl, CreateWndData? data) => Send(kTbl, data);
 
-    [Scripted] public static void SendDestroyWndDataMessageCommand(LuaTable? message, DestroyWndData? data) => Send(message, data);
+    [Scripted] public static void SendDestroyWndDataMessageCommand(LuaTable? kTbl, DestroyWndData? data) => Send(kTbl, data);
 
     [Scripted]
     public static string LoadLocalTable(string? fileName) =>
