@@ -96,6 +96,19 @@ public sealed class LuaHelperTests() : ScriptedGame(
     }
 
     [Fact]
+    public void ThePlayMessageIsWrittenWhenNoOneHearsIt()
+    {
+        Managers.Remove<AudioManager>();
+        var message = PlayAudioMessage.Ins;
+        LuaHelper.PlayBGM(7);
+        Assert.Equal((7, true), (message.ID, message.Loop));
+        LuaHelper.PlayButtonAudio(8);
+        Assert.Equal((8, true), (message.ID, message.Loop));
+        LuaHelper.PlayEventAudio(9);
+        Assert.Equal((9, false), (message.ID, message.Loop));
+    }
+
+    [Fact]
     public void JsonSurvivesTheRoundTripAndRefusesNonsense() => Run("""
         local Json = require "Json"
         local text = [[{"a":[1,null,-2.5e-07,true],"empty":{},"id":9007199254740991,"none":[],"text":"球\n\"\u0000"}]]

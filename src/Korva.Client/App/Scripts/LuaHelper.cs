@@ -31,25 +31,25 @@ public static partial class LuaHelper
     public static string LoadLocalTable(string? fileName) =>
         BuiltInResources.Load<TextFile>($"Tables/Common/{fileName}")?.Text ?? "";
 
-    [Scripted] public static string? LoadText(string path) => Managers.Get<ResourceManager>() is { } resources ? resources.LoadTableText(path) : "";
+    [Scripted] public static string? LoadText(string strPath) => Managers.Get<ResourceManager>() is { } resources ? resources.LoadTableText(strPath) : "";
 
     [Scripted] public static void OpenURL(string url) => Browser.Open(url);
 
     /// <summary>The level of detail that no build logs.</summary>
     [Scripted]
-    public static void SimpleLog(string? text)
+    public static void SimpleLog(string? str)
     {
     }
 
-    [Scripted] public static void Log(string? text) => Managers.Get<LogManager>()?.Log(text ?? "");
+    [Scripted] public static void Log(string? str) => Managers.Get<LogManager>()?.Log(str ?? "");
 
-    [Scripted] public static void ColorLog(string? text, string? color) => Managers.Get<LogManager>()?.ColorLog(color ?? "", text ?? "");
+    [Scripted] public static void ColorLog(string? str, string? strColor) => Managers.Get<LogManager>()?.ColorLog(strColor ?? "", str ?? "");
 
-    [Scripted] public static void LogWarning(string? text) => Managers.Get<LogManager>()?.LogWarning(text ?? "");
+    [Scripted] public static void LogWarning(string? str) => Managers.Get<LogManager>()?.LogWarning(str ?? "");
 
-    [Scripted] public static void LogError(string? text) => Managers.Get<LogManager>()?.LogError(text ?? "");
+    [Scripted] public static void LogError(string? str) => Managers.Get<LogManager>()?.LogError(str ?? "");
 
-    [Scripted] public static void SetLanguage(string language) => Managers.Get<LanguageManager>()?.SetLanguage(language);
+    [Scripted] public static void SetLanguage(string lang) => Managers.Get<LanguageManager>()?.SetLanguage(lang);
 
     [Scripted] public static string GetCurrentLanguage() => Managers.Get<LanguageManager>()?.GetCurrentLanguage() ?? "zh_cn";
 
