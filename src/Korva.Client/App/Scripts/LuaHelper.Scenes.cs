@@ -23,7 +23,11 @@ public static partial class LuaHelper
         if (SceneLoader.Instance is not { IsLoading: false } loader) return;
         var request = new CreateWndData
         {
-            Effect = WindowEffect.None, Type = WindowType.Window, PrefabName = strRes, WndName = strRes, Callback = Created,
+            Effect = WindowEffect.None,
+            Type = WindowType.Window,
+            PrefabName = strRes,
+            WndName = strRes,
+            Callback = Created,
         };
         Managers.Send(NotiConst.CREATE_ROOT_WINDOW, request);
 
