@@ -6,7 +6,9 @@ public sealed class LuaHelperTests() : ScriptedGame(
     ("Prefabs/UI/Test/Card.template", """{ "UiRect": { "size": [200, 100] }, "children": [{ "name": "Title", "Label": "Ace" }] }"""),
     ("Scenes/Pitch.scene", """{ "children": [{ "name": "Grass" }] }"""),
     ("Scenes/Stands.scene", """{ "children": [{ "name": "Crowd" }] }"""),
-    ("Lua/Logic/Answer.lua", "return 42, 'unused'"))
+    ("Prefabs/UI/Test/Spare(Clone).template", """{ "UiRect": {} }"""),
+    ("Lua/Logic/Answer.lua", "return 42, 'unused'"),
+    ("Lua/Logic/Silent.lua", "local unused = 1"))
 {
     [Fact]
     public void ScriptsBuildAndPlaceObjects() => Run("""
@@ -16,6 +18,7 @@ public sealed class LuaHelperTests() : ScriptedGame(
         expect({ card.Name, title:GetComponent(Engine.Label).Text, LuaHelper.GetChildName(card, 0) }, { "Card", "Ace", "Title" })
         assert(LuaHelper.FindParent(title, "CanvasRoot") == root and LuaHelper.GetUIRootCanvas(title))
         assert(not (LuaHelper.GetChild(card, -1) or LuaHelper.GetChild(card, 1) or LuaHelper.LoadPrefab("", root)))
+        expect({ LuaHelper.LoadPrefab("Prefabs/UI/Test/Spare(Clone)", root).Name, LuaHelper.LoadPrefab("Prefabs/UI/Test/None", root) }, { "Spare" })
 
         rect.LocalPosition = Vector3(1, 2, 3)
         LuaHelper.SetLocalPositionX(card, 5)
@@ -43,7 +46,7 @@ public sealed class LuaHelperTests() : ScriptedGame(
     [Fact]
     public void ScriptsReachTheServices() => Run("""
         local resources, host = Engine.Application.GetManager(ResourceManager), Engine.Application.GetManager(LuaManager)
-        expect({ LuaHelper.DoFile("Logic/Answer.lua"), host:CallFunction("math.max", 1, 7)[0] }, { 42, 7 })
+        expect({ LuaHelper.DoFile("Logic/Answer.lua"), host:CallFunction("math.max", 1, 7)[0], LuaHelper.DoFile("Logic/Silent.lua") }, { 42, 7 })
         expect(resources:Load("Prefabs/UI/Test/Card", Engine.SceneObject).Name, "Card")
         expect({ host:CallFunction("Missing.Function"), LuaHelper.LoadLocalTable("missing") }, { nil, "" })
         expect({ LuaHelper.GetCurrentLanguage(), LuaHelper.GetLanguageString("key") }, { "zh_cn", "key" })
@@ -90,6 +93,19 @@ public sealed class LuaHelperTests() : ScriptedGame(
             LuaHelper.Raycast("UI", 100)
             expect({ hit.Clicked, hit.Collider.Name }, { false, "Stall" })
             """);
+    }
+
+    [Fact]
+    public void ThePlayMessageIsWrittenWhenNoOneHearsIt()
+    {
+        Managers.Remove<AudioManager>();
+        var message = PlayAudioMessage.Ins;
+        LuaHelper.PlayBGM(7);
+        Assert.Equal((7, true), (message.ID, message.Loop));
+        LuaHelper.PlayButtonAudio(8);
+        Assert.Equal((8, true), (message.ID, message.Loop));
+        LuaHelper.PlayEventAudio(9);
+        Assert.Equal((9, false), (message.ID, message.Loop));
     }
 
     [Fact]

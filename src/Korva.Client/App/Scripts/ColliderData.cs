@@ -6,7 +6,7 @@ namespace Korva.Client.App;
 public sealed class ColliderData
 {
     /// <summary>The last collider that was hit, also after a miss.</summary>
-    public Collider? Collider { get; set; }
+    public Collider? Collider;
 
-    public bool Clicked { get; set; }
+    public bool Clicked;
 }

@@ -12,23 +12,39 @@ public static partial class LuaHelper
 
     [Scripted] public static void ResumeAudios() => Audio?.Resume();
 
-    [Scripted] public static void PlayEventAudio(int id) => Audio?.PlayEventAudio(Playing(id, loop: false));
-
-    [Scripted] public static void PlayButtonAudio(int id) => Audio?.PlayButtonClickAudio(Playing(id, PlayAudioMessage.Ins.Loop));
-
-    [Scripted] public static void PlayBGM(int id) => Audio?.PlayBackgroundAudio(Playing(id, loop: true));
-
-    /// <summary>Plays the tracks in a shuffled order.</summary>
     [Scripted]
-    public static void PlayAndSetBGMList(int[]? ids)
+    public static void PlayEventAudio(int iAudioID)
     {
-        if (ids is null) return;
-        for (int index = 0; index < ids.Length; index++)
+        var message = Playing(iAudioID, loop: false);
+        Audio?.PlayEventAudio(message);
+    }
+
+    /// <summary>The shared message keeps the loop that it was last given.</summary>
+    [Scripted]
+    public static void PlayButtonAudio(int iAudioID)
+    {
+        var message = Playing(iAudioID, PlayAudioMessage.Ins.Loop);
+        Audio?.PlayButtonClickAudio(message);
+    }
+
+    [Scripted]
+    public static void PlayBGM(int iAudioID)
+    {
+        var message = Playing(iAudioID, loop: true);
+        Audio?.PlayBackgroundAudio(message);
+    }
+
+    /// <summary>Plays the tracks in a shuffled order. The last place is never drawn as a partner, so its track moves only in the last swap.</summary>
+    [Scripted]
+    public static void PlayAndSetBGMList(int[]? bgmList)
+    {
+        if (bgmList is null) return;
+        for (int index = 0; index < bgmList.Length; index++)
         {
-            int other = Random.Shared.Next(ids.Length - 1);
-            (ids[index], ids[other]) = (ids[other], ids[index]);
+            int other = Random.Shared.Next(bgmList.Length - 1);
+            (bgmList[index], bgmList[other]) = (bgmList[other], bgmList[index]);
         }
-        Audio?.SetBGMIDList(ids);
+        Audio?.SetBGMIDList(bgmList);
     }
 
     [Scripted] public static void StopBGM() => StopAudioByType(AudioEventType.BACK_GROUND);
@@ -38,16 +54,17 @@ public static partial class LuaHelper
     [Scripted] public static void StopEventAudio() => Audio?.StopAudioByType(AudioEventType.EVENT);
 
     [Scripted]
-    public static void StopAudioByType(AudioEventType type)
+    public static void StopAudioByType(AudioEventType eType)
     {
-        StopAudioMessage.Ins.EvtType = type;
+        StopAudioMessage.Ins.EvtType = eType;
         Audio?.StopAudio(StopAudioMessage.Ins);
     }
 
     [Scripted] public static void StopAllAudio() => Audio?.Stop();
 
-    [Scripted] public static void MuteAudio(AudioEventType type, bool isMute) => Audio?.MuteAudio(type, isMute);
+    [Scripted] public static void MuteAudio(AudioEventType eType, bool isMute) => Audio?.MuteAudio(eType, isMute);
 
+    /// <summary>The shared message, written whether or not an audio manager is there to hear it.</summary>
     static PlayAudioMessage Playing(int id, bool loop)
     {
         var message = PlayAudioMessage.Ins;

@@ -4,37 +4,47 @@ namespace Korva.Client.App;
 
 public static partial class LuaHelper
 {
+    // The client's start-up registers no scene-load manager, so these three register one on first use.
+
     [Scripted]
-    public static void LoadSceneAsynWithCb(string name, object? loaded) =>
-        Managers.Add<SceneLoadManager>().LoadScene(name, () => (loaded as LuaFunction)?.Call());
+    public static void LoadSceneAsynWithCb(string name, object? loadedcb) =>
+        Managers.Add<SceneLoadManager>().LoadScene(name, () => (loadedcb as LuaFunction)?.Call());
 
     [Scripted] public static void LoadSceneAsyn(string name) => Managers.Add<SceneLoadManager>().LoadScene(name);
 
     [Scripted] public static void UnLoadScene(string name) => Managers.Add<SceneLoadManager>().UnloadScene(name);
 
     /// <summary>Changes scenes behind a loading window. A request made while another runs is dropped.</summary>
+    /// <param name="bDestroy">Whether the windows under UIAttach stay.</param>
     [Scripted]
     public static void SceneTransition(
-        string scene, string[]? additiveScenes, string? loadingWindow, LuaFunction? onPrepare, LuaFunction? onFinish, bool keepWindows)
+        string strName, string[]? additiveNames, string? strRes, LuaFunction? onPrepare, LuaFunction? onFinish, bool bDestroy)
     {
         if (SceneLoader.Instance is not { IsLoading: false } loader) return;
-        var request = new CreateWndData { PrefabName = loadingWindow, WndName = loadingWindow, Callback = Begin };
+        var request = new CreateWndData
+        {
+            Effect = WindowEffect.None,
+            Type = WindowType.Window,
+            PrefabName = strRes,
+            WndName = strRes,
+            Callback = Created,
+        };
         Managers.Send(NotiConst.CREATE_ROOT_WINDOW, request);
 
-        void Begin(SceneObject? window)
+        void Created(SceneObject? kObj)
         {
-            if (window is null) return;
+            if (kObj is null) return;
 
             // A failing script must not leave the loading window up for ever.
             Platform.Log.Guard(() => onPrepare?.Call());
-            if (!keepWindows) Managers.Send(NotiConst.REMOVE_UIATTACH);
+            if (!bDestroy) Managers.Send(NotiConst.REMOVE_UIATTACH);
             loader.onFinished = () =>
             {
-                window.Destroy();
+                kObj.Destroy();
                 onFinish?.Call();
             };
-            foreach (string name in additiveScenes ?? []) loader.AddSceneName(name);
-            loader.LoadAsync(scene);
+            foreach (string name in additiveNames ?? []) loader.AddSceneName(name);
+            loader.LoadAsync(strName);
         }
     }
 }

@@ -4,47 +4,52 @@ namespace Korva.Client.App;
 [Scripted]
 public static partial class LuaHelper
 {
+    /// <summary>
+    /// The idle release that <see cref="GameMain.ReleaseMemory"/> runs, reached directly so that it also works before the
+    /// start scene has opened.
+    /// </summary>
     [Scripted] public static void ReleaseMemory() => MemoryRelease.Current.Release();
 
     /// <summary>One of the client's types by its full name, or a component or asset class by its simple name.</summary>
     [Scripted]
-    public static Type? GetType(string? name) =>
-        string.IsNullOrEmpty(name) ? null : typeof(LuaHelper).Assembly.GetType(name) ?? TypeCatalog.Named(name).FirstOrDefault();
+    public static Type? GetType(string? classname) =>
+        string.IsNullOrEmpty(classname) ? null : typeof(LuaHelper).Assembly.GetType(classname) ?? TypeCatalog.Named(classname).FirstOrDefault();
 
-    /// <summary>Always fails: scripts come from a bundle, and not from files.</summary>
-    [Scripted] public static string LoadAsString(string? fileName) => throw new LuaException("unsupport asset bundle ");
+    /// <summary>Always fails: the script loader reads from a bundle, never from files on search paths.</summary>
+    [Scripted] public static string? LoadAsString(string? strFileName) => throw new LuaException("unsupport asset bundle ");
 
-    [Scripted] public static object? DoFile(string fileName) => Managers.Get<LuaManager>()?.DoFile(fileName).FirstOrDefault();
+    /// <summary>The file's first result, or null when it returns none.</summary>
+    [Scripted] public static object? DoFile(string strFileName) => Managers.Get<LuaManager>()?.DoFile(strFileName).FirstOrDefault();
 
-    [Scripted] public static void SendMessageCommand(LuaTable? message) => Send(message, message?["Body"]);
+    [Scripted] public static void SendMessageCommand(LuaTable? kTbl) => Send(kTbl, kTbl?["Body"]);
 
-    [Scripted] public static void SendCreateWndDataMessageCommand(LuaTable? message, CreateWndData? data) => Send(message, data);
+    [Scripted] public static void SendCreateWndDataMessageCommand(LuaTable? kTbl, CreateWndData? data) => Send(kTbl, data);
 
-    [Scripted] public static void SendDestroyWndDataMessageCommand(LuaTable? message, DestroyWndData? data) => Send(message, data);
+    [Scripted] public static void SendDestroyWndDataMessageCommand(LuaTable? kTbl, DestroyWndData? data) => Send(kTbl, data);
 
     [Scripted]
     public static string LoadLocalTable(string? fileName) =>
         BuiltInResources.Load<TextFile>($"Tables/Common/{fileName}")?.Text ?? "";
 
-    [Scripted] public static string? LoadText(string path) => Managers.Get<ResourceManager>() is { } resources ? resources.LoadTableText(path) : "";
+    [Scripted] public static string? LoadText(string strPath) => Managers.Get<ResourceManager>() is { } resources ? resources.LoadTableText(strPath) : "";
 
     [Scripted] public static void OpenURL(string url) => Browser.Open(url);
 
     /// <summary>The level of detail that no build logs.</summary>
     [Scripted]
-    public static void SimpleLog(string? text)
+    public static void SimpleLog(string? str)
     {
     }
 
-    [Scripted] public static void Log(string? text) => Managers.Get<LogManager>()?.Log(text ?? "");
+    [Scripted] public static void Log(string? str) => Managers.Get<LogManager>()?.Log(str ?? "");
 
-    [Scripted] public static void ColorLog(string? text, string? color) => Managers.Get<LogManager>()?.ColorLog(color ?? "", text ?? "");
+    [Scripted] public static void ColorLog(string? str, string? strColor) => Managers.Get<LogManager>()?.ColorLog(strColor ?? "", str ?? "");
 
-    [Scripted] public static void LogWarning(string? text) => Managers.Get<LogManager>()?.LogWarning(text ?? "");
+    [Scripted] public static void LogWarning(string? str) => Managers.Get<LogManager>()?.LogWarning(str ?? "");
 
-    [Scripted] public static void LogError(string? text) => Managers.Get<LogManager>()?.LogError(text ?? "");
+    [Scripted] public static void LogError(string? str) => Managers.Get<LogManager>()?.LogError(str ?? "");
 
-    [Scripted] public static void SetLanguage(string language) => Managers.Get<LanguageManager>()?.SetLanguage(language);
+    [Scripted] public static void SetLanguage(string lang) => Managers.Get<LanguageManager>()?.SetLanguage(lang);
 
     [Scripted] public static string GetCurrentLanguage() => Managers.Get<LanguageManager>()?.GetCurrentLanguage() ?? "zh_cn";
 
