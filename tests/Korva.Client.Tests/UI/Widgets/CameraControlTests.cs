@@ -56,6 +56,46 @@ public sealed class CameraControlTests : GalleryGame
         """);
 
     [Fact]
+    public void ATapReportsTheTownToOneCameraAndTheMeshToTheOtherButOnlyOnTheBuildingsLayer()
+    {
+        var town = new SceneObject("Town");
+        var building = new SceneObject("Building", town);
+        var mesh = new SceneObject("Mesh", building) { Layer = Layers.Find("targetBuilding") }.Add<BoxCollider>();
+        var lone = new SceneObject("Lone") { Layer = Layers.Find("targetBuilding") }.Add<BoxCollider>();
+        var elsewhere = new SceneObject("Elsewhere", building).Add<BoxCollider>();
+        var one = Find<OneFingerCameraCtr>("GroundCamera");
+        var two = Find<FingerTouchGestures>("GroundCamera");
+        var said = new List<string>();
+        one.OnTapCb = name => said.Add("one " + name);
+        two.OnTapCb = name => said.Add("two " + name);
+
+        foreach (var hit in new[] { mesh, lone, elsewhere })
+        {
+            one.CheckOnTap(new(hit, default, 1));
+            two.CheckOnTap(new(hit, default, 1));
+        }
+        Assert.Equal(["one Town", "two Mesh", "two Lone"], said);
+    }
+
+    [Fact]
+    public void TheModelStandsStillWhileTimeIsStopped()
+    {
+        Click("Modes/Turn");
+        var model = Find("Model").Transform;
+        float before = model.LocalEuler.Y;
+        Time.Scale = 0;
+        try
+        {
+            Run("drag(Vector2(100, 600), Vector2(200, 600))");
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+        Assert.Equal(before, model.LocalEuler.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheWallGuardKeepsTheCameraBeforeAnObstacleAndEasesItBack()
     {
         var rig = new SceneObject("Rig") { Transform = { Position = new(0, 100, 0) } };

@@ -17,6 +17,18 @@ public sealed class SmallControlTests() : GalleryGame("Controls")
         expect(find("Needle").Transform.LocalEuler.z, 90)
         """);
 
+    [Fact]
+    public void ASetValueShowsItsTenthAndAJumpRepeatsTheLastReport()
+    {
+        var bar = Find<BreakpointBar>("Snap/Bar");
+        var said = new List<float>();
+        bar.onBreakJump = said.Add;
+        bar.setValue(0.83f);
+        Assert.Equal(0.8f, Find<ScrollBar>("Snap/Bar").Value, 3);
+        bar.breakJump();
+        Assert.Equal([0.8f, 0.8f], said);
+    }
+
     [Theory]
     [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnop"), InlineData("一二三四五六七八九十", "一二三四五六七八")]
     [InlineData("abcdefghijklmno球", "abcdefghijklmno"), InlineData("abcdefghijklmn😀", "abcdefghijklmn")]

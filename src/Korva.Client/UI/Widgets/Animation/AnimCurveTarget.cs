@@ -6,6 +6,7 @@ public sealed class AnimCurveTarget : Component
     public string CurveName = "";
     public Curve? Curve;
 
+    /// <summary>Whether this target's curve is the one under its name: one refused as a repeat never removes the earlier one.</summary>
     bool isPublished;
 
     /// <summary>The curves of the targets that exist, by name.</summary>

@@ -5,11 +5,17 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>What the events of a window's clips call, by name, to reach the template's listeners and the scripts.</summary>
 public sealed class AnimEvent : Component
 {
-    public Action? onHide, nodeAction, nodeAction2;
+    public delegate void OnHideHandler();
+
+    public OnHideHandler? onHide, nodeAction, nodeAction2;
     public Signal nodeFunc = new();
 
     /// <summary>Hiding switches the parent off, not this object.</summary>
     public bool hasParent = true;
+
+    Animator? animator;
+
+    protected override void OnStart() => animator = Get<Animator>();
 
     public void HideThis()
     {
@@ -34,7 +40,7 @@ public sealed class AnimEvent : Component
     public void AnimEndEvent()
     {
         nodeFunc.Raise();
-        Get<Animator>()?.Enabled = false;
+        animator.IfAlive()?.Enabled = false;
         onHide?.Invoke();
     }
 

@@ -17,6 +17,7 @@ public sealed class AnimatorSequence : Component
     /// <summary>The steps of all sequences, for the service to fill.</summary>
     public static Pool<AnimSqeData> DataPool => mDataPool;
 
+    /// <remarks>Kept by the game's world rather than the process, so that each world, as in the tests, has its own steps.</remarks>
     static Pool<AnimSqeData> mDataPool => World.Service<SharedSteps>().Pool;
 
     public void AddSequence(AnimSqeData data)

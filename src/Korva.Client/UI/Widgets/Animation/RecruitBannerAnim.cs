@@ -4,24 +4,32 @@ namespace Korva.Client.UI.Widgets;
 public sealed class RecruitBannerAnim : Component
 {
     const float Interval = 0.04f;
+    const string RevealTask = nameof(GradatimShowChild);
+
+    /// <summary>The next child to show.</summary>
+    int childIndex;
 
     protected override void OnEnable()
     {
         Array.ForEach(Object.Children.ToArray(), child => child.SetActive(false));
-        if (Object.ChildCount > 0)
-            StartTask(GradatimShowChild());
+        if (Object.ChildCount == 0)
+            return;
+        childIndex = 0;
+        StartTask(GradatimShowChild(), RevealTask);
     }
 
-    protected override void OnDisable() => StopTasks();
+    /// <remarks>Destroying a component disables it first, so this also stops the reveal then.</remarks>
+    protected override void OnDisable() => StopTasks(RevealTask);
 
     IEnumerable<Wait> GradatimShowChild()
     {
         yield return Wait.Seconds(Interval);
-        for (int childIndex = 0; childIndex < Object.ChildCount; childIndex++)
+        if (childIndex < Object.ChildCount)
         {
-            Object.Children[childIndex].SetActive(true);
-            yield return Wait.Seconds(Interval);
+            Object.Children[childIndex++].SetActive(true);
+            StartTask(GradatimShowChild(), RevealTask);
         }
-        Enabled = false;
+        else
+            Enabled = false;
     }
 }

@@ -12,24 +12,25 @@ public sealed class YoYoScale : Component
 
     Vector3 oldScale;
     Tween? tween;
-    bool playInvoked;
+    bool playInvoked, isPlaying;
 
     public void Play() => playInvoked = true;
 
+    /// <remarks>A request not yet started is dropped too, so that a Play and a Stop in one frame leave the object still.</remarks>
     public void Stop()
     {
         playInvoked = false;
-        if (tween is null)
+        if (!isPlaying)
             return;
-        tween.Kill();
-        (tween, Transform.LocalScale) = (null, oldScale);
+        tween?.Kill();
+        (tween, isPlaying, Transform.LocalScale) = (null, false, oldScale);
     }
 
     protected override void OnStart() => oldScale = Transform.LocalScale;
 
     protected override void OnUpdate()
     {
-        if (playInvoked)
-            tween ??= Transform.TweenScale(oldScale * (1 + bigPercent / 100), duration).WithLoops(Tween.Forever, yoyo: true);
+        if (playInvoked && !isPlaying)
+            (tween, isPlaying) = (Transform.TweenScale(oldScale * (1 + bigPercent / 100), duration).WithLoops(Tween.Forever, yoyo: true), true);
     }
 }

@@ -5,8 +5,14 @@ public sealed class OneFingerCameraCtr : GroundCameraCtr
 {
     public bool OnlyX, CanMove = true;
 
-    /// <summary>Where the press began, while one is followed.</summary>
-    Vector2? _mouseStart;
+    /// <summary>Whether a press is followed, and where it began.</summary>
+    bool _mouseInit;
+    Vector3 _mouseStart;
+
+    protected override bool PansAlongZ => !OnlyX;
+    protected override bool MovesCamera => CanMove;
+
+    protected override void OnStart() => TakeScreenCenter();
 
     protected override void OnUpdate()
     {
@@ -20,24 +26,18 @@ public sealed class OneFingerCameraCtr : GroundCameraCtr
         Clamp(Vector2.Zero, clampsZ: !OnlyX);
     }
 
-    protected override void MoveFrom(Vector3 origin, Vector2 pixels)
-    {
-        if (CanMove)
-            base.MoveFrom(origin, OnlyX ? pixels with { Y = 0 } : pixels);
-    }
-
     protected override SceneObject? BuildingOf(SceneObject hit) => hit.Parent?.Parent;
 
+    /// <remarks>A desktop always has a mouse, so there is no frame without one to forget the press in.</remarks>
     void FollowMouse()
     {
         if (Mouse.WasReleased() && _curState == TouchState.oneDown)
             Tap(Mouse.Position);
-
-        if (!Mouse.IsHeld())
-            (_curState, _mouseStart) = (TouchState.none, null);
-        else if (_mouseStart is not { } start)
-            (_curState, _mouseStart) = (TouchState.oneDown, Mouse.Position);
-        else if (_curState == TouchState.moving || Vector2.Distance(start, Mouse.Position) > Slack)
-            Pan(start, Mouse.Position);
+        else if (!Mouse.IsHeld())
+            (_curState, _mouseInit) = (TouchState.none, false);
+        else if (!_mouseInit)
+            (_mouseStart, _mouseInit, _curState) = (new(Mouse.Position, 0), true, TouchState.oneDown);
+        else if (_curState == TouchState.moving || Vector2.Distance(_mouseStart.XY, Mouse.Position) > Slack)
+            Pan(_mouseStart.XY, Mouse.Position);
     }
 }

@@ -7,6 +7,7 @@ public sealed class ChatBarValueCtr : Component
 
     public LuaFunction? Callback { get; set; }
 
+    /// <remarks>The bar's change event hands over the bar's value, which is all that is read of the bar.</remarks>
     public void OnValueChange(float value)
     {
         if (!Object.IsActive || value >= NearEnd)

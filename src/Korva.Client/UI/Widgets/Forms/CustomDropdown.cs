@@ -3,7 +3,12 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>A dropdown that reports its clicks.</summary>
 public sealed class CustomDropdown : Dropdown
 {
-    public Action<SceneObject, UiPointer>? onClick { get; set; }
+    public delegate void VoidDelegate(SceneObject go, UiPointer kEvtData);
+
+    public VoidDelegate? onClick { get; set; }
+
+    /// <summary>The component of that kind on the object, added when there is none.</summary>
+    public static T GetOrAddComponent<T>(SceneObject go) where T : Component, new() => go.GetOrAdd<T>();
 
     public override void OnClick(UiPointer pointer)
     {

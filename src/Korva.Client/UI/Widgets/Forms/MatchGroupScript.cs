@@ -10,7 +10,9 @@ public sealed class MatchGroupScript : Component
 
     int oldTopIndex = -1, newTopIndex = -1, botIndex;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => initPanel();
+
+    public void initPanel()
     {
         foreach (var (i, child) in Object.Children.ToArray().Index())
         {
@@ -22,7 +24,7 @@ public sealed class MatchGroupScript : Component
         }
     }
 
-    void togEvent(int i)
+    public void togEvent(int i)
     {
         if (i >= topCount)
         {

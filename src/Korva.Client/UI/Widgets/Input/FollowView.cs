@@ -5,7 +5,22 @@ public sealed class FollowView : UiComponent
 {
     public SceneObject? target;
     public UiRect? content;
+
+    /// <summary>The sizes of the view and of the strip when it woke.</summary>
+    Vector2 ViewSize, ContentSize;
+
     public bool isFollow;
+
+    /// <summary>The strip's leftmost position.</summary>
+    float minX;
+
+    protected override void OnCreate()
+    {
+        ViewSize = Rect.Size;
+        if (content.IsAlive())
+            ContentSize = content.Size;
+        minX = ViewSize.X - ContentSize.X;
+    }
 
     public void SetTarget(SceneObject? go) => target = go;
 
@@ -15,7 +30,6 @@ public sealed class FollowView : UiComponent
     {
         if (!isFollow || !target.IsAlive() || !content.IsAlive())
             return;
-        float centred = Rect.Size.X / 2 - target.Transform.LocalPosition.X;
-        content.LocalPosition = new(MathF.Max(Rect.Size.X - content.Size.X, MathF.Min(0, centred)), 0, 0);
+        content.LocalPosition = new(MathF.Max(minX, MathF.Min(0, ViewSize.X / 2 - target.Transform.LocalPosition.X)), 0, 0);
     }
 }

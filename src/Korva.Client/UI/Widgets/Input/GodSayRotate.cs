@@ -14,6 +14,9 @@ public sealed class GodSayRotate : Component
     protected override void OnUpdate()
     {
         if (horizontal.IsAlive())
-            Transform.LocalEuler = v with { Z = value * horizontal.Value };
+        {
+            v.Z = value * horizontal.Value;
+            UIHelper.SetRotation(Object, v);
+        }
     }
 }

@@ -21,5 +21,15 @@ public sealed class CheckLimit : Component
         return temp[..length];
     }
 
-    protected override void OnStart() => input?.Changed.Add(text => input.Text = SplitNameByGB(text));
+    /// <summary>Cuts the field's text to the limit, and keeps the cut.</summary>
+    public string GetSplitName()
+    {
+        if (input is null)
+            return "";
+        string cut = SplitNameByGB(input.Text);
+        input.Text = cut;
+        return cut;
+    }
+
+    protected override void OnStart() => input?.Changed.Add(_ => GetSplitName());
 }
