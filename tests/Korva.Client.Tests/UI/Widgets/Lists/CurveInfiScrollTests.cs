@@ -69,6 +69,17 @@ public sealed class CurveInfiScrollTests() : GalleryGame("Carousels")
         Assert.Equal([8, -7, 6], Entries);
     }
 
+    [Fact]
+    public void AJumpDuringAMoveEndsTheMoveOnTheJumpsEntry()
+    {
+        Ring.MovingTo(9);
+        Step(5);
+        Ring.SetTo(4);
+        Step(60);
+        Assert.Equal([5, -4, 3], Entries);
+        Assert.Equal(0.83f, Ring.curValue, 0.001f);
+    }
+
     /// <summary>A fast glide passes several slots in one step; 0 glides at once.</summary>
     [Theory]
     [InlineData(40)]

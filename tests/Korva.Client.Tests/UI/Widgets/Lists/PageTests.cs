@@ -27,6 +27,19 @@ public sealed class PageTests() : GalleryGame("Pages")
         Assert.Equal(5, Find<PageMoveScroll>("Loop/View").count);
     }
 
+    /// <summary>A loop's two ends are copies, so a loop of two has no tab of its own; a single page is never a loop.</summary>
+    [Theory]
+    [InlineData(2, true, 0)]
+    [InlineData(1, true, 0)]
+    [InlineData(5, true, 3)]
+    [InlineData(3, false, 3)]
+    public void ALoopShowsATabForEachRealPage(int pages, bool loop, int tabs)
+    {
+        Find<PageView>("Loop/View").resetPageView(pages, loop);
+        Step(1);
+        Assert.Equal(tabs, Find("Loop/Dots").GetAllBelow<Toggle>().Count(dot => dot.Object.IsActive));
+    }
+
     [Fact]
     public void PageViewsHiddenInTheMiddleOfADragStillSettleOnAPage()
     {

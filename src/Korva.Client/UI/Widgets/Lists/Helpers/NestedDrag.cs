@@ -17,9 +17,21 @@ public sealed class NestedDrag : UiComponent
     /// <summary>The drag went down or right.</summary>
     public Signal event2 = new();
 
+    /// <summary>Each value is the angle, in degrees clockwise from straight up, at which its sector starts.</summary>
+    public enum Direction
+    {
+        Left = 245,
+        Right = 65,
+        Up = 295,
+        Down = 115,
+    }
+
     UiComponent[] outerViews = [];
     Direction dragDirection;
     bool isAvoid;
+
+    /// <summary>Of the drag's start, in degrees clockwise from straight up.</summary>
+    float angle;
 
     public override void OnDragBegin(UiPointer pointer)
     {
@@ -27,7 +39,8 @@ public sealed class NestedDrag : UiComponent
         outerViews = [.. candidates.OfType<UiComponent>().Distinct()];
         foreach (var view in outerViews)
             view.OnDragBegin(pointer);
-        dragDirection = DirectionOf(pointer.Delta);
+        angle = Scalar.Wrap(MathF.Atan2(pointer.Delta.X, pointer.Delta.Y) * Scalar.RadiansToDegrees, 360);
+        dragDirection = DirectionOf(angle);
     }
 
     public override void OnDrag(UiPointer pointer)
@@ -48,11 +61,11 @@ public sealed class NestedDrag : UiComponent
     }
 
     // Degrees clockwise from straight up. The sideways sectors are the narrower ones.
-    static Direction DirectionOf(Vector2 delta) => Scalar.Wrap(MathF.Atan2(delta.X, delta.Y) * Scalar.RadiansToDegrees, 360) switch
+    static Direction DirectionOf(float angle) => angle switch
     {
-        < 65 or >= 295 => Direction.Up,
-        < 115 => Direction.Right,
-        < 245 => Direction.Down,
+        < (float)Direction.Right or >= (float)Direction.Up => Direction.Up,
+        < (float)Direction.Down => Direction.Right,
+        < (float)Direction.Left => Direction.Down,
         _ => Direction.Left,
     };
 }

@@ -5,6 +5,11 @@ public sealed class NestedDragHelper : UiComponent
 {
     public NestedDrag? HelpTag;
 
+    /// <summary>The scroll view whose drags it relays, taken when waking.</summary>
+    ScrollView? thisScrollRect;
+
+    protected override void OnCreate() => thisScrollRect = Object.Get<ScrollView>();
+
     public override void OnDragBegin(UiPointer pointer) => HelpTag?.OnDragBegin(pointer);
 
     public override void OnDrag(UiPointer pointer) => HelpTag?.OnDrag(pointer);

@@ -27,20 +27,35 @@ public sealed class HorizontalGallery : Component
 
     public bool DebugModel;
 
+    public delegate void VoidDelegate(int index, int realIndex, SceneObject obj);
+
+    public delegate void VoidDelegate2(int index);
+
     /// <summary>Gets an entry's index from 1, its item's number from 0, and its object.</summary>
-    public Action<int, int, SceneObject>? onUpdateItem;
+    public VoidDelegate? onUpdateItem;
 
     /// <summary>Gets the index, from 1, of the entry in the middle.</summary>
-    public Action<int>? onIndexChanged;
+    public VoidDelegate2? onIndexChanged;
+
+    /// <summary>With the unseen items at both ends.</summary>
+    int totalItemCount;
+
+    bool initFlag;
 
     public void SetGalleryCount(int count)
     {
         // Added in long: ends far below none would otherwise wrap round to a count larger than any list can hold.
-        int totalItemCount = (int)Math.Clamp((long)LeftHideCount + count + RightHideCount, 0, int.MaxValue);
-        if (list.HasBegun)
+        totalItemCount = (int)Math.Clamp((long)LeftHideCount + count + RightHideCount, 0, int.MaxValue);
+        if (initFlag)
+        {
             list.Reload(totalItemCount);
-        else
-            list.Begin(totalItemCount, MakeItem);
+            JustRefresh();
+            return;
+        }
+        list.Begin(totalItemCount, MakeItem);
+        initFlag = true;
+
+        // Scaled at once, rather than at the first move.
         UpdateItems();
     }
 
@@ -99,10 +114,12 @@ public sealed class HorizontalGallery : Component
         return Scalar.Clamp(1 - (float.IsNaN(fall) ? 0 : fall), MinScale, MaxScale);
     }
 
-    bool IsData(int position) => position >= LeftHideCount && position < list.Count - RightHideCount;
+    bool IsData(int position) => position >= LeftHideCount && position < totalItemCount - RightHideCount;
 
-    RecycledItem MakeItem(int position)
+    RecycledItem? MakeItem(int position)
     {
+        if (position < 0 || position >= totalItemCount)
+            return null;
         var item = list.NewItem("ItemPrefab");
         item.Object.SetActive(IsData(position));
         if (IsData(position))

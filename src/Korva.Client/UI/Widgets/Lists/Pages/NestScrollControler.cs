@@ -13,56 +13,82 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     public Action<int>? OnPageChanged;
 
-    int childCount, orgIndex, targetIndex;
-    float moveSpeed, lastValue;
-    bool canDrag = true, awaitsStartPage, isDragging;
+    /// <summary>Taken when waking.</summary>
+    ScrollViewHelper svHelper = null!;
+
+    /// <summary>The bar's value at each page.</summary>
+    float[] barIndex = [];
+
+    /// <summary>One page's share of the bar.</summary>
+    float factor = 0.5f;
+
+    bool needTween;
+    int orgIndex = 1, targetIndex = 1;
+    float moveSpeed = 0.5f, lerpFactor = 0.6f;
+    int childCount;
+    bool isHorizontal = true;
+    float lastValue;
+    bool canDrag = true;
+
+    /// <summary>Blocks the pointer while a page moves.</summary>
+    SceneObject? againstTouchBg;
+
+    TabBar? tabBar;
+
+    bool awaitsStartPage, isDragging;
 
     [Saved]
     public float MoveMul { get; set; } = 1;
 
-    public float LerpFactor { get; set; }
+    public float LerpFactor
+    {
+        get => lerpFactor;
+        set => lerpFactor = value;
+    }
 
     /// <summary>A page move runs.</summary>
     public bool NeedTween
     {
-        get;
+        get => needTween;
         set
         {
-            if (!field && !value)
+            if (!needTween && !value)
                 return;
-            field = value;
-            svHelper.bg?.SetActive(value);
+            needTween = value;
+            againstTouchBg?.SetActive(value);
             if (!value)
                 RefreshUi();
         }
     }
 
-    ScrollViewHelper svHelper => Object.Need<ScrollViewHelper>();
-
-    ScrollBar Bar => (svHelper.Style == Axis.Horizontal ? HorizontalBar : VerticalBar)
+    // Upright pages page on their own bar, where the first page is at the top: the layout has a bar for each axis.
+    ScrollBar Bar => (isHorizontal ? HorizontalBar : VerticalBar)
         ?? throw new InvalidOperationException($"\"{Object.Path}\" has no scroll bar to page with.");
 
     /// <summary>How far along the pages the bar stands, from 0 at the first: the left, or the top of upright pages.</summary>
     float Progress
     {
-        get => svHelper.Style == Axis.Horizontal ? Bar.Value : 1 - Bar.Value;
-        set => Bar.Value = svHelper.Style == Axis.Horizontal ? value : 1 - value;
+        get => isHorizontal ? Bar.Value : 1 - Bar.Value;
+        set => Bar.Value = isHorizontal ? value : 1 - value;
     }
 
-    /// <summary>One page's share of the bar.</summary>
-    float factor => 1f / Math.Max(childCount - 1, 1);
+    Axis DragAxis => isHorizontal ? Axis.Horizontal : Axis.Vertical;
 
     bool TakesDrags => canDrag && childCount > 1;
 
     public void SetHelperValue()
     {
-        (childCount, moveSpeed, LerpFactor) = (svHelper.ChildNum, svHelper.MoveSpeed, svHelper.LerpFactor);
+        (childCount, moveSpeed, lerpFactor) = (svHelper.ChildNum, svHelper.MoveSpeed, svHelper.LerpFactor);
         orgIndex = targetIndex = NearestPage(svHelper.StarIndex);
+        (againstTouchBg, tabBar) = (svHelper.bg, svHelper.tabBar);
     }
 
     /// <summary>Shows the start page once the pages have been laid out.</summary>
     public void Init()
     {
+        // A single page would divide by none: it stands at the bar's start.
+        factor = 1f / Math.Max(childCount - 1, 1);
+        barIndex = [.. Enumerable.Range(0, Math.Max(childCount, 0)).Select(page => page * factor)];
         awaitsStartPage = true;
         if (Object.IsActive)
             StartTask(ShowStartPage());
@@ -80,11 +106,11 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
             (lastValue, isDragging) = (Progress, true);
     }
 
-    /// <summary>The pages follow the pointer: a drag to the right, or upwards, brings on the next.</summary>
+    /// <summary>The pages follow the pointer: a drag to the left, or upwards, brings on the next.</summary>
     public override void OnDrag(UiPointer pointer)
     {
         if (TakesDrags)
-            Bar.Value -= pointer.Delta.Along(svHelper.Style) * LerpFactor * factor * MoveMul * PagesPerPixel;
+            Bar.Value -= pointer.Delta.Along(DragAxis) * lerpFactor * factor * MoveMul * PagesPerPixel;
     }
 
     public override void OnDragEnd(UiPointer pointer)
@@ -96,7 +122,13 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     /// <summary>The wheel would leave it between two pages.</summary>
     public override void OnScroll(UiPointer pointer) { }
 
-    protected override void OnCreate() => SetHelperValue();
+    protected override void OnCreate()
+    {
+        svHelper = Object.Need<ScrollViewHelper>();
+        svHelper.SetNestControler(this);
+        isHorizontal = svHelper.Style == ScrollViewHelper.ParentScrollStyle.Horizontal;
+        SetHelperValue();
+    }
 
     protected override void OnEnable()
     {
@@ -120,6 +152,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         if (!NeedTween || !canDrag)
             return;
         float stop = StopOf(targetIndex);
+        // A speed of 0 or less would hold the move, and the blocker over the pages, for good: it moves at once instead.
         // Upright pages read back through 1 - value, which need not give the stop again exactly.
         float now = moveSpeed > 0 ? Scalar.StepTowards(Progress, stop, Time.Delta * moveSpeed * factor * PagesPerSpeed) : stop;
         Progress = now;
@@ -134,6 +167,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     {
         isDragging = false;
         float page = Progress / factor;
+        // A rise of exactly the long drag turns one page, as a fall of it does, rather than none.
         MoveTo(((Progress - lastValue) / factor) switch
         {
             < -LongDrag => (int)MathF.Floor(page + 0.5f),
@@ -144,7 +178,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         });
     }
 
-    float StopOf(int page) => (float)page / Math.Max(childCount - 1, 1);
+    float StopOf(int page) => page < barIndex.Length ? barIndex[page] : page * factor;
 
     int NearestPage(int page) => Math.Max(Math.Min(page, childCount - 1), 0);
 
@@ -152,7 +186,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     void Turn(int pages)
     {
-        if (!NeedTween && NearestPage(orgIndex + pages) != orgIndex)
+        if (!NeedTween && orgIndex == targetIndex && NearestPage(orgIndex + pages) != orgIndex)
             MoveTo(orgIndex + pages);
     }
 
@@ -167,7 +201,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     void RefreshUi()
     {
-        svHelper.tabBar?.setTabIndex(orgIndex);
+        tabBar?.setTabIndex(orgIndex);
         svHelper.HideBtn(Progress);
         OnPageChanged?.Invoke(targetIndex);
     }

@@ -5,9 +5,15 @@ public sealed class PageMoveScroll : Component
 {
     public bool needScriptToInit;
 
+    ScrollView? mScrollRect;
+
     public int count { get; private set; }
 
-    public void Init() => count = Object.Need<ScrollView>().Content?.GetActiveChildCount() ?? 0;
+    public void Init()
+    {
+        mScrollRect = Object.Need<ScrollView>();
+        count = mScrollRect.Content?.GetActiveChildCount() ?? 0;
+    }
 
     protected override void OnStart()
     {

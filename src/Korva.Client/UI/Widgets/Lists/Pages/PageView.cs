@@ -6,9 +6,6 @@ namespace Korva.Client.UI.Widgets;
 /// </summary>
 public sealed class PageView : UiComponent, IPaged
 {
-    /// <summary>Two copies and a real page.</summary>
-    const int SmallestLoop = 3;
-
     public TabBar? tabBar;
 
     /// <summary>A glide lasts one over this many seconds.</summary>
@@ -29,6 +26,9 @@ public sealed class PageView : UiComponent, IPaged
     int count, currentPageIndex = -1;
     bool isDrag, isloop, stopMove = true;
 
+    /// <summary>It glides only once a reset has laid out its pages.</summary>
+    bool inited;
+
     [Saved]
     public float width { get; set; }
 
@@ -38,14 +38,17 @@ public sealed class PageView : UiComponent, IPaged
     public void resetPageView(int pagecount, bool loop)
     {
         // A count below none is none: the least of them would wrap round below and ask for billions of pages.
-        (count, isloop) = (Math.Max(pagecount, 0), loop && pagecount >= SmallestLoop);
+        (count, isloop) = (Math.Max(pagecount, 0), loop && pagecount > 1);
         rect.Content?.Width = width * count;
+
+        // Pages no wider than the view would divide by none or less: they all but stand at the start.
         float hidden = MathF.Max(width * count - Rect.Width, 1);
         posList.Clear();
         posList.AddRange([0, .. Enumerable.Range(1, Math.Max(count - 2, 0)).Select(page => Rect.Width * page / hidden), 1]);
         tabBar?.resetTabBar(isloop ? count - 2 : count);
         if (initIndex != -1 && initIndex < initCount)
             pageTo(initIndex, anim: false);
+        inited = true;
     }
 
     public void pageTo(int index, bool anim)
@@ -93,7 +96,7 @@ public sealed class PageView : UiComponent, IPaged
 
     protected override void OnUpdate()
     {
-        if (isDrag || stopMove)
+        if (isDrag || stopMove || !inited)
             return;
         startTime += Time.Delta;
         float progress = smooting > 0 ? startTime * smooting : 1;

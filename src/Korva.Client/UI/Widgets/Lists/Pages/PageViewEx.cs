@@ -9,22 +9,36 @@ public sealed class PageViewEx : Component
     public RecyclingList list = null!;
 
     /// <summary>Gets a page's index, its item's number and its object.</summary>
-    public Action<int, int, SceneObject>? onUpdateItem;
+    public delegate void VoidDelegate(int index, int realIndex, SceneObject obj);
 
-    public Action<int>? onPageChanged;
+    public delegate void VoidDelegate2(int index);
+
+    public VoidDelegate? onUpdateItem;
+
+    public VoidDelegate2? onPageChanged;
+
+    int mPageCount;
+    bool initFlag;
 
     public void RefreshPageView(int count)
     {
+        mPageCount = count;
         (list.Snaps, list.SnapBelowSpeed) = (true, FasterThanAnyFlick);
-        if (list.HasBegun)
+        if (initFlag)
+        {
             list.Reload(count);
+            list.RefreshShown();
+        }
         else
+        {
             list.Begin(count, MakePage);
+            initFlag = true;
+        }
     }
 
     public void ScrollToIndex(int index, bool anim)
     {
-        if (list.Nearest < 0 || list.Nearest == index || list.Nearest >= list.Count)
+        if (list.Nearest < 0 || list.Nearest == index || list.Nearest >= mPageCount)
             return;
         if (anim)
             list.SnapTo(index);
@@ -32,10 +46,19 @@ public sealed class PageViewEx : Component
             list.MoveTo(index);
     }
 
-    protected override void OnStart() => (list.DragEnded, list.NearestChanged) = (OnEndDrag, page => onPageChanged?.Invoke(page));
+    // The kit's own begin-drag and dragging steps already do all that a page needs; only the release is taken over.
+    protected override void OnStart() => (list.DragEnded, list.NearestChanged) = (OnEndDrag, OnNearestChanged);
 
-    RecycledItem MakePage(int index)
+    void OnNearestChanged(int page)
     {
+        if (page >= 0 && page < mPageCount)
+            onPageChanged?.Invoke(page);
+    }
+
+    RecycledItem? MakePage(int index)
+    {
+        if (index < 0 || index >= mPageCount)
+            return null;
         var page = list.NewItem("ItemPrefab");
         onUpdateItem?.Invoke(index, page.Number, page.Object);
         return page;

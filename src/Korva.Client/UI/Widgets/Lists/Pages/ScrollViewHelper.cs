@@ -3,7 +3,19 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>The settings and buttons of the <see cref="NestScrollControler"/> on this object.</summary>
 public sealed class ScrollViewHelper : Component
 {
-    public Axis Style;
+    public delegate void ScrollViewHelperDelegate(int index);
+
+    public enum ParentScrollStyle
+    {
+        Horizontal,
+        Vertical,
+    }
+
+    public ScrollViewHelperDelegate? MoveEndCb;
+
+    NestScrollControler? nestControler;
+
+    public ParentScrollStyle Style;
     public TabBar? tabBar;
 
     /// <summary>The number of pages, and the one to start on.</summary>
@@ -15,19 +27,20 @@ public sealed class ScrollViewHelper : Component
     /// <summary>Blocks the pointer while a page moves.</summary>
     public SceneObject? bg;
 
-    public Action<int>? MoveEndCb;
-
     public void HideBtn(float value)
     {
         LeftBtn?.Object.SetActive(value != 0 && ChildNum > 1);
         RightBtn?.Object.SetActive(value != 1 && ChildNum > 1);
     }
 
+    public void SetNestControler(NestScrollControler controler) => nestControler = controler;
+
     public void OnMoveTo(int index) => MoveEndCb?.Invoke(index);
 
     protected override void OnStart()
     {
-        var nestControler = Object.Need<NestScrollControler>();
+        if (nestControler is null)
+            return;
         LeftBtn?.Clicked.Add(nestControler.OnClickLeft);
         RightBtn?.Clicked.Add(nestControler.OnClickRight);
     }

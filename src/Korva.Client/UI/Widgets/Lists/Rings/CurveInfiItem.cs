@@ -3,12 +3,15 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>One slot of a <see cref="CurveInfiScroll"/>. Its handlers get its data index, its slot and its object.</summary>
 public sealed class CurveInfiItem : UiComponent
 {
-    public Action<int, int, SceneObject>? OnUpdateItem, OnGoCenter, OnLeaveCenter;
-    public new Action<int, int, SceneObject>? OnClick;
+    /// <summary>Called with the item's data index first and its slot second.</summary>
+    public delegate void VoidDelegate(int index, int realIndex, SceneObject obj);
+
+    public VoidDelegate? OnUpdateItem, OnGoCenter, OnLeaveCenter;
+    public new VoidDelegate? OnClick;
 
     CurveInfiScroll? mCIScorll;
     int index;
-    bool isFirst = true;
+    bool isFirst = true, isCenter, isDrag;
 
     /// <summary>The pointer of the drag under way, if there is one.</summary>
     UiPointer? dragPointer;
@@ -19,11 +22,11 @@ public sealed class CurveInfiItem : UiComponent
     /// <summary>Announced when it changes, and the first time.</summary>
     public bool IsCenter
     {
-        get;
+        get => isCenter;
         set
         {
-            bool isNews = isFirst || value != field;
-            (isFirst, field) = (false, value);
+            bool isNews = isFirst || value != isCenter;
+            (isFirst, isCenter) = (false, value);
             if (isNews && value)
                 Object.MoveToLast();
             if (isNews)
@@ -33,7 +36,7 @@ public sealed class CurveInfiItem : UiComponent
 
     public void SetCIScorll(CurveInfiScroll scroll)
     {
-        (mCIScorll, dragPointer) = (scroll, null);
+        (mCIScorll, dragPointer, isDrag) = (scroll, null, false);
         var clicked = Object.GetOrAdd<Button>().Clicked;
         clicked.Clear();
         clicked.Add(() => Raise(OnClick));
@@ -58,7 +61,7 @@ public sealed class CurveInfiItem : UiComponent
 
     public override void OnDragBegin(UiPointer pointer)
     {
-        dragPointer = pointer;
+        (dragPointer, isDrag) = (pointer, true);
         mCIScorll?.OnBegineDrag(pointer);
     }
 
@@ -68,7 +71,7 @@ public sealed class CurveInfiItem : UiComponent
 
     public override void OnCancel(UiEvent data)
     {
-        if (dragPointer is not null)
+        if (isDrag)
             EndDrag(data);
     }
 
@@ -81,9 +84,9 @@ public sealed class CurveInfiItem : UiComponent
 
     void EndDrag(UiEvent data)
     {
-        dragPointer = null;
+        (dragPointer, isDrag) = (null, false);
         mCIScorll?.OnEndDrag(data);
     }
 
-    void Raise(Action<int, int, SceneObject>? handler) => handler?.Invoke(RealIndex, index, Object);
+    void Raise(VoidDelegate? handler) => handler?.Invoke(RealIndex, index, Object);
 }

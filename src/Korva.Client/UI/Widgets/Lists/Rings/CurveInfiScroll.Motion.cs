@@ -21,7 +21,13 @@ public sealed partial class CurveInfiScroll
     /// <summary>Where the running snap or move ends, not wrapped.</summary>
     float targetRealCurValue;
 
+    /// <summary>The key that the running snap ends on.</summary>
+    float targetValue;
+
     bool isDrag, needTween, needMoving;
+
+    /// <summary>Whether the running snap reaches its key without crossing between 1 and 0.</summary>
+    bool tweenPlus = true;
 
     bool IsGliding => needTween || needMoving;
 
@@ -32,22 +38,25 @@ public sealed partial class CurveInfiScroll
     public void MovingTo(int realIndex)
     {
         if (CanGoTo(realIndex))
-            (targetRealCurValue, needMoving) = (KeyOf(TurnsFor(realIndex)), true);
+            (targetRealCurValue, needMoving) = (targetRealIndexValue[realIndex - 1], true);
     }
 
     public void SetTo(int realIndex)
     {
         if (!CanGoTo(realIndex))
             return;
-        (needReSetCenter, needMoving) = (true, false);
-        SetValue(KeyOf(TurnsFor(realIndex)), TurnsFor(realIndex));
+        (setRealCenterIndex, needReSetCenter, targetRealCurValue) = (realIndex, true, targetRealIndexValue[realIndex - 1]);
+        SetValue(targetRealCurValue);
+
+        // A jump refused at the borders would otherwise relabel the ring at the next drag.
+        setRealCenterIndex = -1;
     }
 
     public void OnBegineDrag(UiEvent data) => isDrag = !IsGliding;
 
     public void OnDrag(UiPointer pointer)
     {
-        float step = (pointer.Delta * new Vector2(targetWidth, targetHeight) / Screen.Size).Along(Direction) * Factor;
+        float step = (pointer.Delta * new Vector2(targetWidth, targetHeight) / Screen.Size).Along((Axis)Direction) * Factor;
         if (IsBuilt && !IsGliding && MathF.Abs(step) > 0)
             SetValue(realCurValue + Scalar.Clamp(step, -LongestDragStep * interval, LongestDragStep * interval));
     }
@@ -69,6 +78,7 @@ public sealed partial class CurveInfiScroll
     {
         if (!IsGliding)
             return;
+        // A speed of 0 or less would hold the glide, and with it every drag and move, for good: it glides at once instead.
         Glide(Speed > 0 ? Speed * Time.Delta : float.PositiveInfinity);
         if (!IsGliding || realCurValue != targetRealCurValue)
             return;
@@ -98,19 +108,21 @@ public sealed partial class CurveInfiScroll
         IsBuilt && !needTween && !isDrag && realIndex != CentreEntry && realIndex >= 2 && realIndex <= MaxItemCount + 1;
 
     /// <summary>A value beyond the borders moves nothing, and ends any glide.</summary>
-    void SetValue(float value, int? turnsAfterJump = null)
+    void SetValue(float value)
     {
         if (value < minBorder || value > maxBorder)
             needTween = needMoving = false;
         else
-            Show(value, turnsAfterJump);
+            Show(value);
     }
 
     /// <summary>Glides to the nearest key, across the wrap if that is shorter, and upwards on a tie.</summary>
     void Snap()
     {
-        float way = Enumerable.Range(0, itemList.Count).Reverse()
-            .Select(slot => MathF.IEEERemainder(KeyOf(slot) - curValue, 1)).MinBy(MathF.Abs);
+        var (key, way) = Enumerable.Reverse(keyFramValue).Select(key => (key, MathF.IEEERemainder(key - curValue, 1))).MinBy(snap => MathF.Abs(snap.Item2));
+        (targetValue, tweenPlus) = (key, curValue + way is >= 0 and < 1);
+
+        // The glide runs on the unwrapped value, so crossing between 1 and 0 either way is one straight walk.
         (targetRealCurValue, needTween) = (realCurValue + way, !Scalar.Approximately(way, 0));
     }
 }

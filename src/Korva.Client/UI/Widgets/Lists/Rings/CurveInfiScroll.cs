@@ -11,7 +11,14 @@ public sealed partial class CurveInfiScroll : Component
     /// <summary>Each is read at the scroll value plus a slot's distance, so it should loop.</summary>
     public Curve positionCurve = new([]), ScaleCurve = new([]), DepthCurve = new([]);
 
-    public Axis Direction;
+    /// <summary>Its values are those of <see cref="Axis"/>, which stands for it in the layout.</summary>
+    public enum ScrollDir
+    {
+        Horizontal,
+        Vertical,
+    }
+
+    public ScrollDir Direction;
 
     /// <summary>Multiplies <see cref="positionCurve"/>.</summary>
     public float RangeValue = 1;
@@ -25,6 +32,18 @@ public sealed partial class CurveInfiScroll : Component
     public Transform? ItemParent;
 
     readonly List<CurveInfiItem> itemList = [];
+
+    /// <summary>The two ends of the ring: the next entry forwards goes to the top item, which then becomes the bottom.</summary>
+    CurveInfiItem? topItem, bottomItem;
+
+    /// <summary>The value at which each slot's item is centred, and the value that centres each entry (entry 1 first).</summary>
+    float[] keyFramValue = [], targetRealIndexValue = [];
+
+    /// <summary>The position and scale last given to an item.</summary>
+    Vector3 vec3Pos, vec3Sca;
+
+    /// <summary>Where the items stand across the scroll axis.</summary>
+    Vector3 orgVec;
 
     /// <summary>The scroll value before it is wrapped into 0..1, and the distance between two slots.</summary>
     float realCurValue, interval;
@@ -40,6 +59,10 @@ public sealed partial class CurveInfiScroll : Component
 
     bool needReSetCenter;
 
+    /// <summary>The entry that a jump centres at the next centre assignment, or -1.</summary>
+    int setRealCenterIndex = -1;
+
+    // Kept as the unwrapped value's fraction, so the two can never drift apart.
     public float curValue => realCurValue - MathF.Floor(realCurValue);
 
     bool IsBuilt => centerIndex >= 0;
@@ -50,6 +73,8 @@ public sealed partial class CurveInfiScroll : Component
     {
         if (viewCout <= 0 || maxCount <= 0)
             return;
+        (realCurValue, targetRealCurValue, interval, targetValue) = (0, 0, 0, 0);
+        (centerIndex, setRealCenterIndex, isDrag, needTween, needMoving, tweenPlus) = (-1, -1, false, false, false, true);
         (VisibleItemCount, MaxItemCount) = (viewCout, maxCount);
         Init();
     }
@@ -58,14 +83,20 @@ public sealed partial class CurveInfiScroll : Component
     {
         if (VisibleItemCount <= 0 || MaxItemCount <= 0 || Item is null)
             return;
+        ItemParent ??= Transform;
         (centerIndex, turns, isDrag, needTween, needMoving) = (-1, 0, false, false, false);
         interval = MathF.Round(100f / VisibleItemCount) / 100;
+        orgVec = new(0, 0, 1);
+        keyFramValue = [.. Enumerable.Range(0, VisibleItemCount).Select(KeyOf)];
+        targetRealIndexValue = [.. Enumerable.Range(0, MaxItemCount + 1).Select(entry => KeyOf(0) + interval * (entry - VisibleItemCount / 2))];
         CreatItems(VisibleItemCount);
-        foreach (var item in itemList)
+        for (int slot = 0; slot < itemList.Count; slot++)
         {
-            item.SetCIScorll(this);
-            item.SetRealIndex(VisibleItemCount - item.GetIndex());
+            itemList[slot].SetCIScorll(this);
+            itemList[slot].SetIndex(slot);
+            itemList[slot].SetRealIndex(VisibleItemCount - slot);
         }
+        (bottomItem, topItem) = (itemList[0], itemList[^1]);
         (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - noUseNum - 1) + BorderSlack);
         realCurValue = 0;
         Show(KeyOf(0));
@@ -106,31 +137,35 @@ public sealed partial class CurveInfiScroll : Component
 
     float ValueOf(int slot) => curValue + interval * slot;
 
-    Vector3 PositionOf(int slot) => new(Vector2.Zero.With(Direction, positionCurve.Evaluate(ValueOf(slot)) * RangeValue), 1);
+    Vector3 PositionOf(int slot) =>
+        new(new Vector2(orgVec.X, orgVec.Y).With((Axis)Direction, positionCurve.Evaluate(ValueOf(slot)) * RangeValue), 1);
 
-    void Show(float value, int? turnsAfterJump = null)
+    void Show(float value)
     {
         bool rises = value > realCurValue;
         ErrorFloat = MathF.CopySign(ErrorFloat, rises ? 1 : -1);
         realCurValue = value;
-        AssignCentre(turnsAfterJump, rises);
+        AssignCentre(rises);
         for (int slot = 0; slot < itemList.Count; slot++)
         {
-            var (position, scale) = (PositionOf(slot), ScaleCurve.Evaluate(ValueOf(slot)));
-            itemList[slot].SetPos(position.X, position.Y, position.Z);
-            itemList[slot].SetScale(scale, scale, 1);
+            float scale = ScaleCurve.Evaluate(ValueOf(slot));
+            (vec3Pos, vec3Sca) = (PositionOf(slot), new(scale, scale, 1));
+            itemList[slot].SetPos(vec3Pos.X, vec3Pos.Y, vec3Pos.Z);
+            itemList[slot].SetScale(vec3Sca.X, vec3Sca.Y, vec3Sca.Z);
         }
     }
 
-    void AssignCentre(int? turnsAfterJump, bool rises)
+    void AssignCentre(bool rises)
     {
         int centre = Enumerable.Range(0, itemList.Count).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
-        if (centre == centerIndex && turnsAfterJump is null)
+        if (centre == centerIndex && setRealCenterIndex < 0)
             return;
 
         // A value that rose turns the ring on by one entry, whichever slot took the centre: in a ring of two the slots cannot tell.
+        // A jump turns it to the entry from wherever it stands, so that any ring size and any earlier turn end on that entry.
         if (IsBuilt)
-            TurnTo(turnsAfterJump ?? turns + (rises ? 1 : -1));
+            TurnTo(setRealCenterIndex >= 0 ? TurnsFor(setRealCenterIndex) : turns + (rises ? 1 : -1));
+        setRealCenterIndex = -1;
         centerIndex = centre;
         if (needReSetCenter)
             itemList[centre].ReSet();
@@ -146,6 +181,8 @@ public sealed partial class CurveInfiScroll : Component
             Relabel(turns + 1, size);
         for (; turns > target; turns--)
             Relabel(turns + size, -size);
+        int bottom = (size - (turns % size + size) % size) % size;
+        (bottomItem, topItem) = (itemList[bottom], itemList[(bottom + size - 1) % size]);
 
         void Relabel(int entry, int by) => itemList[(size - entry % size) % size].SetRealIndex(entry + by);
     }
