@@ -107,6 +107,7 @@ public sealed class CaptureTests
         using var game = new GalleryGame("Capture", draws: true);
         var effect = TestGame.Find<RapidBlurEffect>("UICamera");
         (effect.BlurIterations, effect.DownSampleNum) = (int.MaxValue, -1);
+        (RapidBlurEffect.ChangeValue3, RapidBlurEffect.ChangeValue) = (int.MaxValue, -1);
         game.Run("open('GalleryItems/BlurredPop') wait(10)");
         var blur = Stage.Find<GenBlur>()!;
         Assert.Equal((1, true), (blur.Object.Parent!.Get<UiGroup>()!.Alpha, blur.Ri.Source?.Width > 0));
