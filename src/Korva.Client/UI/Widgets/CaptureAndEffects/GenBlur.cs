@@ -116,10 +116,13 @@ public sealed class GenBlur : UiComponent
 
     IEnumerable<Wait> Capture(RapidBlurEffect effect)
     {
+        // Looked up for each capture and kept by each pop-up: a window that is gone must not be kept for the next scene.
         _guideViewCanvasGroup = Stage.Find(GuideView)?.Get<UiGroup>();
         _guideViewCanvasGroup?.Alpha = 0;
         try
         {
+            if (_guideViewCanvasGroup is not null)
+                yield return Wait.EndOfFrame;
             effect.ReleaseOutput();
             for (int frame = 0; effect.rtOut is null && frame < Patience; frame++)
             {
