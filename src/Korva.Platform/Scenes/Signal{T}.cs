@@ -1,7 +1,7 @@
 namespace Korva.Platform.Scenes;
 
 /// <summary>An event with a value, which templates can listen to.</summary>
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     /// <inheritdoc cref="Signal.Raise"/>
     public void Raise(T value)

@@ -134,6 +134,32 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         Assert.Equal(link, Get<string>("Gallery.Said"));
     }
 
+    /// <summary>
+    /// Each line of a link is underlined under its own letters and nothing else, even after a line break written as "\n";
+    /// the same link written twice is coloured twice but underlined, and so clickable, once.
+    /// </summary>
+    [Theory]
+    [InlineData("Read the [HFSTART]rules|help/rules[HFEND] first.\\nThen see [HFSTART]how the league table is worked out each week|help|table[HFEND].",
+        new[] { "rules", "how the league table is worked out each week" }, 2)]
+    [InlineData("\\n\\n[HFSTART]a b|x[HFEND] or [HFSTART]a b|x[HFEND]", new[] { "a b" }, 2)]
+    public void UnderlinesRunUnderTheLinksOnly(string markup, string[] links, int coloured)
+    {
+        var terms = Find<TextHerf>("Links/Terms");
+        terms.orginText = markup;
+        Step(3);
+        var label = Find<Label>("Links/Terms");
+        string shown = label.Text.Replace(LabelText.NoBreakingSpace, " ");
+        Assert.Equal(coloured, shown.Split("<color=#FFC83DFF>").Length - 1);
+        var underlines = terms.Object.Children.ToArray().Where(child => child is { Name: "Underline", IsActive: true }).ToList();
+        float expected = links.Sum(link =>
+        {
+            int at = shown.IndexOf("<color=#FFC83DFF>" + link + "</color>", StringComparison.Ordinal) + 17;
+            return label.BoxesOf(at, at + link.Length).Sum(box => MathF.Truncate(box.Width));
+        });
+        Assert.Equal(expected, underlines.Sum(underline => UiRect.Of(underline).Size.X), 0.01f);
+        Assert.True(underlines.Count >= links.Length);
+    }
+
     [Theory]
     [InlineData("[HFSTART]no address[HFEND]", "[HFSTART]no address[HFEND]")]
     [InlineData("[HFSTART]a|b", "[HFSTART]a|b")]

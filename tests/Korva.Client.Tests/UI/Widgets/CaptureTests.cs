@@ -107,8 +107,33 @@ public sealed class CaptureTests
         using var game = new GalleryGame("Capture", draws: true);
         var effect = TestGame.Find<RapidBlurEffect>("UICamera");
         (effect.BlurIterations, effect.DownSampleNum) = (int.MaxValue, -1);
+        (RapidBlurEffect.ChangeValue3, RapidBlurEffect.ChangeValue) = (int.MaxValue, -1);
         game.Run("open('GalleryItems/BlurredPop') wait(10)");
         var blur = Stage.Find<GenBlur>()!;
         Assert.Equal((1, true), (blur.Object.Parent!.Get<UiGroup>()!.Alpha, blur.Ri.Source?.Width > 0));
+    }
+
+    /// <summary>The still takes the pop-up's scale when it opens, and follows it further only while the pop-up grows.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheStillCoversTheScreenWhileThePopUpGrows(bool grows)
+    {
+        using var game = new GalleryGame("Capture", draws: false);
+        game.Run("open('GalleryItems/BlurredPop') wait(2)");
+        var blur = Stage.Find<GenBlur>()!;
+        var pop = blur.Object.Parent!;
+        pop.SetActive(false);
+        if (grows)
+            pop.Add<Korva.Client.UI.Custom.TwirlForPop>();
+        else
+            pop.Transform.LocalScale = new(0.5f, 0.5f, 1);
+        pop.SetActive(true);
+        game.Run("wait(2)");
+        if (!grows)
+        {
+            Assert.Equal(new Vector3(2, 2, 1), blur.Rect.LocalScale);
+            pop.Transform.LocalScale = new(0.25f, 0.25f, 1);
+        }
+        game.Run("wait(30)");
+        Assert.Equal(grows ? Vector3.One : new Vector3(2, 2, 1), blur.Rect.LocalScale);
     }
 }

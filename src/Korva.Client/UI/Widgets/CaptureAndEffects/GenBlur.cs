@@ -1,3 +1,5 @@
+using Korva.Client.UI.Custom;
+
 namespace Korva.Client.UI.Widgets;
 
 /// <summary>
@@ -18,20 +20,41 @@ public sealed class GenBlur : UiComponent
     /// <summary>Keeps the still of the first opening for all later ones.</summary>
     public bool OnlyOnce;
 
+    Camera? _camera;
     RapidBlurEffect? _rbe;
     UiGroup? _cg, _guideViewCanvasGroup;
+    RawPicture? _ri;
+    RenderTarget? _rt;
+    Texture? t2d;
+
+    /// <summary>The image's scale against the pop-up's; its x is 1 once the pop-up has grown to full size.</summary>
+    Vector3 _scale = new(0, 0, 1);
+
+    /// <summary>The pop-up's opening animation, followed while it runs.</summary>
+    TwirlForPop? _twirlForPop;
+
     bool _once;
 
-    public RawPicture Ri => Object.GetOrAdd<RawPicture>();
+    /// <summary>Holds the one turn to capture.</summary>
+    bool bSelfGening;
 
+    public RawPicture Ri => _ri ??= Object.GetOrAdd<RawPicture>();
+
+    // The start-up's low-memory flag, read where it is kept, so that no second copy can disagree with it.
     static bool bClose => AppConst.IsLowMemoryDevice;
+
+    // The turn is the world's, not the process's, so that games in one process never wait on each other; a count that
+    // a lost task left raised would also hold up every later capture.
     static Turn Slot => World.Service<Turn>();
     bool IsKept => _once && OnlyOnce;
 
     protected override void OnCreate()
     {
-        _rbe = Stage.Find("GameMain/UICamera")?.Get<RapidBlurEffect>();
+        _once = false;
+        var uiCamera = Stage.Find("GameMain/UICamera");
+        (_camera, _rbe) = (uiCamera?.Get<Camera>(), uiCamera?.Get<RapidBlurEffect>());
         _cg = Object.Parent?.GetOrAdd<UiGroup>();
+        _ri = Object.GetOrAdd<RawPicture>();
         Ri.Color = bClose ? trColor : color;
     }
 
@@ -39,14 +62,22 @@ public sealed class GenBlur : UiComponent
     {
         if (bClose || IsKept)
             return;
+        _twirlForPop = Object.Parent?.Get<TwirlForPop>();
+        _scale.X = 0;
         _cg?.Alpha = 0;
-        StartTask(GenEx());
+        Gen();
         modifyTransform();
+    }
+
+    void Gen()
+    {
+        if (!bClose)
+            StartTask(GenEx());
     }
 
     protected override void OnLateUpdate()
     {
-        if (!bClose)
+        if (_twirlForPop.IsAlive())
             modifyTransform();
     }
 
@@ -65,7 +96,7 @@ public sealed class GenBlur : UiComponent
         try
         {
             yield return Wait.Until(() => Slot.Holder is null);
-            Slot.Holder = this;
+            (Slot.Holder, bSelfGening) = (this, true);
             if (_rbe.IsAlive() && Graphics.IsAvailable)
                 yield return Wait.For(Capture(_rbe));
             Ri.Color = Ri.Source is null ? trColor : color;
@@ -78,17 +109,20 @@ public sealed class GenBlur : UiComponent
         finally
         {
             Reveal();
-            if (Slot.Holder == this)
-                Slot.Holder = null;
+            if (bSelfGening)
+                (Slot.Holder, bSelfGening) = (null, false);
         }
     }
 
     IEnumerable<Wait> Capture(RapidBlurEffect effect)
     {
+        // Looked up for each capture and kept by each pop-up: a window that is gone must not be kept for the next scene.
         _guideViewCanvasGroup = Stage.Find(GuideView)?.Get<UiGroup>();
         _guideViewCanvasGroup?.Alpha = 0;
         try
         {
+            if (_guideViewCanvasGroup is not null)
+                yield return Wait.EndOfFrame;
             effect.ReleaseOutput();
             for (int frame = 0; effect.rtOut is null && frame < Patience; frame++)
             {
@@ -96,7 +130,10 @@ public sealed class GenBlur : UiComponent
                 yield return Wait.Frame;
             }
             if (effect.rtOut is { } blurred)
-                Ri.Source = ReadSmall(blurred);
+            {
+                t2d?.Destroy();
+                Ri.Source = t2d = ReadSmall(blurred);
+            }
         }
         finally
         {
@@ -105,13 +142,14 @@ public sealed class GenBlur : UiComponent
         }
     }
 
-    static Texture? ReadSmall(RenderTarget blurred)
+    Texture? ReadSmall(RenderTarget blurred)
     {
         var size = Vector2.Min(Screen.Size / 2, blurred.Size);
-        var small = Graphics.Borrow((int)size.X, (int)size.Y);
-        Graphics.Copy(blurred, small);
-        var still = Graphics.Read(small);
-        Graphics.Return(small);
+        _rt = Graphics.Borrow((int)size.X, (int)size.Y);
+        Graphics.Copy(blurred, _rt);
+        var still = Graphics.Read(_rt);
+        Graphics.Return(_rt);
+        _rt = null;
         return still;
     }
 
@@ -123,19 +161,31 @@ public sealed class GenBlur : UiComponent
 
     void DropStill()
     {
+        // The still goes at once rather than at the next capture: a closed pop-up holds no texture.
         var image = Get<RawPicture>();
-        image?.Source?.Destroy();
         image?.Source = null;
+        t2d?.Destroy();
+        t2d = null;
     }
 
     /// <summary>Shrinks as the pop-up grows, so as to go on covering the screen.</summary>
     void modifyTransform()
     {
-        if (Transform.Parent?.LocalScale is not { X: not 0, Y: not 0 } scale)
-            return;
-        Rect.LocalScale = new(1 / scale.X, 1 / scale.Y, 1);
-        if (AppConst.IsIphoneX || AppConst.IsBottomUp)
-            Rect.AnchoredPosition = FullScreen.v2XCenter / scale.Y;
+        bool notched = AppConst.IsIphoneX || AppConst.IsBottomUp;
+        if (_scale.X == 1)
+        {
+            _twirlForPop = null;
+            if (notched)
+                Rect.AnchoredPosition = FullScreen.v2XCenter;
+        }
+        // A pop-up at no scale leaves the image as it was, rather than infinitely large.
+        else if (Transform.Parent?.LocalScale is { X: not 0, Y: not 0 } scale)
+        {
+            _scale = new(1 / scale.X, 1 / scale.Y, _scale.Z);
+            Rect.LocalScale = _scale;
+            if (notched)
+                Rect.AnchoredPosition = FullScreen.v2XCenter * _scale.Y;
+        }
     }
 
     sealed class Turn

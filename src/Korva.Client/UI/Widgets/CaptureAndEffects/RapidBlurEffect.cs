@@ -21,6 +21,16 @@ public sealed class RapidBlurEffect : Component, IPostEffect
     public float BlurSpreadSize = 3;
     public int BlurIterations = 3;
 
+    /// <summary>The settings for every camera's effect: what was written here last holds from the next frame.</summary>
+    public static int ChangeValue;
+
+    /// <inheritdoc cref="ChangeValue"/>
+    public static float ChangeValue2;
+
+    /// <inheritdoc cref="ChangeValue"/>
+    public static int ChangeValue3;
+
+    Shader? CurShader;
     Material? CurMaterial;
 
     /// <summary>Borrowed; stays as it is until <see cref="ReleaseOutput"/>.</summary>
@@ -35,6 +45,8 @@ public sealed class RapidBlurEffect : Component, IPostEffect
 
     public void Apply(RenderTarget source, RenderTarget destination)
     {
+        if (!CurMaterial.IsAlive() && CurShader.IsAlive())
+            CurMaterial = new(CurShader);
         int halvings = CurMaterial is null ? 0 : Halvings;
         var buffer = Graphics.Borrow(source.Width >> halvings, source.Height >> halvings);
         if (CurMaterial is null)
@@ -52,10 +64,21 @@ public sealed class RapidBlurEffect : Component, IPostEffect
 
     int Halvings => Math.Clamp(DownSampleNum, 0, MostHalvings);
 
-    protected override void OnEnable() =>
-        CurMaterial = Managers.Get<ResourceManager>()?.LoadShader($"Effect/Shaders/{ShaderName}") is { } shader ? new(shader) : null;
+    protected override void OnStart()
+    {
+        (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
+        CurShader = Managers.Get<ResourceManager>()?.LoadShader($"Effect/Shaders/{ShaderName}");
+        if (!Graphics.IsAvailable)
+            Enabled = false;
+    }
 
-    protected override void OnDisable() => CurMaterial?.DestroyNow();
+    protected override void OnUpdate() => (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
+
+    protected override void OnDisable()
+    {
+        CurMaterial?.DestroyNow();
+        CurMaterial = null;
+    }
 
     void Blur(RenderTarget source, RenderTarget buffer, Material material)
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Korva.Client.UI.Widgets;
@@ -6,45 +5,88 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>Beside a label: shows "[HFSTART]label|url[HFEND]" as a coloured link, with underlines to click.</summary>
 public sealed partial class TextHerf : MeshEffect
 {
+    /// <summary>One link: where its coloured label stands in the shown text, and the underlines measured under it.</summary>
+    public sealed class HerfObject
+    {
+        /// <summary>The first character of the colour tag, and one past the closing tag.</summary>
+        public int nIndexStart, nIndexEnd;
+
+        /// <summary>Three to an underline: its y, its left and its right, in the label's space.</summary>
+        public List<float> lstVerts = [];
+
+        /// <summary>"|" and then the url.</summary>
+        public string url = "";
+    }
+
+    Label? _text;
+
     /// <summary>Shown whenever the component is enabled, unless it is empty.</summary>
     public string test = "";
-
-    public string color = "#BC830FFF";
-
-    /// <summary>Copied for each underline, as high as the text. A button on it makes the link work.</summary>
-    public SceneObject? objUnderLinePrefab;
 
     /// <summary>Gets the link's url.</summary>
     public Action<string>? HerfClickEvent;
 
-    readonly List<(int Start, int End, string Url)> lstHerf = [];
-    readonly List<SceneObject> underlines = [];
+    /// <summary>Copied for each underline, as high as the text. A button on it makes the link work.</summary>
+    public SceneObject? objUnderLinePrefab;
+
+    readonly Regex reg = Link();
+
+    readonly List<HerfObject> lstHerf = [];
+
+    public string color = "#BC830FFF";
+
     bool bRefresh;
 
-    /// <summary>The text with its markup. Markup without a "|" is shown as it is.</summary>
+    readonly List<SceneObject> underlines = [];
+
+    /// <summary>
+    /// The text with its markup. The same link written twice is coloured in both places but kept once, so only the first
+    /// is underlined. Markup without a "|" is shown as it is, rather than failing and keeping the last text.
+    /// </summary>
     public string orginText
     {
         set
         {
             lstHerf.Clear();
-            var shown = new StringBuilder();
-            int done = 0;
-            foreach (var link in Link().Matches(value).Where(link => link.ValueSpan.Contains('|')))
+            int from = 0;
+            for (var link = reg.Match(value, from); link.Success; link = reg.Match(value, from))
             {
-                string[] parts = link.Groups[1].Value.Split('|', 2);
-                int start = shown.Append(LabelText.Of(value[done..link.Index])).Length;
-                shown.Append($"<color={color}>{LabelText.Of(parts[0])}</color>");
-                lstHerf.Add((start, shown.Length, parts[1]));
-                done = link.Index + link.Length;
+                string inner = link.Value.Replace("[HFSTART]", "").Replace("[HFEND]", "");
+                int bar = inner.IndexOf('|');
+                if (bar < 0)
+                {
+                    from = link.Index + link.Length;
+                    continue;
+                }
+                var herf = new HerfObject { url = inner[bar..], nIndexStart = link.Index };
+                herf.nIndexEnd = link.Index + link.Length + color.Length - herf.url.Length;
+                lstHerf.Add(herf);
+                value = value.Replace(link.Value, $"<color={color}>{inner[..bar]}</color>");
             }
-            selfText.Text = shown + LabelText.Of(value[done..]);
-            bRefresh = true;
+            // The places are taken in the text as shown, after each "\n" has become one line break, so that a link after
+            // a break is still underlined where it stands.
+            foreach (var herf in lstHerf)
+                (herf.nIndexStart, herf.nIndexEnd) = (Shown(herf.nIndexStart), Shown(herf.nIndexEnd));
+            selfText.Text = LabelText.Of(value);
+
+            int Shown(int index) => index - value.AsSpan(0, index).Count("\\n");
         }
     }
 
-    Label selfText => Object.Need<Label>();
+    Label selfText => _text.IsAlive() ? _text : _text = Object.Need<Label>();
 
-    public override void ModifyMesh(Mesh mesh) => bRefresh = true;
+    /// <summary>Measures the underlines from the label's own map of its characters, which also knows the line each is on.</summary>
+    public override void ModifyMesh(Mesh mesh)
+    {
+        foreach (var herf in lstHerf)
+        {
+            herf.lstVerts.Clear();
+            foreach (var box in selfText.BoxesOf(herf.nIndexStart, herf.nIndexEnd))
+                herf.lstVerts.AddRange([box.Center.Y, box.X, box.X + box.Width]);
+        }
+        if (objUnderLinePrefab.IsAlive())
+            bRefresh = true;
+    }
 
     protected override void OnEnable()
     {
@@ -55,25 +97,41 @@ public sealed partial class TextHerf : MeshEffect
 
     protected override void OnUpdate()
     {
-        if (!bRefresh || !objUnderLinePrefab.IsAlive())
+        if (!bRefresh)
             return;
         bRefresh = false;
+        // Only the underlines go: the template itself, or anything else, may stand under the text.
         underlines.ForEach(underline => underline.DestroyNow());
         underlines.Clear();
-        foreach (var (start, end, url) in lstHerf)
-            underlines.AddRange(selfText.BoxesOf(start, end).Select(box => Underline(box, url)));
+        if (!objUnderLinePrefab.IsAlive())
+            return;
+        foreach (var herf in lstHerf)
+        {
+            for (int at = 0; at + 2 < herf.lstVerts.Count; at += 3)
+            {
+                var (y, left, right) = (herf.lstVerts[at], herf.lstVerts[at + 1], herf.lstVerts[at + 2]);
+                if (right - left != 0)
+                    underlines.Add(Underline(y, left, right - left, herf.url[1..]));
+            }
+        }
     }
 
     // Not backtracking: chat text is anybody's.
     [GeneratedRegex(@"\[HFSTART](.+?)\[HFEND]", RegexOptions.NonBacktracking)]
     private static partial Regex Link();
 
-    SceneObject Underline(Rect box, string url)
+    SceneObject Underline(float y, float left, float width, string url)
     {
         var copy = objUnderLinePrefab!.Copy(Object);
         var rect = UiRect.Of(copy);
-        (rect.Size, rect.LocalPosition) = (new(box.Width, selfText.Size), new(box.Center, 0));
-        copy.Get<Button>()?.Clicked.Add(() => HerfClickEvent?.Invoke(url));
+        rect.Size = new(MathF.Truncate(width), selfText.Size);
+        rect.LocalPosition = new(MathF.Truncate(left + width / 2), MathF.Truncate(y), 0);
+        if (copy.Get<Button>() is { } button)
+        {
+            button.Clicked.Listeners = [];
+            button.Clicked.Clear();
+            button.Clicked.Add(() => HerfClickEvent?.Invoke(url));
+        }
         copy.SetActive(true);
         return copy;
     }
