@@ -4,7 +4,7 @@ using Korva.Platform.Tweening;
 namespace Korva.Client.UI.Custom;
 
 /// <summary>Grows a pop-up from almost nothing when it first shows. Until then its "Panel", which closes it, takes no clicks.</summary>
-public sealed class TwirlForPop : Component
+public sealed class TwirlForPop : Component, IPopUpOpening
 {
     const float Seconds = 0.1f, Tiny = 0.01f;
 

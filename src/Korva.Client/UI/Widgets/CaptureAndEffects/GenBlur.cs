@@ -31,7 +31,7 @@ public sealed class GenBlur : UiComponent
     Vector3 _scale = new(0, 0, 1);
 
     /// <summary>The pop-up's opening animation, followed while it runs.</summary>
-    TwirlForPop? _twirlForPop;
+    IPopUpOpening? _twirlForPop;
 
     bool _once;
 
@@ -62,7 +62,7 @@ public sealed class GenBlur : UiComponent
     {
         if (bClose || IsKept)
             return;
-        _twirlForPop = Object.Parent?.Get<TwirlForPop>();
+        _twirlForPop = Object.Parent?.Get<IPopUpOpening>();
         _scale.X = 0;
         _cg?.Alpha = 0;
         Gen();
@@ -77,7 +77,7 @@ public sealed class GenBlur : UiComponent
 
     protected override void OnLateUpdate()
     {
-        if (_twirlForPop.IsAlive())
+        if ((_twirlForPop as Component).IsAlive())
             modifyTransform();
     }
 

@@ -16,7 +16,7 @@ public sealed class GodSayRotate : Component
         if (horizontal.IsAlive())
         {
             v.Z = value * horizontal.Value;
-            UIHelper.SetRotation(Object, v);
+            Transform.LocalEuler = v;
         }
     }
 }
