@@ -55,7 +55,9 @@ public sealed class LuaClasses
     {
         if (classes.TryGetValue(type, out var known)) return known;
 
-        var baseParts = type.BaseType is { } baseType ? For(baseType).Parts : null;
+        // A static class is a library of functions: it has no objects, so none of the root's operators.
+        bool isLibrary = type is { IsAbstract: true, IsSealed: true };
+        var baseParts = type.BaseType is { } baseType && !isLibrary ? For(baseType).Parts : null;
         var (read, write) = OtherKeys(type);
         object? parts = state.Runtime.NewClass.CallForResults(TypeNames.Of(type), baseParts, read, write)[0];
         var made = classes[type] = new LuaClass(state, (LuaTable)parts!);

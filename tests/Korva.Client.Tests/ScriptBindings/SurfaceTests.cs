@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korva.Client.Tests.ScriptBindings;
 
 /// <summary>Walks the names that the scripts rely on, in the game's own VM.</summary>
@@ -59,7 +61,11 @@ public sealed class SurfaceTests() : ScriptedGame(Bare())
         MatchManager.SkipMatch(1)
         expectError("invalid arguments to ctor method: Packet.New", Packet.New, 1)
         expect({ Packet.New().PacketHeader, Packet.New().PacketBytes.Length, Packet.New(7, "ab").PacketBytes.Length }, { 0, 0, 2 })
-        expect({ LuaHelper.New, ReportManager.New }, {})
+        -- The two libraries of functions have no objects, so neither a constructor nor an operator.
+        expect({ LuaHelper.New, ReportManager.New, LuaHelper.__tostring, ReportManager.__eq, UIHelper.__tostring ~= nil }, { [5] = true })
+        expectError("function expected", SDKManager.CallBackFunctionString)
+        expectError("function expected", SDKManager.CallBackFunctionString, 1)
+        expectError("table expected", SDKManager.CallBackFunctionString, print, 1)
 
         -- The two callback types of classes that the scripts do not see have tables of their own, and nothing else in them.
         for _, holder in ipairs { { ScreenShot, "FinishedCallback" }, { CSSocket, "SocketErrorClose" } } do
@@ -74,6 +80,15 @@ public sealed class SurfaceTests() : ScriptedGame(Bare())
         waitUntil(function() return #heard > 0 end, 30)
         expect(heard, { 2, "sid" })
         """);
+
+    [Fact]
+    public void TheStartLogsOnceHowLongTheInterfaceTookToBuild()
+    {
+        const string Lead = "Register lua type cost time: ";
+        var line = Assert.Single(Lines, line => line.Text.StartsWith(Lead, StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Info, line.Level);
+        Assert.InRange(float.Parse(line.Text[Lead.Length..], CultureInfo.InvariantCulture), 0, 60);
+    }
 
     static string Quoted(string text) => "[==[" + text + "]==]";
 }

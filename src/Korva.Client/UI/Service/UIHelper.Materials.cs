@@ -102,6 +102,9 @@ public sealed partial class UIHelper
         smoke.Play();
     }
 
+    /// <summary>Sets the colour in which an emitter's particles start; those already out keep theirs. No script sees it.</summary>
+    public static void SetParticleColor(SceneObject? kObj, string hex) => kObj?.Get<ParticleEmitter>()?.StartColor = GetColorByStr(hex);
+
     static string Grade(int quality) => quality switch { 4 => "A", 5 => "S", 6 => "SS", _ => "B" };
 
     static void SetTexture<T>(SceneObject? kObj, int index, string property, string path) where T : Renderer
