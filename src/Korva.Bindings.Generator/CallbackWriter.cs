@@ -5,10 +5,11 @@ namespace Korva.Bindings.Generator;
 /// <summary>Collects the callback types that the interface uses, and writes a bridge class and a constructor for each.</summary>
 sealed class CallbackWriter
 {
-    sealed class Callback(string constructor, string creator, string[] bridge)
+    sealed class Callback(string constructor, string registration, string[] members, string[] bridge)
     {
         public string Constructor => constructor;
-        public string Creator => creator;
+        public string Registration => registration;
+        public string[] Members => members;
         public string[] Bridge => bridge;
     }
 
@@ -19,25 +20,39 @@ sealed class CallbackWriter
 
     public void Use(INamedTypeSymbol type)
     {
-        if (!seen.Add(type.Code())) return;
-        string bridge = Symbols.Flatten(type.Code()) + "_Event";
+        string code = type.Code();
+        if (!seen.Add(code)) return;
+        string flat = type.NestedFlatName(), bridge = flat + "_Event";
         var (module, name) = type.ContainingType is { } owner
             ? (Mark.On(owner)?.Name ?? owner.Name, type.Name)
-            : (SharedModule, type.FlatName());
+            : (SharedModule, flat);
         callbacks.Add(new(
-            $"state.Classes.DeclareFunction(\"{module}\", \"{name}\", DelegateFactory.Construct<{type.Code()}>);",
-            $"DelegateFactory.Add<{type.Code()}>(static target => new {bridge}(target).Call);",
-            ["", $"sealed class {bridge}(CallbackTarget target) : CallbackBridge(target)", "{", Call(type.DelegateInvokeMethod!), "}"]));
+            $"state.Classes.DeclareFunction(\"{module}\", \"{name}\", DelegateFactory.Construct<{code}>);",
+            $"DelegateFactory.Add(typeof({code}), {flat});",
+            [
+                "",
+                $"public static System.Delegate {flat}(LuaFunction? func, LuaTable? self, bool flag) => func is null",
+                $"    ? DelegateFactory.NoOp(typeof({code}), static () => ({code})new {bridge}(default).Call)",
+                $"    : flag ? ({code})new {bridge}(new(func, self, true)).CallWithSelf : ({code})new {bridge}(new(func)).Call;",
+                "",
+                "/// <summary>Whether the value there may stand for such a callback: nil, or one made already.</summary>",
+                $"public static bool Check_{flat}(LuaStack stack, int position) =>",
+                $"    stack.TypeAt(position) <= LuaType.Nil || stack.Holds<{code}>(position);",
+                "",
+                $"public static int Push_{flat}(LuaStack stack, {code} callback) => stack.Return(callback);",
+            ],
+            ["", $"sealed class {bridge}(CallbackTarget target) : CallbackBridge(target)", "{", .. Calls(type.DelegateInvokeMethod!), "}"]));
     }
 
     public string WriteInterface(Code code, IEnumerable<string> classes) => code
         .Add("/// <summary>Everything in this assembly that is marked for the scripts.</summary>", "static class ScriptInterface", "{")
         .Add("public static void Register(LuaState state)", "{")
         .Add(classes).Add(callbacks.Select(callback => callback.Constructor)).Add("}", "")
-        .Add("public static void RegisterCallbacks()", "{").Add(callbacks.Select(callback => callback.Creator)).Add("}")
+        .Add("public static void RegisterCallbacks()", "{").Add(callbacks.Select(callback => callback.Registration)).Add("}")
+        .Add(callbacks.SelectMany(callback => callback.Members))
         .Add(callbacks.SelectMany(callback => callback.Bridge)).Add("}").ToString();
 
-    string Call(IMethodSymbol invoke)
+    string[] Calls(IMethodSymbol invoke)
     {
         foreach (var parameter in invoke.Parameters)
         {
@@ -50,9 +65,13 @@ sealed class CallbackWriter
         string arguments = spreads ? "a0" : $"[{string.Join(", ", invoke.Parameters.Select(p => $"a{p.Ordinal}"))}]";
         string parameters = string.Join(", ", invoke.Parameters.Select(p => $"{p.Type.Code()} a{p.Ordinal}"));
         string result = invoke.ReturnType.Code();
-        string body = invoke.ReturnsVoid
-            ? $"Invoke({arguments})"
-            : $"Invoke<{result}>(static (stack, at) => {new Conversions(this).For(invoke.ReturnType).Read("at")}, {arguments})";
-        return $"public {result} Call({parameters}) => {body};";
+        string Body(string call) => invoke.ReturnsVoid
+            ? $"{call}({arguments})"
+            : $"{call}<{result}>(static (stack, at) => {new Conversions(this).For(invoke.ReturnType).Read("at")}, {arguments})";
+        return
+        [
+            $"public {result} Call({parameters}) => {Body("Invoke")};",
+            $"public {result} CallWithSelf({parameters}) => {Body("InvokeWithSelf")};",
+        ];
     }
 }

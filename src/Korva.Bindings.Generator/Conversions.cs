@@ -95,7 +95,7 @@ sealed class Conversions(CallbackWriter callbacks)
         if (type is INamedTypeSymbol { TypeKind: TypeKind.Delegate } callback)
         {
             callbacks.Use(callback);
-            return new($"DelegateFactory.Read<{name}>(stack, #)", $"stack.Holds<{name}>(#)");
+            return new($"DelegateFactory.Read<{name}>(stack, #)", $"ScriptInterface.Check_{callback.NestedFlatName()}(stack, #)");
         }
         if (ElementOf(type) is { } element)
         {

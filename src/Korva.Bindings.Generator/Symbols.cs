@@ -14,6 +14,10 @@ static class Symbols
         .ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat.WithMiscellaneousOptions(
             SymbolDisplayMiscellaneousOptions.UseSpecialTypes)));
 
+    /// <summary>The same, after the names of the types that hold it: <c>SDKManager_CallBackFunctionString</c>.</summary>
+    public static string NestedFlatName(this ITypeSymbol type) =>
+        type.ContainingType is { } owner ? $"{owner.NestedFlatName()}_{type.FlatName()}" : type.FlatName();
+
     public static string Flatten(string name) => Regex.Replace(name.Replace("[]", "s").Replace("global::", ""), @"\W+", "_").Trim('_');
 
     public static bool IsReachable(this ISymbol? symbol) =>

@@ -128,6 +128,16 @@ public sealed class BindingTests : IDisposable
         Probe.Raise(2)
         Probe.Handler = nil
         assert(sum == 31)
+
+        -- Taking a callback away takes the first entry that calls the same function with the same self.
+        local order, a, b = {}, { name = "a" }, { name = "b" }
+        local function note(self) order[#order + 1] = self.name end
+        local first = System.Action_int(note, a)
+        Probe.Handler = first + System.Action_int(note, b) + first
+        Probe.Handler = Probe.Handler - first
+        Probe.Raise(0)
+        Probe.Handler = nil
+        assert(table.concat(order) == "ba", table.concat(order))
         """);
 
     [Fact]
