@@ -95,6 +95,19 @@ public sealed class TimeLineControl : Component
         Callback?.Invoke(currentIndex);
     }
 
+    /// <summary>
+    /// Rewinds frame by frame, by each frame's time, down to the start, where it ends; nothing here starts it. Each frame
+    /// is a task of its own, started by name, so that stopping the tasks of that name stops the rewind.
+    /// </summary>
+    public IEnumerable<Wait> tRewind()
+    {
+        yield return Wait.Seconds(Time.Delta * 0.001f);
+        float time = director.Position - Time.Delta;
+        SetTimeLineTime(MathF.Max(time, 0));
+        if (time >= 0)
+            StartTask(tRewind(), nameof(tRewind));
+    }
+
     /// <summary>Whether the stop is here, or lies between the last stop reached and here.</summary>
     bool TimeEqual(float currentTime, float timeBlock)
     {

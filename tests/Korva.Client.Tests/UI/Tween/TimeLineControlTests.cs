@@ -25,4 +25,26 @@ public sealed class TimeLineControlTests : TestWorld
         Assert.All(calls, index => Assert.Equal(0, index));
         Assert.False(timeline.IsPlaying);
     }
+
+    [Fact]
+    public void ARewindRunsFrameByFrameToTheStartAndStopsByItsName()
+    {
+        var holder = new SceneObject("Cut");
+        var timeline = holder.Add(new Timeline { Clip = new() { Length = 2 }, PlaysOnEnable = false, Position = 1 });
+        var control = holder.Add(new TimeLineControl());
+
+        control.StartTask(control.tRewind(), nameof(control.tRewind));
+        StepSeconds(0.5f);
+        Assert.InRange(timeline.Position, 0.4f, 0.6f);
+        StepSeconds(1);
+        Assert.Equal(0, timeline.Position);
+
+        timeline.Position = 1;
+        control.StartTask(control.tRewind(), nameof(control.tRewind));
+        StepSeconds(0.2f);
+        control.StopTasks(nameof(control.tRewind));
+        float stopped = timeline.Position;
+        StepSeconds(0.5f);
+        Assert.Equal(stopped, timeline.Position);
+    }
 }
