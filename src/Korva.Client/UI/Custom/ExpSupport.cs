@@ -13,15 +13,21 @@ public sealed class ExpSupport : UiComponent
 
     public Picture? Light;
 
-    /// <summary>The growth that is still to be shown.</summary>
+    LuaFunction? ecb, ucb;
+
+    bool isMoving;
+
+    /// <summary>The growth that is still to be shown; a negative one narrows the bar.</summary>
     float lastW;
 
-    bool isMoving, needLightAnim;
+    UiRect? rect;
 
-    public LuaFunction? EndCallback { get; set; }
+    bool needLightAnim;
+
+    public LuaFunction? EndCallback { get => ecb; set => ecb = value; }
 
     /// <summary>Called at each new level.</summary>
-    public LuaFunction? UpdateCallback { get; set; }
+    public LuaFunction? UpdateCallback { get => ucb; set => ucb = value; }
 
     /// <summary>Grows by this width, in place of whatever was still to come.</summary>
     public void DoExp(float LastW)
@@ -31,31 +37,34 @@ public sealed class ExpSupport : UiComponent
         RestartLight();
     }
 
+    protected override void OnStart() => rect = Rect;
+
     protected override void OnFixedUpdate()
     {
         if (needLightAnim && Light.IsAlive())
             needLightAnim = (Light.Alpha = MathF.Max(Light.Alpha - Time.Delta * FadePerSecond, 0)) > 0;
         if (!isMoving)
             return;
-        Grow(Scalar.Clamp(lastW, 0, Time.Delta * Speed));
+        Grow(MathF.Min(lastW, Time.Delta * Speed));
         if (lastW > 0)
             return;
         isMoving = false;
-        EndCallback?.Call();
+        ecb?.Call();
         Light.IfAlive()?.Object.SetActive(false);
     }
 
     void Grow(float step)
     {
-        if (Rect.Width + step < Max)
+        var bar = rect ??= Rect;
+        if (bar.Width + step < Max)
         {
-            (Rect.Width, lastW) = (Rect.Width + step, lastW - step);
+            (bar.Width, lastW) = (bar.Width + step, lastW - step);
             return;
         }
-        (Rect.Width, lastW, needLightAnim) = (Min, lastW - (Max - Rect.Width) - Min, true);
+        (bar.Width, lastW, needLightAnim) = (Min, lastW - (Max - bar.Width) - Min, true);
         Light.IfAlive()?.Alpha = 1;
         RestartLight();
-        UpdateCallback?.Call();
+        ucb?.Call();
     }
 
     void RestartLight()

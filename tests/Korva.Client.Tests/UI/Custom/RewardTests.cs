@@ -70,4 +70,13 @@ public sealed class RewardTests() : GalleryGame("Rewards")
         waitSeconds(3)
         expect({ #levels, #ends, bar.Transform.SizeDelta.x }, { {{levels}}, 1, {{width}} }, 0.01)
         """);
+
+    [Fact]
+    public void ANegativeAmountDuringAGrowthNarrowsTheBarAndEndsIt() => Run("""
+        local bar, ended, ends = find("Track/Bar"), recorder()
+        UIHelper.SetExpAnimData(bar, 300, nil, nil) wait(3)
+        local width = bar.Transform.SizeDelta.x
+        UIHelper.SetExpAnimData(bar, -100, nil, ended) waitSeconds(1)
+        expect({ #ends, bar.Transform.SizeDelta.x }, { 1, width - 100 }, 0.01)
+        """);
 }
