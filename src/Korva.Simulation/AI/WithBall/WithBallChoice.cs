@@ -18,6 +18,9 @@ public sealed class WithBallChoice(Player player)
 
     public IReadOnlyList<CandidateAction> candidateShootActions => shots;
 
+    /// <summary>Kept beside the other candidates, but no choice weighs the opponents to go past: it stays empty.</summary>
+    public IReadOnlyList<CandidateAction> candidateEnemiesForBreakThrough { get; } = [];
+
     /// <summary>The dribble, pass or shot that he is playing or about to play.</summary>
     public DPSAction? chosenDPSAction { get; private set; }
 
