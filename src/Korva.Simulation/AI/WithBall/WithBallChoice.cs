@@ -14,6 +14,11 @@ public sealed class WithBallChoice(Player player)
     readonly List<CandidateAction> dribbles = [], shots = [];
     readonly DribbleScoring dribbleScoring = new(player);
 
+    /// <summary>Does nothing: the choice writes no diagnostics.</summary>
+    public void Log(string tag, string message)
+    {
+    }
+
     public IReadOnlyList<CandidateAction> candidateDribbleActions => dribbles;
 
     public IReadOnlyList<CandidateAction> candidateShootActions => shots;
@@ -151,22 +156,34 @@ public sealed class WithBallChoice(Player player)
                 break;
             case ActionName.Shoot when !getIsPreferCutting() && current is not (ClipTag.ShootAdjust or ClipTag.TurnAdjust)
                 && isFacingGoal() && player.hasNonGkEnemyAthleteInFront(player.toEnemyGoal, ShotBlockRange, Player.RightAngle):
-                chooseAdjust(ClipTag.ShootAdjust, static (player, clip) => player.choice.setsUpShot(clip));
+                chooseShootAdjustAction();
                 break;
             case ActionName.Dribble when !chosen.isCutting && current != ClipTag.TurnAdjust
                 && Field.isInEnemyArea(player.Position, player.team.getSign()) && isFacingGoal() && !isRoadToGoalOpen():
-                chooseAdjust(ClipTag.TurnAdjust, static (player, clip) => player.choice.setsUpRun(clip));
+                chooseTurnAdjustAction();
                 break;
         }
     }
 
     /// <summary>An opponent stands in the way of the chosen cross, and he has not just stepped round one.</summary>
     public bool isCrossBlocked() =>
-        player.currentAnimation?.type is not (ClipTag.CrossLowAdjust or DribbleType.BreakThrough)
+        player.currentAnimation?.type is not (ClipTag.CrossLowAdjust or DribbleType.BreakThrough or DribbleType.ManualOperateDribble)
         && player.hasNonGkEnemyAthleteInFront(chosen.targetPosition - player.Position, CrossBlockRange, Player.RightAngle);
 
     public bool chooseCrossLowAdjustAction() =>
         chooseAdjust(ClipTag.CrossLowAdjust, static (player, clip) => player.choice.setsUpCross(clip));
+
+    public void chooseShootAdjustAction()
+    {
+        if (chooseAdjust(ClipTag.ShootAdjust, static (player, clip) => player.choice.setsUpShot(clip)))
+            player.match.countShootAdjust();
+    }
+
+    public void chooseTurnAdjustAction()
+    {
+        if (chooseAdjust(ClipTag.TurnAdjust, static (player, clip) => player.choice.setsUpRun(clip)))
+            player.match.countTurnAdjust();
+    }
 
     bool isFacingGoal() => ZMath.angle(player.BodyDirection, player.toEnemyGoal).IsBelow(Player.RightAngle);
 
