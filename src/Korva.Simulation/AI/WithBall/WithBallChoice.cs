@@ -88,6 +88,8 @@ public sealed class WithBallChoice(Player player)
     }
 
     /// <summary>Leaves him one thing to choose.</summary>
+    /// <remarks>The passes and shots go too: they were worked out on an earlier tick, and one that won the choice would be
+    /// carried out by the skill's dribble, which has no clip for it.</remarks>
     internal void setOnlyCandidate(DPSAction dribble)
     {
         player.passing.clearCandidatePassActions();
