@@ -7,7 +7,6 @@ namespace Korva.Engine;
 public sealed class WithBallChoice(Player player)
 {
     internal const int CandidatesKept = 3;
-    const float ShotWeight = 0.5f;
     /// <summary>Close to the goal a shot outweighs everything else.</summary>
     const float ForcedShotFactor = 10000;
 
@@ -57,8 +56,11 @@ public sealed class WithBallChoice(Player player)
     {
         shots.Clear();
         var isForced = Field.isInSideFForceShootArea(player.Position, player.team.getSign());
-        if (player.shooting.isInNormalShootArea() || (isForced && player.isSideF()))
-            offer(player.shooting.drawShot(), isForced ? ShotWeight * ForcedShotFactor : ShotWeight);
+        if (!player.shooting.isInNormalShootArea() && !(isForced && player.isSideF()))
+            return;
+
+        foreach (var (score, target) in player.shooting.getScoreAndTargetPosition(player))
+            offer(Shooting.getNewShootAction(target), isForced ? score * ForcedShotFactor : score);
     }
 
     /// <summary>Puts a dribble or a shot on offer; the passes on offer are the passing's own.</summary>
