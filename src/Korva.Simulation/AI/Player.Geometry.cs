@@ -44,11 +44,20 @@ public sealed partial class Player
     public bool isInOffSideArea() => getDistanceYToOffsideLine(Position).IsBelow(0);
 
     /// <summary>How far a point is from the goal, or from another reference, by the measure that suits where he stands.</summary>
-    public float calcAttackDistance(Vector2 target, Vector2? reference = null)
+    /// <param name="reference">The goal's centre when none, or (0, 0).</param>
+    public float calcAttackDistance(Vector2 target, Vector2? reference = null) => getAttackDistanceType() switch
+    {
+        AttackDistanceType.DeltaY => depthToEnemyBottomLine(target),
+        AttackDistanceType.Euclid => ZMath.dist(target, reference is { } point && point != Vector2.zero ? point : enemyGoal),
+        _ => 0,
+    };
+
+    /// <summary>Far from the goal only the depth counts; near it the distance itself, unless he is beyond the goal line.</summary>
+    public string getAttackDistanceType()
     {
         if (sqrDistanceTo(enemyGoal + attackDirection * AttackCircleOffset).IsAtLeast(AttackCircleSqrRadius))
-            return depthToEnemyBottomLine(target);
-        return getDistanceToEnemyBottomLine().IsBelow(0) ? 0 : ZMath.dist(target, reference ?? enemyGoal);
+            return AttackDistanceType.DeltaY;
+        return getDistanceToEnemyBottomLine().IsBelow(0) ? AttackDistanceType.Invalid : AttackDistanceType.Euclid;
     }
 
     /// <param name="angle">The whole opening of the sector.</param>

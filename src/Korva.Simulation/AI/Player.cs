@@ -105,4 +105,7 @@ public sealed partial class Player
     public Match match => team.match;
 
     public bool hasBall() => match.ball.owner == this;
+
+    /// <summary>The tag of his lines in the engine's log: the tick and his slot.</summary>
+    public string TAG => $"Player][{match.frameCount}][{role}";
 }

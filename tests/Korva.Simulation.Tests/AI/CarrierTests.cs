@@ -73,6 +73,23 @@ public class CarrierTests
     }
 
     [Fact]
+    public void TheMatchCountsTheTurnsAndShotsThatACarrierSetsUpWithATouch()
+    {
+        var carrier = game.Carrier(1, 0, -10);
+
+        carrier.choice.chooseShootAdjustAction();
+        carrier.choice.chooseTurnAdjustAction();
+
+        Assert.Equal((1f, 0f), (game.Match.turnAdjustTimes, game.Match.shootAdjustTimes));
+        Assert.Equal(ClipTag.TurnAdjust, carrier.choice.chosenDPSAction!.animationType);
+
+        game.Carrier(1, 0, -42).choice.chooseShootAdjustAction();
+
+        Assert.Equal((1f, 1f), (game.Match.turnAdjustTimes, game.Match.shootAdjustTimes));
+        Assert.Equal(ClipTag.ShootAdjust, carrier.choice.chosenDPSAction!.animationType);
+    }
+
+    [Fact]
     public void EveryTacklerLowersTheChanceButOnlyTheFirstWinnerGetsTheBall()
     {
         var carrier = game.Carrier(1, 0, -10);

@@ -11,7 +11,7 @@ public sealed partial class Player
 
         skillCastRate = data.skillCastRate * NewSkillAdditionUtil.TableUnit;
         baseInitAbilities.setPlayerAbilities(data);
-        Debug.Log("Player", $"{id} {baseInitAbilities}");
+        Debug.Log(TAG, $"{id} {baseInitAbilities}");
     }
 
     public void updateInitAbilities() => (initAbilities ??= new()).setPlayerAbilities(baseInitAbilities, team.getBonus());

@@ -46,10 +46,6 @@ public sealed partial class PlayerNormalAgent
 
     bool isPicked(NewSkillType skill) => AIConfig.isSkillIdCorrespondSkill(player.choice.selectedSkillId, skill);
 
-    Node Chose(string action) => Node.When(() => player.choice.chosenDPSAction?.name == action);
-
-    Node Pending(string ballTask) => Node.When(() => ball.nextTask?.name == ballTask);
-
     bool EnterFieldCondition() => !player.isEntryModifierExecuted;
 
     bool IsAttackRoleCondition() => player.team.isAttackRole();
@@ -72,15 +68,34 @@ public sealed partial class PlayerNormalAgent
 
     bool BallInterceptorCondition() => task.interceptor == player;
 
-    bool BallSaverCondition() => task.saver == player;
+    bool BallSaverCondition() => task.name == BallTask.ShootAndSave && task.saver == player;
 
     bool BallSaveMoveToAnimationCondition() => player.animationQueue.Count > 0;
 
-    bool BallStealCondition() => task.stealer == player;
+    bool BallStealCondition() => pending is { name: BallTask.Steal } steal && steal.stealer == player;
 
-    bool FoulCondition() => task.fouler == player;
+    bool FoulCondition() => pending is { name: BallTask.Foul } foul && foul.fouler == player;
+
+    bool BallPassCondition() => task.name == BallTask.Pass;
+
+    bool BallPassInterceptCondition() => task.name == BallTask.PassAndIntercept;
+
+    bool HasBallCondition() => player.hasBall();
 
     bool CatchPassCondition() => player.passing.isPassingFirstTime();
 
-    bool CatchShootCondition() => player.shooting.isShootingFirstTime();
+    // How he means to take the pass: the first-time shots, each with its own skill.
+    bool VolleyShootCondition() => player.receiving.catchType == CatchType.VolleyShoot;
+
+    bool PowerfulHeaderCondition() => player.receiving.catchType == CatchType.PowerfulHeader;
+
+    bool NormalCatchShootCondition() =>
+        player.receiving.catchType is CatchType.NormalHeader or CatchType.NormalVolleyShoot or CatchType.OffTheBall;
+
+    // What the carrier has chosen to do.
+    bool DribbleCondition() => player.choice.chosenDPSAction?.name == ActionName.Dribble;
+
+    bool PassCondition() => player.choice.chosenDPSAction?.name == ActionName.Pass;
+
+    bool ShootCondition() => player.choice.chosenDPSAction?.name == ActionName.Shoot;
 }

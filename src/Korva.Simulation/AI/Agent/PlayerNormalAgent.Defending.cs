@@ -3,6 +3,12 @@ namespace Korva.Engine;
 // The leaves of the defending side: saves, tackles, fouls and the reactions that an attacker orders.
 public sealed partial class PlayerNormalAgent
 {
+    void InterceptTask() => player.defending.intercept();
+
+    void GkMoveDefendDecideTask() => player.positioning.gkMoveDefendDecide();
+
+    void NonGkMoveDefendDecideTask() => player.positioning.nonGkMoveDefendDecide();
+
     Status SaveMoveToTask(bool isResumed)
     {
         if (!isResumed)

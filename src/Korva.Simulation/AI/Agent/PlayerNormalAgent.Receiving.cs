@@ -98,17 +98,26 @@ public sealed partial class PlayerNormalAgent
         return UntilClipEnds();
     }
 
-    /// <summary>Names the skill, if he has one, that goes with his kind of first-time shot.</summary>
-    void JudgeCatchShootSkillTask()
+    // A keeper's pass and a tight defence could make a reception harder: these leaves stand where a skill could step in, and do nothing.
+    void JudgeHighQualityGkPassTask()
     {
-        var skill = player.receiving.catchType switch
-        {
-            CatchType.VolleyShoot => player.getSkill(NewSkillType.VolleyShoot),
-            CatchType.PowerfulHeader => player.getSkill(NewSkillType.PowerfulHeader),
-            CatchType.OffTheBall => player.getCooldownSkill(NewSkillType.KingInTheBox),
-            _ => null,
-        };
-        player.shooting.attachShootSkill(skill?.id);
+    }
+
+    void JudgeCatenaccioTask()
+    {
+    }
+
+    void SelectCatchAnimationTask() => player.receiving.selectCatchAnimation();
+
+    // The skill that goes with each kind of first-time shot; the two "buff" tasks add no buff, only the skill's name.
+    void AddVolleyShootBuffTask() => player.shooting.attachShootSkill(player.getSkill(NewSkillType.VolleyShoot)?.id);
+
+    void AddPowerfulHeaderBuffTask() => player.shooting.attachShootSkill(player.getSkill(NewSkillType.PowerfulHeader)?.id);
+
+    void FoxInTheBoxJudgeTask()
+    {
+        if (player.receiving.catchType == CatchType.OffTheBall)
+            player.shooting.attachShootSkill(player.getCooldownSkill(NewSkillType.KingInTheBox)?.id);
     }
 
     void CatchAndShootTask()

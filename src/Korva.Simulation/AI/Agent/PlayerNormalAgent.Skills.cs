@@ -10,7 +10,7 @@ public sealed partial class PlayerNormalAgent
     void HeavyGunnerTask()
     {
         player.shooting.takeHeavyGunner();
-        player.shooting.aimShot();
+        player.shooting.calculateNoAreaConstraintShootAction();
         player.shooting.attachShootSkill(player.getSkill(NewSkillType.HeavyGunner)?.id);
     }
 

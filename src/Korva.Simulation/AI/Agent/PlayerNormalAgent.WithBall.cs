@@ -5,6 +5,33 @@ public sealed partial class PlayerNormalAgent
 {
     DPSAction chosen => player.choice.chosenDPSAction!;
 
+    void EnterFieldTask() => player.enterField();
+
+    // Neither the tactics of the moment nor time-wasting change what the carrier does: these leaves stand in the tree and do nothing.
+    void JudgeTacticsState()
+    {
+    }
+
+    void GamesmanshipJudgeTask()
+    {
+    }
+
+    void CalculateDribbleTask() => player.choice.calculateDribble();
+
+    void CalculatePassTask() => player.passing.calculatePass();
+
+    void CalculateShootTask() => player.choice.calculateShoot();
+
+    void DPSChooseTask() => player.choice.DPSChoose();
+
+    void DPSAdjustTask() => player.choice.DPSAdjust();
+
+    void StartDribbleTask() => player.dribbling.startDribble();
+
+    void CalculateBreakThroughDefendInfoTask() => player.dribbling.calculateBreakThroughDefendInfo();
+
+    void MoveAttackDecideTask() => player.positioning.moveAttackDecide();
+
     void StealAndFoulJudgeTask()
     {
         if (!player.dribbling.isDiver() && !player.dribbling.isMeetStealAndFoulConditions())

@@ -16,7 +16,7 @@ public sealed partial class PlayerNormalAgent
     {
         this.player = player;
         root = Sequence(
-            Optional(Sequence(When(EnterFieldCondition), Do(player.enterField))),
+            Optional(Sequence(When(EnterFieldCondition), Do(EnterFieldTask))),
             Selector(
                 Sequence(When(IsAttackRoleCondition), Attack()),
                 Sequence(When(IsDefendRoleCondition), Defend())));
@@ -38,15 +38,23 @@ public sealed partial class PlayerNormalAgent
     /// </summary>
     BallAction? pending => ball.nextTask;
 
-    public void btexec() => isRunning = root.Tick(isRunning) == Status.Running;
+    /// <summary>The player whose methods the leaves call.</summary>
+    public Player mPlayer => player;
+
+    /// <summary>One tick of the tree. Whatever the tree did, the agent itself is still running.</summary>
+    public Status btexec()
+    {
+        isRunning = root.Tick(isRunning) == Status.Running;
+        return Status.Running;
+    }
 
     public void Rewind() => isRunning = false;
 
     Node Attack() => Selector(
-        Sequence(When(player.hasBall), Selector(Restarts(), WithBallSkill(), DribblePassOrShoot())),
+        Sequence(When(HasBallCondition), Selector(Restarts(), OpenPlayWithBall())),
         RunToPass(),
         ReceivePass(),
-        Do(player.positioning.moveAttackDecide));
+        Do(MoveAttackDecideTask));
 
     Node Restarts() => Selector(
         Sequence(When(PostSavePassCondition), Do(JudgeSoulFluctuationTask),
@@ -70,6 +78,8 @@ public sealed partial class PlayerNormalAgent
 
     Node PuntKick() => Sequence(When(PuntKickSkillCondition), Do(PuntKickTask));
 
+    Node OpenPlayWithBall() => Sequence(Do(JudgeTacticsState), Selector(WithBallSkill(), DribblePassOrShoot()));
+
     Node WithBallSkill() => Sequence(When(JudgeWithBallSkillTask), SelectOneSkill(), Do(ClearWithBallSkillTask));
 
     Node SelectOneSkill() => Selector(
@@ -79,33 +89,35 @@ public sealed partial class PlayerNormalAgent
         Sequence(When(CrossLowCondition), Run(CrossLowTask), Run(DoPassTask)),
         Sequence(When(DivingCondition), Do(SelectDivingActionTask),
             Do(StealAndFoulJudgeTask), Do(JudgeDivingForceFoulTask), Run(DoDribbleTask)),
-        Sequence(When(BreakThroughCondition), When(CalculateBreakThroughDPSTask), Do(player.choice.DPSChoose),
-            Do(player.dribbling.startDribble), Do(StealAndFoulJudgeTask), Do(player.dribbling.calculateBreakThroughDefendInfo),
+        Sequence(When(BreakThroughCondition), When(CalculateBreakThroughDPSTask), Do(DPSChooseTask), Do(GamesmanshipJudgeTask),
+            Do(StartDribbleTask), Do(StealAndFoulJudgeTask), Do(CalculateBreakThroughDefendInfoTask),
             Do(BreakThroughSuccessBuffAddingTask), Run(DoDribbleTask)),
-        Sequence(When(MetronomeCondition), Do(MetronomeSkillTask), Do(player.choice.DPSChoose),
-            Do(player.dribbling.startDribble), Run(DoDribbleTask)));
+        Sequence(When(MetronomeCondition), Do(MetronomeSkillTask), Do(DPSChooseTask), Do(GamesmanshipJudgeTask),
+            Do(StartDribbleTask), Run(DoDribbleTask)));
 
     Node DribblePassOrShoot() => Sequence(
-        Do(player.choice.calculateDribble), Do(player.passing.calculatePass), Do(player.choice.calculateShoot),
-        Do(player.choice.DPSChoose), Do(player.choice.DPSAdjust),
+        Sequence(Do(CalculateDribbleTask), Do(CalculatePassTask), Do(CalculateShootTask)),
+        Do(DPSChooseTask), Do(DPSAdjustTask),
         Selector(
-            Sequence(Chose(ActionName.Dribble), Do(player.dribbling.startDribble), Do(StealAndFoulJudgeTask),
-                Do(player.dribbling.calculateBreakThroughDefendInfo), Run(DoDribbleTask)),
-            Sequence(Chose(ActionName.Pass), Do(SelectPassAnimationTask), Do(StartPassTask), Run(DoPassTask)),
-            Sequence(Chose(ActionName.Shoot), Do(CalmShootJudgeTask), Do(SelectNormalShootAnimationTask), Run(DoShootTask))));
+            Sequence(When(DribbleCondition), Do(GamesmanshipJudgeTask), Do(StartDribbleTask), Do(StealAndFoulJudgeTask),
+                Do(CalculateBreakThroughDefendInfoTask), Run(DoDribbleTask)),
+            Sequence(When(PassCondition), Do(SelectPassAnimationTask), Do(StartPassTask), Run(DoPassTask)),
+            Sequence(When(ShootCondition), Do(CalmShootJudgeTask), Do(SelectNormalShootAnimationTask), Run(DoShootTask))));
 
     Node RunToPass() => Sequence(
         When(BallNextTaskCondition),
         Selector(
-            Sequence(Pending(BallTask.Pass), When(BallPassMoveToTimeCondition)),
-            Sequence(Pending(BallTask.PassAndIntercept), When(BallInterceptMoveToTimeCondition))),
+            Sequence(When(BallPassCondition), When(BallPassMoveToTimeCondition)),
+            Sequence(When(BallPassInterceptCondition), When(BallInterceptMoveToTimeCondition))),
         When(BallPassReceiverCondition), Run(CatchMoveToTask), When(NotBallOutOfFieldCountDownCondition), Do(HeadingDuelTask));
 
     Node ReceivePass() => Sequence(
-        When(NotBallOutOfFieldCountDownCondition), Pending(BallTask.Pass), When(BallPassReceiverCondition),
-        Do(player.receiving.selectCatchAnimation),
+        When(NotBallOutOfFieldCountDownCondition), When(BallNextTaskCondition), When(BallPassCondition),
+        When(BallPassReceiverCondition), Do(JudgeHighQualityGkPassTask), Do(JudgeCatenaccioTask), Do(SelectCatchAnimationTask),
         Selector(
-            Sequence(When(CatchShootCondition), Do(CatchAndShootTask), Do(JudgeCatchShootSkillTask), Run(DoShootTask)),
+            Sequence(When(VolleyShootCondition), Do(AddVolleyShootBuffTask), Do(CatchAndShootTask), Run(DoShootTask)),
+            Sequence(When(PowerfulHeaderCondition), Do(AddPowerfulHeaderBuffTask), Do(CatchAndShootTask), Run(DoShootTask)),
+            Sequence(When(NormalCatchShootCondition), Do(CatchAndShootTask), Do(FoxInTheBoxJudgeTask), Run(DoShootTask)),
             Sequence(When(CatchPassCondition), Do(JudgeCatchCrossLowTask), Do(CatchPassTask), Run(DoPassTask)),
             Run(BallCatchTask)));
 
@@ -114,14 +126,16 @@ public sealed partial class PlayerNormalAgent
         Run(BlockTask),
         Run(StaggerTask),
         Run(BreakThroughDefendTask),
-        When(FrozenDefendTask),
-        Sequence(When(player.isGoalkeeper), Do(player.positioning.gkMoveDefendDecide)),
-        Do(player.positioning.nonGkMoveDefendDecide));
+        Selector(
+            When(FrozenDefendTask),
+            Sequence(When(IsGkCondition), Do(GkMoveDefendDecideTask)),
+            Do(NonGkMoveDefendDecideTask)));
 
     Node Challenge() => Selector(
-        Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
-        Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask)),
-        Sequence(When(BallInterceptorCondition), Do(player.defending.intercept), Do(player.receiving.selectCatchAnimation),
+        Selector(
+            Sequence(When(BallInterceptorCondition), When(BallInterceptMoveToTimeCondition), Run(InterceptMoveToTask)),
+            Sequence(When(BallSaverCondition), When(BallSaveMoveToAnimationCondition), Run(SaveMoveToTask))),
+        Sequence(When(BallInterceptorCondition), Do(InterceptTask), Do(SelectCatchAnimationTask),
             Selector(
                 Sequence(When(IsNonGkCondition), When(CatchPassCondition), Do(CatchInterceptPassTask), Run(DoPassTask)),
                 Run(BallCatchTask))),

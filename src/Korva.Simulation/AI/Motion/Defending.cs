@@ -111,20 +111,23 @@ public sealed class Defending(Player player)
     public KeeperSave selectSaveAnimation(ShootResult result, ShotPath path)
     {
         var stopsIt = result is ShootResult.Catched or ShootResult.SaveBounced;
-        var crossing = path.calculateTimePercentAtSavePosition(player.Position);
+        var keeper = player.Position;
+        var toShooter = ZMath.norm(path.start - keeper);
+        var crossing = ShotPath.calculateTimePercentAtSavePosition(path.start, path.control, path.end, keeper, toShooter);
         var fraction = MathF.Min(crossing.IsAbove(0) ? crossing : 1, stopsIt ? LatestSave : 1);
-        var (point, height) = (path.PositionAt(fraction), path.HeightAt(fraction));
+        var (point, height) = ShotPath.predictBallPositionOnCertainTime(
+            fraction, path.duration, path.start, path.startHeight, path.control, path.end, path.endHeight);
 
-        player.face(adjustBodyDirectionBySaveBallPosition(point, ZMath.norm(path.start - player.Position)));
-        var side = ZMath.dot(point - player.Position, ZMath.turnRight(player.BodyDirection));
-        var clip = Player.clipNamed(SaveClips.chooseSaveAction(result, side, height));
+        player.face(adjustBodyDirectionBySaveBallPosition(point, keeper, toShooter));
+        var (name, aside) = chooseSaveAction(result, point, height, keeper, player.BodyDirection);
+        var clip = Player.clipNamed(name);
 
         var takeOff = point - ZMath.vyrotate(clip.firstTouchBallPosition, player.BodyDirection);
         var (touch, ballArrives) = (Constants.TIME_STEP * clip.firstTouch, fraction * path.duration);
         if (stopsIt)
         {
             if ((touch + Constants.TIME_STEP).IsAtMost(ballArrives))
-                touch += waitForShot(ballArrives - touch, side);
+                touch += waitForShot(createTimedSaveAnimation(ballArrives, touch, aside));
             path = path.RetimedToPass(fraction, touch);
             height = path.HeightAfter(fraction * path.duration);
             player.placeAt(takeOff);
@@ -132,10 +135,10 @@ public sealed class Defending(Player player)
         else if (result == ShootResult.Goal)
         {
             // A dive that would overshoot the ball starts further back.
-            if (((player.Position.x - takeOff.x) * (player.Position.x - point.x)).IsBelow(0))
+            if (((keeper.x - takeOff.x) * (keeper.x - point.x)).IsBelow(0))
                 player.placeAt(takeOff);
             if (ballArrives.IsAtLeast(touch))
-                touch += waitForShot(ballArrives + Constants.TIME_STEP - touch, side);
+                touch += waitForShot(createTimedSaveAnimation(ballArrives + Constants.TIME_STEP, touch, aside));
         }
 
         var flyDuration = result == ShootResult.ShootWide ? path.duration : touch;
@@ -143,24 +146,38 @@ public sealed class Defending(Player player)
     }
 
     /// <summary>He faces the shooter, unless the ball passes well to one side: then he turns to have it exactly beside him.</summary>
-    Vector2 adjustBodyDirectionBySaveBallPosition(Vector2 point, Vector2 toShooter)
+    public Vector2 adjustBodyDirectionBySaveBallPosition(Vector2 point, Vector2 keeper, Vector2 toShooter)
     {
         if (toShooter == Vector2.zero)
             return player.BodyDirection;
 
-        var bearing = ZMath.sangle(toShooter, point - player.Position);
+        var bearing = ZMath.sangle(toShooter, point - keeper);
         var isAside = MathF.Abs(bearing).IsAbove(AsideFrom) && MathF.Abs(bearing).IsBelow(AsideTo);
         return isAside ? ZMath.norm(ZMath.rotate(toShooter, bearing - MathF.CopySign(Player.RightAngle, bearing))) : toShooter;
     }
 
-    /// <summary>Queues a crouch of about this length, and returns its length in whole ticks.</summary>
-    float waitForShot(float seconds, float side)
+    /// <summary>The save clip for where the ball meets him, and that point in his own frame: x to his right, y ahead.</summary>
+    public static NameAndPosition chooseSaveAction(ShootResult result, Vector2 point, float height, Vector2 keeper, Vector2 facing)
     {
-        var crouch = Player.clipNamed(side.IsAbove(0) ? ClipName.KeeperWaitsRight : ClipName.KeeperWaitsLeft).Clone();
-        crouch.time = ZMath.roundWithMinStep(seconds, Constants.TIME_STEP);
+        var offset = point - keeper;
+        var aside = new Vector2(ZMath.dot(offset, ZMath.turnRight(facing)), ZMath.dot(offset, facing));
+        return new NameAndPosition(SaveClips.chooseSaveAction(result, aside.x, height), aside);
+    }
+
+    /// <summary>A crouch on the side of the ball that lasts from the clip's first touch to <paramref name="total"/>, in whole ticks.</summary>
+    public static RawDataAndTime createTimedSaveAnimation(float total, float firstTouch, Vector2 aside)
+    {
+        var crouch = Player.clipNamed(aside.x.IsAbove(0) ? ClipName.KeeperWaitsRight : ClipName.KeeperWaitsLeft).Clone();
+        crouch.time = ZMath.roundWithMinStep(total - firstTouch, Constants.TIME_STEP);
         crouch.transition = (int)ZMath.round(crouch.time / Constants.TIME_STEP);
         crouch.totalFrame = crouch.transition + 1;
-        player.pushAnimation(crouch);
+        return new RawDataAndTime(crouch, crouch.time);
+    }
+
+    /// <summary>Queues the crouch, and returns its length.</summary>
+    float waitForShot(RawDataAndTime crouch)
+    {
+        player.pushAnimation(crouch.rawData);
         return crouch.time;
     }
 
@@ -196,7 +213,7 @@ public sealed class Defending(Player player)
                 player.team.statistics.countSave(isCaught: false);
                 player.match.ball.setOwner(player, trigger: true);
                 player.onTrigger(NewSkillEffectTrigger.onSaveSuccess);
-                parryBallAway();
+                parryBallAway(player);
                 break;
             case ShootResult.Catched:
                 player.countCatch();
@@ -210,18 +227,18 @@ public sealed class Defending(Player player)
     }
 
     /// <summary>Pushes the ball over his own goal line, wide of the post on the side of his dive.</summary>
-    void parryBallAway()
+    public static void parryBallAway(Player keeper)
     {
-        var ball = player.match.ball;
-        var side = Shooting.sideOf(ZMath.vyrotate(player.currentAnimation?.animationInfo.firstTouchBallPosition ?? default, player.BodyDirection).x);
-        var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, WidestParry * Field.halfWidth), player.team.goal.center.y);
-        var start = player.Position;
+        var ball = keeper.match.ball;
+        var side = Shooting.sideOf(ZMath.vyrotate(keeper.currentAnimation?.animationInfo.firstTouchBallPosition ?? default, keeper.BodyDirection).x);
+        var target = new Vector2(side * ZMath.randomInRange(Field.goalWidth, WidestParry * Field.halfWidth), keeper.team.goal.center.y);
+        var start = keeper.Position;
         if (!Field.isInside(start) || MathF.Abs(start.y).IsAbout(Field.halfLength))
-            start.y = (Field.halfLength - ParryInset) * player.team.getSign();
+            start.y = (Field.halfLength - ParryInset) * keeper.team.getSign();
 
         var deceleration = AIConfig.getDeceleration(FlyType.Ground);
         var speed = MathF.Max(ParrySpeedKept * ball.flyTargetSpeed,
             ball.calculateFlyStartSpeed(ParrySpeedAtLine, deceleration, start, target));
-        ball.freeFly(player.match.currentTime, start, speed, deceleration, ZMath.norm(target - start), FlyType.Ground);
+        ball.freeFly(keeper.match.currentTime, start, speed, deceleration, ZMath.norm(target - start), FlyType.Ground);
     }
 }

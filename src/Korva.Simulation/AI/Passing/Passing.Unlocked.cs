@@ -142,7 +142,7 @@ public sealed partial class Passing
     public ThrowInTarget getNormalThrowInTarget()
     {
         var spot = player.match.ball.outOfFieldPoint;
-        var nearest = ZMath.minn(player.match.attackTeam.athletesAll, 3, spot, static (mate, spot) => mate.sqrDistanceTo(spot));
+        var nearest = sortAthletes(player.match);
         var (second, third) = (nearest[1], nearest[2]);
         second.placeAt(Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver));
         third.placeAt(Field.getRandomThrowInCoordinateAthletePosition(spot, NearestThrowInReceiver, FurthestThrowInReceiver));
@@ -150,6 +150,22 @@ public sealed partial class Passing
         var receiver = player != second && (player == third || ZMath.tossCoin(0.5f)) ? second : third;
         return new ThrowInTarget { targetAthlete = receiver, targetPosition = receiver.Position };
     }
+
+    /// <summary>The same as <see cref="getNormalThrowInTarget"/>; no throw-in asks for it.</summary>
+    public ThrowInTarget getThrowInTarget() => getNormalThrowInTarget();
+
+    /// <summary>The attacking side's players, the nearest to the throw-in spot first; ties keep the side's order.</summary>
+    public static List<Player> sortAthletes(Match match)
+    {
+        var mates = match.attackTeam.athletesAll;
+        return ZMath.minn(mates, mates.Count, match.ball.outOfFieldPoint, static (mate, spot) => mate.sqrDistanceTo(spot));
+    }
+
+    /// <summary>A long throw to the best pass on offer in open play, or null when there is none; no throw-in asks for it.</summary>
+    public ThrowInTarget? getPopeyeThrowInTarget() =>
+        search.getCandidatePassTargets() is [var first, ..]
+            ? new ThrowInTarget { targetAthlete = first.targetAthlete, targetPosition = first.targetPosition }
+            : null;
 
     bool isOnsideTarget(Player mate, Player? excluded) => mate != player && mate != excluded && !mate.isInOffSideArea();
 

@@ -55,16 +55,24 @@ public sealed partial class Positioning
     /// <summary>He has answered the break-through.</summary>
     public void endBreakThroughDefend() => breakThroughDefendInfo = null;
 
-    /// <summary>Throws himself in the way of <see cref="blockEnemy"/>'s shot.</summary>
+    /// <summary>Throws himself in the way of <see cref="blockEnemy"/>'s shot: high against a header.</summary>
     void predictMoveDefendOfBlock()
     {
-        var enemy = blockEnemy!;
-        bool isHeader = enemy.receiving.catchType is CatchType.NormalHeader or CatchType.PowerfulHeader;
-        var strikePoint = enemy.animationQueue is [var shot, ..]
-            ? shot.startPosition + ZMath.vyrotate(Animations.getLastTouchPosition(shot.animationInfo), shot.startBodyDirection)
-            : enemy.TargetPosition;
-        lungeTowards(strikePoint, isHeader ? ClipTag.HighBlock : ClipTag.Block);
+        if (blockEnemy!.receiving.catchType is CatchType.NormalHeader or CatchType.PowerfulHeader)
+            predictMoveDefendOfHighBlock();
+        else
+            predictMoveDefendOfCommonBlock();
     }
+
+    void predictMoveDefendOfHighBlock() => lungeTowards(strikePointOf(blockEnemy!), ClipTag.HighBlock);
+
+    void predictMoveDefendOfCommonBlock() => lungeTowards(strikePointOf(blockEnemy!), ClipTag.Block);
+
+    /// <summary>Where the shooter meets the ball: at the last touch of his queued clip, or where he is heading.</summary>
+    static Vector2 strikePointOf(Player shooter) =>
+        shooter.animationQueue is [var shot, ..]
+            ? shot.startPosition + ZMath.vyrotate(Animations.getLastTouchPosition(shot.animationInfo), shot.startBodyDirection)
+            : shooter.TargetPosition;
 
     /// <summary>Jumps with the opponent who is cutting out a high ball.</summary>
     void selectHeadingDualAnimation() =>

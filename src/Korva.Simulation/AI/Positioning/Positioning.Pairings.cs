@@ -57,7 +57,28 @@ public sealed partial class Positioning
 
     bool isNotMarked() => markers.Count == 0;
 
+    bool isNotCovered() => coveredBy.Count == 0;
+
+    bool isMarkedBy(Player marker) => markers.Contains(marker);
+
+    bool isCoveredBy(Player cover) => coveredBy.Contains(cover);
+
     bool isOnlyMarkedBy(Player marker) => markers is [var only] && only == marker;
+
+    bool isOnlyCoveredBy(Player cover) => coveredBy is [var only] && only == cover;
+
+    /// <summary>How far his nearest marker is, leaving one out; the largest float when nobody else marks him.</summary>
+    float nearestMarkDistanceExcept(Player? except)
+    {
+        float nearest = float.MaxValue;
+        foreach (var marker in markers)
+        {
+            if (marker != except)
+                nearest = MathF.Min(nearest, ZMath.dist(player.Position, marker.Position));
+        }
+
+        return nearest;
+    }
 
     /// <summary>The largest float when nobody marks him.</summary>
     float nearestMarkSqrDistance()

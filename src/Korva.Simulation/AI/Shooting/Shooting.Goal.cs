@@ -67,6 +67,9 @@ public sealed partial class Shooting
         player.team.statistics.countGoalWay(way, new GoalWayInfo { role = player.role, distance = lastShotDistance });
     }
 
+    /// <summary>The corner of the goal that his last shot went into.</summary>
+    public GoalPositionType getGoalPositionType() => getGoalPositionType(lastShootAction!);
+
     GoalPositionType getGoalPositionType(OutputAction shot)
     {
         var isHigh = shot.targetPositionHeight.IsAtLeast(Field.goalHeight / 2);

@@ -38,13 +38,34 @@ public sealed partial class Shooting(Player player)
         && (MathF.Abs(player.Position.x).IsBelow(Field.halfGoalWidth)
             || ZMath.angle(-player.toEnemyGoal, player.enemyTeam.goal.inward).IsAtMost(player.getAbilities().shootAngleLimit));
 
-    static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
+    public static DPSAction getNewShootAction(Vector2 target) => new(ActionName.Shoot) { targetPosition = target };
+
+    /// <summary>What any point between the posts is worth as a target.</summary>
+    const float TargetScore = 0.5f;
+
+    readonly List<ScoreAndTargetPosition> targets = [];
+    readonly List<CandidateAction> unconstrainedShots = [];
+
+    /// <summary>The points that <paramref name="shooter"/> may aim at: one, between the posts, drawn once.</summary>
+    public List<ScoreAndTargetPosition> getScoreAndTargetPosition(Player shooter)
+    {
+        targets.Clear();
+        var x = (1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth;
+        targets.Add(new ScoreAndTargetPosition(TargetScore, new Vector2(x, shooter.enemyGoal.y)));
+        return targets;
+    }
 
     /// <summary>Chooses to shoot, wherever he stands.</summary>
-    public void aimShot() => player.choice.choose(drawShot());
+    public void aimShot() => player.choice.choose(getNewShootAction(getScoreAndTargetPosition(player)[0].targetPosition));
 
-    /// <summary>A shot at a point between the posts: one draw.</summary>
-    internal DPSAction drawShot() => getNewShootAction(new Vector2((1 - 2 * ZMath.random(0, 1)) * Field.halfGoalWidth, player.enemyGoal.y));
+    /// <summary>Chooses the best shot on offer, wherever he stands: the long-range skill's shot.</summary>
+    public void calculateNoAreaConstraintShootAction()
+    {
+        unconstrainedShots.Clear();
+        foreach (var target in getScoreAndTargetPosition(player))
+            unconstrainedShots.Add(new CandidateAction { key = getNewShootAction(target.targetPosition), weight = target.score });
+        player.choice.choose(WeightedPick.max(unconstrainedShots)!.key);
+    }
 
     public void selectShootAnimation(string tag) =>
         player.selectAndPushAnimation(tag, static (player, clip) => player.suitsPassTo(clip, player.choice.chosen.targetPosition),
@@ -238,11 +259,21 @@ public sealed partial class Shooting(Player player)
     const float KeeperReach = 2;
     const float WidestCorner = 1;
 
+    /// <summary>The shot at a target with its outcome and its flight settled, as the match asks for it at the wind-up.</summary>
+    public DPSAction evaluateShoot(Vector2 target) =>
+        evaluateShoot(target, 0, Vector2.zero, 0, false, ActionName.PreShoot, true);
+
     /// <summary>The shot at a target with its outcome and its flight settled.</summary>
-    public DPSAction evaluateShoot(Vector2 target)
+    /// <param name="flyDuration">The flight's length in seconds; 0 to work it out from the range.</param>
+    /// <param name="isForceWide">The shot misses, as one outside the posts does.</param>
+    /// <param name="allowWide">Whether a shot that is neither a goal nor blocked may still miss; when not, the keeper saves it.</param>
+    public DPSAction evaluateShoot(Vector2 target, float targetHeight, Vector2 controlPoint, float flyDuration, bool isForceWide,
+        string name, bool allowWide)
     {
-        var shot = new DPSAction(ActionName.PreShoot)
+        var shot = new DPSAction(name)
         {
+            targetPositionHeight = targetHeight,
+            controlPoint = controlPoint,
             startPosition = isTakingPlacedShot() ? player.toPitch(player.currentAnimation!.animationInfo.lastTouchBallPosition) : player.Position,
             saver = player.enemyTeam.athleteOfRole[Player.GoalkeeperRole],
             shootAbility = player.getAbilities().shoot,
@@ -251,25 +282,25 @@ public sealed partial class Shooting(Player player)
                 : player.receiving.catchType == CatchType.OffTheBall ? ShootAnimationType.offTheBall
                 : ShootAnimationType.normalShoot,
         };
-        planFlight(shot, target);
+        planFlight(shot, target, flyDuration);
 
         if (player.match.isInPenaltyShootOut && player.match.opponentTeam.shootOutAttempts == AIConfig.maxPenaltyShootOutRounds)
             settleEndlessShootOut(shot);
-        else if (!Field.isInGoal(target))
+        else if (isForceWide || !Field.isInGoal(target))
             (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
         else
-            contestShot(shot);
+            contestShot(shot, allowWide);
         return shot;
     }
 
-    void planFlight(DPSAction shot, Vector2 target)
+    void planFlight(DPSAction shot, Vector2 target, float flyDuration = 0)
     {
         var sqrRange = player.sqrDistanceTo(player.enemyGoal);
         var speed = isHeading() ? MathF.Max(HeaderBaseSpeed - HeaderSpeedLostPerSqrMetre * sqrRange, SlowestHeader)
             : ShotSpeedPerSqrMetre * sqrRange + ShotBaseSpeed;
         var strike = Constants.TIME_STEP * player.currentAnimation!.animationInfo.lastTouch + player.currentAnimation.startTime;
         shot.targetPosition = shot.savePosition = target;
-        shot.flyDuration = Ball.PredictFlyDuration(0, speed, ZMath.dist(shot.startPosition, target));
+        shot.flyDuration = flyDuration > 0 ? flyDuration : Ball.PredictFlyDuration(0, speed, ZMath.dist(shot.startPosition, target));
         shot.saveTime = strike + shot.flyDuration - Constants.TIME_STEP;
     }
 
@@ -281,7 +312,7 @@ public sealed partial class Shooting(Player player)
         shot.shootResult = shot.isGoal ? ShootResult.Goal : ShootResult.SaveBounced;
     }
 
-    void contestShot(DPSAction shot)
+    void contestShot(DPSAction shot, bool allowWide)
     {
         var odds = AIConfig.getCandidateShootIntercepts(player, shot);
         (shot.goalProbability, shot.bounceProbability) = (odds.goalProbability, odds.bounceProbability);
@@ -301,7 +332,7 @@ public sealed partial class Shooting(Player player)
             (shot.shootResult, shot.isGoal) = (ShootResult.Goal, true);
             shot.targetPosition.x = drawGapBeside(shot.saver!.Position.x);
         }
-        else if (player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(missProbability))
+        else if (allowWide && player.sqrDistanceTo(player.enemyGoal).IsAbove(SureAimRange * SureAimRange) && ZMath.tossCoin(missProbability))
         {
             (shot.shootResult, shot.isShootWide) = (ShootResult.ShootWide, true);
             var miss = ZMath.randomInRange(Field.halfGoalWidth + NearestMiss, Field.halfGoalWidth + WidestMiss);

@@ -22,20 +22,37 @@ public readonly record struct ShotPath(Vector2 start, float startHeight, Vector2
 
     public float HeightAt(float f) => HeightAfter(timeFractionAtDistanceFraction(duration, f) * duration);
 
+    /// <summary>Where the ball is at a fraction of the path, and how high.</summary>
+    public static PositionAndTime predictBallPositionOnCertainTime(float f, float duration, Vector2 start, float startHeight,
+        Vector2 control, Vector2 end, float endHeight)
+    {
+        var path = new ShotPath(start, startHeight, control, end, endHeight, duration);
+        return new PositionAndTime(path.PositionAt(f), path.HeightAt(f));
+    }
+
     public float HeightAfter(float seconds) =>
         ballHeightAtTime(startHeight, verticalSpeedForHeightChange(startHeight, endHeight, duration), seconds);
 
     /// <summary>The same shot slowed or hurried so that it passes a place, at the height it had there, at a given time.</summary>
-    public ShotPath RetimedToPass(float f, float time)
+    public ShotPath RetimedToPass(float f, float time) =>
+        this with { duration = time / f, endHeight = recalculateVerticalEndPoint(startHeight, endHeight, HeightAt(f), time, time / f) };
+
+    /// <summary>The end height of a ball that passes <paramref name="touchHeight"/> at <paramref name="touchTime"/>, taken after
+    /// <paramref name="duration"/>; a ball along the ground stays on it.</summary>
+    public static float recalculateVerticalEndPoint(float startHeight, float endHeight, float touchHeight, float touchTime,
+        float duration)
     {
-        var lift = IsAlongGround(startHeight, endHeight) ? 0 : verticalSpeedForHeightChange(startHeight, HeightAt(f), time);
-        return this with { duration = time / f, endHeight = ballHeightAtTime(startHeight, lift, time / f) };
+        var lift = IsAlongGround(startHeight, endHeight) ? 0 : verticalSpeedForHeightChange(startHeight, touchHeight, touchTime);
+        return ballHeightAtTime(startHeight, lift, duration);
     }
 
     /// <summary>Where the path last draws level with the keeper, as he faces the strike; -1 for nowhere.</summary>
-    public float calculateTimePercentAtSavePosition(Vector2 keeper)
+    public float calculateTimePercentAtSavePosition(Vector2 keeper) =>
+        calculateTimePercentAtSavePosition(start, control, end, keeper, ZMath.norm(start - keeper));
+
+    /// <summary>Where the path last crosses the line through the keeper across <paramref name="view"/>; -1 for nowhere.</summary>
+    public static float calculateTimePercentAtSavePosition(Vector2 start, Vector2 control, Vector2 end, Vector2 keeper, Vector2 view)
     {
-        var view = ZMath.norm(start - keeper);
         var normal = ZMath.sign(view.y) == 0 ? new Vector2(1, 0) : view / view.y;
         var a = ZMath.dot(normal, start - 2 * control + end);
         var b = 2 * ZMath.dot(normal, control - start);
@@ -53,13 +70,13 @@ public readonly record struct ShotPath(Vector2 start, float startHeight, Vector2
         static float OnPath(float f) => f.IsBetween(0, 1) ? f : -1;
     }
 
-    static float timeFractionAtDistanceFraction(float duration, float f) =>
+    public static float timeFractionAtDistanceFraction(float duration, float f) =>
         MathF.Log(1 + f * (MathF.Exp(-0.65f * duration) - 1)) / (-0.65f * duration);
 
-    static float ballHeightAtTime(float height, float verticalSpeed, float t) =>
+    public static float ballHeightAtTime(float height, float verticalSpeed, float t) =>
         MathF.Max(Ground, height + 2 * (verticalSpeed + TerminalSpeed) * (1 - MathF.Exp(-0.5f * t)) - TerminalSpeed * t);
 
-    static float verticalSpeedForHeightChange(float from, float to, float t) =>
+    public static float verticalSpeedForHeightChange(float from, float to, float t) =>
         IsAlongGround(from, to) ? 0 : (TerminalSpeed / 2 * t + (to - from) / 2) / (1 - MathF.Exp(-0.5f * t)) - TerminalSpeed;
 
     static bool IsAlongGround(float from, float to) => from.IsAbout(Ground) && to.IsAbout(Ground);

@@ -1,7 +1,7 @@
 namespace Korva.Engine;
 
 /// <summary>The dribbles that could follow a carrier's current clip, each with its score.</summary>
-sealed class DribbleScoring(Player player)
+public sealed class DribbleScoring(Player player)
 {
     /// <summary>A settling touch is on only while no opponent is this near, in m; its score then counts double.</summary>
     const float SettlingRoom = 3;
@@ -29,59 +29,85 @@ sealed class DribbleScoring(Player player)
     /// <summary>How far up from the halfway line lies the point in front of the goal that a cut inside aims between.</summary>
     const int CuttingEdge = 30;
 
+    readonly List<AnimationAndType> clipsOnOffer = [];
     readonly List<DribbleScore> scoredDribbles = [];
 
-    internal readonly record struct DribbleScore(RawData clip, string type, float score, bool isCutting = false);
+    /// <summary>What one dribble clip is worth, and whether it cuts inside.</summary>
+    public readonly record struct DribbleScore(RawData clip, string type, float score, bool isCutting = false);
 
     /// <summary>Every dribble on offer, in the order of its tag and then its clip.</summary>
     internal List<DribbleScore> scoreDribblesOnOffer()
     {
+        var (prefersCutting, prefersToCorner) = (player.choice.getIsPreferCutting(), player.choice.getIsPreferToCorner());
+        var reference = prefersCutting ? player.team.getCuttingReferencePosition() : player.enemyGoal;
+        var attackDistance = player.calcAttackDistance(player.Position, reference);
         scoredDribbles.Clear();
-        if (player.choice.getIsPreferCutting())
+        foreach (var clip in getCandidateDribbleAnimations(prefersCutting))
         {
-            scoreDribbles(ClipTag.Cutting, RawConfig.GetRawDataListByTag(ClipTag.Cutting));
-            return scoredDribbles;
+            scoredDribbles.Add(
+                calculateDribbleScore(clip, player.positionAfter(clip.animation), attackDistance, prefersCutting, prefersToCorner));
         }
 
-        if (player.currentAnimation?.type == ClipTag.StayCatchGroundNoDef && Field.isInDribbleAdjustArea(player.Position)
-            && !player.hasEnemyWithin(SettlingRoom))
+        return scoredDribbles;
+    }
+
+    /// <summary>The clips that could follow his current one, each with its tag; only cuts inside when he means to cut inside.</summary>
+    public List<AnimationAndType> getCandidateDribbleAnimations(bool isPreferCutting)
+    {
+        clipsOnOffer.Clear();
+        if (isPreferCutting)
         {
-            scoreFollowUps(ClipTag.DribbleAdjust);
-            return scoredDribbles;
+            insertDribbleAnimations(clipsOnOffer, RawConfig.GetRawDataListByTag(ClipTag.Cutting), ClipTag.Cutting, null);
+            return clipsOnOffer;
+        }
+
+        if (!player.hasEnemyWithin(SettlingRoom) && Field.isInDribbleAdjustArea(player.Position)
+            && player.currentAnimation?.type == ClipTag.StayCatchGroundNoDef)
+        {
+            insertFollowUps(ClipTag.DribbleAdjust);
+            return clipsOnOffer;
         }
 
         if (player.hasEnemyAthleteInFront(player.toEnemyGoal, PressedRange, Player.RightAngle))
         {
-            scoreFollowUps(ClipTag.RapidDribble);
+            insertFollowUps(ClipTag.RapidDribble);
         }
         else
         {
-            scoreFollowUps(ClipTag.Dribble);
+            insertFollowUps(ClipTag.Dribble);
             if (Field.isInEnemyArea(player.Position, player.team.getSign()))
-                scoreFollowUps(ClipTag.HighSpeedDribble);
+                insertFollowUps(ClipTag.HighSpeedDribble);
         }
 
-        scoreFollowUps(ClipTag.TurnDribble);
-        return scoredDribbles;
+        insertFollowUps(ClipTag.TurnDribble);
+        return clipsOnOffer;
     }
 
-    void scoreFollowUps(string tag) => scoreDribbles(tag, player.getNextAnimationList(tag));
+    void insertFollowUps(string tag) => insertDribbleAnimations(clipsOnOffer, player.getNextAnimationList(tag), tag, null);
 
-    void scoreDribbles(string type, List<RawData>? clips)
+    /// <summary>Adds each clip but the one named <paramref name="excluded"/>, with its tag; a missing list adds nothing.</summary>
+    public static void insertDribbleAnimations(List<AnimationAndType> target, List<RawData>? clips, string type, string? excluded)
     {
         foreach (var clip in clips ?? Player.noClips)
         {
-            var (score, isCutting) = calculateDribbleScore(clip);
-            var weighted = type == ClipTag.DribbleAdjust ? score * SettlingFactor : score;
-            scoredDribbles.Add(new DribbleScore(clip, type, weighted, isCutting));
+            if (clip.name != excluded)
+                target.Add(new AnimationAndType(clip, type));
         }
     }
 
-    (float score, bool isCutting) calculateDribbleScore(RawData clip)
+    /// <param name="attackDistance">How far he stands from the reference now, by <see cref="Player.calcAttackDistance"/>.</param>
+    public DribbleScore calculateDribbleScore(AnimationAndType dribble, Vector2 end, float attackDistance, bool isPreferCutting,
+        bool isPreferToCorner)
     {
-        var end = player.positionAfter(clip);
+        var (score, isCutting) = scoreOnPitch(dribble.animation, end, attackDistance, isPreferCutting, isPreferToCorner);
+        return new DribbleScore(dribble.animation, dribble.type, dribble.type == ClipTag.DribbleAdjust ? score * SettlingFactor : score,
+            isCutting);
+    }
+
+    (float score, bool isCutting) scoreOnPitch(RawData clip, Vector2 end, float attackDistance, bool prefersCutting,
+        bool prefersToCorner)
+    {
         var way = end - player.Position;
-        var prefersCutting = player.choice.getIsPreferCutting();
         if (!Field.isInside(end))
             return (AIConfig.avoidanceScore_unreasonable, false);
         if (player.hasEnemyAthleteInFront(way, way.magnitude, (prefersCutting ? CuttingOpening : RunOpening) * Player.Degree)
@@ -91,12 +117,12 @@ sealed class DribbleScoring(Player player)
         }
 
         var reference = prefersCutting ? player.team.getCuttingReferencePosition() : player.enemyGoal;
-        var score = dribbleEmphasis(end) * dribbleProgress(clip, end, reference) * dribbleFreedom(clip, end);
+        var score = dribbleEmphasis(end) * dribbleProgress(clip, end, attackDistance, reference) * dribbleFreedom(clip, end);
         var canCross = Field.isInCrossLowArea(player.Position, player.team.getSign());
         var isCutting = prefersCutting && (pointsInside(way) || pointsInside(player.facingAfter(clip)));
         if (isCutting)
             score *= CuttingFactor;
-        else if (player.choice.getIsPreferToCorner() && !canCross
+        else if (prefersToCorner && !canCross
             && ZMath.angle(way, player.attackDirection).IsAtMost(ToCornerAngle * Player.Degree))
         {
             score *= ToCornerFactor;
@@ -121,12 +147,12 @@ sealed class DribbleScoring(Player player)
     }
 
     /// <summary>Above 1 for ground gained; nothing for carrying the ball onto the keeper.</summary>
-    float dribbleProgress(RawData clip, Vector2 end, Vector2 reference)
+    float dribbleProgress(RawData clip, Vector2 end, float attackDistance, Vector2 reference)
     {
         if (ZMath.sqrdist(end, player.enemyGoal).IsBelow(KeeperRange * KeeperRange))
             return 0;
 
-        var gain = player.calcAttackDistance(player.Position, reference) - player.calcAttackDistance(end, reference);
+        var gain = attackDistance - player.calcAttackDistance(end, reference);
         return gain / clip.time * (player.choice.isCloseToGoal() ? CloseGainWeight : GainWeight) + 1;
     }
 

@@ -5,4 +5,6 @@ public static class DribbleType
 {
     public const string BreakThrough = "BreakThrough";
     public const string Diving = "Diving";
+    /// <summary>A dribble steered by hand, which no simulated match plays; a cross is never set up again after one.</summary>
+    public const string ManualOperateDribble = "ManualOperateDribble";
 }

@@ -39,8 +39,7 @@ public sealed class Dribbling(Player player)
         player.onTrigger(NewSkillEffectTrigger.onDribble, dribbleSuccessProbability, ProbabilityType.Dribble);
         player.castProbability(dribbleSuccessProbability, ProbabilityType.Dribble);
 
-        var dribble = player.pushAnimation(player.choice.chosen.animation!, hasBall: true);
-        (dribble.type, dribble.isDribble) = (player.choice.chosen.animationType, true);
+        pushDribbleAnimation();
         player.headFor(player.animationQueue[0].targetPosition);
         state = new()
         {
@@ -50,6 +49,14 @@ public sealed class Dribbling(Player player)
         };
         player.stopEnemyGkAnimation();
         player.match.checkCanBeEndedNow();
+    }
+
+    /// <summary>Queues the chosen clip, with the ball, as a dribble of the chosen kind.</summary>
+    public void pushDribbleAnimation()
+    {
+        var chosen = player.choice.chosen;
+        var dribble = player.pushAnimationWithType(chosen.animation!, hasBall: true, default, uninterruptible: false, chosen.animationType);
+        dribble.isDribble = true;
     }
 
     public void updateOutputDribbleActionStatus()
@@ -134,9 +141,14 @@ public sealed class Dribbling(Player player)
         CandidateStealInfo? winner = null;
         foreach (var candidate in steals)
         {
+            // A rate above 1 would turn the chance negative: such a tackler is passed over, without a rate or a coin.
             var rate = rateSteal(candidate);
+            var left = chance * (1 - rate);
+            if (left.IsBelow(0))
+                continue;
+
             candidate.key.stealAthlete.publishStealRate(rate);
-            chance *= 1 - rate;
+            chance = left;
             if (winner == null && ZMath.tossCoin(rate))
                 winner = candidate.key;
         }
@@ -293,9 +305,15 @@ public sealed class Dribbling(Player player)
     public void forgetEnemyForBreakThrough() => candidateEnemyForBreakThrough = null;
 
     // Keeping the ball ticking over, and inviting a foul.
+    /// <summary>The follow-ups of his current clip that keep the ball ticking over, or every such clip when it has none.</summary>
+    public List<RawData> getCandidateMetronomeAnimations() =>
+        player.getNextAnimationList(ClipTag.Metronome) is { Count: > 0 } followUps
+            ? followUps
+            : RawConfig.GetRawDataListByTag(ClipTag.Metronome) ?? Player.noClips;
+
     public void calculateMetronome()
     {
-        var clip = Player.RandomSelect(player.getNextAnimationList(ClipTag.Metronome)) ?? Player.RandomSelect(ClipTag.Metronome);
+        var clip = Player.RandomSelect(getCandidateMetronomeAnimations()) ?? throw Player.emptyTag(ClipTag.Metronome);
         player.choice.setOnlyCandidate(newDribble(clip, ClipTag.Metronome));
     }
 

@@ -7,16 +7,23 @@ namespace Korva.Engine;
 public sealed class WithBallChoice(Player player)
 {
     internal const int CandidatesKept = 3;
-    const float ShotWeight = 0.5f;
     /// <summary>Close to the goal a shot outweighs everything else.</summary>
     const float ForcedShotFactor = 10000;
 
     readonly List<CandidateAction> dribbles = [], shots = [];
     readonly DribbleScoring dribbleScoring = new(player);
 
+    /// <summary>Does nothing: the choice writes no diagnostics.</summary>
+    public void Log(string tag, string message)
+    {
+    }
+
     public IReadOnlyList<CandidateAction> candidateDribbleActions => dribbles;
 
     public IReadOnlyList<CandidateAction> candidateShootActions => shots;
+
+    /// <summary>Kept beside the other candidates, but no choice weighs the opponents to go past: it stays empty.</summary>
+    public IReadOnlyList<CandidateAction> candidateEnemiesForBreakThrough { get; } = [];
 
     /// <summary>The dribble, pass or shot that he is playing or about to play.</summary>
     public DPSAction? chosenDPSAction { get; private set; }
@@ -49,8 +56,11 @@ public sealed class WithBallChoice(Player player)
     {
         shots.Clear();
         var isForced = Field.isInSideFForceShootArea(player.Position, player.team.getSign());
-        if (player.shooting.isInNormalShootArea() || (isForced && player.isSideF()))
-            offer(player.shooting.drawShot(), isForced ? ShotWeight * ForcedShotFactor : ShotWeight);
+        if (!player.shooting.isInNormalShootArea() && !(isForced && player.isSideF()))
+            return;
+
+        foreach (var (score, target) in player.shooting.getScoreAndTargetPosition(player))
+            offer(Shooting.getNewShootAction(target), isForced ? score * ForcedShotFactor : score);
     }
 
     /// <summary>Puts a dribble or a shot on offer; the passes on offer are the passing's own.</summary>
@@ -80,6 +90,8 @@ public sealed class WithBallChoice(Player player)
     }
 
     /// <summary>Leaves him one thing to choose.</summary>
+    /// <remarks>The passes and shots go too: they were worked out on an earlier tick, and one that won the choice would be
+    /// carried out by the skill's dribble, which has no clip for it.</remarks>
     internal void setOnlyCandidate(DPSAction dribble)
     {
         player.passing.clearCandidatePassActions();
@@ -148,22 +160,34 @@ public sealed class WithBallChoice(Player player)
                 break;
             case ActionName.Shoot when !getIsPreferCutting() && current is not (ClipTag.ShootAdjust or ClipTag.TurnAdjust)
                 && isFacingGoal() && player.hasNonGkEnemyAthleteInFront(player.toEnemyGoal, ShotBlockRange, Player.RightAngle):
-                chooseAdjust(ClipTag.ShootAdjust, static (player, clip) => player.choice.setsUpShot(clip));
+                chooseShootAdjustAction();
                 break;
             case ActionName.Dribble when !chosen.isCutting && current != ClipTag.TurnAdjust
                 && Field.isInEnemyArea(player.Position, player.team.getSign()) && isFacingGoal() && !isRoadToGoalOpen():
-                chooseAdjust(ClipTag.TurnAdjust, static (player, clip) => player.choice.setsUpRun(clip));
+                chooseTurnAdjustAction();
                 break;
         }
     }
 
     /// <summary>An opponent stands in the way of the chosen cross, and he has not just stepped round one.</summary>
     public bool isCrossBlocked() =>
-        player.currentAnimation?.type is not (ClipTag.CrossLowAdjust or DribbleType.BreakThrough)
+        player.currentAnimation?.type is not (ClipTag.CrossLowAdjust or DribbleType.BreakThrough or DribbleType.ManualOperateDribble)
         && player.hasNonGkEnemyAthleteInFront(chosen.targetPosition - player.Position, CrossBlockRange, Player.RightAngle);
 
     public bool chooseCrossLowAdjustAction() =>
         chooseAdjust(ClipTag.CrossLowAdjust, static (player, clip) => player.choice.setsUpCross(clip));
+
+    public void chooseShootAdjustAction()
+    {
+        if (chooseAdjust(ClipTag.ShootAdjust, static (player, clip) => player.choice.setsUpShot(clip)))
+            player.match.countShootAdjust();
+    }
+
+    public void chooseTurnAdjustAction()
+    {
+        if (chooseAdjust(ClipTag.TurnAdjust, static (player, clip) => player.choice.setsUpRun(clip)))
+            player.match.countTurnAdjust();
+    }
 
     bool isFacingGoal() => ZMath.angle(player.BodyDirection, player.toEnemyGoal).IsBelow(Player.RightAngle);
 

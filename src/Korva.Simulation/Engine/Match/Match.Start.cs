@@ -59,16 +59,23 @@ public sealed partial class Match
         }
     }
 
-    /// <summary>Clears every athlete's mind for a new period. Buffs stay.</summary>
-    public void resetAthletesStates()
+    /// <summary>Clears every athlete's mind for a new phase, the kick-off side's first. Buffs stay even when asked to go.</summary>
+    public void resetAthletesStates(bool needResetBuff)
     {
-        foreach (var athlete in allAthletes)
-        {
-            athlete.setPieces.order(Restart.None);
-            athlete.ResetAI(matchType);
-            athlete.ClearOutput();
-            athlete.forgetCachedAbilities();
-        }
+        foreach (var athlete in kickOffTeam.athletesAll)
+            resetAthleteState(athlete, needResetBuff);
+        foreach (var athlete in nonKickOffTeam.athletesAll)
+            resetAthleteState(athlete, needResetBuff);
+    }
+
+    void resetAthleteState(Player athlete, bool needResetBuff)
+    {
+        athlete.setPieces.order(Restart.None);
+        athlete.ResetAI(matchType);
+        athlete.ClearOutput();
+        if (needResetBuff)
+            athlete.resetBuffs();
+        athlete.forgetCachedAbilities();
     }
 
     /// <summary>The match is to start from <paramref name="special"/>, as a special start would have it.</summary>

@@ -32,6 +32,14 @@ public sealed partial class Match : IDisposable
     /// <summary>Seconds until the next tackle may be tried.</summary>
     public float stealCoolDownTime { get; private set; }
 
+    /// <summary>How many turns and shots a carrier has set up with a touch first; nothing reads them.</summary>
+    public float turnAdjustTimes { get; private set; }
+    public float shootAdjustTimes { get; private set; }
+
+    public void countTurnAdjust() => turnAdjustTimes++;
+
+    public void countShootAdjust() => shootAdjustTimes++;
+
     public readonly MatchStatistics statistics = new();
 
     /// <summary>The timeline of the report, in the order of play.</summary>

@@ -6,6 +6,6 @@ public sealed class MatchState_GameOver : MatchState_Base
     public override void OnEnter()
     {
         base.OnEnter();
-        match.resetAthletesStates();
+        match.resetAthletesStates(false);
     }
 }
