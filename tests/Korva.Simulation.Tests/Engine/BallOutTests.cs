@@ -71,7 +71,7 @@ public class BallOutTests
 
     void SendOut(Vector2 from, string flight)
     {
-        match.resetAthletesStates();
+        match.resetAthletesStates(true);
         match.playerTeam.resetOnChangeToAbnormalMatchState();
         match.unfreeze(null, null);
         match.ball.freeFly(match.currentTime, from, 1, 3, from.normalized, flight);

@@ -11,7 +11,7 @@ public sealed partial class Match
     public void enterPenaltyShootOut()
     {
         stage = AIConfig.Stage_PENALTY_SHOOTOUT_STAGE;
-        resetAthletesStates();
+        resetAthletesStates(true);
         playerTeam.calcRankedPenaltyShootOutAthletes();
         opponentTeam.calcRankedPenaltyShootOutAthletes();
         isInPenaltyShootOut = true;

@@ -59,14 +59,25 @@ public sealed partial class Match
         }
     }
 
-    /// <summary>Clears every athlete's mind for a new period. Buffs stay.</summary>
-    public void resetAthletesStates()
+    /// <summary>
+    /// Clears every athlete's mind for a new period, the side that kicks off first. Buffs stay even when
+    /// <paramref name="needResetBuff"/> asks them to go, since a footballer's reset of his buffs does nothing.
+    /// </summary>
+    public void resetAthletesStates(bool needResetBuff)
     {
-        foreach (var athlete in allAthletes)
+        ResetAthletes(kickOffTeam, needResetBuff);
+        ResetAthletes(nonKickOffTeam, needResetBuff);
+    }
+
+    void ResetAthletes(Team team, bool needResetBuff)
+    {
+        foreach (var athlete in team.athletesAll)
         {
             athlete.setPieces.order(Restart.None);
             athlete.ResetAI(matchType);
             athlete.ClearOutput();
+            if (needResetBuff)
+                athlete.resetBuffs();
             athlete.forgetCachedAbilities();
         }
     }

@@ -6,7 +6,7 @@ public sealed class MatchState_NontimedKickOff() : MatchState_Restart(FrozenType
     public override void OnEnter()
     {
         base.OnEnter();
-        match.resetAthletesStates();
+        match.resetAthletesStates(true);
         match.setOpeningTeamState();
         match.forgetSetPieceDefenders();
         match.attackTeam.enterStage();

@@ -6,6 +6,11 @@ public sealed class MatchState_GameOver : MatchState_Base
     public override void OnEnter()
     {
         base.OnEnter();
-        match.resetAthletesStates();
+        match.resetAthletesStates(false);
+    }
+
+    /// <summary>Nothing moves after the end.</summary>
+    public override void OnExecute()
+    {
     }
 }

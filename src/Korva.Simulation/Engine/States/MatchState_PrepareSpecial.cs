@@ -6,7 +6,7 @@ public sealed class MatchState_PrepareSpecial : MatchState_Base
     public override void OnEnter()
     {
         base.OnEnter();
-        match.resetAthletesStates();
+        match.resetAthletesStates(true);
         match.setOpeningTeamState();
         match.dealSpecialStart();
     }
