@@ -94,6 +94,7 @@ public sealed partial class Match : IDisposable
 
     public void Dispose()
     {
+        ball.Dispose();
         playerTeam.Dispose();
         opponentTeam.Dispose();
     }
