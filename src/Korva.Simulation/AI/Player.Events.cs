@@ -27,6 +27,9 @@ public sealed partial class Player
 
     public void releaseBallFromHands() => graspBall = false;
 
+    /// <summary>The ball records his touch.</summary>
+    public void touchBall() => lastTouchBallRole = role;
+
     // What he publishes for the current tick; ClearOutput forgets it all.
 
     /// <summary>His action of this tick, replacing any other.</summary>

@@ -62,6 +62,9 @@ public sealed partial class Player
     /// <summary>The goalkeeper holds the ball in his hands.</summary>
     public bool graspBall { get; private set; }
 
+    /// <summary>The role he played when he last touched the ball.</summary>
+    public int lastTouchBallRole { get; private set; }
+
     // What he publishes for the current tick.
     public OutputAction? outputActionStatus { get; private set; }
     public float interceptRate { get; private set; }

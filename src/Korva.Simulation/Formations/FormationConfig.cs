@@ -44,9 +44,37 @@ public static partial class FormationConfig
         2,
     ];
 
-    static readonly FormationData[] DataList = buildBook();
+    // The formations with ids 1 to 18, in id order.
+    static readonly FormationData f361, f4231A, f4231B, f4411, f451, f541, f352A, f352B, f442A, f442B, f4222, f532, f343, f433A,
+        f433B, f4123, f3133, f433C;
 
-    static readonly Dictionary<string, int[]> posMap = new()
+    /// <summary>The formations by id, 1 to 18.</summary>
+    public static readonly IReadOnlyDictionary<int, FormationData> Datas;
+
+    /// <summary>The formations in id order.</summary>
+    public static readonly IReadOnlyList<FormationData> DataList;
+
+    // The book is built in this order: the formations, then the table by id, then the list; the role groups come last.
+    static FormationConfig()
+    {
+        FormationData[] book = buildBook();
+        (f361, f4231A, f4231B, f4411, f451, f541) = (book[0], book[1], book[2], book[3], book[4], book[5]);
+        (f352A, f352B, f442A, f442B, f4222, f532) = (book[6], book[7], book[8], book[9], book[10], book[11]);
+        (f343, f433A, f433B, f4123, f3133, f433C) = (book[12], book[13], book[14], book[15], book[16], book[17]);
+
+        FormationData[] inOrder =
+            [f361, f4231A, f4231B, f4411, f451, f541, f352A, f352B, f442A, f442B, f4222, f532, f343, f433A, f433B, f4123, f3133, f433C];
+        var byId = new Dictionary<int, FormationData>();
+        foreach (var formation in inOrder)
+            byId.Add(formation.formationId, formation);
+        Datas = byId;
+        DataList = inOrder;
+        posMap = RoleGroups();
+    }
+
+    static readonly Dictionary<string, int[]> posMap;
+
+    static Dictionary<string, int[]> RoleGroups() => new()
     {
         ["F"] = [1, 2, 3, 0, 5, 4, 9],
         ["CF"] = [1, 2, 3],
@@ -74,7 +102,7 @@ public static partial class FormationConfig
         ["GK"] = [25],
     };
 
-    public static FormationData? GetForamtionByID(int key) => key >= 1 && key <= DataList.Length ? DataList[key - 1] : null;
+    public static FormationData? GetForamtionByID(int key) => Datas.GetValueOrDefault(key);
 
     public static IReadOnlyList<FormationData> GetFormationDatas() => DataList;
 

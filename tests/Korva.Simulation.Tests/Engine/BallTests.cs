@@ -45,6 +45,7 @@ public class BallTests
         Ball.setOwner(winner);
 
         Assert.Same(taker, Ball.preTouchAthlete);
+        Assert.Equal(Player.GoalkeeperRole, winner.lastTouchBallRole);
         Assert.Same(match.opponentTeam, match.attackTeam);
         Assert.Equal(TeamStateType.Defend, match.playerTeam.states.GetCurrentStateType());
         Assert.Same(match.opponentTeam, match.allAthletes[0].team);

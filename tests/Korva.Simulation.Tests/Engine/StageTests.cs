@@ -67,6 +67,22 @@ public class StageTests
     }
 
     [Fact]
+    public void NothingMovesAfterTheEnd()
+    {
+        var match = Fixture.Start().Run(30);
+        match.EndMatch();
+        var spots = match.allAthletes.Select(athlete => athlete.Position).ToList();
+
+        for (int tick = 0; tick < 20; tick++)
+        {
+            match.moveTime();
+            match.states.Execute();
+        }
+
+        Assert.Equal(spots, match.allAthletes.Select(athlete => athlete.Position));
+    }
+
+    [Fact]
     public void AFirstHalfMatchEndsWithoutAChangeOfEnds()
     {
         var match = Settled(SettleType.FirstHalfOnly);

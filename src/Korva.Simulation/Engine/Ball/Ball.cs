@@ -3,6 +3,8 @@ namespace Korva.Engine;
 /// <summary>The ball of a match: where it is, who has it, and who touched it last.</summary>
 public sealed partial class Ball(Match match)
 {
+    const string TAG = "Ball";
+
     /// <summary>How far inside the goal line a keeper holds the ball, wherever he stands.</summary>
     const float HeldBallMargin = 0.05f;
 
@@ -80,6 +82,7 @@ public sealed partial class Ball(Match match)
         if (lastTouchAthlete is not null && lastTouchAthlete != player)
             preTouchAthlete = lastTouchAthlete;
         lastTouchAthlete = player;
+        player.touchBall();
     }
 
     /// <summary>Where the ball sits when <paramref name="player"/> has it: a keeper never carries it into his goal.</summary>
@@ -101,6 +104,16 @@ public sealed partial class Ball(Match match)
         outputAnimation = null;
         outputOwner = null;
         nextOutput = "";
+    }
+
+    /// <summary>Holds nothing to release.</summary>
+    public void Dispose()
+    {
+    }
+
+    /// <summary>The ball writes no log of its own.</summary>
+    public void Log(string tag, string message)
+    {
     }
 
     bool IsOnSetPieceSpot => match.frozenType

@@ -18,6 +18,18 @@ public sealed class BallAction(string name) : Action
     public Vector2 targetPosition { get; init; }
     public string? type { get; init; }
     public bool isLeadPass { get; init; }
+
+    // Parts of a pass that no play of this engine fills in.
+    public Player? targetPlayer { get; init; }
+    public float duration { get; init; }
+    public bool isIntercepted { get; init; }
+    public float interceptDuration { get; init; }
+    public bool isShowingBallEffect { get; init; }
+    public bool isCrossLow { get; init; }
+    public bool isManualPass { get; init; }
+    public bool isFlipPass { get; init; }
+    public bool isAccurateGuidePass { get; init; }
+    public bool hasGamesmanshipDebuff { get; init; }
     public bool isCornerkick { get; init; }
     public bool noNeedJudgeOffside { get; init; }
     public FrozenType frozenType { get; init; }

@@ -28,14 +28,13 @@ public static partial class Field
     public static readonly Vector2 penaltyKickPositions_north = new(0, halfLength - penaltyKickDistance);
     public static readonly Vector2 penaltyKickPositions_south = new(0, penaltyKickDistance - halfLength);
 
+    static readonly Segment bounds_north = new(corners.northWest, corners.northEast);
+    static readonly Segment bounds_south = new(corners.southWest, corners.southEast);
+    static readonly Segment bounds_west = new(corners.southWest, corners.northWest);
+    static readonly Segment bounds_east = new(corners.southEast, corners.northEast);
+
     /// <summary>The north, south, west and east lines.</summary>
-    public static readonly Segment[] bounds =
-    [
-        new(corners.northWest, corners.northEast),
-        new(corners.southWest, corners.southEast),
-        new(corners.southWest, corners.northWest),
-        new(corners.southEast, corners.northEast),
-    ];
+    public static readonly Segment[] bounds = [bounds_north, bounds_south, bounds_west, bounds_east];
 
     /// <summary>The four corner flags.</summary>
     public sealed class Corners
@@ -70,8 +69,12 @@ public static partial class Field
         public Vector2 inward => -normal;
     }
 
-    /// <summary>The straight line from <paramref name="s"/> to <paramref name="e"/>.</summary>
-    public readonly record struct Segment(Vector2 s, Vector2 e);
+    /// <summary>The straight line from <see cref="s"/> to <see cref="e"/>.</summary>
+    public sealed class Segment(Vector2 s, Vector2 e)
+    {
+        public readonly Vector2 s = s;
+        public readonly Vector2 e = e;
+    }
 
     public static bool isInside(Vector2 position) => isInsideExXY(position, 0, 0);
 

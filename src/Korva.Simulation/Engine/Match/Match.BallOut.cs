@@ -83,6 +83,9 @@ public sealed partial class Match
         changeState(MatchStateType.TimedKickOff);
     }
 
+    /// <summary>The same as <see cref="onGoal"/>: the side that did not touch last already attacks when it is called.</summary>
+    public void ownGoal() => onGoal();
+
     public void updateScoreState()
     {
         playerTeam.updateScoreState();

@@ -36,14 +36,16 @@ public sealed partial class Match
     public float displayStoppageTime { get; private set; }
 
     int _currentCount, _actualCount;
+    int _nextCount = 1;
 
     /// <summary>Times are recomputed from the tick counts, so that no rounding error builds up.</summary>
     public void moveTime()
     {
-        _currentCount++;
+        _currentCount = _nextCount;
+        _nextCount++;
         _actualCount++;
         currentTime = Constants.TIME_STEP * _currentCount;
-        nextTime = Constants.TIME_STEP * (_currentCount + 1);
+        nextTime = Constants.TIME_STEP * _nextCount;
         actualTime = Constants.TIME_STEP * _actualCount;
     }
 

@@ -21,9 +21,12 @@ public sealed partial class Match
 
     public TacticsData guideTargetTactics { get; private set; } = new TacticsData().Clone();
 
+    /// <summary>Loads the table's guide <paramref name="id"/>, if any, and seeds the generator with its seed or with <paramref name="seed"/>.</summary>
+    internal void InitGuide(int seed, int id) => InitGuide(seed, id, GuideConfig.GetGuideData(id));
+
     void InitGuide(int seed, int id, GuideData? guide)
     {
-        if (guide is not null)
+        if (id > 0 && guide is not null)
         {
             guideId = id;
             guideSteps.AddRange(guide.steps ?? []);
@@ -35,7 +38,7 @@ public sealed partial class Match
 
     void checkGuide()
     {
-        if (guideFlag || guideStep >= guideData.Count)
+        if (guideId <= 0 || guideFlag || guideStep >= guideData.Count)
             return;
 
         guideFlag = guideStep == FirstGoalGuideStep ? playerTeam.score == 1 : getActualTime().IsAtLeast(guideData[guideStep]);

@@ -35,9 +35,20 @@ public sealed partial class Match
         if (hasFirstGoal)
             return;
 
-        hasFirstGoal = scorers.markFirstGoal();
+        setTheFirstGoalInformation();
         scorers.onTrigger(onFirstGoal);
         conceders.onTrigger(onFirstMissGoal);
+    }
+
+    /// <summary>Records who scored first, once the goal that makes the score 1 : 0 is in; the scorers defend by then.</summary>
+    public void setTheFirstGoalInformation()
+    {
+        if (playerTeam.score + opponentTeam.score != 1)
+            return;
+
+        attackTeam.markFirstGoal(false);
+        defenseTeam.markFirstGoal(true);
+        hasFirstGoal = true;
     }
 
     public void judgeAfterShootMissSkills()

@@ -59,23 +59,27 @@ public sealed partial class Match
         }
     }
 
-    /// <summary>Clears every athlete's mind for a new phase, the kick-off side's first. Buffs stay even when asked to go.</summary>
+    /// <summary>
+    /// Clears every athlete's mind for a new period, the side that kicks off first. Buffs stay even when
+    /// <paramref name="needResetBuff"/> asks them to go, since a footballer's reset of his buffs does nothing.
+    /// </summary>
     public void resetAthletesStates(bool needResetBuff)
     {
-        foreach (var athlete in kickOffTeam.athletesAll)
-            resetAthleteState(athlete, needResetBuff);
-        foreach (var athlete in nonKickOffTeam.athletesAll)
-            resetAthleteState(athlete, needResetBuff);
+        ResetAthletes(kickOffTeam, needResetBuff);
+        ResetAthletes(nonKickOffTeam, needResetBuff);
     }
 
-    void resetAthleteState(Player athlete, bool needResetBuff)
+    void ResetAthletes(Team team, bool needResetBuff)
     {
-        athlete.setPieces.order(Restart.None);
-        athlete.ResetAI(matchType);
-        athlete.ClearOutput();
-        if (needResetBuff)
-            athlete.resetBuffs();
-        athlete.forgetCachedAbilities();
+        foreach (var athlete in team.athletesAll)
+        {
+            athlete.setPieces.order(Restart.None);
+            athlete.ResetAI(matchType);
+            athlete.ClearOutput();
+            if (needResetBuff)
+                athlete.resetBuffs();
+            athlete.forgetCachedAbilities();
+        }
     }
 
     /// <summary>The match is to start from <paramref name="special"/>, as a special start would have it.</summary>

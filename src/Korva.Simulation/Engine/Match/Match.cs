@@ -90,7 +90,7 @@ public sealed partial class Match : IDisposable
         // From here on, the order of the steps is the order of the draws.
         InitSpecial(arg.settleType);
         InitGuide(arg.randSeed, arg.guideId, guide);
-        InitTeams(arg.player!, arg.opponent!);
+        InitTeams(arg);
         InitClock();
         InitVenue(arg.home);
 
@@ -102,6 +102,7 @@ public sealed partial class Match : IDisposable
 
     public void Dispose()
     {
+        ball.Dispose();
         playerTeam.Dispose();
         opponentTeam.Dispose();
     }
@@ -118,8 +119,9 @@ public sealed partial class Match : IDisposable
     /// <summary>Whether one of the user's athletes holds a shot back this tick. The shooter given is not looked at.</summary>
     public bool applyShoot(Player _) => playerTeam.athletesAll.Exists(static athlete => athlete.outputActionStatus?.name == ActionName.ShootPause);
 
-    void InitTeams(TeamData player, TeamData opponent)
+    void InitTeams(MatchData matchData)
     {
+        TeamData player = matchData.player!, opponent = matchData.opponent!;
         randomTacticsFrame();
         calcTacticsBounds(player.strategy, opponent.strategy, out float playerBonus, out float opponentBonus);
         playerTeam.initTeamAthletes(player, opponentTeam, playerBonus, 0);

@@ -3,6 +3,9 @@ namespace Korva.Engine;
 /// <summary>The states of a match: kick-offs, open play, the set pieces and the end.</summary>
 public sealed class MatchStateMachine : StateMachine<Match, MatchState_Base>
 {
+    /// <summary>The shape of the hooks told of a change: the new state's id. A method of it converts to either hook.</summary>
+    public delegate void OnChange(int stateId);
+
     public MatchStateMachine(Match entity) : base(entity)
     {
         AddState<MatchState_PrepareToKickOff>((int)MatchStateType.PrepareToKickOff);
@@ -23,7 +26,11 @@ public sealed class MatchStateMachine : StateMachine<Match, MatchState_Base>
         AddState<MatchState_PrepareSpecial>((int)MatchStateType.PrepareSpecial);
     }
 
+    public Match Match => mEntity;
+
     public bool ChangeState(MatchStateType state) => ChangeStateForce((int)state, bForce: false);
+
+    public bool ChangeState(int stateId) => ChangeStateForce(stateId, bForce: false);
 
     public MatchStateType GetCurrentStateType() => (MatchStateType)GetCurrentStateId();
 

@@ -8,4 +8,9 @@ public sealed class MatchState_GameOver : MatchState_Base
         base.OnEnter();
         match.resetAthletesStates(false);
     }
+
+    /// <summary>Nothing moves after the end.</summary>
+    public override void OnExecute()
+    {
+    }
 }

@@ -8,4 +8,9 @@ public sealed class MatchState_Substitution : MatchState_Base
         base.OnEnter();
         match.changeState(MatchStateType.NormalPlayOn);
     }
+
+    /// <summary>Never the state of a tick: entering it moves straight on.</summary>
+    public override void OnExecute()
+    {
+    }
 }

@@ -6,7 +6,7 @@ public abstract class StateAction<TEntity> where TEntity : class
     protected TEntity mEntity = null!;
     int mStateId;
 
-    public void Init(TEntity entity, int stateId) => (mEntity, mStateId) = (entity, stateId);
+    public virtual void Init(TEntity entity, int stateId) => (mEntity, mStateId) = (entity, stateId);
 
     public int GetStateId() => mStateId;
 

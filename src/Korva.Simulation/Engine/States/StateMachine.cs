@@ -1,8 +1,9 @@
 namespace Korva.Engine;
 
 /// <summary>Holds one object for each state of an entity, and runs the current one. At first there is none.</summary>
-public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEntity : class where TState : StateAction<TEntity>
+public abstract class StateMachine<TEntity, TState>(TEntity entity) where TEntity : class where TState : StateAction<TEntity>
 {
+    protected readonly TEntity mEntity = entity;
     readonly Dictionary<int, TState> mStateMap = [];
     TState? mCurrentState, mPreState;
 
@@ -17,6 +18,11 @@ public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEnti
     public int GetCurrentStateId() => mCurrentState?.GetStateId() ?? 0;
 
     public void Execute() => mCurrentState?.OnExecute();
+
+    /// <summary>Does nothing: a state keeps its own fields across visits.</summary>
+    public void Reset()
+    {
+    }
 
     /// <summary>Refuses an unknown state and, unless forced, the current one.</summary>
     public bool ChangeStateForce(int stateId, bool bForce)

@@ -72,7 +72,8 @@ public sealed partial class Team
     public void updateScoreState() => scoreState = (TeamScoreState)ZMath.cmpf(score, enemyTeam.score);
 
     /// <summary>Marks whether the goal that it has just scored is the match's first, and tells.</summary>
-    public bool markFirstGoal() => isFirstGoalTeam = score + enemyTeam.score == 1;
+    /// <summary>The match's first goal has gone in, for this side or against it.</summary>
+    public void markFirstGoal(bool hasScored) => isFirstGoalTeam = hasScored;
 
     /// <summary>The passing rate: 95 without a loss. Tackles count as losses too, so it can fall below 0.</summary>
     public float getPassing()
