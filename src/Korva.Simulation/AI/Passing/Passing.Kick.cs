@@ -121,14 +121,16 @@ public sealed partial class Passing
             player.receiving.playedOn();
     }
 
-    /// <summary>Flags a receiver who is more than the margin offside; the whistle comes when he takes the ball.</summary>
-    public void judgeOffside(Player receiver, float margin)
+    /// <summary>Flags a receiver who is more than the margin offside, and says so; the whistle comes when he takes the ball.</summary>
+    public bool judgeOffside(Player receiver, float margin)
     {
         var sign = player.team.getSign();
-        receiver.receiving.flagOffside(player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
+        var isOffside = player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
             && search.passShape(receiver.Position).gain.IsAbove(0)
             && Field.isInEnemyArea(receiver.Position, sign)
-            && Field.isInEnemyArea(player.Position, sign));
+            && Field.isInEnemyArea(player.Position, sign);
+        receiver.receiving.flagOffside(isOffside);
+        return isOffside;
     }
 
     public void executeOffside() => player.match.callOffside(player);
