@@ -115,6 +115,28 @@ public class PassingTests
         Assert.InRange(task.targetPosition.y, canBeIntercepted ? -17 : -25, canBeIntercepted ? -11 : -25);
     }
 
+    [Theory]
+    [InlineData(null, ActionName.Pass)]
+    [InlineData(ActionName.Intercept, ActionName.Pass)] // The interceptor plays it straight on.
+    [InlineData(ActionName.Shoot, ActionName.Shoot)]
+    public void ThePassIsShownUnlessAnotherActionStandsAndItsSkillIsForgottenEitherWay(string? published, string shown)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25));
+        passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
+        passer.passing.clips.selectPassAnimation();
+        passer.passing.startPass(canBeIntercepted: false);
+        if (published != null)
+            passer.publish(new OutputAction(published));
+
+        passer.passing.attachPassSkill("1001");
+        passer.passing.updateOutputPassActionStatus();
+
+        var output = passer.outputActionStatus!;
+        Assert.Equal((shown, shown == ActionName.Pass ? "1001" : null), (output.name, output.passSkillId));
+        Assert.Null(passer.passing.passSkillId);
+    }
+
     [Fact]
     public void AReceiverWhoStartsLateStillTakesTheBallOnce()
     {

@@ -60,6 +60,18 @@ public sealed partial class Passing(Player player)
     public void setPassAction(DPSAction pass, bool isCrossLow) =>
         setPassAction(new PassTarget(pass.targetAthlete!, pass.targetPosition, pass.type, pass.isLeadPass), isCrossLow);
 
+    /// <summary>Keeps a through ball ready, without choosing it.</summary>
+    public void setThroughBallAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        throughBallAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
+
+    /// <summary>Keeps a ball over the top ready, without choosing it.</summary>
+    public void setOverHeadBallAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        overHeadBallAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
+
+    /// <summary>Keeps a low cross ready, without choosing it.</summary>
+    public void setCrossLowAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        crossLowAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
+
     static DPSAction newPass(in PassTarget target, bool isCrossLow) => new(ActionName.Pass)
     {
         targetAthlete = target.targetAthlete,
