@@ -90,7 +90,9 @@ public sealed partial class Player
             return move.type == MoveType.STAY;
         if (!IsSpeedAnimation(name, move.clip, move.speed))
             return false;
-        current.speed = move.speed;
+        // A braking clip slows him at its own pace.
+        if (current.moveType != MoveType.NON_TURN_DECELERATE)
+            current.speed = move.speed;
         return true;
     }
 
