@@ -122,6 +122,15 @@ public sealed class HostTests : ScriptedGame
     }
 
     [Fact]
+    public void ASharedPictureAndTheAlbumsPermissionAreToldOfInTheErrorLog()
+    {
+        Host.Send(WeaveCallback.ObjectName, "onShareSucceed");
+        Host.Send("GameMain", "onPermissionGrandSucc", "17");
+        Step(2);
+        Assert.Equal(["分享成功！!!!", "17"], TakeErrors());
+    }
+
+    [Fact]
     public void TheHostIsGivenTheRunningActivityFirstWhereItAsksForIt()
     {
         var (phone, store) = (new RecordingPhone(), new RecordingStore());
