@@ -56,6 +56,14 @@ public sealed partial class Passing(Player player)
 
     public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.choice.choose(newPass(target, isCrossLow));
 
+    /// <summary>Chooses a pass spelt out in full, with or without the effect that the display shows on the ball.</summary>
+    public void setPassAction(Player receiver, Vector2 point, string type, bool isLeadPass, bool isShowingBallEffect, bool isCrossLow)
+    {
+        var pass = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow);
+        pass.isShowingBallEffect = isShowingBallEffect;
+        player.choice.choose(pass);
+    }
+
     /// <summary>Chooses a fresh copy of a pass that was prepared earlier.</summary>
     public void setPassAction(DPSAction pass, bool isCrossLow) =>
         setPassAction(new PassTarget(pass.targetAthlete!, pass.targetPosition, pass.type, pass.isLeadPass), isCrossLow);
