@@ -1,4 +1,4 @@
-namespace Korva.Client.App;
+namespace Com.Tessaly.Weave;
 
 /// <summary>The calls into the channel's SDK, each given the running activity first. Its answers come to the <see cref="WeaveCallback"/>, in a later frame.</summary>
 public static class Weave
@@ -9,7 +9,7 @@ public static class Weave
     static string? sdkClass => Host.Has(HostClass) ? HostClass : null;
 
     /// <summary>Made without asking for the class, so that a host without one says so.</summary>
-    public static void Init() => Host.Call(HostClass, "init", Utility.CurrentActivity);
+    public static void Init() => Host.Call(HostClass, "init", Com.Tessaly.Utility.Utility.CurrentActivity);
 
     public static void Login() => Call("login");
 
@@ -28,6 +28,6 @@ public static class Weave
     static void Call(string method, params object?[] arguments)
     {
         if (sdkClass is { } sdk)
-            Host.Call(sdk, method, [Utility.CurrentActivity, .. arguments]);
+            Host.Call(sdk, method, [Com.Tessaly.Utility.Utility.CurrentActivity, .. arguments]);
     }
 }

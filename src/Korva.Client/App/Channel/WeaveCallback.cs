@@ -1,4 +1,4 @@
-namespace Korva.Client.App;
+namespace WeaveSDK.Core;
 
 /// <summary>Receives the answers of the channel's SDK, and passes each to its one handler. Personal data is never logged.</summary>
 public sealed class WeaveCallback : Component

@@ -1,4 +1,4 @@
-namespace Korva.Client.App;
+namespace Com.Tessaly.Utility;
 
 /// <summary>The calls to the host's class for other apps and for the screen's notch.</summary>
 public static class Utility
