@@ -82,7 +82,7 @@ public class PositioningTests
     [InlineData(10, 0, 0)]
     public void ABallOwnerDrawsHimToAPointBackAlongTheDirection(float pointY, float forceX, float forceY)
     {
-        var player = game.Home(6);
+        var player = game.Home(11);
         player.placeAt(new(0, 0));
 
         var force = player.positioning.getBallOwnerForce(new Vector2(0, pointY), new Vector2(0, 1));
