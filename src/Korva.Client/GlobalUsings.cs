@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Com.Tessaly.Config;
+global using Com.Tessaly.Utility;
+global using Com.Tessaly.Weave;
 global using Korva.Client.App;
 global using Korva.Client.Content;
 global using Korva.Client.Match.View;
@@ -15,6 +18,7 @@ global using Korva.Platform.Maths;
 global using Korva.Platform.Rendering;
 global using Korva.Platform.Scenes;
 global using Korva.Share;
+global using WeaveSDK.Core;
 global using Action = System.Action;
 global using ActionType = Korva.Display.PlayerAction.ActionType;
 global using Constants = Korva.Display.Constants;

@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Com.Tessaly.Config;
+global using Com.Tessaly.Utility;
+global using Com.Tessaly.Weave;
 global using Korva.Client.App;
 global using Korva.Client.Content;
 global using Korva.Platform;
@@ -12,3 +15,4 @@ global using Korva.Platform.Lua;
 global using Korva.Platform.Maths;
 global using Korva.Platform.Rendering;
 global using Korva.Platform.Scenes;
+global using WeaveSDK.Core;

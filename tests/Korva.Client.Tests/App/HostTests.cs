@@ -116,9 +116,57 @@ public sealed class HostTests : ScriptedGame
         // Without a desktop to show it, a page is not opened; a phone's other actions are not there at all.
         Lines.Clear();
         Utility.StartActivity("https://example.com");
-        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", "android.intent.action.VIEW", "https://example.com"));
-        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", "android.intent.action.SEND", "mailto:a@b.c", "text/plain"));
+        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", Utility.CurrentActivity, "android.intent.action.VIEW", "https://example.com"));
+        Assert.False(Host.Call<bool>(Utility.HostClass, "startActivity", Utility.CurrentActivity, "android.intent.action.SEND", "mailto:a@b.c", "text/plain"));
         Assert.Equal(3, Lines.Count(line => line.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void ASharedPictureAndTheAlbumsPermissionAreToldOfInTheErrorLog()
+    {
+        Host.Send(WeaveCallback.ObjectName, "onShareSucceed");
+        Host.Send("GameMain", "onPermissionGrandSucc", "17");
+        Step(2);
+        Assert.Equal(["分享成功！!!!", "17"], TakeErrors());
+    }
+
+    [Fact]
+    public void TheHostIsGivenTheRunningActivityFirstWhereItAsksForIt()
+    {
+        var (phone, store) = (new RecordingPhone(), new RecordingStore());
+        Host.Register(Utility.HostClass, phone);
+        Host.Register(Weave.HostClass, store);
+
+        Assert.True(PlatformHelper.Chat("10001"));
+        Weave.Login();
+        Weave.Pay("{}");
+
+        var activity = AndroidUtil.Instance.CurrentActivity;
+        Assert.Same(activity, Utility.CurrentActivity);
+        Assert.Equal([(activity, "com.tencent.mobileqq"), (activity, "10001")], phone.Calls);
+        Assert.Equal([(activity, "login"), (activity, "{}")], store.Calls);
+    }
+
+    sealed class RecordingPhone
+    {
+        public readonly List<(object, string?)> Calls = [];
+
+        public bool checkClientInstalled(object activity, string packageName)
+        {
+            Calls.Add((activity, packageName));
+            return true;
+        }
+
+        public void chatQQ(object activity, string? qq) => Calls.Add((activity, qq));
+    }
+
+    sealed class RecordingStore
+    {
+        public readonly List<(object, string?)> Calls = [];
+
+        public void login(object activity) => Calls.Add((activity, "login"));
+
+        public void pay(object activity, string json) => Calls.Add((activity, json));
     }
 
     [Fact]

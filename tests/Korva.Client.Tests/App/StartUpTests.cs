@@ -235,13 +235,13 @@ public sealed class StartUpTests
 
     sealed class BrokenChannel
     {
-        public void init() => Host.Send(WeaveCallback.ObjectName, "onInitFailed", "no store");
+        public void init(object activity) => Host.Send(WeaveCallback.ObjectName, "onInitFailed", "no store");
     }
 
     sealed class Phone(int notch)
     {
-        public bool checkIsNotch() => notch > 0;
+        public bool checkIsNotch(object activity) => notch > 0;
 
-        public int getNotchHeight() => notch;
+        public int getNotchHeight(object activity) => notch;
     }
 }

@@ -62,9 +62,22 @@ public class PassingTests
         var (passer, receiver) = (game.Carrier(11, 0, passerY), Receiver(1, 0, receiverY));
         passer.team.holdOffsideLineAt(-30);
 
-        passer.passing.judgeOffside(receiver, margin: 1);
+        bool judged = passer.passing.judgeOffside(receiver, margin: 1);
 
-        Assert.Equal(isOffside, receiver.receiving.willBeOffside);
+        Assert.Equal((isOffside, isOffside), (judged, receiver.receiving.willBeOffside));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, 0)]
+    [InlineData(true, false, true, 7)]
+    [InlineData(true, true, false, 7)] // The interceptor runs onto it, but into no space of his own.
+    [InlineData(false, true, false, 7)]
+    public void ABallIntoSpaceOrAnInterceptionIsMetOnTheRun(bool isLeadPass, bool isIntercepted, bool isLead, float speed)
+    {
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25));
+        passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground, isLeadPass));
+
+        Assert.Equal((isLead, speed), passer.passing.getIsLeadPassAndExpectedCatchMoveSpeed(isIntercepted));
     }
 
     [Fact]
@@ -100,6 +113,28 @@ public class PassingTests
         Assert.Equal(chance, passer.passing.passSuccessProbability, 1e-4f);
         Assert.Equal(receiver.Position, task.receiverArrivePosition);
         Assert.InRange(task.targetPosition.y, canBeIntercepted ? -17 : -25, canBeIntercepted ? -11 : -25);
+    }
+
+    [Theory]
+    [InlineData(null, ActionName.Pass)]
+    [InlineData(ActionName.Intercept, ActionName.Pass)] // The interceptor plays it straight on.
+    [InlineData(ActionName.Shoot, ActionName.Shoot)]
+    public void ThePassIsShownUnlessAnotherActionStandsAndItsSkillIsForgottenEitherWay(string? published, string shown)
+    {
+        game.Clear(except: []);
+        var (passer, receiver) = (game.Carrier(11, 0, -5), Receiver(1, 0, -25));
+        passer.passing.setPassAction(new PassTarget(receiver, receiver.Position, FlyType.Ground));
+        passer.passing.clips.selectPassAnimation();
+        passer.passing.startPass(canBeIntercepted: false);
+        if (published != null)
+            passer.publish(new OutputAction(published));
+
+        passer.passing.attachPassSkill("1001");
+        passer.passing.updateOutputPassActionStatus();
+
+        var output = passer.outputActionStatus!;
+        Assert.Equal((shown, shown == ActionName.Pass ? "1001" : null), (output.name, output.passSkillId));
+        Assert.Null(passer.passing.passSkillId);
     }
 
     [Fact]
@@ -160,6 +195,22 @@ public class PassingTests
         Assert.False(passer.passing.judgeCrossLowTeammate(excluded: receiver));
         Assert.True(passer.passing.judgeCrossLowTeammate(null));
         Assert.True(passer.passing.crossLowAction!.isCrossLow && Field.isHeaderArea(passer.passing.crossLowAction.targetPosition, 1));
+    }
+
+    [Theory]
+    [InlineData(true, false, 2, -46)] // Level with the middle of the two.
+    [InlineData(false, true, 0, -55)]
+    [InlineData(true, true, 2, -46)] // The goal line wins.
+    public void AReceiverWhoStandsCanBeSentTowardsTheGoalLineOrTheGoal(bool aimAtGoalLine, bool aimAtGoal, float aimX, float aimY)
+    {
+        var (passer, receiver) = (game.Carrier(11, 0, -20), Receiver(1, 4, -30));
+        receiver.setMoveStatus(MoveStatus.attackKeepFormation);
+
+        var points = passer.passing.search.getCandidateTargetPositionsForOneAthlete(receiver, aimAtGoalLine, aimAtGoal);
+
+        var first = receiver.Position + (new Vector2(aimX, aimY) - receiver.Position).normalized * 5;
+        Assert.True(points[0].isLeadPass && ZMath.dist(first, points[0].targetPosition) < 1e-4f, $"{points[0]}");
+        Assert.Equal(11, points.Count(point => point.isLeadPass));
     }
 
     /// <summary>A team-mate who stands still and looks at the ball.</summary>

@@ -76,6 +76,20 @@ public class PositioningTests
         Assert.Equal((false, true), At(-21));
     }
 
+    [Theory]
+    [InlineData(20, 0, 1)] // Ten metres short of the point, full strength.
+    [InlineData(11, 0, 0.1f)] // One metre from where he is drawn, a tenth.
+    [InlineData(10, 0, 0)]
+    public void ABallOwnerDrawsHimToAPointBackAlongTheDirection(float pointY, float forceX, float forceY)
+    {
+        var player = game.Home(11);
+        player.placeAt(new(0, 0));
+
+        var force = player.positioning.getBallOwnerForce(new Vector2(0, pointY), new Vector2(0, 1));
+
+        Assert.True(ZMath.dist(force, new Vector2(forceX, forceY)) < 1e-4f, $"{force}");
+    }
+
     [Fact]
     public void OneDefenderClosesDownGoalSideAndAnotherFillsInWhenHeIsBeaten()
     {

@@ -9,10 +9,10 @@ public sealed partial class SDKManager
     [Scripted] public CallBackFunctionString? onPayUserExitHandle { get; set; }
     [Scripted] public PushStateUpdateHandle? updateState { get; set; }
 
+    public LuaFunction? onGetTokenCb { get; set; }
+
     /// <summary>A screenshot that waits for the permission to save it.</summary>
     [Scripted] public byte[]? guestPNGData { get; set; }
-
-    public LuaFunction? onGetTokenCb { get; set; }
 
     /// <summary>The session's id stays out of the log.</summary>
     [Scripted] public void onLoginSucc(string sid) => Pass("账号登录成功 sid:", onLoginSuccHandle, sid);
@@ -29,7 +29,7 @@ public sealed partial class SDKManager
     [Scripted]
     public void onPermissionGrandSucc(string code)
     {
-        Log.Info(code);
+        Log.Error(code);
         if (guestPNGData is { } picture)
             PlatformHelper.SaveToDCIM(picture, $"{DateTime.Now:yyyyMMddHHmmss}.png");
         guestPNGData = null;

@@ -12,13 +12,13 @@ public sealed partial class SDKManager : Component
     [Scripted]
     public delegate void PushStateUpdateHandle();
 
-    /// <summary>Null before <see cref="InitSDK"/>.</summary>
-    [Scripted] public static SDKManager? Instance => Run.Instance;
-
     [Scripted] public static string? accountId { get => Run.AccountId; set => Run.AccountId = value; }
     [Scripted] public static string? getUserInfoAction { get => Run.UserInfoAction; set => Run.UserInfoAction = value; }
     [Scripted] public static string? getOrderInfoAction { get => Run.OrderInfoAction; set => Run.OrderInfoAction = value; }
     [Scripted] public static int loginMethod { get => Run.LoginMethod; set => Run.LoginMethod = value; }
+
+    /// <summary>Null before <see cref="InitSDK"/>.</summary>
+    [Scripted] public static SDKManager? Instance => Run.Instance;
     [Scripted] public static Component? shareSdk { get => Run.ShareSdk; set => Run.ShareSdk = value; }
     [Scripted] public static Component? mobSdk { get => Run.MobSdk; set => Run.MobSdk = value; }
 
@@ -28,6 +28,7 @@ public sealed partial class SDKManager : Component
     [Scripted]
     public static void InitSDK(Action? initSuccHandle = null, CallBackFunctionString? initFailedHandle = null)
     {
+        // One component answers the host: a second would log, and call the scripts, twice for each answer.
         Managers.Home!.GetOrAdd<SDKManager>();
         (getUserInfoAction, getOrderInfoAction) = (SDKConfig.getUserInfoAction, SDKConfig.getOrderInfoAction);
         Answers.onInitSucceedHandle = initSuccHandle;

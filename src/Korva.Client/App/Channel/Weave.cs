@@ -1,23 +1,33 @@
-namespace Korva.Client.App;
+namespace Com.Tessaly.Weave;
 
-/// <summary>The calls into the channel's SDK. Its answers come to the <see cref="WeaveCallback"/>, in a later frame.</summary>
+/// <summary>The calls into the channel's SDK, each given the running activity first. Its answers come to the <see cref="WeaveCallback"/>, in a later frame.</summary>
 public static class Weave
 {
     public const string HostClass = "com.tessaly.weave.Weave";
 
-    public static void Init() => Host.Call(HostClass, "init");
+    /// <summary>The SDK's class, or null when the host has none: then every call but the first is passed over.</summary>
+    static string? sdkClass => Host.Has(HostClass) ? HostClass : null;
 
-    public static void Login() => Host.Call(HostClass, "login");
+    /// <summary>Made without asking for the class, so that a host without one says so.</summary>
+    public static void Init() => Host.Call(HostClass, "init", Com.Tessaly.Utility.Utility.CurrentActivity);
 
-    public static void Logout() => Host.Call(HostClass, "logout");
+    public static void Login() => Call("login");
 
-    public static void SubmitUserInfo(string? json) => Host.Call(HostClass, "submitUserInfo", json);
+    public static void Logout() => Call("logout");
 
-    public static void Pay(string json) => Host.Call(HostClass, "pay", json);
+    public static void SubmitUserInfo(string? json) => Call("submitUserInfo", json);
 
-    public static void Exit() => Host.Call(HostClass, "exit");
+    public static void Pay(string json) => Call("pay", json);
 
-    public static void GetCertificationInfo() => Host.Call(HostClass, "getCertificationInfo");
+    public static void Exit() => Call("exit");
 
-    public static void CheckMissingOrder() => Host.Call(HostClass, "checkMissingOrder");
+    public static void GetCertificationInfo() => Call("getCertificationInfo");
+
+    public static void CheckMissingOrder() => Call("checkMissingOrder");
+
+    static void Call(string method, params object?[] arguments)
+    {
+        if (sdkClass is { } sdk)
+            Host.Call(sdk, method, [Com.Tessaly.Utility.Utility.CurrentActivity, .. arguments]);
+    }
 }

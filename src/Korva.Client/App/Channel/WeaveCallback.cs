@@ -1,4 +1,4 @@
-namespace Korva.Client.App;
+namespace WeaveSDK.Core;
 
 /// <summary>Receives the answers of the channel's SDK, and passes each to its one handler. Personal data is never logged.</summary>
 public sealed class WeaveCallback : Component
@@ -6,12 +6,19 @@ public sealed class WeaveCallback : Component
     /// <summary>The object of the start scene that the SDK addresses.</summary>
     public const string ObjectName = "WeaveCallback";
 
-    public Action? onInitSucceedHandle, onLoginCanceledHandle, onLogoutSucceedHandle, onLogoutCanceledHandle;
-    public Action? onExitSucceedHandle, onExitCanceledHandle, onPayCanceledHandle, onSubmitUserInfoSucceedHandle, onShareSucceedHandle;
-    public Action<string>? onInitFailedHandle, onLoginSucceedHandle, onLoginFailedHandle, onLogoutFailedHandle;
-    public Action<string>? onPaySucceedHandle, onPayFailedHandle, onPushDataGetSucceedHandle, onPushDataGetFailedHandle;
-    public Action<string>? onCertificationInfoGetSucceedHandle, onCertificationInfoGetFailedHandle;
-    public Action<string>? onSubmitUserInfoFailedHandle, onShareFailedHandle;
+    // In the order of the callbacks.
+    public Action? onInitSucceedHandle;
+    public Action<string>? onInitFailedHandle, onLoginSucceedHandle, onLoginFailedHandle;
+    public Action? onLoginCanceledHandle, onLogoutSucceedHandle;
+    public Action<string>? onLogoutFailedHandle;
+    public Action? onLogoutCanceledHandle, onExitSucceedHandle, onExitCanceledHandle;
+    public Action<string>? onPaySucceedHandle, onPayFailedHandle;
+    public Action? onPayCanceledHandle;
+    public Action<string>? onPushDataGetSucceedHandle, onPushDataGetFailedHandle;
+    public Action? onSubmitUserInfoSucceedHandle;
+    public Action<string>? onSubmitUserInfoFailedHandle, onCertificationInfoGetSucceedHandle, onCertificationInfoGetFailedHandle;
+    public Action? onShareSucceedHandle;
+    public Action<string>? onShareFailedHandle;
 
     public static WeaveCallback Instance =>
         World.FindService<WeaveCallback>() ?? throw new InvalidOperationException($"The start scene has no {nameof(WeaveCallback)}.");
@@ -58,7 +65,12 @@ public sealed class WeaveCallback : Component
 
     public void onCertificationInfoGetFailed(string msg) => Pass($"获取防沉迷失败：{msg}", onCertificationInfoGetFailedHandle, msg);
 
-    public void onShareSucceed() => Pass("分享成功！!!!", onShareSucceedHandle);
+    /// <summary>Sharing is told of in the error log, success or not.</summary>
+    public void onShareSucceed()
+    {
+        Log.Error("分享成功！!!!");
+        onShareSucceedHandle?.Invoke();
+    }
 
     public void onShareFailed(string data)
     {

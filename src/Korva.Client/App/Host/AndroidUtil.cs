@@ -1,14 +1,25 @@
 namespace Korva.Client.App;
 
 /// <summary>The calls to the host's utility class and to the running activity.</summary>
-public static class AndroidUtil
+/// <remarks>The one instance holds the activity that the calls are given; each world, with its own host, makes its own.</remarks>
+public sealed class AndroidUtil
 {
     public const string HostClass = "com.orlenby.util.Util";
     public const string Activity = "currentActivity";
 
     const string QQClient = "com.tencent.mobileqq";
 
-    public static string? GetID() => Call<string?>("GetID");
+    readonly object currentActivity = Host.GetField<object>(Host.PlayerClass, "currentActivity");
+
+    /// <summary>Made on first use, and kept for the run.</summary>
+    public static AndroidUtil Instance => World.Service<AndroidUtil>();
+
+    /// <summary>The class that names the running activity.</summary>
+    public string PlayerClass => Host.PlayerClass;
+
+    public object CurrentActivity => currentActivity;
+
+    public static string? GetID() => Call<string?>("GetID", Instance.CurrentActivity);
 
     /// <summary>The digest of the installed package.</summary>
     public static string GetMD5()
@@ -18,9 +29,9 @@ public static class AndroidUtil
         return digest;
     }
 
-    public static void Copy(string? content) => Call("Copy", content);
+    public static void Copy(string? content) => Call("Copy", Instance.CurrentActivity, content);
 
-    public static string? Paste() => Call<string?>("Paste");
+    public static string? Paste() => Call<string?>("Paste", Instance.CurrentActivity);
 
     public static string deviceIMEI() => Logged("Imei:", Call<string?>("getIMEI")) is [_, ..] imei ? imei : Device.Id;
 
@@ -29,7 +40,7 @@ public static class AndroidUtil
     public static string getUniqueId() => Call<string?>("getUniqueID") ?? Device.Id;
 
     /// <summary>A file of the package, or null.</summary>
-    public static byte[]? LoadByteArray(string name) => Call<byte[]?>("LoadByteArray", name);
+    public static byte[]? LoadByteArray(string name) => Call<byte[]?>("LoadByteArray", Instance.CurrentActivity, name);
 
     public static void SaveToDCIM(byte[] data, string name) => Call("saveToPath", data, name);
 

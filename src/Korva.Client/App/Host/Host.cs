@@ -8,9 +8,15 @@ namespace Korva.Client.App;
 /// </summary>
 public sealed class Host
 {
-    readonly Dictionary<string, object> classes = new()
+    /// <summary>The class whose static <c>currentActivity</c> field is the running activity.</summary>
+    public const string PlayerClass = "korva.host.Player";
+
+    readonly Dictionary<string, object> classes = Standing(new DesktopActivity());
+
+    static Dictionary<string, object> Standing(DesktopActivity activity) => new()
     {
-        [AndroidUtil.Activity] = new DesktopActivity(),
+        [PlayerClass] = new DesktopPlayer(activity),
+        [AndroidUtil.Activity] = activity,
         [AndroidUtil.HostClass] = new DesktopUtil(),
         [Utility.HostClass] = new DesktopUtility(),
         [Utility.IntentClass] = new DesktopIntent(),
@@ -25,6 +31,9 @@ public sealed class Host
     public Host() => World.On(FramePhase.Input, Deliver);
 
     static Host Current => World.Service<Host>();
+
+    /// <summary>Whether anything stands behind a class name.</summary>
+    public static bool Has(string className) => Current.classes.ContainsKey(className);
 
     /// <summary>Puts another object behind a class name.</summary>
     public static void Register(string className, object standIn) => Current.classes[className] = standIn;

@@ -1,4 +1,4 @@
-namespace Korva.Client.App;
+namespace Com.Tessaly.Config;
 
 /// <summary>Tells the host where the account and payment servers are.</summary>
 public static class ServerConfig

@@ -17,6 +17,10 @@ public sealed class Animation(RawData clip)
 
     /// <summary>What the clip was chosen as: usually its tag.</summary>
     public string? type;
+
+    /// <summary>Never written: a clip is placed by <see cref="startPosition"/> and <see cref="startBodyDirection"/>.</summary>
+    public Vector2 position;
+    public Vector2 bodyDirection;
     public Vector2 startPosition;
     public Vector2 targetPosition;
 

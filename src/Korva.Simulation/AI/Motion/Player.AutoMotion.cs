@@ -22,17 +22,27 @@ public sealed partial class Player
             return;
         }
 
-        var isTurn = Animations.isTurnAnimation(current.moveType);
-        if (isTurn)
-            rotateInTurnAnimation(current, elapsed);
+        Rotate(current, elapsed);
+        Transform(current, elapsed);
+    }
+
+    /// <summary>Turns him for a tick of the clip, <paramref name="duration"/> seconds in.</summary>
+    void Rotate(Animation current, float duration)
+    {
+        if (Animations.isTurnAnimation(current.moveType))
+            rotateInTurnAnimation(current, duration);
         else
             rotateInForwardAnimation(current);
+    }
 
+    /// <summary>Moves him toward his target for a tick of the clip, <paramref name="duration"/> seconds in.</summary>
+    void Transform(Animation current, float duration)
+    {
         var followsTurn = lastAnimation is { } last && Animations.isTurnAnimation(last.moveType);
-        if (isTurn || (followsTurn && !Animations.isNonTurnForwardAnimation(current.moveType)))
-            transformOutOfTurn(current, elapsed);
+        if (Animations.isTurnAnimation(current.moveType) || (followsTurn && !Animations.isNonTurnForwardAnimation(current.moveType)))
+            transformOutOfTurn(current, duration);
         else
-            transformStraight(current, elapsed);
+            transformStraight(current, duration);
     }
 
     void rotateInTurnAnimation(Animation current, float elapsed)

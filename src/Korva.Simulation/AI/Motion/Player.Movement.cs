@@ -90,7 +90,9 @@ public sealed partial class Player
             return move.type == MoveType.STAY;
         if (!IsSpeedAnimation(name, move.clip, move.speed))
             return false;
-        current.speed = move.speed;
+        // A braking clip slows him at its own pace.
+        if (current.moveType != MoveType.NON_TURN_DECELERATE)
+            current.speed = move.speed;
         return true;
     }
 
@@ -101,16 +103,26 @@ public sealed partial class Player
         && speed.IsBetween(first.speedMin, first.speedMax);
 
     void PushAnimationEx(in Move move) =>
-        pushAnimationRaw(new Animation(clipNamed(move.clip))
+        PushAnimationEx(clipNamed(move.clip), hasBall: false, BodyDirection, Animations.isAccelerateOrDecelerateAnimation(move.type),
+            isAutoMotion: true, originalAngleDiff: move.facing - move.clipTurn, remainAngleDiff: move.facing - move.clipTurn,
+            animationAngle: move.clipTurn,
+            speed: move.type == MoveType.STAY ? StandingSpeed : Animations.isTurnAnimation(move.type) ? TurningSpeed : move.speed,
+            moveType: move.type == MoveType.STAY ? MoveType.None : move.type);
+
+    /// <summary>Queues a movement clip, which only animates when <paramref name="isAutoMotion"/>: he is steered at the speed.</summary>
+    public Animation PushAnimationEx(RawData clip, bool hasBall, Vector2 startBodyDirection, bool uninterruptible, bool isAutoMotion,
+        float originalAngleDiff, float remainAngleDiff, float animationAngle, float speed, MoveType moveType) =>
+        pushAnimationRaw(new Animation(clip)
         {
-            startBodyDirection = BodyDirection,
-            uninterruptible = Animations.isAccelerateOrDecelerateAnimation(move.type),
-            isAutoMotion = true,
-            originalAngleDiff = move.facing - move.clipTurn,
-            remainAngleDiff = move.facing - move.clipTurn,
-            animationAngle = move.clipTurn,
-            speed = move.type == MoveType.STAY ? StandingSpeed : Animations.isTurnAnimation(move.type) ? TurningSpeed : move.speed,
-            moveType = move.type == MoveType.STAY ? MoveType.None : move.type,
+            hasBall = hasBall,
+            startBodyDirection = startBodyDirection,
+            uninterruptible = uninterruptible,
+            isAutoMotion = isAutoMotion,
+            originalAngleDiff = originalAngleDiff,
+            remainAngleDiff = remainAngleDiff,
+            animationAngle = animationAngle,
+            speed = speed,
+            moveType = moveType,
         });
 
     /// <summary>Runs on a curve that passes through the target in the wanted direction.</summary>

@@ -60,7 +60,7 @@ public sealed partial class Player
     {
         if (clipQueue is not [var only])
             return clipQueue.Count == 0;
-        if (canEndAnimationAtCurrentPositionAndTime(only))
+        if (canEndAnimationAtCurrentPositionAndTime(only, time))
             return true;
 
         var left = only.animationInfo.time - (time - only.startTime);
@@ -69,7 +69,8 @@ public sealed partial class Player
         return ZMath.sign(left) <= 0;
     }
 
-    bool canEndAnimationAtCurrentPositionAndTime(Animation endAnim) =>
+    /// <summary>Whether an automatic move has brought him to his target; the time does not matter.</summary>
+    bool canEndAnimationAtCurrentPositionAndTime(Animation endAnim, float time) =>
         endAnim.isAutoMotion
         && ZMath.sqrdist(Position, TargetPosition).IsBelow(ArrivedSqrDistance)
         && Animations.isNonTurnAnimation(endAnim.moveType)

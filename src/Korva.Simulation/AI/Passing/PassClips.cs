@@ -9,7 +9,11 @@ public sealed class PassClips(Player player)
 
     readonly List<RawData> fittingClips = [];
 
-    string getPassAnimationTypeCore(Vector2 point, string type) =>
+    /// <summary>The group of clips that the chosen pass is played with.</summary>
+    public string getPassAnimationType() => getPassAnimationTypeCore(player.choice.chosen.targetPosition, player.choice.chosen.type);
+
+    /// <summary>The group of clips that a pass of the type to the point is played with.</summary>
+    public string getPassAnimationTypeCore(Vector2 point, string type) =>
         type != FlyType.High ? player.sqrDistanceTo(point).IsBelow(LongestShortPass * LongestShortPass) ? ClipTag.PassShort : ClipTag.PassLong
         : Field.isInCrossLowArea(player.Position, player.team.getSign()) ? ClipTag.CrossPass
         : player.sqrDistanceTo(point).IsBelow(LongestShortHighPass * LongestShortHighPass) ? ClipTag.HighPassShort
@@ -18,14 +22,14 @@ public sealed class PassClips(Player player)
     /// <summary>Whether he can play the chosen pass as he stands.</summary>
     /// <param name="allowWholeGroup">When no clip follows on from the current one, any of the pass's group will do.</param>
     public bool hasAppropriatePassAnimation(bool allowWholeGroup) =>
-        hasAppropriatePassAnimationCore(player.choice.chosen.targetPosition, player.choice.chosen.type, allowWholeGroup);
+        hasAppropriatePassAnimationCore(player.choice.chosen.targetPosition, getPassAnimationType(), allowWholeGroup);
 
-    internal bool hasAppropriatePassAnimationCore(Vector2 point, string type, bool allowWholeGroup) =>
-        player.getPassAnimationList(getPassAnimationTypeCore(point, type), point, followUpsOnly: !allowWholeGroup).filtered.Count > 0;
+    /// <summary>Whether a clip of the group can send the ball to the point from where he stands.</summary>
+    public bool hasAppropriatePassAnimationCore(Vector2 point, string group, bool allowWholeGroup) =>
+        player.getPassAnimationList(group, point, followUpsOnly: !allowWholeGroup).filtered.Count > 0;
 
     public void selectPassAnimation() =>
-        player.selectAndPushPassAnimationByTargetPosition(getPassAnimationTypeCore(player.choice.chosen.targetPosition, player.choice.chosen.type),
-            player.choice.chosen.targetPosition, true);
+        player.selectAndPushPassAnimationByTargetPosition(getPassAnimationType(), player.choice.chosen.targetPosition, true);
 
     public void selectCrossLowAnimation() =>
         player.selectAndPushPassAnimationByTargetPosition(ClipTag.CrossPass, player.choice.chosen.targetPosition, true);

@@ -31,7 +31,7 @@ public sealed class PassScore(Player player)
         var (receiver, point) = (pass.targetAthlete, pass.targetPosition);
         var rhythm = TacticsConfig.AttackRhythm_Rolling[player.team.tactics.attackRhythm];
         var isSafeOutlet = player.defending.isInterceptOrStealBallNoCounterAttack && player.sqrDistanceTo(point).IsBelow(SafeOutletRange * SafeOutletRange)
-            && player.passing.clips.hasAppropriatePassAnimationCore(point, pass.type, allowWholeGroup: false);
+            && player.passing.clips.hasAppropriatePassAnimationCore(point, player.passing.clips.getPassAnimationTypeCore(point, pass.type), allowWholeGroup: false);
 
         var score = passEmphasis(point) * (receiver.isAttackE() ? AttackerBonus : 1) * (isSafeOutlet ? 1 : passProgress(pass))
             * passTacticFactor(pass)

@@ -113,14 +113,16 @@ public sealed class PassSearch(Player player)
     /// <summary>How far a pass goes across the pitch, and how far up it.</summary>
     internal (float lateral, float gain) passShape(Vector2 point) => (MathF.Abs(player.Position.x - point.x), player.team.getSign() * (player.Position.y - point.y));
 
-    /// <summary>In his own half he wants a wider and longer lane.</summary>
-    bool hasEnemyInPassLine(Vector2 point)
+    bool hasEnemyInPassLine(Vector2 point) =>
+        findPassEnemyAthletes(player, point, Field.isInEnemyArea(player.Position, player.team.getSign())).Count > 0;
+
+    /// <summary>The opponents who will stand in the lane of a ground pass as the ball leaves; in his own half he wants a wider and longer lane.</summary>
+    /// <remarks>The list is the passer's, reused by his next search of opponents in front.</remarks>
+    public static List<Player> findPassEnemyAthletes(Player passer, Vector2 point, bool isPasserInEnemyHalf)
     {
-        var way = point - player.Position;
-        var (length, opening) = Field.isInEnemyArea(player.Position, player.team.getSign())
-            ? (AttackingLaneLength, AttackingLaneOpening)
-            : (DefendingLaneLength, DefendingLaneOpening);
-        return player.findEnemyAthletesInFront(way, length * way.magnitude, opening, Passing.UsualRelease).Count > 0;
+        var way = point - passer.Position;
+        var (length, opening) = isPasserInEnemyHalf ? (AttackingLaneLength, AttackingLaneOpening) : (DefendingLaneLength, DefendingLaneOpening);
+        return passer.findEnemyAthletesInFront(way, length * way.magnitude, opening, Passing.UsualRelease);
     }
 
     bool hasNearerEnemy(in CandidateTargetPosition candidate)
@@ -170,6 +172,8 @@ public sealed class PassSearch(Player player)
     const float StepFurthest = 10;
     /// <summary>How far the keeper comes out for a ball, in metres.</summary>
     const float KeeperReach = 9;
+    /// <summary>How far from the halfway line a runner sent towards the goal line is aimed, in metres.</summary>
+    const float GoalLineAim = 46;
     /// <summary>Nobody passes to a point further from the halfway line.</summary>
     internal const float PassDepthLimit = 50;
 
@@ -177,6 +181,14 @@ public sealed class PassSearch(Player player)
 
     static bool isRunningForward(Player runner) =>
         runner.moveStatus is MoveStatus.runningForward or MoveStatus.runningForwardAfterPass or MoveStatus.counterRunningForward;
+
+    /// <summary>The points around a receiver; one not on a forward run may be sent towards the goal line or the goal.</summary>
+    /// <param name="aimAtGoalLine">Send him towards the goal line, level with the middle of him and the passer.</param>
+    /// <param name="aimAtGoal">Send him towards the goal, when not towards the goal line.</param>
+    public List<CandidateTargetPosition> getCandidateTargetPositionsForOneAthlete(Player receiver, bool aimAtGoalLine, bool aimAtGoal) =>
+        getCandidateTargetPositionsForOneAthlete(receiver, aimAtGoalLine ? new Vector2((player.Position.x + receiver.Position.x) / 2, GoalLineAim * player.attackDirection.y)
+            : aimAtGoal ? player.enemyGoal
+            : null);
 
     /// <summary>Lead points first, then plain ones. The list is reused by the next call.</summary>
     /// <param name="leadAim">Where to send a receiver who is not on a forward run.</param>

@@ -6,6 +6,8 @@ public sealed partial class Passing
     /// <summary>The pass clip must head his queue.</summary>
     public void startPass(bool canBeIntercepted)
     {
+        // A pass to himself is played like any other.
+        Debug.Assert(player.choice.chosen.targetAthlete != player, nameof(Passing), "can not pass to self");
         countPass();
         passSuccessProbability = 1;
         calcCatchAnimation(player.choice.chosen.targetPosition, player.choice.chosen.targetAthlete!, isIntercepted: false);
@@ -86,7 +88,10 @@ public sealed partial class Passing
     public void updateOutputPassActionStatus()
     {
         if (player.outputActionStatus is { name: not ActionName.Intercept })
+        {
+            (passSkillId, passSkillId2) = (null, null);
             return;
+        }
 
         var output = player.publish(new OutputAction(ActionName.Pass)
         {
@@ -95,6 +100,7 @@ public sealed partial class Passing
             type = player.choice.chosen.type,
             duration = realPassInfo.ballFlyDuration,
             isShowingBallEffect = player.choice.chosen.isShowingBallEffect,
+            passSkillId = passSkillId,
             successProbability = passSuccessProbability,
         });
         if (player.match.ball.nextTask is { name: BallTask.PassAndIntercept } task)
@@ -103,6 +109,8 @@ public sealed partial class Passing
                 (true, task.interceptor, task.interceptPosition);
             output.interceptDuration = task.interceptTime - player.match.currentTime;
         }
+
+        (passSkillId, passSkillId2) = (null, null);
     }
 
     /// <summary>The ball leaves his foot.</summary>
@@ -121,14 +129,16 @@ public sealed partial class Passing
             player.receiving.playedOn();
     }
 
-    /// <summary>Flags a receiver who is more than the margin offside; the whistle comes when he takes the ball.</summary>
-    public void judgeOffside(Player receiver, float margin)
+    /// <summary>Flags a receiver who is more than the margin offside, and says so; the whistle comes when he takes the ball.</summary>
+    public bool judgeOffside(Player receiver, float margin)
     {
         var sign = player.team.getSign();
-        receiver.receiving.flagOffside(player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
+        var isOffside = player.getDistanceYToOffsideLine(receiver.Position).IsBelow(-margin)
             && search.passShape(receiver.Position).gain.IsAbove(0)
             && Field.isInEnemyArea(receiver.Position, sign)
-            && Field.isInEnemyArea(player.Position, sign));
+            && Field.isInEnemyArea(player.Position, sign);
+        receiver.receiving.flagOffside(isOffside);
+        return isOffside;
     }
 
     public void executeOffside() => player.match.callOffside(player);

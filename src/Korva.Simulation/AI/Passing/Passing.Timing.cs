@@ -65,6 +65,12 @@ public sealed partial class Passing
             : Math.Clamp(HeaderOnSpeedPerMetre * distance, SlowestHeaderOn, FastestHeaderOn);
     }
 
+    /// <summary>Whether the chosen pass is into space, and how fast its taker is expected to move as he meets it, in m/s.</summary>
+    public (bool isLeadPass, float expectedCatchMoveSpeed) getIsLeadPassAndExpectedCatchMoveSpeed(bool isIntercepted) =>
+        isIntercepted ? (false, RunOntoBallSpeed)
+        : player.choice.chosen.isLeadPass ? (true, RunOntoBallSpeed)
+        : (false, 0);
+
     /// <summary>How long before the ball arrives the receiver starts to take it.</summary>
     public static float getPassParam(string type, bool isInHeaderArea) => type == FlyType.Ground ? GroundTakeLead : isInHeaderArea ? HeaderTakeLead : HighTakeLead;
 

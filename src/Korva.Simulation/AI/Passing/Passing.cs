@@ -56,9 +56,29 @@ public sealed partial class Passing(Player player)
 
     public void setPassAction(in PassTarget target, bool isCrossLow = false) => player.choice.choose(newPass(target, isCrossLow));
 
+    /// <summary>Chooses a pass spelt out in full, with or without the effect that the display shows on the ball.</summary>
+    public void setPassAction(Player receiver, Vector2 point, string type, bool isLeadPass, bool isShowingBallEffect, bool isCrossLow)
+    {
+        var pass = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow);
+        pass.isShowingBallEffect = isShowingBallEffect;
+        player.choice.choose(pass);
+    }
+
     /// <summary>Chooses a fresh copy of a pass that was prepared earlier.</summary>
     public void setPassAction(DPSAction pass, bool isCrossLow) =>
         setPassAction(new PassTarget(pass.targetAthlete!, pass.targetPosition, pass.type, pass.isLeadPass), isCrossLow);
+
+    /// <summary>Keeps a through ball ready, without choosing it.</summary>
+    public void setThroughBallAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        throughBallAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
+
+    /// <summary>Keeps a ball over the top ready, without choosing it.</summary>
+    public void setOverHeadBallAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        overHeadBallAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
+
+    /// <summary>Keeps a low cross ready, without choosing it.</summary>
+    public void setCrossLowAction(Player receiver, Vector2 point, string type, bool isLeadPass) =>
+        crossLowAction = newPass(new PassTarget(receiver, point, type, isLeadPass), isCrossLow: false);
 
     static DPSAction newPass(in PassTarget target, bool isCrossLow) => new(ActionName.Pass)
     {

@@ -17,6 +17,7 @@ public sealed partial class Positioning
     const float NearestPushSqrDistance = 1;
     /// <summary>The squared distances within which the pull of the goal and of a target in the box fade.</summary>
     const float GoalPullSqrDistance = 100, TargetPullSqrDistance = 10;
+    const float BallOwnerSupportDepth = 10;
 
     /// <summary>Decides where he runs while his side has the ball and he has not.</summary>
     public void moveAttackDecide()
@@ -130,6 +131,10 @@ public sealed partial class Positioning
     }
 
     Vector2 getOffTheBallTargetForce(Vector2 attackPosition) => getAttraction(attackPosition, TargetPullSqrDistance);
+
+    /// <summary>Draws him to a point <see cref="BallOwnerSupportDepth"/> metres back along a direction from another. No run of his asks for it.</summary>
+    public Vector2 getBallOwnerForce(Vector2 point, Vector2 direction) =>
+        getAttraction(point - BallOwnerSupportDepth * direction, TargetPullSqrDistance);
 
     /// <summary>A unit force towards a point, which fades as he gets there.</summary>
     Vector2 getAttraction(Vector2 point, float fullSqrDistance) =>

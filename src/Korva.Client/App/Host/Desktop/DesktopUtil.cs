@@ -8,7 +8,7 @@ sealed class DesktopUtil
     /// <summary>Keeps what the scripts store with the host apart from their own preferences.</summary>
     const string KeyPrefix = "host.";
 
-    public string GetID() => Device.Id;
+    public string GetID(object activity) => Device.Id;
 
     public string getUniqueID() => Device.Id;
 
@@ -17,9 +17,9 @@ sealed class DesktopUtil
     /// <summary>A desktop has no modem.</summary>
     public string getIMEI() => "";
 
-    public void Copy(string? content) => Clipboard.Text = content ?? "";
+    public void Copy(object activity, string? content) => Clipboard.Text = content ?? "";
 
-    public string Paste() => Clipboard.Text;
+    public string Paste(object activity) => Clipboard.Text;
 
     public void saveString(string key, string? value) => Preferences.Set(KeyPrefix + key, value ?? "");
 
@@ -33,7 +33,7 @@ sealed class DesktopUtil
             Log.Error($"\"{name}\" is no name for a picture in the album.");
     }
 
-    public byte[]? LoadByteArray(string name) =>
+    public byte[]? LoadByteArray(object activity, string name) =>
         PathUtils.StaysBelowRoot(name) && PackageBundles.PathOf(name) is var path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     /// <summary>A browser cannot be given a body to post, so the page opens without the player's details.</summary>
