@@ -40,6 +40,19 @@ public sealed class SceneGlueTests() : ScriptedGame(
         """);
 
     [Fact]
+    public void AMapLoadedWhereThereIsNoRootToHoldItOutlivesSceneLoadsOnlyWhenAFunctionTakesIt()
+    {
+        var lasting = new SceneObject("Lasting");
+        lasting.KeepAcrossScenes();
+        Run("""
+            UIHelper.SetObjectName(find("UIRoot_Perspective"), "Elsewhere")
+            UIHelper.CreatePLineMap("Prefabs/UI/Test/Blank", nil)
+            UIHelper.CreatePLineMap("Prefabs/UI/Test/Map_All", function() end)
+            """);
+        Assert.Equal((false, true), (Stage.Find("Blank")!.Scene == lasting.Scene, Stage.Find("Map_All")!.Scene == lasting.Scene));
+    }
+
+    [Fact]
     public void MaterialsAreTheRenderersOwnAndAMissingTextureChangesNothing()
     {
         Run("""
