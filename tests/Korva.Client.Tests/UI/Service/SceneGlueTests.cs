@@ -115,4 +115,27 @@ public sealed class SceneGlueTests() : ScriptedGame(
 
         static string Packed(byte[] bytes) => Convert.ToBase64String(Compression.Gzip(bytes));
     }
+
+    [Fact]
+    public void VoiceChatStartsOnceAndARoomsHistoryIsSwitchedForEveryChannelGiven()
+    {
+        var voice = new VoiceHost();
+        Host.Register(VoiceChat.HostClass, voice);
+        Run("""
+            UIHelper.InitFuckingSDK()
+            UIHelper.InitFuckingSDK()
+            UIHelper.SetRoomHistoryMessageSwitch({ "lobby", 7 }, true)
+            """);
+        Assert.Equal(["started", "lobby 7: True"], voice.Calls);
+        Assert.Equal(["lobby", "7"], TakeErrors());
+    }
+
+    sealed class VoiceHost
+    {
+        public List<string> Calls { get; } = [];
+
+        public void init(string appKey, string appSecret) => Calls.Add("started");
+
+        public void setRoomHistoryMessageSwitch(string[] channelIds, bool save) => Calls.Add($"{string.Join(' ', channelIds)}: {save}");
+    }
 }
