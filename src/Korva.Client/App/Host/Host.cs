@@ -24,6 +24,7 @@ public sealed class Host
         [Weave.HostClass] = new DesktopChannel(),
         [SDKConfig.sdkJavaClass] = new DesktopSharing(),
         [GetuiPush.HostClass] = new DesktopPush(),
+        [VoiceChat.HostClass] = new DesktopVoice(),
     };
 
     readonly Queue<(int Frame, string Target, string Method, string? Argument)> messages = [];

@@ -8,13 +8,16 @@ namespace Korva.Client.UI.Custom;
 /// </summary>
 public sealed class OneArmBandit : Component
 {
+    /// <summary>Gets each cell that comes under the window, and an object that the reel always leaves empty.</summary>
+    public delegate void UpdateCallback(int index, SceneObject? gameObject);
+
     /// <summary>How many times longer the last move takes after whole cycles.</summary>
     const float SlowDown = 4;
 
     /// <summary>1 goes straight to the cell, 2 runs to the strip's end first, and anything else adds whole cycles.</summary>
     public int times = 1;
 
-    /// <summary>The seconds of one whole cycle.</summary>
+    /// <summary>The seconds of one whole cycle; a shorter move takes its share.</summary>
     public float duration = 1;
 
     /// <summary>
@@ -22,34 +25,77 @@ public sealed class OneArmBandit : Component
     /// </summary>
     public int minTimes = 4, maxTimes = 8;
 
+    /// <summary>The cells of one cycle.</summary>
     public int childNum = 10;
+
+    /// <summary>The last spin has finished.</summary>
+    public bool isCompleted;
+
     public Action? finishedCallback;
 
     /// <summary>Gets each cell that comes under the window. Backwards they count down from 0 at the strip's end.</summary>
-    public Action<int>? updateCallback;
+    public UpdateCallback? updateCallback;
 
-    Vector3? initedStartPos;
+    UiRect? rt;
+    ColumnLayout? vlg;
+
+    /// <summary>A cell's height and the layout's spacing.</summary>
     float height;
-    int currentIndex, dynamicCurrentIndex = -1;
 
-    /// <summary>The cell at which the running spin's cycle begins.</summary>
-    int firstCell;
+    /// <summary>Where the running spin's cycle begins and ends; backwards, the top of the strip comes first.</summary>
+    Vector3 startPos;
+
+    /// <summary>Where the strip stood at first, with cell 0 in the window.</summary>
+    Vector3 initedStartPos;
+
+    Vector3 endValue;
+
+    /// <summary>The cell in the window when the last spin or placement ended.</summary>
+    int currentIndex;
+
+    /// <summary>The cell last reported in the running spin.</summary>
+    int dynamicCurrentIndex = -1;
 
     Tween? animTween;
 
-    public bool isCompleted { get; private set; }
-
+    // The range's end is left out. Fewer than one cycle would be a spin that never ends.
     int Cycles => Math.Max(maxTimes > minTimes ? Random.Shared.Next(minTimes, maxTimes) : times - 2, 1);
 
-    public void SetPosition(int index)
+    Vector3 Cycle => new(0, height * childNum, 0);
+
+    public void Init()
     {
-        Transform.LocalPosition = PositionOf(index);
+        rt = Transform as UiRect;
+        vlg = Get<ColumnLayout>();
+        height = (Object.GetBelow<Graphic>(includeInactive: true)?.Rect.Height ?? 0) + (vlg?.Spacing ?? 0);
+        initedStartPos = Transform.LocalPosition;
+    }
+
+    /// <summary>The ends of a cycle: forwards from cell 0 up to the strip's end, backwards the other way.</summary>
+    public void ResetInfo(bool isBack) =>
+        (startPos, endValue) = isBack ? (initedStartPos + Cycle, initedStartPos) : (initedStartPos, initedStartPos + Cycle);
+
+    /// <summary>Puts the cell in the window at once; backwards, it is counted down from the strip's end.</summary>
+    public void SetPosition(int index, bool isBack)
+    {
+        InitIfNeeded();
+        ResetInfo(isBack);
+        Transform.LocalPosition = startPos with { Y = startPos.Y + height * (isBack ? index - (long)childNum : index) };
         currentIndex = index;
     }
 
-    public void Play(int index) => Spin(index, from: 0, to: childNum);
-
-    public void PlayBack(int index) => Spin(index, from: childNum, to: 0);
+    /// <summary>Whether the cell in the window is another than the one last reported.</summary>
+    public bool UpdateDynamicCurrentIndex()
+    {
+        // The strip moves in whole units, so its cycle begins where it was placed, rounded.
+        int cell = height > 0 ? (int)((Transform.LocalPosition.Y - MathF.Round(startPos.Y)) / height) : 0;
+        if (cell >= childNum)
+            cell -= childNum;
+        if (cell == dynamicCurrentIndex)
+            return false;
+        dynamicCurrentIndex = cell;
+        return true;
+    }
 
     /// <summary>Leaves the strip where it is, and does not finish.</summary>
     public void Stop()
@@ -58,35 +104,37 @@ public sealed class OneArmBandit : Component
         animTween = null;
     }
 
-    Vector3 Init()
+    public void Play(int index) => Spin(index, isBack: false);
+
+    public void PlayBack(int index) => Spin(index, isBack: true);
+
+    void InitIfNeeded()
     {
-        height = (Object.GetBelow<Graphic>(includeInactive: true)?.Rect.Height ?? 0) + (Get<ColumnLayout>()?.Spacing ?? 0);
-        return Transform.LocalPosition;
+        if (rt is null)
+            Init();
     }
 
-    Vector3 PositionOf(int cell) => (initedStartPos ??= Init()) + new Vector3(0, height * cell, 0);
-
-    // In long, since a cell that a script names may lie as far as int allows on either side of the present one.
-    float SecondsFor(int to, int from) => duration * Math.Abs((long)to - from) / Math.Max(childNum, 1);
-
-    void Spin(int index, int from, int to)
+    void Spin(int index, bool isBack)
     {
-        (firstCell, isCompleted, dynamicCurrentIndex) = (from, false, -1);
+        InitIfNeeded();
+        ResetInfo(isBack);
+        (isCompleted, dynamicCurrentIndex) = (false, -1);
+        int first = isBack ? childNum : 0;
         if (times == 1)
-            Move(index, SecondsFor(index, currentIndex), Ease.InOutQuad).OnComplete(Finish);
+            Move(initedStartPos.Y + height * index, SecondsFor(index, currentIndex), Ease.InOutQuad).OnComplete(Finish);
         else
-            Move(to, SecondsFor(to, currentIndex), Ease.InQuad).OnComplete(times == 2 ? () => RunOut(1) : RunCycles);
+            Move(endValue.Y, SecondsFor(childNum - first, currentIndex), Ease.InQuad).OnComplete(times == 2 ? () => RunOut(1) : RunCycles);
 
         void RunCycles()
         {
-            SetPosition(from);
-            Move(to, duration, Ease.Linear).WithLoops(Cycles).OnComplete(() => RunOut(SlowDown));
+            SetPosition(first, isBack);
+            Move(endValue.Y, duration, Ease.Linear).WithLoops(Cycles).OnComplete(() => RunOut(SlowDown));
         }
 
         void RunOut(float slowDown)
         {
-            SetPosition(from);
-            Move(index, SecondsFor(index, from) * slowDown, Ease.OutQuad).OnComplete(Finish);
+            SetPosition(first, isBack);
+            Move(startPos.Y + height * ((long)index - first), SecondsFor(index, first) * slowDown, Ease.OutQuad).OnComplete(Finish);
         }
 
         void Finish()
@@ -96,21 +144,17 @@ public sealed class OneArmBandit : Component
         }
     }
 
-    Tween Move(int cell, float seconds, Ease ease) => animTween =
-        Tween.Value(() => Transform.LocalPosition, PositionOf(cell), seconds, place => Transform.LocalPosition = Vector3.Round(place), this)
+    // In long, since a cell that a script names may lie as far as int allows on either side of the present one. A move back
+    // over cells that are already behind takes as long as one forward over them.
+    float SecondsFor(long to, long from) => duration * Math.Abs(to - from) / Math.Max(childNum, 1);
+
+    Tween Move(float y, float seconds, Ease ease) => animTween =
+        Tween.Value(() => Transform.LocalPosition, startPos with { Y = y }, seconds, place => Transform.LocalPosition = Vector3.Round(place), this)
             .WithEase(ease).OnUpdate(ReportCell);
 
     void ReportCell()
     {
         if (UpdateDynamicCurrentIndex())
-            updateCallback?.Invoke(dynamicCurrentIndex);
-    }
-
-    bool UpdateDynamicCurrentIndex()
-    {
-        int former = dynamicCurrentIndex;
-        int cell = height > 0 ? (int)((Transform.LocalPosition.Y - MathF.Round(PositionOf(firstCell).Y)) / height) : 0;
-        dynamicCurrentIndex = cell >= childNum ? cell - childNum : cell;
-        return dynamicCurrentIndex != former;
+            updateCallback?.Invoke(dynamicCurrentIndex, null);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Korva.Client.Net;
 using Korva.Client.UI.Widgets;
@@ -8,7 +9,7 @@ namespace Korva.Client.UI;
 // Screenshots and sharing, portraits, facts about the device, and the start of the phone's services.
 public sealed partial class UIHelper
 {
-    const string DefaultPose = "PCSR_Pose1", VoiceChat = "Voice chat";
+    const string DefaultPose = "PCSR_Pose1";
     const float ReleaseDelay = 5;
 
     /// <summary>Captures the object's rectangle less the margins (top, bottom, left, right), and puts a copy in the photo album.</summary>
@@ -118,13 +119,27 @@ public sealed partial class UIHelper
         GameMain.Instance!.Object.GetOrAdd<GetuiPush>();
         ReportManager.Track("app_start", ReportManager.DeviceInfo);
         AnalyticsClient.Default.TracksAppEnd = true;
-        NotAvailable.Report(VoiceChat);
+        VoiceChat.Init();
         AppConst.IsSDKInited = true;
     }
 
     [Scripted] public static void SetBadge(int value) => GetuiPush.SetBadge(value);
 
-    [Scripted] public static void SetRoomHistoryMessageSwitch(LuaTable channels, bool save) => NotAvailable.Report(VoiceChat);
+    /// <summary>
+    /// Logs each channel as it is taken. No client hands out channel objects on the desktop, so a channel is given by its id.
+    /// </summary>
+    [Scripted]
+    public static void SetRoomHistoryMessageSwitch(LuaTable channels, bool save)
+    {
+        List<string> ids = [];
+        foreach (var channel in channels.ToArray())
+        {
+            string id = Convert.ToString(channel, CultureInfo.InvariantCulture) ?? "";
+            Log.Error(id);
+            ids.Add(id);
+        }
+        VoiceChat.SetRoomHistoryMessageSwitch([.. ids], save);
+    }
 
     static void SaveToAlbum(byte[] png)
     {

@@ -77,16 +77,30 @@ public sealed partial class UIHelper
     }
 
     [Scripted]
-    public static void SetRecruitCardColor(SceneObject? kObj, int quality) => kObj?.Get<MeshRenderer>()?.Material =
-        Resources.LoadMaterial($"Effect/CardMaterials/Self.CardsMaterial_{quality switch { 4 => "01", 5 => "00", _ => "02" }}");
+    public static void SetRecruitCardColor(SceneObject? kObj, int quality) => kObj?.Get<MeshRenderer>()?.Material = Resources.LoadMaterial(quality switch
+    {
+        4 => "Effect/CardMaterials/Self.CardsMaterial_01",
+        5 => "Effect/CardMaterials/Self.CardsMaterial_00",
+        _ => "Effect/CardMaterials/Self.CardsMaterial_02",
+    });
 
     [Scripted]
-    public static void SetCardBgColor(SceneObject? kObj, int quality) =>
-        kObj?.Get<MeshRenderer>()?.Material = Resources.LoadMaterial($"Effect/CardBgMats/Self.CardsMaterial_{Grade(quality)}");
+    public static void SetCardBgColor(SceneObject? kObj, int quality) => kObj?.Get<MeshRenderer>()?.Material = Resources.LoadMaterial(quality switch
+    {
+        4 => "Effect/CardBgMats/Self.CardsMaterial_A",
+        5 => "Effect/CardBgMats/Self.CardsMaterial_S",
+        6 => "Effect/CardBgMats/Self.CardsMaterial_SS",
+        _ => "Effect/CardBgMats/Self.CardsMaterial_B",
+    });
 
     [Scripted]
-    public static void SetGraphicMatByPlayerQuality(SceneObject? kObj, int quality) =>
-        kObj?.Get<Graphic>()?.Material = Resources.LoadMaterial($"Effect/CardBgMats/Card_{Grade(quality)}");
+    public static void SetGraphicMatByPlayerQuality(SceneObject? kObj, int quality) => kObj?.Get<Graphic>()?.Material = Resources.LoadMaterial(quality switch
+    {
+        4 => "Effect/CardBgMats/Card_A",
+        5 => "Effect/CardBgMats/Card_S",
+        6 => "Effect/CardBgMats/Card_SS",
+        _ => "Effect/CardBgMats/Card_B",
+    });
 
     [Scripted]
     public static void SetRecruitOBJMeterial(SceneObject? kObj, string met) => kObj?.Get<MeshRenderer>()?.OwnMaterial(1)
@@ -104,8 +118,6 @@ public sealed partial class UIHelper
 
     /// <summary>Sets the colour in which an emitter's particles start; those already out keep theirs. No script sees it.</summary>
     public static void SetParticleColor(SceneObject? kObj, string hex) => kObj?.Get<ParticleEmitter>()?.StartColor = GetColorByStr(hex);
-
-    static string Grade(int quality) => quality switch { 4 => "A", 5 => "S", 6 => "SS", _ => "B" };
 
     static void SetTexture<T>(SceneObject? kObj, int index, string property, string path) where T : Renderer
     {

@@ -28,11 +28,11 @@ public sealed partial class UIHelper
     [Scripted]
     public static void OneArmBanditSetDuration(SceneObject? obj, int duration) => obj?.Get<OneArmBandit>()?.duration = duration;
 
-    [Scripted] public static void OneArmBanditSetPos(SceneObject? obj, int index) => obj?.Need<OneArmBandit>().SetPosition(index);
+    [Scripted] public static void OneArmBanditSetPos(SceneObject? obj, int index) => obj?.Need<OneArmBandit>().SetPosition(index, false);
 
     [Scripted]
     public static void OABRegisterUpdateCallback(SceneObject? obj, object? onUpdate) =>
-        obj?.Get<OneArmBandit>()?.updateCallback = cell => Call(onUpdate, cell, null);
+        obj?.Get<OneArmBandit>()?.updateCallback = (index, gameObject) => Call(onUpdate, index, gameObject);
 
     /// <summary>Calls back at once, even if nothing was spinning.</summary>
     [Scripted]

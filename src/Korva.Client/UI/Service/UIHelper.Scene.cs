@@ -18,10 +18,23 @@ public sealed partial class UIHelper
 
     [Scripted] public static SceneObject? GetMatchAttack() => Stage.Find("UIRoot/CanvasRoot/MatchAttach");
 
-    /// <summary>Hands over the map, loading it first if it is not there. Under the lasting UI root, it outlives scene loads.</summary>
+    /// <summary>
+    /// Hands over the map, loading it first if it is not there. A map loaded for a function is kept across scene loads, which
+    /// only takes where it has no parent: under the lasting UI root it outlives them anyway.
+    /// </summary>
     [Scripted]
-    public static void CreatePLineMap(string path, object? func) =>
-        Call(func, Stage.Find("UIRoot_Perspective/UIAttach/Map_All") ?? LuaHelper.LoadPrefab(path, GetPerspectiveUIAttach()!));
+    public static void CreatePLineMap(string path, object? func)
+    {
+        if (Stage.Find("UIRoot_Perspective/UIAttach/Map_All") is { } map)
+        {
+            Call(func, map);
+            return;
+        }
+        map = LuaHelper.LoadPrefab(path, GetPerspectiveUIAttach()!);
+        if (func is LuaFunction)
+            map?.KeepAcrossScenes();
+        Call(func, map);
+    }
 
     [Scripted] public static SceneObject? Open3DMatchObj() => SwitchNode("MatchNode", true);
 
@@ -103,7 +116,7 @@ public sealed partial class UIHelper
 
     [Scripted]
     public static void ActiveMatchRenderTexture(bool active) =>
-        (Stage.Find<CameraCtrl>() ?? throw new InvalidOperationException("No match camera is loaded.")).ActiveRenderTexture(active);
+        (CameraCtrl.GetInstance() ?? throw new InvalidOperationException("No match camera is loaded.")).ActiveRenderTexture(active);
 
     [Scripted] public static void SetClickEffectState(bool state) => Stage.Find("GameMain/UIRoot")?.Need<PointEffect>().Enabled = state;
 

@@ -40,6 +40,19 @@ public sealed class SceneGlueTests() : ScriptedGame(
         """);
 
     [Fact]
+    public void AMapLoadedWhereThereIsNoRootToHoldItOutlivesSceneLoadsOnlyWhenAFunctionTakesIt()
+    {
+        var lasting = new SceneObject("Lasting");
+        lasting.KeepAcrossScenes();
+        Run("""
+            UIHelper.SetObjectName(find("UIRoot_Perspective"), "Elsewhere")
+            UIHelper.CreatePLineMap("Prefabs/UI/Test/Blank", nil)
+            UIHelper.CreatePLineMap("Prefabs/UI/Test/Map_All", function() end)
+            """);
+        Assert.Equal((false, true), (Stage.Find("Blank")!.Scene == lasting.Scene, Stage.Find("Map_All")!.Scene == lasting.Scene));
+    }
+
+    [Fact]
     public void MaterialsAreTheRenderersOwnAndAMissingTextureChangesNothing()
     {
         Run("""
@@ -101,5 +114,28 @@ public sealed class SceneGlueTests() : ScriptedGame(
         Assert.Single(AnalyticsClient.Default.Events, tracked => tracked.Name == "app_start");
 
         static string Packed(byte[] bytes) => Convert.ToBase64String(Compression.Gzip(bytes));
+    }
+
+    [Fact]
+    public void VoiceChatStartsOnceAndARoomsHistoryIsSwitchedForEveryChannelGiven()
+    {
+        var voice = new VoiceHost();
+        Host.Register(VoiceChat.HostClass, voice);
+        Run("""
+            UIHelper.InitFuckingSDK()
+            UIHelper.InitFuckingSDK()
+            UIHelper.SetRoomHistoryMessageSwitch({ "lobby", 7 }, true)
+            """);
+        Assert.Equal(["started", "lobby 7: True"], voice.Calls);
+        Assert.Equal(["lobby", "7"], TakeErrors());
+    }
+
+    sealed class VoiceHost
+    {
+        public List<string> Calls { get; } = [];
+
+        public void init(string appKey, string appSecret) => Calls.Add("started");
+
+        public void setRoomHistoryMessageSwitch(string[] channelIds, bool save) => Calls.Add($"{string.Join(' ', channelIds)}: {save}");
     }
 }
