@@ -60,6 +60,15 @@ public sealed class ScrollerTests() : GalleryGame("Scrollers")
     }
 
     [Fact]
+    public void ADirectionOfNeitherKindLaysNothingOut()
+    {
+        float width = Multi._content.Width;
+        Multi._movement = (Arrangement)2;
+        Multi.DataCount = 200;
+        Assert.Equal((Vector3.Zero, width), (Multi.GetPosition(7), Multi._content.Width));
+    }
+
+    [Fact]
     public void SectionsFillOnlyTheRowsInView() => Run("""
         local view, fill, filled = find("Sections/View"), recorder()
         local title, titles = recorder()
