@@ -86,4 +86,14 @@ public sealed class ScrollerTests() : GalleryGame("Scrollers")
         end
         expect(#seen, 65)
         """);
+
+    [Fact]
+    public void SectionsAreLaidOutForTheSizesThatTheListStartedWith()
+    {
+        var list = Find<ReuseList>("Sections/View");
+        float width = list.Rect.Width;
+        list.Rect.SizeDelta += new Vector2(100, 0);
+        list.ResetData([3], isCreateTitle: false);
+        Assert.Equal(width, UiRect.Of(list.content).Width);
+    }
 }
