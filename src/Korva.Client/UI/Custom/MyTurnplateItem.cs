@@ -7,6 +7,9 @@ public sealed class MyTurnplateItem : TurnItem
 {
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
+    Graphic? rawImage;
+    UICallback? uiCB;
+
     /// <summary>Without a grey overlay, the item's own picture is dimmed.</summary>
     public SceneObject? light, gray;
 
@@ -15,9 +18,12 @@ public sealed class MyTurnplateItem : TurnItem
     /// <summary>An item that is not available is lit everywhere but in the centre.</summary>
     public bool isActive = true;
 
+    protected override void OnAwake() => (rawImage, uiCB) = (Get<Graphic>(), Get<UICallback>());
+
     protected override void OnCenter()
     {
-        Get<UICallback>()?.DropCallback?.Call(type);
+        // One added by the scripts after the item woke counts too.
+        (uiCB = uiCB.IfAlive() ?? Get<UICallback>())?.DropCallback?.Call(type);
         Show(Color.White, isLit: isActive);
     }
 
@@ -26,7 +32,7 @@ public sealed class MyTurnplateItem : TurnItem
     void Show(Color color, bool isLit)
     {
         if (!gray.IsAlive())
-            Get<Graphic>()?.Color = color;
+            rawImage.IfAlive()?.Color = color;
         light.IfAlive()?.SetActive(isLit);
         gray.IfAlive()?.SetActive(!isLit);
         controlBtn.IfAlive()?.Enabled = isLit;

@@ -5,12 +5,16 @@ public sealed class ToggleScale : UiComponent
 {
     public float initScale = 1, selectScale = 1;
 
-    Vector2? initSize;
+    UiRect? rect;
+    Vector2 initSize;
 
     public void UpdateScale(bool selected)
     {
         float scale = selected ? selectScale : initScale;
-        Rect.SizeDelta = (initSize ??= Rect.SizeDelta) * scale;
-        Rect.LocalScale = new(scale, scale, 0);
+        rect ??= Rect;
+        rect.Size = initSize * scale;
+        rect.LocalScale = new(scale, scale, 0);
     }
+
+    protected override void OnStart() => (rect, initSize) = (Rect, Rect.Size);
 }

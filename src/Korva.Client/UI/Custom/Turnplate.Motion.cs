@@ -16,13 +16,28 @@ public sealed partial class Turnplate
     public Action<Vector2>? OnDragingHandler;
 
     /// <summary>Gets a drag's step, or 0 for a click, and an item's index; says whether the carousel may turn.</summary>
-    public Func<float, int, bool>? OnDragCheck;
+    public ActionResult<float, int>? OnDragCheck;
 
     /// <summary>During a snap, where it began and where it will end.</summary>
-    float originHorizontalValue, curHorizontalValue;
+    float originHorizontalValue = 0.1f, curHorizontalValue = Centre;
 
     float mCurrentDuration;
-    bool enableLerpTween, canChangeItem = true;
+
+    // Until the start's reset clears it, as if a snap ran.
+    bool enableLerpTween = true, canChangeItem = true;
+
+    /// <summary>Snaps from one value to another, or without a tween lays out at the second at once.</summary>
+    public void LerpTweenToTarget(float originValue, float targetValue, bool needTween)
+    {
+        if (needTween)
+            (originHorizontalValue, curHorizontalValue, mCurrentDuration) = (originValue, targetValue, 0);
+        else
+        {
+            originHorizontalValue = targetValue;
+            UpdateTurnplate(targetValue);
+        }
+        enableLerpTween = needTween;
+    }
 
     public void OnBtnRightClick() => Step(1);
 
@@ -40,22 +55,24 @@ public sealed partial class Turnplate
 
     public void SetHorizontalTargetItemIndex(TurnItem selectItem)
     {
-        if (!canChangeItem || curCenterItem is not { } preCenterItem || selectItem == preCenterItem || !selectItem.IsAlive())
+        if (!canChangeItem || curCenterItem is not { } former || selectItem == former || !selectItem.IsAlive())
             return;
-        curCenterItem = selectItem;
-        bool isToTheRight = selectItem.Transform.LocalPosition.X > GetXPosValue(Centre) - totalWidth / 2;
-        SnapTo(curHorizontalValue + (isToTheRight ? -dFactor : dFactor) * GetMoveCurveFactorCount(preCenterItem, selectItem));
+        (preCenterItem, curCenterItem) = (former, selectItem);
+        bool isToTheRight = selectItem.Transform.LocalPosition.X > GetXPosValue(Centre, 0) - totalWidth / 2;
+        SnapTo(curHorizontalValue + (isToTheRight ? -dFactor : dFactor) * GetMoveCurveFactorCount(former, selectItem));
     }
 
     public void OnDragMove(Vector2 delta)
     {
-        if (curCenterItem is not { CurveOffSetIndex: var centred } || delta.X is 0 or float.NaN)
+        if (curCenterItem is not { CurveOffSetIndex: var centred })
             return;
-        if (OnDragCheck?.Invoke(delta.X, centred) == false)
+        if (delta.X != 0 && OnDragCheck?.Invoke(delta.X, centred) == false)
         {
             OnDragEnd();
             return;
         }
+        if (delta.X is 0 or float.NaN)
+            return;
         if (!isLoop && centred == (delta.X > 0 ? 0 : LastIndex))
             return;
 
@@ -83,8 +100,9 @@ public sealed partial class Turnplate
             TweenViewToTarget();
     }
 
-    int GetMoveCurveFactorCount(TurnItem from, TurnItem to) =>
-        Math.Abs(isLoop ? to.RealIndex - from.RealIndex : to.CurveOffSetIndex - from.CurveOffSetIndex);
+    public int GetMoveCurveFactorCount(TurnItem preCenterItem, TurnItem newCenterItem) => isLoop
+        ? Math.Abs(newCenterItem.RealIndex - preCenterItem.RealIndex)
+        : Math.Abs(newCenterItem.CurveOffSetIndex - preCenterItem.CurveOffSetIndex);
 
     void Step(int items)
     {
@@ -115,7 +133,7 @@ public sealed partial class Turnplate
 
     void TweenViewToTarget()
     {
-        mCurrentDuration += Time.Delta;
+        mCurrentDuration = MathF.Min(mCurrentDuration + Time.Delta, lerpDuration);
         float from = originHorizontalValue, whole = MathF.Round(from);
         if (MathF.Abs(MathF.Abs(from) - MathF.Abs(curHorizontalValue)) > LongJump && MathF.Abs(from - whole) < NearlyWhole)
             curHorizontalValue = whole;

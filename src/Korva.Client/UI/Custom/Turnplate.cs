@@ -35,7 +35,7 @@ public sealed partial class Turnplate : Component
     public Button? btnLeft, btnRight;
 
     /// <summary>Gets the type of the centred item when it is clicked.</summary>
-    public Action<int>? onItemClick;
+    public ItemClick? onItemClick;
 
     public Action<int>? OnItemChanged;
 
@@ -43,12 +43,28 @@ public sealed partial class Turnplate : Component
     public Action<int>? OnDragingToCenterHandler;
 
     /// <summary>From one item's offset to the next one's.</summary>
-    float dFactor;
+    float dFactor = 0.2f;
 
-    TurnItem? curCenterItem;
+    /// <summary>The item that the last reset centred, and the middle place from which the offsets count.</summary>
+    int startCenterIndex, mCenterIndex;
+
+    TurnItem? curCenterItem, preCenterItem;
+
+    /// <summary>The items as the last reset found them.</summary>
+    List<TurnItem> listSortedItems = [];
 
     /// <summary>The page that the tab bar and the arrows show.</summary>
-    public int ChangeIndex { get; private set; } = -1;
+    int changeIndex = -1;
+
+    public delegate void ItemClick(int type);
+
+    public delegate bool ActionResult<T1, T2>(T1 detla, T2 index);
+
+    public int ChangeIndex
+    {
+        get => changeIndex;
+        private set => changeIndex = value;
+    }
 
     int LastIndex => listTurnItems.Count - 1;
 
@@ -66,9 +82,10 @@ public sealed partial class Turnplate : Component
     {
         enableLerpTween = false;
         listTurnItems.RemoveAll(item => !item.IsAlive());
-        int count = listTurnItems.Count, mCenterIndex = count / 2;
+        int count = listTurnItems.Count;
         if (count == 0)
             return;
+        mCenterIndex = count / 2;
         tabBar?.resetTabBar(count);
         ScrollControl?.SetScrollView(this);
         canChangeItem = true;
@@ -80,10 +97,13 @@ public sealed partial class Turnplate : Component
             item.Get<TurnItemEvent>()?.SetScrollView(this, item);
         }
 
-        ChangeIndex = isLoop ? mCenterIndex : Math.Clamp(startIndex, 0, LastIndex);
-        curCenterItem = listTurnItems[ChangeIndex];
+        // A start beyond the items centres the nearest end.
+        startCenterIndex = ChangeIndex = isLoop ? mCenterIndex : Math.Clamp(startIndex, 0, LastIndex);
+        listSortedItems = [.. listTurnItems];
+        curCenterItem = listTurnItems[startCenterIndex];
         originHorizontalValue = curHorizontalValue = Centre - curCenterItem.CenterOffSet;
         UpdateTurnplate(curHorizontalValue);
+        enableLerpTween = false;
         ChangePage();
     }
 
@@ -93,15 +113,27 @@ public sealed partial class Turnplate : Component
         foreach (var item in items)
         {
             float at = value + item.CenterOffSet;
-            var position = new Vector2(GetXPosValue(at) - totalWidth / 2, YpositionCurve.Evaluate(at) * totalHeight);
-            item.UpdateScrollViewItems(position, ScaleCurve.Evaluate(at), DepthCurve.Evaluate(at) * DepthScale);
+            item.UpdateScrollViewItems(
+                GetXPosValue(value, item.CenterOffSet) - totalWidth / 2,
+                GetYPosValue(value, item.CenterOffSet),
+                GetScaleValue(value, item.CenterOffSet),
+                DepthCurve.Evaluate(at) * DepthScale);
         }
         TweenHelper.Instance.WaitFarmDoFunc(() =>
             items.ForEach(item => item.IfAlive()?.Get<UiGroup>()?.Alpha = AlphaCurve.Evaluate(value + item.CenterOffSet)));
         if (isControl)
             MirrorOnBar(value);
-        SetItemsDepth(items);
+        SetItemsDepth();
     }
+
+    public float GetXPosValue(float sliderValue, float added) => XpositionCurve.Evaluate(sliderValue + added) * totalWidth;
+
+    public float GetYPosValue(float sliderValue, float added) => YpositionCurve.Evaluate(sliderValue + added) * totalHeight;
+
+    public float GetScaleValue(float sliderValue, float added) => ScaleCurve.Evaluate(sliderValue + added);
+
+    /// <summary>Shallower first.</summary>
+    public int Sortdepth(TurnItem a, TurnItem b) => a.Depth.CompareTo(b.Depth);
 
     /// <summary>The arrows hide at the ends, even in a loop.</summary>
     public void ChangePage()
@@ -122,8 +154,6 @@ public sealed partial class Turnplate : Component
 
     static float FractionOf(float value) => MathF.Abs(value - MathF.Truncate(value));
 
-    float GetXPosValue(float at) => XpositionCurve.Evaluate(at) * totalWidth;
-
     void MirrorOnBar(float value)
     {
         float turn = MathF.Round((value >= 0 ? FractionOf(value) : 1 - FractionOf(value)) * 100) / 100;
@@ -132,17 +162,18 @@ public sealed partial class Turnplate : Component
     }
 
     // Neighbours on either side of the centre share a real index, so the difference of two is the steps between them.
-    void SetItemsDepth(List<TurnItem> items)
+    public void SetItemsDepth()
     {
+        var items = listTurnItems.FindAll(item => item.IsAlive());
         int count = items.Count;
-        foreach (var (rank, item) in items.OrderBy(item => item.Depth).Index())
+        foreach (var (rank, item) in items.Order(Comparer<TurnItem>.Create(Sortdepth)).Index())
         {
             item.Object.SiblingIndex = rank;
             item.RealIndex = count % 2 == 1 ? rank / 2 : count - (rank + 1) / 2;
             item.IsCenter = rank == count - 1;
             if (!item.IsCenter)
                 continue;
-            curCenterItem = item;
+            (preCenterItem, curCenterItem) = (curCenterItem, item);
             OnDragingToCenterHandler?.Invoke(item.CurveOffSetIndex);
         }
     }

@@ -135,7 +135,7 @@ public abstract class Graphic : UiComponent
         bool isLayered = own > 0;
         for (int i = 0; i < Object.Components.Length; i++)
         {
-            if (Object.Components[i] is not MeshEffect { IsRunning: true } effect)
+            if (Object.Components[i] is not MeshEffect effect || !(effect.IsRunning || (effect.AppliesWhileDisabled && effect.IsAlive())))
                 continue;
             HasEffects = true;
             int before = BuiltMesh.Indices.Count;

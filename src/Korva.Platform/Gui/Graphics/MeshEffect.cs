@@ -9,6 +9,9 @@ public abstract class MeshEffect : UiComponent
 
     public abstract void ModifyMesh(Mesh mesh);
 
+    /// <summary>True for an effect that rewrites the mesh even while it is disabled.</summary>
+    protected internal virtual bool AppliesWhileDisabled => false;
+
     protected override void OnEnable() => Graphic?.MarkMeshDirty();
 
     protected override void OnDisable() => Graphic?.MarkMeshDirty();

@@ -19,6 +19,9 @@ public abstract class RecyclingView : UiComponent
     // Newest first: an item that leaves the view is most often taken again at once, by the entry that comes in.
     readonly Dictionary<string, (SceneObject Template, ObjectPool<RecycledItem> Spares)> pools = [];
     Func<int, RecycledItem?>? provider;
+
+    /// <summary>The entry that the provider was last asked for.</summary>
+    int requested;
     RecycledItem? lastTaken;
     Action? postponed;
     bool isFilling;
@@ -86,6 +89,9 @@ public abstract class RecyclingView : UiComponent
         var (original, spares) = pool;
         lastTaken = spares.Take(() => original.Copy(Content.Object).Add(new RecycledItem { Number = spares.Made, Spares = spares }));
         lastTaken.Object.SetActive(true);
+
+        // Asked for an entry, the item knows it while the provider fills it.
+        lastTaken.Index = requested;
         Prepare(lastTaken);
         return lastTaken;
     }
@@ -153,7 +159,7 @@ public abstract class RecyclingView : UiComponent
         // A list may be counted and moved before it has begun, and then it has no one to ask.
         if (provider is null || shown.Count >= MostShown)
             return null;
-        lastTaken = null;
+        (lastTaken, requested) = (null, index);
         Log.Guard((view: this, index), static call => call.view.lastTaken = call.view.provider!(call.index));
         lastTaken?.Index = index;
         return lastTaken.IfAlive();

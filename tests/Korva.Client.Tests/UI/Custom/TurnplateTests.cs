@@ -121,6 +121,20 @@ public sealed class TurnplateTests() : GalleryGame("Carousels")
     }
 
     [Fact]
+    public void ALerpEitherLaysOutAtOnceOrSnapsWithoutHoldingUpTheArrows()
+    {
+        AssertRestsOn("Loop/Plate/Card3");
+        var plate = Find<Turnplate>("Loop/Plate");
+        plate.LerpTweenToTarget(0, 0.5f - Find<TurnItem>("Loop/Plate/Card4").CenterOffSet, needTween: false);
+        Assert.True(Find<TurnItem>("Loop/Plate/Card4").IsCenter);
+
+        plate.LerpTweenToTarget(0, 0.5f - Find<TurnItem>("Loop/Plate/Card2").CenterOffSet, needTween: true);
+        AssertRestsOn("Loop/Plate/Card2");
+        Run("click('Loop/Right')");
+        AssertRestsOn("Loop/Plate/Card3");
+    }
+
+    [Fact]
     public void ASelectedTabGrows() => Run("""
         click("Tabs/Home") click("Tabs/Away")
         expect({ find("Tabs/Home").Transform.SizeDelta, find("Tabs/Away").Transform.SizeDelta }, { Vector2(260, 80), Vector2(299, 92) })

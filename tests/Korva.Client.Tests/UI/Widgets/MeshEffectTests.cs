@@ -23,6 +23,15 @@ public sealed class MeshEffectTests() : GalleryGame("MeshEffects", draws: true)
     }
 
     [Fact]
+    public void AFlipTurnsTheFirstQuadUpsideDownEvenWhileDisabled()
+    {
+        var picture = new SceneObject("Flipped", Find("Ink")).Add<RawPicture>();
+        picture.Object.Add<UVFlip>().Enabled = false;
+        picture.MarkMeshDirty();
+        Assert.Equal((Vector2.UnitY, Vector2.Zero), (picture.Mesh.Vertices[0].Uv, picture.Mesh.Vertices[1].Uv));
+    }
+
+    [Fact]
     public void SparksStayInsideTheirMask()
     {
         StepSeconds(0.8f);

@@ -8,6 +8,9 @@ public sealed class IrregularColorMask : Component
     public bool resetListEveryTime, alsoParent;
     public Color maskColor = Color.White;
 
+    readonly List<Graphic> graphics = [];
+
+    /// <summary>Each listed graphic's colour before the tint, kept by the graphic itself.</summary>
     readonly Dictionary<Graphic, Color> colorCache = [];
     bool isTinting;
 
@@ -19,6 +22,7 @@ public sealed class IrregularColorMask : Component
         // Listed while tinted, they would take the tint for their own colour, and keep it when the mask goes.
         if (isTinting)
             Paint(static color => color);
+        graphics.Clear();
         colorCache.Clear();
         if (Object.Parent is { } parent)
             List(parent);
@@ -62,14 +66,20 @@ public sealed class IrregularColorMask : Component
     void List(SceneObject parent)
     {
         if (alsoParent && parent.Get<Graphic>() is { } behind)
-            colorCache[behind] = behind.Color;
+            Add(behind);
         foreach (var sibling in parent.Children[..Object.SiblingIndex])
-            sibling.GetAllBelow<Graphic>(includeInactive: true).ForEach(graphic => colorCache[graphic] = graphic.Color);
+            sibling.GetAllBelow<Graphic>(includeInactive: true).ForEach(Add);
+    }
+
+    void Add(Graphic graphic)
+    {
+        graphics.Add(graphic);
+        colorCache[graphic] = graphic.Color;
     }
 
     void Paint(Func<Color, Color> colorOf)
     {
-        foreach (var (graphic, color) in colorCache)
-            graphic.IfAlive()?.Color = colorOf(color);
+        foreach (var graphic in graphics)
+            graphic.IfAlive()?.Color = colorOf(colorCache[graphic]);
     }
 }

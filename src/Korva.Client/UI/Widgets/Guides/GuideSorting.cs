@@ -5,17 +5,19 @@ public sealed class GuideSorting : Component
 {
     const int DefaultOrder = 2110;
 
-    Canvas? canvas;
+    /// <summary>The control's own canvas, which also takes the pointer for it.</summary>
+    Canvas? c;
 
-    public void SetSort(int sort) => (canvas = UISortingRoot.OwnCanvas(Object)).SortingOrder = sort;
+    public void SetSort(int sort) => (c = UISortingRoot.OwnCanvas(Object)).SortingOrder = sort;
 
     /// <summary>Puts the control back into its window's order.</summary>
     public void Delete() => Get<Canvas>()?.Destroy();
 
+    // The UI gives a script's order as soon as it adds this, before the start: the default must not replace it.
     protected override void OnStart()
     {
-        if (canvas is null) SetSort(DefaultOrder);
+        if (c is null) SetSort(DefaultOrder);
     }
 
-    protected override void OnUpdate() => canvas.IfAlive()?.HasOwnOrder = true;
+    protected override void OnUpdate() => c.IfAlive()?.HasOwnOrder = true;
 }

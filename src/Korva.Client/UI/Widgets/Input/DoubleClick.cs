@@ -6,15 +6,18 @@ public sealed class DoubleClick : Component
     /// <summary>Real seconds.</summary>
     public double interval = 0.2;
 
-    public Action? onClickEvent;
+    public VoidDelegate? onClickEvent;
 
-    double t1 = double.NegativeInfinity;
+    // The real times of the click before and of this one. The first click of all follows none, however early it comes.
+    double t1 = double.NegativeInfinity, t2;
+
+    public delegate void VoidDelegate();
 
     protected override void OnStart() => EventTriggerListener.Get(Object).onClick = (_, _) =>
     {
-        bool isQuick = Time.Real - t1 < interval;
-        t1 = Time.Real;
-        if (isQuick)
+        t2 = Time.Real;
+        if (t2 - t1 < interval)
             onClickEvent?.Invoke();
+        t1 = t2;
     };
 }

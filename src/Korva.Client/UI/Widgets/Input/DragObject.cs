@@ -5,14 +5,18 @@ public sealed class DragObject : UiComponent
 {
     ScrollView? scrollRect;
     Vector2 beginDeltaAbs;
+    LuaTable? luaScript;
+
+    /// <summary>The UI's camera. The drag plane's canvas projects through its own, which is this one.</summary>
+    Camera? camera;
 
     /// <summary>The pointer of the drag under way, if there is one.</summary>
     UiPointer? dragPointer;
 
-    public LuaTable? LuaScript { get; private set; }
+    public LuaTable? LuaScript => luaScript;
 
     /// <summary>The first table stays.</summary>
-    public void BindLuaScript(LuaTable? luaScript) => LuaScript ??= luaScript;
+    public void BindLuaScript(LuaTable? luaScript) => this.luaScript ??= luaScript;
 
     /// <summary>Whether the present drag is this object's own.</summary>
     public bool CheckDragEnable() => scrollRect.IfAlive() switch
@@ -73,6 +77,7 @@ public sealed class DragObject : UiComponent
     {
         var parent = Object.Parent;
         scrollRect = parent?.Get<ScrollView>() ?? parent?.Parent?.Get<ScrollView>() ?? parent?.Parent?.Parent?.Get<ScrollView>();
+        camera = Stage.FindTagged("UICamera")?.Get<Camera>();
     }
 
     void Tell(string function, params ReadOnlySpan<object?> arguments) =>

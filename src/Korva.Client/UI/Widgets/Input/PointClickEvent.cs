@@ -4,7 +4,9 @@ namespace Korva.Client.UI.Widgets;
 public sealed class PointClickEvent : UiComponent
 {
     public ScrollBar? targBar;
-    public Action? onPress, onUp, onClick, onBeginDragEvent, onDragEvent, onEndDragEvent;
+    public PointerEvent? onPress, onUp, onClick, onBeginDragEvent, onDragEvent, onEndDragEvent;
+
+    public delegate void PointerEvent();
 
     public override void OnPress(UiPointer pointer) => onPress?.Invoke();
 

@@ -18,7 +18,12 @@ public sealed class UISortingRoot : Component
         initCanvas().SortingOrder = order;
     }
 
-    public Canvas initCanvas() => cvsSelf = cvsSelf.IfAlive() ?? OwnCanvas(Object);
+    public Canvas initCanvas()
+    {
+        cvsSelf = cvsSelf.IfAlive() ?? OwnCanvas(Object);
+        cvsSelf.HasOwnOrder = true;
+        return cvsSelf;
+    }
 
     /// <summary>The object's canvas, added when missing, with an order of its own and open to the pointer.</summary>
     internal static Canvas OwnCanvas(SceneObject owner)

@@ -8,7 +8,9 @@ public sealed class SceneFadeTransition : SceneTransition
     public float FadeInDuration = 1, FadeOutDuration = 1;
 
     /// <summary>How far the fade has come, 0..1.</summary>
-    public float m_progress { get; private set; }
+    public float m_progress;
+
+    SceneObject? m_kProgressBar;
 
     public override bool Process(float elapsedTime)
     {
@@ -21,13 +23,13 @@ public sealed class SceneFadeTransition : SceneTransition
 
     protected override void OnStart()
     {
-        if (Object.Child("Background/ProgressBar") is not null)
-            StartTask(DoProgress());
+        m_kProgressBar = Object.Child("Background/ProgressBar");
+        StartTask(DoProgress());
     }
 
     IEnumerable<Wait> DoProgress()
     {
-        yield return Wait.Until(() => m_kAsync is not null);
+        yield return Wait.Until(() => m_kProgressBar is not null && m_kAsync is not null);
         var load = m_kAsync!;
         load.AllowActivation = false;
         for (int count = 0; count < FullCount;)

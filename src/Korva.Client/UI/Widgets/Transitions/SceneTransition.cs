@@ -5,40 +5,69 @@ public abstract class SceneTransition : Component
 {
     public bool LoadAsync = true;
 
-    public string SceneName { get; set; } = "";
-    public bool DontRemoveUIAttach { get; set; }
+    string m_strSceneName = "";
 
-    /// <summary>Called when the incoming phase starts. Like the next two, it counts only if it is a script function.</summary>
-    public object? PrepareFunc { get; set; }
+    // The three hooks count only when they hold a script function.
+    object? m_onInPrepare, m_onFinish, m_onLoadRes;
+    bool m_DontRemoveUIAttach;
 
-    public object? FinishFunc { get; set; }
-
-    /// <summary>Given the transition, returns a table of what the new scene needs.</summary>
-    public object? ResLoadFunc { get; set; }
-
-    protected TransitionState m_kState { get; set; } = TransitionState.Out;
-    protected LuaTable? m_ResTbl { get; private set; }
+    protected LuaTable? m_ResTbl;
+    protected TransitionState m_kState = TransitionState.Out;
 
     /// <summary>Null until the load has begun, and for good if it is immediate or the scene is missing.</summary>
-    protected SceneLoad? m_kAsync { get; private set; }
+    protected SceneLoad? m_kAsync;
+
+    public string SceneName
+    {
+        get => m_strSceneName;
+        set => m_strSceneName = value;
+    }
+
+    /// <summary>Called when the incoming phase starts.</summary>
+    public object? PrepareFunc
+    {
+        get => m_onInPrepare;
+        set => m_onInPrepare = value;
+    }
+
+    /// <summary>Called last, once the transition has asked for its own end.</summary>
+    public object? FinishFunc
+    {
+        get => m_onFinish;
+        set => m_onFinish = value;
+    }
+
+    /// <summary>Given the transition, returns a table of what the new scene needs.</summary>
+    public object? ResLoadFunc
+    {
+        get => m_onLoadRes;
+        set => m_onLoadRes = value;
+    }
+
+    public bool DontRemoveUIAttach
+    {
+        get => m_DontRemoveUIAttach;
+        set => m_DontRemoveUIAttach = value;
+    }
 
     /// <summary>The load is over, whether or not there was such a scene.</summary>
     protected bool IsLoaded { get; private set; }
 
-    /// <summary>Whether the variant has work left that the transition must wait for.</summary>
+    /// <summary>
+    /// Whether the variant has work left that the transition must wait for. A loaded scene has taken the stage, so holding its
+    /// activation no longer keeps it back, and the variant says so here instead.
+    /// </summary>
     protected virtual bool IsBusy => false;
 
     protected static ResourceManager Resources => Managers.Get<ResourceManager>()!;
 
     public void StartTransition() => StartTask(DoTransition());
 
-    /// <summary>Advances the phase's animation; true while it still runs.</summary>
-    public abstract bool Process(float elapsedTime);
-
     protected virtual IEnumerable<Wait> DoTransition()
     {
-        float elapsed = 0;
         m_kState = TransitionState.Out;
+        Prepare();
+        float elapsed = 0;
         yield return Wait.For(Animate());
         yield return Wait.For(Hold());
         yield return Wait.For(Animate());
@@ -50,14 +79,22 @@ public abstract class SceneTransition : Component
 
         IEnumerable<Wait> Animate()
         {
-            for (; Process(elapsed); elapsed += Time.Delta)
+            while (Process(elapsed))
+            {
+                elapsed += Time.Delta;
                 yield return Wait.Frame;
+            }
             yield return Wait.Frame;
         }
     }
 
-    // A failing script must not leave the overlay up for ever.
-    protected virtual void Prepare() => Log.Guard(() => (PrepareFunc as LuaFunction)?.Call());
+    /// <summary>Calls <see cref="PrepareFunc"/> in the incoming phase only.</summary>
+    protected virtual void Prepare()
+    {
+        // A failing script must not leave the overlay up for ever.
+        if (m_kState == TransitionState.In)
+            Log.Guard(() => (PrepareFunc as LuaFunction)?.Call());
+    }
 
     protected virtual void LoadFinished() => (FinishFunc as LuaFunction)?.Call();
 
@@ -70,6 +107,9 @@ public abstract class SceneTransition : Component
     protected virtual IEnumerable<Wait> LoadTables() => [Wait.Frame];
 
     protected virtual IEnumerable<Wait> LoadPrefabs() => [Wait.Frame];
+
+    /// <summary>Advances the phase's animation; true while it still runs.</summary>
+    public abstract bool Process(float elapsedTime);
 
     protected IEnumerable<Wait> Hold()
     {

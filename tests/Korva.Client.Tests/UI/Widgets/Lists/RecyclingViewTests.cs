@@ -23,6 +23,21 @@ public sealed class RecyclingViewTests() : GalleryGame("Lists")
     }
 
     [Fact]
+    public void AnItemKnowsItsEntryWhileItIsFilled()
+    {
+        var (list, filled) = (List, new List<(int Asked, int Known)>());
+        list.MoveTo(50);
+        Step();
+        list.Begin(3, index =>
+        {
+            var item = list.NewItem(list.Templates[0].Name);
+            filled.Add((index, item.Index));
+            return item;
+        });
+        Assert.Equal([(0, 0), (1, 1), (2, 2)], filled);
+    }
+
+    [Fact]
     public void EntriesLongerThanGuessedDoNotJoltTheViewOnTheWayBack()
     {
         Run("click('Ranking/Jump') pull('Ranking/View', 0, -10)");

@@ -60,6 +60,15 @@ public sealed class ScrollerTests() : GalleryGame("Scrollers")
     }
 
     [Fact]
+    public void ADirectionOfNeitherKindLaysNothingOut()
+    {
+        float width = Multi._content.Width;
+        Multi._movement = (Arrangement)2;
+        Multi.DataCount = 200;
+        Assert.Equal((Vector3.Zero, width), (Multi.GetPosition(7), Multi._content.Width));
+    }
+
+    [Fact]
     public void SectionsFillOnlyTheRowsInView() => Run("""
         local view, fill, filled = find("Sections/View"), recorder()
         local title, titles = recorder()
@@ -77,4 +86,14 @@ public sealed class ScrollerTests() : GalleryGame("Scrollers")
         end
         expect(#seen, 65)
         """);
+
+    [Fact]
+    public void SectionsAreLaidOutForTheSizesThatTheListStartedWith()
+    {
+        var list = Find<ReuseList>("Sections/View");
+        float width = list.Rect.Width;
+        list.Rect.SizeDelta += new Vector2(100, 0);
+        list.ResetData([3], isCreateTitle: false);
+        Assert.Equal(width, UiRect.Of(list.content).Width);
+    }
 }

@@ -44,7 +44,7 @@ public sealed class StripTests() : GalleryGame("Strips")
         pull(User.PointOn(view, 0.5, 0.02), -160, 0) release() settlesOn(5)
         click("Handbook/Left") settlesOn(4)
         UIHelper.SetHandBookScrollMove(view, 10) settlesOn(11)
-        for _ = 1, 2 do click("Handbook/Right") settlesOn(12) end
+        for _ = 1, 2 do Gallery.Said = nil click("Handbook/Right") settlesOn(12) end
         """);
 
     [Fact]

@@ -4,14 +4,21 @@ namespace Korva.Client.UI.Widgets.Trellis.UI;
 /// An effect that a shader paints around each quad of a graphic. The quads are grown to make room, and carry their former
 /// texture rectangle in the second and third UV sets.
 /// </summary>
-public abstract class ShaderEffect(string shaderPath) : MeshEffect
+public abstract class ShaderEffect(string shaderPath, int channels) : MeshEffect
 {
     /// <summary>How far each corner moves along its diagonal.</summary>
     const float Growth = 20;
 
     public Color color = Color.Black;
 
+    Shader? effectShader;
     Material? effectMaterial;
+
+    /// <summary>
+    /// The extra UV sets that the shader reads, as bits from set 1 (1) to set 3 (4). Every canvas here carries all four sets,
+    /// so none needs adding.
+    /// </summary>
+    public int additionalCanvasShaderChannels = channels;
 
     /// <summary>Hands the settings to the shader, once the component has started.</summary>
     public void UpdateMaterial()
@@ -36,17 +43,23 @@ public abstract class ShaderEffect(string shaderPath) : MeshEffect
 
         var (midPosition, midUV) = ((quad[0].Position + quad[2].Position) / 2, (quad[0].Uv + quad[2].Uv) / 2);
         foreach (ref var vertex in quad)
-        {
-            float reach = Vector3.Distance(vertex.Position, midPosition), ratio = reach > 1e-4f ? (reach + Growth) / reach : 1;
-            vertex.Position = midPosition + (vertex.Position - midPosition) * ratio;
-            (vertex.Uv, vertex.Uv1, vertex.Uv2) = (midUV + (vertex.Uv - midUV) * ratio, uvMin, uvMax);
-        }
+            (vertex, vertex.Uv1, vertex.Uv2) = (MeshExpend(vertex, midPosition, midUV), uvMin, uvMax);
+    }
+
+    /// <summary>Moves a corner further from the quad's middle along its diagonal, and its texture point by the same ratio.</summary>
+    protected static Vertex MeshExpend(Vertex vertex, Vector3 midPosition, Vector2 midUV)
+    {
+        // A corner on the middle has no diagonal to move along.
+        float reach = Vector3.Distance(vertex.Position, midPosition), ratio = reach > 1e-4f ? (reach + Growth) / reach : 1;
+        vertex.Position = midPosition + (vertex.Position - midPosition) * ratio;
+        vertex.Uv = midUV + (vertex.Uv - midUV) * ratio;
+        return vertex;
     }
 
     protected override void OnStart()
     {
-        if (Managers.Get<ResourceManager>()?.LoadShader(shaderPath) is { } shader)
-            effectMaterial = new(shader);
+        if ((effectShader = Managers.Get<ResourceManager>()?.LoadShader(shaderPath)) is not null)
+            effectMaterial = new(effectShader);
         OnEnable();
     }
 

@@ -1,7 +1,7 @@
 namespace Korva.Client.UI.Widgets.Trellis.UI;
 
 /// <summary>A drop shadow behind an image or a text.</summary>
-public sealed class Shadow() : ShaderEffect("Effect/Shaders/UI-Shadow")
+public sealed class Shadow() : ShaderEffect("Effect/Shaders/UI-Shadow", channels: 7)
 {
     /// <summary>In UI units, up to about 14.</summary>
     public float offsetX, offsetY;

@@ -18,25 +18,32 @@ public abstract class LineScroller : Component
     protected readonly List<LineScrollerItem> _itemList = [];
     protected bool forceUpdate;
 
+    protected int _dataCount;
+
     readonly ObjectPool<LineScrollerItem> _unUsedQueue = new(PoolOrder.OldestFirst);
     int _index = -1;
 
     /// <summary>Writing it resizes the content and leaves the items alone.</summary>
     public int DataCount
     {
-        get;
+        get => _dataCount;
         set
         {
-            field = value;
+            _dataCount = value;
+            if (!Arranged)
+                return;
             float lines = MathF.Ceiling((float)value / Lanes);
             _content.SetLength(Axis, Margins.Total.Along(Axis) + lines * Pitch - cellPadiding);
         }
     }
 
     /// <summary>Until the first <see cref="Restart"/>, scrolling does nothing.</summary>
-    protected bool IsSetUp { get; private set; }
+    bool IsSetUp { get; set; }
 
     protected Axis Axis => _movement == Arrangement.Vertical ? Axis.Vertical : Axis.Horizontal;
+
+    /// <summary>False for a direction that the template names by a number of neither kind: nothing then scrolls.</summary>
+    bool Arranged => _movement is Arrangement.Horizontal or Arrangement.Vertical;
 
     protected virtual int Lanes => 1;
 
@@ -51,13 +58,16 @@ public abstract class LineScroller : Component
     /// <summary>Lines have a gap between them; lanes have none.</summary>
     public Vector3 GetPosition(int i)
     {
+        if (!Arranged)
+            return Vector3.Zero;
         var corner = (new Vector2(cellWidth, cellHeight) * (i % Lanes)).With(Axis, i / Lanes * Pitch);
         return new(Margins.Left + corner.X, -Margins.Top - corner.Y, 0);
     }
 
-    public void OnValueChange()
+    /// <summary>The scroll view's move. Its position is not needed: the content's own is read.</summary>
+    public void OnValueChange(Vector2 pos)
     {
-        int line = (int)MathF.Floor(Scrolled / Pitch);
+        int line = Arranged ? (int)MathF.Floor(Scrolled / Pitch) : 0;
         if (!IsSetUp || (!forceUpdate && (line < 0 || line == _index)))
             return;
         _index = line;
@@ -108,7 +118,7 @@ public abstract class LineScroller : Component
         _itemList.Clear();
         _unUsedQueue.Clear();
         (IsSetUp, _index, DataCount) = (true, -1, count);
-        OnValueChange();
+        OnValueChange(_content.AnchoredPosition);
     }
 
     protected virtual void OnRecycled(LineScrollerItem item) { }
@@ -139,8 +149,8 @@ public abstract class LineScroller : Component
         }
         item.Object.SetActive(true);
         item.Scroller = this;
-        _itemList.Add(item);
         item.Index = index;
+        _itemList.Add(item);
         OnAssigned(item);
     }
 }

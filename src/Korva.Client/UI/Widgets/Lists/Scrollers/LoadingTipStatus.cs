@@ -4,6 +4,10 @@ namespace Korva.Client.UI.Widgets;
 public enum LoadingTipStatus
 {
     None = 0,
+
+    /// <summary>Never entered here; scripts may know it by number.</summary>
+    WaitContinureDrag = 1,
+
     WaitRelease = 2,
     WaitLoad = 3,
     Loaded = 4,

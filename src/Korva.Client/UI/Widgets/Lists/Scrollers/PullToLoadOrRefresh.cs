@@ -13,53 +13,67 @@ public sealed class PullToLoadOrRefresh : Component
     public LoadingType loadingType;
     public RecyclingList list = null!;
 
+    LoadingTipStatus mLoadingTipStatus1, mLoadingTipStatus2;
+    float mDataLoadedTipShowLeftTime;
+
     /// <summary>The height of the refresh tip and of the other, and the pull that arms each.</summary>
     public float mLoadingTipItemHeight1 = 100, mLoadingTipItemHeight2 = 100;
 
     /// <summary>With fewer data than this, there is no more to load.</summary>
     public int mLoadMoreLimit = 10;
 
-    /// <summary>Gets an entry's index, or a tip's state, and its object. A tip that is out of view has none.</summary>
-    public Action<int, SceneObject?>? onUpdateItem, onUpdateTips1, onUpdateTips2;
+    int mTotalItemCount;
 
+    public VoidDelegate? onUpdateItem, onUpdateTips1, onUpdateTips2;
     public Action? onRequestRefresh, onRequestLoadMore;
 
-    LoadingTipStatus mLoadingTipStatus1, mLoadingTipStatus2;
-    float mDataLoadedTipShowLeftTime;
-    int mTotalItemCount;
+    bool initFlag;
+
+    /// <summary>Gets an entry's index, or a tip's state, and its object. A tip that is out of view has none.</summary>
+    public delegate void VoidDelegate(int index, SceneObject? obj);
 
     bool Refreshes => loadingType.HasFlag(LoadingType.PullDownRefresh);
 
     bool LoadsMore => loadingType.HasFlag(LoadingType.PullUpLoadMore);
 
     /// <summary>The refresh tip, while it is in view and a pull can change it.</summary>
-    RecycledItem? PullableTip1 => Refreshes && mLoadingTipStatus1 is None or WaitRelease ? list.ItemAt(0) : null;
+    RecycledItem? PullableTip1 => ShowsEntries && mLoadingTipStatus1 is None or WaitRelease ? list.ItemAt(0) : null;
 
-    RecycledItem? PullableTip2 => LoadsMore && mTotalItemCount >= mLoadMoreLimit && mLoadingTipStatus2 is None or WaitRelease
-        ? list.ItemAt(mTotalItemCount + 1)
-        : null;
+    RecycledItem? PullableTip2 =>
+        mTotalItemCount >= mLoadMoreLimit && ShowsEntries && mLoadingTipStatus2 is None or WaitRelease
+            ? list.ItemAt(mTotalItemCount + 1)
+            : null;
+
+    /// <summary>Until the first count, the handlers have nothing to act on.</summary>
+    bool ShowsEntries => initFlag && list.Shown.Count > 0;
 
     public void RefreshListView(int count)
     {
         mTotalItemCount = count;
-        if (list.HasBegun)
+        if (initFlag)
+        {
             ShowNewCount();
-        else
-            list.Begin(count + 2, OnGetItemByIndex);
+            return;
+        }
+        list.Begin(count + 2, index => OnGetItemByIndex(list, index));
+        initFlag = true;
     }
 
     public void DataSourceRefreshFinished(int newCount)
     {
-        if (mLoadingTipStatus1 != WaitLoad)
+        if (!ShowsEntries || mLoadingTipStatus1 != WaitLoad)
             return;
         (mTotalItemCount, mLoadingTipStatus1, mDataLoadedTipShowLeftTime) = (newCount, Loaded, LoadedTipSeconds);
         UpdateLoadingTip1(list.ItemAt(0));
+
+        // Even with the tip out of view the list takes the new count: kept at the old one, it would show stale entries and
+        // take a data entry for the tip at its end.
         ShowNewCount();
     }
 
     public void DataSourceLoadMoreFinished(int newCount)
     {
-        if (mLoadingTipStatus2 != WaitLoad)
+        if (!ShowsEntries || mLoadingTipStatus2 != WaitLoad)
             return;
         (mTotalItemCount, mLoadingTipStatus2) = (newCount, None);
         ShowNewCount();
@@ -74,33 +88,53 @@ public sealed class PullToLoadOrRefresh : Component
 
     protected override void OnStart()
     {
-        list.Dragged = (Action)OnDraging1 + OnDraging2;
-        list.DragEnded = (Action)OnEndDrag1 + OnEndDrag2;
+        list.Dragged = OnDraging;
+        list.DragEnded = OnEndDrag;
     }
 
     protected override void OnUpdate()
     {
-        if (mLoadingTipStatus1 != Loaded || (mDataLoadedTipShowLeftTime -= Time.Delta) > 0)
+        if (!ShowsEntries || mLoadingTipStatus1 != Loaded || (mDataLoadedTipShowLeftTime -= Time.Delta) > 0)
             return;
         mLoadingTipStatus1 = None;
         var tip = list.ItemAt(0);
         UpdateLoadingTip1(tip);
+        if (tip is null)
+            return;
 
         // The folded tip is put where its lower edge was, so the list springs up and does not jump.
-        tip?.Rect.AnchoredPosition = new(0, -mLoadingTipItemHeight1);
+        tip.Rect.AnchoredPosition = new(0, -mLoadingTipItemHeight1);
         list.ItemResized(0);
+    }
+
+    void OnDraging()
+    {
+        if (Refreshes)
+            OnDraging1();
+        if (LoadsMore)
+            OnDraging2();
+    }
+
+    void OnEndDrag()
+    {
+        if (Refreshes)
+            OnEndDrag1();
+        if (LoadsMore)
+            OnEndDrag2();
     }
 
     void ShowNewCount() => list.Reload(mTotalItemCount + 2);
 
-    RecycledItem OnGetItemByIndex(int index)
+    RecycledItem? OnGetItemByIndex(RecyclingList listView, int index)
     {
+        if (index < 0)
+            return null;
         if (index == 0 && Refreshes)
-            return UpdateLoadingTip1(list.NewItem("ItemPrefab0"))!;
+            return UpdateLoadingTip1(listView.NewItem("ItemPrefab0"));
         if (index == mTotalItemCount + 1 && LoadsMore)
-            return UpdateLoadingTip2(list.NewItem("ItemPrefab1"))!;
+            return UpdateLoadingTip2(listView.NewItem("ItemPrefab1"));
 
-        var entry = list.NewItem("ItemPrefab2");
+        var entry = listView.NewItem("ItemPrefab2");
         if (index == mTotalItemCount - 1)
             entry.Gap = 0;
         onUpdateItem?.Invoke(index, entry.Object);
@@ -110,14 +144,16 @@ public sealed class PullToLoadOrRefresh : Component
     RecycledItem? UpdateLoadingTip1(RecycledItem? tip)
     {
         onUpdateTips1?.Invoke((int)mLoadingTipStatus1, tip?.Object);
-        tip?.Rect.Height = mLoadingTipStatus1 == None ? 0 : mLoadingTipItemHeight1;
+        if (mLoadingTipStatus1 != WaitContinureDrag)
+            tip?.Rect.Height = mLoadingTipStatus1 == None ? 0 : mLoadingTipItemHeight1;
         return tip;
     }
 
     RecycledItem? UpdateLoadingTip2(RecycledItem? tip)
     {
         onUpdateTips2?.Invoke((int)mLoadingTipStatus2, tip?.Object);
-        tip?.Rect.Height = mLoadingTipStatus2 == None ? 0 : mLoadingTipItemHeight2;
+        if (mLoadingTipStatus2 is None or WaitRelease or WaitLoad)
+            tip?.Rect.Height = mLoadingTipStatus2 == None ? 0 : mLoadingTipItemHeight2;
         return tip;
     }
 
@@ -146,9 +182,11 @@ public sealed class PullToLoadOrRefresh : Component
 
     void OnEndDrag1()
     {
-        if (PullableTip1 is not { } tip || mLoadingTipStatus1 != WaitRelease)
+        if (PullableTip1 is not { } tip)
             return;
         list.ItemResized(tip.Index);
+        if (mLoadingTipStatus1 != WaitRelease)
+            return;
         mLoadingTipStatus1 = WaitLoad;
         UpdateLoadingTip1(tip);
         onRequestRefresh?.Invoke();
@@ -156,9 +194,11 @@ public sealed class PullToLoadOrRefresh : Component
 
     void OnEndDrag2()
     {
-        if (PullableTip2 is not { } tip || mLoadingTipStatus2 != WaitRelease)
+        if (PullableTip2 is not { } tip)
             return;
         list.ItemResized(tip.Index);
+        if (mLoadingTipStatus2 != WaitRelease)
+            return;
         mLoadingTipStatus2 = WaitLoad;
         UpdateLoadingTip2(tip);
         onRequestLoadMore?.Invoke();

@@ -14,20 +14,28 @@ public sealed class ReuseList : UiComponent
 
     public Insets padding;
     public Vector2 spacing;
-    public bool DebugModel;
-    public VoidDelegate? onUpdateItem, onUpdateTitle;
 
-    readonly List<LayoutParam> _layoutMap = [];
+    /// <summary>The list's own rectangle, an item's and a title's, as they were when the list started.</summary>
+    Rect viewSize, cellSize, titleSize;
+
+    readonly Dictionary<int, LayoutParam> _layoutMap = [];
     readonly ObjectPool<SceneObject> _unUsedQueue = new(PoolOrder.OldestFirst);
-    readonly Dictionary<(int Section, int Index), SceneObject> _usedMap = [];
+
+    /// <summary>The items shown, by "section-index".</summary>
+    readonly Dictionary<string, SceneObject> _usedMap = [];
+
     readonly List<SceneObject> _titleList = [], _itemList = [];
+
+    /// <summary>The number of items in each section.</summary>
+    int[] CountArray = [];
+
+    public VoidDelegate? onUpdateItem, onUpdateTitle;
+    public bool DebugModel;
 
     /// <summary>All count from 0; the real index is the object's place in the order of making.</summary>
     public delegate void VoidDelegate(int layoutIndex, int dataIndex, int realIndex, SceneObject obj);
 
-    Vector2 cellSize => UiRect.Of(itemTemp).Size;
-
-    float RowPitch => cellSize.Y + spacing.Y;
+    float RowPitch => cellSize.Height + spacing.Y;
 
     float Scrolled => UiRect.Of(content).AnchoredPosition.Y;
 
@@ -50,20 +58,17 @@ public sealed class ReuseList : UiComponent
 
     public void recyleUnusedItem()
     {
-        foreach (var (key, item) in _usedMap)
-        {
-            float top = Scrolled + item.Transform.LocalPosition.Y;
-            if (top > cellSize.Y || top < -Rect.Height)
-                Recycle(key);
-        }
+        var gone = _usedMap.Where(shown => Scrolled + shown.Value.Transform.LocalPosition.Y is var top
+            && (top > cellSize.Height || top < -viewSize.Height)).Select(shown => shown.Key).ToList();
+        gone.ForEach(Recycle);
     }
 
     public void checkLayout()
     {
-        for (int section = 0; section < _layoutMap.Count; section++)
+        foreach (var (section, block) in _layoutMap)
         {
             // How much of the section lies above the view, and how much of it above the view's bottom.
-            float passed = Scrolled + _layoutMap[section].posY, reached = passed + Rect.Height, height = _layoutMap[section].height;
+            float passed = Scrolled + block.posY, reached = passed + viewSize.Height, height = block.height;
             if (passed <= height && reached > 0)
                 updateLayout((int)(MathF.Max(passed, 0) / RowPitch), (int)(MathF.Min(reached, height) / RowPitch), section);
         }
@@ -71,9 +76,12 @@ public sealed class ReuseList : UiComponent
 
     protected override void OnStart()
     {
+        (viewSize, cellSize) = (Rect.Area, UiRect.Of(itemTemp).Area);
+        if (titleTemp is not null)
+            titleSize = UiRect.Of(titleTemp).Area;
         FastenTopLeft(content);
         if (DebugModel)
-            ResetData([4, 5, 6, 10], isCreateTitle: true);
+            initList([4, 5, 6, 10], isCreateTitle: true);
     }
 
     static UiRect FastenTopLeft(SceneObject target)
@@ -85,16 +93,17 @@ public sealed class ReuseList : UiComponent
 
     void initList(int[] counts, bool isCreateTitle)
     {
+        CountArray = counts;
         float depth = padding.Top;
         for (int section = 0; section < counts.Length; section++)
         {
             float height = MathF.Ceiling((float)counts[section] / lineCount) * RowPitch - spacing.Y;
             if (isCreateTitle)
                 depth += ShowTitle(section, depth, height) + spacing.Y;
-            _layoutMap.Add(new(height, -depth, counts[section]));
+            _layoutMap[section] = new(height, -depth);
             depth += spacing.Y + height;
         }
-        UiRect.Of(content).Size = new(Rect.Width, depth + padding.Bottom);
+        UiRect.Of(content).Size = new(viewSize.Width, depth + padding.Bottom);
         checkLayout();
     }
 
@@ -102,7 +111,7 @@ public sealed class ReuseList : UiComponent
     float ShowTitle(int section, float depth, float blockHeight)
     {
         var title = section < _titleList.Count ? _titleList[section] : Make(titleTemp!, _titleList);
-        float height = UiRect.Of(titleTemp!).Height;
+        float height = titleSize.Height;
         title.Transform.LocalPosition = new(0, -depth, 0);
         title.SetActive(true);
         onUpdateTitle?.Invoke(section, 0, 0, title);
@@ -113,28 +122,30 @@ public sealed class ReuseList : UiComponent
     void updateLayout(int firstRow, int lastRow, int section)
     {
         var block = _layoutMap[section];
-        for (int index = firstRow * lineCount; index < block.Count && index < (lastRow + 1) * lineCount; index++)
+        for (int index = firstRow * lineCount; index < CountArray[section] && index < (lastRow + 1) * lineCount; index++)
         {
-            if (_usedMap.ContainsKey((section, index)))
+            string key = $"{section}-{index}";
+            if (_usedMap.ContainsKey(key))
                 continue;
-            var item = _usedMap[(section, index)] = _unUsedQueue.Take(() => Make(itemTemp, _itemList));
+            var item = _unUsedQueue.Take(() => Make(itemTemp, _itemList));
             var (row, column) = Math.DivRem(index, lineCount);
-            item.Transform.LocalPosition = new(padding.Left + (cellSize.X + spacing.X) * column, block.posY - RowPitch * row, 0);
+            item.Transform.LocalPosition = new(padding.Left + (cellSize.Width + spacing.X) * column, block.posY - RowPitch * row, 0);
             item.SetActive(true);
+            _usedMap[key] = item;
             onUpdateItem?.Invoke(section, index, _itemList.IndexOf(item), item);
         }
     }
 
     void recyleAll()
     {
-        foreach (var key in _usedMap.Keys)
+        foreach (string key in _usedMap.Keys.ToList())
             Recycle(key);
         _titleList.ForEach(title => title.SetActive(false));
         _layoutMap.Clear();
         FastenTopLeft(content).AnchoredPosition = Vector2.Zero;
     }
 
-    void Recycle((int, int) key)
+    void Recycle(string key)
     {
         _usedMap.Remove(key, out var item);
         item!.SetActive(false);
@@ -149,5 +160,5 @@ public sealed class ReuseList : UiComponent
     }
 
     /// <summary>A section's block of items; <c>posY</c> is its top within the content, and so negative.</summary>
-    readonly record struct LayoutParam(float height, float posY, int Count);
+    readonly record struct LayoutParam(float height, float posY);
 }

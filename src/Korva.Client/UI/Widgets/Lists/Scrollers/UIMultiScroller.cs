@@ -7,7 +7,12 @@ public sealed class UIMultiScroller : LineScroller
     public int maxPerLine = 5;
 
     /// <summary>Gets an item's index, its real index and its object.</summary>
-    public Action<int, int, SceneObject>? onUpdateItem;
+    public VoidDelegate? onUpdateItem;
+
+    /// <summary>No full start has happened yet, so that even a count of 0 starts over.</summary>
+    bool firstSet = true;
+
+    public delegate void VoidDelegate(int index, int realIndex, SceneObject obj);
 
     protected override int Lanes => Math.Max(maxPerLine, 1);
 
@@ -22,8 +27,9 @@ public sealed class UIMultiScroller : LineScroller
     public void RestDataCount(int count, bool force)
     {
         forceUpdate = force;
-        if (count > 0 || (count == 0 && !IsSetUp))
+        if (count > 0 || (count == 0 && firstSet))
         {
+            firstSet = false;
             DeletChild();
             restConent();
             Restart(count);
@@ -39,7 +45,7 @@ public sealed class UIMultiScroller : LineScroller
         if (!force)
             return;
         _content.AnchoredPosition = Vector2.Zero;
-        OnValueChange();
+        OnValueChange(_content.AnchoredPosition);
     }
 
     public override void DelItem(int index)

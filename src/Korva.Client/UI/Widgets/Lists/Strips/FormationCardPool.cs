@@ -25,6 +25,14 @@ public sealed class FormationCardPool : GameObjectPool
         Current = this;
     }
 
+    // A pool made after this one stays in use.
+    protected override void OnDestroy()
+    {
+        if (Current == this)
+            Current = null;
+        base.OnDestroy();
+    }
+
     sealed class InUse
     {
         public GameObjectPool? Pool;

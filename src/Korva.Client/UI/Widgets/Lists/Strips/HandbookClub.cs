@@ -8,9 +8,12 @@ public sealed class HandbookClub : Component
     /// <summary>The entries in all, and those in view at once.</summary>
     public int maxCount, showCount;
 
-    float offX => 1f / Math.Max(maxCount - showCount, 1);
+    /// <summary>One entry's step of the bar.</summary>
+    float offX;
 
-    public void LeftClick() => scrollbar.Value -= offX;
+    public void LeftClick() => scrollbar.Value = MathF.Max(scrollbar.Value - offX, 0);
 
-    public void RightClick() => scrollbar.Value += offX;
+    public void RightClick() => scrollbar.Value = MathF.Min(scrollbar.Value + offX, 1);
+
+    protected override void OnStart() => offX = 1f / (maxCount - showCount);
 }

@@ -14,10 +14,12 @@ public sealed class HandbookScrollView : Component
     /// <summary>From one icon to the next.</summary>
     public float moveOffX;
 
-    public List<SceneObject> icons = [];
-    public Action<int>? onIndexChange;
-
     int curIndex = -1;
+
+    public VoidDelegate? onIndexChange;
+    public List<SceneObject> icons = [];
+
+    public delegate void VoidDelegate(int index);
 
     public void iconTouch(int index)
     {
@@ -25,12 +27,14 @@ public sealed class HandbookScrollView : Component
         content.TweenLocalX(-moveOffX * index, SnapSeconds).OnComplete(RefreshView);
     }
 
+    /// <summary>Steps one icon on, or back; at either end it stays, and still settles and reports where it is.</summary>
     /// <param name="flag">Forwards.</param>
     public void move(bool flag)
     {
         PlaceAtCurrent();
         if (flag ? curIndex < LastIndex : curIndex > 0)
-            iconTouch(curIndex + (flag ? 1 : -1));
+            curIndex += flag ? 1 : -1;
+        iconTouch(curIndex);
     }
 
     protected override void OnStart()
@@ -51,6 +55,7 @@ public sealed class HandbookScrollView : Component
             icon.Child("name")?.Get<Label>()?.Alpha = alpha;
             icon.Child("light")?.SetActive(index == curIndex);
         }
+        // A fling that still ran would carry the strip away from the icon.
         Get<ScrollView>()?.StopMoving();
         bar.Value = (float)curIndex / LastIndex;
         onIndexChange?.Invoke(curIndex);

@@ -22,7 +22,10 @@ public sealed class RollerEffect : Component
     public Vector2 spacing;
     public UiRect viewRect = null!;
 
-    public void valueChange()
+    ScrollView? scroll;
+
+    /// <param name="vec">The scroll view's position, which is not needed: the content's own is read.</param>
+    public void valueChange(Vector2 vec)
     {
         Log.Info($"Value: {content.Transform.LocalPosition}");
         foreach (var item in itemList)
@@ -31,6 +34,7 @@ public sealed class RollerEffect : Component
 
     protected override void OnStart()
     {
+        scroll = Object.Need<ScrollView>();
         LayOut();
         PlayIntro();
     }
@@ -44,13 +48,12 @@ public sealed class RollerEffect : Component
             Place(item, -padding.Top - pitch * index);
             total += pitch;
         }
-        UiRect.Of(content).SizeDelta = new(ContentWidth, total);
+        UiRect.Of(content).Size = new(ContentWidth, total);
     }
 
     void PlayIntro()
     {
-        var scroll = Object.Need<ScrollView>();
-        scroll.Edges = ScrollEdges.Free;
+        scroll!.Edges = ScrollEdges.Free;
         UiRect.Of(content).AnchoredPosition = new(0, -IntroDrop);
         content.Transform.TweenLocalY(0, IntroSeconds).OnKill(() => scroll.Edges = ScrollEdges.Elastic);
     }

@@ -10,13 +10,20 @@ public sealed class autoScrollPanel : UiComponent
     /// <summary>Blocks the pointer during a slide.</summary>
     public SceneObject? bg;
 
-    public Action? onMoveToLeftEvent, onMoveToRightEvent;
+    public gestureDelegate? onMoveToLeftEvent, onMoveToRightEvent;
 
+    UiRect? uiRoot;
     float width;
+
+    /// <summary>What the running slide does when it ends.</summary>
+    Action? tweenCallBack;
+
+    public delegate void gestureDelegate();
 
     public void SetPanelSize()
     {
-        width = UiRect.Of(Stage.Find("UIRoot")!).Width;
+        uiRoot = UiRect.Of(Stage.Find("UIRoot")!);
+        width = uiRoot.Width;
         foreach (var page in Object.Children)
             UiRect.Of(page).Width = width;
     }
@@ -34,6 +41,7 @@ public sealed class autoScrollPanel : UiComponent
     void SlideTo(float x)
     {
         bg.IfAlive()?.SetActive(true);
-        Rect.TweenAnchoredPosition(Rect.AnchoredPosition with { X = x }, SlideSeconds).OnComplete(() => bg.IfAlive()?.SetActive(false));
+        tweenCallBack = () => bg.IfAlive()?.SetActive(false);
+        Rect.TweenAnchoredPosition(Rect.AnchoredPosition with { X = x }, SlideSeconds).OnComplete(tweenCallBack);
     }
 }
