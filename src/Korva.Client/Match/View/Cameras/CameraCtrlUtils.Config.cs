@@ -36,7 +36,7 @@ public static partial class CameraCtrlUtils
     internal static void forceSwitchCamera()
     {
         if (CameraCtrl.GetInstance() is { } rig)
-            rig.ForceSwitchCamera = true;
+            rig.SetForceSwitchCamera(true);
     }
 
     internal static Vector3 getCameraDestPosition(in BallSegment segment) => getCameraDestPosition(segment.end);

@@ -40,7 +40,7 @@ public static partial class CameraCtrlUtils
         if (shootResult == ShootResult.Catched && IsUpSide)
             Cut(rig, new(BroadcastSpot.Special, new(BallPosition.X, yOffset, BehindDownGoal), gateUp, Settings.DefaultFieldOfView));
         else if (shootResult == ShootResult.Goal)
-            Glide(rig, rig.Container.Position, rig.LookAt, SettlingTime / TimeScale, Settings.DefaultFieldOfView);
+            Glide(rig, rig.Container.Position, rig.GetLookAt(), SettlingTime / TimeScale, Settings.DefaultFieldOfView);
     }
 
     /// <summary>Bends the running move towards a far view of two points.</summary>
@@ -90,7 +90,12 @@ public static partial class CameraCtrlUtils
             Retarget(rig, view);
     }
 
-    static void Retarget(CameraCtrl rig, Framing view) => (rig.DestPos, rig.DestLookAtPos, rig.DestFov) = (view.Position, view.Aim, view.Fov);
+    static void Retarget(CameraCtrl rig, Framing view)
+    {
+        rig.SetDestPos(view.Position);
+        rig.SetDestLookAtPos(view.Aim);
+        rig.SetCamearDestFov(view.Fov);
+    }
 
     readonly record struct Framing(BroadcastSpot Spot, Vector3 Position, Vector3 Aim, float Fov);
 }

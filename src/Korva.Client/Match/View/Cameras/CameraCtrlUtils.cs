@@ -53,7 +53,7 @@ public static partial class CameraCtrlUtils
     {
         if (Spot is BroadcastSpot.MainSpot or >= BroadcastSpot.PlayBackNormal || CameraCtrl.GetInstance() is not { } rig)
             return;
-        if (rig.IsCameraFollowPlayer || rig.IsCameraDefollowPlayer || rig.GetCameraMoveActionCount() > 0 || rig.Progress.IsAtMost(1))
+        if (rig.GetIsCameraFollowPlayer() || rig.GetIsCameraDefollowPlayer() || rig.GetCameraMoveActionCount() > 0 || rig.Progress.IsAtMost(1))
             return;
 
         // From the corner flag the rig stands close to the ball, and a glide back to play while the corner flies would swing
@@ -76,7 +76,7 @@ public static partial class CameraCtrlUtils
             (1, true) => Settings.SpecialFieldOfView,
             _ => getBallActionTypeFov(segment),
         };
-        rig.ForceSwitchCamera = true;
+        rig.SetForceSwitchCamera(true);
         Glide(rig, getCameraDestPosition(segment.end), segment.end, getBallActionTypeMoveDuration(segment), fov);
     }
 
@@ -101,7 +101,7 @@ public static partial class CameraCtrlUtils
         new(Scalar.Clamp(end.X, -Settings.MaxXOffset, Settings.MaxXOffset), yOffset, end.Z + Settings.ZOffset);
 
     static void Glide(CameraCtrl rig, Vector3 position, Vector3 aim, float time, float fov) =>
-        rig.EnqueueCameraMoveAction(rig.Container.Position, position, rig.LookAt, aim, time, rotationSpeed: 0, fov);
+        rig.EnqueueCameraMoveAction(rig.Container.Position, position, rig.GetLookAt(), aim, time, rotationSpeed: 0, fov);
 
     static void resetCameraStates(CameraCtrl rig)
     {
