@@ -54,9 +54,9 @@ public static partial class CameraCtrlUtils
         var forward = (aim - position).Normalized;
         float depth = MathF.Max(MathF.Min(Vector3.Dot(man - position, forward), Vector3.Dot(ball - position, forward)), 1);
         // The picture's width through a lens, as the window's shape narrows it.
-        float width = rig.Camera.Aspect * AspectLens.HeightAt(rig.Camera.Aspect), widest = Settings.DefaultFieldOfView + LongBallWidening;
+        float width = rig.Camera.Aspect * AspectLens.HeightAt(rig.Camera.Aspect), widest = defaultFieldOfView + LongBallWidening;
         float needed = halfSpread / (depth * ReboundMargin) / width;
-        float fov = Scalar.Clamp(2 * MathF.Atan(needed) * Scalar.RadiansToDegrees, Settings.DefaultFieldOfView, widest);
+        float fov = Scalar.Clamp(2 * MathF.Atan(needed) * Scalar.RadiansToDegrees, defaultFieldOfView, widest);
 
         // Even the widest lens is too narrow: the rig backs away, and up, along its line of sight, so that the picture keeps
         // its horizon.
