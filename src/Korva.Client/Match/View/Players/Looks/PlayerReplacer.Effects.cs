@@ -30,7 +30,8 @@ public sealed partial class PlayerReplacer
     /// <summary>Marks him as a user's own footballer.</summary>
     public void DisplaySign(bool isSign) => Object.Child("FX/Mine")?.SetActive(isSign);
 
-    public void CastSkill(NewCommonSkillInfoData levelData) => Banners?.CastSkill(levelData);
+    public void CastSkill(bool isHome, in PlayerSkill result, NewCommonSkillInfoData levelData) =>
+        Banners?.CastSkill(isHome, result, levelData);
 
     /// <summary>The chance takes the place of his name while it shows.</summary>
     public void CastProbability(int probability, int type) =>

@@ -35,7 +35,8 @@ public sealed class SkillCastController : Component
     /// <summary>Whether each slot is taken.</summary>
     bool[] transFormStateList => field ??= new bool[transFormList.Count];
 
-    public void CastSkill(NewCommonSkillInfoData levelData)
+    /// <summary>Shows a banner for the skill; its side and its record make no difference to it.</summary>
+    public void CastSkill(bool isHome, in PlayerSkill result, NewCommonSkillInfoData levelData)
     {
         if (transFormStateList.Length == 0)
         {
