@@ -15,6 +15,7 @@ sealed class LookTables
 
     public ModelUserData? modeUserData;
     public Dictionary<string, ClothData>? clothDatas;
+    public bool clothIsLoad;
 
     public static LookTables Current => World.Service<LookTables>();
 
