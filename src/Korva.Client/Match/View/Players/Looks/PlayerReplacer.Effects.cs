@@ -13,10 +13,11 @@ public sealed partial class PlayerReplacer
     /// <summary>What the names are when the kits give no colour of their own.</summary>
     public static readonly Color UsersNames = Color.FromBytes(255, 180, 0), OpponentsNames = Color.FromBytes(1, 194, 255);
 
+    /// <summary>Found on first use, and kept.</summary>
+    PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
+
     /// <summary>Of the names of the user's team, and of the opponents: the colours of their kits once he is dressed.</summary>
     public Color nameColor1 = UsersNames, nameColor2 = OpponentsNames;
-
-    PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
 
     /// <summary>His skills' banners and his chance.</summary>
     public SkillCastController? Banners => Part<SkillCastController>("Skill");
