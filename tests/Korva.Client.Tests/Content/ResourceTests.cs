@@ -36,7 +36,7 @@ public sealed class ResourceTests
         Assert.Null(Resources.LoadText("Nowhere/Nothing"));
         Assert.Same(Shader.Lit, Resources.LoadShader("Lit"));
 
-        var (template, copy) = (Resources.Load("Prefabs/UI/Shop/Row")!, Resources.Load("Prefabs/UI/Shop/Row", instantiate: true)!);
+        var (template, copy) = (Resources.Load("Prefabs/UI/Shop/Row")!, Resources.Load("Prefabs/UI/Shop/Row", bInstantiate: true)!);
         Assert.Equal((false, true), (template.IsActive, copy.IsActive));
         Assert.Equal([template], Resources.LoadAllPrefabs("Prefabs/UI/Shop"));
 
@@ -179,7 +179,7 @@ public sealed class ResourceTests
         ResourceManager.OnLoadFinishedCb Note(string name) => args => results.Add(name, Assert.Single(args));
 
         Resources.LoadAsync("Props\\Cone", Note("template"));
-        Resources.LoadAsync("Props/Cone", Note("copy"), instantiate: true);
+        Resources.LoadAsync("Props/Cone", Note("copy"), bInstantiate: true);
         Resources.LoadAsync("Notes/Help", typeof(TextFile), Note("built in"));
         Resources.LoadAsync("Prefabs/UI/Shop/Row", Note("folder unknown"));
         Assert.Empty(results);
