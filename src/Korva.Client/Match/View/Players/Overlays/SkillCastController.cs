@@ -48,7 +48,7 @@ public sealed class SkillCastController : Component
     /// <summary>Shows a banner for the skill; its side and its record make no difference to it.</summary>
     public void CastSkill(bool isHome, in PlayerSkill result, NewCommonSkillInfoData levelData)
     {
-        if (transFormStateList.Count == 0)
+        if (Slots == 0)
         {
             WarnOfNoSlots();
             return;
@@ -128,12 +128,17 @@ public sealed class SkillCastController : Component
         hasWarnedOfNoSlots = true;
     }
 
+    /// <summary>The slots that can be used: those counted at the start, as far as the template still has them.</summary>
+    int Slots => Math.Min(transFormStateList.Count, transFormList.Count);
+
     /// <summary>Above the last banner while that is up, else as low as the stack lets it fall.</summary>
     int NextSlot()
     {
         int slot = skillIndex;
+        if (slot >= Slots)
+            return 0;
         if (transFormStateList[slot] == Taken)
-            return (slot + 1) % transFormStateList.Count;
+            return (slot + 1) % Slots;
         while (slot > 0 && transFormStateList[slot - 1] != Taken)
             slot--;
         return slot;
