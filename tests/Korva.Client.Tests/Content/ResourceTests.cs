@@ -36,7 +36,7 @@ public sealed class ResourceTests
         Assert.Null(Resources.LoadText("Nowhere/Nothing"));
         Assert.Same(Shader.Lit, Resources.LoadShader("Lit"));
 
-        var (template, copy) = (Resources.Load("Prefabs/UI/Shop/Row")!, Resources.Load("Prefabs/UI/Shop/Row", instantiate: true)!);
+        var (template, copy) = (Resources.Load("Prefabs/UI/Shop/Row")!, Resources.Load("Prefabs/UI/Shop/Row", bInstantiate: true)!);
         Assert.Equal((false, true), (template.IsActive, copy.IsActive));
         Assert.Equal([template], Resources.LoadAllPrefabs("Prefabs/UI/Shop"));
 
@@ -154,6 +154,24 @@ public sealed class ResourceTests
     }
 
     [Fact]
+    public void AFileCheckOpensTheBundleAtAPathAndKeepsNoNoteOfIt()
+    {
+        using var game = new TestGame(Setup);
+        string cone = Bundles.GetAssetbundleFullName("Props/Cone");
+        Assert.True(Bundles.IsAssetBundleFileExistsSync(cone, bDepLoad: false, out var opened));
+        Assert.Equal((true, null), (opened!.IsLoaded, Bundles.GetAssetbundleRef("Props/Cone")));
+        opened.Unload();
+        Assert.Equal((false, null), (Bundles.IsAssetBundleFileExistsSync(cone + "x", bDepLoad: true, out var none), none));
+
+        var reports = new List<(bool, Bundle?)>();
+        Bundles.StartTask(Bundles.IsAssetBundleFileExistsASync(cone, bDepLoad: false, (found, bundle) => reports.Add((found, bundle))));
+        Bundles.StartTask(Bundles.IsAssetBundleFileExistsASync(cone + "x", bDepLoad: false, (found, bundle) => reports.Add((found, bundle))));
+        game.Step(10);
+        Assert.Equal([(false, null), (true, true)], reports.Select(report => (report.Item1, report.Item2?.IsLoaded)));
+        reports[1].Item2!.Unload();
+    }
+
+    [Fact]
     public void AsynchronousLoadsCallBackOnceWithWhatTheyFound()
     {
         using var game = new TestGame(Setup);
@@ -161,7 +179,7 @@ public sealed class ResourceTests
         ResourceManager.OnLoadFinishedCb Note(string name) => args => results.Add(name, Assert.Single(args));
 
         Resources.LoadAsync("Props\\Cone", Note("template"));
-        Resources.LoadAsync("Props/Cone", Note("copy"), instantiate: true);
+        Resources.LoadAsync("Props/Cone", Note("copy"), bInstantiate: true);
         Resources.LoadAsync("Notes/Help", typeof(TextFile), Note("built in"));
         Resources.LoadAsync("Prefabs/UI/Shop/Row", Note("folder unknown"));
         Assert.Empty(results);

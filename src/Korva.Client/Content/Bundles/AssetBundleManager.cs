@@ -3,7 +3,9 @@ namespace Korva.Client.Content;
 /// <summary>Finds bundles in the patch folder or else in the package, and loads each after those that it needs.</summary>
 public sealed partial class AssetBundleManager : Manager
 {
-    /// <summary>By name within the package, like the next table.</summary>
+    BundleManifest? m_Manifest;
+
+    /// <summary>By name within the package, like the next table: a name resolves to one path for the whole run.</summary>
     readonly Dictionary<string, AssetbundleRef> m_kWeakRefList = [];
 
     /// <summary>A name keeps the file that it was first found in, for the whole run.</summary>
@@ -11,8 +13,6 @@ public sealed partial class AssetBundleManager : Manager
 
     /// <summary>Whether a full path leads to a file, as first found.</summary>
     readonly Dictionary<string, bool> m_filePathExistsList = [];
-
-    BundleManifest? m_Manifest;
 
     /// <summary>The name of the patch folder; empty before the update has set it.</summary>
     string m_version = "";
@@ -29,21 +29,48 @@ public sealed partial class AssetBundleManager : Manager
     /// <summary>Ends in "/".</summary>
     public string PatchFolder => $"{PersistentFolder.Path}/{Version}";
 
-    /// <summary>Null when there is no such bundle. With <paramref name="isDependency"/>, what it needs is not loaded.</summary>
-    public Bundle? LoadSync(string request, bool isDependency = false)
+    /// <summary>Null when there is no such bundle. With <paramref name="bDepLoad"/>, what it needs is not loaded.</summary>
+    public Bundle? LoadSync(string strResName, bool bDepLoad = false)
     {
-        string name = BundleFile.NameOf(request);
+        string name = BundleFile.NameOf(strResName);
         if (!HasManifest() || !IsFileExists(name, out string path))
             return null;
-        if (!isDependency)
-            LoadDependenciesSync(name);
-        return Loaded(name) ?? Remember(name, Open(name, path));
+        if (Loaded(name) is { } loaded)
+        {
+            if (!bDepLoad)
+                LoadDependenciesSync(name);
+            return loaded;
+        }
+        OpenChecked(name, path, bDepLoad, out var bundle);
+        return Remember(name, bundle);
     }
 
-    public void LoadDependenciesSync(string request)
+    public void LoadDependenciesSync(string strResName)
     {
-        foreach (string dependency in DependenciesOf(request))
-            LoadSync(dependency, isDependency: true);
+        foreach (string dependency in DependenciesOf(strResName))
+            LoadSync(dependency, bDepLoad: true);
+    }
+
+    /// <summary>
+    /// Opens the bundle at a full path, after what it needs unless <paramref name="bDepLoad"/>; false when there is no such
+    /// file. The bundle is not remembered.
+    /// </summary>
+    /// <param name="kABObj">Null when the file is there but holds no bundle.</param>
+    public bool IsAssetBundleFileExistsSync(string strFullPath, bool bDepLoad, out Bundle? kABObj) =>
+        OpenChecked(GetAssetBundleName(strFullPath), strFullPath, bDepLoad, out kABObj);
+
+    /// <summary>The patch's copy of a bundle file decrypted, or the package's; null when it cannot be read or decrypted.</summary>
+    public byte[]? Decryption(string strFullPath)
+    {
+        try
+        {
+            return BundleFile.Decryption(strFullPath);
+        }
+        catch (BadInputException error)
+        {
+            AppLog.Error(error.Message);
+            return null;
+        }
     }
 
     public bool HasManifest()
@@ -60,28 +87,33 @@ public sealed partial class AssetBundleManager : Manager
         return m_Manifest is not null;
     }
 
-    public AssetbundleRef? GetAssetbundleRef(string request) => m_kWeakRefList.GetValueOrDefault(BundleFile.NameOf(request));
+    public AssetbundleRef? GetAssetbundleRef(string assetBundleName) =>
+        m_kWeakRefList.GetValueOrDefault(BundleFile.NameOf(assetBundleName));
 
     /// <summary>The full path of the request's own bundle.</summary>
-    public string GetAssetbundleFullName(string request)
+    public string GetAssetbundleFullName(string strResName)
     {
-        IsFileExists(BundleFile.NameOf(request), out string path);
+        IsFileExists(BundleFile.WithSuffix(strResName), out string path, bTolower: true);
         return path;
     }
 
     /// <summary>The full path of the bundle of the request's folder.</summary>
-    public string GetAssetbundleFullNameDir(string request) => GetAssetbundleFullName(FolderOf(request));
+    public string GetAssetbundleFullNameDir(string strResName) => GetAssetbundleFullName(FolderOf(strResName));
 
-    /// <summary>Resolves a file name to the patch's copy, or else the package's. A name that would leave those folders has no path.</summary>
-    public bool IsFileExists(string name, out string path)
+    /// <summary>
+    /// Resolves a file name to the patch's copy, or else the package's. A name that would leave those folders has no path. The
+    /// result is whether there is such a file (or such a bundle loaded): unlike a phone's package, this one can be looked into.
+    /// </summary>
+    public bool IsFileExists(string strPath, out string strFinalPath, bool bTolower = false)
     {
-        if (!m_filePathList.TryGetValue(name, out path!))
+        string name = bTolower ? strPath.ToLowerInvariant() : strPath;
+        if (!m_filePathList.TryGetValue(name, out strFinalPath!))
         {
-            path = m_filePathList[name] = !PathUtils.StaysBelowRoot(name) ? ""
+            strFinalPath = m_filePathList[name] = !PathUtils.StaysBelowRoot(name) ? ""
                 : File.Exists(PatchFolder + name) ? PatchFolder + name
                 : PackageBundles.PathOf(name);
         }
-        return m_kWeakRefList.ContainsKey(name) || File.Exists(path);
+        return m_kWeakRefList.ContainsKey(name) || File.Exists(strFinalPath);
     }
 
     /// <summary>Whether a full path leads to a file; a path once found stays found for the run.</summary>
@@ -108,8 +140,18 @@ public sealed partial class AssetBundleManager : Manager
         return folder == "" ? whole : folder;
     }
 
+    bool OpenChecked(string name, string path, bool bDepLoad, out Bundle? bundle)
+    {
+        if (!bDepLoad)
+            LoadDependenciesSync(name);
+        bool exists = IsFullPathFileExists(path);
+        bundle = exists ? Open(name, path) : null;
+        return exists;
+    }
+
     static Bundle? Open(string name, string path)
     {
+        // Each bundle's opening names the build's mode. It is no fault, so it is logged as none.
         Log.Info($"GameMode：{Settings.Current.Mode}");
         try
         {

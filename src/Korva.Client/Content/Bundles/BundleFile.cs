@@ -31,7 +31,9 @@ public static class BundleFile
     // The name, not the path: the game may be installed in a folder such as "evaluation".
     static bool IsSecret(string name) => name.IsContainThisKey(EncryptList);
 
-    static byte[]? Decryption(string path)
+    /// <summary>The bytes of a bundle file as it would be opened; null when there is no such file.</summary>
+    /// <exception cref="BadInputException">The file cannot be read or decrypted.</exception>
+    internal static byte[]? Decryption(string path)
     {
         try
         {

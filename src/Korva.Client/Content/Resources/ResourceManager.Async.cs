@@ -7,12 +7,12 @@ public sealed partial class ResourceManager
     public delegate void OnLoadFinishedCb(object?[] args);
 
     [Scripted]
-    public void LoadAsync(string path, Type type, OnLoadFinishedCb? callback, bool instantiate = false) =>
-        StartTask(DoLoadAsync(PathUtils.WithSlashes(path), AssetTypeOf(type), asset => callback?.Invoke([Present(asset, instantiate)])));
+    public void LoadAsync(string strResName, Type kType, OnLoadFinishedCb? kCallback, bool bInstantiate = false) =>
+        StartTask(DoLoadAsync(PathUtils.WithSlashes(strResName), AssetTypeOf(kType), loaded => kCallback?.Invoke([loaded]), bInstantiate));
 
     [Scripted]
-    public void LoadAsync(string path, OnLoadFinishedCb? callback, bool instantiate = false) =>
-        LoadAsync(path, typeof(SceneObject), callback, instantiate);
+    public void LoadAsync(string strResName, OnLoadFinishedCb? kCallback, bool bInstantiate = false) =>
+        LoadAsync(strResName, typeof(SceneObject), kCallback, bInstantiate);
 
     /// <summary>Reports a <c>List&lt;Destructible&gt;</c> of all that the bundle holds.</summary>
     [Scripted]
@@ -20,10 +20,10 @@ public sealed partial class ResourceManager
 
     /// <summary>Begins to replace the open scenes, and reports the <see cref="SceneLoad"/> as soon as it has begun.</summary>
     [Scripted]
-    public void LoadLevelAsync(string scene, OnLoadFinishedCb? callback) => StartTask(Bundles.LoadAsync(SceneBundle(scene), _ =>
+    public void LoadLevelAsync(string kSceneName, OnLoadFinishedCb? kCallback) => StartTask(Bundles.LoadAsync(SceneBundle(kSceneName), _ =>
     {
-        var load = SceneLoad.Begin(scene);
-        callback?.Invoke([load]);
+        var load = SceneLoad.Begin(kSceneName);
+        kCallback?.Invoke([load]);
     }));
 
     /// <summary>Shows a sprite in the image, or clears it when there is no such sprite, unless another was asked for since.</summary>
@@ -35,7 +35,7 @@ public sealed partial class ResourceManager
         {
             if (image is not null && request is not null && PictureRequests.IsLatest(image, request))
                 image.Sprite = sprite as Sprite;
-        }));
+        }, bInstantiate: true));
     }
 
     /// <summary>Shows a picture from the web in the image, which stays as it is if there is none.</summary>
@@ -45,18 +45,24 @@ public sealed partial class ResourceManager
     IEnumerable<Wait> DoLoadAllAsync(string strPath, OnLoadFinishedCb? kCallback) => Bundles.LoadAllAsync(strPath, assets =>
         kCallback?.Invoke([PresentAll(assets is [_, ..] ? assets : BuiltInResources.LoadAll<Asset>(strPath)).ToList()]));
 
-    IEnumerable<Wait> DoLoadAsync(string path, Type type, Action<Asset?> report)
+    /// <summary>From the cache at once; else from the request's bundle, or its folder's, or what is built in.</summary>
+    IEnumerable<Wait> DoLoadAsync(string strResName, Type kType, Action<Destructible?> kCallback, bool bInstantiate)
     {
-        var asset = Cached(path, type);
-        if (asset is null)
-            yield return Wait.For(Bundles.LoadAsync(path, bundle => asset = TakeFrom(bundle, path, type)));
+        if (Cached(strResName, kType) is { } cached)
+        {
+            kCallback(DoInstantiate(kType, cached, bInstantiate, kAssetBundle: null));
+            yield break;
+        }
+        Asset? asset = null;
+        Bundle? taken = null;
+        yield return Wait.For(Bundles.LoadAsync(strResName, bundle => (taken, asset) = (bundle, Pick(bundle, strResName, kType))));
         if (asset is null)
         {
-            if (type != typeof(Sprite))
-                AppLog.Info($"Load Async {path}");
+            if (kType != typeof(Sprite))
+                AppLog.Info($"Load Async {strResName}");
             yield return Wait.Frame;
-            asset = BuiltInResources.Load(path, type);
+            asset = BuiltInResources.Load(strResName, kType);
         }
-        report(Cache(path, type, asset));
+        kCallback(DoInstantiate(kType, Cache(strResName, kType, asset), bInstantiate, taken));
     }
 }

@@ -40,20 +40,23 @@ public sealed partial class ResourceManager
 
     /// <summary>Unloads the bundle once it has not been asked for during its keep time. What was taken from it stays.</summary>
     [Scripted]
-    public void UnLoadAssetBundle(Bundle? bundle)
+    public void UnLoadAssetBundle(Bundle? kAssetBundle)
     {
-        if (bundle is not null && Object.IsActive && Bundles.GetAssetbundleRef(bundle.Name) is { } entry)
-            StartTask(DelayUnLoadAssetBundle(bundle, entry));
+        if (kAssetBundle is not null && Object.IsActive)
+            StartTask(DelayUnLoadAssetBundle(kAssetBundle));
     }
 
-    static IEnumerable<Wait> DelayUnLoadAssetBundle(Bundle bundle, AssetbundleRef entry)
+    /// <summary>A bundle that the bundle manager has no note of stays loaded.</summary>
+    static IEnumerable<Wait> DelayUnLoadAssetBundle(Bundle kAssetBundle)
     {
+        if (Bundles.GetAssetbundleRef(kAssetBundle.Name) is not { } entry)
+            yield break;
         while (entry.RefKeepTime > 0)
         {
             entry.RefKeepTime -= Time.Delta;
             yield return Wait.Frame;
         }
-        bundle.Unload();
+        kAssetBundle.Unload();
     }
 
     static Destructible[] PresentAll(Asset[] assets) => Array.ConvertAll(assets, asset => Present(asset)!);

@@ -9,14 +9,18 @@ public sealed partial class ResourceManager
         set => World.Service<LoadType>().Location = value;
     }
 
-    [Scripted] public string LargeVersion { get; set; } = "0.1.0";
-    [Scripted] public int SmallVersion { get; set; } = 1;
-    [Scripted] public string EngineVersion { get; set; } = "0.9";
-    [Scripted] public string ProductVersion { get; set; } = "0.0.8";
+    string m_largeVersion = "0.1.0";
+    int m_smallVersion = 1;
+    string m_engineVersion = "0.9", m_productVersion = "0.0.8";
+
+    [Scripted] public string LargeVersion { get => m_largeVersion; set => m_largeVersion = value; }
+    [Scripted] public int SmallVersion { get => m_smallVersion; set => m_smallVersion = value; }
+    [Scripted] public string EngineVersion { get => m_engineVersion; set => m_engineVersion = value; }
+    [Scripted] public string ProductVersion { get => m_productVersion; set => m_productVersion = value; }
 
     [Scripted]
-    public static ResourceLoadLocation GetLoadType(ResourceLoadLocation wanted) =>
-        m_gameLoadType == ResourceLoadLocation.GameAssets ? m_gameLoadType : wanted;
+    public static ResourceLoadLocation GetLoadType(ResourceLoadLocation loadType) =>
+        m_gameLoadType == ResourceLoadLocation.GameAssets ? m_gameLoadType : loadType;
 
     [Scripted]
     public string GetVersionString()

@@ -18,17 +18,18 @@ public sealed partial class ResourceManager : Manager, ITextSource
     static AssetBundleManager Bundles => Managers.Add<AssetBundleManager>();
 
     [Scripted]
-    public SceneObject? Load(string path, bool instantiate = false) => (SceneObject?)Load(path, typeof(SceneObject), instantiate);
+    public SceneObject? Load(string strResName, bool bInstantiate = false) =>
+        (SceneObject?)Load(strResName, typeof(SceneObject), bInstantiate);
 
     [Scripted]
-    public Destructible? Load(string folder, string name, Type type, bool instantiate = false) =>
-        Present(Find(folder, name, AssetTypeOf(type)), instantiate);
+    public Destructible? Load(string strPath, string strFileName, Type kType, bool bInstantiate = false) =>
+        Present(Find(strPath, strFileName, AssetTypeOf(kType)), bInstantiate);
 
     [Scripted]
-    public Destructible? Load(string path, Type type, bool instantiate = false)
+    public Destructible? Load(string strResName, Type resType, bool bInstantiate = false)
     {
-        PathUtils.GetPathAndFile(path, out string folder, out string name, keepSlash: true);
-        return Load(folder, name, type, instantiate);
+        PathUtils.GetPathAndFile(strResName, out string folder, out string name, keepSlash: true);
+        return Load(folder, name, resType, bInstantiate);
     }
 
     /// <summary>Any kind of asset, or null.</summary>
@@ -55,6 +56,10 @@ public sealed partial class ResourceManager : Manager, ITextSource
 
     [Scripted] public Mesh? LoadMesh(string path) => LoadOrDefault<Mesh>(path);
 
+    /// <summary>
+    /// Else the shader of that name that the game is built with. Only a shader found nowhere is logged: those built in are
+    /// asked for by name whenever a material is made, and an error each time would bury the real ones.
+    /// </summary>
     [Scripted]
     public Shader? LoadShader(string path)
     {
@@ -100,6 +105,8 @@ public sealed partial class ResourceManager : Manager, ITextSource
             return cached;
 
         string? atlas = AtlasConfig.GetAtlasABName(path);
+
+        // A sprite found in its atlas is no fault, so it is logged as none.
         if (atlas is not null)
             Log.Info($"atlasABPath: {atlas}");
         var bundle = atlas is null ? Bundles.LoadSync(folder.TrimEnd('/')) ?? Bundles.LoadSync(path) : Bundles.LoadSync(atlas);
@@ -109,9 +116,25 @@ public sealed partial class ResourceManager : Manager, ITextSource
     Asset? TakeFrom(Bundle? bundle, string path, Type type)
     {
         var asset = Pick(bundle, path, type);
-        if (!type.IsAssignableTo(typeof(IKeepsItsBundle)))
-            UnLoadAssetBundle(bundle);
+        ReleaseLater(type, bundle);
         return asset;
+    }
+
+    /// <summary>
+    /// What a load hands out: a template's root, or a new copy of it when <paramref name="bInstantiate"/>, or the asset; the
+    /// bundle that it came from is let go once its keep time has run out.
+    /// </summary>
+    Destructible? DoInstantiate(Type kType, Asset? kObj, bool bInstantiate, Bundle? kAssetBundle)
+    {
+        ReleaseLater(kType, kAssetBundle);
+        return Present(kObj, bInstantiate);
+    }
+
+    /// <summary>The audio's settings keep their bundle loaded: their clips are read from it as they play.</summary>
+    void ReleaseLater(Type kType, Bundle? kAssetBundle)
+    {
+        if (!kType.IsAssignableTo(typeof(IKeepsItsBundle)))
+            UnLoadAssetBundle(kAssetBundle);
     }
 
     Asset? Cached(string path, Type type) =>

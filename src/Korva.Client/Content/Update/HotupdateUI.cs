@@ -12,11 +12,15 @@ public sealed partial class HotupdateUI : Component
     /// <summary>A time so long ago that it never counts again.</summary>
     const int UsedStamp = 100;
 
-    public SceneObject m_bottomObj = null!, m_Dialog = null!, m_ServerDown = null!;
+    public SceneObject m_bottomObj = null!;
     public Slider m_ProgressBar = null!;
-    public Label m_ShowText = null!, m_ProgressBarLbl = null!, m_TipsL = null!, m_TipsR = null!;
-    public Label m_Title = null!, m_Desc = null!, m_BtnText = null!, m_ServerDownTip = null!;
-    public Button m_Button = null!, m_ServerDownBtn = null!;
+    public Label m_ShowText = null!, m_ProgressBarLbl = null!, m_TipsL = null!, m_TipsR = null!, m_BtnText = null!, m_Title = null!;
+    public Label m_Desc = null!;
+    public SceneObject m_Dialog = null!, m_ServerDown = null!;
+    public Label m_ServerDownTip = null!;
+    public Button m_ServerDownBtn = null!, m_Button = null!;
+
+    /// <summary>The network dialog, and the one that asks whether to quit.</summary>
     public ChoiceDialog m_Dialog2 = null!, m_Dialog3 = null!;
 
     Action? m_Callback;
@@ -31,50 +35,52 @@ public sealed partial class HotupdateUI : Component
     };
 
     /// <summary>The callback is for the button of the state's dialog.</summary>
-    public void SetState(State state, Action? callback = null, params object[] args)
+    public void SetState(State kState, Action? kCallbck = null, params object[] kArgs)
     {
-        m_Callback = callback;
-        DebugProcess.addLog($"Patching State  is:--------- {state}");
-        switch (state)
+        m_Callback = kCallbck;
+        DebugProcess.addLog($"Patching State  is:--------- {kState}");
+        switch (kState)
         {
             case State.Text:
-                ShowStatus($"{args.FirstOrDefault()}");
+                ShowStatus($"{kArgs.FirstOrDefault()}");
                 break;
             case State.Server_Check or State.Download_Version:
                 SetTips("更新检查中...", "");
                 break;
             case State.Download_Asset:
-                ShowDownload(Array.ConvertAll(args, Convert.ToSingle));
+                ShowDownload(Array.ConvertAll(kArgs, Convert.ToSingle));
                 break;
             case State.Download_End:
-                ShowBar(true);
+                m_ProgressBar.Object.SetActive(true);
+                m_ShowText.Object.SetActive(false);
                 SetTips("更新完成", "");
                 SetProgress(1);
                 break;
             case State.Network_Error_Retry:
-                m_Dialog2.Show("当前网络异常，请检查网络后重试", new("退 出", PlatformHelper.quitGame), new("重 试", callback), onClose: callback);
+                m_Dialog2.Show("当前网络异常，请检查网络后重试", new("退 出", PlatformHelper.quitGame), new("重 试", kCallbck), onClose: kCallbck);
                 break;
             case State.Exit_Game:
-                m_Dialog3.Show("是否退出游戏？", new("取 消"), new(Confirm, callback), onClose: null);
+                m_Dialog3.Show("是否退出游戏？", new("取 消"), new(Confirm, kCallbck), onClose: null);
                 break;
             default:
-                ShowDialog(MessageOf(state, args));
+                ShowDialog(MessageOf(kState, kArgs));
                 break;
         }
     }
 
-    public void SetServerDown(string notice)
+    public void SetServerDown(string desc)
     {
-        m_ServerDownTip.Text = notice;
+        m_ServerDownTip.Text = desc;
         m_ServerDown.SetActive(true);
     }
 
-    public void SetDesc(string message) => m_Desc.Text = message;
+    public void SetDesc(string desc) => m_Desc.Text = desc;
 
-    public void SetProgress(float progress)
+    /// <summary>The bar, and its per cent without the sign. A bar goes from empty to full, and no further.</summary>
+    public void SetProgress(float fProgress)
     {
-        m_ProgressBar.Value = progress = Scalar.Clamp01(progress);
-        m_ProgressBarLbl.Text = $"{(int)(progress * 100)}";
+        m_ProgressBar.Value = fProgress = Scalar.Clamp01(fProgress);
+        m_ProgressBarLbl.Text = $"{(int)(fProgress * 100)}";
     }
 
     protected override void OnCreate()

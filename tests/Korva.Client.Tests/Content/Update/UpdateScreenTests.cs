@@ -20,6 +20,16 @@ public sealed class UpdateScreenTests
     }
 
     [Fact]
+    public void TheEndOfTheDownloadLeavesTheBottomAsItWas()
+    {
+        using var game = new TestGame(new() { RunsStartUp = false });
+        Ui.SetState(State.Text, null, "正在检查");
+        Ui.SetState(State.Download_End);
+        Assert.Equal((true, false, true, "100"),
+            (Ui.m_ProgressBar.Object.IsActive, Ui.m_ShowText.Object.IsActive, Ui.m_bottomObj.IsActive, Ui.m_ProgressBarLbl.Text));
+    }
+
+    [Fact]
     public void ADialogRaisedByAButtonStaysOpen()
     {
         using var game = new TestGame(WithoutScripts with { Draws = true });

@@ -57,7 +57,7 @@ public sealed class CameraDirectorTests : TestGame
         AssertView(KickOff, default, 65);
 
         Play(new(BallActionType.Pass, new(10, 0, -40), new(40, 0, -45), 0, 2));
-        Assert.Equal(0.5f, rig.MoveDuration);
+        Assert.Equal(0.5f, rig.GetMoveDuration());
         AssertView(new(37, 6.7f, -22.5f), new(40, 0, -45), 85);
     }
 
@@ -112,7 +112,7 @@ public sealed class CameraDirectorTests : TestGame
             Step();
         }
         Assert.Equal(BroadcastSpot.MainSpot, CameraCtrlUtils.Spot);
-        Assert.Equal(header.end, rig.DestLookAtPos);
+        Assert.Equal(header.end, rig.GetDestLookAtPos());
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class CameraDirectorTests : TestGame
         var settings = CameraCtrlUtils.Settings;
         settings.DefaultFieldOfView = 40;
         CameraCtrlUtils.SetFarCamera(new(5, 0, -10), new(5, 0, -40));
-        Assert.Equal((new Vector3(5, 6.7f, atZ), new Vector3(5, 0, aimZ), 40f), (rig.DestPos, rig.DestLookAtPos, rig.DestFov));
+        Assert.Equal((new Vector3(5, 6.7f, atZ), new Vector3(5, 0, aimZ), 40f), (rig.GetDestPos(), rig.GetDestLookAtPos(), rig.DestFov));
 
         settings.ResetConfig();
         Assert.Equal((65f, 65f, 50f, 30f, 22.5f),
@@ -176,9 +176,9 @@ public sealed class CameraDirectorTests : TestGame
             ball.Position = new(side * (1.6f + 0.98f * run), 0.1f, line - MathF.Sign(line) + 0.15f * run * MathF.Sign(line));
             Step();
             Assert.True(IsFilmed(ball.Position) && IsFilmed(keeper.Position) && IsFilmed(keeper.Position + 2 * Vector3.UnitY),
-                $"At {time:F2} s the ball at {ball.Position} or the keeper is out of view, from {rig.Container.Position} at {rig.LookAt}.");
+                $"At {time:F2} s the ball at {ball.Position} or the keeper is out of view, from {rig.Container.Position} at {rig.GetLookAt()}.");
         }
-        Assert.True(side * rig.LookAt.X > 10, $"The camera does not follow the rebound: it aims at {rig.LookAt}.");
+        Assert.True(side * rig.GetLookAt().X > 10, $"The camera does not follow the rebound: it aims at {rig.GetLookAt()}.");
 
         bool IsFilmed(Vector3 point) => rig.Camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
     }
@@ -207,6 +207,6 @@ public sealed class CameraDirectorTests : TestGame
     }
 
     void AssertView(Vector3 position, Vector3 aim, float fov) => Assert.True(
-        Vector3.Distance(position, rig.Container.Position) + Vector3.Distance(aim, rig.LookAt) + MathF.Abs(fov - rig.Camera.FieldOfView) < 0.1f,
-        $"At {rig.Container.Position}, aiming at {rig.LookAt} with {rig.Camera.FieldOfView}°; not at {position}, {aim}, {fov}°.");
+        Vector3.Distance(position, rig.Container.Position) + Vector3.Distance(aim, rig.GetLookAt()) + MathF.Abs(fov - rig.Camera.FieldOfView) < 0.1f,
+        $"At {rig.Container.Position}, aiming at {rig.GetLookAt()} with {rig.Camera.FieldOfView}°; not at {position}, {aim}, {fov}°.");
 }

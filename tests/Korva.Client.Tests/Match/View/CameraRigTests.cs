@@ -57,13 +57,19 @@ public sealed class CameraRigTests : TestWorld
     [InlineData(false, true, 0.5f, 1)]
     public void Timed_modes_are_so_far_at_half_time(bool follows, bool celebrates, float way, float wayOfAim)
     {
-        (rig.OriginPos, rig.DestPos, rig.DestLookAtPos, rig.StartTime, rig.MoveDuration) = (Here, There, Aim, Time.Real, 1);
-        (rig.IsCameraFollowPlayer, rig.IsCameraDefollowPlayer, rig.IsCelebrateDefollow) = (follows, !follows, celebrates);
+        rig.SetOriginPos(Here);
+        rig.SetDestPos(There);
+        rig.SetDestLookAtPos(Aim);
+        rig.SetStartTime(Time.Real);
+        rig.SetMoveDuration(1);
+        rig.SetIsCameraFollowPlayer(follows);
+        rig.SetIsCameraDefollowPlayer(!follows);
+        rig.SetIsCelebrateDefollow(celebrates);
         Step(15);
         Assert.InRange(Vector3.Distance(Vector3.Lerp(Here, There, way), rig.Container.Position), 0, 0.01f);
-        Assert.InRange(Vector3.Distance(Aim * wayOfAim, rig.LookAt), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(Aim * wayOfAim, rig.GetLookAt()), 0, 0.01f);
         Step(20);
-        Assert.Equal((follows, false), (rig.IsCameraFollowPlayer, rig.IsCameraDefollowPlayer));
+        Assert.Equal((follows, false), (rig.GetIsCameraFollowPlayer(), rig.GetIsCameraDefollowPlayer()));
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public class DamagedRecordTests : WatchedMatch
             Assert.True(IsFinite(Ball.GetBallPosition()), $"The ball is at {Ball.GetBallPosition()}.");
             Assert.All(Footballers, id =>
                 Assert.True(IsFinite(Hub.GetPlayerPosition(id)), $"{id} is at {Hub.GetPlayerPosition(id)}."));
-            Assert.True(IsFinite(Rig.Container.Position) && IsFinite(Rig.LookAt),
-                $"The camera looks from {Rig.Container.Position} at {Rig.LookAt}.");
+            Assert.True(IsFinite(Rig.Container.Position) && IsFinite(Rig.GetLookAt()),
+                $"The camera looks from {Rig.Container.Position} at {Rig.GetLookAt()}.");
         }
         Assert.True(Clock.TLTime() > now + 2.5f);
         TakeErrors();

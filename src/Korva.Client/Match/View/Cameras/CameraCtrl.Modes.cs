@@ -9,26 +9,10 @@ public sealed partial class CameraCtrl
     const float FirstShake = 0.3f, ShakeDecrease = 0.005f;
     const float ShakeTurn = 0.2f;
 
-    bool isShake;
-    Vector3 shakeOriginPosition;
-    Quaternion shakeOriginRotation;
-    float shakeIntensity;
-
-    /// <summary>Eases from the origin into the destination and stays there.</summary>
-    public bool IsCameraFollowPlayer { get; set; }
-
-    /// <summary>Travels evenly from the origin to the destination, and then ends.</summary>
-    public bool IsCameraDefollowPlayer { get; set; }
-
-    /// <summary>The aim of a defollow arrives in half the time.</summary>
-    public bool IsCelebrateDefollow { get; set; }
-
-    public bool IsTakenOver { get; private set; }
-
     /// <summary>Hands the rig to an outside owner, or takes it back.</summary>
     public void SetIsTakenOver(bool isTakenOver)
     {
-        IsTakenOver = isTakenOver;
+        this.isTakenOver = isTakenOver;
         if (!isTakenOver)
             return;
         StopMoving();
@@ -36,18 +20,19 @@ public sealed partial class CameraCtrl
     }
 
     /// <summary>Swings the aim from the ball to its destination, unless the playback starts with a set piece.</summary>
-    public void StartPlayback(Vector3 initialBallPosition, Share.MatchStateType startMatchStateType)
+    public void StartPlayback(Vector3 initialBallPosition, int ballOwner, Share.MatchStateType startMatchStateType)
     {
         if (startMatchStateType is not (PenaltyKick or CenterDirectFreeKick or WingDirectFreeKick or IndirectFreeKick
             or GoalKick or CornerKick or PenaltyShootOutKick))
         {
-            (LookAt, InLookAtMove) = (initialBallPosition, true);
+            (lookAt, inLookAtMove) = (initialBallPosition, true);
         }
     }
 
     /// <summary>Moves wait until <see cref="EndShakeCamera"/>, even once the shake has died down.</summary>
     public void StartShakeCamera() =>
-        (shakeOriginPosition, shakeOriginRotation, shakeIntensity, isShake) = (Container.Position, Container.Rotation, FirstShake, true);
+        (shakeOriginPosition, shakeOriginRotation, shakeDecrease, shakeIntensity, isShake) =
+            (Container.Position, Container.Rotation, ShakeDecrease, FirstShake, true);
 
     public void EndShakeCamera() => isShake = false;
 
@@ -63,7 +48,7 @@ public sealed partial class CameraCtrl
         Container.Position = shakeOriginPosition + jolt * shakeIntensity;
         var twist = new Quaternion(Noise(), Noise(), Noise(), Noise()) * (ShakeTurn * shakeIntensity);
         Container.Rotation = (shakeOriginRotation + twist).Normalized;
-        shakeIntensity -= ShakeDecrease;
+        shakeIntensity -= shakeDecrease;
 
         static float Noise() => Random.Shared.NextSingle() * 2 - 1;
     }
@@ -78,14 +63,14 @@ public sealed partial class CameraCtrl
     {
         float t = Progress;
         if (t is >= 0 and <= 1)
-            PlaceBetween(t, IsCelebrateDefollow ? 2 * t : t);
-        IsCameraDefollowPlayer = t < 1;
+            PlaceBetween(t, isCelebrateDefollow ? 2 * t : t);
+        isCameraDefollowPlayer = t < 1;
     }
 
     void PlaceBetween(float way, float wayOfAim)
     {
-        Container.Position = Vector3.Mix(OriginPos, DestPos, way);
-        LookAt = Vector3.Mix(OriginLookAtPos, DestLookAtPos, wayOfAim);
-        Container.LookAt(LookAt);
+        Container.Position = Vector3.Mix(originPos, destPos, way);
+        lookAt = Vector3.Mix(originLookAtPos, destLookAtPos, wayOfAim);
+        Container.LookAt(lookAt);
     }
 }

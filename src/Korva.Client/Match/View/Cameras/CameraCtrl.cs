@@ -11,39 +11,38 @@ public sealed partial class CameraCtrl : Component
     /// <summary>In metres a second.</summary>
     const float FastestAim = 50;
 
-    public Transform? cameraContainerTransform, cameraTransform;
+    // Positions and aims in metres; times in real seconds; the roll in degrees a second of game time.
+    Vector3 originLookAtPos, destLookAtPos, originPos, destPos, lookAt;
+    float startTime, moveDuration, rotationSpeed, fov, destFov;
+    bool forceSwitchCamera, inPositionMove, inLookAtMove, isCameraFollowPlayer, isCameraDefollowPlayer, isCelebrateDefollow, isTakenOver;
+    readonly Queue<CameraMoveAction> cameraMoveActionQueue = new();
+    Vector3 positionVelocity, lookAtVelocity;
+    float fovVelocity;
+    bool isShake;
+    Vector3 shakeOriginPosition;
+    Quaternion shakeOriginRotation;
+    float shakeDecrease, shakeIntensity;
+
+    public Transform? cameraContainerTransform;
     public RenderTarget? renderTexture;
 
-    readonly Queue<CameraMoveAction> cameraMoveActionQueue = new();
-    float fov, fovVelocity;
+    static CameraCtrl? instance
+    {
+        get => World.Service<Found>().Rig.IfAlive();
+        set => World.Service<Found>().Rig = value;
+    }
 
-    public Vector3 OriginPos { get; set; }
-    public Vector3 DestPos { get; set; }
-    public Vector3 OriginLookAtPos { get; set; }
-    public Vector3 DestLookAtPos { get; set; }
-    public Vector3 LookAt { get; set; }
-    public Vector3 PositionVelocity { get; set; }
-    public Vector3 LookAtVelocity { get; set; }
-    public float DestFov { get; set; }
-    public float StartTime { get; set; }
-    public float MoveDuration { get; set; }
-    public float RotationSpeed { get; set; }
-    public bool InPositionMove { get; set; }
-    public bool InLookAtMove { get; set; }
-
-    /// <summary>The next move need not wait for the present one to run its time.</summary>
-    public bool ForceSwitchCamera { get; set; }
+    public Transform? cameraTransform;
 
     /// <summary>How much of its time the present move has run; it goes on past 1.</summary>
-    public float Progress => MoveDuration > 0 ? (Time.Real - StartTime) / MoveDuration : float.PositiveInfinity;
+    public float Progress => moveDuration > 0 ? (Time.Real - startTime) / moveDuration : float.PositiveInfinity;
 
     public Transform CameraTransform => cameraTransform.IfAlive() ?? Transform;
     public Transform Container => cameraContainerTransform.IfAlive() ?? CameraTransform.Parent!;
     public Camera Camera => CameraTransform.Object.Get<Camera>()!;
 
     /// <summary>The rig of the loaded match scene, or null.</summary>
-    public static CameraCtrl? GetInstance() =>
-        World.Service<Found>().Rig = World.Service<Found>().Rig.IfAlive() ?? Stage.Find<CameraCtrl>();
+    public static CameraCtrl? GetInstance() => instance ??= Stage.Find<CameraCtrl>();
 
     /// <summary>As seen by the main camera, which need not be this one.</summary>
     public Vector2 WorldToViewportPoint(Vector3 worldPosition) => (Camera.Main ?? Camera).WorldToViewport(worldPosition).XY;
@@ -54,11 +53,11 @@ public sealed partial class CameraCtrl : Component
     public void ResetCamera(Vector3 originPos, Vector3 originLookAtPos, float fov)
     {
         CutTo(originPos, originLookAtPos);
-        Container.LookAt(LookAt);
+        Container.LookAt(lookAt);
         this.fov = fov;
         Camera.FieldOfView = AspectLens.FieldOfViewAt(Camera.Aspect, fov);
         fovVelocity = 0;
-        InPositionMove = InLookAtMove = false;
+        inPositionMove = inLookAtMove = false;
     }
 
     public void EnqueueCameraMoveAction(
@@ -72,22 +71,22 @@ public sealed partial class CameraCtrl : Component
     /// <summary>Leaves the rig where it is with nothing to do; the next move to be queued starts at once.</summary>
     public void StopMoving()
     {
-        InPositionMove = InLookAtMove = IsCameraFollowPlayer = IsCameraDefollowPlayer = false;
-        PositionVelocity = LookAtVelocity = Vector3.Zero;
-        (StartTime, RotationSpeed) = (Time.Real, 0);
+        inPositionMove = inLookAtMove = isCameraFollowPlayer = isCameraDefollowPlayer = false;
+        positionVelocity = lookAtVelocity = Vector3.Zero;
+        (startTime, rotationSpeed) = (Time.Real, 0);
         ClearCameraMoveAction();
-        ForceSwitchCamera = true;
+        forceSwitchCamera = true;
     }
 
     protected override void OnUpdate()
     {
-        if (IsTakenOver)
+        if (isTakenOver)
             return;
         if (isShake)
             ShakeCamera();
-        else if (IsCameraFollowPlayer)
+        else if (isCameraFollowPlayer)
             DoCameraFollowPlayer();
-        else if (IsCameraDefollowPlayer)
+        else if (isCameraDefollowPlayer)
             DoCameraDefollowPlayer();
         else
             PlayMoves();
@@ -95,51 +94,50 @@ public sealed partial class CameraCtrl : Component
 
     void PlayMoves()
     {
-        if (cameraMoveActionQueue.Count > 0 && (ForceSwitchCamera || Progress > 1))
-            DequeueCameraMoveAction();
-        if (InPositionMove)
+        if (cameraMoveActionQueue.Count > 0 && (forceSwitchCamera || Progress > 1))
+        {
+            forceSwitchCamera = false;
+            DequeueCameraMoveAction(cameraMoveActionQueue);
+        }
+        if (inPositionMove)
             LerpCameraPosition();
-        if (InLookAtMove)
+        if (inLookAtMove)
             LerpLookAtPosition();
-        if (RotationSpeed != 0)
-            CameraTransform.Orbit(Container.Position, OriginLookAtPos - Container.Position, RotationSpeed * Time.Delta);
+        if (rotationSpeed != 0)
+            CameraTransform.Orbit(Container.Position, originLookAtPos - Container.Position, rotationSpeed * Time.Delta);
     }
 
-    void DequeueCameraMoveAction()
+    void DequeueCameraMoveAction(Queue<CameraMoveAction> cameraMoveActionQueue)
     {
         var move = cameraMoveActionQueue.Dequeue();
         CutTo(move.originPos, move.originLookAtPos);
-        (OriginPos, DestPos, DestLookAtPos, DestFov) = (move.originPos, move.destPos, move.destLookAtPos, move.fov);
-        (StartTime, MoveDuration, RotationSpeed) = (Time.Real, move.time, move.rotationSpeed);
-        InPositionMove = InLookAtMove = true;
-        ForceSwitchCamera = false;
+        startTime = Time.Real;
+        (originPos, destPos, destLookAtPos) = (move.originPos, move.destPos, move.destLookAtPos);
+        (moveDuration, rotationSpeed, destFov) = (move.time, move.rotationSpeed, move.fov);
+        inPositionMove = inLookAtMove = true;
     }
 
     void CutTo(Vector3 position, Vector3 aim)
     {
         Container.Position = position;
         CameraTransform.LocalRotation = Quaternion.Identity;
-        LookAt = OriginLookAtPos = aim;
-        PositionVelocity = LookAtVelocity = Vector3.Zero;
+        lookAt = originLookAtPos = aim;
+        positionVelocity = lookAtVelocity = Vector3.Zero;
     }
 
     void LerpCameraPosition()
     {
-        var velocity = PositionVelocity;
-        Container.Position = Damping.Smooth(Container.Position, DestPos, ref velocity, MoveDuration, float.MaxValue, Time.UnscaledDelta);
-        PositionVelocity = velocity;
-        if (!InLookAtMove)
-            Container.LookAt(LookAt);
-        fov = Damping.Smooth(fov, DestFov, ref fovVelocity, MoveDuration, float.MaxValue, Time.UnscaledDelta);
+        Container.Position = Damping.Smooth(Container.Position, destPos, ref positionVelocity, moveDuration, float.MaxValue, Time.UnscaledDelta);
+        if (!inLookAtMove)
+            Container.LookAt(lookAt);
+        fov = Damping.Smooth(fov, destFov, ref fovVelocity, moveDuration, float.MaxValue, Time.UnscaledDelta);
         Camera.FieldOfView = AspectLens.FieldOfViewAt(Camera.Aspect, fov);
     }
 
     void LerpLookAtPosition()
     {
-        var velocity = LookAtVelocity;
-        LookAt = Damping.Smooth(LookAt, DestLookAtPos, ref velocity, MathF.Sqrt(MoveDuration), FastestAim, Time.UnscaledDelta);
-        LookAtVelocity = velocity;
-        Container.LookAt(LookAt);
+        lookAt = Damping.Smooth(lookAt, destLookAtPos, ref lookAtVelocity, MathF.Sqrt(moveDuration), FastestAim, Time.UnscaledDelta);
+        Container.LookAt(lookAt);
     }
 
     sealed class Found

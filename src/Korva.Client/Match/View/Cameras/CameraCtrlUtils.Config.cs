@@ -3,7 +3,7 @@ namespace Korva.Client.Match.View;
 // The director's settings as the scripts and tools set them, and the names of his spots.
 public static partial class CameraCtrlUtils
 {
-    public static void SetWay(int w) => Settings.Way = w;
+    public static void SetWay(int w) => way = w;
 
     public static void SetDefaultFieldOfView(float fov) => Settings.DefaultFieldOfView = fov;
 
@@ -28,15 +28,15 @@ public static partial class CameraCtrlUtils
     /// <inheritdoc cref="DirectorSettings.ResetConfig"/>
     public static void ResetConfig() => Settings.ResetConfig();
 
-    internal static void setBroadcast(BroadcastSpot bs) => Spot = bs;
+    internal static void setBroadcast(BroadcastSpot bs) => broadcastSpot = bs;
 
-    internal static bool isBroadcast(BroadcastSpot bs) => Spot == bs;
+    internal static bool isBroadcast(BroadcastSpot bs) => broadcastSpot == bs;
 
     /// <summary>The rig starts its first queued move in the next frame.</summary>
     internal static void forceSwitchCamera()
     {
         if (CameraCtrl.GetInstance() is { } rig)
-            rig.ForceSwitchCamera = true;
+            rig.SetForceSwitchCamera(true);
     }
 
     internal static Vector3 getCameraDestPosition(in BallSegment segment) => getCameraDestPosition(segment.end);

@@ -16,7 +16,7 @@ public static partial class CameraCtrlUtils
     public static void OnShootStart(in BallShoot shoot) => OnShootStart();
 
     /// <summary>Lets the next ball action pass without a move, as the kick-off's does.</summary>
-    public static void setLookAtSpectatorCamera() => State.HasKickedOff = false;
+    public static void setLookAtSpectatorCamera() => ballSegNumFromKickOff = 0;
 
     public static void SetPlayBackCameraByMatchEvent(MatchStateType eventType, int ballOwner)
     {

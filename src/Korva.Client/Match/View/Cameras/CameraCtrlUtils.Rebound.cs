@@ -31,8 +31,8 @@ public static partial class CameraCtrlUtils
         if (State.Rebound is not var (keeper, last) || CameraCtrl.GetInstance() is not { } rig || Time.Delta <= 0)
             return;
         State.Rebound = (keeper, ball);
-        if (rig.GetCameraMoveActionCount() == 0 && rig.InPositionMove)
-            Retarget(rig, ReboundView(rig, ball, (ball - last) / Time.Delta, keeper, LeadOf(rig.MoveDuration * TimeScale)));
+        if (rig.GetCameraMoveActionCount() == 0 && rig.GetInPositionMove())
+            Retarget(rig, ReboundView(rig, ball, (ball - last) / Time.Delta, keeper, LeadOf(rig.GetMoveDuration() * TimeScale)));
     }
 
     /// <summary>In match seconds: how far behind a moving point the rig's aim trails, for a move of that time.</summary>
@@ -48,15 +48,15 @@ public static partial class CameraCtrlUtils
         var ahead = ball + lead * (velocity with { Y = 0 });
         float left = MathF.Min(man.X, MathF.Min(ball.X, ahead.X)), right = MathF.Max(man.X, MathF.Max(ball.X, ahead.X));
         float middle = (left + right) / 2, halfSpread = (right - left) / 2;
-        var (position, aim) = (rig.Container.Position with { X = middle }, rig.LookAt with { X = middle });
+        var (position, aim) = (rig.Container.Position with { X = middle }, rig.GetLookAt() with { X = middle });
 
         // All lie on the camera's axis in x, so their distance across the picture is their distance in x.
         var forward = (aim - position).Normalized;
         float depth = MathF.Max(MathF.Min(Vector3.Dot(man - position, forward), Vector3.Dot(ball - position, forward)), 1);
         // The picture's width through a lens, as the window's shape narrows it.
-        float width = rig.Camera.Aspect * AspectLens.HeightAt(rig.Camera.Aspect), widest = Settings.DefaultFieldOfView + LongBallWidening;
+        float width = rig.Camera.Aspect * AspectLens.HeightAt(rig.Camera.Aspect), widest = defaultFieldOfView + LongBallWidening;
         float needed = halfSpread / (depth * ReboundMargin) / width;
-        float fov = Scalar.Clamp(2 * MathF.Atan(needed) * Scalar.RadiansToDegrees, Settings.DefaultFieldOfView, widest);
+        float fov = Scalar.Clamp(2 * MathF.Atan(needed) * Scalar.RadiansToDegrees, defaultFieldOfView, widest);
 
         // Even the widest lens is too narrow: the rig backs away, and up, along its line of sight, so that the picture keeps
         // its horizon.

@@ -5,13 +5,7 @@ namespace Korva.Client.Match.View;
 // The set views: of restarts and of shots.
 public static partial class CameraCtrlUtils
 {
-    /// <summary>The lens of the close views, and also their distance in metres.</summary>
-    const float specialFieldOfView2 = 30;
-
     const float CutTime = 0.1f, SettlingTime = 0.5f, BehindDownGoal = 77.5f, CornerX = 50.6f, CornerUpZ = -56.29f, CornerDownZ = 60;
-
-    static readonly Vector3 gateUp = new(0, 1.4f, -55), gateDown = new(0, 1.4f, 55);
-    static readonly Vector3 penaltyKickPositionUp = new(0, 0, -44), penaltyKickPositionDown = new(0, 0, 44);
 
     static Vector3 BallPosition => BallActionExecutor.GetInstance()?.GetBallPosition() ?? default;
 
@@ -20,9 +14,9 @@ public static partial class CameraCtrlUtils
     {
         if (CameraCtrl.GetInstance() is not { } rig)
             return;
-        resetCameraStates(rig);
+        resetCameraStates();
         if (eventType is MatchStateType.NontimedKickOff or MatchStateType.TimedKickOff)
-            State.HasKickedOff = false;
+            ballSegNumFromKickOff = 0;
         State.CornerView = (eventType == MatchStateType.CornerKick, 0);
         if (ViewOf(eventType, BallPosition, rig.Container.Position) is { } view)
             Cut(rig, view);
@@ -38,26 +32,28 @@ public static partial class CameraCtrlUtils
         if (CameraCtrl.GetInstance() is not { } rig)
             return;
         if (shootResult == ShootResult.Catched && IsUpSide)
-            Cut(rig, new(BroadcastSpot.Special, new(BallPosition.X, yOffset, BehindDownGoal), gateUp, Settings.DefaultFieldOfView));
+            Cut(rig, new(BroadcastSpot.Special, new(BallPosition.X, yOffset, BehindDownGoal), gateUp, defaultFieldOfView));
         else if (shootResult == ShootResult.Goal)
-            Glide(rig, rig.Container.Position, rig.LookAt, SettlingTime / TimeScale, Settings.DefaultFieldOfView);
+            Glide(rig, rig.Container.Position, rig.GetLookAt(), SettlingTime / TimeScale, defaultFieldOfView);
     }
 
     /// <summary>Bends the running move towards a far view of two points.</summary>
     public static void SetFarCamera(Vector3 pos0, Vector3 pos1) =>
-        Retarget(IsUpSide ? InLine(pos0, pos1, Settings.DefaultFieldOfView) : InLine(pos1, pos0, Settings.DefaultFieldOfView));
+        Retarget(IsUpSide ? InLine(pos0, pos1, defaultFieldOfView) : InLine(pos1, pos0, defaultFieldOfView));
 
     static Framing? ViewOf(MatchStateType restart, Vector3 ball, Vector3 camera)
     {
         const BroadcastSpot Special = BroadcastSpot.Special;
-        float wide = Settings.DefaultFieldOfView, narrow = Settings.SpecialFieldOfView, cornerX = ball.X > 0 ? CornerX : -CornerX;
+        float wide = defaultFieldOfView, narrow = specialFieldOfView, cornerX = ball.X > 0 ? CornerX : -CornerX;
         return (restart, IsUpSide) switch
         {
             (MatchStateType.NontimedKickOff or MatchStateType.TimedKickOff, _) =>
-                new(BroadcastSpot.MainSpot, kickoffPos, kickoffLookat, Settings.KickoffFieldOfView),
+                new(BroadcastSpot.MainSpot, kickoffPos, kickoffLookat, kickoffFieldOfView),
             (MatchStateType.PenaltyKick or MatchStateType.CenterDirectFreeKick or MatchStateType.WingDirectFreeKick, _) => CloseView(ball),
             (MatchStateType.IndirectFreeKick, true) => new(Special, getCameraDestPosition(ball), gateUp, narrow),
-            (MatchStateType.IndirectFreeKick, false) => new(Spot, getCameraDestPosition(ball), ball, wide),
+
+            // Towards the camera the kick is watched from the main position, which keeps the ball and the wall in the picture.
+            (MatchStateType.IndirectFreeKick, false) => new(broadcastSpot, getCameraDestPosition(ball), ball, wide),
             (MatchStateType.ThrowIn, _) => new(Special, camera, ball, narrow),
             (MatchStateType.GoalKick, true) => new(Special, new(ball.X, yOffset, BehindDownGoal), gateUp, narrow),
             (MatchStateType.GoalKick, false) => new(Special, camera with { X = ball.X }, ball, wide),
@@ -80,7 +76,7 @@ public static partial class CameraCtrlUtils
 
     static void Cut(CameraCtrl rig, Framing view)
     {
-        Spot = view.Spot;
+        broadcastSpot = view.Spot;
         rig.EnqueueCameraMoveAction(view.Position, view.Position, view.Aim, view.Aim, CutTime / TimeScale, rotationSpeed: 0, view.Fov);
     }
 
@@ -90,7 +86,12 @@ public static partial class CameraCtrlUtils
             Retarget(rig, view);
     }
 
-    static void Retarget(CameraCtrl rig, Framing view) => (rig.DestPos, rig.DestLookAtPos, rig.DestFov) = (view.Position, view.Aim, view.Fov);
+    static void Retarget(CameraCtrl rig, Framing view)
+    {
+        rig.SetDestPos(view.Position);
+        rig.SetDestLookAtPos(view.Aim);
+        rig.SetCamearDestFov(view.Fov);
+    }
 
     readonly record struct Framing(BroadcastSpot Spot, Vector3 Position, Vector3 Aim, float Fov);
 }

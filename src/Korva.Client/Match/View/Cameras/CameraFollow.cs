@@ -5,13 +5,19 @@ public sealed class CameraFollow : Component
 {
     const float LeastX = -64, SmoothingTime = 0.2f;
 
-    public Transform? target, cameraTransform;
+    public Transform? target;
 
     /// <summary>Measured at the start when left at zero.</summary>
     public Vector3 offset;
 
-    Vector3 currentVelocity, initPosition;
+    Vector3 targetCampos, currentVelocity, initPosition;
+
+    /// <summary>In metres: how far the camera is from where it is going, this frame; for a look in the inspector.</summary>
+    internal float dis;
+
     bool isInited;
+
+    public Transform? cameraTransform;
 
     public Transform CameraTransform => cameraTransform.IfAlive() ?? Transform;
 
@@ -33,8 +39,9 @@ public sealed class CameraFollow : Component
     {
         if (!target.IsAlive())
             return;
-        var targetCampos = target.Position + offset;
+        targetCampos = target.Position + offset;
         targetCampos.X = MathF.Max(targetCampos.X, LeastX);
+        dis = Vector3.Distance(CameraTransform.Position, targetCampos);
         CameraTransform.Position =
             Damping.Smooth(CameraTransform.Position, targetCampos, ref currentVelocity, SmoothingTime, float.MaxValue, Time.Delta);
     }

@@ -10,17 +10,24 @@ public sealed class StadiumManager : Component
     const int LowArrow = 1, HighArrow = 2;
     const float HighArrowRise = 2;
 
-    // By the tactic's value, counted from 1.
-    static readonly float[] leftXArr = [-32.1f, -25.6f, -19.3f, -12.8f, -3.2f];
-    static readonly float[] rightXArr = [32.1f, 25.6f, 19.3f, 12.8f, 3.2f];
-    static readonly float[] offsetYArr = [-0.376f, -0.21f, 0, 0.21f, 0.376f];
-
     public Animator? animator;
     public Transform?[] north_attack = [], north_defence = [], south_attack = [], south_defence = [];
     public Transform? arrow;
     public SkinnedRenderer? arrow_H, arrow_L;
-    public Transform? tacticsTransform, tacticsLeft, tacticsRight;
+    public Transform? tacticsTransform;
+
+    /// <summary>The scene names it; the tactics camera is switched as <see cref="tacticsCamera"/>.</summary>
+    public Transform? tacticsCameraTransform;
+
+    public Transform? tacticsLeft, tacticsRight;
     public Transform?[] tacticsPassingLeft = [], tacticsPassingRight = [];
+
+    // By the tactic's value, counted from 1: where the markers of the width stand across, and how far the strip of the
+    // mindset is moved up its texture.
+    readonly float[] leftXArr = [-32.1f, -25.6f, -19.3f, -12.8f, -3.2f];
+    readonly float[] rightXArr = [32.1f, 25.6f, 19.3f, 12.8f, 3.2f];
+    readonly float[] offsetYArr = [-0.376f, -0.21f, 0, 0.21f, 0.376f];
+
     public Transform? miniCamera, bigCamera, tacticsCamera;
 
     int miniVal = 1, bigVal, tacticsVal;
@@ -52,12 +59,9 @@ public sealed class StadiumManager : Component
     /// <summary>A value of 0 or less leaves its setting as it is.</summary>
     public void SetTactics(int passing, int mindset, int attack)
     {
-        if (passing > 0)
-            SetTacticsPassing(passing);
-        if (mindset > 0)
-            SetTacticsMindset(mindset);
-        if (attack > 0)
-            SetTacticsAttack(attack);
+        SetTacticsPassing(passing);
+        SetTacticsMindset(mindset);
+        SetTacticsAttack(attack);
     }
 
     public void ShowTacticsTip(string tag, int attack, int defence)
@@ -95,20 +99,34 @@ public sealed class StadiumManager : Component
         SetTransformActive(arrow_L?.Transform, false);
     }
 
-    void SetTacticsPassing(int val)
+    public void SetTacticsPassing(int val)
     {
+        if (val <= 0)
+            return;
         ShowOnly(tacticsPassingLeft, val);
         ShowOnly(tacticsPassingRight, val);
     }
 
-    void SetTacticsMindset(int val) => tacticsTransform.IfAlive()?.Object.Get<SkinnedRenderer>()?.OwnMaterial()
-        .SetTextureOffset(Material.MainTextureName, new(0, offsetYArr.ElementAtOrDefault(val - 1)));
-
-    void SetTacticsAttack(int val)
+    public void SetTacticsMindset(int val)
     {
-        tacticsLeft.IfAlive()?.Position = new(leftXArr.ElementAtOrDefault(val - 1), 0, 0);
-        tacticsRight.IfAlive()?.Position = new(rightXArr.ElementAtOrDefault(val - 1), 0, 0);
+        if (val > 0)
+            SetMaterialdOffset(getValue(offsetYArr, val - 1), 0);
     }
+
+    public void SetTacticsAttack(int val)
+    {
+        if (val <= 0)
+            return;
+        tacticsLeft.IfAlive()?.Position = new(getValue(leftXArr, val - 1), 0, 0);
+        tacticsRight.IfAlive()?.Position = new(getValue(rightXArr, val - 1), 0, 0);
+    }
+
+    /// <summary>Moves the board's strip across and up its texture, in shares of it.</summary>
+    public void SetMaterialdOffset(float y, float x) => tacticsTransform.IfAlive()?.Object.Get<SkinnedRenderer>()?.OwnMaterial()
+        .SetTextureOffset(Material.MainTextureName, new(x, y));
+
+    /// <summary>0 for an index that the table does not have.</summary>
+    static float getValue(float[]? arr, int index) => arr is not null && index >= 0 && index < arr.Length ? arr[index] : 0;
 
     static void ShowOnly(Transform?[] markers, int ordinal)
     {

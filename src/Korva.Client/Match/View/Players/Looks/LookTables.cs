@@ -5,6 +5,9 @@ namespace Korva.Display;
 /// <summary>The look and kit tables of one run; each is null until it has been read.</summary>
 sealed class LookTables
 {
+    /// <summary>The look tables have been read; the kit table is read on its own.</summary>
+    public bool IsLoad;
+
     public Dictionary<string, ModelData>? modelDatas;
 
     /// <summary>The stored looks, and those resolved so far.</summary>
@@ -12,6 +15,7 @@ sealed class LookTables
 
     public ModelUserData? modeUserData;
     public Dictionary<string, ClothData>? clothDatas;
+    public bool clothIsLoad;
 
     public static LookTables Current => World.Service<LookTables>();
 

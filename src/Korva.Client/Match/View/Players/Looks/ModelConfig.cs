@@ -3,7 +3,8 @@ namespace Korva.Display;
 /// <summary>Turns a footballer's id, or a user's skin key, into a look, which he then keeps for the rest of the run.</summary>
 public static partial class ModelConfig
 {
-    const string Folder = "Patch/data/";
+    const string Folder = "Patch/";
+    const string ModelDataFile = "data/ModelData", ModelDisplayDataFile = "data/ModelDisplayData", ModelUserDataFile = "data/ModelUserData";
     const string FallbackKey = "99999999", UserKey = "1001";
     /// <summary>In centimetres: the heights that the clips allow for.</summary>
     public const int Shortest = 160, Tallest = 210;
@@ -17,16 +18,19 @@ public static partial class ModelConfig
         get
         {
             Load();
-            return Tables.modelDisplayDatas!;
+            return modelDisplayDatas!;
         }
     }
 
     /// <summary>Reads the tables, unless they have been read. A damaged table is logged, and taken for an empty one.</summary>
     public static void Load()
     {
-        Tables.modelDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ModelData>>(Folder + "ModelData");
-        Tables.modelDisplayDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ModelDisplayData>>(Folder + "ModelDisplayData");
-        Tables.modeUserData ??= LookTables.ReadOrEmpty<ModelUserData>(Folder + "ModelUserData");
+        if (IsLoad)
+            return;
+        Tables.modelDatas = LookTables.ReadOrEmpty<Dictionary<string, ModelData>>(Folder + ModelDataFile);
+        Tables.modelDisplayDatas = LookTables.ReadOrEmpty<Dictionary<string, ModelDisplayData>>(Folder + ModelDisplayDataFile);
+        Tables.modeUserData = LookTables.ReadOrEmpty<ModelUserData>(Folder + ModelUserDataFile);
+        IsLoad = true;
     }
 
     /// <exception cref="InvalidDataException">The key's row is faulty, or there is neither that nor the fallback row.</exception>
@@ -34,8 +38,8 @@ public static partial class ModelConfig
     {
         if (Looks.GetValueOrDefault(key) is { } known)
             return known;
-        var row = Tables.modelDatas!.GetValueOrDefault(key) ?? Tables.modelDatas!.GetValueOrDefault(FallbackKey)
-            ?? throw new InvalidDataException($"{Folder}ModelData: there is no row \"{key}\", and no row \"{FallbackKey}\"");
+        var row = modelDatas!.GetValueOrDefault(key) ?? modelDatas!.GetValueOrDefault(FallbackKey)
+            ?? throw new InvalidDataException($"{Folder}{ModelDataFile}: there is no row \"{key}\", and no row \"{FallbackKey}\"");
         return Looks[key] = Resolve(key, row);
     }
 
@@ -47,7 +51,7 @@ public static partial class ModelConfig
         if (Looks.GetValueOrDefault(key) is { } known)
             return known;
         if (key.Split('-') is [_, _, _, var style, _, var body, ..])
-            return Looks[key] = Resolve(Tables.modeUserData!, style, body);
+            return Looks[key] = Resolve(modeUserData!, style, body);
 
         Log.Warning($"The userSkin \"{key}\" has fewer than six parts; the default look is used.");
         return GetModelDataByKey(UserKey);
@@ -58,11 +62,11 @@ public static partial class ModelConfig
     public static bool HasModelData(string key)
     {
         Load();
-        return Tables.modelDatas!.ContainsKey(key);
+        return modelDatas!.ContainsKey(key);
     }
 
     /// <summary>Null before <see cref="Load"/>.</summary>
-    public static Dictionary<string, ModelData>? GetModelDatas() => Tables.modelDatas;
+    public static Dictionary<string, ModelData>? GetModelDatas() => modelDatas;
 
     /// <summary>The stored looks. The resolved ones are forgotten.</summary>
     public static Dictionary<string, ModelDisplayData> GetModelDisplayDatas()

@@ -14,9 +14,20 @@ public static partial class PlayerCreator
 
     static readonly int[] gkClothNums = [1, 1, 0, 1, 0];
 
+    /// <summary>The kit table, by club id; null until it has been read.</summary>
+    static Dictionary<string, ClothData>? clothDatas => LookTables.Current.clothDatas;
+
+    /// <summary>The kit table has been read.</summary>
+    public static bool IsLoad { get => LookTables.Current.clothIsLoad; private set => LookTables.Current.clothIsLoad = value; }
+
     /// <summary>A damaged table is logged, and taken for an empty one.</summary>
-    public static void LoadClothConfig() =>
-        LookTables.Current.clothDatas ??= LookTables.ReadOrEmpty<Dictionary<string, ClothData>>(KitTablePath);
+    public static void LoadClothConfig()
+    {
+        if (IsLoad)
+            return;
+        LookTables.Current.clothDatas = LookTables.ReadOrEmpty<Dictionary<string, ClothData>>(KitTablePath);
+        IsLoad = true;
+    }
 
     /// <summary>The kit's texture, from <see cref="clothTextureDir"/>.</summary>
     public static string GetCloth(int club, int home) =>
@@ -36,20 +47,21 @@ public static partial class PlayerCreator
     public static void ReplaceFace(PlayerReplacer player, string? userSkin) =>
         ReplaceFace(player, ModelConfig.GetModelDataByUserSkin(userSkin));
 
-    public static void ReplaceFace(PlayerReplacer player, ModelDisplayData look) => player.Replace(
-        newFace: LoadFace(look.faceMesh),
-        newFaceTexture: LoadFaceTexture(look.faceTexture),
-        faceHairTexture: LoadFaceHairTexture(look.faceHairTexture),
-        newHair: look.hairMesh is [_, ..] ? LoadHair(look.hairMesh) : null,
-        isUser: look.isUser,
-        newHairTexture: look.hairTextrue is [_, ..] ? LoadHairTexture(look.hairTextrue) : null,
-        newHairColor: look.hairColor,
-        newBeard: look.beardTexture is [_, ..] ? LoadBeardTexture(look.beardTexture) : null,
-        newBody: LoadBody(look.somato),
-        height: look.height,
-        newBodyTexture: LoadBodyTexture(look.bodyTexture),
-        bodyHairTexure: LoadBodyHairTexture(look.bodyHairTexture),
-        isHairless: look.hairMesh == Hairless);
+    /// <summary>Loads in the order of the arguments: the face's, the hair's, then the body's.</summary>
+    public static void ReplaceFace(PlayerReplacer player, ModelDisplayData modelData) => player.Replace(
+        newFace: LoadFace(modelData.faceMesh),
+        newFaceTexture: LoadFaceTexture(modelData.faceTexture),
+        faceHairTexture: LoadFaceHairTexture(modelData.faceHairTexture),
+        newHair: modelData.hairMesh is [_, ..] ? LoadHair(modelData.hairMesh) : null,
+        isUser: modelData.isUser,
+        newHairTexture: modelData.hairTextrue is [_, ..] ? LoadHairTexture(modelData.hairTextrue) : null,
+        newHairColor: modelData.hairColor,
+        newBeard: modelData.beardTexture is [_, ..] ? LoadBeardTexture(modelData.beardTexture) : null,
+        newBody: LoadBody(modelData.somato),
+        height: modelData.height,
+        newBodyTexture: LoadBodyTexture(modelData.bodyTexture),
+        bodyHairTexure: LoadBodyHairTexture(modelData.bodyHairTexture),
+        isHairless: modelData.hairMesh == Hairless);
 
     public static void ReplaceNumber(PlayerReplacer player, int number, int color)
     {
@@ -61,16 +73,31 @@ public static partial class PlayerCreator
 
     public static void ReplaceCloth(PlayerReplacer player, int club, int home, int number, bool isGK)
     {
-        int keeperKit = Random.Shared.Next(1, gkCloths.Length - 1);
-        player.ReplaceCloth(isGK ? LoadGKCothTexture(keeperKit) : LoadClothTexture(club, home));
-        ReplaceNumber(player, number, isGK ? GetGKClothNumberColor(keeperKit) : GetClothNumberColor(club, home));
+        Texture? kit;
+        int color;
+        if (isGK)
+        {
+            // Not the match's own generator: a keeper's kit is for show.
+            int index = Random.Shared.Next(1, gkCloths.Length - 1);
+            (kit, color) = (LoadGKCothTexture(index), GetGKClothNumberColor(index));
+        }
+        else
+        {
+            (kit, color) = (LoadClothTexture(club, home), GetClothNumberColor(club, home));
+        }
+        player.ReplaceCloth(kit);
+        ReplaceNumber(player, number, color);
     }
 
     public static void SetHeight(PlayerReplacer player, float height) => player.SetHeight(height);
 
+    public static void ResetBuff(PlayerReplacer player) => player.ResetBuff();
+
+    public static void DisplaySign(PlayerReplacer player, bool isSign) => player.DisplaySign(isSign);
+
     static ClothData? Row(int club)
     {
         LoadClothConfig();
-        return LookTables.Current.clothDatas!.GetValueOrDefault($"{club}");
+        return clothDatas!.GetValueOrDefault($"{club}");
     }
 }

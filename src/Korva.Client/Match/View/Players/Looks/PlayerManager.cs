@@ -66,7 +66,7 @@ public sealed class PlayerManager : Component
     public void CastSkill(int onfieldId, in PlayerSkill result)
     {
         if (NewSkillDataUtil.GetSkillInfoDataById(result.SkillId) is { } levelData)
-            Model(onfieldId)?.CastSkill(levelData);
+            Model(onfieldId)?.CastSkill(MatchHub.IsPlayer(onfieldId), result, levelData);
     }
 
     public void CastProbability(int onfieldId, in PlayerProbability result) =>

@@ -13,10 +13,11 @@ public sealed partial class PlayerReplacer
     /// <summary>What the names are when the kits give no colour of their own.</summary>
     public static readonly Color UsersNames = Color.FromBytes(255, 180, 0), OpponentsNames = Color.FromBytes(1, 194, 255);
 
+    /// <summary>Found on first use, and kept.</summary>
+    PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
+
     /// <summary>Of the names of the user's team, and of the opponents: the colours of their kits once he is dressed.</summary>
     public Color nameColor1 = UsersNames, nameColor2 = OpponentsNames;
-
-    PlayerBuffController? buffController => field ??= Part<PlayerBuffController>("PlayerName");
 
     /// <summary>His skills' banners and his chance.</summary>
     public SkillCastController? Banners => Part<SkillCastController>("Skill");
@@ -30,7 +31,8 @@ public sealed partial class PlayerReplacer
     /// <summary>Marks him as a user's own footballer.</summary>
     public void DisplaySign(bool isSign) => Object.Child("FX/Mine")?.SetActive(isSign);
 
-    public void CastSkill(NewCommonSkillInfoData levelData) => Banners?.CastSkill(levelData);
+    public void CastSkill(bool isHome, in PlayerSkill result, NewCommonSkillInfoData levelData) =>
+        Banners?.CastSkill(isHome, result, levelData);
 
     /// <summary>The chance takes the place of his name while it shows.</summary>
     public void CastProbability(int probability, int type) =>

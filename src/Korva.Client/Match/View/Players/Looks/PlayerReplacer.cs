@@ -40,11 +40,11 @@ public sealed partial class PlayerReplacer : Component
         Texture? bodyTexture, Texture? bodyHairTexture, bool isHairless)
     {
         if (bodyTexture is not null)
-            StartTask(ReplaceTextures(BodyNode, SkinMaterial, bodyTexture, bodyHairTexture));
+            StartTask(ReplaceBodyTexture(bodyTexture, bodyHairTexture));
         if (newFace is not null)
             ReplaceFace(newFace, newBeard, newHairColor, isHairless);
         if (newFaceTexture is not null)
-            StartTask(ReplaceTextures($"{FootballerStates.HeadNode}/{FaceNode}", 0, newFaceTexture, faceHairTexture));
+            StartTask(ReplaceFaceTexture(newFaceTexture, faceHairTexture));
     }
 
     public void ReplaceFace(SceneObject? newFace, Texture? beard, Color newHairColor, bool isHairless)
@@ -72,6 +72,7 @@ public sealed partial class PlayerReplacer : Component
             ReplaceSkinnedMesh(own, lender);
     }
 
+    /// <summary>Lends the mesh. Nothing here casts or takes shadows, so there are none to switch off.</summary>
     public static SkinnedRenderer ReplaceSkinnedMesh(SkinnedRenderer own, SkinnedRenderer lender)
     {
         own.Mesh = lender.Mesh;
@@ -126,6 +127,14 @@ public sealed partial class PlayerReplacer : Component
         (place.LocalPosition, place.LocalRotation, place.LocalScale) = (mount.Position, mount.Rotation, Vector3.One);
         return part.Get<Renderer>()?.OwnMaterial();
     }
+
+    /// <summary>A frame later: the skin and its hair on the body's second material.</summary>
+    IEnumerable<Wait> ReplaceBodyTexture(Texture bodyTexture, Texture? bodyHairTexture) =>
+        ReplaceTextures(BodyNode, SkinMaterial, bodyTexture, bodyHairTexture);
+
+    /// <summary>A frame later: the face's skin and its hair on the mounted face.</summary>
+    IEnumerable<Wait> ReplaceFaceTexture(Texture faceTexture, Texture? faceHairTexture) =>
+        ReplaceTextures($"{FootballerStates.HeadNode}/{FaceNode}", 0, faceTexture, faceHairTexture);
 
     IEnumerable<Wait> ReplaceTextures(string path, int materialIndex, Texture skin, Texture? hair)
     {

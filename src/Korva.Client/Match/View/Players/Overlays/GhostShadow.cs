@@ -3,21 +3,32 @@ namespace Korva.Client.Match.View;
 /// <summary>For a few seconds, leaves fading copies of a skinned model's pose behind it.</summary>
 public sealed class GhostShadow : Component
 {
-    /// <summary>In seconds: the life of an afterimage, the time between two, and how long a trail goes on.</summary>
-    public float duration = 2, interval = 0.1f, totalTime = 5;
+    /// <summary>In seconds: the life of an afterimage, and the time between two.</summary>
+    public float duration = 2, interval = 0.1f;
 
     public float Intension = 1;
+
+    SkinnedRenderer[] meshRender = [];
+
     public Shader? ghostShader;
 
-    List<SkinnedRenderer> meshRender = [];
-    float lastTime, currentTime;
+    float lastTime;
 
-    public bool isShowEffect { get; private set; }
+    /// <summary>Where he stood in the trail's last frame; for a look in the inspector.</summary>
+    internal Vector3 lastPos;
+
+    bool isShowEffect;
+
+    /// <summary>In seconds: how long a trail goes on, and how long this one has.</summary>
+    public float totalTime = 5;
+
+    float currentTime;
+
 
     /// <summary>Starts the trail anew, or stops it. Afterimages live out their time.</summary>
     public void ShadowEffect(bool active) => (isShowEffect, currentTime) = (active, 0);
 
-    protected override void OnStart() => meshRender = Object.GetAllBelow<SkinnedRenderer>();
+    protected override void OnStart() => meshRender = [.. Object.GetAllBelow<SkinnedRenderer>()];
 
     protected override void OnUpdate()
     {
@@ -26,15 +37,18 @@ public sealed class GhostShadow : Component
         if (!isShowEffect)
             return;
         currentTime += Time.Delta;
+        lastPos = Transform.Position;
         if (Time.Now - lastTime < interval)
             return;
         lastTime = Time.Now;
-        meshRender.ForEach(LeaveAfterimage);
+        foreach (var source in meshRender)
+            LeaveAfterimage(source);
     }
 
     void LeaveAfterimage(SkinnedRenderer source)
     {
         var ghost = new SceneObject(nameof(GhostItem)) { Layer = PlayerReplacer.FigureLayer };
+        // The ghost stands alone, so it takes its source's scale in the world, which his height sets, and not the scale within him.
         Transform from = source.Transform, to = ghost.Transform;
         (to.Position, to.Rotation, to.LocalScale) = (from.Position, from.Rotation, from.WorldScale);
 

@@ -5,6 +5,9 @@ public sealed class LookAt : Component
 {
     const float FixedScale = 1.1f;
 
+    /// <summary>The scale before the first frame: too small to see.</summary>
+    static readonly Vector3 FirstScale = new(0.01f, 0.01f, 1);
+
     public Transform? Target;
 
     /// <summary>What is scaled and hidden.</summary>
@@ -18,26 +21,39 @@ public sealed class LookAt : Component
 
     public float Min = 5, Max = 15;
 
-    /// <summary>The distance when it was last measured.</summary>
-    public float Now { get; private set; }
+    /// <summary>In metres: the distance when it was last measured; <see cref="md"/> is the same, as the scale reads it.</summary>
+    public float Now, md;
 
+    Transform? mTrans;
+
+    /// <summary>Some camera sees it; while none does, it stands still.</summary>
     bool mVisible => Get<Renderer>()?.IsVisible ?? true;
 
+    /// <summary>In metres beyond <see cref="Min"/>, never below 0.</summary>
+    float f;
+
+    /// <summary>The scale last given, in x and y; z stays 1.</summary>
+    Vector3 mS;
+
     public void SetTarget(Transform? target) => Target = target;
+
+    protected override void OnStart() => (mS, mTrans) = (FirstScale, Transform);
 
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera || !mVisible)
             return;
         Transform.Forward = camera.Transform.Forward;
-        if (!Target.IsAlive() || !ScaleTarget.IsAlive())
+        if (!Target.IsAlive() || !mTrans.IsAlive() || !ScaleTarget.IsAlive())
             return;
 
-        Now = Vector3.Distance(Target.Position, Transform.Position);
-        ScaleTarget.Object.SetActive(Now <= Max);
-        if (Now > Max)
+        Now = md = Vector3.Distance(Target.Position, mTrans.Position);
+        ScaleTarget.Object.SetActive(md <= Max);
+        if (md > Max)
             return;
-        float scale = FloorScale ? FixedScale : Factor * MathF.Max(Now - Min, 0) + 1;
-        ScaleTarget.LocalScale = new(scale, scale, 1);
+        f = MathF.Max(md - Min, 0);
+        float scale = FloorScale ? FixedScale : Factor * f + 1;
+        (mS.X, mS.Y) = (scale, scale);
+        ScaleTarget.LocalScale = mS;
     }
 }

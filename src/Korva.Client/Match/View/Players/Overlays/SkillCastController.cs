@@ -17,52 +17,65 @@ public sealed class SkillCastController : Component
 
     const int BestQuality = 3;
 
+    const int Free = 0, Taken = 1;
+
     /// <summary>The banners' slots; at least one.</summary>
     public List<Transform> transFormList = [];
 
     /// <summary>Shows the chance.</summary>
     public Label? text;
 
+    /// <summary>For each slot, 1 while a banner has it and 0 when it is free; filled as the component starts.</summary>
+    readonly List<int> transFormStateList = [];
+
     /// <summary>Of the names of skills of quality 2 and above.</summary>
     public Color skillQualityColor2 = Color.FromBytes(255, 241, 120);
+
+    /// <summary>The slot of the last banner; none before the start.</summary>
+    int skillIndex = -1;
 
     /// <summary>Of a poor chance, a good one, and those between.</summary>
     public Color nameColor1 = new(1, 0, 0), nameColor2 = new(0, 1, 0), nameColor3 = Color.White;
 
-    int skillIndex;
     bool hasWarnedOfNoSlots;
 
-    /// <summary>Whether each slot is taken.</summary>
-    bool[] transFormStateList => field ??= new bool[transFormList.Count];
-
-    public void CastSkill(NewCommonSkillInfoData levelData)
+    protected override void OnStart()
     {
-        if (transFormStateList.Length == 0)
+        transFormStateList.AddRange(Enumerable.Repeat(Free, transFormList.Count));
+        skillIndex = 0;
+    }
+
+    /// <summary>Shows a banner for the skill; its side and its record make no difference to it.</summary>
+    public void CastSkill(bool isHome, in PlayerSkill result, NewCommonSkillInfoData levelData)
+    {
+        if (Slots == 0)
         {
             WarnOfNoSlots();
             return;
         }
         int slot = skillIndex = NextSlot();
         PlaySkillAnim(transFormList[slot], "", levelData);
-        transFormStateList[slot] = true;
-        DelayToInvokeDo(() => transFormStateList[slot] = false, HoldSeconds);
+        transFormStateList[slot] = Taken;
+        DelayToInvokeDo(() => transFormStateList[slot] = Free, HoldSeconds);
     }
 
     /// <param name="probability">In per cent.</param>
-    public void CastProbability(int probability, int type, Action shown, Action cleared)
+    /// <param name="action1">Called as the chance shows.</param>
+    /// <param name="action2">Called as it is cleared.</param>
+    public void CastProbability(int probability, int type, Action action1, Action action2)
     {
         bool isShown = probability > 0 && type > 0;
         text?.Text = GetText(probability, type);
         text?.Color = GetColor(probability);
         if (isShown)
-            shown();
+            action1();
         DelayToInvokeDo(Clear, HoldSeconds);
 
         void Clear()
         {
             text?.Text = "";
             if (isShown)
-                cleared();
+                action2();
         }
     }
 
@@ -107,7 +120,7 @@ public sealed class SkillCastController : Component
         }
     }
 
-    /// <summary>A damaged template: its banners go unshown, and this is said once.</summary>
+    /// <summary>A damaged template, or a banner before the start: it goes unshown, and this is said once.</summary>
     void WarnOfNoSlots()
     {
         if (!hasWarnedOfNoSlots)
@@ -115,13 +128,18 @@ public sealed class SkillCastController : Component
         hasWarnedOfNoSlots = true;
     }
 
+    /// <summary>The slots that can be used: those counted at the start, as far as the template still has them.</summary>
+    int Slots => Math.Min(transFormStateList.Count, transFormList.Count);
+
     /// <summary>Above the last banner while that is up, else as low as the stack lets it fall.</summary>
     int NextSlot()
     {
         int slot = skillIndex;
-        if (transFormStateList[slot])
-            return (slot + 1) % transFormStateList.Length;
-        while (slot > 0 && !transFormStateList[slot - 1])
+        if (slot >= Slots)
+            return 0;
+        if (transFormStateList[slot] == Taken)
+            return (slot + 1) % Slots;
+        while (slot > 0 && transFormStateList[slot - 1] != Taken)
             slot--;
         return slot;
     }

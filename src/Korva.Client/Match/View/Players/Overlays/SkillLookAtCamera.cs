@@ -5,8 +5,14 @@ public sealed class SkillLookAtCamera : Component
 {
     const float FixedScale = 1.5f;
 
+    /// <summary>The footballer, two levels up.</summary>
+    Transform? playerTransform;
+
     /// <summary>What is scaled.</summary>
     public Transform? skillTransform;
+
+    /// <summary>In metres: how far the camera last was from him.</summary>
+    public float offset;
 
     public Vector3 srcScale = Vector3.One;
 
@@ -14,11 +20,6 @@ public sealed class SkillLookAtCamera : Component
     public float factor = 0.08f;
 
     public bool needScale = true;
-
-    Transform? playerTransform;
-
-    /// <summary>How far the camera last was from him.</summary>
-    public float offset { get; private set; }
 
     protected override void OnStart() => playerTransform = Transform.Parent?.Parent ?? Transform;
 
