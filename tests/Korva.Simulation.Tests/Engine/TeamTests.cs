@@ -1,5 +1,6 @@
 using Korva.Engine;
 using Korva.Pitch;
+using Korva.Share;
 
 namespace Korva.Simulation.Tests.Engine;
 
@@ -204,6 +205,23 @@ public class TeamTests
             (2, 0, 0, 0),
             (Attackers.getSkillCountByBaseSkillId("1003"), Attackers.getSkillCountByBaseSkillId("9999"),
                 Attackers.getSkillCountByBaseSkillId(""), Attackers.getSkillCountByBaseSkillId(null)));
+    }
+
+    [Fact]
+    public void TheShootOutWindowHoldsTheLastFiveKicksInOrder()
+    {
+        const PenaltyShootOutKickState G = PenaltyShootOutKickState.Goal, M = PenaltyShootOutKickState.Miss;
+        bool[] kicks = [true, false, true, true, false, false];
+        for (int i = 0; i < kicks.Length; i++)
+        {
+            if (i == 5)
+                Attackers.updateTeamPenaltyShootOutResultsQueue();
+            Attackers.countShootOutAttempt();
+            Attackers.recordShootOutKick(kicks[i]);
+            if (i == 4)
+                Assert.Equal([G, M, G, G, M], Attackers.penaltyShootOutResultsQueue);
+        }
+        Assert.Equal([M, G, G, M, M], Attackers.penaltyShootOutResultsQueue);
     }
 
     static void Gather(Team team, Vector2 spot) => team.athletesAll.ForEach(athlete => athlete.placeAt(spot));
