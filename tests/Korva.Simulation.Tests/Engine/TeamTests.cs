@@ -138,6 +138,20 @@ public class TeamTests
     }
 
     [Fact]
+    public void ASideRefusesAnUnknownStateAndReenteringItsOwnUnlessForced()
+    {
+        List<int> told = [];
+        var states = new TeamStateMachine(Fixture.Init().playerTeam) { OnChanging = told.Add };
+
+        Assert.Equal(
+            (true, false, false, false, true),
+            (states.ChangeState((int)TeamStateType.Attack), states.ChangeState(TeamStateType.Attack),
+                states.ChangeStateForce(0, true), states.ChangeStateForce(4, false), states.ChangeStateForce(2, true)));
+        Assert.Equal((TeamStateType.Attack, TeamStateType.Attack), (states.GetCurrentStateType(), states.GetPreviousStateType()));
+        Assert.Equal([2, 2], told);
+    }
+
+    [Fact]
     public void ASubstitutionFindsTheKeyPlayersByTheirNewRoles()
     {
         Player taker = Attackers.captainPlayer, other = Attackers.athletesAll.First(athlete => athlete != taker && !athlete.isGoalkeeper());

@@ -1,10 +1,17 @@
 namespace Korva.Engine;
 
 /// <summary>Holds one object for each state of an entity, and runs the current one. At first there is none.</summary>
-public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEntity : class where TState : StateAction<TEntity>
+public abstract class StateMachine<TEntity, TState> where TEntity : class where TState : StateAction<TEntity>
 {
+    protected readonly TEntity mEntity;
     readonly Dictionary<int, TState> mStateMap = [];
+
+    /// <summary>The states in the order they were added.</summary>
+    readonly List<TState> mStateList = [];
+
     TState? mCurrentState, mPreState;
+
+    protected StateMachine(TEntity entity) => mEntity = entity;
 
     /// <summary>Told the new id before the old state is left.</summary>
     public Action<int>? OnChangeBefore { get; init; }
@@ -46,5 +53,6 @@ public abstract class StateMachine<TEntity, TState>(TEntity mEntity) where TEnti
         var state = new T();
         state.Init(mEntity, stateId);
         mStateMap.Add(stateId, state);
+        mStateList.Add(state);
     }
 }
