@@ -3,11 +3,14 @@ namespace Korva.Engine;
 /// <summary>A free kick from out wide, crossed into the box over a wall of two.</summary>
 public sealed class MatchState_WingDirectFreeKick() : MatchState_FreeKick(FrozenType.WingDirectFreeKick)
 {
+    /// <summary>How many of the best-placed attackers the taker may aim for.</summary>
+    public int listCount = 4;
+
     protected override void SetUp()
     {
         var spot = match.foulPosition;
         var taker = attackers.freeKickPassPlayer;
-        var slots = new SlotTable(spot);
+        var slots = new SlotTable(spot, listCount);
         match.offerWingDirectFreeKickTargets(slots.PlaceAttackers(taker, NewSkillType.FreeKickMaster));
 
         // The two weakest interceptors make the wall; only the keeper ranks after them.

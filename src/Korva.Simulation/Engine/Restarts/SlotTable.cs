@@ -1,11 +1,11 @@
 namespace Korva.Engine;
 
-/// <summary>Where both sides stand for a cross from <paramref name="kick"/>: the better the athlete, the better his slot.</summary>
-readonly struct SlotTable(Vector2 kick)
+/// <summary>
+/// Where both sides stand for a cross from <paramref name="kick"/>: the better the athlete, the better his slot. The taker
+/// may aim for the <paramref name="listCount"/> best-placed attackers.
+/// </summary>
+readonly struct SlotTable(Vector2 kick, int listCount)
 {
-    /// <summary>How many of the best-placed attackers the taker may aim for.</summary>
-    const int listCount = 4;
-
     /// <summary>A fitting skill adds this share of the athlete's starting ability to his claim.</summary>
     const float SkillShare = 0.5f;
 
@@ -56,7 +56,7 @@ readonly struct SlotTable(Vector2 kick)
             filled[slot] = claim;
             Placement.Put(claim.player, OnPitch(Slots[slot].attack), kick);
         }
-        return Targets(filled, taker);
+        return Targets(filled, taker, listCount);
     }
 
     /// <summary>Places the defenders, and returns them in slot order: the best interceptor first, the keeper last.</summary>
@@ -114,7 +114,7 @@ readonly struct SlotTable(Vector2 kick)
         return first;
     }
 
-    static List<CandidateAthlete> Targets(Claim?[] filled, Player taker)
+    static List<CandidateAthlete> Targets(Claim?[] filled, Player taker, int listCount)
     {
         // Among team-mates without ability the taker would rank high enough to be sent his own cross.
         List<Claim> others = [];
