@@ -11,7 +11,8 @@ public sealed class AreaData(AreaData.Axis across, AreaData.Axis along, Vector2 
     /// <summary>Width and depth.</summary>
     public readonly Vector2 size = size;
 
-    public Vector2 relativeCenter(float ballX, float ballY) => new(across.center.at(ballX, ballY), along.center.at(ballX, ballY));
+    /// <param name="z">Always 0, and not read.</param>
+    public Vector2 relativeCenter(float ballX, float ballY, float z) => new(across.center.at(ballX, ballY), along.center.at(ballX, ballY));
 
     public float xMin(float ballX, float ballY) => across.min.at(ballX, ballY);
 
