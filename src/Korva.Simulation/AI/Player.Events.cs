@@ -63,6 +63,8 @@ public sealed partial class Player
 
     public void countAssist() => assistTimes++;
 
+    public void countGoal() => score++;
+
     public void countDribble() => dribbleTimes++;
 
     public void countSteal() => stealTimes++;

@@ -81,6 +81,9 @@ public sealed partial class Player
 
     // His figures in the report.
     public int goalTimes { get; private set; }
+
+    /// <summary>The goals that he has scored, booked as each goes in; none in a shoot-out.</summary>
+    public float score { get; private set; }
     public int shootTimes { get; private set; }
     public int passTimes { get; private set; }
     public int assistTimes { get; private set; }

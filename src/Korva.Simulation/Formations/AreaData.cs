@@ -11,9 +11,8 @@ public sealed class AreaData(AreaData.Axis across, AreaData.Axis along, Vector2 
     /// <summary>Width and depth.</summary>
     public readonly Vector2 size = size;
 
-    /// <summary>The centre for a ball point. The third number is not looked at; callers pass 0.</summary>
-    public Vector2 relativeCenter(float ballX, float ballY, float third = 0) =>
-        new(across.center.at(ballX, ballY), along.center.at(ballX, ballY));
+    /// <param name="z">Always 0, and not read.</param>
+    public Vector2 relativeCenter(float ballX, float ballY, float z) => new(across.center.at(ballX, ballY), along.center.at(ballX, ballY));
 
     public float xMin(float ballX, float ballY) => across.min.at(ballX, ballY);
 

@@ -5,17 +5,17 @@ namespace Korva.Engine;
 /// At +y lies the side's own goal for the kick-off, the kicker's goal for goal kicks and indirect free kicks,
 /// and the goal under attack for the rest.
 /// </remarks>
-public sealed record PositionData
+public sealed class PositionData
 {
-    public Vector2 kickOff { get; init; }
-    public Vector2 cornerKick { get; init; }
-    public Vector2 goalKick { get; init; }
-    public Vector2 penaltyKick { get; init; }
-    public Vector2 centerDirectFreeKick { get; init; }
-    public Vector2 wingDirectFreeKick { get; init; }
-    public Vector2 indirectFreeKick { get; init; }
-    public Vector2 rightCornerKick { get; init; }
-    public Vector2 rightCenterDirectFreeKick { get; init; }
-    public Vector2 rightWingDirectFreeKick { get; init; }
-    public required AreaData area { get; init; }
+    public Vector2 kickOff;
+    public Vector2 cornerKick;
+    public Vector2 goalKick;
+    public Vector2 penaltyKick;
+    public Vector2 centerDirectFreeKick;
+    public Vector2 wingDirectFreeKick;
+    public Vector2 indirectFreeKick;
+    public Vector2 rightCornerKick;
+    public Vector2 rightCenterDirectFreeKick;
+    public Vector2 rightWingDirectFreeKick;
+    public required AreaData area;
 }

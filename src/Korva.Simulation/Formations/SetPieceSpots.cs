@@ -57,9 +57,9 @@ static class SetPieceSpots
         var goalKick = new Vector2(KickingLanes[slot.lane], slot.role is 1 or 3 ? -15 : KickingLines[slot.line]);
         var position = place(spots, kickOff, goalKick, MovementAreas.attack(slot));
         if (slot.place == PoacherPlace)
-            position = position with { rightCornerKick = new(-4, 46) };
+            position.rightCornerKick = new(-4, 46);
         if (slot is { formation: 17, role: 1 })
-            position = position with { goalKick = new(27.5f, -5) };
+            position.goalKick = new(27.5f, -5);
         return position;
     }
 

@@ -14,6 +14,17 @@ public sealed class NewSkill
     public readonly List<NewSKillPlayerAbilitiesAddition> playerAbilitiesAdditions;
     public readonly List<NewSkillEffect> effects = [];
 
+    public ScoreStatus scoreStatus { get; private set; }
+
+    /// <summary>A banned skill neither fires nor adds to abilities.</summary>
+    public bool isDisabled { get; private set; }
+
+    /// <summary>Run with its owner as he enters the field. The tables give no skill one.</summary>
+    public Action<Player>? enterField;
+
+    /// <summary>Run with the holding team when it enters a stage. The tables give no skill any of them.</summary>
+    public Action<Team>? firstEnterStage, enterStage, specialEnterStage;
+
     /// <summary>In seconds. A cast makes the skill wait this long; the tables give no skill a wait.</summary>
     public float cooldown;
 
@@ -22,9 +33,6 @@ public sealed class NewSkill
 
     /// <summary>The ids of the buffs that ban this skill by its id, and by its type.</summary>
     public readonly HashSet<int> banSkillIdBuffs = [], banSkillTypeBuffs = [];
-
-    /// <summary>Run with the holding team when it enters a stage. The tables give no skill any of them.</summary>
-    public Action<Team>? firstEnterStage, enterStage, specialEnterStage;
 
     public NewSkill(NewCommonSkillData staticData, Player? owner, Team? team)
     {
@@ -47,11 +55,6 @@ public sealed class NewSkill
     public int level => staticData.skillLv;
 
     public NewSkillType skillType => staticData.skillType;
-
-    public ScoreStatus scoreStatus { get; private set; }
-
-    /// <summary>A banned skill neither fires nor adds to abilities.</summary>
-    public bool isDisabled { get; private set; }
 
     public bool isTypeOf(NewSkillType type) => skillType == type;
 

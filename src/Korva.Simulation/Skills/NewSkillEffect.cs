@@ -34,12 +34,10 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
 
     public void onTrigger(float successProbability, int probabilityType)
     {
-        if (skill.isDisabled)
-            Debug.Log($"{holderText},  技能：{skill.id} 被禁用，无法触发效果");
-        else if (skill.team is { } team)
-            onTeamTrigger(team);
-        else if (skill.owner is { } owner)
-            onPlayerTrigger(owner, successProbability, probabilityType);
+        if (skill.team is not null)
+            onTeamTrigger();
+        else if (skill.owner is not null)
+            onPlayerTrigger(successProbability, probabilityType);
     }
 
     public void onUpdate(Team team)
@@ -61,8 +59,12 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         }
     }
 
-    void onPlayerTrigger(Player owner, float successProbability, int probabilityType)
+    void onPlayerTrigger(float successProbability, int probabilityType)
     {
+        if (isBanned())
+            return;
+
+        var owner = skill.owner!;
         float draw = ZMath.random(0, 1);
         float castRate = owner.skillCastRate;
         float chance = probability + castRate * equipInfluence;
@@ -81,8 +83,12 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
             owner.shooting.attachShootSkill(skill.id);
     }
 
-    void onTeamTrigger(Team team)
+    void onTeamTrigger()
     {
+        if (isBanned())
+            return;
+
+        var team = skill.team!;
         if (!isLucky(ZMath.random(0, 1), probability))
             return;
 
@@ -92,6 +98,14 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
 
         team.castTeamSkill(skill);
         giveBuff(targets, null);
+    }
+
+    /// <summary>A disabled skill takes no draw.</summary>
+    bool isBanned()
+    {
+        if (skill.isDisabled)
+            Debug.Log($"{holderText},  技能：{skill.id} 被禁用，无法触发效果");
+        return skill.isDisabled;
     }
 
     bool isLucky(float draw, float chance)

@@ -70,6 +70,7 @@ public class ShootingTests
             Assert.Equal(expected,
                 (match.GetCurrentStateEnum(), side.score, side.shootOnGoalTimes, keeper.saveCatchedTimes, keeper.saveBouncedTimes));
             Assert.Equal(side.score, side.goalWayCountByGoalWay[GoalWayType.penaltyKick].count);
+            Assert.Equal(side.score, side.penaltyKickPlayer.score);
             Assert.Equal(0, side.goalWayCountByGoalWay[GoalWayType.normal].count);
             if (shot.isGoal)
                 Assert.InRange(MathF.Abs(shot.targetPosition.x), Field.halfGoalWidth - 1, Field.halfGoalWidth);

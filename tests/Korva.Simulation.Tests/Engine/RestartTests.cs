@@ -136,6 +136,24 @@ public class RestartTests
     }
 
     [Fact]
+    public void AHeaderSpecialistWhoFindsTheHeaderSlotsTakenStandsByHisPlainClaim()
+    {
+        var description = Graded(end: 1);
+        var keys = description.player!.keys!;
+        int[] headers = [.. description.player.athletes!.Select(athlete => athlete.role)
+            .Where(role => role is not (Player.GoalkeeperRole) && role != keys.leftCorner && role != keys.rightCorner).Take(5)];
+        foreach (int role in headers)
+            description.player.Athlete(role).playerSkill = new() { ["1002"] = 1 };
+
+        var match = Fixture.StartWith(SpecialStartType.CornerKick, x: -1, description: description);
+
+        Vector2[] headerSlots = [new(4, 48), new(4.5f, 46), new(8, 48), new(1, 44)];
+        var onHeaderSlots = headers.Count(role =>
+            headerSlots.Any(slot => ZMath.dist(slot, match.playerTeam.athleteOfRole[role].Position) < 0.01f));
+        Assert.Equal(headerSlots.Length, onHeaderSlots);
+    }
+
+    [Fact]
     public void TargetsWithoutAbilityWeighTheSameAndTheTakerIsNotOneOfThem()
     {
         var description = Fixture.Plain();

@@ -1,5 +1,6 @@
 using Korva.Engine;
 using Korva.Pitch;
+using Korva.Share;
 
 namespace Korva.Simulation.Tests.Engine;
 
@@ -137,6 +138,20 @@ public class TeamTests
     }
 
     [Fact]
+    public void ASideRefusesAnUnknownStateAndReenteringItsOwnUnlessForced()
+    {
+        List<int> told = [];
+        var states = new TeamStateMachine(Fixture.Init().playerTeam) { OnChanging = told.Add };
+
+        Assert.Equal(
+            (true, false, false, false, true),
+            (states.ChangeState((int)TeamStateType.Attack), states.ChangeState(TeamStateType.Attack),
+                states.ChangeStateForce(0, true), states.ChangeStateForce(4, false), states.ChangeStateForce(2, true)));
+        Assert.Equal((TeamStateType.Attack, TeamStateType.Attack), (states.GetCurrentStateType(), states.GetPreviousStateType()));
+        Assert.Equal([2, 2], told);
+    }
+
+    [Fact]
     public void ASubstitutionFindsTheKeyPlayersByTheirNewRoles()
     {
         Player taker = Attackers.captainPlayer, other = Attackers.athletesAll.First(athlete => athlete != taker && !athlete.isGoalkeeper());
@@ -204,6 +219,23 @@ public class TeamTests
             (2, 0, 0, 0),
             (Attackers.getSkillCountByBaseSkillId("1003"), Attackers.getSkillCountByBaseSkillId("9999"),
                 Attackers.getSkillCountByBaseSkillId(""), Attackers.getSkillCountByBaseSkillId(null)));
+    }
+
+    [Fact]
+    public void TheShootOutWindowHoldsTheLastFiveKicksInOrder()
+    {
+        const PenaltyShootOutKickState G = PenaltyShootOutKickState.Goal, M = PenaltyShootOutKickState.Miss;
+        bool[] kicks = [true, false, true, true, false, false];
+        for (int i = 0; i < kicks.Length; i++)
+        {
+            if (i == 5)
+                Attackers.updateTeamPenaltyShootOutResultsQueue();
+            Attackers.countShootOutAttempt();
+            Attackers.recordShootOutKick(kicks[i]);
+            if (i == 4)
+                Assert.Equal([G, M, G, G, M], Attackers.penaltyShootOutResultsQueue);
+        }
+        Assert.Equal([M, G, G, M, M], Attackers.penaltyShootOutResultsQueue);
     }
 
     static void Gather(Team team, Vector2 spot) => team.athletesAll.ForEach(athlete => athlete.placeAt(spot));

@@ -21,7 +21,7 @@ public class FormationBookTests
                 .. f.wingDirectFreeKickWall, .. f.rightWingDirectFreeKickWall,
             ];
             Assert.Empty(duties.Except(f.roles));
-            Assert.Equal(new Vector2(0, -0.4f), f.athletes[f.kickOffPlayerRole].attack.kickOff);
+            Assert.Equal(new Vector2(0, -0.4f), f.athletes[f.kickOffPlayerRole][Phase.Attack].kickOff);
         });
     }
 
@@ -114,7 +114,7 @@ public class FormationBookTests
         const float BallX = 10, BallY = -20;
         var area = FormationConfig.GetForamtionArea(formation, role, phase);
 
-        Assert.InRange((area.relativeCenter(BallX, BallY) - new Vector2(x, y)).magnitude, 0, 1e-4f);
+        Assert.InRange((area.relativeCenter(BallX, BallY, 0) - new Vector2(x, y)).magnitude, 0, 1e-4f);
         Assert.Equal(
             (xMin, xMax, yMin, yMax, width),
             (area.xMin(BallX, BallY), area.xMax(BallX, BallY), area.yMin(BallX, BallY), area.yMax(BallX, BallY), area.size.x));
@@ -125,10 +125,10 @@ public class FormationBookTests
     {
         var roles = Book.SelectMany(f => f.athletes.Values).ToList();
 
-        Assert.Equal(62, roles.Count(role => role.attack.area.across.center.xx != 0));
-        Assert.Equal(28, roles.Count(role => role.attack.area.along.center.x != 0));
-        Assert.Equal(48, roles.Count(role => role.defense.area.along.center.y == 0.6f));
-        Assert.Equal(104, roles.Count(role => role.attack.area.along.center is { y: 0.5f, x: 0 }));
+        Assert.Equal(62, roles.Count(role => role[Phase.Attack].area.across.center.xx != 0));
+        Assert.Equal(28, roles.Count(role => role[Phase.Attack].area.along.center.x != 0));
+        Assert.Equal(48, roles.Count(role => role[Phase.Defense].area.along.center.y == 0.6f));
+        Assert.Equal(104, roles.Count(role => role[Phase.Attack].area.along.center is { y: 0.5f, x: 0 }));
     }
 
     [Theory]

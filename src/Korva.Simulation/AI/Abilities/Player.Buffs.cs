@@ -76,9 +76,12 @@ public sealed partial class Player
     public void endBuff(BuffGroup group)
     {
         group.toBeRemoved = true;
-        endedBuffs.Add(group);
-        group.type.onRemoveBuff();
+        outputEndBuff(group);
+        group.type.onRemoveBuff(this);
     }
+
+    /// <summary>Publishes a buff as ended.</summary>
+    public void outputEndBuff(BuffGroup group) => endedBuffs.Add(group);
 
     /// <summary>Buffs outlast a new period, so this clears nothing.</summary>
     public void resetBuffs() { }
@@ -100,7 +103,7 @@ public sealed partial class Player
 
             if (group.remainingTime > 0)
                 group.remainingTime -= Constants.TIME_STEP;
-            if (group.type.removalCondition(group.remainingTime))
+            if (group.type.removalCondition(group.remainingTime, group.caster, this))
                 endBuff(group);
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class Positioning
         var data = FormationConfig.GetForamtionArea(team.formation, player.role, isAttacking ? Phase.Attack : Phase.Defense);
 
         var ball = ballPoint * sign;
-        var center = data.relativeCenter(ball.x, ball.y);
+        var center = data.relativeCenter(ball.x, ball.y, 0);
         center.x = sign * Math.Clamp(center.x, data.xMin(ball.x, ball.y), data.xMax(ball.x, ball.y));
         center.y = sign * MathF.Min(MathF.Max(center.y, data.yMin(ball.x, ball.y)), data.yMax(ball.x, ball.y));
         if (!player.isGoalkeeper())

@@ -19,6 +19,7 @@ public sealed partial class Shooting
 
     void recordGoal(OutputAction shot)
     {
+        player.countGoal();
         player.match.statistics.countGoal(StatisticsInfo.Of(player, updateGoalCountByGoalWay()));
         player.team.statistics.countGoal(FormationConfig.getPosStr(player.role), new GoalInfo
         {

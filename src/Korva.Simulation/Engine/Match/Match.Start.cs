@@ -147,7 +147,7 @@ public sealed partial class Match
         {
             var team = athlete.team;
             var seen = ball.Position * team.getSign();
-            var center = FormationConfig.GetForamtionArea(team.formation, athlete.role, team.phase).relativeCenter(seen.x, seen.y);
+            var center = FormationConfig.GetForamtionArea(team.formation, athlete.role, team.phase).relativeCenter(seen.x, seen.y, 0);
             athlete.placeAt(Field.forceInsideEx(center * team.getSign(), 1));
         }
         return MatchStateType.ThrowIn;

@@ -5,8 +5,17 @@ public sealed class MatchState_IndirectFreeKick() : MatchState_FreeKick(FrozenTy
 {
     protected override void SetUp()
     {
-        var taker = match.indirectFreeKickOffAthlete!;
+        setAthleteStates();
+        setKickOffAthleteStates();
+    }
+
+    void setAthleteStates() =>
         Placement.ByTheBook(match.allAthletes, Situation.IndirectFreeKick, attackers.getSign(), match.indirectFreeKickPosition);
+
+    // He faces the pitch, as the goalkeeper does at a goal kick.
+    void setKickOffAthleteStates()
+    {
+        var taker = match.indirectFreeKickOffAthlete!;
         taker.placeAt(match.indirectFreeKickPosition);
         taker.turnTo(taker.team.goal.inward);
         HandBallTo(taker, Restart.IndirectFreeKick);

@@ -12,7 +12,15 @@ public sealed class MatchState_PenaltyKick() : MatchState_Restart(FrozenType.Pen
     protected override void SetUp()
     {
         var spot = attackers.getPenaltyKickPosition();
-        Placement.ByTheBook(match.allAthletes, Situation.PenaltyKick, Placement.EndOf(spot), spot);
+        setAthleteStates(Placement.EndOf(spot));
+        setKickAthleteState(spot);
+    }
+
+    void setAthleteStates(int end) =>
+        Placement.ByTheBook(match.allAthletes, Situation.PenaltyKick, end, attackers.getPenaltyKickPosition());
+
+    void setKickAthleteState(Vector2 spot)
+    {
         var clip = Player.RandomSelect(ClipTag.PenaltyShoot);
         PlaceTaker(attackers.penaltyKickPlayer, clip, spot, defenders.goal.center, Restart.PenaltyKick);
     }

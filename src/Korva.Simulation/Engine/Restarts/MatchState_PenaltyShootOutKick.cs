@@ -12,17 +12,27 @@ public sealed class MatchState_PenaltyShootOutKick() : MatchState_Restart(Frozen
     protected override void SetUp()
     {
         var spot = attackers.getPenaltyKickPosition();
-        int end = Placement.EndOf(spot);
+        setAthleteStates(Placement.EndOf(spot));
+        setKickAthleteState(spot);
+        match.giveShootOutKickTo(attackers);
+    }
+
+    // Both sides wait on the halfway line, but for the keepers: the one who faces the kick, and his counterpart out of sight.
+    void setAthleteStates(int end)
+    {
+        var spot = attackers.getPenaltyKickPosition();
         LineUpOnHalfwayLine(attackers, end);
         LineUpOnHalfwayLine(defenders, end);
 
         var outOfSight = new Vector2(Field.width, Placement.BookSpot(attackers.goalkeeper, Situation.PenaltyKick).y);
         Placement.Put(attackers.goalkeeper, outOfSight, spot);
         Placement.Put(defenders.goalkeeper, Placement.BookSpot(defenders.goalkeeper, Situation.PenaltyKick) * end, spot);
+    }
 
+    void setKickAthleteState(Vector2 spot)
+    {
         var kicker = attackers.rankedPenaltyShootOutAthletes[(attackers.shootOutAttempts - 1) % Constants.MAX_ATHLETE_COUNT];
         PlaceTaker(kicker, Player.RandomSelect(ClipTag.PenaltyShoot), spot, defenders.goal.center, Restart.PenaltyKick);
-        match.giveShootOutKickTo(attackers);
     }
 
     static void LineUpOnHalfwayLine(Team team, int end)

@@ -16,11 +16,17 @@ public sealed class MatchState_ThrowIn() : MatchState_Restart(FrozenType.ThrowIn
 
     protected override void SetUp()
     {
+        setAthleteStates();
+        setThrowInAthleteState(getThrowInAthlete());
+    }
+
+    /// <summary>The attackers turn to the ball; a defender too near the point, or off the pitch, steps away.</summary>
+    void setAthleteStates()
+    {
         foreach (var attacker in attackers.athletesAll)
             Placement.Face(attacker, Spot);
         foreach (var defender in defenders.athletesAll)
             Placement.Put(defender, AtFairDistance(defender.Position), Spot);
-        setThrowInAthleteState(getThrowInAthlete());
     }
 
     Vector2 AtFairDistance(Vector2 position)

@@ -1,17 +1,18 @@
 namespace Korva.Engine;
 
-/// <summary>Where both sides stand for a cross from <paramref name="kick"/>: the better the athlete, the better his slot.</summary>
-readonly struct SlotTable(Vector2 kick)
+/// <summary>
+/// The eleven slots in front of goal from which a corner or a wide free kick places both sides, and the claims that
+/// rank the athletes for them: the better the athlete, the better his slot. The two restarts keep their own records.
+/// </summary>
+static class SlotTable
 {
-    /// <summary>How many of the best-placed attackers the taker may aim for.</summary>
-    const int listCount = 4;
-
     /// <summary>A fitting skill adds this share of the athlete's starting ability to his claim.</summary>
     const float SkillShare = 0.5f;
 
+    /// <summary>The keeper claims after everybody.</summary>
     const float KeeperRank = -1;
 
-    /// <summary>For a kick at the north end from negative x.</summary>
+    /// <summary>For a kick at the north end from negative x; the other side's map mirrors x.</summary>
     static readonly (Finish suits, Vector2 attack, Vector2 defense)[] Slots =
     [
         (Finish.Header, new(4, 48), new(3.5f, 48.5f)),
@@ -27,112 +28,59 @@ readonly struct SlotTable(Vector2 kick)
         (Finish.Neither, new(0, -45), new(-1.5f, 54.2f)),
     ];
 
-    static readonly (NewSkillType skill, Finish wants)[] Specialists =
-    [
-        (NewSkillType.PowerfulHeader, Finish.Header),
-        (NewSkillType.VolleyShoot, Finish.Volley),
-        (NewSkillType.KnifeGuard, Finish.Header | Finish.Volley),
-    ];
-
-    [Flags]
+    /// <summary>The finish that a slot suits.</summary>
     enum Finish
     {
-        Header = 1,
-        Volley = 2,
-        Neither = 4,
-        Any = Header | Volley | Neither,
+        Header,
+        Volley,
+        Neither,
     }
 
-    /// <summary>Places the taker's side, and returns those he may aim for.</summary>
+    public static int Count => Slots.Length;
+
+    public static bool IsHeaderArea(int slot) => Slots[slot].suits == Finish.Header;
+
+    public static bool IsVolleyShootArea(int slot) => Slots[slot].suits == Finish.Volley;
+
+    /// <summary>The slot's "attack" and "defense" spots, for a kick from negative x or, with <paramref name="isRight"/>, positive.</summary>
+    public static Dictionary<string, Vector2> Spots(int slot, bool isRight)
+    {
+        var (_, attack, defense) = Slots[slot];
+        return isRight
+            ? new() { [Phase.Attack] = new(-attack.x, attack.y), [Phase.Defense] = new(-defense.x, defense.y) }
+            : new() { [Phase.Attack] = attack, [Phase.Defense] = defense };
+    }
+
+    /// <summary>Whether the map that mirrors x serves a kick from <paramref name="kick"/>.</summary>
+    public static bool IsRight(Vector2 kick) => ZMath.sign(kick.x) * ZMath.sign(kick.y) > 0;
+
+    /// <summary>Everybody claims any slot, and a specialist also makes a stronger claim, named by his skill, to the slots that suit him.</summary>
     /// <param name="mastery">The taker's skill that doubles the claim of a powerful header.</param>
-    public List<CandidateAthlete> PlaceAttackers(Player taker, NewSkillType mastery)
+    public static List<(float shootAbility, string? skillId)> ShootClaims(Player athlete, Player taker, NewSkillType mastery)
     {
-        var filled = new Claim?[Slots.Length];
-        foreach (var claim in getAttackTeamShootAbilities(taker, mastery))
+        if (athlete.isGoalkeeper() || athlete == taker)
+            return [(athlete.isGoalkeeper() ? KeeperRank : 0, null)];
+
+        float shoot = athlete.getAbilities().shoot;
+        List<(float, string?)> claims = [(shoot, null)];
+        foreach (var skill in (ReadOnlySpan<NewSkillType>)[NewSkillType.PowerfulHeader, NewSkillType.VolleyShoot, NewSkillType.KnifeGuard])
         {
-            if (FreeSlotFor(claim, filled) is not { } slot)
+            if (athlete.getCooldownSkill(skill) is not { } held)
                 continue;
 
-            filled[slot] = claim;
-            Placement.Put(claim.player, OnPitch(Slots[slot].attack), kick);
+            int boost = skill == NewSkillType.PowerfulHeader && taker.getCooldownSkill(mastery) is not null ? 2 : 1;
+            claims.Add((boost * (shoot + SkillShare * athlete.initAbilities.shoot), held.id));
         }
-        return Targets(filled, taker);
-    }
-
-    /// <summary>Places the defenders, and returns them in slot order: the best interceptor first, the keeper last.</summary>
-    public List<Player> PlaceDefenders(Team team)
-    {
-        var ranked = ZMath.maxn(team.athletesAll, Slots.Length, InterceptRank);
-        for (int slot = 0; slot < ranked.Count; slot++)
-            Placement.Put(ranked[slot], OnPitch(Slots[slot].defense), kick);
-        return ranked;
-    }
-
-    Vector2 OnPitch(Vector2 slot)
-    {
-        bool isRight = ZMath.sign(kick.x) * ZMath.sign(kick.y) > 0;
-        return new Vector2(isRight ? -slot.x : slot.x, slot.y) * Placement.EndOf(kick);
-    }
-
-    /// <summary>Everybody claims any slot, and a specialist also makes a stronger claim to the slots that suit him.</summary>
-    static List<Claim> getAttackTeamShootAbilities(Player taker, NewSkillType mastery)
-    {
-        List<Claim> claims = [];
-        foreach (var athlete in taker.team.athletesAll)
-        {
-            if (athlete.isGoalkeeper() || athlete == taker)
-            {
-                claims.Add(new Claim(athlete, athlete.isGoalkeeper() ? KeeperRank : 0, Finish.Any));
-                continue;
-            }
-
-            float shoot = athlete.getAbilities().shoot;
-            claims.Add(new Claim(athlete, shoot, Finish.Any));
-            foreach (var (skill, wants) in Specialists)
-            {
-                if (athlete.getCooldownSkill(skill) is null)
-                    continue;
-
-                int boost = skill == NewSkillType.PowerfulHeader && taker.getCooldownSkill(mastery) is not null ? 2 : 1;
-                claims.Add(new Claim(athlete, boost * (shoot + SkillShare * athlete.initAbilities.shoot), wants));
-            }
-        }
-        StableSort.SortByDescending(claims, static claim => claim.shootAbility);
         return claims;
     }
 
-    static int? FreeSlotFor(Claim claim, Claim?[] filled)
-    {
-        int? first = null;
-        for (int slot = 0; slot < Slots.Length; slot++)
-        {
-            if (filled[slot]?.player == claim.player)
-                return null;
-            if (filled[slot] is null && (Slots[slot].suits & claim.wants) != 0)
-                first ??= slot;
-        }
-        return first;
-    }
+    /// <summary>Whether a claim made by the skill <paramref name="skillId"/> (null for none) may take a slot of these areas.</summary>
+    public static bool Accepts(string? skillId, bool isInHeaderArea, bool isInVolleyShootArea) =>
+        AIConfig.isSkillIdCorrespondSkill(skillId, NewSkillType.PowerfulHeader) ? isInHeaderArea
+        : AIConfig.isSkillIdCorrespondSkill(skillId, NewSkillType.VolleyShoot) ? isInVolleyShootArea
+        : !AIConfig.isSkillIdCorrespondSkill(skillId, NewSkillType.KnifeGuard) || isInHeaderArea || isInVolleyShootArea;
 
-    static List<CandidateAthlete> Targets(Claim?[] filled, Player taker)
-    {
-        // Among team-mates without ability the taker would rank high enough to be sent his own cross.
-        List<Claim> others = [];
-        foreach (var claim in filled)
-        {
-            if (claim is not null && claim.player != taker)
-                others.Add(claim);
-        }
-
-        var best = ZMath.maxn(others, listCount, static claim => claim.shootAbility);
-        float sum = 0;
-        foreach (var claim in best)
-            sum += claim.shootAbility;
-
-        return best.ConvertAll(claim => new CandidateAthlete { key = claim.player, weight = sum > 0 ? claim.shootAbility / sum : 1f / listCount });
-    }
-
-    static float InterceptRank(Player defender)
+    public static float InterceptAbility(Player defender)
     {
         if (defender.isGoalkeeper())
             return KeeperRank;
@@ -141,5 +89,25 @@ readonly struct SlotTable(Vector2 kick)
         return defender.getAbilities().intercept + bonus;
     }
 
-    sealed record Claim(Player player, float shootAbility, Finish wants);
+    /// <summary>
+    /// The best <paramref name="listCount"/> filled slots, in the order given, as weighted targets. The taker is left
+    /// out: among team-mates without ability he would rank high enough to be sent his own cross.
+    /// </summary>
+    public static List<CandidateAthlete> Targets(IEnumerable<(Player? athlete, float shootAbility)> ranked, Player taker, int listCount)
+    {
+        if (listCount <= 0)
+            return [];
+
+        List<(Player athlete, float shootAbility)> best = [];
+        foreach (var (athlete, shootAbility) in ranked)
+        {
+            if (athlete is not null && athlete != taker && best.Count < listCount)
+                best.Add((athlete, shootAbility));
+        }
+        float sum = 0;
+        foreach (var (_, shootAbility) in best)
+            sum += shootAbility;
+
+        return best.ConvertAll(slot => new CandidateAthlete { key = slot.athlete, weight = sum > 0 ? slot.shootAbility / sum : 1f / listCount });
+    }
 }

@@ -1,11 +1,17 @@
 namespace Korva.Engine;
 
 /// <summary>Holds one object for each state of an entity, and runs the current one. At first there is none.</summary>
-public abstract class StateMachine<TEntity, TState>(TEntity entity) where TEntity : class where TState : StateAction<TEntity>
+public abstract class StateMachine<TEntity, TState> where TEntity : class where TState : StateAction<TEntity>
 {
-    protected readonly TEntity mEntity = entity;
+    protected readonly TEntity mEntity;
     readonly Dictionary<int, TState> mStateMap = [];
+
+    /// <summary>The states in the order they were added.</summary>
+    readonly List<TState> mStateList = [];
+
     TState? mCurrentState, mPreState;
+
+    protected StateMachine(TEntity entity) => mEntity = entity;
 
     /// <summary>Told the new id before the old state is left.</summary>
     public Action<int>? OnChangeBefore { get; init; }
@@ -52,5 +58,6 @@ public abstract class StateMachine<TEntity, TState>(TEntity entity) where TEntit
         var state = new T();
         state.Init(mEntity, stateId);
         mStateMap.Add(stateId, state);
+        mStateList.Add(state);
     }
 }

@@ -10,10 +10,25 @@ public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
         AddState<TeamState_Defend>((int)TeamStateType.Defend);
     }
 
+    /// <summary>What is told of a change: the id of the state being entered.</summary>
+    public delegate void OnChange(int stateId);
+
+    /// <summary>Always 0: the current id is read from the current state.</summary>
+    public readonly int mCurrentStateId;
+
     /// <summary>Told the new id once the old state has been left, before the new one is entered.</summary>
-    public Action<int>? OnChanging { get; init; }
+    public OnChange? OnChanging { get; init; }
+
+    public Team Team => mEntity;
 
     public bool ChangeState(TeamStateType state) => ChangeStateForce((int)state, bForce: false);
+
+    public bool ChangeState(int stateId) => ChangeStateForce(stateId, bForce: false);
+
+    /// <summary>A side's machine has nothing to reset.</summary>
+    public void Reset()
+    {
+    }
 
     public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
 

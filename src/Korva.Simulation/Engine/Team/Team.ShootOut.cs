@@ -22,9 +22,10 @@ public sealed partial class Team
     /// <summary>The side waits on the half of the halfway line of that sign.</summary>
     public void waitForShootOutOn(float xSign) => penaltyShootOutXsign = xSign;
 
-    /// <summary>Its kick now taken has scored or not; one of sudden death goes into the last place.</summary>
+    /// <summary>Its kick now taken has scored or not. The n-th kick of the five goes into place n - 1, one of sudden death into
+    /// the last place, which the window has freed; a shot in open play, before any kick, writes the first.</summary>
     public void recordShootOutKick(bool isGoal) =>
-        kicks[Math.Min(shootOutAttempts, kicks.Count - 1)] = isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
+        kicks[Math.Clamp(shootOutAttempts - 1, 0, kicks.Count - 1)] = isGoal ? PenaltyShootOutKickState.Goal : PenaltyShootOutKickState.Miss;
 
     /// <summary>Its next kick is being set up.</summary>
     public void countShootOutAttempt() => shootOutAttempts++;

@@ -100,6 +100,9 @@ public sealed partial class Team
             athlete.onBecoming(team);
     }
 
+    /// <summary>How many of its athletes have a skill of that kind.</summary>
+    public int getTeamSkillFactor(NewSkillType skillType) => athletesAll.Count(athlete => athlete.hasSkill(skillType));
+
     public void castTeamSkill(NewSkill skill) => cast.Add(new OutputSkill { id = skill.id, level = skill.level });
 
     public void removeTeamSkill(NewSkill skill) => removed.Add(new OutputSkill { id = skill.id, level = skill.level });

@@ -51,6 +51,17 @@ public sealed partial class Team
         static int Wing(int setting) => setting == 3 ? 0 : setting;
     }
 
+    /// <summary>A mindset's emphasis as the tables once read it: 0 for the first or third setting, else 4.</summary>
+    public int transAttackEmphasis(int index) => index is 1 or 3 ? 0 : 4;
+
+    /// <summary>A passing setting as the tables once read it: 0 for the first, 4 for the second, else 2.</summary>
+    public int transPassTactic(int index) => index switch
+    {
+        1 => 0,
+        2 => 4,
+        _ => 2,
+    };
+
     public void setTacticsBounds(float bonus)
     {
         tacticsBonus = bonus;
@@ -93,6 +104,9 @@ public sealed partial class Team
         }
         return playerWeightedRandom(candidates);
     }
+
+    /// <summary>Any of <paramref name="list"/>, all alike; null for none.</summary>
+    public Player? RandomSelect(List<Player>? list) => Extensition.RandomSelect(list);
 
     public Player RandomSelectOneAthlete() => playerWeightedRandom(athletesAll)!;
 

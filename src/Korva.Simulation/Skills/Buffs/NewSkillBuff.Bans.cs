@@ -65,12 +65,27 @@ public sealed partial class NewSkillBuff
             target.endBuff(group);
     }
 
-    void liftSkillBans()
+    void openSkillById(int skillId)
     {
-        for (int i = 0; i < target.newSkills.Count; i++)
+        for (int i = 0; skillId != 0 && i < target.newSkills.Count; i++)
         {
             var skill = target.newSkills[i];
+            if (skill.skillId != skillId)
+                continue;
+
             skill.banSkillIdBuffs.Remove(id);
+            skill.resetDisableStatus();
+        }
+    }
+
+    void openSkillByType(NewSkillType skillType)
+    {
+        for (int i = 0; skillType != 0 && i < target.newSkills.Count; i++)
+        {
+            var skill = target.newSkills[i];
+            if (!skill.isTypeOf(skillType))
+                continue;
+
             skill.banSkillTypeBuffs.Remove(id);
             skill.resetDisableStatus();
         }

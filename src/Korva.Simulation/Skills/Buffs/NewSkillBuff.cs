@@ -8,11 +8,27 @@ public sealed partial class NewSkillBuff
     public readonly NewCommonBuffData staticData;
     public readonly List<NewSKillPlayerAbilitiesAddition> firstAbilitiesAdditions, secondAbilitiesAdditions;
 
-    /// <summary><see cref="Positive"/> or <see cref="Negative"/> by the last addition, or 0 without one.</summary>
-    public readonly int buffType;
+    /// <summary>The holder, from the first application on.</summary>
+    public Player target { get; private set; } = null!;
+
+    /// <summary>Who applied it last; null for a team skill.</summary>
+    public Player? caster { get; private set; }
 
     /// <summary>The match minute of the last application.</summary>
     float startTime;
+
+    /// <summary>The holder's side against the other, as last seen by <see cref="onBecoming"/>.</summary>
+    public ScoreStatus scoreStatus { get; private set; }
+
+    /// <summary><see cref="Positive"/> or <see cref="Negative"/> by the last addition, or 0 without one.</summary>
+    public readonly int buffType;
+
+    /// <summary>
+    /// Whether the buff is over, given its time left in simulated seconds, its caster and its holder. One without a
+    /// duration never ends by time.
+    /// </summary>
+    public readonly Func<float, Player?, Player, bool> removalCondition;
+
     bool isTriggerRemoveCondition;
     int castTimes;
     int intervalTimes;
@@ -27,13 +43,8 @@ public sealed partial class NewSkillBuff
         secondAbilitiesAdditions = NewSkillAdditionUtil.getPlayerAbilitiesAdditions(staticData.secondAddition);
         if (firstAbilitiesAdditions is [.., var last])
             buffType = last.addition.num > 0 ? Positive : Negative;
+        removalCondition = (remainingTime, _, _) => isTriggerRemoveCondition || (duration > 0 && remainingTime.IsAtMost(0));
     }
-
-    /// <summary>The holder, from the first application on.</summary>
-    public Player target { get; private set; } = null!;
-
-    /// <summary>Who applied it last; null for a team skill.</summary>
-    public Player? caster { get; private set; }
 
     public int id => staticData.id;
 
@@ -81,10 +92,11 @@ public sealed partial class NewSkillBuff
     /// <summary>Once per tick: a stack for each interval that has passed since the last application.</summary>
     public void onUpdate(Team team)
     {
-        if (interval == 0 || times >= maxTimes)
+        float minute = team.match.getActualTime();
+        if (interval == 0 || times >= maxTimes || minute < 0)
             return;
 
-        int intervals = MatchMinutes.intervalsIn(team.match.getActualTime() - startTime, interval);
+        int intervals = MatchMinutes.intervalsIn(minute - startTime, interval);
         if (intervals <= intervalsSeen)
             return;
 
@@ -99,15 +111,29 @@ public sealed partial class NewSkillBuff
 
     public void onTriggerRemove(NewSkillEffectTrigger trigger) => isTriggerRemoveCondition |= trigger == removeTrigger;
 
-    /// <summary>Whether the buff is over. One without a duration never ends by time.</summary>
-    public bool removalCondition(float remainingTime) =>
-        isTriggerRemoveCondition || (duration > 0 && remainingTime.IsAtMost(0));
+    /// <summary>
+    /// Flags the buff to end when the holder's side has just come to lead, to trail or to draw, as its removal trigger
+    /// names. Nothing calls it: the score reaches skills only.
+    /// </summary>
+    public void onBecoming(Team team)
+    {
+        var before = scoreStatus;
+        int lead = team.score - team.enemyTeam.score;
+        scoreStatus = lead > 0 ? ScoreStatus.LEADER : lead < 0 ? ScoreStatus.LAGGARD : ScoreStatus.DRAW;
+        if (before == scoreStatus)
+            return;
+        if (scoreStatus == ScoreStatus.DRAW)
+            onTriggerRemove(NewSkillEffectTrigger.onBecomingDraw);
+        else if (before == ScoreStatus.DRAW)
+            onTriggerRemove(lead > 0 ? NewSkillEffectTrigger.onBecomingLeader : NewSkillEffectTrigger.onBecomingLaggard);
+    }
 
-    /// <summary>Lifts the skill bans and hands the holder the follow-up buff.</summary>
-    public void onRemoveBuff()
+    /// <summary>Lifts the skill bans and hands the holder the follow-up buff. The holder is always <see cref="target"/>.</summary>
+    public void onRemoveBuff(Player player)
     {
         Debug.Log($"球员 {target.id}身上的 buff {id} 已移除");
-        liftSkillBans();
+        openSkillById(staticData.banSkill);
+        openSkillByType(staticData.banSkillType);
         target.receiveBuff(over, target);
     }
 
