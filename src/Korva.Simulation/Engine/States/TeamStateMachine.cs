@@ -25,11 +25,6 @@ public sealed class TeamStateMachine : StateMachine<Team, TeamState_Base>
 
     public bool ChangeState(int stateId) => ChangeStateForce(stateId, bForce: false);
 
-    /// <summary>A side's machine has nothing to reset.</summary>
-    public void Reset()
-    {
-    }
-
     public TeamStateType GetCurrentStateType() => (TeamStateType)GetCurrentStateId();
 
     /// <summary>The state left by the last change; Invalid before there was one to leave.</summary>
