@@ -54,6 +54,7 @@ public sealed partial class Player
         var group = getBuff(buff);
         if (group == null)
         {
+            // Only a new group changes what anybody adds up: a buff's first additions count once, whatever its stacks.
             heldBuffs.Add(group = new BuffGroup(buff, caster));
             setReceiversDirty(buff.firstAbilitiesAdditions);
         }
@@ -65,6 +66,7 @@ public sealed partial class Player
         }
 
         group.count = buff.times;
+        // A group that has ended and waits for the removal pass is not shown as started again: it is about to go.
         if (!group.toBeRemoved)
             outputStartBuff(group);
     }
@@ -76,9 +78,12 @@ public sealed partial class Player
     public void endBuff(BuffGroup group)
     {
         group.toBeRemoved = true;
-        endedBuffs.Add(group);
+        outputEndBuff(group);
         group.type.onRemoveBuff();
     }
+
+    /// <summary>Publishes a buff as ended in this tick.</summary>
+    public void outputEndBuff(BuffGroup group) => endedBuffs.Add(group);
 
     /// <summary>Buffs outlast a new period, so this clears nothing.</summary>
     public void resetBuffs() { }
