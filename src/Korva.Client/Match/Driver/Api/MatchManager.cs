@@ -30,7 +30,7 @@ public sealed partial class MatchManager
 
         // The display is reset first: the new thread reads its clock and fills its queues at once.
         Clear();
-        Controller.StartEngineThread(match);
+        Controller.Start(match);
 
         // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
         (Session.isPlaying, Session.isFirstTime) = (true, true);
