@@ -14,6 +14,14 @@ public static partial class ActionLayerUtils
         BallActionExecutor.GetInstance()?.ActiveBallEffect(frame.MatchEvent == MatchStateType.NormalPlayOn);
     }
 
+    /// <summary>Whether the name label goes up is decided by the kind of action and its clip alone.</summary>
+    public static void OnPlayerActionStart(
+        int id, int athleteId, ActionType kind, float successProbability, in Action action, string? actionName) =>
+        OnPlayerActionStart(id, kind, actionName);
+
+    /// <summary>A shot's outcome is known; nothing on the overlays changes for it.</summary>
+    public static void OnPostShoot(in PlayerAction.PostShoot postShoot) { }
+
     public static void OnPlayerActionStart(int id, ActionType kind, string? actionName)
     {
         if (kind is ActionType.Move or ActionType.Dribble or ActionType.Pass or ActionType.Shoot or ActionType.Save or ActionType.Catch)
