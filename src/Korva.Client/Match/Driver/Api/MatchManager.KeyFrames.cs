@@ -8,14 +8,16 @@ public sealed partial class MatchManager
     const float DisplayedSeconds = 30;
 
     /// <summary>Play is resumed: the scoreboard's clock takes its bearings.</summary>
-    internal static void OnNormalPlayOn(in MatchKeyFrame frame)
+    /// <param name="previousEventType">The state before this one; nothing here depends on it.</param>
+    internal static void OnNormalPlayOn(in MatchKeyFrame frame, MatchStateType previousEventType = MatchStateType.Invalid)
     {
         Session.displayTimeOffset = frame.MatchInfo.DisplayTimeOffset;
         Session.normalOnMatchStage = Session.matchStage = frame.MatchInfo.Stage;
         Session.reportData = frame.reportData ?? Session.reportData;
     }
 
-    internal static void OnMatchEvent(in MatchKeyFrame frame)
+    /// <inheritdoc cref="OnNormalPlayOn"/>
+    internal static void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousEventType = MatchStateType.Invalid)
     {
         Session.matchStage = frame.MatchInfo.Stage;
         TakeReport(frame);

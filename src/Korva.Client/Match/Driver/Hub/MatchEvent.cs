@@ -13,7 +13,7 @@ public sealed partial class MatchEvent(MatchHub hub)
     public void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType)
     {
         hub.matchInfo = frame.MatchInfo;
-        ActionLayerUtils.OnMatchEvent(frame);
+        ActionLayerUtils.OnMatchEvent(frame, previousMatchEventType);
     }
 
     public void OnBallOwnerUpdate(int onfieldId)

@@ -8,9 +8,9 @@ public static partial class ActionLayerUtils
     /// <summary>The clip during which a name stays up for longer.</summary>
     const string LongWait = "Y01_4";
 
-    public static void OnMatchEvent(in MatchKeyFrame frame)
+    public static void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType = MatchStateType.Invalid)
     {
-        MatchManager.OnMatchEvent(frame);
+        MatchManager.OnMatchEvent(frame, previousMatchEventType);
         BallActionExecutor.GetInstance()?.ActiveBallEffect(frame.MatchEvent == MatchStateType.NormalPlayOn);
     }
 
