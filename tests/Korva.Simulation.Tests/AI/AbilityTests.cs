@@ -34,6 +34,26 @@ public class AbilityTests
         Assert.Equal(before, Passing());
     }
 
+    /// <summary>A sum of -1 stands for no contribution at all.</summary>
+    [Theory]
+    [InlineData(1, 1, "shoot", 1, 7)]
+    [InlineData(10, 4, "commanding", 2, 0.056)]
+    [InlineData(101, 101, "", 101, 70)]
+    [InlineData(11, 102, "", 101, 0)]
+    [InlineData(0, 5, "", 0, -1)]
+    [InlineData(2, -1, "pass", 0, -1)]
+    public void TableCodesNameAnAbilityAndAReach(int attr, int type, string name, int target, double sum)
+    {
+        Assert.Equal(name, NewSkillAdditionUtil.getPlayerAttrName(attr));
+        Assert.Equal(target, NewSkillAdditionUtil.getTarget(type));
+
+        NewSkillAdditionData data = new() { type = (NewSkillAdditionType)type, attr = (NewSkillAdditionAttr)attr, num = 7 };
+        var addition = NewSkillAdditionUtil.getPlayerAbilitiesAddition(data);
+        Assert.Equal((target, 1), ((int)addition.target, addition.times));
+        var contribution = addition.abilitiesModifier(new PlayerAbilities { shoot = 80, commanding = 80 });
+        Assert.Equal(sum, contribution?.getAbilitySum(false) ?? -1, 5);
+    }
+
     [Fact]
     public void SkillsAddSharesOfTheBaseOnTopOfTheSidesBonus()
     {

@@ -99,7 +99,7 @@ public class CarrierTests
         [
             .. tacklers.Select(tackler => new CandidateStealTarget
             {
-                key = new() { stealAthlete = tackler, stealAnimation = default, dribbleTimeBeforeStolen = 0.3f },
+                key = new() { stealAthlete = tackler, stealAnimation = new(new(), default), dribbleTimeBeforeStolen = 0.3f },
             }),
         ];
         long afterOneCoin = SeedAfterOneDraw();

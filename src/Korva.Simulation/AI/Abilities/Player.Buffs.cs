@@ -54,6 +54,7 @@ public sealed partial class Player
         var group = getBuff(buff);
         if (group == null)
         {
+            // Only a new group changes what anybody adds up: a buff's first additions count once, whatever its stacks.
             heldBuffs.Add(group = new BuffGroup(buff, caster));
             setReceiversDirty(buff.firstAbilitiesAdditions);
         }
@@ -65,6 +66,7 @@ public sealed partial class Player
         }
 
         group.count = buff.times;
+        // A group that has ended and waits for the removal pass is not shown as started again: it is about to go.
         if (!group.toBeRemoved)
             outputStartBuff(group);
     }

@@ -27,7 +27,7 @@ public sealed class Defending(Player player)
     public void startSteal()
     {
         player.publishUnlessBusy(ActionName.Steal);
-        var tackle = player.match.ball.nextTask!.stealAnimation!.Value;
+        var tackle = player.match.ball.nextTask!.stealAnimation!;
         player.pushAnimation(tackle.animation, hasBall: true, tackle.startBodyDirection);
         player.enemyTeam.sufferTackle(isInOwnArea: Field.isInEnemyArea(player.match.ball.Position, player.team.getSign()));
     }

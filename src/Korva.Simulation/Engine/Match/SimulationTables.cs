@@ -7,6 +7,7 @@ public static class SimulationTables
     public static void Load(ITextSource source)
     {
         GuideConfig.Load(source);
+        ConditionConfig.Load();
         NewSkillDataUtil.Load(source);
         RawConfig.Load(source);
     }

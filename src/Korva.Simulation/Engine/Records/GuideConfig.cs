@@ -10,6 +10,10 @@ public static class GuideConfig
     public static bool IsLoad => guideDatas != null;
 
     /// <summary>Reads the table once per process.</summary>
+    /// <remarks>
+    /// The engine knows no content of the game's: the driver hands it the source as it starts, before any match, and so a
+    /// lookup made before that finds nothing, rather than loading from a source that it cannot name.
+    /// </remarks>
     public static void Load(ITextSource source)
     {
         if (!IsLoad)

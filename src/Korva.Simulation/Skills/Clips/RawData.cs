@@ -5,11 +5,11 @@ namespace Korva.Engine;
 /// Frames count from 1; element k - 1 of a list belongs to frame k. In the clip's frame y is the facing at the start and x is
 /// to the right. Cached clips are shared by every match: <see cref="Clone"/> one before changing it.
 /// </remarks>
-public sealed class RawData
+public class RawData
 {
     public string name = "";
 
-    /// <summary>Seconds until a following clip takes over.</summary>
+    /// <summary>The clip's length in seconds.</summary>
     public float time;
 
     /// <summary>The frame after which a following clip takes over; later frames blend into it.</summary>
@@ -58,5 +58,5 @@ public sealed class RawData
     public int saveIK;
 
     /// <summary>A shallow copy: the lists and windows are shared.</summary>
-    public RawData Clone() => (RawData)MemberwiseClone();
+    public virtual RawData Clone() => (RawData)MemberwiseClone();
 }

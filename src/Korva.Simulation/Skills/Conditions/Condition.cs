@@ -6,6 +6,10 @@ public class Condition
     public const int Open = 1, Met = 2;
 
     public readonly int id;
+
+    /// <summary><see cref="Open"/> or <see cref="Met"/>; only the condition's own check changes it.</summary>
+    public int status;
+
     public readonly int type;
     public readonly int mtype;
     public readonly int subType;
@@ -18,10 +22,16 @@ public class Condition
     /// <summary>Null for any role.</summary>
     public readonly List<int>? conditionRoles;
 
+    public bool result;
+    public int count;
+
+    /// <summary>Brings the count, the result and the status up to date with a match; null for a plain condition.</summary>
+    public Action<Match>? checkCondition;
+
     public Condition(ConditionLevelData data, int status)
     {
-        this.status = status;
         id = data.id;
+        this.status = status;
         type = data.type;
         mtype = data.mtype;
         subType = data.subType;
@@ -32,16 +42,6 @@ public class Condition
         skillType = NewSkillDataUtil.GetSkillTypeById(skillId);
         conditionRoles = ConditionConfig.GetConditionRoles(roles);
     }
-
-    /// <summary><see cref="Open"/> or <see cref="Met"/>.</summary>
-    public int status { get; private set; }
-
-    public bool result { get; private set; }
-
-    public int count { get; private set; }
-
-    /// <summary>Brings the count, the result and the status up to date with a match.</summary>
-    public Action<Match>? checkCondition { get; protected init; }
 
     protected void record(int reached) => record(reached, reached >= targetCount);
 

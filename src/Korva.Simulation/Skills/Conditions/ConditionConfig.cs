@@ -13,14 +13,33 @@ public static class ConditionConfig
     const int CheckedType = 1, OffsideType = 2;
     const int PassSubType = 3;
 
-    static readonly Dictionary<string, ConditionLevelData> conditionLevelDatas = [];
-    static readonly Dictionary<string, SpecialData> specialDatas = [];
+    static Dictionary<string, ConditionLevelData> conditionLevelDatas = [];
+    static Dictionary<string, SpecialData> specialDatas = [];
+
+    public static bool IsLoad { get; private set; }
+
+    /// <summary>Makes the two tables, once per process. They stay empty: no asset holds condition records.</summary>
+    public static void Load()
+    {
+        if (IsLoad)
+            return;
+
+        (conditionLevelDatas, specialDatas) = ([], []);
+        IsLoad = true;
+    }
 
     /// <summary>The record of an id, or a blank one with that id.</summary>
-    public static ConditionLevelData GetConditionLevelData(int id) =>
-        conditionLevelDatas.GetValueOrDefault(id.ToString()) ?? new ConditionLevelData { id = id };
+    public static ConditionLevelData GetConditionLevelData(int id)
+    {
+        Load();
+        return conditionLevelDatas.GetValueOrDefault(id.ToString()) ?? new ConditionLevelData { id = id };
+    }
 
-    public static SpecialData? GetSpecialData(string key) => specialDatas.GetValueOrDefault(key);
+    public static SpecialData? GetSpecialData(string key)
+    {
+        Load();
+        return specialDatas.GetValueOrDefault(key);
+    }
 
     public static Condition? CreateCondition(int id, int status) => CreateCondition(GetConditionLevelData(id), status);
 

@@ -8,19 +8,42 @@ public static partial class AIConfig
     const float HighInterceptReach = 8, KeeperHighInterceptReach = 14;
 
     /// <summary>The opponents best placed to cut out the pass that a player has chosen and is now playing.</summary>
-    public static List<CandidateIntercept> getCandidateIntercepts(string? type, Player passer)
+    public static List<CandidateIntercept> getCandidateIntercepts(string? type, Player passer) =>
+        type == FlyType.Ground ? getCandidateInterceptsForGroundPass(passer) : getCandidateInterceptsForHighPass(passer);
+
+    public static List<CandidateIntercept> getCandidateInterceptsForGroundPass(Player passer)
     {
-        var pass = passer.choice.chosen;
-        var clip = passer.animationQueue[0].animationInfo;
-        return getCandidateInterceptsWithTarget(
-            type, passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, pass.isCornerkick);
+        var (pass, clip) = (passer.choice.chosen, passer.animationQueue[0].animationInfo);
+        return getCandidateInterceptsForGroundPassWithTarget(
+            passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, false);
+    }
+
+    public static List<CandidateIntercept> getCandidateInterceptsForHighPass(Player passer)
+    {
+        var (pass, clip) = (passer.choice.chosen, passer.animationQueue[0].animationInfo);
+        return getCandidateInterceptsForHighPassWithTarget(
+            passer, pass.targetAthlete!, pass.targetPosition, clip.lastTouchBallPosition, clip.lastTouch, pass.isCornerkick);
     }
 
     /// <summary>The same for any pass, released at the given offset from the passer in the given frame of his clip.</summary>
     public static List<CandidateIntercept> getCandidateInterceptsWithTarget(
-        string? type, Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick)
+        string? type, Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick) =>
+        type == FlyType.Ground
+            ? getCandidateInterceptsForGroundPassWithTarget(passer, receiver, target, releaseOffset, releaseFrame, isCornerkick)
+            : getCandidateInterceptsForHighPassWithTarget(passer, receiver, target, releaseOffset, releaseFrame, isCornerkick);
+
+    /// <summary>A ground pass can be cut out anywhere on its way; it is never a corner, whatever the flag says.</summary>
+    public static List<CandidateIntercept> getCandidateInterceptsForGroundPassWithTarget(
+        Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick) =>
+        searchIntercepts(FlyType.Ground, passer, receiver, target, releaseOffset, releaseFrame, isCornerkick);
+
+    public static List<CandidateIntercept> getCandidateInterceptsForHighPassWithTarget(
+        Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick) =>
+        searchIntercepts(FlyType.High, passer, receiver, target, releaseOffset, releaseFrame, isCornerkick);
+
+    static List<CandidateIntercept> searchIntercepts(
+        string flyType, Player passer, Player receiver, Vector2 target, Vector2 releaseOffset, int releaseFrame, bool isCornerkick)
     {
-        string flyType = type == FlyType.Ground ? FlyType.Ground : FlyType.High;
         var release = passer.Position + ZMath.vyrotate(releaseOffset, passer.BodyDirection);
         float speed = passer.match.ball.getPassSpeed(passer, target, flyType, isLeadPass: false);
         var flight = Ball.predictFlyTo(0, release, getDeceleration(flyType), target, speed, flyType);

@@ -86,7 +86,7 @@ public static partial class AIConfig
     public static float getStealBounceProbability(float stealProbability) => 0.6f - 2 * stealProbability;
 
     /// <summary>The odds of a shot. Publishes the keeper's and the blockers' rates, and tells the shooter of each blocker.</summary>
-    public static CandidateShootIntercept getCandidateShootIntercepts(Player shooter, DPSAction action)
+    public static CandidateShootIntercept getCandidateShootIntercepts(Player shooter, OutputAction action)
     {
         var match = shooter.match;
         var keeper = shooter.enemyTeam.athleteOfRole[Role.Goalkeeper];
@@ -103,7 +103,7 @@ public static partial class AIConfig
         return new CandidateShootIntercept(keeper, clampProbability(unblocked * (1 - keeper.saveRate) * range), 1 - held);
     }
 
-    static float getUnblockedProbability(Player shooter, DPSAction action, float shoot)
+    static float getUnblockedProbability(Player shooter, OutputAction action, float shoot)
     {
         float unblocked = 1;
         foreach (var blocker in shooter.findEnemyAthletesInCircle(shooter.Position, ShotBlockRadius))

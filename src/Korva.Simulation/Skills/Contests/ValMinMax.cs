@@ -1,7 +1,11 @@
 namespace Korva.Engine;
 
-/// <summary>A factor that holds for the values above <paramref name="min"/> and up to <paramref name="max"/>.</summary>
-readonly record struct ValMinMax(float val, float min, float max)
+/// <summary>A factor that holds for the values above <see cref="min"/> and up to <see cref="max"/>.</summary>
+struct ValMinMax(float val, float min, float max)
 {
-    public bool contains(float value) => value.IsAbove(min) && value.IsAtMost(max);
+    public float val = val;
+    public float min = min;
+    public float max = max;
+
+    public readonly bool contains(float value) => value.IsAbove(min) && value.IsAtMost(max);
 }

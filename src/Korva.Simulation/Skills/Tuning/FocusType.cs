@@ -6,6 +6,6 @@ public enum FocusType
     no = 0,
     ball = 101,
     playerGate = 102,
-    opponentGate = 103,
     earlyBall = 104,
+    opponentGate = 103,
 }

@@ -105,7 +105,7 @@ public class MatchApiTests : MatchGame
         MatchManager.OnMatchEvent(Counting(1, at: 30, FirstHalf, offset: 3.7f, ballOut: 28.6f));
         Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 96.4f, FirstHalf, offset: 3.7f, ballOut: 94.9f));
         Feed.matchKeyFrameQueue.Enqueue(Counting(2, at: 120, SecondHalf, offset: 6.7f, ballOut: 110));
-        var end = Counting(3, at: 189.6f, SecondHalf, offset: 6.7f, ballOut: 188.2f);
+        var end = Counting(3, at: 189.6f, SecondHalf, offset: 6.7f, ballOut: 188.2f, MatchStateType.GameOver);
         Feed.matchKeyFrameQueue.Enqueue(end);
         MatchManager.OnSkipGameOver(end);
 
@@ -115,8 +115,9 @@ public class MatchApiTests : MatchGame
             expect(clocks, { "24.9+0.0", "90.0+1.2", "180.0+1.5" })
             """);
 
-        static MatchKeyFrame Counting(int goals, float at, MatchStage stage, float offset, float ballOut) => new(
-            at, TimedKickOff, new() { Stage = stage, DisplayTimeOffset = offset, BallOutTime = ballOut },
+        static MatchKeyFrame Counting(
+            int goals, float at, MatchStage stage, float offset, float ballOut, MatchStateType state = TimedKickOff) => new(
+            at, state, new() { Stage = stage, DisplayTimeOffset = offset, BallOutTime = ballOut },
             new() { statistics = new() { goal = [.. Enumerable.Repeat<int[]>([0, 1, 0, 0], goals)] }, result = new() });
     }
 

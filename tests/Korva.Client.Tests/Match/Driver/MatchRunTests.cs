@@ -112,6 +112,27 @@ public class MatchRunTests : MatchGame
     }
 
     [Fact]
+    public void AStartWhileAThreadRunsIsIgnoredAndARestartReplacesTheThread()
+    {
+        Run("start()");
+        var controller = GameController.GetInstance();
+        var first = controller.engineThread;
+        Assert.True(controller.isEngineThreadStarted);
+
+        controller.StartEngineThread(MatchManager.GetMatchData()!);
+        Assert.Same(first, controller.engineThread);
+
+        controller.Start(MatchManager.GetMatchData()!);
+        Assert.NotSame(first, controller.engineThread);
+        Assert.False(first!.IsAlive);
+        Assert.False(controller.isNeedToStop);
+
+        controller.Stop();
+        Assert.True(controller.isNeedToStop);
+        Assert.False(controller.isEngineThreadStarted || controller.engineThread!.IsAlive);
+    }
+
+    [Fact]
     public void StartsStopsAndSkipsAtRandomMomentsLeaveNothingBehind()
     {
         string[] endings = ["StopMatch()", "SkipMatch(true)", "SkipMatch()", "SurrenderMatch()", "ResetMatch()", "MatchEnd()"];

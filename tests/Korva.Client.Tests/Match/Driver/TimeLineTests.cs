@@ -34,6 +34,19 @@ public class TimeLineTests : TestWorld
     }
 
     [Fact]
+    public void AFreezeOfTenThousandSecondsOrMoreIsNotLengthened()
+    {
+        clock.TLFreeze(10_000);
+        clock.TLFreeze(1);
+        Step(40);
+        Assert.True(clock.IsPausing());
+
+        clock.TLUnfreeze();
+        clock.TLUnfreeze();
+        Assert.True(clock.isRunningByMatchTime());
+    }
+
+    [Fact]
     public void APlaybackReturnsToWhereTheMatchWas()
     {
         clock.StartPlayback(0.2f);

@@ -20,7 +20,7 @@ public class ClipLibraryTests
         var library = Library("");
 
         Assert.Equal("AA", Names(library.GetRawDataListByTag("Steal")));
-        Assert.Equal(new RawDataAngle(1, 2), library.GetRawDataByName("A")!.outAngle);
+        Assert.True(library.GetRawDataByName("A")!.outAngle is { Start: 1, End: 2 });
         Assert.Null(library.GetRawDataListByTag(null));
         Assert.False(library.IsRawDatasNextExsit("A"));
     }
@@ -49,6 +49,9 @@ public class ClipLibraryTests
         Assert.Equal(["RUN", "ignored"], library.GetNextList("B"));
         Assert.Null(library.GetNextList("Nobody"));
         Assert.Null(library.GetNextList(null));
+        Assert.Equal(new Dictionary<string, string> { ["Cross"] = "B.A", ["Metronome"] = "STAND.Cross" }, library.NextCache["A"]);
+        Assert.False(library.NextCache.ContainsKey("B"));
+        Assert.Equal(["A", "Nobody", "A"], library.TagConfig["Steal"]);
     }
 
     [Theory]

@@ -1,4 +1,4 @@
 namespace Korva.Display;
 
 /// <summary>The goals that an estimate adds for the stronger and for the weaker team.</summary>
-readonly record struct CalcScoreResult(int high, int low);
+public readonly record struct CalcScoreResult(int high, int low);

@@ -8,10 +8,16 @@ public sealed partial class MatchManager
     const float DisplayedSeconds = 30;
 
     /// <summary>Play is resumed: the scoreboard's clock takes its bearings.</summary>
-    internal static void OnNormalPlayOn(in MatchKeyFrame frame) =>
-        (Session.displayTimeOffset, Session.normalOnMatchStage) = (frame.MatchInfo.DisplayTimeOffset, frame.MatchInfo.Stage);
+    /// <param name="previousEventType">The state before this one; nothing here depends on it.</param>
+    internal static void OnNormalPlayOn(in MatchKeyFrame frame, MatchStateType previousEventType = MatchStateType.Invalid)
+    {
+        Session.displayTimeOffset = frame.MatchInfo.DisplayTimeOffset;
+        Session.normalOnMatchStage = Session.matchStage = frame.MatchInfo.Stage;
+        Session.reportData = frame.reportData ?? Session.reportData;
+    }
 
-    internal static void OnMatchEvent(in MatchKeyFrame frame)
+    /// <inheritdoc cref="OnNormalPlayOn"/>
+    internal static void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousEventType = MatchStateType.Invalid)
     {
         Session.matchStage = frame.MatchInfo.Stage;
         TakeReport(frame);
@@ -61,9 +67,13 @@ public sealed partial class MatchManager
         foreach (var unshown in DataHub.GetInstance().matchKeyFrameQueue)
             TimeGoals(unshown);
         TakeReport(frame);
+        if (frame.MatchEvent != MatchStateType.GameOver)
+            return;
         Session.isGameOver = true;
+        if (Session.reportData is null || Session.eventFunc is null)
+            return;
         Log.Info("MatchManager MatchSkip OnSkipGameOver !!!");
-        SendReport(ScriptEvent.MatchSkip, frame.reportData);
+        SendReport(ScriptEvent.MatchSkip, Session.reportData);
     }
 
     static void TakeReport(in MatchKeyFrame frame)

@@ -17,7 +17,7 @@ public sealed partial class MatchManager
     /// <summary>For the console: ends the match at once as a win (1), a loss (2) or a draw (3), or else as it stands.</summary>
     public static void DebugMatchEnd(string? mid, int status = 0)
     {
-        if (!Halt() || Session.eventFunc is null)
+        if (Session.isSkiping || !Halt() || Session.eventFunc is null)
             return;
         var report = Session.reportData ?? DefaultReport(mid);
         var (user, opponent) = (report.result!.atkScore, report.result.defScore);
@@ -40,6 +40,10 @@ public sealed partial class MatchManager
         SendAll(eventName, report2String(report), Utils.JsonUtils.Object2Json(clocks.ToList()));
     }
 
+    /// <summary>The goals that the rest of regular time might add, by a draw that no seed repeats.</summary>
+    public static CalcScoreResult CalcScore(long highPower, long lowPower, float time) =>
+        SkipEstimate.CalcScore(highPower, lowPower, time, Random.Shared);
+
     /// <summary>What a skip that does not wait reports: an estimate, unless the match may not be estimated.</summary>
     static ReportData SkipReport() =>
         Data.skipType == AlwaysPlayedOut ? Session.reportData ?? DefaultReport(matchId) : EstimatedReport();
@@ -53,7 +57,7 @@ public sealed partial class MatchManager
             return report;
 
         var (user, opponent) = (Data.player!.power, Data.opponent!.power);
-        var (high, low) = SkipEstimate.CalcScore(Math.Max(user, opponent), Math.Min(user, opponent), time, Random.Shared);
+        var (high, low) = CalcScore(Math.Max(user, opponent), Math.Min(user, opponent), time);
         var (won, conceded) = user < opponent ? (low, high) : (high, low);
         SetScore(report, (report.result!.atkScore + won, report.result.defScore + conceded));
         return report;

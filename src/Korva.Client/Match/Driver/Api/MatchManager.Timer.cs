@@ -15,6 +15,9 @@ public sealed partial class MatchManager
 
     public static float GetMatchStageTime(MatchStage stage) => stageTimes.ElementAtOrDefault((int)stage);
 
+    /// <summary>Once a display frame; the time is not read: the board's clock is the display's.</summary>
+    internal static void UpdateTimer(float time) => UpdateTimer();
+
     internal static void UpdateTimer()
     {
         var board = Session.isGameOver ? new BoardClock(GetMatchStageTime(LastStage), 0) : Board;

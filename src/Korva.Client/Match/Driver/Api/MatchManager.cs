@@ -30,7 +30,7 @@ public sealed partial class MatchManager
 
         // The display is reset first: the new thread reads its clock and fills its queues at once.
         Clear();
-        Controller.StartEngineThread(match);
+        Controller.Start(match);
 
         // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
         (Session.isPlaying, Session.isFirstTime) = (true, true);
@@ -41,45 +41,56 @@ public sealed partial class MatchManager
     [Scripted]
     public static void StopMatch()
     {
-        if (Halt())
-            DataHub.GetInstance().changedTactics = null;
+        if (!Halt())
+            return;
+        Session.isSkiping = false;
+        DataHub.GetInstance().changedTactics = null;
     }
 
     /// <summary>Ends the match as it stands on screen.</summary>
     [Scripted]
     public static void MatchEnd()
     {
-        if (Halt())
+        if (!Session.isSkiping && Halt())
             SendReport(ScriptEvent.MatchEnd, Session.reportData);
     }
 
     [Scripted]
     public static void SurrenderMatch()
     {
-        if (Halt())
-            SendReport(ScriptEvent.MatchSurrender, Session.reportData);
+        if (Session.isSkiping || !Halt())
+            return;
+        Session.isSkiping = true;
+        SendReport(ScriptEvent.MatchSurrender, Session.reportData);
     }
 
     /// <summary>Ends the match with its true result, which takes a moment, or at once with an estimated one.</summary>
     [Scripted]
     public static void SkipMatch(bool flag = false)
     {
-        if (!Session.isPlaying)
+        if (!Session.isPlaying || Session.isSkiping)
             return;
         var hub = Hub;
 
         // An engine that has failed has no end to wait for.
         bool waits = (flag || Data.skipType == AlwaysPlayedOut) && !Session.hasEngineFailed;
 
-        // Set before the event, so that its listener cannot end the match a second time.
-        Session.isPlaying = false;
+        // Set before the event, so that its listener cannot skip or end the match a second time.
+        (Session.isPlaying, Session.isSkiping) = (false, true);
+        if (waits)
+        {
+            OnCommonEvent(ScriptEvent.WaitSkipCalc);
+
+            // Its listener has started another match, which is not the one to skip.
+            if (Session.isPlaying)
+                return;
+        }
+
         FinishGuide();
         hub.StopFastForward();
         hub.SkipMatch(waits);
         Controller.Skip(waits);
-        if (waits)
-            OnCommonEvent(ScriptEvent.WaitSkipCalc);
-        else if (Session.eventFunc is not null)
+        if (!waits && Session.eventFunc is not null)
             SendReport(ScriptEvent.MatchSkip, SkipReport());
     }
 
@@ -152,8 +163,8 @@ public sealed partial class MatchManager
     {
         if (Session.isGuiding)
             return;
-        PauseMatch();
         Session.isGuiding = true;
+        PauseMatch();
     }
 
     static void ApplySpeed(MatchHub hub)
@@ -169,7 +180,10 @@ public sealed partial class MatchManager
         var hub = Hub;
         Controller.Reset();
         hub.ResetMatch();
+
+        // A tutorial's step ends with its match: one still marked as held would keep the next step from pausing the display.
         (Session.isPlaying, Session.isSpeed, Session.isGuiding, Session.hasEngineFailed) = (false, false, false, false);
+        Session.isSkiping = false;
     }
 
     /// <summary>Stops a match that is being played; false when there is none.</summary>
@@ -186,6 +200,8 @@ public sealed partial class MatchManager
         Hub.StopFastForward();
         Hub.StopMatch();
         Controller.StopEngineThread();
+
+        // The engine thread no longer waits at a tutorial's step; see Clear.
         (Session.isPlaying, Session.isGuiding) = (false, false);
     }
 }

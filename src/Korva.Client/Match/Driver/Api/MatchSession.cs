@@ -18,6 +18,9 @@ sealed class MatchSession
 
     public bool isPlaying, isGuiding, isGameOver, isSpeed;
 
+    /// <summary>The match was skipped or surrendered, and none has been started or reset since.</summary>
+    public bool isSkiping;
+
     /// <summary>A match has been started since the world began: from then on each update of the timer starts it too.</summary>
     public bool isFirstTime;
 

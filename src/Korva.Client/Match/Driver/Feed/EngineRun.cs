@@ -7,7 +7,7 @@ sealed class EngineRun : IDisposable
 {
     readonly CancellationTokenSource hurry = new();
     readonly TimeLine? clock;
-    readonly Thread? engineThread;
+    internal readonly Thread? engineThread;
     volatile bool isNeedToStop, isSkiping;
 
     /// <summary>Starts at once. <paramref name="ended"/> is called on the engine thread, however the run ends.</summary>

@@ -5,7 +5,10 @@ namespace Korva.Display;
 /// <summary>Steps a match, and after each tick tells the producer which records are due.</summary>
 sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
 {
-    MatchStateType? lastMatchState;
+    readonly IGameProxy gameProxy = gameProxy;
+
+    /// <summary>The state's id at the end of the last tick; -1 before the first.</summary>
+    int lastMatchState = -1;
 
     /// <summary>Null once it has been dropped.</summary>
     public Match? match { get; private set; } = match;
@@ -32,6 +35,9 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
 
     public void ApplyGuide() => match?.guideStepSeen();
 
+    /// <summary>One tick.</summary>
+    public void Step() => match?.Step();
+
     public void Loop()
     {
         while (match is not null)
@@ -40,7 +46,7 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
             if (gameProxy.NeedToStop())
                 return;
             gameProxy.Operation();
-            match.Step();
+            Step();
             Sample(match, match.currentTime);
         }
     }
@@ -53,8 +59,8 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
     void Sample(Match match, float time)
     {
         var state = match.GetCurrentStateEnum();
-        bool hasChanged = state != lastMatchState, isStartOnNormalPlayOn = hasChanged && state == MatchStateType.NormalPlayOn;
-        lastMatchState = state;
+        bool hasChanged = (int)state != lastMatchState, isStartOnNormalPlayOn = hasChanged && state == MatchStateType.NormalPlayOn;
+        lastMatchState = (int)state;
 
         gameProxy.OutputMovementFrame(match, isStartOnNormalPlayOn);
         if (hasChanged)

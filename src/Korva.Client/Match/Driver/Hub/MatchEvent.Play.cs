@@ -5,7 +5,8 @@ namespace Korva.Display;
 // What the footballers and the ball report.
 public sealed partial class MatchEvent
 {
-    public void OnNormalPlayOnStarts(MatchStateType previousMatchEventType)
+    /// <param name="ballOwner">The display id of whoever has the ball as play resumes.</param>
+    public void OnNormalPlayOnStarts(int ballOwner, MatchStateType previousMatchEventType)
     {
         // At a kick-off the side camera is over the centre spot at once, as the broadcast one is, rather than on its way there
         // from the goal that was scored.
@@ -18,11 +19,16 @@ public sealed partial class MatchEvent
 
     public void CheckBroadcastSpotSwitch(in BallSegment segment) => CameraCtrlUtils.CheckBroadcastSpotSwitch(segment);
 
-    public void OnAboutToShoot(Vector3 ballPositionOnShoot) => CameraCtrlUtils.OnShootViewStart(ballPositionOnShoot);
+    public void OnAboutToShoot(int shooter, Vector3 ballPositionOnShoot, Vector3 playerPositionOnShoot) =>
+        CameraCtrlUtils.OnShootViewStart(ballPositionOnShoot);
 
-    public void OnShootStart() => CameraCtrlUtils.OnShootStart();
+    /// <summary>The shot's outcome is known.</summary>
+    public void OnPostShoot(in PlayerAction.Shoot shoot, in PlayerAction.PostShoot postShoot) =>
+        ActionLayerUtils.OnPostShoot(postShoot);
 
-    public void OnShootBallFlyEnd(in BallShoot shot)
+    public void OnShootStart(in BallShoot shoot) => CameraCtrlUtils.OnShootStart();
+
+    public void OnShootBallFlyEnd(in BallShoot shot, in PlayerAction.PostShoot postShoot = default)
     {
         TeamStateManager.GetInstance().inShooting = false;
         ActionLayerUtils.OnShootBallFlyEnd(shot);

@@ -9,10 +9,11 @@ public sealed partial class MatchEvent(MatchHub hub)
     /// <summary>Seconds after the end of a shot's flight.</summary>
     public const float SHOOT_END_EVENT_DELAY = 0.2f;
 
-    public void OnMatchEvent(in MatchKeyFrame frame)
+    /// <remarks>The match info is the hub's before anybody hears of the frame.</remarks>
+    public void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType)
     {
         hub.matchInfo = frame.MatchInfo;
-        ActionLayerUtils.OnMatchEvent(frame);
+        ActionLayerUtils.OnMatchEvent(frame, previousMatchEventType);
     }
 
     public void OnBallOwnerUpdate(int onfieldId)
@@ -21,8 +22,21 @@ public sealed partial class MatchEvent(MatchHub hub)
         ActionLayerUtils.OnPlayerNameChangeMsg(onfieldId);
     }
 
-    public void OnPlayerActionStart(int id, in Action action) =>
-        ActionLayerUtils.OnPlayerActionStart(id, action.playerAction.playerActionType, action.nameTag);
+    public void OnPlayerActionStart(int id, in Action action)
+    {
+        int athleteId = hub.GetAthleteId(id);
+        var kind = action.playerAction.playerActionType;
+        float successProbability = kind switch
+        {
+            ActionType.Dribble => action.playerAction.dribbleAction.successProbability,
+            ActionType.Pass => action.playerAction.passAction.successProbability,
+            _ => 0,
+        };
 
-    public void OnShootActionStart(in Action shoot) => hub.shootAction = shoot;
+        // The state is named after its clip: the name is the clip's own, where a search by the hash would log a miss for
+        // every action that has no clip.
+        ActionLayerUtils.OnPlayerActionStart(id, athleteId, kind, successProbability, action, action.nameTag);
+    }
+
+    public void OnShootActionStart(int shooter, in Action shoot) => hub.shootAction = shoot;
 }

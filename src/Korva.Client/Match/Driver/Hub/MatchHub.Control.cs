@@ -66,7 +66,7 @@ public sealed partial class MatchHub
         foreach (var executor in playerUpperBodyExecutors)
             executor.IfAlive()?.OnMatchEvent(frame);
         BallActionExecutor.GetInstance()?.HandleMatchEvent(frame);
-        gameEvent.OnMatchEvent(frame);
+        gameEvent.OnMatchEvent(frame, previousMatchEventType);
     }
 
     /// <summary>Releases one freeze of the clock after so many seconds.</summary>

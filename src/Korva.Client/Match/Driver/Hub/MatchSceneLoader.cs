@@ -10,7 +10,7 @@ public sealed class MatchSceneLoader : Component
     /// <summary>The loader that was created last.</summary>
     public static MatchSceneLoader? Instance => World.Service<Latest>().Loader;
 
-    /// <summary>Closes the scene, or gives up loading it.</summary>
+    /// <summary>Closes the scene, or gives up loading it: a load still on its way would open the scene after it was closed.</summary>
     public void UnLoad3DMatchScene()
     {
         StopTasks(nameof(Load3DMatch));
@@ -23,12 +23,14 @@ public sealed class MatchSceneLoader : Component
 
     protected override void OnStart() => StartTask(Load3DMatch(), nameof(Load3DMatch));
 
+    /// <summary>The scene's bundle is let go one frame after the scene was asked for, once the scene has taken its assets.</summary>
     IEnumerable<Wait> Load3DMatch()
     {
-        var bundle = Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.SceneBundle(SceneName));
+        var match = Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.SceneBundle(SceneName));
         load = SceneLoad.Begin(SceneName, additive: true);
         yield return Wait.Frame;
-        bundle?.Unload();
+        match?.Unload();
+        yield return Wait.Frame;
     }
 
     sealed class Latest

@@ -29,7 +29,7 @@ public static partial class ActionLayerUtils
 
     public static void OnSkipGameOver(MatchKeyFrame frame) => MatchManager.OnSkipGameOver(frame);
 
-    public static void OnNormalPlayOn(MatchKeyFrame frame, MatchStateType previousEventType) => MatchManager.OnNormalPlayOn(frame);
+    public static void OnNormalPlayOn(MatchKeyFrame frame, MatchStateType previousEventType) => MatchManager.OnNormalPlayOn(frame, previousEventType);
 
     public static void OnWithBallActionStart(int id, DisplayAction action)
     {

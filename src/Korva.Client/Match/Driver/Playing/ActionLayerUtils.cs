@@ -8,11 +8,19 @@ public static partial class ActionLayerUtils
     /// <summary>The clip during which a name stays up for longer.</summary>
     const string LongWait = "Y01_4";
 
-    public static void OnMatchEvent(in MatchKeyFrame frame)
+    public static void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType = MatchStateType.Invalid)
     {
-        MatchManager.OnMatchEvent(frame);
+        MatchManager.OnMatchEvent(frame, previousMatchEventType);
         BallActionExecutor.GetInstance()?.ActiveBallEffect(frame.MatchEvent == MatchStateType.NormalPlayOn);
     }
+
+    /// <summary>Whether the name label goes up is decided by the kind of action and its clip alone.</summary>
+    public static void OnPlayerActionStart(
+        int id, int athleteId, ActionType kind, float successProbability, in Action action, string? actionName) =>
+        OnPlayerActionStart(id, kind, actionName);
+
+    /// <summary>A shot's outcome is known; nothing on the overlays changes for it.</summary>
+    public static void OnPostShoot(in PlayerAction.PostShoot postShoot) { }
 
     public static void OnPlayerActionStart(int id, ActionType kind, string? actionName)
     {

@@ -6,6 +6,9 @@ public sealed partial class TimeLine
 
     /// <summary>The length of the present freeze; infinite for an open one.</summary>
     float pauseTime;
+
+    /// <summary>In seconds: a freeze as long as this is taken for an open one, and is not lengthened.</summary>
+    const float LongestTimedFreeze = 10000;
     int freezeCounter;
     bool inPlayback;
 
@@ -23,7 +26,7 @@ public sealed partial class TimeLine
         freezeCounter++;
         if (!IsPausing())
             BeginFreeze(freezeTime);
-        else if (float.IsFinite(pauseTime))
+        else if (pauseTime < LongestTimedFreeze)
             pauseTime = currentTime - pauseStartTime + freezeTime;
     }
 

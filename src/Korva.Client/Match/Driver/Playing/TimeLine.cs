@@ -26,6 +26,9 @@ public sealed partial class TimeLine : IBehaviorScheduler
         }
     }
 
+    /// <summary>The state that the present suspension interrupted, which it returns to.</summary>
+    TimeState preTs;
+
     public bool IsStarted => ts != TimeState.Stop;
 
     /// <summary>The real seconds since the world began, as of the present suspension's latest frame; 0 after a reset.</summary>
@@ -79,7 +82,7 @@ public sealed partial class TimeLine : IBehaviorScheduler
         if (IsPausing() && currentTime - pauseStartTime >= pauseTime)
             TLUnfreeze();
         else if (IsSuspend() && !IsLeadBelow(AFTER_SUSPEND_BUFFER_TIME))
-            ts = TimeState.Running;
+            ts = preTs;
         else if (IsSuspend())
             suspendStartTime = Time.Real;
     }
@@ -87,8 +90,11 @@ public sealed partial class TimeLine : IBehaviorScheduler
     public void LateUpdateFunction()
     {
         if (!inPlayback && ShouldSuspend())
-            (ts, suspendStartTime) = (TimeState.Suspend, Time.Real);
+            (preTs, ts, suspendStartTime) = (ts, TimeState.Suspend, Time.Real);
     }
+
+    /// <summary>The clock has nothing to do at the fixed steps.</summary>
+    public void FixedUpdateFunction() { }
 
     // There is no point in waiting for an engine that has stopped, or that waits for the display.
     bool IsLeadBelow(float seconds) => hub.isRunning && hub.latestTime < currentTime + seconds;

@@ -18,10 +18,8 @@ public struct Action
     /// <summary>Always null in the feed.</summary>
     public string? skill;
     public PlayerAction playerAction;
-    public FocusType focusType;
 
-    /// <summary>The clip touches the ball. If not, both offsets are zero.</summary>
-    public bool isWithBallAction;
+    /// <summary>The clip's touches; both zero unless <see cref="isWithBallAction"/>.</summary>
     public BallOffset firstBallOffset, lastBallOffset;
 
     /// <summary>A glide of the footballer towards the action's start, which the feed never asks for: always zero.</summary>
@@ -29,6 +27,10 @@ public struct Action
 
     /// <inheritdoc cref="offset"/>
     public float applyOffsetDuration;
+    public FocusType focusType;
+
+    /// <summary>The clip touches the ball. If not, both offsets are zero.</summary>
+    public bool isWithBallAction;
 
     /// <summary>It belongs to the tick in which play was resumed.</summary>
     public bool isStartOnNormalPlayOn;

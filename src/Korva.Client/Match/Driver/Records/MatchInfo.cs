@@ -3,8 +3,6 @@ namespace Korva.Display;
 /// <summary>How the match stands at a key frame.</summary>
 public struct MatchInfo
 {
-    public string? matchId;
-    public MatchStage Stage;
     public MatchBreakReason BreakReason;
     public Vector2 BallPosition;
 
@@ -12,6 +10,8 @@ public struct MatchInfo
     public float DisplayTimeOffset;
     public float StoppageTime;
     public int PlayerScore, OpponentScore;
+    public int PlayerShootOutScore, OpponentShootOutScore;
+    public MatchStage Stage;
     public bool IsPlayerOnNorth;
 
     /// <summary>The state is the kick-off of a half.</summary>
@@ -26,16 +26,16 @@ public struct MatchInfo
     /// <summary>The user's tactics have yet to be put on show.</summary>
     public bool IsDeployed;
 
-    /// <summary>The footballers' ids, by display id.</summary>
-    public int[]? ToAthleteId;
-
-    public int PlayerShootOutScore, OpponentShootOutScore;
-
     /// <summary>How many kicks the side on the ball has taken.</summary>
     public int PenaltyShootOutRound;
 
+    /// <summary>The footballers' ids, by display id.</summary>
+    public int[]? ToAthleteId;
+
     /// <summary>The user's five kicks, then the opponent's.</summary>
     public PenaltyShootOutKickState[]? PenaltyShootOutScore;
+
+    public string? matchId;
 
     /// <summary>On the match's clock, when the ball last left the pitch: for the goal that this frame counts, when it went in.</summary>
     public float BallOutTime;

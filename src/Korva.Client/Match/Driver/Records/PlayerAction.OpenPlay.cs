@@ -11,8 +11,6 @@ public partial struct PlayerAction
     /// <summary>A run with the ball, and who will stop it. Athletes are display ids.</summary>
     public struct Dribble
     {
-        public float successProbability;
-
         public bool isStolen;
         public Vector2 stealPosition;
         public int stealAthlete;
@@ -22,6 +20,8 @@ public partial struct PlayerAction
         public Vector2 foulPosition;
         public int foulAthlete;
         public float foulDuration;
+
+        public float successProbability;
 
         public override readonly string ToString() => "Dribble" + (isStolen ? StealText : "") + (isFouled ? FoulText : "");
 
@@ -38,17 +38,17 @@ public partial struct PlayerAction
         public Vector2 targetPosition;
         public int targetAthlete;
         public PassType passType;
-        public PassBodyPartType passBodyPartType;
 
         /// <summary>Of the ball's flight.</summary>
         public float duration;
-        public float successProbability;
-        public bool isShowingBallEffect;
 
-        public bool isIntercepted;
         public Vector2 interceptPosition;
         public int interceptAthlete;
         public float interceptDuration;
+        public float successProbability;
+        public bool isIntercepted;
+        public bool isShowingBallEffect;
+        public PassBodyPartType passBodyPartType;
 
         /// <summary>How the ball travels.</summary>
         public enum PassType

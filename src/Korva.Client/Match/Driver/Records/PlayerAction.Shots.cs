@@ -31,8 +31,19 @@ public partial struct PlayerAction
     }
 
     /// <summary>The keeper's answer to a shot.</summary>
-    public record struct Save(Vector2 savePosition, float savePositionHeight, Save.SaveIKGoal ikGoal, ShootResult shootResult)
+    /// <remarks>The feed gives the first four; the shot's own details stay zero.</remarks>
+    public struct Save(Vector2 savePosition, float savePositionHeight, Save.SaveIKGoal ikGoal, ShootResult shootResult)
     {
+        public Vector2 savePosition = savePosition;
+        public float savePositionHeight = savePositionHeight;
+        public SaveIKGoal ikGoal = ikGoal;
+        public ShootResult shootResult = shootResult;
+        public int shooterAthleteId;
+        public Vector3 shootStartPosition;
+        public Vector3 shootControlPoint;
+        public Vector3 shootEndPosition;
+        public float goalProbability;
+
         /// <summary>The limb that reaches for the ball.</summary>
         public enum SaveIKGoal
         {

@@ -13,8 +13,11 @@ public partial struct PlayerAction
     [FieldOffset(Details)] public Dribble dribbleAction;
     [FieldOffset(Details)] public Pass passAction;
     [FieldOffset(Details)] public Shoot shootAction;
-    [FieldOffset(Details)] public PostShoot postShootAction;
+    [FieldOffset(Details)] public Catch catchAction;
+    [FieldOffset(Details)] public Intercept interceptAction;
+    [FieldOffset(Details)] public Steal stealAction;
     [FieldOffset(Details)] public Save saveAction;
+    [FieldOffset(Details)] public PostShoot postShootAction;
 
     /// <summary>The kinds of action.</summary>
     public enum ActionType
@@ -37,6 +40,24 @@ public partial struct PlayerAction
         PostShoot = 9,
     }
 
+    /// <summary>A pass taken; nothing more to tell.</summary>
+    public struct Catch
+    {
+        public override readonly string ToString() => nameof(Catch);
+    }
+
+    /// <summary>A pass cut out; nothing more to tell.</summary>
+    public struct Intercept
+    {
+        public override readonly string ToString() => nameof(Intercept);
+    }
+
+    /// <summary>A tackle, fair or foul; nothing more to tell.</summary>
+    public struct Steal
+    {
+        public override readonly string ToString() => nameof(Steal);
+    }
+
     public override readonly string ToString() => playerActionType switch
     {
         ActionType.Dribble => dribbleAction.ToString(),
@@ -44,6 +65,9 @@ public partial struct PlayerAction
         ActionType.Shoot => shootAction.ToString(),
         ActionType.PostShoot => postShootAction.ToString(),
         ActionType.Save => saveAction.ToString(),
+        ActionType.Catch => catchAction.ToString(),
+        ActionType.Intercept => interceptAction.ToString(),
+        ActionType.Steal => stealAction.ToString(),
         ActionType.Move => nameof(ActionType.None),
         _ => playerActionType.ToString(),
     };

@@ -41,7 +41,7 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
             return;
         ball.ResetBallPosition(resetAction.GetFirstBallPosition());
         TeamStateManager.GetInstance().OnBallHandlerChange(id);
-        Events.OnNormalPlayOnStarts(previousMatchEventType);
+        Events.OnNormalPlayOnStarts(TeamStateManager.GetInstance().ballHandler, previousMatchEventType);
     }
 
     public void OnNewWithBallActionStart(in DisplayAction action)
@@ -78,19 +78,22 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
         {
             triggerAboutToShootEvent = false;
-            Events.OnAboutToShoot(shootAction.GetLastBallPosition());
+            Events.OnAboutToShoot(id, shootAction.GetLastBallPosition(), actionExecutor.Transform.Position);
         }
         if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
         {
             triggerShootActionStartEvent = false;
-            Events.OnShootActionStart(shootAction);
+            Events.OnShootActionStart(id, shootAction);
         }
     }
 
     void TryGetShootResult()
     {
         if (postShoot is null && actionExecutor.stateHandler.TryGetPostShoot(out var record))
+        {
             postShoot = record.playerAction.postShootAction;
+            Events.OnPostShoot(shootAction.playerAction.shootAction, record.playerAction.postShootAction);
+        }
     }
 
     /// <summary>Holds all time until the result is known, or until it is certain that the shot was never struck.</summary>
@@ -124,7 +127,7 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
 
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
-        Events.OnShootStart();
+        Events.OnShootStart(shot);
         MatchHub.GetInstance().OnShootBallFlyStart(shot);
     }
 
