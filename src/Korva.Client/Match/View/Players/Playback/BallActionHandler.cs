@@ -3,7 +3,8 @@ using Korva.Engine;
 namespace Korva.Client.Match.View;
 
 /// <summary>A footballer's side of the ball: his shots, his parries, and setting it down for his restarts.</summary>
-public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecutor)
+public sealed class BallActionHandler(
+    int id, Transform transform, Transform? dummy_root, Transform? bone_ball, PlayerActionExecutor actionExecutor)
 {
     const float ParrySpeed = 25;
 
@@ -31,7 +32,18 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
             GeneratePostShoot();
     }
 
+    readonly int id = id;
+    Transform? transform = transform;
+    readonly Transform? dummy_root = dummy_root;
+    Transform? bone_ball = bone_ball;
+    PlayerActionExecutor? actionExecutor = actionExecutor;
+
     public void ResetFunction() => isInShootingPeriod = isWaitingShootOut = false;
+
+    /// <summary>His executor is gone.</summary>
+    public void Clear() => (transform, bone_ball, actionExecutor) = (null, null, null);
+
+    public void OnMatchEvent(MatchStateType matchEvent, MatchStateType previousMatchEventType) { }
 
     /// <summary>The taker of a restart puts the ball where he will first touch it.</summary>
     public void DoReset(in DisplayAction resetAction, MatchStateType previousMatchEventType)
@@ -89,7 +101,7 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
 
     void TryGetShootResult()
     {
-        if (postShoot is null && actionExecutor.stateHandler.TryGetPostShoot(out var record))
+        if (postShoot is null && actionExecutor?.stateHandler.TryGetPostShoot(out var record) == true)
             postShoot = record.playerAction.postShootAction;
     }
 
@@ -117,7 +129,8 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         // The keeper's dive is timed from the touch, not from the frame that noticed it.
         float struck = shootAction.GetLastBallTime();
         var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
-        start.Y = ActionUtils.RoundWithMinStep(actionExecutor.ToOwnHeight(shootAction.lastBallOffset.offset.Y), 0.1f);
+        float height = shootAction.lastBallOffset.offset.Y;
+        start.Y = ActionUtils.RoundWithMinStep(actionExecutor?.ToOwnHeight(height) ?? height, 0.1f);
         var end = result.GetTargetPosition();
         if (result.shootResult == ShootResult.Goal)
             end = ActionUtils.AdjustGoalEndPosition(end);
@@ -131,7 +144,8 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
     void GenerateSaveFreeFly(in DisplayAction save)
     {
         // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
-        var (keeper, takeOff) = (actionExecutor.Transform.Position, save.actionStartFrame.GetPosition());
+        var takeOff = save.actionStartFrame.GetPosition();
+        var keeper = transform?.Position ?? takeOff;
         float side = ZMath.sign(save.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
         var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
         var velocity = ParrySpeed * (target - keeper).Normalized;

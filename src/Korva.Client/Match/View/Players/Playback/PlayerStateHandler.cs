@@ -23,6 +23,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
+    PlayerActionExecutor? actionExecutor = actionExecutor;
+
     public ref readonly DisplayAction CurrentAction => ref currentAction;
 
     public ref readonly DisplayAction NextAction => ref nextAction;
@@ -49,6 +51,9 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         (isRunning, forceFetch) = (false, true);
     }
 
+    /// <summary>His executor is gone.</summary>
+    public void Clear() => actionExecutor = null;
+
     public bool TryPeekActionAtTime(float time, out DisplayAction action) => actionBuffer.TryPeekActionByStartTime(time, out action);
 
     /// <summary>The next record in his queue, even one that may not start by itself.</summary>
@@ -65,12 +70,12 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         if (!actionBuffer.TryGetNextAction(out var next, forceFetch))
             return false;
 
-        bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
+        bool startFromStop = !isRunning, hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
         (int twin, float length) = hasClip ? (TwinOf(next), LengthOf(next)) : (0, 1);
         HandleActionTransition(next, twin, length);
         (currentAction, currentTwin, currentLength) = (next, twin, length);
         forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
-        actionExecutor.NotifyNewActionStart();
+        actionExecutor?.NotifyNewActionStart(startFromStop);
         return true;
     }
 
@@ -129,7 +134,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         if (!hasPassedFTB && now.IsAtLeast(currentAction.GetFirstBallTime()))
         {
             hasPassedFTB = true;
-            actionExecutor.NotifyFirstTouchBall();
+            actionExecutor?.NotifyFirstTouchBall();
         }
         if (now.IsAtLeast(currentAction.GetLastBallTime()))
             LetGoOfBall();
@@ -140,7 +145,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         if (!currentAction.isWithBallAction || hasPassedLTB)
             return;
         hasPassedLTB = true;
-        actionExecutor.NotifyLastTouchBall();
+        actionExecutor?.NotifyLastTouchBall();
     }
 
     void CheckTransitionDuringRunning()

@@ -47,6 +47,8 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
             ActionLayerUtils.OnPass();
     }
 
+    internal void OnLastTouchBall(in DisplayAction action) { }
+
     protected override void OnCreate()
     {
         var (id, anim) = (MatchHub.GetPlayerIdByName(Name), Object.GetOrAdd<Animator>());
