@@ -99,8 +99,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     float ProgressDue(in DisplayAction action, float length) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / length;
 
     static float LengthOf(in DisplayAction action) =>
-        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime is > 0 and var seconds
-            ? seconds
+        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash, out var clip) && clip.totalTime > 0
+            ? clip.totalTime
             : 1;
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
