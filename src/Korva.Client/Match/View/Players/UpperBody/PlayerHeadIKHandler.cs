@@ -4,13 +4,13 @@ using static Korva.Client.Match.View.HeadIKAction;
 namespace Korva.Client.Match.View;
 
 /// <summary>Plays a footballer's looks one after another, keeping his head within what a neck can do.</summary>
-public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator anim) : PlayerUpperBodyBaseHandler
+public sealed class PlayerHeadIKHandler(int id, Transform tran, Animator animator) : PlayerUpperBodyBaseHandler(id, tran, animator)
 {
     // Degrees from straight ahead.
     const float Aside = 60, Abeam = 90, OverShoulder = 120, StraightBehind = 168.5f;
 
     readonly Queue<HeadIKAction> queue = [];
-    readonly Transform head = transform.Object.Child(FootballerStates.HeadNode)?.Transform ?? transform;
+    readonly Transform head = tran.Object.Child(FootballerStates.HeadNode)?.Transform ?? tran;
 
     HeadIKAction ik;
     Vector3 targetPosition;

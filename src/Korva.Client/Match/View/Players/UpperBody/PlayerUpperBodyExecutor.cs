@@ -28,11 +28,12 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
 
     public void OnMatchEvent(MatchKeyFrame meFrame)
     {
-        if (meFrame.MatchEvent is not (MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff))
-            return;
-        upperBodyLayerHandler.Reset();
-        headIKHandler.Reset();
-        blendTreeHandler.Reset();
+        if (meFrame.MatchEvent is MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff)
+        {
+            upperBodyLayerHandler.Reset();
+            headIKHandler.Reset();
+        }
+        blendTreeHandler.OnMatchEvent(meFrame);
     }
 
     void IPoseListener.OnPosed() => headIKHandler.OnAnimatorIKFunction();
@@ -53,8 +54,8 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
     {
         var (id, anim) = (MatchHub.GetPlayerIdByName(Name), Object.GetOrAdd<Animator>());
         headIKHandler = new(id, Transform, anim);
-        upperBodyLayerHandler = new(anim);
-        blendTreeHandler = new(Transform, anim);
+        upperBodyLayerHandler = new(id, Transform, anim);
+        blendTreeHandler = new(id, Transform, anim);
         MatchHub.GetInstance().RegisterPlayerUpperBodyExecutor(id, this);
     }
 }

@@ -3,7 +3,8 @@ using Korva.Platform.Animation;
 namespace Korva.Client.Match.View;
 
 /// <summary>Plays a gesture with the arms, whatever the legs are doing.</summary>
-public sealed class PlayerUpperBodyLayerHandler(Animator anim) : PlayerUpperBodyBaseHandler
+public sealed class PlayerUpperBodyLayerHandler(int id, Transform tran, Animator animator)
+    : PlayerUpperBodyBaseHandler(id, tran, animator)
 {
     const int Layer = 1;
 
