@@ -39,6 +39,13 @@ public sealed class PlayerHeadIKHandler(int id, Transform tran, Animator animato
         queue.Clear();
     }
 
+    /// <summary>His upper body is gone.</summary>
+    public void Clear()
+    {
+        anim = null!;
+        queue.Clear();
+    }
+
     public void ApplyHeadIK()
     {
         var timeline = TimeLine.GetInstance();
