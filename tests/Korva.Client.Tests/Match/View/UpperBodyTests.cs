@@ -53,7 +53,8 @@ public class UpperBodyTests : WatchedMatch
     {
         var look = new HeadIKAction(Constants.BallId, Clock.TLTime(), 5);
         Hub.AddIKAction(Id, look);
-        Assert.Equal(look, Hub.GetCurrentIKAction(Id));
+        var current = Hub.GetCurrentIKAction(Id);
+        Assert.Equal((look.targetId, look.startTime, Id, Figure), (current.targetId, current.startTime, current.id, current.transform));
         Hub.ClearAllIKActions(Id);
         Assert.Equal((false, default(HeadIKAction)), (Hub.HasCurrentIKAction(Id), Hub.GetCurrentIKAction(Id)));
 
