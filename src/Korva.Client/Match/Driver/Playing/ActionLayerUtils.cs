@@ -38,6 +38,9 @@ public static partial class ActionLayerUtils
             BallActionExecutor.GetInstance()?.ActiveEffect(true);
     }
 
+    /// <summary>A footballer begins an action with the ball. Nothing more is done with it.</summary>
+    public static void OnWithBallActionStart(int id, in Action action) { }
+
     public static void OnShoot() => MatchManager.OnCommonEvent(ScriptEvent.Shoot);
 
     public static void OnPass() => MatchManager.OnCommonEvent(ScriptEvent.Pass);
