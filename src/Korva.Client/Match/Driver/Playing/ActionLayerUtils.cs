@@ -41,6 +41,9 @@ public static partial class ActionLayerUtils
     /// <summary>A footballer begins an action with the ball. Nothing more is done with it.</summary>
     public static void OnWithBallActionStart(int id, in Action action) { }
 
+    /// <summary>How the ball travels between two touches of a dribble: always set down to roll.</summary>
+    public static BallPassType DecideInterDribblePassType(Vector3 lastTouch, Vector3 firstTouch) => BallPassType.UnloadBall;
+
     public static void OnShoot() => MatchManager.OnCommonEvent(ScriptEvent.Shoot);
 
     public static void OnPass() => MatchManager.OnCommonEvent(ScriptEvent.Pass);

@@ -90,7 +90,7 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
         World.Service<Slot>().Ball = this;
         (initPosition, timeline) = (Transform.Position, TimeLine.GetInstance());
         (effect, ballEffect) = (Object.Child("Skill_FX"), Object.Child("ball")?.Get<TrailRenderer>());
-        (newBallActionHandler, freeFlyCtrl) = (new(this), new(Transform));
+        (newBallActionHandler, freeFlyCtrl) = (new(), new(Transform));
     }
 
     protected override void OnUpdate()
