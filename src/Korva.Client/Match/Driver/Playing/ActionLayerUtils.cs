@@ -38,9 +38,6 @@ public static partial class ActionLayerUtils
             BallActionExecutor.GetInstance()?.ActiveEffect(true);
     }
 
-    /// <summary>A footballer begins an action with the ball. Nothing more is done with it.</summary>
-    public static void OnWithBallActionStart(int id, in Action action) { }
-
     /// <summary>How the ball travels between two touches of a dribble: always set down to roll.</summary>
     public static BallPassType DecideInterDribblePassType(Vector3 lastTouch, Vector3 firstTouch) => BallPassType.UnloadBall;
 

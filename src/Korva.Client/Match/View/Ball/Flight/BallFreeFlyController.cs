@@ -43,6 +43,14 @@ public sealed class BallFreeFlyController(Transform transform)
 
     public void StopFreeFly() => ball.motion = Motion.Idle;
 
+    /// <summary>The ball comes off a post, the bar, the net or a board with a new velocity, and goes on as that says.</summary>
+    public void OnFreeFlyCollision(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
+        ball.InitFreeFly(horizontalSpeedMag * horizontalDirection + verticalSpeed * Vector3.Up, transform.Position, ball.isGoal);
+
+    /// <summary>The ball's speeds after a bounce, leaving it flying or rolling as it was.</summary>
+    public void OnFreeFlyBounceOnGround(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
+        (ball.horizontalSpeedMag, ball.horizontalDirection, ball.verticalSpeed) = (horizontalSpeedMag, horizontalDirection, verticalSpeed);
+
     public void UpdateFunction(float seconds)
     {
         position = transform.Position;
