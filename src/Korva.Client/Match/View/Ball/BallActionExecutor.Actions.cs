@@ -49,9 +49,15 @@ public sealed partial class BallActionExecutor
         (currentAct, currentBallSeg, isExecuting, hasActionStarted) = (action, new(action), true, false);
         (dribbler_bone_ball, guidance) = (null, null);
         if (action.ballActionType == BallActionType.Pass)
-            (flight, applyAction, applyPass) = (new(action.pass), DoPass, FlyAlong);
+        {
+            ActionLayerUtils.InitBallAction(action);
+            (flight, applyAction, applyPass) = (new(action.pass), DoPass, PassWorkerOf(action.pass.passType));
+        }
         else if (action.ballActionType == BallActionType.Shoot)
+        {
+            ActionLayerUtils.InitBallAction(action);
             (flight, applyAction) = (new(action.shoot, flight), DoShoot);
+        }
         else
         {
             applyAction = DoDribble;

@@ -93,11 +93,61 @@ public sealed partial class BallActionExecutor
     void DoPass() => applyPass?.Invoke(currentAct.pass.startPosition, currentAct.pass.endPosition, rotateAxis,
         UpdatePercent(timeline.TLTime()), currentAct.pass.GetDuration());
 
-    void DoShoot() => Fly(FlightAt(timeline.TLTime()));
+    void DoShoot()
+    {
+        float now = timeline.TLTime();
+        var shot = currentAct.shoot;
+        Shoot_Upward_Projectile(shot, now, UpdatePercent(now), shot.GetDuration());
+    }
 
-    /// <summary>The running flight's curve, which its set-up chose for the pass's type.</summary>
-    void FlyAlong(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) =>
-        Fly(FlightAt(timeline.TLTime()));
+    /// <summary>The curve worker of a kind of pass.</summary>
+    PassFunc PassWorkerOf(BallPassType type) => type switch
+    {
+        BallPassType.PassSimulatedDribble => Pass_Simulated_Dribble,
+        BallPassType.UnloadBall => Pass_AirBall_Drop_Bounce_Once_Small,
+        BallPassType.Lob => Pass_Lob,
+        BallPassType.PassGroundStraight => Pass_GroundBall_Straight_Retarded,
+        BallPassType.PassAirStraight => Pass_AirBall_Straight,
+        BallPassType.PassRainbow => Pass_AirBall_Rainbow,
+        BallPassType.PassRainbowInCurve => Pass_AirBall_Rainbow_Middle_Curve_In,
+        BallPassType.PassRainbowOutCurve => Pass_AirBall_Rainbow_Middle_Curve_Out,
+        BallPassType.PassBounceOnce => Pass_AirBall_Bounce_Once,
+        BallPassType.DoubleHandsThrow => Pass_Double_Hands_Throw,
+        _ => Pass_Header,
+    };
+
+    // Each kind's curve and spin were worked out by the running flight as it started (BallFlight), for its type: the
+    // workers place and turn the ball along it.
+    void Pass_Simulated_Dribble(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_AirBall_Drop_Bounce_Once_Small(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) =>
+        Fly(percent);
+
+    void Pass_Lob(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_GroundBall_Straight_Retarded(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) =>
+        Fly(percent);
+
+    void Pass_AirBall_Straight(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_AirBall_Rainbow(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_AirBall_Rainbow_Middle_Curve_In(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) =>
+        Fly(percent);
+
+    void Pass_AirBall_Rainbow_Middle_Curve_Out(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) =>
+        Fly(percent);
+
+    void Pass_AirBall_Bounce_Once(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_Double_Hands_Throw(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    void Pass_Header(Vector3 origin, Vector3 destination, Vector3 rotateAxis, float percent, float duration) => Fly(percent);
+
+    /// <summary>The shot's curve, bent into the hands of a keeper who saves it. The time is not needed.</summary>
+    void Shoot_Upward_Projectile(in BallShoot shot, float time, float percent, float duration) => Fly(FlightAt(timeline.TLTime()));
+
+    void Fly(float percent) => Fly(flight.PositionAt(percent));
 
     void Fly(Vector3 position)
     {
