@@ -80,7 +80,7 @@ public readonly partial struct BallFlight
         BallPassType.PassGroundStraight => easeUniformlyHeight(percent, duration, Distance) + Constants.BallRadius,
         BallPassType.PassAirStraight => easeOutQuart(origin.Y, destination.Y, percent),
         BallPassType.PassBounceOnce => easeVariablyRetardedVerticalUpwardProjectileBounceOnce(
-            origin.Y, percent, duration, bounceTimeThreshold, verticalInitialSpeed, verticalInitialSpeedBounce, gravity),
+            origin.Y, destination.Y, percent, duration, bounceTimeThreshold, verticalInitialSpeed, verticalInitialSpeedBounce, gravity),
         _ => easeVariablyRetardedVerticalUpwardProjectile(origin.Y, verticalInitialSpeed, percent, duration, gravity),
     };
 }
