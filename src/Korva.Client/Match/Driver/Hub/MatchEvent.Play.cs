@@ -22,6 +22,9 @@ public sealed partial class MatchEvent
 
     public void OnShootStart() => CameraCtrlUtils.OnShootStart();
 
+    /// <summary>The match has said how a shot ends.</summary>
+    public void OnPostShoot(in PlayerAction.Shoot shoot, in PlayerAction.PostShoot postShoot) => ActionLayerUtils.OnPostShoot(shoot, postShoot);
+
     public void OnShootBallFlyEnd(in BallShoot shot)
     {
         TeamStateManager.GetInstance().inShooting = false;

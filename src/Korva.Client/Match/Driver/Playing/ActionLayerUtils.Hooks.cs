@@ -35,7 +35,7 @@ public static partial class ActionLayerUtils
     {
     }
 
-    public static void OnPostShoot(in BallShoot shot, in PlayerAction.PostShoot postShoot)
+    public static void OnPostShoot(in PlayerAction.Shoot shoot, in PlayerAction.PostShoot postShoot)
     {
     }
 

@@ -4,7 +4,7 @@ namespace Korva.Client.Match.View;
 
 /// <summary>A footballer's side of the ball: his shots, his parries, and setting it down for his restarts.</summary>
 public sealed class BallActionHandler(
-    int id, Transform transform, Transform? dummy_root, Transform? bone_ball, PlayerActionExecutor actionExecutor)
+    int id, Transform transform, Transform? dummy_root, Transform? bone_ball, PlayerActionExecutor actionExecutor) : IBehaviorScheduler
 {
     const float ParrySpeed = 25;
 
@@ -13,9 +13,15 @@ public sealed class BallActionHandler(
 
     readonly TimeLine timeline = TimeLine.GetInstance();
 
+    bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent;
+
+    /// <summary>The moment of the shot's last touch, and where the ball and he are then.</summary>
+    ShootKeyFrame shootKF;
+
     DisplayAction shootAction;
+    bool isWaitingShootResult;
     PlayerAction.PostShoot? postShoot;
-    bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent, isWaitingShootOut;
+    bool isWaitingShootOut;
 
     static BallActionExecutor? Ball => BallActionExecutor.GetInstance();
 
@@ -26,7 +32,7 @@ public sealed class BallActionHandler(
         if (!isInShootingPeriod)
             return;
         TriggerShootEvent();
-        if (!triggerShootActionStartEvent)
+        if (!triggerShootActionStartEvent && isWaitingShootResult)
             TryGetShootResult();
         if (isWaitingShootOut)
             GeneratePostShoot();
@@ -38,7 +44,17 @@ public sealed class BallActionHandler(
     Transform? bone_ball = bone_ball;
     PlayerActionExecutor? actionExecutor = actionExecutor;
 
-    public void ResetFunction() => isInShootingPeriod = isWaitingShootOut = false;
+    public void LateUpdateFunction() { }
+
+    public void FixedUpdateFunction() { }
+
+    public void ResetFunction() => InitShootBooleans(false);
+
+    public void InitShootBooleans(bool isOn)
+    {
+        isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = isWaitingShootResult = isOn;
+        isWaitingShootOut = false;
+    }
 
     /// <summary>His executor is gone.</summary>
     public void Clear() => (transform, bone_ball, actionExecutor) = (null, null, null);
@@ -48,6 +64,7 @@ public sealed class BallActionHandler(
     /// <summary>The taker of a restart puts the ball where he will first touch it.</summary>
     public void DoReset(in DisplayAction resetAction, MatchStateType previousMatchEventType)
     {
+        // A shot that the restart cut short is over.
         ResetFunction();
         if (!resetAction.isWithBallAction || Ball is not { } ball)
             return;
@@ -59,19 +76,30 @@ public sealed class BallActionHandler(
     public void OnNewWithBallActionStart(in DisplayAction action)
     {
         if (action.playerAction.playerActionType == ActionType.None)
+        {
             Log.Error($"R U kidding me? This is not a with ball action! {action}");
-        else if (action.playerAction.playerActionType == ActionType.Shoot)
+            return;
+        }
+        if (dummy_root is not null && transform is not null)
+            dummy_root.Position = transform.Position;
+        if (action.playerAction.playerActionType == ActionType.Shoot)
             GenerateShoot(action);
     }
 
     public void OnFirstTouchBall(in DisplayAction action)
     {
-        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
-            GenerateSaveFreeFly(action);
+        if (action.playerAction is not { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
+            return;
+        Ball?.EndShootAction();
+        GenerateSaveFreeFly(action);
     }
 
     public void OnLastTouchBall(in DisplayAction action)
     {
+        // The dribble that the ball plays ends with his last touch, so that what follows it can start.
+        bool isStolen = action.playerAction.playerActionType == ActionType.Dribble && action.playerAction.dribbleAction.isStolen;
+        if (action.firstBallOffset.normalizedTime < action.lastBallOffset.normalizedTime && !isStolen)
+            Ball?.StopCurrentDribbleOnLastTouchBall();
         if (action.playerAction.playerActionType != ActionType.Shoot)
             return;
         isWaitingShootOut = true;
@@ -80,17 +108,18 @@ public sealed class BallActionHandler(
 
     void GenerateShoot(in DisplayAction action)
     {
-        (shootAction, postShoot, isWaitingShootOut) = (action, null, false);
-        isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = true;
+        var touch = action.GetLastBallPosition();
+        (shootKF, shootAction, postShoot) = (new(action.GetLastBallTime(), touch, touch), action, null);
+        InitShootBooleans(true);
     }
 
     void TriggerShootEvent()
     {
-        float lead = shootAction.GetLastBallTime() - timeline.TLTime();
+        float lead = shootKF.time - timeline.TLTime();
         if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
         {
             triggerAboutToShootEvent = false;
-            Events.OnAboutToShoot(shootAction.GetLastBallPosition());
+            Events.OnAboutToShoot(shootKF.ballPosition);
         }
         if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
         {
@@ -101,8 +130,11 @@ public sealed class BallActionHandler(
 
     void TryGetShootResult()
     {
-        if (postShoot is null && actionExecutor?.stateHandler.TryGetPostShoot(out var record) == true)
-            postShoot = record.playerAction.postShootAction;
+        if (postShoot is not null || actionExecutor is null || !actionExecutor.stateHandler.TryGetPostShoot(out var record))
+            return;
+        postShoot = record.playerAction.postShootAction;
+        isWaitingShootResult = false;
+        Events.OnPostShoot(shootAction.playerAction.shootAction, record.playerAction.postShootAction);
     }
 
     /// <summary>Holds all time until the result is known, or until it is certain that the shot was never struck.</summary>
@@ -138,7 +170,7 @@ public sealed class BallActionHandler(
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
         Events.OnShootStart();
-        MatchHub.GetInstance().OnShootBallFlyStart(shot);
+        MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
     }
 
     void GenerateSaveFreeFly(in DisplayAction save)
