@@ -7,6 +7,21 @@ public static partial class ActionLayerUtils
 {
     public const float Gravity = Constants.Gravity, ShootBallGravity = Constants.ShootGravity, BallRadius = Constants.BallRadius;
 
+    // How a loose ball comes off the grass, the net's faces and the boards: the shares of its speeds that it keeps, and how
+    // much of its pace the net turns upwards.
+    public const float GROUND_BOUNCE_VERTICAL_SPEED_ATTENUATION = -0.6f, GROUND_BOUNCE_HORIZIONTAL_SPEED_ATTENUATION = 0.6f;
+    public const float HORIZIONTAL_MIN_SPEED_DROP = 0.5f, AIR_DRAG = -0.5f, GoalPositionZ = 55;
+    public const float GOALBACK_BOUNCE_HORIZONTAL_STOP_DISTANCE = 0.1f;
+    public const float GOALBACK_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER = 0.3f, GOALBACK_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER_UP = 0.8f;
+    public const float GOALBACK_BOUNCE_SPEED_X_ATTENUATION = 0.4f, GOALBACK_BOUNCE_SPEED_Z_ATTENUATION = 0.2f;
+    public const float GOALBACK_BOUNCE_SPEED_Y_ATTENUATION = 0.4f, GOALBACK_BOUNCE_SPEED_Y_ATTENUATION_UP = 0.8f;
+    public const float GOALSIDE_BOUNCE_SPEED_X_ATTENUATION = 0.2f, GOALSIDE_BOUNCE_SPEED_Z_ATTENUATION = 0.3f;
+    public const float GOALSIDE_BOUNCE_SPEED_Y_ATTENUATION = 0.4f, GOALSIDE_BOUNCE_SPEED_Y_ATTENUATION_UP = 0.6f;
+    public const float GOALSIDE_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER = 0.8f;
+    public const float GOALUP_BOUNCE_SPEED_X_ATTENUATION = 0.5f, GOALUP_BOUNCE_SPEED_Z_ATTENUATION = 0.5f;
+    public const float GOALUP_BOUNCE_SPEED_Y_ATTENUATION = 0.4f, GOALUP_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER = 0.2f;
+    public const float AD_BOARD_HORIZONTAL_SPEED_ATTENUATION = 0.5f, AD_BOARD_VERTICAL_SPEED_MIN = 1, AD_BOARD_VERTICAL_SPEED_MAX = 3;
+
     public static void InitBallAction(in BallAction action)
     {
         if (action.ballActionType == BallActionType.Shoot)
@@ -86,4 +101,31 @@ public static partial class ActionLayerUtils
 
     public static float CalcVelocityY3(float startY, float endY, float duration, float gravity) =>
         CalculateInitialVerticalSpeed(startY, endY, duration, gravity);
+
+    /// <summary>The ball's speeds off the grass, handed to the ball. Its free flight works them out in its own steps.</summary>
+    public static void OnFreeFlyBallBounceOnGround(FreeFlyBall ball)
+    {
+        var after = ball;
+        after.OnFreeFlyBallBounceOnGround(ball.position);
+        SendCollision(after);
+    }
+
+    /// <summary>The ball's speeds off a face of the goal or a board, handed to the ball.</summary>
+    public static void OnFreeFlyBallHitCollider(FreeFlyBall ball, GoalCollider collider)
+    {
+        var after = ball;
+        after.OnFreeFlyBallHitCollider(collider, ball.position);
+        SendCollision(after);
+    }
+
+    public static void OnGoalColliderBack(FreeFlyBall ball) => OnFreeFlyBallHitCollider(ball, GoalCollider.Back);
+
+    public static void OnGoalColliderSide(FreeFlyBall ball) => OnFreeFlyBallHitCollider(ball, GoalCollider.Side);
+
+    public static void OnGoalColliderUp(FreeFlyBall ball) => OnFreeFlyBallHitCollider(ball, GoalCollider.Up);
+
+    public static void OnGoalColliderAd(FreeFlyBall ball) => OnFreeFlyBallHitCollider(ball, GoalCollider.AdBoard);
+
+    static void SendCollision(in FreeFlyBall after) =>
+        BallActionExecutor.GetInstance()?.OnFreeFlyCollision(after.horizontalSpeedMag, after.horizontalDirection, after.verticalSpeed);
 }

@@ -52,6 +52,7 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
         ActiveEffect(false);
         ballEffect?.Clear();
         newBallActionHandler.ResetFunction();
+        freeFlyCtrl.ResetFunction();
     }
 
     public void HandleMatchEvent(MatchKeyFrame keyFrame)
@@ -119,6 +120,7 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     {
         if (GetInstance() == this)
             World.Service<Slot>().Ball = null;
+        freeFlyCtrl?.OnDestroy();
     }
 
     void DoReset()
