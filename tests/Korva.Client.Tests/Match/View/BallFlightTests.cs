@@ -94,6 +94,16 @@ public class BallFlightTests
         Assert.Equal(expected, BallEaseType.punch(amplitude, value), 0.0001f);
 
     [Fact]
+    public void ABallThatBouncesOnceRisesFromTheGroundByItsBounceSpeedWhateverItsEndIsSaidToBe()
+    {
+        float Height(float end, float value) =>
+            BallEaseType.easeVariablyRetardedVerticalUpwardProjectileBounceOnce(2, end, value, 1, 0.6f, -1, 3, 9.8f);
+        Assert.Equal(Height(0.1f, 0.9f), Height(5, 0.9f));
+        Assert.Equal(0.1f, Height(5, 0.6f), 0.0001f);
+        Assert.Equal(BallEaseType.easeVariablyRetardedVerticalUpwardProjectile(2, -1, 0.5f, 0.6f, 9.8f), Height(5, 0.3f), 0.0001f);
+    }
+
+    [Fact]
     public void TheCurvesOfTheAirlessAndTheDampedBallArriveWhereTheirSpeedsAreMeantToTakeThem()
     {
         float damped = BallEaseType.CalculateVariablyRetardedVerticalUpwardProjectileInitialSpeed(0.1f, 2.2f, 0.8f);

@@ -13,7 +13,7 @@ public class BallPairingTests : TestWorld
     public BallPairingTests()
     {
         ball = new SceneObject("Ball").Add<BallActionExecutor>();
-        pairing = new(ball);
+        pairing = new();
     }
 
     [Theory]
@@ -40,6 +40,22 @@ public class BallPairingTests : TestWorld
         clock.SetTimeByForce(1.15f);
         pairing.UpdateFunction();
         Assert.Equal((1, stretches + 1), (samples.Count, ball.QueuedActions));
+    }
+
+    [Fact]
+    public void SamplesArePairedIntoADribbleAStepBetweenTouchesAndACurlingPassAndTheLastWaits()
+    {
+        var samples = DataHub.GetInstance().ballFrameQueue;
+        samples.Enqueue(Sample(1.0f, BallFrameType.Internal, opensPlay: false));
+        samples.Enqueue(Sample(1.1f, BallFrameType.Dribble, opensPlay: false));
+        samples.Enqueue(Sample(1.2f, BallFrameType.PassHigh, opensPlay: false) with { CurveType = BallCurveType.LeftCurve });
+        samples.Enqueue(Sample(1.3f, BallFrameType.Internal, opensPlay: false));
+        TimeLine.GetInstance().SetTimeByForce(2);
+
+        pairing.UpdateFunction();
+        Assert.Equal((1, 3), (samples.Count, ball.QueuedActions));
+        Assert.Equal(BallPassType.UnloadBall, NewBallActionHandler.DecideInterDribblePassType(default, Vector3.One));
+        Assert.Equal(0, new BallAction((BallActionType)7, default, default, default).GetStartTime());
     }
 
     static BallFrame Sample(float time, BallFrameType type, bool opensPlay) =>

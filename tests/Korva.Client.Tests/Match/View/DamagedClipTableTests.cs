@@ -30,4 +30,16 @@ public sealed class DamagedClipTableTests() : MatchGame(draws: false,
         Assert.Single(errors, error => error.Contains("\"S\" is listed twice"));
         Assert.Equal("p", AnimationHashMap.GetInstance().GetBlendTreeParameterName(FootballerStates.Hash("S")));
     }
+
+    [Fact]
+    public void AClipThatIsNotListedIsTheEmptyRecordAndIsReportedByHashAndByName()
+    {
+        var clips = AnimationClipLoader.GetInstance();
+        Assert.True(clips.GetBaseLayerClipAttribute(5, out var listed) && listed.name == "A");
+        Assert.False(clips.GetBaseLayerClipAttribute("Missing", out var missing));
+        Assert.Equal(new AnimationClipAttribute(), missing);
+        var errors = TakeErrors();
+        Assert.Single(errors, error => error.Contains($"No such clip as '{AnimationHashMap.Hash("Missing")}' in base layer!"));
+        Assert.Single(errors, error => error.Contains("No such clip as 'Missing' in base layer!"));
+    }
 }

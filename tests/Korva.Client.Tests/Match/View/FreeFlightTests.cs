@@ -1,4 +1,5 @@
 using Korva.Client.Match.View;
+using Korva.Display;
 
 namespace Korva.Client.Tests.Match.View;
 
@@ -39,6 +40,8 @@ public class FreeFlightTests : TestWorld
     [Fact]
     public void TheBoardsSendAWideShotBack()
     {
+        // A board is struck at most once a second of the display's clock, counted from its start.
+        TimeLine.GetInstance().SetTimeByForce(10);
         var path = Fly(new(6, 0.5f, 55), new(0, 0, 20));
         Assert.InRange(path.Max(point => point.Z), 59.7f, 60.5f);
         Assert.True(path[^1].Z < 59);

@@ -53,7 +53,8 @@ public class UpperBodyTests : WatchedMatch
     {
         var look = new HeadIKAction(Constants.BallId, Clock.TLTime(), 5);
         Hub.AddIKAction(Id, look);
-        Assert.Equal(look, Hub.GetCurrentIKAction(Id));
+        var current = Hub.GetCurrentIKAction(Id);
+        Assert.Equal((look.targetId, look.startTime, Id, Figure), (current.targetId, current.startTime, current.id, current.transform));
         Hub.ClearAllIKActions(Id);
         Assert.Equal((false, default(HeadIKAction)), (Hub.HasCurrentIKAction(Id), Hub.GetCurrentIKAction(Id)));
 
@@ -95,6 +96,39 @@ public class UpperBodyTests : WatchedMatch
 
         static bool WatchesBallAbeam(int id) => ActionOf(id) is { focusType: FocusType.ball, isWithBallAction: false } action
             && Clock.TLTime() > action.actionStartFrame.time + 0.6f && MathF.Abs(BearingOfBall(id)) is > 70 and < 110;
+    }
+
+    [Fact]
+    public void ABlendIsEasedTowardsWhatHeWatchesHeldThroughALikeActionAndEasedBackWhenTheNextFacesNothing()
+    {
+        // A handler of his own, driven by hand: the match's does not run meanwhile.
+        var figure = Figure.Object;
+        var anim = figure.Get<Animator>()!;
+        var tree = BlendTreeLoader.GetInstance().GetAllBlendTrees()[0];
+        anim.Play(FootballerStates.Hash(tree.stateName), 0, 0);
+        var handler = new PlayerBaseLayerBlendTreeHandler(0, figure.Transform, anim);
+        Ball.ResetBallPosition(figure.Transform.Position + 5 * figure.Transform.Right);
+        Korva.Display.Action watching = new() { nameHash = FootballerStates.Hash(tree.stateName), focusType = FocusType.ball };
+
+        Assert.True(handler.OnNewActionStart(watching));
+        float start = anim.Get(tree.parameterName);
+        handler.UpdateFunction();
+        float share = MathF.Min(1, Time.Delta * PlayerBaseLayerBlendTreeHandler.INCREASE_SMOOTHER);
+        Assert.Equal(start + (90 - start) * share, anim.Get(tree.parameterName), 0.01f);
+        Assert.Equal(anim.Get(tree.parameterName), anim.Get(tree.parameterName + FootballerStates.TwinSuffix));
+
+        float first = anim.Get(tree.parameterName);
+        Assert.True(handler.OnNewActionStart(watching));
+        handler.UpdateFunction();
+        Assert.True(anim.Get(tree.parameterName) > first);
+
+        Assert.False(handler.OnNewActionStart(watching with { focusType = FocusType.earlyBall }));
+        float before = anim.Get(tree.parameterName);
+        handler.UpdateFunction();
+        Assert.InRange(anim.Get(tree.parameterName), 0.01f, before - 0.01f);
+        for (int frame = 0; frame < 60 && handler.IsWorking(); frame++)
+            handler.UpdateFunction();
+        Assert.Equal((false, 0f), (handler.IsWorking(), anim.Get(tree.parameterName)));
     }
 
     static float HeadTurn(int id) => Bearing(id, Node(id, Bone.Head).Forward);

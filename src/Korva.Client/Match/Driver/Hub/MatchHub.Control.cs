@@ -64,7 +64,7 @@ public sealed partial class MatchHub
         foreach (var executor in playerActionExecutors)
             executor.IfAlive()?.HandleMatchEvent(frame, previousMatchEventType);
         foreach (var executor in playerUpperBodyExecutors)
-            executor.IfAlive()?.OnMatchEvent(frame);
+            executor.IfAlive()?.OnMatchEvent(frame, previousMatchEventType);
         BallActionExecutor.GetInstance()?.HandleMatchEvent(frame);
         gameEvent.OnMatchEvent(frame, previousMatchEventType);
     }

@@ -34,4 +34,48 @@ public static partial class ActionLayerUtils
     public static void OnWithBallActionStart(int id, DisplayAction action)
     {
     }
+
+    public static void OnDeadBallTimeEnd()
+    {
+    }
+
+    public static void OnOneDeadBallTimeSceneStarts()
+    {
+    }
+
+    public static void OnOneDeadBallTimeSceneEnd()
+    {
+    }
+
+    public static void OnTouchShootComplete()
+    {
+    }
+
+    public static void OnAutoShoot()
+    {
+    }
+
+    public static void OnDemoMatchManualActionStarts()
+    {
+    }
+
+    public static void InitPlaybackClip()
+    {
+    }
+
+    public static void OnLastPassInPlayback()
+    {
+    }
+
+    public static void OnPlaybackEnds()
+    {
+    }
+
+    public static void OnPlaybackClipEnds()
+    {
+    }
+
+    public static void TestDeadBallTimeScene()
+    {
+    }
 }

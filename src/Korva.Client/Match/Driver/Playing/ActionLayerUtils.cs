@@ -46,6 +46,9 @@ public static partial class ActionLayerUtils
             BallActionExecutor.GetInstance()?.ActiveEffect(true);
     }
 
+    /// <summary>How the ball travels between two touches of a dribble: always set down to roll.</summary>
+    public static BallPassType DecideInterDribblePassType(Vector3 lastTouch, Vector3 firstTouch) => BallPassType.UnloadBall;
+
     public static void OnShoot() => MatchManager.OnCommonEvent(ScriptEvent.Shoot);
 
     public static void OnPass() => MatchManager.OnCommonEvent(ScriptEvent.Pass);

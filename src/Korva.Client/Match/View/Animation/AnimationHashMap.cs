@@ -9,9 +9,13 @@ public sealed class AnimationHashMap
     /// <summary>Stands for an action without a clip.</summary>
     public const int ZOMBIE_MOVE_NAME_HASH = 0;
 
+    public const string ZOMBIE_MOVE = "Zombie Move";
+    public const string BASE_LAYER_PREFIX = BaseLayer + ".", UPPERBODY_LAYER_PREFIX = UpperBodyLayer + ".";
+
+    /// <summary>Of the bare name, which the animator takes as well as the full path.</summary>
     public static readonly int IDLE_NAMEHASH = Animator.Hash(Idle);
 
-    readonly Dictionary<int, string> map = new() { [ZOMBIE_MOVE_NAME_HASH] = "Zombie Move" };
+    readonly Dictionary<int, string> map = new() { [ZOMBIE_MOVE_NAME_HASH] = ZOMBIE_MOVE };
     readonly Dictionary<int, int> hashToDupHash = [];
     readonly Dictionary<int, string> blendTreeParameterNames = [];
 
@@ -30,11 +34,15 @@ public sealed class AnimationHashMap
             Add(gesture, UpperBodyHash(gesture), UpperBodyDupHash(gesture));
     }
 
-    public static AnimationHashMap GetInstance() => World.Service<AnimationHashMap>();
+    static AnimationHashMap instance => World.Service<AnimationHashMap>();
+
+    public static AnimationHashMap GetInstance() => instance;
+
+    public static int Hash(string name) => Animator.Hash(BASE_LAYER_PREFIX + name);
 
     public static int DupHash(string name) => Hash(name + TwinSuffix);
 
-    public static int UpperBodyHash(string name) => Animator.Hash($"{UpperBodyLayer}.{name}");
+    public static int UpperBodyHash(string name) => Animator.Hash(UPPERBODY_LAYER_PREFIX + name);
 
     public static int UpperBodyDupHash(string name) => UpperBodyHash(name + TwinSuffix);
 

@@ -8,4 +8,7 @@ public sealed class BlendTree
     public string stateName = "";
     public string parameterName = "";
     public BlendTreeItem[] clips = [];
+
+    /// <summary>Every tree of the footballers' table.</summary>
+    public static IReadOnlyList<BlendTree> GetAllBlendTrees() => BlendTreeLoader.GetInstance().GetAllBlendTrees();
 }

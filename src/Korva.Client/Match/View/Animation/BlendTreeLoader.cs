@@ -3,6 +3,8 @@ namespace Korva.Client.Match.View;
 /// <summary>The table of the footballers' blend trees, read once. Without it nobody turns towards what he watches.</summary>
 public sealed class BlendTreeLoader
 {
+    public const string BASE_LAYER_BLEND_TREE_CONFIG_PATH = BlendTreeConfig.ContentPath;
+
     readonly List<BlendTree> blendTrees;
 
     public BlendTreeLoader()
@@ -13,7 +15,9 @@ public sealed class BlendTreeLoader
         blendTrees = [.. config?.bts?.OfType<BlendTree>() ?? []];
     }
 
-    public static BlendTreeLoader GetInstance() => World.Service<BlendTreeLoader>();
+    static BlendTreeLoader instance => World.Service<BlendTreeLoader>();
+
+    public static BlendTreeLoader GetInstance() => instance;
 
     public IReadOnlyList<BlendTree> GetAllBlendTrees() => blendTrees;
 }

@@ -25,8 +25,12 @@ public sealed partial class BallActionExecutor
         newBallActionHandler.UpdateFunction();
         while (isUnderEmulatorControl && (isExecuting || InitAction()))
         {
-            ApplyAction();
-            MatchHub.GetInstance().gameEvent.CheckBroadcastSpotSwitch(currentBallSeg);
+            // The cameras hear of an action in the first frame at or after its start.
+            if (!hasActionStarted && timeline.TLTime() >= currentAct.GetStartTime())
+                OnBallActionStart();
+            lastPosition = Transform.Position;
+            applyAction?.Invoke();
+            Hub.gameEvent.CheckBroadcastSpotSwitch(currentBallSeg);
             if (timeline.TLTime() < currentAct.GetEndTime())
                 return;
             OnBallActionEnd();
@@ -42,15 +46,23 @@ public sealed partial class BallActionExecutor
         if (!queue.TryDequeue(out var action))
             return false;
 
-        (currentAct, currentBallSeg, isExecuting) = (action, new(action), true);
+        (currentAct, currentBallSeg, isExecuting, hasActionStarted) = (action, new(action), true, false);
         (dribbler_bone_ball, guidance) = (null, null);
         if (action.ballActionType == BallActionType.Pass)
-            flight = new(action.pass);
+        {
+            ActionLayerUtils.InitBallAction(action);
+            (flight, applyAction, applyPass) = (new(action.pass), DoPass, PassWorkerOf(action.pass.passType));
+        }
         else if (action.ballActionType == BallActionType.Shoot)
-            flight = new(action.shoot, flight);
+        {
+            ActionLayerUtils.InitBallAction(action);
+            (flight, applyAction) = (new(action.shoot, flight), DoShoot);
+        }
         else
+        {
+            applyAction = DoDribble;
             TakeInHands(action.dribble.dribbler);
-        MatchHub.GetInstance().gameEvent.OnBallActionStart(currentBallSeg);
+        }
         return true;
     }
 
@@ -60,14 +72,6 @@ public sealed partial class BallActionExecutor
         rotationInHands = (dribbler_bone_ball?.Rotation.Inverted ?? Quaternion.Identity) * Transform.Rotation;
     }
 
-    void ApplyAction()
-    {
-        movedInFrame = Time.Frame;
-        if (currentAct.ballActionType == BallActionType.Dribble)
-            return;
-        Transform.Position = FlightAt(timeline.TLTime());
-        Transform.Rotation = flight.Spin(UpdatePercent(timeline.TLTime()), timeline.TLDeltaTime()) * Transform.Rotation;
-    }
 
     Vector3 FlightAt(float time) => guidance is { } keeper ? Guided(keeper, time) : flight.PositionAt(UpdatePercent(time));
 
@@ -87,7 +91,7 @@ public sealed partial class BallActionExecutor
 
     void OnBallActionEnd()
     {
-        isExecuting = false;
+        (isExecuting, isFreeFlyDue) = (false, false);
         if (IsUnsavedShot)
             EndShootAction();
     }

@@ -31,8 +31,11 @@ public sealed partial class BallActionExecutor
         InvokeFreeFly(velocity, isGoal: false, timeline.TLTime() - time);
     }
 
-    void EndShootAction()
+    /// <summary>A shot that beat the keeper, or missed, flies on by itself; a saved one is his to hold or push away.</summary>
+    public void EndShootAction()
     {
+        if (!IsUnsavedShot)
+            return;
         var shot = currentAct.shoot;
         InvokeFreeFly(BallFlight.CalcVelocity(shot), shot.shootResult == ShootResult.Goal, timeline.TLTime() - shot.endTime);
     }

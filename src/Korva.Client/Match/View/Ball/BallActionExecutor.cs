@@ -10,9 +10,14 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     NewBallActionHandler newBallActionHandler = null!;
     BallFreeFlyController freeFlyCtrl = null!;
     TimeLine timeline = null!;
+    MatchHub? hub;
+
+    /// <summary>Taken as the ball is made, or when first needed if the hub came later.</summary>
+    MatchHub Hub => hub ??= MatchHub.GetInstance();
     SceneObject? effect;
     TrailRenderer? ballEffect;
     Vector3 initPosition;
+    bool isInited;
 
     /// <summary>The last frame in which the ball was moved. Its free flight must not move it twice in one.</summary>
     int movedInFrame;
@@ -23,8 +28,10 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     /// <summary>How many actions wait behind the running one.</summary>
     internal int QueuedActions => queue.Count;
 
+    static BallActionExecutor? instance => World.Service<Slot>().Ball;
+
     /// <summary>Null while no scene has a ball.</summary>
-    public static BallActionExecutor? GetInstance() => World.Service<Slot>().Ball;
+    public static BallActionExecutor? GetInstance() => instance;
 
     public Vector3 GetBallPosition() => Transform.Position;
 
@@ -38,11 +45,14 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
 
     public void ResetFunction()
     {
+        if (!isInited)
+            return;
         DoReset();
         (isUnderEmulatorControl, Transform.Position) = (false, initPosition);
         ActiveEffect(false);
         ballEffect?.Clear();
         newBallActionHandler.ResetFunction();
+        freeFlyCtrl.ResetFunction();
     }
 
     public void HandleMatchEvent(MatchKeyFrame keyFrame)
@@ -55,6 +65,8 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
             return;
         }
 
+        // A flight cut short by the whistle flies on with the velocity that its curve had.
+        isFreeFlyDue = isExecuting;
         if (isUnderEmulatorControl && dribbler_bone_ball is null)
             RunOn();
         (isUnderEmulatorControl, isExecuting) = (false, false);
@@ -90,7 +102,9 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
         World.Service<Slot>().Ball = this;
         (initPosition, timeline) = (Transform.Position, TimeLine.GetInstance());
         (effect, ballEffect) = (Object.Child("Skill_FX"), Object.Child("ball")?.Get<TrailRenderer>());
-        (newBallActionHandler, freeFlyCtrl) = (new(this), new(Transform));
+        (newBallActionHandler, freeFlyCtrl) = (new(), new(Transform));
+        hub = MatchHub.Find();
+        isInited = true;
     }
 
     protected override void OnUpdate()
@@ -106,11 +120,13 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     {
         if (GetInstance() == this)
             World.Service<Slot>().Ball = null;
+        freeFlyCtrl?.OnDestroy();
     }
 
     void DoReset()
     {
         (isUnderEmulatorControl, isExecuting, dribbler_bone_ball) = (true, false, null);
+        (hasActionStarted, isFreeFlyDue) = (false, false);
         freeFlyCtrl.StopFreeFly();
         queue.Clear();
     }

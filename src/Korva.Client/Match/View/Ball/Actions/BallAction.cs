@@ -37,10 +37,12 @@ public readonly record struct BallAction(BallActionType ballActionType, BallDrib
         _ => "",
     };
 
-    T Pick<T>(T ofDribble, T ofPass, T ofShoot) => ballActionType switch
+    /// <summary>The part's value; the empty value for a type that has no part.</summary>
+    T Pick<T>(T ofDribble, T ofPass, T ofShoot) where T : struct => ballActionType switch
     {
+        BallActionType.Dribble or BallActionType.Prepass => ofDribble,
         BallActionType.Pass => ofPass,
         BallActionType.Shoot => ofShoot,
-        _ => ofDribble,
+        _ => default,
     };
 }

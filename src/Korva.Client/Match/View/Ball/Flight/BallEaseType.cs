@@ -19,7 +19,8 @@ public static partial class BallEaseType
 
     public const float WIND_DRAG_COEFFICIENT = -0.65f, WIND_DRAG_COEFFICIENT_BOUNCE = -0.65f, WIND_DRAG_COEFFICIENT_PASS_LINE = -0.8f;
 
-    const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
+    /// <summary>How much of its speed a dribbled ball keeps over 6 m or more, and over 1 m or less.</summary>
+    public const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
     const float GrassDrag = -0.75f;
     const float Radius = Constants.BallRadius;
 
@@ -71,8 +72,9 @@ public static partial class BallEaseType
     public static float easeUniformlyRetardedMotion(float start, float speed, float acceleration, float time) =>
         start - (speed * time - 0.5f * acceleration * time * time) * (start >= 0 ? 1 : -1);
 
+    /// <param name="end">Not used: the bounce's speed says where the ball goes.</param>
     public static float easeVariablyRetardedVerticalUpwardProjectileBounceOnce(
-        float start, float value, float duration, float threshold, float speed, float bounceSpeed, float gravity)
+        float start, float end, float value, float duration, float threshold, float speed, float bounceSpeed, float gravity)
     {
         float rest = 1 - threshold;
         return value < threshold

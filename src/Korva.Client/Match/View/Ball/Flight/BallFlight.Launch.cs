@@ -47,13 +47,16 @@ public readonly partial struct BallFlight
     /// <summary>The velocity with which a shot flies on from the end of its curve.</summary>
     public static Vector3 CalcVelocity(in BallShoot shoot)
     {
-        const float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
         float duration = shoot.GetDuration();
         float launch = duration > 0 ? CalculateShootInitialVerticalSpeed(shoot.startPoint.Y, shoot.endPoint.Y, duration) : 0;
-        float rise = ZMath.sign(launch) == 0
-            ? 0
-            : (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
-        return (2 * (shoot.endPoint - shoot.projectedControlPoint)) with { Y = rise };
+        return (2 * (shoot.endPoint - shoot.projectedControlPoint)) with { Y = VerticalSpeedAtEnd(launch, duration) };
+    }
+
+    /// <summary>The vertical speed at the end of a shot that was launched upwards so fast; 0 for one that was not.</summary>
+    internal static float VerticalSpeedAtEnd(float launch, float duration)
+    {
+        const float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
+        return ZMath.sign(launch) == 0 ? 0 : (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
     }
 
     static float SpinOf(BallPassType type, float distance) => type switch
@@ -67,24 +70,24 @@ public readonly partial struct BallFlight
         _ => 53,
     };
 
-    static float CalculateInitialVerticalSpeed(
+    internal static float CalculateInitialVerticalSpeed(
         float startY, float endY, float duration, float gravity, float drag = 1 / PROJECTILE_RETARD_FACTOR) =>
         ((endY - startY) * drag + duration * gravity) / (1 - MathF.Exp(-drag * duration)) - gravity / drag;
 
-    static float CalculateShootInitialVerticalSpeed(float startY, float endY, float duration) =>
+    internal static float CalculateShootInitialVerticalSpeed(float startY, float endY, float duration) =>
         ZMath.cmpf(startY, Constants.BallRadius) == 0 && ZMath.cmpf(endY, Constants.BallRadius) == 0
             ? 0
             : CalculateInitialVerticalSpeed(startY, endY, duration, ShootBallGravity);
 
     /// <summary>The control point of a bent pass, from its start.</summary>
-    static Vector3 CalculateBezierPoint(bool isIn, Vector3 start, Vector3 end, Vector3 rightwards)
+    internal static Vector3 CalculateBezierPoint(bool isIn, Vector3 start, Vector3 end, Vector3 rightwards)
     {
         var way = (end - start) with { Y = 0 };
         return 0.6f * way + MathF.Min(way.LengthSquared(), WidestBend) * (isIn ? -1 : 1) * rightwards.Normalized;
     }
 
     /// <summary>The share of the time at which the ball must land for its rebound to carry it to the end.</summary>
-    static float CalculateBounceTime(float startY, float endY, float duration)
+    internal static float CalculateBounceTime(float startY, float endY, float duration)
     {
         const float drag = -WIND_DRAG_COEFFICIENT, terminalSpeed = Gravity / drag;
         float early = 0.5f, late = 0.9f;

@@ -44,6 +44,15 @@ public readonly partial struct BallFlight
             Z = easeUniformlyAccelerationLinearMotion(startPosition.Z, initialSpeed.Z, acceleration.Z, time),
         };
 
+    // What the flight was launched with, for those who keep a copy of it.
+    internal Vector3 RotateAxis => rotateAxis;
+    internal float RotateAnglePerFrame => rotateAnglePerFrame;
+    internal float Gravity_ => gravity;
+    internal float VerticalInitialSpeed => verticalInitialSpeed;
+    internal float VerticalInitialSpeedBounce => verticalInitialSpeedBounce;
+    internal float BounceTimeThreshold => bounceTimeThreshold;
+    internal float BounceOffsetThreshold => bounceOffsetThreshold;
+
     float Distance => Vector3.Distance(origin, destination);
 
     Vector3 Ground(float percent) => passType switch
@@ -71,7 +80,7 @@ public readonly partial struct BallFlight
         BallPassType.PassGroundStraight => easeUniformlyHeight(percent, duration, Distance) + Constants.BallRadius,
         BallPassType.PassAirStraight => easeOutQuart(origin.Y, destination.Y, percent),
         BallPassType.PassBounceOnce => easeVariablyRetardedVerticalUpwardProjectileBounceOnce(
-            origin.Y, percent, duration, bounceTimeThreshold, verticalInitialSpeed, verticalInitialSpeedBounce, gravity),
+            origin.Y, destination.Y, percent, duration, bounceTimeThreshold, verticalInitialSpeed, verticalInitialSpeedBounce, gravity),
         _ => easeVariablyRetardedVerticalUpwardProjectile(origin.Y, verticalInitialSpeed, percent, duration, gravity),
     };
 }

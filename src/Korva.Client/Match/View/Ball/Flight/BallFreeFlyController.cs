@@ -30,21 +30,44 @@ public sealed class BallFreeFlyController(Transform transform)
         new Vector3(GOAL_GATE_POSITION_X_OUTSIDE, GOAL_GATE_POSITION_Y_OUTSIDE, GOAL_GATE_POSITION_Z) + new Vector3(BALL_RADIUS);
 
     FreeFlyBall ball;
+    Transform? transform = transform;
+
+    /// <summary>The display clock's running time at the last hit of a board.</summary>
+    float lastCheckAdBoard;
+
     Vector3 position, lastPosition;
-    float sinceAdBoard;
 
     bool IsIdle => ball.motion == Motion.Idle;
 
     public void StartFreeFly(Vector3 velocity, bool isGoal)
     {
+        if (transform is null)
+            return;
         ball.InitFreeFly(velocity, transform.Position, isGoal);
-        sinceAdBoard = CHECK_AD_BOARD_DURATION;
+        (lastCheckAdBoard, lastPosition) = (0, transform.Position);
     }
 
     public void StopFreeFly() => ball.motion = Motion.Idle;
 
+    public void ResetFunction() => ball.motion = Motion.Idle;
+
+    public void RollToIdle() => ball.motion = Motion.Idle;
+
+    /// <summary>The ball is gone.</summary>
+    public void OnDestroy() => transform = null;
+
+    /// <summary>The ball comes off a post, the bar, the net or a board with a new velocity, and goes on as that says.</summary>
+    public void OnFreeFlyCollision(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
+        ball.ReInitFreeFly(horizontalSpeedMag, horizontalDirection, verticalSpeed, transform?.Position ?? position);
+
+    /// <summary>The ball's speeds after a bounce, leaving it flying or rolling as it was.</summary>
+    public void OnFreeFlyBounceOnGround(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
+        ball.SetFreeFly(horizontalSpeedMag, horizontalDirection, verticalSpeed);
+
     public void UpdateFunction(float seconds)
     {
+        if (transform is null)
+            return;
         position = transform.Position;
         for (; seconds > 0 && !IsIdle; seconds -= LongestStep)
         {
@@ -53,13 +76,16 @@ public sealed class BallFreeFlyController(Transform transform)
         }
     }
 
-    static float CalDistance_UniformlyAcceleratedRectilinearMotion(float speed, float acceleration, float seconds) =>
+    public static float CalDistance_UniformlyAcceleratedRectilinearMotion(float speed, float acceleration, float seconds) =>
         (speed + 0.5f * acceleration * seconds) * seconds;
 
+    public static float CalSpeed_UniformlyAcceleratedRectilinearMotion(float speed, float acceleration, float seconds) =>
+        acceleration * seconds + speed;
+
+    // In steps short enough that a shot cannot pass through the net, each moving the ball and then testing what it struck.
     void Step(float seconds)
     {
         lastPosition = position;
-        sinceAdBoard += seconds;
         if (ball.motion == Motion.Dropping)
             Dropping(seconds);
         else
@@ -78,11 +104,22 @@ public sealed class BallFreeFlyController(Transform transform)
         if (position.Y > BALL_RADIUS)
             return;
 
-        position.Y = BALL_RADIUS;
         if (MathF.Abs(ball.verticalSpeed) <= DROP_TO_ROLL_SPEED_THRESHOLD)
-            (ball.motion, ball.verticalSpeed) = (Motion.RollingOnGround, 0);
+            DropToRoll();
         else
-            ball.OnFreeFlyBallBounceOnGround(position);
+            BounceOnGround();
+    }
+
+    void DropToRoll()
+    {
+        (ball.motion, ball.verticalSpeed) = (Motion.RollingOnGround, 0);
+        position.Y = BALL_RADIUS;
+    }
+
+    void BounceOnGround()
+    {
+        position.Y = BALL_RADIUS;
+        ball.OnFreeFlyBallBounceOnGround(position);
     }
 
     void RollingOnGround(float seconds)
@@ -90,7 +127,7 @@ public sealed class BallFreeFlyController(Transform transform)
         Travel(seconds, GRASS_DRAG, spin: 1);
         ball.horizontalSpeedMag += GRASS_DRAG * seconds;
         if (ball.horizontalSpeedMag <= ROLL_TO_IDLE_SPEED_THRESHOLD)
-            ball.motion = Motion.Idle;
+            RollToIdle();
     }
 
     /// <param name="spin">1 turns the ball as if it rolled.</param>
@@ -99,49 +136,67 @@ public sealed class BallFreeFlyController(Transform transform)
         float distance = CalDistance_UniformlyAcceleratedRectilinearMotion(ball.horizontalSpeedMag, drag, seconds);
         position += distance * ball.horizontalDirection;
         float degrees = spin * distance / BALL_RADIUS * Scalar.RadiansToDegrees;
-        transform.Rotation = Quaternion.About(ball.rotateAxis, degrees) * transform.Rotation;
+        transform!.Rotation = Quaternion.About(ball.rotateAxis, degrees) * transform.Rotation;
     }
 
     void CheckCollision()
     {
         if (MathF.Abs(position.Z) < GOAL_LINE_POSITION_Z)
             return;
-        var collider = ball.isGoal ? KeepInsideNet() : KeepOutsideNet();
-        if (collider == GoalCollider.Invalid && !ball.isGoal && CheckHitAdBoard())
-            (collider, sinceAdBoard) = (GoalCollider.AdBoard, 0);
-        if (collider != GoalCollider.Invalid)
-            ball.OnFreeFlyBallHitCollider(collider, position);
+        var net = ball.isGoal ? Inside : Outside;
+        if (!CheckGateCollision(net.X, net.Y, net.Z) && !ball.isGoal)
+            CheckHitAdBoard();
     }
 
-    GoalCollider KeepInsideNet()
+    /// <returns>Whether the ball struck the goal within those bounds, from inside the net or from outside it.</returns>
+    bool CheckGateCollision(float bx, float by, float bz)
+    {
+        var collider = ball.isGoal ? KeepInsideNet(new(bx, by, bz)) : KeepOutsideNet(new(bx, by, bz));
+        if (collider == GoalCollider.Invalid)
+            return false;
+        ball.OnFreeFlyBallHitCollider(collider, position);
+        return true;
+    }
+
+    // A ball that the last step left on a face is not struck by it again.
+    GoalCollider KeepInsideNet(Vector3 inside)
     {
         var reach = Vector3.Abs(position);
-        position = Vector3.Clamp(position, -Inside, Inside);
-        return reach.X > Inside.X ? GoalCollider.Side
-            : reach.Y > Inside.Y ? GoalCollider.Up
-            : reach.Z > Inside.Z ? GoalCollider.Back
+        position = Vector3.Clamp(position, -inside, inside);
+        return reach.X > inside.X ? GoalCollider.Side
+            : reach.Y > inside.Y ? GoalCollider.Up
+            : reach.Z > inside.Z ? GoalCollider.Back
             : GoalCollider.Invalid;
     }
 
-    GoalCollider KeepOutsideNet()
+    GoalCollider KeepOutsideNet(Vector3 outside)
     {
-        if (!Vector3.LessThanAll(Vector3.Abs(position), Outside))
+        if (!Vector3.LessThanAll(Vector3.Abs(position), outside))
             return GoalCollider.Invalid;
 
-        if (MathF.Abs(lastPosition.Z) >= Outside.Z)
+        if (MathF.Abs(lastPosition.Z) >= outside.Z)
         {
-            position.Z = MathF.CopySign(Outside.Z, position.Z);
+            position.Z = MathF.CopySign(outside.Z, position.Z);
             return GoalCollider.Back;
         }
-        if (lastPosition.Y >= Outside.Y)
+        if (lastPosition.Y >= outside.Y)
         {
-            position.Y = Outside.Y;
+            position.Y = outside.Y;
             return GoalCollider.Up;
         }
-        position.X = position.X < 0 ? -Outside.X : Outside.X;
+        position.X = position.X < 0 ? -outside.X : outside.X;
         return GoalCollider.Side;
     }
 
-    bool CheckHitAdBoard() => sinceAdBoard >= CHECK_AD_BOARD_DURATION && (MathF.Abs(position.Z), position.Y)
-        is ( >= AD_BOARD_FRONT_POSITION_Z, <= AD_BOARD_FRONT_POSITION_Y) or ( >= AD_BOARD_BACK_POSITION_Z, <= AD_BOARD_BACK_POSITION_Y);
+    /// <summary>At most one hit a second of the display clock, so that a ball lying against a board is not turned each frame.</summary>
+    void CheckHitAdBoard()
+    {
+        float now = TimeLine.GetInstance().TLTime();
+        bool isHit = now - lastCheckAdBoard >= CHECK_AD_BOARD_DURATION && (MathF.Abs(position.Z), position.Y)
+            is ( >= AD_BOARD_FRONT_POSITION_Z, <= AD_BOARD_FRONT_POSITION_Y) or ( >= AD_BOARD_BACK_POSITION_Z, <= AD_BOARD_BACK_POSITION_Y);
+        if (!isHit)
+            return;
+        ball.OnFreeFlyBallHitCollider(GoalCollider.AdBoard, position);
+        lastCheckAdBoard = now;
+    }
 }

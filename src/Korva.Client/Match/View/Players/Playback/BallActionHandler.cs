@@ -3,7 +3,8 @@ using Korva.Engine;
 namespace Korva.Client.Match.View;
 
 /// <summary>A footballer's side of the ball: his shots, his parries, and setting it down for his restarts.</summary>
-public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecutor)
+public sealed class BallActionHandler(
+    int id, Transform transform, Transform? dummy_root, Transform? bone_ball, PlayerActionExecutor actionExecutor) : IBehaviorScheduler
 {
     const float ParrySpeed = 25;
 
@@ -12,9 +13,15 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
 
     readonly TimeLine timeline = TimeLine.GetInstance();
 
+    bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent;
+
+    /// <summary>The moment of the shot's last touch, and where the ball and he are then.</summary>
+    ShootKeyFrame shootKF;
+
     DisplayAction shootAction;
+    bool isWaitingShootResult;
     PlayerAction.PostShoot? postShoot;
-    bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent, isWaitingShootOut;
+    bool isWaitingShootOut;
 
     static BallActionExecutor? Ball => BallActionExecutor.GetInstance();
 
@@ -25,17 +32,39 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         if (!isInShootingPeriod)
             return;
         TriggerShootEvent();
-        if (!triggerShootActionStartEvent)
+        if (!triggerShootActionStartEvent && isWaitingShootResult)
             TryGetShootResult();
         if (isWaitingShootOut)
             GeneratePostShoot();
     }
 
-    public void ResetFunction() => isInShootingPeriod = isWaitingShootOut = false;
+    readonly int id = id;
+    Transform? transform = transform;
+    readonly Transform? dummy_root = dummy_root;
+    Transform? bone_ball = bone_ball;
+    PlayerActionExecutor? actionExecutor = actionExecutor;
+
+    public void LateUpdateFunction() { }
+
+    public void FixedUpdateFunction() { }
+
+    public void ResetFunction() => InitShootBooleans(false);
+
+    public void InitShootBooleans(bool isOn)
+    {
+        isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = isWaitingShootResult = isOn;
+        isWaitingShootOut = false;
+    }
+
+    /// <summary>His executor is gone.</summary>
+    public void Clear() => (transform, bone_ball, actionExecutor) = (null, null, null);
+
+    public void OnMatchEvent(MatchStateType matchEvent, MatchStateType previousMatchEventType) { }
 
     /// <summary>The taker of a restart puts the ball where he will first touch it.</summary>
     public void DoReset(in DisplayAction resetAction, MatchStateType previousMatchEventType)
     {
+        // A shot that the restart cut short is over.
         ResetFunction();
         if (!resetAction.isWithBallAction || Ball is not { } ball)
             return;
@@ -47,19 +76,30 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
     public void OnNewWithBallActionStart(in DisplayAction action)
     {
         if (action.playerAction.playerActionType == ActionType.None)
+        {
             Log.Error($"R U kidding me? This is not a with ball action! {action}");
-        else if (action.playerAction.playerActionType == ActionType.Shoot)
+            return;
+        }
+        if (dummy_root is not null && transform is not null)
+            dummy_root.Position = transform.Position;
+        if (action.playerAction.playerActionType == ActionType.Shoot)
             GenerateShoot(action);
     }
 
     public void OnFirstTouchBall(in DisplayAction action)
     {
-        if (action.playerAction is { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
-            GenerateSaveFreeFly(action);
+        if (action.playerAction is not { playerActionType: ActionType.Save, saveAction.shootResult: ShootResult.SaveBounced })
+            return;
+        Ball?.EndShootAction();
+        GenerateSaveFreeFly(action);
     }
 
     public void OnLastTouchBall(in DisplayAction action)
     {
+        // The dribble that the ball plays ends with his last touch, so that what follows it can start.
+        bool isStolen = action.playerAction.playerActionType == ActionType.Dribble && action.playerAction.dribbleAction.isStolen;
+        if (action.firstBallOffset.normalizedTime < action.lastBallOffset.normalizedTime && !isStolen)
+            Ball?.StopCurrentDribbleOnLastTouchBall();
         if (action.playerAction.playerActionType != ActionType.Shoot)
             return;
         isWaitingShootOut = true;
@@ -68,17 +108,18 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
 
     void GenerateShoot(in DisplayAction action)
     {
-        (shootAction, postShoot, isWaitingShootOut) = (action, null, false);
-        isInShootingPeriod = triggerAboutToShootEvent = triggerShootActionStartEvent = true;
+        var touch = action.GetLastBallPosition();
+        (shootKF, shootAction, postShoot) = (new(action.GetLastBallTime(), touch, touch), action, null);
+        InitShootBooleans(true);
     }
 
     void TriggerShootEvent()
     {
-        float lead = shootAction.GetLastBallTime() - timeline.TLTime();
+        float lead = shootKF.time - timeline.TLTime();
         if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
         {
             triggerAboutToShootEvent = false;
-            Events.OnAboutToShoot(id, shootAction.GetLastBallPosition(), actionExecutor.Transform.Position);
+            Events.OnAboutToShoot(id, shootKF.ballPosition, actionExecutor?.Transform.Position ?? Vector3.Zero);
         }
         if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
         {
@@ -89,11 +130,11 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
 
     void TryGetShootResult()
     {
-        if (postShoot is null && actionExecutor.stateHandler.TryGetPostShoot(out var record))
-        {
-            postShoot = record.playerAction.postShootAction;
-            Events.OnPostShoot(shootAction.playerAction.shootAction, record.playerAction.postShootAction);
-        }
+        if (postShoot is not null || actionExecutor is null || !actionExecutor.stateHandler.TryGetPostShoot(out var record))
+            return;
+        postShoot = record.playerAction.postShootAction;
+        isWaitingShootResult = false;
+        Events.OnPostShoot(shootAction.playerAction.shootAction, record.playerAction.postShootAction);
     }
 
     /// <summary>Holds all time until the result is known, or until it is certain that the shot was never struck.</summary>
@@ -120,7 +161,8 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         // The keeper's dive is timed from the touch, not from the frame that noticed it.
         float struck = shootAction.GetLastBallTime();
         var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
-        start.Y = ActionUtils.RoundWithMinStep(actionExecutor.ToOwnHeight(shootAction.lastBallOffset.offset.Y), 0.1f);
+        float height = shootAction.lastBallOffset.offset.Y;
+        start.Y = ActionUtils.RoundWithMinStep(actionExecutor?.ToOwnHeight(height) ?? height, 0.1f);
         var end = result.GetTargetPosition();
         if (result.shootResult == ShootResult.Goal)
             end = ActionUtils.AdjustGoalEndPosition(end);
@@ -128,13 +170,14 @@ public sealed class BallActionHandler(int id, PlayerActionExecutor actionExecuto
         var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
         Events.OnShootStart(shot);
-        MatchHub.GetInstance().OnShootBallFlyStart(shot);
+        MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
     }
 
     void GenerateSaveFreeFly(in DisplayAction save)
     {
         // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
-        var (keeper, takeOff) = (actionExecutor.Transform.Position, save.actionStartFrame.GetPosition());
+        var takeOff = save.actionStartFrame.GetPosition();
+        var keeper = transform?.Position ?? takeOff;
         float side = ZMath.sign(save.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
         var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
         var velocity = ParrySpeed * (target - keeper).Normalized;

@@ -11,9 +11,11 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     PlayerTransformHandler transformHandler = null!;
     IKHandler ikHandler = null!;
     PlayerUpperBodyExecutor? ubExecutor;
+    Transform? dummy_root;
     Vector3 initPosition;
     Quaternion initRotation;
     int id;
+    bool isGoalKeeper, isInited;
 
     public enum TakeOverBy
     {
@@ -58,20 +60,35 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         stateHandler.UpdateFunction();
     }
 
+    public void LateUpdateFunction()
+    {
+        if (takeOverBy == TakeOverBy.None)
+            transformHandler.LateUpdateFunction();
+    }
+
+    public void FixedUpdateFunction() { }
+
     public void ResetFunction()
     {
+        if (!isInited)
+            return;
         (Transform.Position, Transform.Rotation) = (initPosition, initRotation);
-        takeOverBy = TakeOverBy.None;
+
+        // He keeps his controller and stands idle: without it he would show his bare rig, and his blend trees would set
+        // parameters on nothing, until his state handler handed it back at the restart.
         if (anim.Graph is not null)
             anim.Play(AnimationHashMap.IDLE_NAMEHASH);
-        ballHandler.ResetFunction();
-        stateHandler.ResetFunction();
-        transformHandler.ResetFunction();
-        ikHandler.Reset();
+        ballHandler?.ResetFunction();
+        stateHandler?.ResetFunction();
+        transformHandler?.ResetFunction();
+
+        // A save's reach of the last match must not carry into the next.
+        ikHandler?.Reset();
     }
 
     public void HandleMatchEvent(MatchKeyFrame meFrame, MatchStateType previousMatchEventType)
     {
+        ballHandler.OnMatchEvent(meFrame.MatchEvent, previousMatchEventType);
         if (meFrame.MatchEvent == MatchStateType.NormalPlayOn && stateHandler.TryPeekActionAtTime(meFrame.Time, out var action))
             Restart(action, previousMatchEventType);
         transformHandler.OnMatchEvent(meFrame);
@@ -79,10 +96,10 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     void IPoseListener.OnPosed() => ikHandler.OnAnimatorIK();
 
-    internal void NotifyNewActionStart()
+    internal void NotifyNewActionStart(bool startFromStop)
     {
         ref readonly var action = ref stateHandler.CurrentAction;
-        transformHandler.OnNewActionStart(action, startFromStop: false);
+        transformHandler.OnNewActionStart(action, startFromStop);
         if (action.isWithBallAction)
         {
             if (action.playerAction.playerActionType == ActionType.Save)
@@ -104,21 +121,40 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
     internal void NotifyLastTouchBall()
     {
         ballHandler.OnLastTouchBall(stateHandler.CurrentAction);
+        ubExecutor?.OnLastTouchBall(stateHandler.CurrentAction);
         transformHandler.doFrameRotationLerp = true;
     }
 
     protected override void OnCreate()
     {
         (initPosition, initRotation) = (Transform.Position, Transform.Rotation);
-        id = MatchHub.GetPlayerIdByName(Name);
-        (anim, ubExecutor) = (Object.GetOrAdd<Animator>(), Get<PlayerUpperBodyExecutor>());
+        dummy_root = Object.Child(FootballerStates.RootNode)?.Transform;
         bone_ball = Object.Child(FootballerStates.BallNode)?.Transform;
+        id = MatchHub.GetPlayerIdByName(Name);
+        anim = Object.GetOrAdd<Animator>();
 
+        // The hub reaches him from the moment he registers, so his handlers stand before that rather than at his start.
+        ballHandler = new(id, Transform, dummy_root, bone_ball, this);
         stateHandler = new(id, anim, this);
-        ballHandler = new(id, this);
         transformHandler = new(id, Transform, this);
         ikHandler = new(anim);
         MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
+        isInited = true;
+    }
+
+    protected override void OnStart()
+    {
+        ubExecutor = Get<PlayerUpperBodyExecutor>();
+        takeOverBy = TakeOverBy.None;
+        isGoalKeeper = MatchHub.IsGoalKeeper(id);
+    }
+
+    protected override void OnDestroy()
+    {
+        ballHandler?.Clear();
+        stateHandler?.Clear();
+        transformHandler?.Clear();
+        (ballHandler, stateHandler, transformHandler) = (null!, null!, null!);
     }
 
     /// <summary>Brings his body, his limbs and the ball to one point at the moment of a save.</summary>
@@ -138,7 +174,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     void Restart(in DisplayAction action, MatchStateType previous)
     {
-        if (previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff
+        if (isGoalKeeper && previous is not (MatchStateType.Invalid or MatchStateType.PrepareToKickOff
             or MatchStateType.NormalPlayOn or MatchStateType.GameOver))
             TeamStateManager.GetInstance().GoalKeeperOnKickOff(id, action);
         takeOverBy = TakeOverBy.None;

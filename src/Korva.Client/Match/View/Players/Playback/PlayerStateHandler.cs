@@ -3,25 +3,41 @@ using Korva.Platform.Animation;
 namespace Korva.Client.Match.View;
 
 /// <summary>Plays a footballer's actions on his animator as their times come, and reports their touches of the ball.</summary>
-public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecutor actionExecutor)
+public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecutor actionExecutor) : IBehaviorScheduler
 {
     /// <summary>Seconds by which a clip may be out of step with the clock before it is brought back.</summary>
     const float LargestDrift = 0.05f;
 
     const float CatchUpSeconds = 0.1f;
 
-    readonly ActionBuffer actionBuffer = new(DataHub.GetInstance().ActionQueue(id));
+    public enum ExecutionStatus
+    {
+        /// <summary>No action plays: the next one is taken at once.</summary>
+        Stop,
+        Running,
+    }
+
+    readonly int id = id;
+    readonly Animator anim = anim;
+    PlayerActionExecutor? actionExecutor = actionExecutor;
+    ActionBuffer actionBuffer = new(DataHub.GetInstance().ActionQueue(id));
+    DisplayAction currentAction, nextAction;
+    ExecutionStatus status;
+
+    /// <summary>
+    /// The running clip's progress in this frame and the last (1 is one length; it grows past 1 as a clip loops). Kept for
+    /// those who look; the touches and the next action come by the clock.
+    /// </summary>
+    float normalizedTime, previousNT;
+
+    bool forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB, hasDoneTransition;
     readonly AnimationHashMap actionMap = AnimationHashMap.GetInstance();
     readonly TimeLine timeline = TimeLine.GetInstance();
 
-    DisplayAction currentAction, nextAction;
-
-    /// <summary>The state of the running action's twin, and its clip's seconds, looked up once as it starts.</summary>
+    /// <summary>The state of the running action's twin, and its clip's seconds, looked up once as it is taken.</summary>
     int currentTwin;
 
     float currentLength = 1;
-
-    bool isRunning, forceFetch, isNextActionReady, hasPassedFTB, hasPassedLTB;
 
     public ref readonly DisplayAction CurrentAction => ref currentAction;
 
@@ -29,16 +45,22 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     public void UpdateFunction()
     {
-        if (isRunning)
+        if (status == ExecutionStatus.Running)
             CheckActionRunningStatus();
-        else
-            isRunning = ToNextAction();
+        else if (ToNextAction())
+            status = ExecutionStatus.Running;
     }
+
+    public void LateUpdateFunction() { }
+
+    public void FixedUpdateFunction() { }
 
     public void ResetFunction()
     {
-        (currentAction, nextAction) = (default, default);
-        isRunning = forceFetch = isNextActionReady = false;
+        actionBuffer = new(DataHub.GetInstance().ActionQueue(id));
+        (currentAction, nextAction, status) = (default, default, ExecutionStatus.Stop);
+        (normalizedTime, previousNT) = (0, 0);
+        forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = hasDoneTransition = false;
     }
 
     /// <summary>Breaks off whatever he was doing, ready for the first action of a restart.</summary>
@@ -46,7 +68,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     {
         anim.Graph = MatchHub.GetInstance().playerAnimatorController;
         anim.Play(AnimationHashMap.IDLE_NAMEHASH);
-        (isRunning, forceFetch) = (false, true);
+        (status, forceFetch) = (ExecutionStatus.Stop, true);
     }
 
     public bool TryPeekActionAtTime(float time, out DisplayAction action) => actionBuffer.TryPeekActionByStartTime(time, out action);
@@ -60,33 +82,59 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     public bool TryGetPostShoot(out DisplayAction action) => actionBuffer.TryGetPostShootFromQueueByForce(out action);
 
+    /// <summary>His executor is gone.</summary>
+    public void Clear() => actionExecutor = null;
+
     bool ToNextAction()
     {
         if (!actionBuffer.TryGetNextAction(out var next, forceFetch))
             return false;
+        forceFetch = false;
 
-        bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
-        (int twin, float length) = hasClip ? (TwinOf(next), LengthOf(next)) : (0, 1);
-        HandleActionTransition(next, twin, length);
-        (currentAction, currentTwin, currentLength) = (next, twin, length);
-        forceFetch = isNextActionReady = hasPassedFTB = hasPassedLTB = false;
-        actionExecutor.NotifyNewActionStart();
+        // Looked up once, before the switch that uses them: a clip missing from the tables is reported once.
+        (currentTwin, currentLength) = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH ? (TwinOf(next), LengthOf(next)) : (0, 1);
+        HandleActionTransition(next);
+        InitCurrentAction(next);
         return true;
     }
 
-    void HandleActionTransition(in DisplayAction next, int twin, float length)
+    void InitCurrentAction(in DisplayAction next)
+    {
+        currentAction = next;
+        isNextActionReady = hasPassedFTB = hasPassedLTB = hasDoneTransition = false;
+        actionExecutor?.NotifyNewActionStart(startFromStop: status == ExecutionStatus.Stop);
+    }
+
+    void HandleActionTransition(in DisplayAction next)
     {
         bool hasClip = next.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH;
-        bool duplicate = hasClip && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
-        int state = !hasClip ? AnimationHashMap.IDLE_NAMEHASH : duplicate ? twin : next.nameHash;
+        bool duplicate = currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH
+            && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
 
         // At a restart he is set down in his new pose: there is nothing to fade from.
-        if (!hasClip)
-            anim.Play(state);
-        else if (isRunning && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && next.transitionDuration is not (0 or 1))
-            anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next, length));
+        if (status == ExecutionStatus.Running && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH
+            && hasClip && next.transitionDuration is not (0 or 1))
+            CrossFadeToNextAction(next, duplicate);
         else
-            anim.Play(state, 0, ProgressDue(next, length));
+            PlayNextAction(next, duplicate);
+    }
+
+    // Both start the clip level with the clock rather than at its first frame, since the frame that notices an action's
+    // start comes up to a frame after it.
+    void PlayNextAction(in DisplayAction next, bool duplicate)
+    {
+        // A move without a clip stands him idle, and goes on with the idle clip that already plays.
+        if (next.nameHash == AnimationHashMap.ZOMBIE_MOVE_NAME_HASH)
+            anim.Play(AnimationHashMap.IDLE_NAMEHASH);
+        else
+            anim.Play(duplicate ? currentTwin : next.nameHash, 0, ProgressDue(next, currentLength));
+        anim.Set(FootballerStates.TwinParameter, duplicate);
+    }
+
+    void CrossFadeToNextAction(in DisplayAction next, bool duplicate)
+    {
+        int state = duplicate ? currentTwin : next.nameHash;
+        anim.CrossFade(state, next.transitionDuration, 0, ProgressDue(next, currentLength));
         anim.Set(FootballerStates.TwinParameter, duplicate);
     }
 
@@ -94,8 +142,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     float ProgressDue(in DisplayAction action, float length) => (timeline.TLTime() - Time.Delta - action.actionStartFrame.time) / length;
 
     static float LengthOf(in DisplayAction action) =>
-        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash)?.totalTime is > 0 and var seconds
-            ? seconds
+        AnimationClipLoader.GetInstance().GetBaseLayerClipAttribute(action.nameHash, out var clip) && clip.totalTime > 0
+            ? clip.totalTime
             : 1;
 
     int TwinOf(in DisplayAction action) => actionMap.GetDuplicateStateNameHashByOriginStateNameHash(action.nameHash);
@@ -103,15 +151,19 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     // Touches and the next action come by the clock, so a clip that the animator lacks holds up nothing that follows it.
     void CheckActionRunningStatus()
     {
-        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && currentAction.isWithBallAction && !hasPassedLTB
-            && timeline.isRunningByMatchTime() && anim.Newest() is { } playing
+        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && anim.Newest() is { } playing
             && (playing.Is(currentAction.nameHash) || playing.Is(currentTwin)))
         {
-            KeepInStep(playing);
+            normalizedTime = playing.Progress;
+            if (normalizedTime < previousNT)
+                previousNT = 0;
+            if (currentAction.isWithBallAction && !hasPassedLTB && timeline.isRunningByMatchTime())
+                KeepInStep(playing);
         }
         if (currentAction.isWithBallAction)
             CheckTouchBallDuringRunning();
         CheckTransitionDuringRunning();
+        previousNT = normalizedTime;
     }
 
     // An animator runs on while the match is paused. Left so, a kick would be over before the ball came.
@@ -128,8 +180,8 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         float now = timeline.TLTime();
         if (!hasPassedFTB && now.IsAtLeast(currentAction.GetFirstBallTime()))
         {
+            actionExecutor?.NotifyFirstTouchBall();
             hasPassedFTB = true;
-            actionExecutor.NotifyFirstTouchBall();
         }
         if (now.IsAtLeast(currentAction.GetLastBallTime()))
             LetGoOfBall();
@@ -139,15 +191,18 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     {
         if (!currentAction.isWithBallAction || hasPassedLTB)
             return;
+        actionExecutor?.NotifyLastTouchBall();
         hasPassedLTB = true;
-        actionExecutor.NotifyLastTouchBall();
     }
 
+    // Every action that has come due is taken in the same frame, so that after a long frame he plays the one that is due,
+    // and the ball is let go of on the way.
     void CheckTransitionDuringRunning()
     {
-        while (PeekNextAction() && timeline.TLTime() >= nextAction.actionStartFrame.time)
+        while (!hasDoneTransition && PeekNextAction() && timeline.TLTime() >= nextAction.actionStartFrame.time)
         {
             LetGoOfBall();
+            hasDoneTransition = true;
             ToNextAction();
         }
     }

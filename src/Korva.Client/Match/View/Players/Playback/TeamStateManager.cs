@@ -3,10 +3,14 @@ using Korva.Engine;
 namespace Korva.Client.Match.View;
 
 /// <summary>Who has the ball on screen, and which goal each side defends.</summary>
-public sealed class TeamStateManager
+public sealed class TeamStateManager : IBehaviorScheduler
 {
-    Transform? playerGate, opponentGate;
+    static TeamStateManager instance => World.Service<TeamStateManager>();
+
     bool offenseDirKnown;
+
+    /// <summary>The scene's goals as they were at the last reset, and which of them each side defends.</summary>
+    Transform? goal1, goal2, playerGate, opponentGate;
 
     public enum OffenseTeam
     {
@@ -24,9 +28,21 @@ public sealed class TeamStateManager
 
     public bool inShooting { get; set; }
 
-    public static TeamStateManager GetInstance() => World.Service<TeamStateManager>();
+    public TeamStateManager() => Reset();
 
-    public void Reset() => (offenseDirKnown, ballHandler, inShooting) = (false, -1, false);
+    public static TeamStateManager GetInstance() => instance;
+
+    public void Reset()
+    {
+        (offenseDirKnown, ballHandler, inShooting) = (false, -1, false);
+        (goal1, goal2) = MatchHub.Find() is { } hub ? (hub.goal1, hub.goal2) : (null, null);
+    }
+
+    public void UpdateFunction() { }
+
+    public void LateUpdateFunction() { }
+
+    public void FixedUpdateFunction() { }
 
     public void OnMatchEvent(MatchStateType matchEventType)
     {
@@ -40,9 +56,9 @@ public sealed class TeamStateManager
         if (offenseDirKnown || !MatchHub.IsGoalKeeper(id) || initAction.isWithBallAction)
             return;
 
-        var (hub, keeper) = (MatchHub.GetInstance(), initAction.actionStartFrame.GetPosition());
-        bool defendsFirst = DistanceTo(hub.goal1) < DistanceTo(hub.goal2);
-        (playerGate, opponentGate) = defendsFirst == MatchHub.IsPlayer(id) ? (hub.goal1, hub.goal2) : (hub.goal2, hub.goal1);
+        var keeper = initAction.actionStartFrame.GetPosition();
+        bool defendsFirst = DistanceTo(goal1) < DistanceTo(goal2);
+        (playerGate, opponentGate) = defendsFirst == MatchHub.IsPlayer(id) ? (goal1, goal2) : (goal2, goal1);
         offenseDirKnown = true;
 
         float DistanceTo(Transform? goal) => Vector3.DistanceSquared(keeper, goal?.Position ?? Vector3.Zero);
@@ -63,6 +79,7 @@ public sealed class TeamStateManager
     {
         OnBallHandlerChange(id);
         inShooting |= action.playerAction.playerActionType == ActionType.Shoot;
+        ActionLayerUtils.OnWithBallActionStart(id, action);
     }
 
     public void OnBallHandlerChange(int id)

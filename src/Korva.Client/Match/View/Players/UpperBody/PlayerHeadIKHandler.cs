@@ -4,13 +4,14 @@ using static Korva.Client.Match.View.HeadIKAction;
 namespace Korva.Client.Match.View;
 
 /// <summary>Plays a footballer's looks one after another, keeping his head within what a neck can do.</summary>
-public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator anim) : PlayerUpperBodyBaseHandler
+public sealed class PlayerHeadIKHandler(int id, Transform tran, Animator animator)
+    : PlayerUpperBodyBaseHandler(id, tran, animator), IBehaviorScheduler
 {
     // Degrees from straight ahead.
     const float Aside = 60, Abeam = 90, OverShoulder = 120, StraightBehind = 168.5f;
 
     readonly Queue<HeadIKAction> queue = [];
-    readonly Transform head = transform.Object.Child(FootballerStates.HeadNode)?.Transform ?? transform;
+    readonly Transform head = tran.Object.Child(FootballerStates.HeadNode)?.Transform ?? tran;
 
     HeadIKAction ik;
     Vector3 targetPosition;
@@ -22,11 +23,26 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
 
     public bool HasCurrentIKAction() => IsWorking();
 
-    /// <summary>The running look; an empty one while none runs.</summary>
-    public HeadIKAction GetCurrentIKAction() => IsWorking() ? ik : default;
+    /// <summary>The running look as far as it has come; an empty one while none runs.</summary>
+    public HeadIKAction GetCurrentIKAction() =>
+        IsWorking()
+            ? ik with
+            {
+                weight = weight,
+                TargetPosition = targetPosition,
+                isRunning = isRunning,
+                lookDirection = lookDirection switch
+                {
+                    < 0 => LookDirection.Left,
+                    > 0 => LookDirection.Right,
+                    _ => LookDirection.Undetermined,
+                },
+            }
+            : default;
 
     public void AddIKAction(HeadIKAction ikAction)
     {
+        ikAction = ikAction with { id = id, transform = transform, head = head, isRunning = false };
         if (IsWorking())
             queue.Enqueue(ikAction);
         else
@@ -36,6 +52,29 @@ public sealed class PlayerHeadIKHandler(int id, Transform transform, Animator an
     public override void Reset()
     {
         (workStatus, isRunning) = (WorkStatus.Stop, false);
+        queue.Clear();
+    }
+
+    public void OnMatchEvent(MatchKeyFrame meFrame)
+    {
+        if (meFrame.MatchEvent is MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff)
+            Reset();
+    }
+
+    public void UpdateFunction() { }
+
+    public void LateUpdateFunction()
+    {
+        if (workStatus == WorkStatus.OnGoing)
+            ApplyHeadIK();
+    }
+
+    public void FixedUpdateFunction() { }
+
+    /// <summary>His upper body is gone.</summary>
+    public void Clear()
+    {
+        anim = null!;
         queue.Clear();
     }
 

@@ -6,11 +6,17 @@ namespace Korva.Client.Match.View;
 /// <summary>Drives what is laid over a footballer's clips, gestures and looks, and tells the scripts of his passes and shots.</summary>
 public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPoseListener
 {
+    int id;
+    Animator anim = null!;
+
     public PlayerHeadIKHandler headIKHandler { get; private set; } = null!;
 
     public PlayerUpperBodyLayerHandler upperBodyLayerHandler { get; private set; } = null!;
 
     public PlayerBaseLayerBlendTreeHandler blendTreeHandler { get; private set; } = null!;
+
+    /// <summary>His action executor. Nothing reads it.</summary>
+    PlayerActionExecutor? actionExe;
 
     public void UpdateFunction()
     {
@@ -22,20 +28,27 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
 
     public void LateUpdateFunction()
     {
-        if (headIKHandler.IsWorking())
+        if (headIKHandler.workStatus == WorkStatus.OnGoing)
             headIKHandler.ApplyHeadIK();
     }
 
-    public void OnMatchEvent(MatchKeyFrame meFrame)
+    public void FixedUpdateFunction() { }
+
+    public void OnMatchEvent(MatchKeyFrame meFrame, MatchStateType previousMatchEventType)
     {
-        if (meFrame.MatchEvent is not (MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff))
-            return;
-        upperBodyLayerHandler.Reset();
-        headIKHandler.Reset();
-        blendTreeHandler.Reset();
+        if (meFrame.MatchEvent is MatchStateType.NormalPlayOn or MatchStateType.NontimedKickOff)
+        {
+            upperBodyLayerHandler.OnMatchEvent();
+            headIKHandler.Reset();
+        }
+        blendTreeHandler.OnMatchEvent(meFrame);
     }
 
-    void IPoseListener.OnPosed() => headIKHandler.OnAnimatorIKFunction();
+    void IPoseListener.OnPosed()
+    {
+        if (headIKHandler.IsWorking())
+            headIKHandler.OnAnimatorIKFunction();
+    }
 
     internal void OnNewActionStart(in DisplayAction action) => blendTreeHandler.OnNewActionStart(action);
 
@@ -47,12 +60,25 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
             ActionLayerUtils.OnPass();
     }
 
+    internal void OnLastTouchBall(in DisplayAction action) { }
+
     protected override void OnCreate()
     {
-        var (id, anim) = (MatchHub.GetPlayerIdByName(Name), Object.GetOrAdd<Animator>());
-        headIKHandler = new(id, Transform, anim);
-        upperBodyLayerHandler = new(anim);
-        blendTreeHandler = new(Transform, anim);
+        id = MatchHub.GetPlayerIdByName(Name);
         MatchHub.GetInstance().RegisterPlayerUpperBodyExecutor(id, this);
+        (anim, actionExe) = (Object.GetOrAdd<Animator>(), Get<PlayerActionExecutor>());
+
+        // The hub reaches him from the moment he registers, so his handlers stand before that rather than at his start.
+        headIKHandler = new(id, Transform, anim);
+        upperBodyLayerHandler = new(id, Transform, anim);
+        blendTreeHandler = new(id, Transform, anim);
+    }
+
+    protected override void OnDestroy()
+    {
+        headIKHandler?.Clear();
+        upperBodyLayerHandler?.Clear();
+        blendTreeHandler?.Clear();
+        (headIKHandler, upperBodyLayerHandler, blendTreeHandler) = (null!, null!, null!);
     }
 }
