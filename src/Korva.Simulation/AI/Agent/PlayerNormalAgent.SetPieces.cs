@@ -106,6 +106,7 @@ public sealed partial class PlayerNormalAgent
         FaceChosenTarget();
     }
 
+    /// <summary>Turns him towards the chosen target. Standing on it, he keeps his facing, which must stay a unit vector.</summary>
     void FaceChosenTarget()
     {
         var direction = ZMath.norm(chosen.targetPosition - player.Position);
