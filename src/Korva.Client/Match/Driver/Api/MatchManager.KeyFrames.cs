@@ -7,13 +7,14 @@ public sealed partial class MatchManager
 
     const float DisplayedSeconds = 30;
 
-    /// <summary>Play is resumed: the scoreboard's clock takes its bearings.</summary>
-    /// <param name="previousEventType">The state before this one; nothing here depends on it.</param>
+    /// <summary>Play is resumed: the scoreboard's clock takes its bearings, and the hub hands the frame on to the display.</summary>
+    /// <param name="previousEventType">The state before this one, passed on to the hub.</param>
     internal static void OnNormalPlayOn(in MatchKeyFrame frame, MatchStateType previousEventType = MatchStateType.Invalid)
     {
         Session.displayTimeOffset = frame.MatchInfo.DisplayTimeOffset;
         Session.normalOnMatchStage = Session.matchStage = frame.MatchInfo.Stage;
         Session.reportData = frame.reportData ?? Session.reportData;
+        MatchHub.GetInstance().HandleMatchEvent(frame, previousEventType);
     }
 
     /// <inheritdoc cref="OnNormalPlayOn"/>

@@ -23,6 +23,7 @@ public sealed partial class MatchHub
         StopTasks(MatchTask);
         timeLine.Reset();
         TeamStateManager.GetInstance().Reset();
+        MatchEventConsumer.GetInstance().Reset();
         scheduler.Reset();
         cameraFollow.IfAlive()?.ResetFunction();
         CameraCtrlUtils.ResetCamera();

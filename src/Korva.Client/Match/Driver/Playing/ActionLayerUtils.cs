@@ -16,8 +16,8 @@ public static partial class ActionLayerUtils
 
     /// <summary>Whether the name label goes up is decided by the kind of action and its clip alone.</summary>
     public static void OnPlayerActionStart(
-        int id, int athleteId, ActionType kind, float successProbability, in Action action, string? actionName) =>
-        OnPlayerActionStart(id, kind, actionName);
+        int id, int athleteId, ActionType athleteActionType, float successProbability, in Action action, string? actionName) =>
+        OnPlayerActionStart(id, athleteActionType, actionName);
 
     /// <summary>A shot's outcome is known; nothing on the overlays changes for it.</summary>
     public static void OnPostShoot(in PlayerAction.PostShoot postShoot) { }

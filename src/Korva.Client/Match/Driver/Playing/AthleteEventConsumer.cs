@@ -1,8 +1,23 @@
+using System.Collections.Concurrent;
+
 namespace Korva.Display;
 
 /// <summary>Plays out the footballers' buffs, skills and odds, and changes of tactics.</summary>
 sealed class AthleteEventConsumer : EventConsumer
 {
+    readonly ConcurrentQueue<PlayerBuff> athleteBuffQueue;
+    readonly ConcurrentQueue<PlayerEffect> athleteEffectQueue;
+    readonly ConcurrentQueue<PlayerSkill> athleteSkillQueue;
+    readonly ConcurrentQueue<PlayerProbability> athleteProbabilityQueue;
+    readonly ConcurrentQueue<DeployedFrame> deployedEventQueue;
+
+    public AthleteEventConsumer() =>
+        (athleteBuffQueue, athleteEffectQueue, athleteSkillQueue, athleteProbabilityQueue, deployedEventQueue) =
+        (data.athleteBuffQueue, data.athleteEffectQueue, data.athleteSkillQueue, data.athleteProbabilityQueue, data.deployedEventQueue);
+
+    /// <summary>The world's one consumer, made on first use.</summary>
+    static AthleteEventConsumer consumer => World.Service<AthleteEventConsumer>();
+
     public override void UpdateFunction()
     {
         if (!timeLine.isDuring())
@@ -14,15 +29,20 @@ sealed class AthleteEventConsumer : EventConsumer
         CheckDeployedEvent(timeLine.TLMatchTime());
     }
 
-    public static AthleteEventConsumer GetInstance() => World.Service<AthleteEventConsumer>();
+    public static AthleteEventConsumer GetInstance() => consumer;
 
-    void CheckAthleteBuffEvent(float time) => Drain(data.athleteBuffQueue, time, ActionLayerUtils.OnAthleteBuff);
+    /// <summary>Keeps nothing from one match to the next.</summary>
+    public void Reset()
+    {
+    }
 
-    void CheckAthleteEffectEvent(float time) => Drain(data.athleteEffectQueue, time, ActionLayerUtils.OnAthleteEffect);
+    void CheckAthleteBuffEvent(float time) => Drain(athleteBuffQueue, time, ActionLayerUtils.OnAthleteBuff);
 
-    void CheckAthleteSkillEvent(float time) => Drain(data.athleteSkillQueue, time, ActionLayerUtils.OnAthleteSkill);
+    void CheckAthleteEffectEvent(float time) => Drain(athleteEffectQueue, time, ActionLayerUtils.OnAthleteEffect);
 
-    void CheckAthleteProbabilityEvent(float time) => Drain(data.athleteProbabilityQueue, time, ActionLayerUtils.OnAthleteProbability);
+    void CheckAthleteSkillEvent(float time) => Drain(athleteSkillQueue, time, ActionLayerUtils.OnAthleteSkill);
 
-    void CheckDeployedEvent(float time) => Drain(data.deployedEventQueue, time, ActionLayerUtils.OnDeployedEvent);
+    void CheckAthleteProbabilityEvent(float time) => Drain(athleteProbabilityQueue, time, ActionLayerUtils.OnAthleteProbability);
+
+    void CheckDeployedEvent(float time) => Drain(deployedEventQueue, time, ActionLayerUtils.OnDeployedEvent);
 }

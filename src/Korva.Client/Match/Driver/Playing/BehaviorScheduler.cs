@@ -1,21 +1,32 @@
+using Korva.Client.Match.View;
+
 namespace Korva.Display;
 
 /// <summary>The order of a frame of the match: the clock, key frames, the footballers and the ball, then the other events.</summary>
-public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecutors, PlayerUpperBodyExecutor?[] playerUpperBodyExecutors)
-    : IBehaviorScheduler
+public sealed class BehaviorScheduler : IBehaviorScheduler
 {
     /// <summary>The display starts once the engine has played more than this many seconds.</summary>
     public const float StartingLead = 3;
 
-    readonly DataHub data = DataHub.GetInstance();
+    /// <summary>The hub's own arrays, by display id; an entry may be empty.</summary>
+    readonly PlayerActionExecutor?[] playerActionExecutors;
+    readonly IBehaviorScheduler?[] playerUpperBodyExecutors;
+    /// <summary>Looked up again whenever it is missing, since the ball's object comes and goes with the scene.</summary>
+    BallActionExecutor? ballActionExecutor;
     readonly TimeLine timeLine = TimeLine.GetInstance();
-    readonly MatchEventConsumer matchEventConsumer = MatchEventConsumer.GetInstance();
-    readonly AthleteEventConsumer athleteEventConsumer = AthleteEventConsumer.GetInstance();
-    readonly TeamEventConsumer teamEventConsumer = TeamEventConsumer.GetInstance();
+    readonly IBehaviorScheduler matchEventConsumer = MatchEventConsumer.GetInstance();
+    readonly IBehaviorScheduler athleteEventConsumer = AthleteEventConsumer.GetInstance();
+    readonly IBehaviorScheduler teamEventConsumer = TeamEventConsumer.GetInstance();
     bool schedulerStarted;
 
-    /// <summary>Looked up each time, since the ball's object comes and goes with the scene.</summary>
-    static BallActionExecutor? ballActionExecutor => BallActionExecutor.GetInstance();
+    readonly DataHub data = DataHub.GetInstance();
+
+    public BehaviorScheduler(PlayerActionExecutor?[] playerActionExecutors, IBehaviorScheduler?[] playerUpperBodyExecutors)
+    {
+        this.playerActionExecutors = playerActionExecutors;
+        this.playerUpperBodyExecutors = playerUpperBodyExecutors;
+        ballActionExecutor = BallActionExecutor.GetInstance();
+    }
 
     // Asked again after the scripts have heard an event, since they may have reset the match.
     bool IsMoving => schedulerStarted && !timeLine.IsSuspend();
@@ -23,10 +34,9 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
     public void Reset()
     {
         schedulerStarted = false;
-        matchEventConsumer.Reset();
         foreach (var executor in playerActionExecutors)
             executor.IfAlive()?.ResetFunction();
-        ballActionExecutor?.ResetFunction();
+        ballActionExecutor.IfAlive()?.ResetFunction();
     }
 
     public void UpdateFunction()
@@ -61,21 +71,31 @@ public sealed class BehaviorScheduler(PlayerActionExecutor?[] playerActionExecut
     public void FixedUpdateFunction()
     {
         if (IsMoving)
-            ((IBehaviorScheduler?)ballActionExecutor)?.FixedUpdateFunction();
+            StepBall(static ball => ball.FixedUpdateFunction());
     }
 
     void ForEachExecutor(Action<IBehaviorScheduler> step)
     {
         foreach (var executor in playerActionExecutors)
             Step(executor.IfAlive());
-        Step(ballActionExecutor);
+        if (IsMoving)
+            StepBall(step);
         foreach (var executor in playerUpperBodyExecutors)
-            Step(executor.IfAlive());
+            Step(executor is Component component ? component.IfAlive() as IBehaviorScheduler : executor);
 
         void Step(IBehaviorScheduler? executor)
         {
             if (executor is not null && IsMoving)
                 step(executor);
         }
+    }
+
+    /// <summary>Steps the ball; a ball that has gone is looked up instead, and steps from the next frame on.</summary>
+    void StepBall(Action<IBehaviorScheduler> step)
+    {
+        if (ballActionExecutor.IfAlive() is { } ball)
+            step(ball);
+        else
+            ballActionExecutor = BallActionExecutor.GetInstance();
     }
 }

@@ -5,18 +5,29 @@ namespace Korva.Display;
 /// <summary>Plays out key frames, one to a frame, and the steps of tutorials and quests.</summary>
 sealed class MatchEventConsumer : EventConsumer
 {
+    ConcurrentQueue<MatchKeyFrame> frameQueue;
+    ConcurrentQueue<GuideFrame> guideQueue;
+    ConcurrentQueue<ConditionFrame> conditionQueue;
     MatchStateType previousMatchEventType;
     float lastMatchEventTime;
 
-    public MatchEventConsumer() => Reset();
+    public MatchEventConsumer()
+    {
+        (frameQueue, guideQueue, conditionQueue) = (data.matchKeyFrameQueue, data.guideFrameQueue, data.conditionFrameQueue);
+        Reset();
+    }
 
-    ConcurrentQueue<MatchKeyFrame> frameQueue => data.matchKeyFrameQueue;
-    ConcurrentQueue<GuideFrame> guideQueue => data.guideFrameQueue;
-    ConcurrentQueue<ConditionFrame> conditionQueue => data.conditionFrameQueue;
+    /// <summary>The world's one consumer, made on first use.</summary>
+    static MatchEventConsumer consumer => World.Service<MatchEventConsumer>();
 
-    public static MatchEventConsumer GetInstance() => World.Service<MatchEventConsumer>();
+    public static MatchEventConsumer GetInstance() => consumer;
 
-    public void Reset() => (previousMatchEventType, lastMatchEventTime) = (MatchStateType.PrepareToKickOff, -1);
+    /// <summary>A new match: no key frame seen yet.</summary>
+    public void Reset()
+    {
+        (frameQueue, guideQueue, conditionQueue) = (data.matchKeyFrameQueue, data.guideFrameQueue, data.conditionFrameQueue);
+        (previousMatchEventType, lastMatchEventTime) = (MatchStateType.PrepareToKickOff, -1);
+    }
 
     public override void UpdateFunction()
     {
@@ -38,10 +49,12 @@ sealed class MatchEventConsumer : EventConsumer
         if (frame.Time <= lastMatchEventTime && frame.MatchEvent != MatchStateType.GameOver)
             return;
 
-        var previous = previousMatchEventType;
-        (previousMatchEventType, lastMatchEventTime) = (frame.MatchEvent, frame.Time);
+        lastMatchEventTime = frame.Time;
+        // Play resuming goes to the scripts first, and from them on to the hub.
         if (frame.MatchEvent == MatchStateType.NormalPlayOn)
-            ActionLayerUtils.OnNormalPlayOn(frame, previous);
-        MatchHub.GetInstance().HandleMatchEvent(frame, previous);
+            ActionLayerUtils.OnNormalPlayOn(frame, previousMatchEventType);
+        else
+            MatchHub.GetInstance().HandleMatchEvent(frame, previousMatchEventType);
+        previousMatchEventType = frame.MatchEvent;
     }
 }

@@ -1,8 +1,21 @@
+using System.Collections.Concurrent;
+
 namespace Korva.Display;
 
 /// <summary>Plays out the teams' skills.</summary>
 sealed class TeamEventConsumer : EventConsumer
 {
+    readonly ConcurrentQueue<TeamSkillFrame> playerTeamSkillQueue;
+    readonly ConcurrentQueue<TeamSkillFrame> opponentTeamSkillQueue;
+    readonly ConcurrentQueue<TacticsFrame> tacticsEventQueue;
+
+    public TeamEventConsumer() =>
+        (playerTeamSkillQueue, opponentTeamSkillQueue, tacticsEventQueue) =
+        (data.playerTeamSkillQueue, data.opponentTeamSkillQueue, data.tacticsEventQueue);
+
+    /// <summary>The world's one consumer, made on first use.</summary>
+    static TeamEventConsumer consumer => World.Service<TeamEventConsumer>();
+
     public override void UpdateFunction()
     {
         if (!timeLine.isDuring())
@@ -12,11 +25,16 @@ sealed class TeamEventConsumer : EventConsumer
         CheckTacticsEvent(timeLine.TLMatchTime());
     }
 
-    public static TeamEventConsumer GetInstance() => World.Service<TeamEventConsumer>();
+    public static TeamEventConsumer GetInstance() => consumer;
 
-    void CheckPlayerTeamSkillEvent(float time) => Drain(data.playerTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
+    /// <summary>Keeps nothing from one match to the next.</summary>
+    public void Reset()
+    {
+    }
 
-    void CheckOpponentTeamSkillEvent(float time) => Drain(data.opponentTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
+    void CheckPlayerTeamSkillEvent(float time) => Drain(playerTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
 
-    void CheckTacticsEvent(float time) => Drain(data.tacticsEventQueue, time, ActionLayerUtils.OnTacticsEvent);
+    void CheckOpponentTeamSkillEvent(float time) => Drain(opponentTeamSkillQueue, time, ActionLayerUtils.OnTeamEvent);
+
+    void CheckTacticsEvent(float time) => Drain(tacticsEventQueue, time, ActionLayerUtils.OnTacticsEvent);
 }
