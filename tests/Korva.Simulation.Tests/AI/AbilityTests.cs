@@ -88,7 +88,7 @@ public class AbilityTests
         abilities.setAbility("Dribble", 99);
         abilities.setAbility("speed", 99);
 
-        Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetField(name)!.GetValue(abilities), abilities.getAbility(name)));
+        Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetProperty(name)!.GetValue(abilities), abilities.getAbility(name)));
         Assert.Equal((10f, 0f, 0f), (abilities.getAbility("dribble"), abilities.getAbility("speed"), abilities.getAbility(null)));
         Assert.Equal((145f, 19f), (abilities.getAbilitySum(false), abilities.getMaxAbility(false)));
 
