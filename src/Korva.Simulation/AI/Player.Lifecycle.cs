@@ -31,8 +31,8 @@ public sealed partial class Player
     /// <summary>One tick: the timers, then one pass of the behaviour tree.</summary>
     public void Update()
     {
-        updateBuffRemainingTime();
-        updateSkillRemainingTime();
+        updateBuffRemainingTime(this);
+        updateSkillRemainingTime(this);
         positioning.updateMoveStatusRemainingTime();
         AI.Execute();
     }

@@ -30,7 +30,7 @@ public class AbilityTests
         Assert.All(players, player => Assert.Equal(100, player.getAbilities().shoot));
 
         players[0].endBuff(players[0].buffs[0]);
-        players[0].updateBuffRemainingTime();
+        players[0].updateBuffRemainingTime(players[0]);
         Assert.Equal(before, Passing());
     }
 
@@ -88,7 +88,7 @@ public class AbilityTests
         abilities.setAbility("Dribble", 99);
         abilities.setAbility("speed", 99);
 
-        Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetField(name)!.GetValue(abilities), abilities.getAbility(name)));
+        Assert.All(Names, name => Assert.Equal(typeof(PlayerAbilities).GetProperty(name)!.GetValue(abilities), abilities.getAbility(name)));
         Assert.Equal((10f, 0f, 0f), (abilities.getAbility("dribble"), abilities.getAbility("speed"), abilities.getAbility(null)));
         Assert.Equal((145f, 19f), (abilities.getAbilitySum(false), abilities.getMaxAbility(false)));
 
@@ -129,7 +129,7 @@ public class AbilityTests
         List<float> waits = [skill.remainingCooldown];
         for (int tick = 0; tick < 4; tick++)
         {
-            player.updateSkillRemainingTime();
+            player.updateSkillRemainingTime(player);
             waits.Add(MathF.Round(skill.remainingCooldown, 4));
         }
         Assert.Equal([0.25f, 0.15f, 0.05f, -0.05f, -0.05f], waits);

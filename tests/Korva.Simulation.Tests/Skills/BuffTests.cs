@@ -141,6 +141,6 @@ public class BuffTests
     void Tick(int count)
     {
         for (int i = 0; i < count; i++)
-            player.updateBuffRemainingTime();
+            player.updateBuffRemainingTime(player);
     }
 }

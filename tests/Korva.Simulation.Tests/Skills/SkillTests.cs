@@ -151,6 +151,21 @@ public class SkillTests
         Assert.Null(PickAt(-30, facing: -1));
     }
 
+    [Fact]
+    public void EnteringThePitchRunsEachSkillsEntryInOrderAndOnlyThenMarksIt()
+    {
+        var player = game.Home(1);
+        player.InitSkills(new() { ["1003"] = 1, ["1009"] = 1 });
+        List<string> entered = [];
+        foreach (var skill in player.newSkills)
+            skill.enterField = who => entered.Add($"{skill.id} {who.id} {who.isEntryModifierExecuted}");
+
+        player.enterField();
+
+        Assert.Equal([$"1003 {player.id} False", $"1009 {player.id} False"], entered);
+        Assert.True(player.isEntryModifierExecuted);
+    }
+
     static NewSkillEffectData Effect(
         NewSkillEffectTrigger trigger, int parameter = 0, NewSkillEffectTarget target = NewSkillEffectTarget.Self) =>
         new() { trigger = trigger, triggerParameter = parameter, target = target, probability = 10000, buffId = Vision };

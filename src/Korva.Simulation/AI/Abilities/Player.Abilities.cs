@@ -17,8 +17,7 @@ public sealed partial class Player
     public void updateInitAbilities() => (initAbilities ??= new()).setPlayerAbilities(baseInitAbilities, team.getBonus());
 
     /// <summary>His abilities with the side's bonus and every addition that reaches him. A set once returned never changes.</summary>
-    public CachedAbilities getAbilities() =>
-        cachedAbilities is { isDirty: false } ? cachedAbilities : cachedAbilities = calculateAbilities();
+    public CachedAbilities getAbilities() => cachedAbilities is { isDirty: false } ? cachedAbilities : calculateAbilities();
 
     public void setCachedAbilitiesDirty() => cachedAbilities?.isDirty = true;
 
@@ -38,7 +37,8 @@ public sealed partial class Player
 
     CachedAbilities calculateAbilities()
     {
-        var total = new CachedAbilities();
+        // Kept at once, before anything is added up: a request made on the way is answered by the set being built.
+        var total = cachedAbilities = new CachedAbilities();
         total.setAbilities(abilities);
         total.setPlayerAbilities(baseInitAbilities, team.getBonus());
 
@@ -71,7 +71,7 @@ public sealed partial class Player
     }
 
     /// <summary>A share is always taken of this player's own base ability, whoever holds the addition.</summary>
-    void addPlayerAbilities(CachedAbilities total, List<NewSKillPlayerAbilitiesAddition> additions, NewSkillAdditionTarget target)
+    public void addPlayerAbilities(CachedAbilities total, List<NewSKillPlayerAbilitiesAddition> additions, NewSkillAdditionTarget target)
     {
         foreach (var addition in additions)
         {

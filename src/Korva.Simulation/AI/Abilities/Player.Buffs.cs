@@ -88,10 +88,14 @@ public sealed partial class Player
     /// <summary>Buffs outlast a new period, so this clears nothing.</summary>
     public void resetBuffs() { }
 
-    public void updateBuffRemainingTime()
+    /// <summary>One tick of the player's buffs, then the ended ones go; he is always this player.</summary>
+    public void updateBuffRemainingTime(Player player)
     {
-        updateBuff();
-        handleToBeRemoveBuffs();
+        if (player.heldBuffs.Count == 0)
+            return;
+
+        player.updateBuff();
+        handleToBeRemoveBuffs(player);
     }
 
     void updateBuff()
@@ -110,15 +114,17 @@ public sealed partial class Player
         }
     }
 
-    void handleToBeRemoveBuffs()
+    /// <summary>Takes the ended buffs out of the player's list, keeping the order of the rest.</summary>
+    public void handleToBeRemoveBuffs(Player player)
     {
-        for (int i = heldBuffs.Count - 1; i >= 0; i--)
+        var held = player.heldBuffs;
+        for (int i = held.Count - 1; i >= 0; i--)
         {
-            if (!heldBuffs[i].toBeRemoved)
+            if (!held[i].toBeRemoved)
                 continue;
 
-            setReceiversDirty(heldBuffs[i].type.firstAbilitiesAdditions);
-            heldBuffs.RemoveAt(i);
+            player.setReceiversDirty(held[i].type.firstAbilitiesAdditions);
+            held.RemoveAt(i);
         }
     }
 }

@@ -16,7 +16,13 @@ public sealed partial class Player
     /// <summary>He holds this skill from now on, after those he has.</summary>
     public void learnSkill(NewSkill skill) => heldSkills.Add(skill);
 
-    public void enterField() => isEntryModifierExecuted = true;
+    /// <summary>He comes onto the pitch: each skill that does something then does it, once a match.</summary>
+    public void enterField()
+    {
+        foreach (var skill in heldSkills)
+            skill.enterField?.Invoke(this);
+        isEntryModifierExecuted = true;
+    }
 
     /// <summary>His first skill of a type, banned or not.</summary>
     public NewSkill? getSkill(NewSkillType skillDefine) => findSkill(skillDefine, includeDisabled: true);
@@ -35,10 +41,10 @@ public sealed partial class Player
             group.type.onUpdate(team);
     }
 
-    /// <summary>One tick off each skill's wait.</summary>
-    public void updateSkillRemainingTime()
+    /// <summary>One tick off each of the player's skills' waits; he is always this player.</summary>
+    public void updateSkillRemainingTime(Player player)
     {
-        foreach (var skill in heldSkills)
+        foreach (var skill in player.heldSkills)
         {
             if (skill.remainingCooldown.IsAbove(0))
                 skill.remainingCooldown -= Constants.TIME_STEP;

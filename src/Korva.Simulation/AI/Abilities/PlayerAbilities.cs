@@ -8,7 +8,19 @@ public class PlayerAbilities
     public static readonly NewSkillAdditionAttr[] attrs =
         [Shoot, Pass, Dribble, Intercept, Steal, Composure, Save, Anticipation, Launching, Commanding];
 
-    public float dribble, shoot, launching, composure, pass, steal, save, anticipation, intercept, commanding;
+    // Each of the ten has a field of its own, so that the indexer by kind can hand out a reference to it.
+    float _dribble, _shoot, _launching, _composure, _pass, _steal, _save, _anticipation, _intercept, _commanding;
+
+    public float dribble { get => _dribble; set => _dribble = value; }
+    public float shoot { get => _shoot; set => _shoot = value; }
+    public float launching { get => _launching; set => _launching = value; }
+    public float composure { get => _composure; set => _composure = value; }
+    public float pass { get => _pass; set => _pass = value; }
+    public float steal { get => _steal; set => _steal = value; }
+    public float save { get => _save; set => _save = value; }
+    public float anticipation { get => _anticipation; set => _anticipation = value; }
+    public float intercept { get => _intercept; set => _intercept = value; }
+    public float commanding { get => _commanding; set => _commanding = value; }
 
     public ref float this[NewSkillAdditionAttr attr]
     {
@@ -16,16 +28,16 @@ public class PlayerAbilities
         {
             switch (attr)
             {
-                case Shoot: return ref shoot;
-                case Pass: return ref pass;
-                case Dribble: return ref dribble;
-                case Intercept: return ref intercept;
-                case Steal: return ref steal;
-                case Composure: return ref composure;
-                case Save: return ref save;
-                case Anticipation: return ref anticipation;
-                case Launching: return ref launching;
-                case Commanding: return ref commanding;
+                case Shoot: return ref _shoot;
+                case Pass: return ref _pass;
+                case Dribble: return ref _dribble;
+                case Intercept: return ref _intercept;
+                case Steal: return ref _steal;
+                case Composure: return ref _composure;
+                case Save: return ref _save;
+                case Anticipation: return ref _anticipation;
+                case Launching: return ref _launching;
+                case Commanding: return ref _commanding;
                 default: throw new ArgumentOutOfRangeException(nameof(attr), attr, "Not a single ability.");
             }
         }
@@ -49,7 +61,7 @@ public class PlayerAbilities
     }
 
     public void resetPlayerAbilities() =>
-        dribble = shoot = launching = composure = pass = steal = save = anticipation = intercept = commanding = 0;
+        _dribble = _shoot = _launching = _composure = _pass = _steal = _save = _anticipation = _intercept = _commanding = 0;
 
     static NewSkillAdditionAttr? attrOf(string? key) => key switch
     {
