@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Korva.Platform.Animation;
 
 namespace Korva.Display;
@@ -37,6 +38,17 @@ public static class DisplayExtensition
     public static string ToFormatString(this Vector3 point) => $"({point.X:f4}, {point.Y:f4}, {point.Z:f4})";
 
     public static string ToFormatString(this Quaternion turn) => $"({turn.W:f2}, {turn.X:f2}, {turn.Y:f2}, {turn.Z:f2})";
+
+    /// <summary>
+    /// Takes the head of a queue that only one thread touches. A null head is taken too, but reads as nothing; so does an empty
+    /// queue. Call it by the class's name: the queue's own method of the name, which returns a null head, comes first.
+    /// </summary>
+    public static bool TryDequeue<T>(this Queue<T> queue, [MaybeNullWhen(false)] out T result) =>
+        queue.TryDequeue(out result) && result is not null;
+
+    /// <summary>As <see cref="TryDequeue"/>, leaving the head where it is.</summary>
+    public static bool TryPeek<T>(this Queue<T> queue, [MaybeNullWhen(false)] out T result) =>
+        queue.TryPeek(out result) && result is not null;
 
     /// <summary>Takes the head of the queue if its time has come. Only for the queue's one reader.</summary>
     public static bool TryTakeDue<T>(this ConcurrentQueue<T> queue, float time, out T record) where T : struct, ITimed =>

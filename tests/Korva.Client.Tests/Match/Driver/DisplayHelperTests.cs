@@ -42,6 +42,23 @@ public class DisplayHelperTests
         Assert.Equal("(1.0000, -2.5000, 0.1000)", new Vector3(1, -2.5f, 0.1f).ToFormatString());
     }
 
+    [Fact]
+    public void APlainQueueYieldsItsHeadButANullHeadIsTakenAsNothing()
+    {
+        var queue = new Queue<string?>(["a", null, "b"]);
+        Assert.Equal((true, "a"), (DisplayExtensition.TryPeek(queue, out var peeked), peeked));
+        Assert.Equal((true, "a"), (DisplayExtensition.TryDequeue(queue, out var head), head));
+        Assert.Equal((false, null), (DisplayExtensition.TryPeek(queue, out peeked), peeked));
+        Assert.Equal(2, queue.Count);
+        Assert.Equal((false, null), (DisplayExtensition.TryDequeue(queue, out head), head));
+        Assert.Equal((true, "b"), (DisplayExtensition.TryDequeue(queue, out head), head));
+        Assert.Equal((false, null), (DisplayExtensition.TryDequeue(queue, out head), head));
+
+        var numbers = new Queue<int>([0]);
+        Assert.Equal((true, 0), (DisplayExtensition.TryDequeue(numbers, out int number), number));
+        Assert.Equal((false, 0), (DisplayExtensition.TryPeek(numbers, out number), number));
+    }
+
     [Theory]
     [InlineData(0.25f, 0.25f)]
     [InlineData(2.25f, 0.25f)]

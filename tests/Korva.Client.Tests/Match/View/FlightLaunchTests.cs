@@ -1,5 +1,6 @@
 using Korva.Client.Match.View;
 using Korva.Display;
+using Korva.Share;
 
 namespace Korva.Client.Tests.Match.View;
 
@@ -32,7 +33,12 @@ public class FlightLaunchTests
     [Fact]
     public void AShotAlongTheGroundEndsWithoutVerticalSpeedAndAHighOneWithTheDampedSpeed()
     {
-        Assert.Equal((0f, 0f), (ActionLayerUtils.CalcVelocityY1(0.1f, 0.1f, 0.8f), ActionLayerUtils.CalcVelocityY2(0, 0.8f)));
+        Assert.Equal(0f, ActionLayerUtils.CalcVelocityY1(0.1f, 0.1f, 0.8f));
+        var ground = new BallShoot(0, 0.8f, new(0, 0.1f, 40), new(1, 0.1f, 55), new(0.5f, 0, 48), 6, ShootResult.ShootWide);
+        Assert.Equal(new Vector3(1, 0, 14), ActionLayerUtils.CalcVelocity(ground, default, default));
+
+        // The end speed of a ball that left the ground without rising is that of its fall alone.
+        Assert.Equal(39.2f * (MathF.Exp(-0.4f) - 1), ActionLayerUtils.CalcVelocityY2(0, 0.8f), 0.001f);
         float launch = ActionLayerUtils.CalcVelocityY1(0.1f, 2.2f, 0.8f);
         Assert.Equal(ActionLayerUtils.CalcVelocityY3(0.1f, 2.2f, 0.8f, 19.6f), launch);
         Assert.Equal((launch + 39.2f) * MathF.Exp(-0.4f) - 39.2f, ActionLayerUtils.CalcVelocityY2(launch, 0.8f), 0.001f);

@@ -39,6 +39,8 @@ public sealed partial class DataHub
         Log.Info("DataProvider wait");
         isRunning = false;
         WaitHandle.WaitAny([running, interrupt.WaitHandle]);
+        // A signal that came before the wait lets it through at once, and the engine produces again: were the flag left false,
+        // the display clock would no longer stop for records that have not come yet.
         isRunning = true;
     }
 

@@ -67,10 +67,12 @@ public sealed partial class DataHub
         opponentTeamSkillQueue.Clear();
         guideFrameQueue.Clear();
         conditionFrameQueue.Clear();
-        for (int id = 0; id < Constants.PlayersOnCourtBothTeam; id++)
+        for (int index = 0; index < PlayerCount; index++)
         {
-            ClearActionQueue(id);
-            ClearFrameQueue(id);
+            playerActionQueue[index].Clear();
+            opponentActionQueue[index].Clear();
+            playerMovementQueue[index].Clear();
+            opponentMovementQueue[index].Clear();
         }
         running.Reset();
         (isRunning, hasFailed, latestTime, changedTactics) = (true, false, 0, null);

@@ -97,6 +97,7 @@ public static partial class ActionLayerUtils
     public static float CalcVelocityY1(float startY, float endY, float duration) =>
         ZMath.cmpf(startY, BallRadius) == 0 && ZMath.cmpf(endY, BallRadius) == 0 ? 0 : CalcVelocityY3(startY, endY, duration, ShootBallGravity);
 
+    /// <summary>The vertical speed at the end of a shot launched upwards so fast; <see cref="CalcVelocity"/> takes 0 for none.</summary>
     public static float CalcVelocityY2(float launch, float duration) => BallFlight.VerticalSpeedAtEnd(launch, duration);
 
     public static float CalcVelocityY3(float startY, float endY, float duration, float gravity) =>

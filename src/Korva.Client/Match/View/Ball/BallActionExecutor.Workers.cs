@@ -147,6 +147,26 @@ public sealed partial class BallActionExecutor
     /// <summary>The shot's curve, bent into the hands of a keeper who saves it. The time is not needed.</summary>
     void Shoot_Upward_Projectile(in BallShoot shot, float time, float percent, float duration) => Fly(FlightAt(timeline.TLTime()));
 
+    /// <summary>
+    /// Puts the ball where a free flight that a keeper's save gives it has taken it after so many seconds. No action plays it:
+    /// the ball's own free flight carries a shot on. It sets no spin, having no axis to spin about.
+    /// </summary>
+    internal void Free_Fly_Save(Vector3 startPosition, Vector3 initialSpeed, Vector3 acceleration, float time) =>
+        Place(BallFlight.Free_Fly_Save(startPosition, initialSpeed, acceleration, time) with { Y = FreeFlyHeight(startPosition, initialSpeed, time) });
+
+    /// <summary>As <see cref="Free_Fly_Save"/>, for a ball that has hit the woodwork: it does not slow along the pitch.</summary>
+    internal void Free_Fly_Hit(Vector3 startPosition, Vector3 initialSpeed, Vector3 acceleration, float time) =>
+        Place(BallFlight.Free_Fly_Hit(startPosition, initialSpeed, acceleration, time) with { Y = FreeFlyHeight(startPosition, initialSpeed, time) });
+
+    float FreeFlyHeight(Vector3 startPosition, Vector3 initialSpeed, float time) =>
+        BallEaseType.easeFixedVerticalUpwardProjectile(startPosition.Y, Transform.Position.Y, initialSpeed.Y, time);
+
+    void Place(Vector3 position)
+    {
+        movedInFrame = Time.Frame;
+        Transform.Position = position;
+    }
+
     void Fly(float percent) => Fly(flight.PositionAt(percent));
 
     void Fly(Vector3 position)

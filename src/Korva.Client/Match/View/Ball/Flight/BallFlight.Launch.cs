@@ -49,14 +49,17 @@ public readonly partial struct BallFlight
     {
         float duration = shoot.GetDuration();
         float launch = duration > 0 ? CalculateShootInitialVerticalSpeed(shoot.startPoint.Y, shoot.endPoint.Y, duration) : 0;
-        return (2 * (shoot.endPoint - shoot.projectedControlPoint)) with { Y = VerticalSpeedAtEnd(launch, duration) };
+        return (2 * (shoot.endPoint - shoot.projectedControlPoint)) with
+        {
+            Y = ZMath.sign(launch) == 0 ? 0 : VerticalSpeedAtEnd(launch, duration),
+        };
     }
 
-    /// <summary>The vertical speed at the end of a shot that was launched upwards so fast; 0 for one that was not.</summary>
+    /// <summary>The vertical speed at the end of a shot that was launched upwards so fast.</summary>
     internal static float VerticalSpeedAtEnd(float launch, float duration)
     {
         const float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
-        return ZMath.sign(launch) == 0 ? 0 : (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
+        return (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
     }
 
     static float SpinOf(BallPassType type, float distance) => type switch
@@ -93,10 +96,10 @@ public readonly partial struct BallFlight
         float early = 0.5f, late = 0.9f;
         for (int halving = 0; halving < 7; halving++)
         {
-            float share = (early + late) / 2, fall = share * duration;
+            float share = (early + late) / 2, fall = share * duration, rise = (1 - share) * duration;
             float launch = CalculateInitialVerticalSpeed(startY, Constants.BallRadius, fall, Gravity, drag);
             float landing = (launch + terminalSpeed) * MathF.Exp(-drag * fall) - terminalSpeed;
-            float needed = CalculateInitialVerticalSpeed(Constants.BallRadius, endY, duration - fall, Gravity, drag);
+            float needed = CalculateInitialVerticalSpeed(Constants.BallRadius, endY, rise, Gravity, drag);
             (early, late) = needed > -Bounciness * landing ? (share, late) : (early, share);
         }
         return late;
