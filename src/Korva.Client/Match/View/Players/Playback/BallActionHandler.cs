@@ -98,6 +98,7 @@ public sealed class BallActionHandler(
         if (action.playerAction.playerActionType != ActionType.Shoot)
             return;
         isWaitingShootOut = true;
+        // This frame's update has run already: the ball leaves his foot in the frame of the touch, not one frame late.
         UpdateFunction();
     }
 
