@@ -47,6 +47,18 @@ public class FreeFlightTests : TestWorld
         Assert.True(path[^1].Z < 59);
     }
 
+    [Theory]
+    [InlineData(GoalCollider.Back)]
+    [InlineData(GoalCollider.Up)]
+    public void ANetKeepsNoneOfASidewaysDriftTooSlightToTell(GoalCollider face)
+    {
+        var ball = new FreeFlyBall();
+        ball.InitFreeFly(new(0.01f, 0, 20), new(0, 1, 57.4f), isGoal: false);
+        ball.OnFreeFlyBallHitCollider(face, new(0, 1, 57.4f));
+        Assert.Equal(0, ball.horizontalDirection.X);
+        Assert.True(ball.horizontalSpeedMag > 0);
+    }
+
     static List<Vector3> Fly(Vector3 from, Vector3 velocity, bool isGoal = false)
     {
         var ball = new SceneObject("Ball").Transform;

@@ -20,6 +20,9 @@ public static partial class ActionLayerUtils
     public const float GOALSIDE_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER = 0.8f;
     public const float GOALUP_BOUNCE_SPEED_X_ATTENUATION = 0.5f, GOALUP_BOUNCE_SPEED_Z_ATTENUATION = 0.5f;
     public const float GOALUP_BOUNCE_SPEED_Y_ATTENUATION = 0.4f, GOALUP_BOUNCE_HORIZONTAL_VERTICAL_CONVERTER = 0.2f;
+    /// <summary>A parried ball's speed, and how far from the middle of the goal it crosses the goal line.</summary>
+    const float ParrySpeed = 25, ParryWidth = 6.5f;
+
     public const float AD_BOARD_HORIZONTAL_SPEED_ATTENUATION = 0.5f, AD_BOARD_VERTICAL_SPEED_MIN = 1, AD_BOARD_VERTICAL_SPEED_MAX = 3;
 
     public static void InitBallAction(in BallAction action)
@@ -102,6 +105,24 @@ public static partial class ActionLayerUtils
 
     public static float CalcVelocityY3(float startY, float endY, float duration, float gravity) =>
         CalculateInitialVerticalSpeed(startY, endY, duration, gravity);
+
+    /// <summary>
+    /// A keeper pushes a shot away along the grass, towards a point on his goal line wide of the goal on the side where he met
+    /// it, and the cameras follow the rebound.
+    /// </summary>
+    /// <param name="ballPosition">Unused: the ball is taken from the shot where he met it.</param>
+    /// <param name="keeper">The keeper's display id, for the cameras.</param>
+    public static void OnSaveBounceFreeFly(Vector3 keeperPosition, in Action action, Vector3 ballPosition, int keeper)
+    {
+        // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
+        var takeOff = action.actionStartFrame.GetPosition();
+        float side = ZMath.sign(action.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
+        var target = new Vector3(side * ParryWidth, keeperPosition.Y, ZMath.sign(keeperPosition.Z) * GoalPositionZ);
+        var velocity = ParrySpeed * (target - keeperPosition).Normalized;
+
+        BallActionExecutor.GetInstance()?.Parry(velocity, action.GetFirstBallTime());
+        CameraCtrlUtils.OnSaveBounceFreeFly(velocity, keeper);
+    }
 
     /// <summary>The ball's speeds off the grass, handed to the ball. Its free flight works them out in its own steps.</summary>
     public static void OnFreeFlyBallBounceOnGround(FreeFlyBall ball)

@@ -10,6 +10,8 @@ public sealed class BallFreeFlyController(Transform transform)
     const float BALL_RADIUS = Constants.BallRadius;
     const float GRAVITY = -9.8f, GRASS_DRAG = -4, AIR_DRAG = -0.5f;
     const float ROLL_TO_IDLE_SPEED_THRESHOLD = 0.4f;
+    const float DROP_TO_ROLL_SPEED_THRESHOLD = FreeFlyBall.DROP_TO_ROLL_SPEED_THRESHOLD;
+    const float HORIZIONTAL_MIN_SPEED_DROP = FreeFlyBall.HORIZIONTAL_MIN_SPEED_DROP;
 
     const float AD_BOARD_FRONT_POSITION_Z = 60, AD_BOARD_FRONT_POSITION_Y = 1.2f;
     const float AD_BOARD_BACK_POSITION_Z = 65, AD_BOARD_BACK_POSITION_Y = 2.8f;
@@ -63,6 +65,9 @@ public sealed class BallFreeFlyController(Transform transform)
     /// <summary>The ball's speeds after a bounce, leaving it flying or rolling as it was.</summary>
     public void OnFreeFlyBounceOnGround(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
         ball.SetFreeFly(horizontalSpeedMag, horizontalDirection, verticalSpeed);
+
+    /// <summary>A frame of the display clock: stands still while it is frozen, and hurries when it is fast-forwarded.</summary>
+    public void UpdateFunction() => UpdateFunction(Time.Delta);
 
     public void UpdateFunction(float seconds)
     {
@@ -154,6 +159,8 @@ public sealed class BallFreeFlyController(Transform transform)
         var collider = ball.isGoal ? KeepInsideNet(new(bx, by, bz)) : KeepOutsideNet(new(bx, by, bz));
         if (collider == GoalCollider.Invalid)
             return false;
+        // Answered on the ball's own state, not handed round through the executor: within a frame's short steps the
+        // clamped position is not yet on the transform, and the next step must already fly with the new speeds.
         ball.OnFreeFlyBallHitCollider(collider, position);
         return true;
     }

@@ -32,8 +32,13 @@ public struct FreeFlyBall
     /// <summary>With this speed the air stops a ball within 0.1 m.</summary>
     static readonly float DeadenedByNet = MathF.Sqrt(2 * 0.5f * ActionLayerUtils.GOALBACK_BOUNCE_HORIZONTAL_STOP_DISTANCE);
 
-    public float horizontalSpeedMag, verticalSpeed;
+    public float horizontalSpeedMag;
     public Vector3 horizontalDirection;
+    public float verticalSpeed;
+
+    /// <summary>What the ball spins about as it goes: square to its way over the ground.</summary>
+    public Vector3 rotateAxis;
+
     public Motion motion;
 
     /// <summary>Where the ball was when it last struck something.</summary>
@@ -49,8 +54,6 @@ public struct FreeFlyBall
         RollingOnGround,
     }
 
-    public readonly Vector3 rotateAxis => Vector3.Cross(Vector3.Up, horizontalDirection);
-
     public readonly float HorizontalSpeedX => horizontalSpeedMag * horizontalDirection.X;
 
     public readonly float HorizontalSpeedZ => horizontalSpeedMag * horizontalDirection.Z;
@@ -64,10 +67,13 @@ public struct FreeFlyBall
     }
 
     /// <summary>A ball above the grass, or going up or down fast enough, is in the air; any other rolls.</summary>
-    public void SetAxisAndMotion(Vector3 position) =>
+    public void SetAxisAndMotion(Vector3 position)
+    {
+        rotateAxis = Vector3.Cross(Vector3.Up, horizontalDirection);
         motion = position.Y > Constants.BallRadius || MathF.Abs(verticalSpeed) > DROP_TO_ROLL_SPEED_THRESHOLD
             ? Motion.Dropping
             : Motion.RollingOnGround;
+    }
 
     public void SetFreeFly(float horizontalSpeedMag, Vector3 horizontalDirection, float verticalSpeed) =>
         (this.horizontalSpeedMag, this.horizontalDirection, this.verticalSpeed) = (horizontalSpeedMag, horizontalDirection, verticalSpeed);
@@ -123,7 +129,7 @@ public struct FreeFlyBall
         return kept with { X = MathF.Abs(kept.X) * ZMath.sign(position.X) * (isGoal ? -1 : 1) };
     }
 
-    readonly Vector3 OnGoalColliderUp() => (Velocity * KeptOffRoof) with { Y = isGoal ? 0 : MathF.Abs(verticalSpeed) * KeptOffRoof.Y };
+    readonly Vector3 OnGoalColliderUp() => Kept(KeptOffRoof) with { Y = isGoal ? 0 : MathF.Abs(verticalSpeed) * KeptOffRoof.Y };
 
     readonly Vector3 OnGoalColliderAd() => new(
         Velocity.X * AD_BOARD_HORIZONTAL_SPEED_ATTENUATION,
@@ -131,5 +137,10 @@ public struct FreeFlyBall
         -Velocity.Z * AD_BOARD_HORIZONTAL_SPEED_ATTENUATION);
 
     readonly Vector3 OffNetting(Vector3 kept, float riseKept) =>
-        (Velocity * kept) with { Y = verticalSpeed > 0 ? riseKept * verticalSpeed : IsFalling ? HighClimb : kept.Y * verticalSpeed };
+        Kept(kept) with { Y = verticalSpeed > 0 ? riseKept * verticalSpeed : IsFalling ? HighClimb : kept.Y * verticalSpeed };
+
+    // The shares of its pace over the ground that it keeps, each going the way it went; a way too slight to tell goes nowhere.
+    readonly Vector3 Kept(Vector3 kept) => new(
+        MathF.Abs(HorizontalSpeedX * kept.X) * ZMath.sign(horizontalDirection.X), 0,
+        MathF.Abs(HorizontalSpeedZ * kept.Z) * ZMath.sign(horizontalDirection.Z));
 }

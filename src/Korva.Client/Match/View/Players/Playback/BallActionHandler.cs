@@ -6,12 +6,11 @@ namespace Korva.Client.Match.View;
 public sealed class BallActionHandler(
     int id, Transform transform, Transform? dummy_root, Transform? bone_ball, PlayerActionExecutor actionExecutor) : IBehaviorScheduler
 {
-    const float ParrySpeed = 25;
-
-    /// <summary>A parried ball crosses the goal line this far from the middle of the goal.</summary>
-    const float ParryWidth = 6.5f;
-
-    readonly TimeLine timeline = TimeLine.GetInstance();
+    readonly int id = id;
+    Transform? transform = transform;
+    readonly Transform? dummy_root = dummy_root;
+    Transform? bone_ball = bone_ball;
+    PlayerActionExecutor? actionExecutor = actionExecutor;
 
     bool isInShootingPeriod, triggerAboutToShootEvent, triggerShootActionStartEvent;
 
@@ -22,6 +21,8 @@ public sealed class BallActionHandler(
     bool isWaitingShootResult;
     PlayerAction.PostShoot? postShoot;
     bool isWaitingShootOut;
+
+    readonly TimeLine timeline = TimeLine.GetInstance();
 
     static BallActionExecutor? Ball => BallActionExecutor.GetInstance();
 
@@ -37,12 +38,6 @@ public sealed class BallActionHandler(
         if (isWaitingShootOut)
             GeneratePostShoot();
     }
-
-    readonly int id = id;
-    Transform? transform = transform;
-    readonly Transform? dummy_root = dummy_root;
-    Transform? bone_ball = bone_ball;
-    PlayerActionExecutor? actionExecutor = actionExecutor;
 
     public void LateUpdateFunction() { }
 
@@ -103,6 +98,7 @@ public sealed class BallActionHandler(
         if (action.playerAction.playerActionType != ActionType.Shoot)
             return;
         isWaitingShootOut = true;
+        // This frame's update has run already: the ball leaves his foot in the frame of the touch, not one frame late.
         UpdateFunction();
     }
 
@@ -119,7 +115,7 @@ public sealed class BallActionHandler(
         if (triggerAboutToShootEvent && lead <= MatchEvent.ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD)
         {
             triggerAboutToShootEvent = false;
-            Events.OnAboutToShoot(id, shootKF.ballPosition, actionExecutor?.Transform.Position ?? Vector3.Zero);
+            Events.OnAboutToShoot(id, shootKF.ballPosition, shootKF.playerPosition);
         }
         if (triggerShootActionStartEvent && lead <= MatchEvent.SHOOT_ACTION_START_EVENT_TRIGGER_LEAD)
         {
@@ -132,9 +128,16 @@ public sealed class BallActionHandler(
     {
         if (postShoot is not null || actionExecutor is null || !actionExecutor.stateHandler.TryGetPostShoot(out var record))
             return;
-        postShoot = record.playerAction.postShootAction;
+        var result = record.playerAction.postShootAction;
+        if (result.shootResult == ShootResult.Goal)
+        {
+            // A goal goes in clear of the posts and the bar; only its width and height change.
+            var end = ActionUtils.AdjustGoalEndPosition(result.GetTargetPosition());
+            result = result with { targetPosition = result.targetPosition with { X = end.X }, targetPositionHeight = end.Y };
+        }
+        postShoot = result;
+        Events.OnPostShoot(shootAction.playerAction.shootAction, result);
         isWaitingShootResult = false;
-        Events.OnPostShoot(shootAction.playerAction.shootAction, record.playerAction.postShootAction);
     }
 
     /// <summary>Holds all time until the result is known, or until it is certain that the shot was never struck.</summary>
@@ -163,26 +166,14 @@ public sealed class BallActionHandler(
         var start = Ball?.GetBallPositionAt(struck) ?? shootAction.GetLastBallPosition();
         float height = shootAction.lastBallOffset.offset.Y;
         start.Y = ActionUtils.RoundWithMinStep(actionExecutor?.ToOwnHeight(height) ?? height, 0.1f);
-        var end = result.GetTargetPosition();
-        if (result.shootResult == ShootResult.Goal)
-            end = ActionUtils.AdjustGoalEndPosition(end);
-
-        var shot = new BallShoot(struck, struck + result.flyDuration, start, end, result.GetControlPosition(), id, result.shootResult);
+        var shot = new BallShoot(
+            struck, struck + result.flyDuration, start, result.GetTargetPosition(), result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
         Events.OnShootStart(shot);
         MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
     }
 
-    void GenerateSaveFreeFly(in DisplayAction save)
-    {
-        // A keeper who has not moved aside would push the ball into his own goal: it goes to the side on which he met it.
-        var takeOff = save.actionStartFrame.GetPosition();
-        var keeper = transform?.Position ?? takeOff;
-        float side = ZMath.sign(save.GetFirstBallPosition().X - takeOff.X) < 0 ? -1 : 1;
-        var target = new Vector3(side * ParryWidth, keeper.Y, ZMath.sign(keeper.Z) * BallFreeFlyController.GOAL_LINE_POSITION_Z);
-        var velocity = ParrySpeed * (target - keeper).Normalized;
-
-        Ball?.Parry(velocity, save.GetFirstBallTime());
-        CameraCtrlUtils.OnSaveBounceFreeFly(velocity, id);
-    }
+    void GenerateSaveFreeFly(in DisplayAction save) =>
+        ActionLayerUtils.OnSaveBounceFreeFly(
+            transform?.Position ?? save.actionStartFrame.GetPosition(), save, Ball?.GetBallPosition() ?? default, id);
 }
