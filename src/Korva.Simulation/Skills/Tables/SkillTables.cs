@@ -31,7 +31,8 @@ sealed class SkillTables
         commonSkillInfoData = keyedById(source.LoadTable<NewCommonSkillInfoData>(InfoAsset), InfoAsset, info => info.id);
         commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
 
-        NewSkillDataUtil.BuildCaches(this);
+        skillLevelCache = groupByLevel(commonSkillData, SkillAsset, "BuildCache");
+        teamSkillLevelCache = groupByLevel(commonTeamSkillData, TeamSkillAsset, "BuildTeamCache");
         cacheKeys = [.. skillLevelCache.Keys];
     }
 
@@ -48,5 +49,25 @@ sealed class SkillTables
         }
 
         return rows;
+    }
+
+    static Dictionary<string, NewSkillLevelCache> groupByLevel(Dictionary<string, NewCommonSkillData> rows, string asset, string step)
+    {
+        var skills = new Dictionary<string, NewSkillLevelCache>();
+        foreach (var (rowKey, row) in rows)
+        {
+            string key = row.skillId.ToString();
+            if (!skills.TryGetValue(key, out var skill))
+            {
+                skills.Add(key, skill = new NewSkillLevelCache(key));
+                Debug.Log($"{step}, skillId: {key}");
+            }
+
+            Debug.Log($"{step}, skillId: {key}, level: {row.skillLv}");
+            if (!skill.levelData.TryAdd(row.skillLv, row))
+                throw new InvalidDataException($"{asset}: row \"{rowKey}\" repeats level {row.skillLv} of skill {key}");
+        }
+
+        return skills;
     }
 }
