@@ -5,17 +5,6 @@ namespace Korva.Engine;
 /// <summary>Keeps the skill tables, answers look-ups by id and makes the skills and buffs of a match.</summary>
 public static class NewSkillDataUtil
 {
-    static readonly Dictionary<NewSkillGroupType, NewSkillType[]> SkillsByGroup = new()
-    {
-        [NewSkillGroupType.BreakThroughSkills] = [BreakThrough],
-        [NewSkillGroupType.NormalDribbleSkills] = [BreakThrough, MovieKing, Metronome],
-        [NewSkillGroupType.ShootSkills] = [CalmShoot, KingInTheBox, VolleyShoot, PowerfulHeader, HeavyGunner],
-        [NewSkillGroupType.PassSkills] = [ThroughBall, OverHeadBall, CrossLow, CorePlayMaker, LongPassDispatch],
-        [NewSkillGroupType.DribbleSkills] = [BreakThrough, Metronome],
-        [NewSkillGroupType.WithBallSkillNames] =
-            [HeavyGunner, ThroughBall, OverHeadBall, CrossLow, MovieKing, BreakThrough, Metronome],
-    };
-
     static SkillTables tables = SkillTables.Empty;
 
     public static bool IsLoad => tables != SkillTables.Empty;
@@ -35,14 +24,61 @@ public static class NewSkillDataUtil
 
     static List<string> cacheKeys => tables.cacheKeys;
 
+    static readonly Dictionary<NewSkillGroupType, NewSkillType[]> SkillsByGroup = new()
+    {
+        [NewSkillGroupType.BreakThroughSkills] = [BreakThrough],
+        [NewSkillGroupType.NormalDribbleSkills] = [BreakThrough, MovieKing, Metronome],
+        [NewSkillGroupType.ShootSkills] = [CalmShoot, KingInTheBox, VolleyShoot, PowerfulHeader, HeavyGunner],
+        [NewSkillGroupType.PassSkills] = [ThroughBall, OverHeadBall, CrossLow, CorePlayMaker, LongPassDispatch],
+        [NewSkillGroupType.DribbleSkills] = [BreakThrough, Metronome],
+        [NewSkillGroupType.WithBallSkillNames] =
+            [HeavyGunner, ThroughBall, OverHeadBall, CrossLow, MovieKing, BreakThrough, Metronome],
+    };
+
+    // The tables that a load on this thread is grouping, before anyone else can see them.
+    [ThreadStatic]
+    static SkillTables? building;
+
     /// <summary>Reads the tables once per process. A load that fails raises its error and leaves nothing behind.</summary>
     public static void Load(ITextSource source)
     {
         if (!IsLoad)
-            Interlocked.CompareExchange(ref tables, new SkillTables(source), SkillTables.Empty);
+            Interlocked.CompareExchange(ref tables, Read(source), SkillTables.Empty);
     }
 
-    public static IReadOnlyList<string> GetSkillDataKeys() => cacheKeys;
+    /// <summary>Reads the four tables and groups their skills, before anyone else can see them.</summary>
+    internal static SkillTables Read(ITextSource source)
+    {
+        var loading = building = new SkillTables(source);
+        try
+        {
+            BuildCache();
+            BuildTeamCache();
+            return loading;
+        }
+        finally
+        {
+            building = null;
+        }
+    }
+
+    /// <summary>Groups the player skill records of the tables being loaded by skill id and level.</summary>
+    /// <remarks>Loaded tables are never changed, so outside a load there is nothing left to group.</remarks>
+    static void BuildCache()
+    {
+        if (building is { } loading)
+            groupByLevel(loading.commonSkillData, loading.skillLevelCache, SkillTables.SkillAsset, nameof(BuildCache));
+    }
+
+    /// <summary>Groups the team skill records of the tables being loaded by skill id and level.</summary>
+    static void BuildTeamCache()
+    {
+        if (building is { } loading)
+            groupByLevel(loading.commonTeamSkillData, loading.teamSkillLevelCache, SkillTables.TeamSkillAsset, nameof(BuildTeamCache));
+    }
+
+    /// <summary>Every player skill id, in the order in which the ids first appear: made on the first call, the same list afterwards.</summary>
+    public static List<string> GetSkillDataKeys() => cacheKeys;
 
     public static NewSkillLevelCache? GetSkillDataById(string key) => findSkill(skillLevelCache, key);
 
@@ -127,5 +163,22 @@ public static class NewSkillDataUtil
         Span<char> key = stackalloc char[11];
         id.TryFormat(key, out int length);
         return GetSkillBuffDataById(key[..length]);
+    }
+
+    static void groupByLevel(Dictionary<string, NewCommonSkillData> rows, Dictionary<string, NewSkillLevelCache> skills, string asset, string step)
+    {
+        foreach (var (rowKey, row) in rows)
+        {
+            string key = row.skillId.ToString();
+            if (!skills.TryGetValue(key, out var skill))
+            {
+                skills.Add(key, skill = new NewSkillLevelCache(key));
+                Debug.Log($"{step}, skillId: {key}");
+            }
+
+            Debug.Log($"{step}, skillId: {key}, level: {row.skillLv}");
+            if (!skill.levelData.TryAdd(row.skillLv, row))
+                throw new InvalidDataException($"{asset}: row \"{rowKey}\" repeats level {row.skillLv} of skill {key}");
+        }
     }
 }

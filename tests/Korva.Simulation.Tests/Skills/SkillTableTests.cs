@@ -22,9 +22,25 @@ public class SkillTableTests
     {
         var source = new TextTable(new Dictionary<string, string> { [asset] = json });
 
-        string message = Assert.Throws<InvalidDataException>(() => new SkillTables(source)).Message;
+        string message = Assert.Throws<InvalidDataException>(() => NewSkillDataUtil.Read(source)).Message;
         Assert.StartsWith(asset, message);
         Assert.Contains(field, message);
+    }
+
+    [Fact]
+    public void TheSkillsAreGroupedByIdAndLevelAndListedInTheOrderOfTheirFirstRecord()
+    {
+        var source = new TextTable(new Dictionary<string, string>
+        {
+            [SkillTables.SkillAsset] = """{"x": {"skillId": 9, "skillLv": 1}, "y": {"skillId": 4, "skillLv": 0}, "z": {"skillId": 9, "skillLv": 0}}""",
+        });
+
+        var tables = NewSkillDataUtil.Read(source);
+        Assert.Equal(["9", "4"], tables.cacheKeys);
+        Assert.Same(tables.cacheKeys, tables.cacheKeys);
+        Assert.Equal([1, 0], tables.skillLevelCache["9"].levelData.Keys);
+        Assert.Empty(tables.teamSkillLevelCache);
+        Assert.Same(NewSkillDataUtil.GetSkillDataKeys(), NewSkillDataUtil.GetSkillDataKeys());
     }
 
     [Fact]

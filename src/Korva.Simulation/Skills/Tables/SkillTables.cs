@@ -1,6 +1,6 @@
 namespace Korva.Engine;
 
-/// <summary>The four tables of the skill system, read as a whole and never changed afterwards.</summary>
+/// <summary>The four tables of the skill system, read as a whole; once the load has grouped them, never changed.</summary>
 sealed class SkillTables
 {
     public const string SkillAsset = "TableConfig/common_skill_data";
@@ -17,8 +17,7 @@ sealed class SkillTables
     public readonly Dictionary<string, NewCommonBuffData> commonBuffData = [];
     public readonly Dictionary<string, NewCommonSkillInfoData> commonSkillInfoData = [];
 
-    /// <summary>The player skill ids, in the order in which they first appear.</summary>
-    public readonly List<string> cacheKeys = [];
+    List<string>? keys;
 
     SkillTables()
     {
@@ -30,11 +29,10 @@ sealed class SkillTables
         commonBuffData = keyedById(source.LoadTable<NewCommonBuffData>(BuffAsset), BuffAsset, buff => buff.id);
         commonSkillInfoData = keyedById(source.LoadTable<NewCommonSkillInfoData>(InfoAsset), InfoAsset, info => info.id);
         commonTeamSkillData = source.LoadTable<NewCommonSkillData>(TeamSkillAsset);
-
-        skillLevelCache = groupByLevel(commonSkillData, SkillAsset, "BuildCache");
-        teamSkillLevelCache = groupByLevel(commonTeamSkillData, TeamSkillAsset, "BuildTeamCache");
-        cacheKeys = [.. skillLevelCache.Keys];
     }
+
+    /// <summary>The player skill ids, in the order in which they first appear, listed on the first request.</summary>
+    public List<string> cacheKeys => LazyInitializer.EnsureInitialized(ref keys, () => [.. skillLevelCache.Keys]);
 
     /// <summary>
     /// These two tables are looked up by their keys. A buff under a key other than its id would be given under the one and
@@ -49,25 +47,5 @@ sealed class SkillTables
         }
 
         return rows;
-    }
-
-    static Dictionary<string, NewSkillLevelCache> groupByLevel(Dictionary<string, NewCommonSkillData> rows, string asset, string step)
-    {
-        var skills = new Dictionary<string, NewSkillLevelCache>();
-        foreach (var (rowKey, row) in rows)
-        {
-            string key = row.skillId.ToString();
-            if (!skills.TryGetValue(key, out var skill))
-            {
-                skills.Add(key, skill = new NewSkillLevelCache(key));
-                Debug.Log($"{step}, skillId: {key}");
-            }
-
-            Debug.Log($"{step}, skillId: {key}, level: {row.skillLv}");
-            if (!skill.levelData.TryAdd(row.skillLv, row))
-                throw new InvalidDataException($"{asset}: row \"{rowKey}\" repeats level {row.skillLv} of skill {key}");
-        }
-
-        return skills;
     }
 }
