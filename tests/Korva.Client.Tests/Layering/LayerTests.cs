@@ -20,8 +20,8 @@ public sealed class LayerTests
         ["Engine/Maths", "AI/Tree"],
         ["Engine", "Engine/Helpers"],
         ["Engine/Field", "Formations", "Skills/Tables", "Skills/Tuning"],
-        ["Engine/Records", "Engine/Statistics", "Skills/Clips"],
-        ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills"],
+        ["Engine/Records", "Engine/Statistics"],
+        ["AI", "Engine/Ball", "Engine/Match", "Engine/Restarts", "Engine/States", "Engine/Team", "Skills", "Skills/Clips"],
     ];
 
     static readonly string[][] ClientLayers =

@@ -111,19 +111,8 @@ public sealed partial class Team
     public Player RandomSelectOneAthlete() => playerWeightedRandom(athletesAll)!;
 
     /// <summary>A footballer at random, favouring those on the emphasised side. An empty list draws nothing.</summary>
-    public Player? playerWeightedRandom(List<Player> playerList)
-    {
-        if (playerList.Count == 0)
-            return null;
-        Span<float> weights = stackalloc float[playerList.Count];
-        for (var i = 0; i < playerList.Count; i++)
-        {
-            var emphasised = FormationConfig.SideAthlete[playerList[i].role] == tactics.attackEmphasisDetail;
-            weights[i] = emphasised ? FormationConfig.AttackEmphasisDetailWeight : 1;
-        }
-        var index = WeightedPick.DrawIndex(weights);
-        return index < 0 ? null : playerList[index];
-    }
+    public Player? playerWeightedRandom(List<Player> playerList) =>
+        AnimationConfig.playerWeightedRandom(tactics.attackEmphasisDetail, playerList);
 
     /// <summary>The middle of the front edge of the box that it attacks.</summary>
     public Vector2 getCuttingReferencePosition() => new(0, -getSign() * Field.penaltyAreaEdge);

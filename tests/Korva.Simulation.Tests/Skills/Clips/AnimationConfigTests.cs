@@ -31,4 +31,25 @@ public class AnimationConfigTests
             AnimationConfig.GetNoTurnAnimationConfig(float.DegreesToRadians(angle), speed, priority, defending)?.name);
         Assert.Equal(draws ? MathTests.SeedAfterOneDraw : 0, ZMath.getSeed());
     }
+
+    [Fact]
+    public void AFootballerOnTheEmphasisedSideIsTwentyTimesLikelier()
+    {
+        var athletes = Fixture.Init().playerTeam.athletesAll;
+        var central = athletes.First(p => FormationConfig.SideAthlete[p.role] == 2);
+        var left = athletes.First(p => FormationConfig.SideAthlete[p.role] == 1);
+
+        // 20 of 21 shares: the draws 0.00 to 0.95 take the central footballer, 0.96 to 0.99 the other.
+        for (var seed = 0; seed < 200; seed++)
+        {
+            ZMath.setSeed(seed);
+            var draw = ZMath.random(0, 1);
+            ZMath.setSeed(seed);
+            Assert.Same(draw <= 0.955f ? central : left, AnimationConfig.playerWeightedRandom(2, [central, left]));
+        }
+
+        ZMath.setSeed(0);
+        Assert.Null(AnimationConfig.playerWeightedRandom(2, []));
+        Assert.Equal(0, ZMath.getSeed());
+    }
 }
