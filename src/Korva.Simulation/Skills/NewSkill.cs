@@ -81,16 +81,9 @@ public sealed class NewSkill
     /// <summary>After a goal has been counted, for the effects that follow the score.</summary>
     public void onBecoming(Team team)
     {
-        var before = scoreStatus;
-        int lead = team.score - team.enemyTeam.score;
-        scoreStatus = lead > 0 ? ScoreStatus.LEADER : lead < 0 ? ScoreStatus.LAGGARD : ScoreStatus.DRAW;
-
-        if (before == scoreStatus)
-            return;
-        if (scoreStatus == ScoreStatus.DRAW)
-            onTrigger(onBecomingDraw);
-        else if (before == ScoreStatus.DRAW)
-            onTrigger(lead > 0 ? onBecomingLeader : onBecomingLaggard);
+        (scoreStatus, var turn) = ScoreTurn.Of(scoreStatus, team);
+        if (turn is { } trigger)
+            onTrigger(trigger);
     }
 
     /// <summary>A pass made with the given skill has been caught.</summary>

@@ -117,15 +117,9 @@ public sealed partial class NewSkillBuff
     /// </summary>
     public void onBecoming(Team team)
     {
-        var before = scoreStatus;
-        int lead = team.score - team.enemyTeam.score;
-        scoreStatus = lead > 0 ? ScoreStatus.LEADER : lead < 0 ? ScoreStatus.LAGGARD : ScoreStatus.DRAW;
-        if (before == scoreStatus)
-            return;
-        if (scoreStatus == ScoreStatus.DRAW)
-            onTriggerRemove(NewSkillEffectTrigger.onBecomingDraw);
-        else if (before == ScoreStatus.DRAW)
-            onTriggerRemove(lead > 0 ? NewSkillEffectTrigger.onBecomingLeader : NewSkillEffectTrigger.onBecomingLaggard);
+        (scoreStatus, var turn) = ScoreTurn.Of(scoreStatus, team);
+        if (turn is { } trigger)
+            onTriggerRemove(trigger);
     }
 
     /// <summary>Lifts the skill bans and hands the holder the follow-up buff. The holder is always <see cref="target"/>.</summary>
