@@ -19,15 +19,8 @@ public sealed class MatchState_CornerKick() : MatchState_Restart(FrozenType.Corn
     }
 
     /// <summary>One slot of the table, filled afresh at each kick.</summary>
-    public sealed class CornerKickData
+    public sealed class CornerKickData : KickSlot
     {
-        public bool isInVolleyShootArea;
-
-        /// <summary>Its number, 1 to 11. Nothing reads it.</summary>
-        public int rank;
-
-        public bool isInHeaderArea;
-
         /// <summary>No slot is one.</summary>
         public bool isInShortCornerArea;
 
@@ -35,23 +28,11 @@ public sealed class MatchState_CornerKick() : MatchState_Restart(FrozenType.Corn
         public Dictionary<string, Vector2> cornerKick = [];
         public Dictionary<string, Vector2> rightCornerKick = [];
 
-        /// <summary>Filled by an attacker in this kick, with the claim that won it.</summary>
-        public bool isFilled;
-        public float shootAbility;
-        public Player? filledAthlete;
+        internal override Dictionary<string, Vector2> SpotsFor(bool isRight) => isRight ? rightCornerKick : cornerKick;
     }
 
     /// <summary>One claim of an athlete, made plainly (no skill) or by one of his skills.</summary>
-    public sealed class CornerKickAbility
-    {
-        public required Player player;
-        public float shootAbility;
-        public float interceptAbility;
-        public string? skillId;
-
-        /// <summary>The athlete already has a slot.</summary>
-        public bool isInValid;
-    }
+    public sealed class CornerKickAbility : KickClaim;
 
     /// <summary>Slot placement of both sides, and the targets of the kick.</summary>
     void setAthleteStates(Player taker, Vector2 spot, int sx, int sy)
@@ -59,77 +40,32 @@ public sealed class MatchState_CornerKick() : MatchState_Restart(FrozenType.Corn
         bool isRight = sx * sy > 0;
         int end = sy == 1 ? 1 : -1;
         var slots = GetCornerKickDatas();
-        var claims = getAttackTeamShootAbilities(taker);
-        foreach (var claim in claims)
-        {
-            if (claim.isInValid)
-                continue;
-
-            var slot = Array.Find(slots, slot => !slot.isFilled && SlotTable.Accepts(claim.skillId, slot.isInHeaderArea, slot.isInVolleyShootArea));
-            if (slot is null)
-                continue;
-
-            Placement.Put(claim.player, (isRight ? slot.rightCornerKick : slot.cornerKick)[Phase.Attack] * end, spot);
-            (slot.isFilled, slot.shootAbility, slot.filledAthlete) = (true, claim.shootAbility, claim.player);
-            foreach (var other in claims)
-                other.isInValid |= other.player == claim.player;
-        }
+        SlotTable.FillSlots(slots, getAttackTeamShootAbilities(taker), isRight, end, spot);
         setCandidateCornerKickTargets(getRankedCornerKickPositionsByShootAbilities(slots), taker);
 
         var defence = getDefenseTeamInterceptAbilities();
         var posts = GetCornerKickDatas();
-        for (int i = 0; i < posts.Length && i < defence.Count; i++)
-            Placement.Put(defence[i].player, (isRight ? posts[i].rightCornerKick : posts[i].cornerKick)[Phase.Defense] * end, spot);
+        SlotTable.PlaceDefence(posts, defence, isRight, end, spot);
     }
 
-    static CornerKickData[] GetCornerKickDatas()
+    static CornerKickData[] GetCornerKickDatas() => SlotTable.NewSlots(static i => new CornerKickData
     {
-        var slots = new CornerKickData[SlotTable.Count];
-        for (int i = 0; i < slots.Length; i++)
-        {
-            slots[i] = new CornerKickData
-            {
-                rank = i + 1,
-                isInHeaderArea = SlotTable.IsHeaderArea(i),
-                isInVolleyShootArea = SlotTable.IsVolleyShootArea(i),
-                cornerKick = SlotTable.Spots(i, isRight: false),
-                rightCornerKick = SlotTable.Spots(i, isRight: true),
-            };
-        }
-        return slots;
-    }
+        cornerKick = SlotTable.Spots(i, isRight: false),
+        rightCornerKick = SlotTable.Spots(i, isRight: true),
+    });
 
     /// <summary>Every claim of the attacking side, the strongest first.</summary>
-    List<CornerKickAbility> getAttackTeamShootAbilities(Player taker)
-    {
-        List<CornerKickAbility> claims = [];
-        foreach (var athlete in attackers.athletesAll)
-        {
-            foreach (var (shootAbility, skillId) in SlotTable.ShootClaims(athlete, taker, NewSkillType.CornerKickMaster))
-                claims.Add(new CornerKickAbility { player = athlete, shootAbility = shootAbility, skillId = skillId });
-        }
-        StableSort.SortByDescending(claims, static claim => claim.shootAbility);
-        return claims;
-    }
+    List<CornerKickAbility> getAttackTeamShootAbilities(Player taker) =>
+        SlotTable.AttackClaims(attackers.athletesAll, taker, NewSkillType.CornerKickMaster,
+            static athlete => new CornerKickAbility { player = athlete });
 
     /// <summary>The defending side, the best interceptor first and the keeper last.</summary>
-    List<CornerKickAbility> getDefenseTeamInterceptAbilities()
-    {
-        var claims = defenders.athletesAll.ConvertAll(athlete =>
-            new CornerKickAbility { player = athlete, interceptAbility = SlotTable.InterceptAbility(athlete) });
-        StableSort.SortByDescending(claims, static claim => claim.interceptAbility);
-        return claims;
-    }
+    List<CornerKickAbility> getDefenseTeamInterceptAbilities() =>
+        SlotTable.DefenceClaims(defenders.athletesAll, static athlete => new CornerKickAbility { player = athlete });
 
-    static List<CornerKickData> getRankedCornerKickPositionsByShootAbilities(CornerKickData[] slots)
-    {
-        List<CornerKickData> ranked = [.. slots];
-        StableSort.SortByDescending(ranked, static slot => slot.shootAbility);
-        return ranked;
-    }
+    static List<CornerKickData> getRankedCornerKickPositionsByShootAbilities(CornerKickData[] slots) => SlotTable.Ranked(slots);
 
-    void setCandidateCornerKickTargets(List<CornerKickData> ranked, Player taker) =>
-        match.offerCornerKickTargets(SlotTable.Targets(ranked.Select(static slot => (slot.filledAthlete, slot.shootAbility)), taker, listCount));
+    void setCandidateCornerKickTargets(List<CornerKickData> ranked, Player taker) => match.offerCornerKickTargets(SlotTable.Targets(ranked, taker, listCount));
 
     void setKickAthleteState(Vector2 spot, Player taker) =>
         PlaceTaker(taker, KickClip(taker, ClipTag.CornerPass), spot, taker.team.getPenaltyKickPosition(), Restart.CornerKick);
