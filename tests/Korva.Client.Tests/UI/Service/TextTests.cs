@@ -160,6 +160,35 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         Assert.True(underlines.Count >= links.Length);
     }
 
+    /// <summary>
+    /// A copy of a linked label brings its underlines along, and they give way to its own; a template kept under the text
+    /// outlives every rebuild.
+    /// </summary>
+    [Fact]
+    public void UnderlinesAreRebuiltFromEverythingUnderTheTextButTheTemplate()
+    {
+        var terms = Find<TextHerf>("Links/Terms");
+        terms.orginText = "Read the [HFSTART]rules|help/rules[HFEND] first.";
+        Step(3);
+        Assert.Single(Underlines(terms.Object));
+        var copy = terms.Object.Copy(terms.Object.Parent).Get<TextHerf>()!;
+        copy.orginText = "Read the [HFSTART]rules|help/rules[HFEND] first.";
+        Step(3);
+        Assert.Single(Underlines(copy.Object));
+
+        var template = copy.objUnderLinePrefab!;
+        template.SetParent(copy.Object);
+        copy.orginText = "[HFSTART]a|x[HFEND] and [HFSTART]b|y[HFEND]";
+        Step(3);
+        copy.orginText = "[HFSTART]a|x[HFEND] and [HFSTART]b|y[HFEND]";
+        Step(3);
+        Assert.True(template.IsAlive());
+        Assert.Equal(2, Underlines(copy.Object).Count);
+
+        static List<SceneObject> Underlines(SceneObject text) =>
+            [.. text.Children.ToArray().Where(child => child is { Name: "Underline", IsActive: true })];
+    }
+
     [Theory]
     [InlineData("[HFSTART]no address[HFEND]", "[HFSTART]no address[HFEND]")]
     [InlineData("[HFSTART]a|b", "[HFSTART]a|b")]

@@ -166,7 +166,8 @@ public sealed partial class LinkImageText : Label
             if (placed is { } room)
             {
                 image.Rect.Size = new(room.Size);
-                image.Rect.LocalPosition = new(room.X + room.Advance / 2, Lines[room.Line].Box.Center.Y, 0);
+                // The picture stands on the baseline from the left of its room, as the quad's lower left corner would.
+                image.Rect.LocalPosition = new(room.X + room.Size / 2, Lines[room.Line].Baseline + room.Size / 2, 0);
             }
         }
         foreach (var spare in m_ImagesPool.Skip(m_ImagesVertexIndex.Count))

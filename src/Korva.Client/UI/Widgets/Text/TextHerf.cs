@@ -37,8 +37,6 @@ public sealed partial class TextHerf : MeshEffect
 
     bool bRefresh;
 
-    readonly List<SceneObject> underlines = [];
-
     /// <summary>
     /// The text with its markup. The same link written twice is coloured in both places but kept once, so only the first
     /// is underlined. Markup without a "|" is shown as it is, rather than failing and keeping the last text.
@@ -100,9 +98,13 @@ public sealed partial class TextHerf : MeshEffect
         if (!bRefresh)
             return;
         bRefresh = false;
-        // Only the underlines go: the template itself, or anything else, may stand under the text.
-        underlines.ForEach(underline => underline.DestroyNow());
-        underlines.Clear();
+        // Everything under the text goes, underlines that came with a copy of it too, but the template itself: once it
+        // is gone no line could be drawn again.
+        foreach (var child in Object.Children.ToArray())
+        {
+            if (child != objUnderLinePrefab)
+                child.DestroyNow();
+        }
         if (!objUnderLinePrefab.IsAlive())
             return;
         foreach (var herf in lstHerf)
@@ -111,7 +113,7 @@ public sealed partial class TextHerf : MeshEffect
             {
                 var (y, left, right) = (herf.lstVerts[at], herf.lstVerts[at + 1], herf.lstVerts[at + 2]);
                 if (right - left != 0)
-                    underlines.Add(Underline(y, left, right - left, herf.url[1..]));
+                    Underline(y, left, right - left, herf.url[1..]);
             }
         }
     }
@@ -120,12 +122,16 @@ public sealed partial class TextHerf : MeshEffect
     [GeneratedRegex(@"\[HFSTART](.+?)\[HFEND]", RegexOptions.NonBacktracking)]
     private static partial Regex Link();
 
-    SceneObject Underline(float y, float left, float width, string url)
+    /// <summary>The template's anchors are expected at the middle of the text, from where its place is measured.</summary>
+    void Underline(float y, float left, float width, string url)
     {
         var copy = objUnderLinePrefab!.Copy(Object);
         var rect = UiRect.Of(copy);
+        var text = selfText.Rect;
+        rect.AnchoredPosition = new(
+            MathF.Truncate((text.Pivot.X - 0.5f) * text.Area.Width + left + width / 2),
+            MathF.Truncate((text.Pivot.Y - 0.5f) * text.Area.Height + y));
         rect.Size = new(MathF.Truncate(width), selfText.Size);
-        rect.LocalPosition = new(MathF.Truncate(left + width / 2), MathF.Truncate(y), 0);
         if (copy.Get<Button>() is { } button)
         {
             button.Clicked.Listeners = [];
@@ -133,6 +139,5 @@ public sealed partial class TextHerf : MeshEffect
             button.Clicked.Add(() => HerfClickEvent?.Invoke(url));
         }
         copy.SetActive(true);
-        return copy;
     }
 }
