@@ -62,6 +62,8 @@ public sealed class GameMain : Component
         FitToScreen();
         Tween.IgnoreTimeScaleByDefault = true;
         AppConst.IsLowMemoryDevice = Device.MemoryMegabytes < nLowMemory;
+        if (AppConst.IsLowMemoryDevice)
+            GenBlur.bClose = true;
     }
 
     protected override void OnStart()

@@ -101,6 +101,25 @@ public sealed class CaptureTests
             game.Screenshot("gallery-blur");
     }
 
+    /// <summary>On a device low on memory the pop-up is shown at once over a plain veil, and the camera never blurs.</summary>
+    [Fact]
+    public void WithBlurSwitchedOffAPopUpOpensOverAVeil()
+    {
+        using var game = new GalleryGame("Capture", draws: true);
+        GenBlur.bClose = true;
+        try
+        {
+            game.Run("open('GalleryItems/BlurredPop') wait(3)");
+            var blur = Stage.Find<GenBlur>()!;
+            Assert.Equal((1f, 0.7f, null, 0), (blur.Object.Parent!.Get<UiGroup>()!.Alpha, blur.Ri.Color.A, blur.Ri.Source, GenBlur.GeningCount));
+            Assert.False(TestGame.Find<RapidBlurEffect>("UICamera").Enabled);
+        }
+        finally
+        {
+            GenBlur.bClose = false;
+        }
+    }
+
     [Fact]
     public void ADamagedBlurSettingHoldsUpNoFrame()
     {

@@ -15,6 +15,15 @@ public sealed class GenBlur : UiComponent
 
     static readonly Color trColor = new(0, 0, 0, 0.7f);
 
+    /// <summary>Set by the start-up on a device low on memory: every pop-up then shows a plain veil.</summary>
+    public static bool bClose;
+
+    /// <summary>Captures under way; pop-ups wait for it to fall to none, so that they take turns.</summary>
+    public static int GeningCount;
+
+    /// <summary>The tutorial overlay's group, looked up again only once the one found is gone.</summary>
+    static UiGroup? _guideViewCanvasGroup;
+
     public Color color = new(0.8f, 0.8f, 0.8f);
 
     /// <summary>Keeps the still of the first opening for all later ones.</summary>
@@ -22,7 +31,7 @@ public sealed class GenBlur : UiComponent
 
     Camera? _camera;
     RapidBlurEffect? _rbe;
-    UiGroup? _cg, _guideViewCanvasGroup;
+    UiGroup? _cg;
     RawPicture? _ri;
     RenderTarget? _rt;
     Texture? t2d;
@@ -40,12 +49,6 @@ public sealed class GenBlur : UiComponent
 
     public RawPicture Ri => _ri ??= Object.GetOrAdd<RawPicture>();
 
-    // The start-up's low-memory flag, read where it is kept, so that no second copy can disagree with it.
-    static bool bClose => AppConst.IsLowMemoryDevice;
-
-    // The turn is the world's, not the process's, so that games in one process never wait on each other; a count that
-    // a lost task left raised would also hold up every later capture.
-    static Turn Slot => World.Service<Turn>();
     bool IsKept => _once && OnlyOnce;
 
     protected override void OnCreate()
@@ -83,20 +86,31 @@ public sealed class GenBlur : UiComponent
 
     protected override void OnDisable()
     {
+        // A capture under way ends with the component.
         StopTasks();
-        if (!IsKept)
-            DropStill();
+        if (bClose || IsKept)
+            return;
+        ReleaseSlot();
+        DropStill();
     }
 
-    protected override void OnDestroy() => DropStill();
+    protected override void OnDestroy()
+    {
+        ReleaseSlot();
+        if (IsKept)
+            DropStill();
+        t2d?.Destroy();
+        t2d = null;
+    }
 
     // However the task ends, the pop-up is shown and the next one gets its turn.
     IEnumerable<Wait> GenEx()
     {
         try
         {
-            yield return Wait.Until(() => Slot.Holder is null);
-            (Slot.Holder, bSelfGening) = (this, true);
+            yield return Wait.Until(() => GeningCount <= 0);
+            GeningCount++;
+            bSelfGening = true;
             if (_rbe.IsAlive() && Graphics.IsAvailable)
                 yield return Wait.For(Capture(_rbe));
             Ri.Color = Ri.Source is null ? trColor : color;
@@ -109,15 +123,14 @@ public sealed class GenBlur : UiComponent
         finally
         {
             Reveal();
-            if (bSelfGening)
-                (Slot.Holder, bSelfGening) = (null, false);
+            ReleaseSlot();
         }
     }
 
     IEnumerable<Wait> Capture(RapidBlurEffect effect)
     {
-        // Looked up for each capture and kept by each pop-up: a window that is gone must not be kept for the next scene.
-        _guideViewCanvasGroup = Stage.Find(GuideView)?.Get<UiGroup>();
+        if (!_guideViewCanvasGroup.IsAlive())
+            _guideViewCanvasGroup = Stage.Find(GuideView)?.Get<UiGroup>();
         _guideViewCanvasGroup?.Alpha = 0;
         try
         {
@@ -159,13 +172,24 @@ public sealed class GenBlur : UiComponent
         _guideViewCanvasGroup.IfAlive()?.Alpha = 1;
     }
 
+    void ReleaseSlot()
+    {
+        if (!bSelfGening)
+            return;
+        bSelfGening = false;
+        GeningCount--;
+        _guideViewCanvasGroup.IfAlive()?.Alpha = 1;
+    }
+
+    /// <summary>The image shows nothing, and the camera's blur stops and lets its output go.</summary>
     void DropStill()
     {
-        // The still goes at once rather than at the next capture: a closed pop-up holds no texture.
-        var image = Get<RawPicture>();
-        image?.Source = null;
-        t2d?.Destroy();
-        t2d = null;
+        _ri.IfAlive()?.Source = null;
+        if (_rbe.IsAlive())
+        {
+            _rbe.Enabled = false;
+            _rbe.ReleaseOutput();
+        }
     }
 
     /// <summary>Shrinks as the pop-up grows, so as to go on covering the screen.</summary>
@@ -186,10 +210,5 @@ public sealed class GenBlur : UiComponent
             if (notched)
                 Rect.AnchoredPosition = FullScreen.v2XCenter * _scale.Y;
         }
-    }
-
-    sealed class Turn
-    {
-        public GenBlur? Holder { get; set; }
     }
 }

@@ -33,8 +33,8 @@ public sealed class RapidBlurEffect : Component, IPostEffect
     Shader? CurShader;
     Material? CurMaterial;
 
-    /// <summary>Borrowed; stays as it is until <see cref="ReleaseOutput"/>.</summary>
-    public RenderTarget? rtOut { get; private set; }
+    /// <summary>Borrowed: the blur of the first frame drawn since it was cleared, kept until <see cref="ReleaseOutput"/>.</summary>
+    public RenderTarget? rtOut;
 
     public void ReleaseOutput()
     {
