@@ -5,7 +5,10 @@ public sealed class autoScreenSize : Component
 {
     const float orgWidthSize = 1080;
 
-    /// <summary>The objects of scroll controls, carousels and nested scrollers: each has an <see cref="IDragScaled"/>.</summary>
+    /// <summary>
+    /// The objects of scroll controls, carousels and nested scrollers: each has an <see cref="IDragScaled"/>, or is a
+    /// <see cref="NestScrollControler"/>.
+    /// </summary>
     public SceneObject[] svcList = [], tieList = [], nscList = [];
 
     UiRect? uiRoot;
@@ -17,5 +20,7 @@ public sealed class autoScreenSize : Component
         fitCout = uiRoot.Width / orgWidthSize;
         foreach (var control in svcList.Concat(tieList).Concat(nscList).SelectMany(holder => holder.GetAll<IDragScaled>()))
             control.MoveMul = fitCout;
+        foreach (var pages in nscList.SelectMany(holder => holder.GetAll<NestScrollControler>()))
+            pages.MoveMul = fitCout;
     }
 }

@@ -39,7 +39,7 @@ public sealed class NestedDrag : UiComponent
         outerViews = [.. candidates.OfType<UiComponent>().Distinct()];
         foreach (var view in outerViews)
             view.OnDragBegin(pointer);
-        angle = Scalar.Wrap(MathF.Atan2(pointer.Delta.X, pointer.Delta.Y) * Scalar.RadiansToDegrees, 360);
+        angle = pointer.Delta.X > 0 ? FromUp(pointer.Delta) : 360 - FromUp(pointer.Delta);
         dragDirection = DirectionOf(angle);
     }
 
@@ -53,12 +53,23 @@ public sealed class NestedDrag : UiComponent
 
     public override void OnDragEnd(UiPointer pointer)
     {
+        if (anotherScrollRect is not null)
+        {
+            anotherScrollRect.OnDragEnd(pointer);
+            anotherScrollRect.Enabled = true;
+        }
         foreach (var view in outerViews)
-            view.OnDragEnd(pointer);
-        anotherScrollRect?.Enabled = true;
+        {
+            if (view != anotherScrollRect)
+                view.OnDragEnd(pointer);
+        }
         if (isAvoid)
             (dragDirection is Direction.Up or Direction.Left ? event1 : event2).Raise();
     }
+
+    /// <summary>The angle between a step and straight up, in degrees from 0 to 180; a step of nothing is straight up.</summary>
+    static float FromUp(Vector2 step) =>
+        step == Vector2.Zero ? 0 : MathF.Acos(Math.Clamp(step.Y / step.Length(), -1, 1)) * Scalar.RadiansToDegrees;
 
     // Degrees clockwise from straight up. The sideways sectors are the narrower ones.
     static Direction DirectionOf(float angle) => angle switch

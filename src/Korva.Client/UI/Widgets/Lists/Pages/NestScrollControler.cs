@@ -4,14 +4,12 @@ namespace Korva.Client.UI.Widgets;
 /// A paged scroll view: a drag moves its scroll bar, which then glides to a page. Its settings are a <see
 /// cref="ScrollViewHelper"/>.
 /// </summary>
-public sealed class NestScrollControler : ScrollView, IDragScaled
+public sealed class NestScrollControler : ScrollView
 {
     const float PagesPerPixel = 0.003f, PagesPerSpeed = 3;
 
     /// <summary>In pages: a drag longer than the first turns one, and longer than the second goes to the nearest.</summary>
     const float ShortDrag = 0.25f, LongDrag = 1.5f;
-
-    public Action<int>? OnPageChanged;
 
     /// <summary>Taken when waking.</summary>
     ScrollViewHelper svHelper = null!;
@@ -35,10 +33,13 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
 
     TabBar? tabBar;
 
-    bool awaitsStartPage, isDragging;
+    /// <summary>Raised with the page moved to, once the move ends.</summary>
+    public Action<int>? OnPageChanged;
 
-    [Saved]
-    public float MoveMul { get; set; } = 1;
+    /// <summary>Multiplies the drag, for a UI wider than its design.</summary>
+    public float MoveMul = 1;
+
+    bool awaitsStartPage, isDragging;
 
     public float LerpFactor
     {
@@ -79,6 +80,7 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
     public void SetHelperValue()
     {
         (childCount, moveSpeed, lerpFactor) = (svHelper.ChildNum, svHelper.MoveSpeed, svHelper.LerpFactor);
+        // A start page beyond the pages would have no stop to show: it is held to them.
         orgIndex = targetIndex = NearestPage(svHelper.StarIndex);
         (againstTouchBg, tabBar) = (svHelper.bg, svHelper.tabBar);
     }
@@ -118,9 +120,6 @@ public sealed class NestScrollControler : ScrollView, IDragScaled
         if (TakesDrags)
             ChoosePage();
     }
-
-    /// <summary>The wheel would leave it between two pages.</summary>
-    public override void OnScroll(UiPointer pointer) { }
 
     protected override void OnCreate()
     {
