@@ -107,17 +107,11 @@ public sealed class CaptureTests
     {
         using var game = new GalleryGame("Capture", draws: true);
         GenBlur.bClose = true;
-        try
-        {
-            game.Run("open('GalleryItems/BlurredPop') wait(3)");
-            var blur = Stage.Find<GenBlur>()!;
-            Assert.Equal((1f, 0.7f, null, 0), (blur.Object.Parent!.Get<UiGroup>()!.Alpha, blur.Ri.Color.A, blur.Ri.Source, GenBlur.GeningCount));
-            Assert.False(TestGame.Find<RapidBlurEffect>("UICamera").Enabled);
-        }
-        finally
-        {
-            GenBlur.bClose = false;
-        }
+
+        game.Run("open('GalleryItems/BlurredPop') wait(3)");
+        var blur = Stage.Find<GenBlur>()!;
+        Assert.Equal((1f, 0.7f, null, 0), (blur.Object.Parent!.Get<UiGroup>()!.Alpha, blur.Ri.Color.A, blur.Ri.Source, GenBlur.GeningCount));
+        Assert.False(TestGame.Find<RapidBlurEffect>("UICamera").Enabled);
     }
 
     [Fact]

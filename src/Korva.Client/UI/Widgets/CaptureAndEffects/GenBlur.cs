@@ -15,14 +15,18 @@ public sealed class GenBlur : UiComponent
 
     static readonly Color trColor = new(0, 0, 0, 0.7f);
 
+    // These are the world's, not the process's: games in one process never wait on each other's captures, nor share a switch.
+
     /// <summary>Set by the start-up on a device low on memory: every pop-up then shows a plain veil.</summary>
-    public static bool bClose;
+    public static bool bClose { get => Shared.Closed; set => Shared.Closed = value; }
 
     /// <summary>Captures under way; pop-ups wait for it to fall to none, so that they take turns.</summary>
-    public static int GeningCount;
+    public static int GeningCount { get => Shared.Gening; set => Shared.Gening = value; }
 
     /// <summary>The tutorial overlay's group, looked up again only once the one found is gone.</summary>
-    static UiGroup? _guideViewCanvasGroup;
+    static UiGroup? _guideViewCanvasGroup { get => Shared.GuideView; set => Shared.GuideView = value; }
+
+    static Captures Shared => World.Service<Captures>();
 
     public Color color = new(0.8f, 0.8f, 0.8f);
 
@@ -210,5 +214,12 @@ public sealed class GenBlur : UiComponent
             if (notched)
                 Rect.AnchoredPosition = FullScreen.v2XCenter * _scale.Y;
         }
+    }
+
+    sealed class Captures
+    {
+        public bool Closed;
+        public int Gening;
+        public UiGroup? GuideView;
     }
 }
