@@ -195,7 +195,7 @@ public sealed partial class Patching
     }
 
     static Task<bool> SaveList(PatchList list) =>
-        FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(ListPath)) ? list.Save(ListPath) : Task.FromResult(false);
+        FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(ListPath)) ? list.SaveInBackground(ListPath) : Task.FromResult(false);
 
     /// <summary>
     /// A folder that stands where the file belongs is cleared, as a damaged file would be replaced. The draft is always a new

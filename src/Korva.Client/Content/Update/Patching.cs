@@ -1,4 +1,5 @@
 using System.Text;
+using Korva.Client.Content.Tables;
 using State = Korva.Client.Content.HotupdateUI.State;
 
 namespace Korva.Client.Content;
@@ -17,11 +18,11 @@ public sealed partial class Patching : Component
     PatchVersion m_LocalVersion = PatchVersion.None, packagedVersion = PatchVersion.None;
     PatchVersion? m_ServerVersion;
 
-    /// <summary>The last answer that the update server gave, if any could be read.</summary>
-    PatchServerData? m_serverData;
+    /// <summary>What the update server answered last; each answer that can be read fills it again.</summary>
+    readonly PatchServerData m_serverData = new();
 
     /// <summary>The lists of the last attempt, once both are read: the installed files, and the patch's.</summary>
-    PatchList m_LocalList = new(PatchVersion.None), m_ServerList = new(PatchVersion.None);
+    PatchList m_LocalList = new(), m_ServerList = new();
 
     /// <summary>Megabytes of the patch, and of them received.</summary>
     float m_fTotalSize, m_fCurUpdateSize;
@@ -128,8 +129,28 @@ public sealed partial class Patching : Component
         yield return Web.Until(asking);
         yield return Wait.Frame;
         LogFailure(UpdateInfo, asking.Result);
-        m_serverData = PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "");
+        if (!ReadReply(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey)) || m_serverData.Code != PatchServerData.Success)
+        {
+            Fail(State.Network_Error);
+            yield break;
+        }
         yield return Wait.For(Obey(m_serverData));
+    }
+
+    /// <summary>False when the text, if any, is no reply.</summary>
+    bool ReadReply(string? text)
+    {
+        if (text is null)
+            return false;
+        try
+        {
+            m_serverData.Init(text);
+            return true;
+        }
+        catch (Exception error) when (JsonUtils.IsFault(error))
+        {
+            return false;
+        }
     }
 
     ByteArrayContent CombineData()
@@ -140,10 +161,11 @@ public sealed partial class Patching : Component
         return new(Encoding.ASCII.GetBytes(body)) { Headers = { ContentType = new("application/json") } };
     }
 
-    IEnumerable<Wait> Obey(PatchServerData? reply)
+    IEnumerable<Wait> Obey(PatchServerData reply)
     {
-        if (reply is { ServerStatus: not 0 })
-            (m_ServerVersion, AppOpenUrl, DownloadUrl) = (reply.Version, reply.Url, reply.PkgUrl);
+        var announced = new PatchVersion(reply.Version, reply.PkgVer, reply.ProducVer);
+        if (reply.ServerStatus != 0)
+            (m_ServerVersion, AppOpenUrl, DownloadUrl) = (announced, reply.Url, reply.PkgUrl);
         switch (reply)
         {
             case { ServerStatus: 0 }:
@@ -152,8 +174,8 @@ public sealed partial class Patching : Component
             case { Has: 1 }:
                 StartTask(FullUpdateFromChannel(reply));
                 break;
-            case { HasPkg: 1, Version.IsNumeric: true }:
-                return DownloadPatchFiles(new(DownloadUrl, reply.Version));
+            case { HasPkg: 1 } when announced.IsNumeric:
+                return DownloadPatchFiles(new(DownloadUrl, announced));
             case { HasPkg: not 1 } when m_LocalVersion != packagedVersion:
                 return GoOnUnlessDamaged();
             case { HasPkg: not 1 }:
