@@ -110,8 +110,8 @@ public sealed class PatchList
     }
 
     /// <summary>
-    /// A file that is missing or damaged is an empty list, so that everything is fetched. What was recorded since the file was
-    /// last saved is read after it.
+    /// A list read from the file, which it records beside. A file that is missing or damaged is an empty list, so that everything
+    /// is fetched. What was recorded since the file was last saved is read after it.
     /// </summary>
     public static PatchList FromFile(string path)
     {
@@ -124,6 +124,7 @@ public sealed class PatchList
         {
             list = new(PatchVersion.None);
         }
+        list.m_strFileName = path;
         foreach (var file in ReadJournal(path))
             list.PatchDataList[file.Name] = file.ReadWith(list.m_Version);
         return list;
