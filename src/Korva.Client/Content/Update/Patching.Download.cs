@@ -139,6 +139,8 @@ public sealed partial class Patching
             Fail(State.DiffFile_Miss);
             yield break;
         }
+        // The installed files move to the patch's folder only once its list is had: a list that cannot be had leaves them where
+        // the installed version looks for them.
         if (!FileUtils.TryWrite(() => MoveInstalledTo(patch.Folder)))
         {
             Fail(State.ResError);
