@@ -4,10 +4,16 @@ using Korva.Client.Content.Tables;
 namespace Korva.Client.Content;
 
 /// <summary>The files of a package or a patch, in order. The version at its head is the one it was first written with.</summary>
-public sealed class PatchList(PatchVersion version)
+public sealed class PatchList
 {
-    /// <summary>The version at the head of the manifest that the list was read from.</summary>
-    PatchVersion m_Version = version;
+    /// <summary>The files by name, in the order of the manifest's keys.</summary>
+    readonly OrderedDictionary<string, PatchData> m_PatchDataList = [];
+
+    /// <summary>The version at the head of the manifest that the list was read from; none before the first read.</summary>
+    PatchVersion? m_Version;
+
+    /// <summary>The file that the list was last read from, if any; <see cref="Update(string, PatchData)"/> records there.</summary>
+    string? m_strFileName;
 
     public const string FileName = "project.manifest";
 
@@ -19,10 +25,15 @@ public sealed class PatchList(PatchVersion version)
 
     const float BytesInMegabyte = 1024 * 1024;
 
-    /// <summary>The file that the list was last read from, if any.</summary>
-    string? m_strFileName;
+    /// <summary>An empty list, of no version and read from nowhere.</summary>
+    public PatchList()
+    {
+    }
 
-    public OrderedDictionary<string, PatchData> PatchDataList { get; } = [];
+    /// <summary>An empty list that a manifest of the version heads.</summary>
+    public PatchList(PatchVersion version) => m_Version = version;
+
+    public OrderedDictionary<string, PatchData> PatchDataList => m_PatchDataList;
 
     /// <summary>Of two entries of one name, the first counts.</summary>
     /// <exception cref="JsonException">The text is no manifest.</exception>
@@ -36,7 +47,7 @@ public sealed class PatchList(PatchVersion version)
         foreach (var file in JsonUtils.ExpectObject(assets).EnumerateObject())
         {
             if (file is { Name: not "" and var name, Value: { ValueKind: not JsonValueKind.Null } data })
-                list.PatchDataList.TryAdd(name, new(name, JsonUtils.StringJson(data, "md5"), JsonUtils.IntJson(data, "size")) { Version = list.m_Version, Valid = true });
+                list.PatchDataList.TryAdd(name, new(name, data, list.m_Version));
         }
         return list;
     }
@@ -64,18 +75,23 @@ public sealed class PatchList(PatchVersion version)
         return bytes / BytesInMegabyte;
     }
 
-    /// <summary>Reads a manifest file into the list as <see cref="Init"/> does; one that is missing or damaged reads as empty.</summary>
-    public float InitFromFile(string strFileName)
+    /// <summary>
+    /// Reads a manifest file into the list as <see cref="Init"/> does, with what was recorded beside it since it was last saved;
+    /// a file that is missing or damaged reads as empty.
+    /// </summary>
+    public void InitFromFile(string strFileName)
     {
         m_strFileName = strFileName;
         try
         {
-            return Init(FileUtils.ReadStringByFile(strFileName));
+            Init(FileUtils.ReadStringByFile(strFileName));
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
         {
-            return Init("");
+            Init("");
         }
+        foreach (var file in ReadJournal(strFileName))
+            PatchDataList[file.Name] = file.ReadWith(m_Version);
     }
 
     /// <summary>The names of the other list's files that this one lacks or holds with another digest, in the other's order.</summary>
@@ -94,8 +110,8 @@ public sealed class PatchList(PatchVersion version)
     }
 
     /// <summary>
-    /// A file that is missing or damaged is an empty list, so that everything is fetched. What was recorded since the file was
-    /// last saved is read after it.
+    /// A list read from the file, which it records beside. A file that is missing or damaged is an empty list, so that everything
+    /// is fetched. What was recorded since the file was last saved is read after it.
     /// </summary>
     public static PatchList FromFile(string path)
     {
@@ -108,8 +124,9 @@ public sealed class PatchList(PatchVersion version)
         {
             list = new(PatchVersion.None);
         }
-        foreach (var file in FileJournal.Read(JournalOf(path)).Select(ReadRecord).OfType<PatchData>())
-            list.PatchDataList[file.Name] = file with { Version = list.m_Version, Valid = true };
+        list.m_strFileName = path;
+        foreach (var file in ReadJournal(path))
+            list.PatchDataList[file.Name] = file.ReadWith(list.m_Version);
         return list;
     }
 
@@ -130,30 +147,66 @@ public sealed class PatchList(PatchVersion version)
         return FileUtils.TryWrite(() => FileJournal.Append(JournalOf(path), record));
     }
 
-    /// <summary>Records a file as the other form does, beside the file that the list was read from; false when there is none.</summary>
-    public bool Update(string key, PatchData value) => m_strFileName is { } path && Update(value with { Name = key }, path);
+    /// <summary>
+    /// Sets the entry of the name and records it as the other form does, beside the file that the list was read from. Without
+    /// one, the entry is set and the log says that it could not be recorded.
+    /// </summary>
+    public void Update(string key, PatchData value)
+    {
+        if (m_strFileName is { } path)
+        {
+            Update(value.Named(key), path);
+            return;
+        }
+        AppLog.Info($"Patch List Update: {m_strFileName}");
+        PatchDataList[key] = value.Named(key);
+        AppLog.Error($"{FileName}: {key} could not be recorded, since the list was read from no file");
+    }
 
     /// <summary>
-    /// Saves the whole list, journal and all, in one step, and then starts its journal afresh. A list of a million files takes
-    /// seconds, so this is done on another thread, and nothing may change the list until it is over. False, with the fault in
-    /// the log, when the disk refused.
+    /// Saves the whole list, journal and all, in one step, and then starts its journal afresh: to the file that the list was read
+    /// from when no path is given. A list without a version is not written. A fault is logged, never raised.
     /// </summary>
-    public Task<bool> Save(string path) => Task.Run(() => FileUtils.TryWrite(() =>
+    public void Save(string? filePath) => TrySave(filePath);
+
+    /// <summary>As <see cref="Save"/>; false when nothing was written.</summary>
+    internal bool TrySave(string? filePath)
     {
-        AtomicFile.Write(path, file => CompactJson.Write(file, WriteManifest));
-        File.Delete(JournalOf(path));
-    }));
+        if (m_Version is null)
+        {
+            AppLog.Error("Json Data is null");
+            return false;
+        }
+        if ((string.IsNullOrEmpty(filePath) ? m_strFileName : filePath) is not [_, ..] path)
+        {
+            AppLog.Error($"{FileName}: the list has no file to be saved to");
+            return false;
+        }
+        return FileUtils.TryWrite(() =>
+        {
+            AtomicFile.Write(path, file => CompactJson.Write(file, WriteManifest));
+            File.Delete(JournalOf(path));
+        });
+    }
+
+    /// <summary>
+    /// Saves as <see cref="Save"/> does, on another thread: a list of a million files takes seconds, and the frames run on.
+    /// Nothing may change the list until it is over.
+    /// </summary>
+    internal Task<bool> SaveInBackground(string path) => Task.Run(() => TrySave(path));
 
     /// <summary>The text of a manifest.</summary>
     public string SaveStream() => CompactJson.Write(WriteManifest);
 
     static string JournalOf(string path) => path + JournalSuffix;
 
+    static IEnumerable<PatchData> ReadJournal(string path) => FileJournal.Read(JournalOf(path)).Select(ReadRecord).OfType<PatchData>();
+
     // The files are written one at a time and flushed as they go, so that a million of them never stand in memory as JSON.
     void WriteManifest(Utf8JsonWriter json)
     {
         json.WriteStartObject();
-        foreach (var (key, value) in m_Version.ConverToJsonData())
+        foreach (var (key, value) in (m_Version ?? PatchVersion.None).ConverToJsonData())
         {
             json.WritePropertyName(key);
             value!.WriteTo(json);

@@ -3,53 +3,80 @@ using Korva.Client.Content.Tables;
 
 namespace Korva.Client.Content;
 
-/// <summary>The update server's answer.</summary>
+/// <summary>The update server's answer. One record serves the update throughout, and each reply that it reads fills it again.</summary>
 public sealed class PatchServerData
 {
-    const int Success = 200;
+    /// <summary>The code of a reply that the rest is read from.</summary>
+    public const int Success = 200;
 
-    PatchServerData(JsonElement data)
+    /// <summary>Why the servers are down, for the update screen.</summary>
+    string noticeDesc = "";
+
+    /// <summary>0 while the servers are down.</summary>
+    int serverStatus;
+
+    /// <summary>The newest large version.</summary>
+    string version = "";
+
+    /// <summary>1 when a new package must be installed. It and the next five go to the host as they are.</summary>
+    int has;
+    string url = "";
+    string updateDesc = "";
+
+    /// <summary>1 when there is a patch, under <see cref="pkgUrl"/>, that leads to the newest version.</summary>
+    int hasPkg;
+    string pkgUrl = "";
+
+    /// <summary>The newest small version.</summary>
+    int pkgVer;
+    string delta = "";
+    string updateSize = "";
+
+    /// <summary>The newest product version.</summary>
+    string producVer = "";
+
+    /// <summary>The reply's status: <see cref="Success"/>, or the rest was not read.</summary>
+    int code;
+
+    public string NoticeDesc => noticeDesc;
+    public int ServerStatus => serverStatus;
+    public string Version => version;
+    public int Has => has;
+    public string Url => url;
+    public string UpdateDesc => updateDesc;
+    public int HasPkg => hasPkg;
+    public string PkgUrl => pkgUrl;
+    public int PkgVer => pkgVer;
+    public string Delta => delta;
+    public string UpdateSize => updateSize;
+    public string ProducVer => producVer;
+    public int Code => code;
+
+    /// <summary>
+    /// Reads a reply's code, and the rest only when it is that of success; otherwise the rest keeps what the last reply gave.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no reply, or gives a number that is none; the caller reports it.</exception>
+    public void Init(string content)
     {
-        (NoticeDesc, ServerStatus) = (StringJson(data, "noticeDesc"), IntJson(data, "serverStatus"));
-        (Has, Url, UpdateDesc) = (IntJson(data, "has"), StringJson(data, "url"), StringJson(data, "updateDesc"));
-        (HasPkg, PkgUrl) = (IntJson(data, "hasPkg"), StringJson(data, "pkgUrl"));
-        Version = new(StringJson(data, "version"), IntJson(data, "pkgVer"), StringJson(data, "producVer"));
-        (Delta, UpdateSize) = (StringJson(data, "delta"), StringJson(data, "updateSize"));
-    }
+        var root = JsonUtils.ParseObject(content);
+        code = IntJson(root, "code");
+        if (code != Success)
+            return;
 
-    /// <summary>The reply's status: only a reply of success is read.</summary>
-    public int Code => Success;
-
-    /// <summary>0 while the servers are down, with <see cref="NoticeDesc"/> to say why.</summary>
-    public int ServerStatus { get; }
-    public string NoticeDesc { get; }
-
-    /// <summary>1 when a new package must be installed. The next four go to the host as they are.</summary>
-    public int Has { get; }
-    public string Url { get; }
-    public string UpdateDesc { get; }
-    public string Delta { get; }
-    public string UpdateSize { get; }
-
-    /// <summary>1 when there is a patch, under <see cref="PkgUrl"/>, that leads to <see cref="Version"/>.</summary>
-    public int HasPkg { get; }
-    public string PkgUrl { get; }
-    public PatchVersion Version { get; }
-    public int PkgVer => Version.SmallVersion;
-    public string ProducVer => Version.ProductVersion;
-
-    /// <summary>Null when the text cannot be read, or its code is not that of success.</summary>
-    public static PatchServerData? Parse(string text)
-    {
-        try
-        {
-            var reply = JsonUtils.ParseObject(text);
-            return IntJson(reply, "code") == Success && JsonUtils.Member(reply, "data") is { } data ? new(data) : null;
-        }
-        catch (Exception error) when (JsonUtils.IsFault(error))
-        {
-            return null;
-        }
+        // A reply without its data reads as one whose members are all absent.
+        var data = JsonUtils.Member(root, "data") is { ValueKind: JsonValueKind.Object } given ? given : JsonUtils.ParseObject("{}");
+        noticeDesc = StringJson(data, "noticeDesc");
+        serverStatus = IntJson(data, "serverStatus");
+        version = StringJson(data, "version");
+        has = IntJson(data, "has");
+        url = StringJson(data, "url");
+        updateDesc = StringJson(data, "updateDesc");
+        hasPkg = IntJson(data, "hasPkg");
+        pkgUrl = StringJson(data, "pkgUrl");
+        pkgVer = IntJson(data, "pkgVer");
+        delta = StringJson(data, "delta");
+        updateSize = StringJson(data, "updateSize");
+        producVer = StringJson(data, "producVer");
     }
 
     /// <summary>0 for a member that is absent or null; a number given as text is read too.</summary>

@@ -6,22 +6,48 @@ using Korva.Client.Content.Tables;
 namespace Korva.Client.Content;
 
 /// <summary>A version of the content. Only the first two numbers of the large version, and the small version, tell two apart.</summary>
-public sealed record PatchVersion(string LargeVersion, int SmallVersion, string ProductVersion)
+public sealed record PatchVersion
 {
+    /// <summary>Numbers and dots; only the first two numbers count.</summary>
+    readonly string m_largeVersion;
+
+    /// <summary>The patch within the large version.</summary>
+    readonly int m_smallVersion;
+
+    /// <summary>Carried and stored, never compared.</summary>
+    readonly string m_productVersion;
+
     public const string FileName = "version.manifest";
     internal const string Unknown = "0.0.0";
 
+    public PatchVersion(string largeVersion, int smallVersion, string productVersion) =>
+        (m_largeVersion, m_smallVersion, m_productVersion) = (largeVersion, smallVersion, productVersion);
+
+    /// <summary>Reads a version file as <see cref="Parse"/> does.</summary>
+    public PatchVersion(string strContent) =>
+        (m_largeVersion, m_smallVersion, m_productVersion) = Parse(strContent);
+
     public static PatchVersion None { get; } = new(Unknown, 0, Unknown);
+
+    public string LargeVersion => m_largeVersion;
+    public int SmallVersion => m_smallVersion;
+    public string ProductVersion => m_productVersion;
+
+    public void Deconstruct(out string largeVersion, out int smallVersion, out string productVersion) =>
+        (largeVersion, smallVersion, productVersion) = (m_largeVersion, m_smallVersion, m_productVersion);
 
     /// <summary>Whether the large version is numbers and dots only. Nothing else may become the name of a folder.</summary>
     public bool IsNumeric => LargeVersion.Split('.').All(part => int.TryParse(part, NumberStyles.None, null, out _));
 
-    /// <summary>Reads a version file. One that is empty or damaged is <see cref="None"/>.</summary>
-    public static PatchVersion Parse(string text)
+    /// <summary>
+    /// Reads a version file. One that is empty or damaged is <see cref="None"/>, and so is one whose large version is not numbers
+    /// and dots, since it names a folder.
+    /// </summary>
+    public static PatchVersion Parse(string? text)
     {
         try
         {
-            var version = text == "" ? None : Read(JsonUtils.ParseObject(text), otherwise: "");
+            var version = string.IsNullOrEmpty(text) ? None : Read(JsonUtils.ParseObject(text), otherwise: "");
             return version.IsNumeric || version.LargeVersion == "" ? version : None;
         }
         catch (Exception error) when (JsonUtils.IsFault(error))
@@ -51,6 +77,7 @@ public sealed record PatchVersion(string LargeVersion, int SmallVersion, string 
         JsonUtils.IntJson(json, "smallVersion"),
         JsonUtils.StringJson(json, "productVersion", otherwise));
 
-    static int Transform(string largeVersion) =>
+    /// <summary>The first number times a million and the second times a thousand; 0 for fewer than two numbers.</summary>
+    public static int Transform(string largeVersion) =>
         largeVersion.Split('.') is [var major, var minor, ..] ? int.Parse(major) * 1_000_000 + int.Parse(minor) * 1_000 : 0;
 }

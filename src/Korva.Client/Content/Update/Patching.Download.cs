@@ -8,7 +8,7 @@ namespace Korva.Client.Content;
 public sealed partial class Patching
 {
     /// <summary>Lies beside the version folders, whatever folder the server lists it in.</summary>
-    const string TableFile = "common.table";
+    static string TableFile => "common.table";
 
     static string DraftPath => $"{DownloadPath}download.part";
 
@@ -111,8 +111,11 @@ public sealed partial class Patching
         (FileKind.IsRegular(path) && FileUtils.ReadStringByFile(path) == text)
         || (FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(path)) && FileUtils.WriteStringByFile(path, text));
 
-    IEnumerable<Wait> DownloadPatchFiles(Patch patch)
+    /// <summary>Fetches the patch's list and offers what differs from the installed files; the attempt must be set.</summary>
+    IEnumerable<Wait> DownloadPatchFiles()
     {
+        var patch = m_attempt!;
+        m_fTotalSize = 0;
         var fetching = Web.Current.Fetch(patch.DownloadUrl + PatchList.FileName, pace: TransferPace.Update);
         yield return Web.Until(fetching);
         yield return Wait.Until(() => patch.IsRead);
@@ -136,6 +139,8 @@ public sealed partial class Patching
             Fail(State.DiffFile_Miss);
             yield break;
         }
+        // The installed files move to the patch's folder only once its list is had: a list that cannot be had leaves them where
+        // the installed version looks for them.
         if (!FileUtils.TryWrite(() => MoveInstalledTo(patch.Folder)))
         {
             Fail(State.ResError);
@@ -144,7 +149,8 @@ public sealed partial class Patching
         (m_LocalList, m_ServerList) = (patch.Local, server);
         var comparing = Compare(patch, server);
         yield return Wait.Until(() => comparing.IsCompleted);
-        Offer(patch, comparing.Result);
+        foreach (var wait in Offer(comparing.Result))
+            yield return wait;
     }
 
     /// <summary>One line that says why a request of the update brought nothing.</summary>
@@ -154,17 +160,31 @@ public sealed partial class Patching
             Log.Error($"{name}: {reply.Fault}");
     }
 
-    void Offer(Patch patch, List<PatchData> files)
+    /// <summary>Asks the player before a download of any size; files that are all empty are fetched at once, within this task.</summary>
+    IEnumerable<Wait> Offer(List<PatchData> files)
     {
         (m_fTotalSize, m_fCurUpdateSize) = (new DownloadMeter(files).Total, 0);
+        List<string> names = [.. files.Select(file => file.Name)];
         if (m_fTotalSize > 0)
-            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(patch, files, wasOffered: true)), m_fTotalSize);
-        else
-            StartTask(DownloadAssets(patch, files, wasOffered: false));
+        {
+            updateStatus(State.Download_DiffFile, () => StartTask(DownloadAssets(names, onOnce: false)), m_fTotalSize);
+            yield break;
+        }
+        foreach (var wait in DownloadAssets(names, onOnce: true))
+            yield return wait;
+        if (isFetched)
+            yield return Wait.For(Finish(isAsked: false));
     }
 
-    IEnumerable<Wait> DownloadAssets(Patch patch, List<PatchData> files, bool wasOffered)
+    /// <summary>
+    /// Fetches the named files of the server's list in order. Within another task (<paramref name="onOnce"/>) it leaves the end of
+    /// the patch to that task; on its own, it ends the patch itself.
+    /// </summary>
+    IEnumerable<Wait> DownloadAssets(List<string> kFileList, bool onOnce)
     {
+        isFetched = false;
+        var patch = m_attempt!;
+        var files = kFileList.Select(name => m_ServerList.PatchDataList[name]).ToList();
         var meter = new DownloadMeter(files);
         foreach (var file in files)
         {
@@ -191,11 +211,13 @@ public sealed partial class Patching
             Fail(State.ResError);
             yield break;
         }
-        yield return Wait.For(UpdateVersionFile(patch.Version, wasOffered));
+        isFetched = true;
+        if (!onOnce)
+            yield return Wait.For(Finish(isAsked: true));
     }
 
     static Task<bool> SaveList(PatchList list) =>
-        FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(ListPath)) ? list.Save(ListPath) : Task.FromResult(false);
+        FileUtils.TryWrite(() => PersistentFolder.ClearWayTo(ListPath)) ? list.SaveInBackground(ListPath) : Task.FromResult(false);
 
     /// <summary>
     /// A folder that stands where the file belongs is cleared, as a damaged file would be replaced. The draft is always a new
@@ -239,22 +261,36 @@ public sealed partial class Patching
             Fail(outcome == Download.Outcome.Cut ? State.Network_Error : State.ResError);
     }
 
-    IEnumerable<Wait> UpdateVersionFile(PatchVersion version, bool wasOffered)
+    /// <summary>
+    /// The end of a patch whose files are all in place: the new version is recorded and used. After the player was asked, the
+    /// game goes on at once; otherwise the update screen first says that the files are checked.
+    /// </summary>
+    IEnumerable<Wait> Finish(bool isAsked)
     {
-        if (!WriteOwn(VersionPath, version.SaveStream()))
+        updateStatus(State.Download_End);
+        yield return Wait.Frame;
+        if (!RecordServerVersion())
         {
             Fail(State.ResError);
             yield break;
         }
-
-        UseVersion(version);
-        updateStatus(State.Download_End);
         yield return Wait.Frame;
-        yield return Wait.Frame;
-        if (wasOffered)
+        if (isAsked)
             m_kPatchCb?.Invoke();
         else
             yield return Wait.For(GoOn());
+    }
+
+    /// <summary>Records the server's version as the installed one, and has the bundles and resources use it.</summary>
+    void UpdateVersionFile() => RecordServerVersion();
+
+    /// <summary>As <see cref="UpdateVersionFile"/>; false, and nothing used, when the version could not be written.</summary>
+    bool RecordServerVersion()
+    {
+        if (m_ServerVersion is not { } version || !WriteOwn(VersionPath, version.SaveStream()))
+            return false;
+        UseVersion(version);
+        return true;
     }
 
     /// <summary>One attempt to reach a version. The lists are read afresh for each, since the server may have mended its own.</summary>

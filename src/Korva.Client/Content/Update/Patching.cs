@@ -1,4 +1,5 @@
 using System.Text;
+using Korva.Client.Content.Tables;
 using State = Korva.Client.Content.HotupdateUI.State;
 
 namespace Korva.Client.Content;
@@ -9,26 +10,40 @@ namespace Korva.Client.Content;
 /// </summary>
 public sealed partial class Patching : Component
 {
-    const string Platform = "Android";
-    const string VersionFile = PatchVersion.FileName, ProjectFile = PatchList.FileName;
     const string CheckingFiles = "检查本地文件中...";
     const string UpdateInfo = "getUpdateInfo";
 
-    PatchVersion m_LocalVersion = PatchVersion.None, packagedVersion = PatchVersion.None;
+    PatchVersion m_LocalVersion = PatchVersion.None;
     PatchVersion? m_ServerVersion;
 
-    /// <summary>The last answer that the update server gave, if any could be read.</summary>
-    PatchServerData? m_serverData;
-
     /// <summary>The lists of the last attempt, once both are read: the installed files, and the patch's.</summary>
-    PatchList m_LocalList = new(PatchVersion.None), m_ServerList = new(PatchVersion.None);
+    PatchList m_LocalList = new(), m_ServerList = new();
 
-    /// <summary>Megabytes of the patch, and of them received.</summary>
-    float m_fTotalSize, m_fCurUpdateSize;
+    /// <summary>What the update server answered last; each answer that can be read fills it again.</summary>
+    readonly PatchServerData m_serverData = new();
+
+    HotupdateUI? m_UIScript;
+
+    /// <summary>Megabytes of the patch received, and of all of it.</summary>
+    float m_fCurUpdateSize, m_fTotalSize;
 
     string m_downloadUrl = "", m_appOpenUrl = "";
-    HotupdateUI? m_UIScript;
     OnPatchFinished? m_kPatchCb;
+
+    /// <summary>The version that the package brings, whichever is installed.</summary>
+    PatchVersion packagedVersion = PatchVersion.None;
+
+    /// <summary>The patch that is being fetched, once the server has offered one.</summary>
+    Patch? m_attempt;
+
+    /// <summary>Whether the last download of files ended with all of them in place.</summary>
+    bool isFetched;
+
+    static string Platform => "Android";
+
+    static string VersionFile => PatchVersion.FileName;
+
+    static string ProjectFile => PatchList.FileName;
 
     public HotupdateUI? UIScript { get => m_UIScript.IfAlive(); set => m_UIScript = value; }
 
@@ -46,11 +61,11 @@ public sealed partial class Patching : Component
     static string ListPath => DownloadPath + ProjectFile;
 
     /// <summary>The callback runs when the game may go on: never, if the servers are down or want a new package.</summary>
-    public void StartPatching(OnPatchFinished onFinished)
+    public void StartPatching(OnPatchFinished kPatchCb)
     {
-        m_kPatchCb = onFinished;
+        m_kPatchCb = kPatchCb;
         if (Settings.Current.Mode == GameMode.DEV)
-            onFinished();
+            kPatchCb();
         else
             StartTask(PatchingEx());
     }
@@ -89,7 +104,7 @@ public sealed partial class Patching : Component
             ? packaged
             : FileUtils.ReadStringByResource(PatchVersion.FileName);
         string listText = ReadPackaged(PatchList.FileName, "project");
-        if (!CheckLocalVersion(versionText, out bool isPackageNewer))
+        if (!CheckLocalVersion(versionText, listText, out bool isPackageNewer))
         {
             Managers.Get<AssetBundleManager>()!.Version = m_LocalVersion.ToString();
             yield return Wait.For(GoOn());
@@ -104,14 +119,19 @@ public sealed partial class Patching : Component
         }
     }
 
-    /// <summary>Takes the newer of the package's version and the patched one. False when there is neither.</summary>
-    bool CheckLocalVersion(string packagedText, out bool isPackageNewer)
+    /// <summary>
+    /// Takes the newer of the package's version and the patched one; the package's list plays no part. False when there is
+    /// neither.
+    /// </summary>
+    /// <param name="bCopyCommontable">Whether the package is the newer, so that its manifests replace the patches.</param>
+    bool CheckLocalVersion(string versionStreamingContent, string projectStreamingContent, out bool bCopyCommontable)
     {
+        _ = projectStreamingContent;
         string patchedText = FileUtils.ReadStringByFile(VersionPath);
-        var (packaged, patched) = (PatchVersion.Parse(packagedText), PatchVersion.Parse(patchedText));
-        isPackageNewer = patched.Compare(packaged) < 0;
-        (packagedVersion, m_LocalVersion) = (packaged, isPackageNewer ? packaged : patched);
-        return packagedText != "" || patchedText != "";
+        var (packaged, patched) = (PatchVersion.Parse(versionStreamingContent), PatchVersion.Parse(patchedText));
+        bCopyCommontable = patched.Compare(packaged) < 0;
+        (packagedVersion, m_LocalVersion) = (packaged, bCopyCommontable ? packaged : patched);
+        return versionStreamingContent != "" || patchedText != "";
     }
 
     IEnumerable<Wait> Process()
@@ -123,37 +143,60 @@ public sealed partial class Patching : Component
         }
 
         AppLog.Info("Patching Process");
+        string md5 = PlatformHelper.GetMD5();
         updateStatus(State.Download_Version);
-        var asking = Web.Current.Fetch($"{CheckUpdateUrl}/{UpdateInfo}", CombineData(), pace: TransferPace.Update);
+        var (version, pkgVer, producVer) = m_LocalVersion;
+        string body = Convert.ToBase64String(Xxtea.Encrypt(CombineData(AppConst.ServerChannelID, version, pkgVer, producVer, md5), AppConst.EncryptKey));
+        var request = new ByteArrayContent(Encoding.ASCII.GetBytes(body)) { Headers = { ContentType = new("application/json") } };
+        var asking = Web.Current.Fetch($"{CheckUpdateUrl}/{UpdateInfo}", request, pace: TransferPace.Update);
         yield return Web.Until(asking);
-        yield return Wait.Frame;
         LogFailure(UpdateInfo, asking.Result);
-        m_serverData = PatchServerData.Parse(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey) ?? "");
+        bool isRead = ReadReply(Xxtea.DecryptFromBase64(asking.Result.Text, AppConst.EncryptKey));
+        yield return Wait.Frame;
+        if (!isRead || m_serverData.Code != PatchServerData.Success)
+        {
+            Fail(State.Network_Error);
+            yield break;
+        }
         yield return Wait.For(Obey(m_serverData));
     }
 
-    ByteArrayContent CombineData()
+    /// <summary>False when the text, if any, is no reply.</summary>
+    bool ReadReply(string? text)
     {
-        var (version, pkgVer, producVer) = m_LocalVersion;
-        var data = new { channelId = AppConst.ServerChannelID, version, pkgVer, producVer, md5 = PlatformHelper.GetMD5() };
-        string body = Xxtea.EncryptToBase64(CompactJson.Write(new { data, sign = "", ts = 0 }), AppConst.EncryptKey);
-        return new(Encoding.ASCII.GetBytes(body)) { Headers = { ContentType = new("application/json") } };
+        if (text is null)
+            return false;
+        try
+        {
+            m_serverData.Init(text);
+            return true;
+        }
+        catch (Exception error) when (JsonUtils.IsFault(error))
+        {
+            return false;
+        }
     }
 
-    IEnumerable<Wait> Obey(PatchServerData? reply)
+    /// <summary>The request to the update server, before it is encrypted: the installed version and the package's digest.</summary>
+    static byte[] CombineData(int channelId, string version, int pkgVer, string producVer, string md5) =>
+        Encoding.UTF8.GetBytes(CompactJson.Write(new { data = new { channelId, version, pkgVer, producVer, md5 }, sign = "", ts = 0 }));
+
+    IEnumerable<Wait> Obey(PatchServerData reply)
     {
-        if (reply is { ServerStatus: not 0 })
-            (m_ServerVersion, AppOpenUrl, DownloadUrl) = (reply.Version, reply.Url, reply.PkgUrl);
+        var announced = new PatchVersion(reply.Version, reply.PkgVer, reply.ProducVer);
+        if (reply.ServerStatus != 0)
+            (m_ServerVersion, AppOpenUrl, DownloadUrl) = (announced, reply.Url, reply.PkgUrl);
         switch (reply)
         {
             case { ServerStatus: 0 }:
                 StartTask(ServerDown(reply.NoticeDesc));
                 break;
             case { Has: 1 }:
-                StartTask(FullUpdateFromChannel(reply));
+                StartTask(FullUpdateFromChannel());
                 break;
-            case { HasPkg: 1, Version.IsNumeric: true }:
-                return DownloadPatchFiles(new(DownloadUrl, reply.Version));
+            case { HasPkg: 1 } when announced.IsNumeric:
+                m_attempt = new(DownloadUrl, announced);
+                return DownloadPatchFiles();
             case { HasPkg: not 1 } when m_LocalVersion != packagedVersion:
                 return GoOnUnlessDamaged();
             case { HasPkg: not 1 }:
@@ -206,9 +249,9 @@ public sealed partial class Patching : Component
     void serverDown(string noticeDesc) => UIScript?.SetServerDown(noticeDesc);
 
     /// <summary>The host installs the new package; the game waits where it is.</summary>
-    IEnumerable<Wait> FullUpdateFromChannel(PatchServerData reply)
+    IEnumerable<Wait> FullUpdateFromChannel()
     {
-        PlatformHelper.cdnUpdate(reply.Delta, AppOpenUrl, reply.UpdateDesc, reply.UpdateSize, threadNum: "1");
+        PlatformHelper.cdnUpdate(m_serverData.Delta, AppOpenUrl, m_serverData.UpdateDesc, m_serverData.UpdateSize, threadNum: "1");
         yield return Wait.Frame;
     }
 
@@ -225,5 +268,5 @@ public sealed partial class Patching : Component
     /// <summary>Shows a dialog whose button ends the game.</summary>
     void Fail(State state) => updateStatus(state, () => StartTask(NetworkErrorCloseApp()));
 
-    void updateStatus(State state, Action? callback = null, params object[] args) => UIScript?.SetState(state, callback, args);
+    void updateStatus(State kState, Action? kCallbck = null, params object[] kArgs) => UIScript?.SetState(kState, kCallbck, kArgs);
 }

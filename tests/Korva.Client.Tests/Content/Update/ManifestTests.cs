@@ -53,14 +53,14 @@ public sealed class ManifestTests
 
     /// <summary>The game may be stopped in the middle of a record: the list then reads as it was before that record.</summary>
     [Fact]
-    public async Task AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()
+    public void AListRecordsAFileWithoutRewritingItselfAndFoldsItsRecordsWhenSaved()
     {
         using var data = new TempFolder();
         string path = data["project.manifest"];
         var list = new PatchList(new("1.0.0", 1, "p"));
         for (int i = 0; i < 1000; i++)
             list.PatchDataList[$"f{i}"] = new($"f{i}", "old", 1);
-        Assert.True(await list.Save(path));
+        list.Save(path);
         byte[] saved = File.ReadAllBytes(path);
 
         Assert.True(list.Update(new("f1", "new", 2), path));
@@ -69,12 +69,51 @@ public sealed class ManifestTests
         Assert.Equal(saved, File.ReadAllBytes(path));
         Assert.True(new FileInfo($"{path}.journal").Length < 100);
 
-        string[] expected = ["f1 new 2", "f2 old 1", "球 new 3"];
-        string[] Read() => [.. expected.Select(entry => PatchList.FromFile(path).PatchDataList[entry.Split(' ')[0]]).Select(file => $"{file.Name} {file.MD5} {file.Size}")];
-        Assert.Equal(expected, Read());
-        Assert.True(await PatchList.FromFile(path).Save(path));
+        string[] Read(params string[] names) => [.. names.Select(name => PatchList.FromFile(path).PatchDataList[name]).Select(file => $"{file.Name} {file.MD5} {file.Size}")];
+        Assert.Equal(["f1 new 2", "f2 old 1", "球 new 3"], Read("f1", "f2", "球"));
+
+        // A list read from the file holds what was recorded since, records beside that file, and saves to it when given no path.
+        var read = new PatchList();
+        read.InitFromFile(path);
+        read.Update("f1", new("ignored", "newer", 4));
+        Assert.Equal(["f1 newer 4"], Read("f1"));
+        read.Save("");
         Assert.False(File.Exists($"{path}.journal"));
-        Assert.Equal(expected, Read());
+        Assert.Equal(["f1 newer 4", "f2 old 1", "球 new 3"], Read("f1", "f2", "球"));
+        Assert.Equal(1000, read.PatchDataList.Count - 1);
+    }
+
+    [Fact]
+    public void AListOfNoVersionWritesNothingAndOneWithoutAFileSetsWhatItCannotRecord()
+    {
+        using var world = new TestWorld();
+        using var data = new TempFolder();
+        var list = new PatchList();
+        list.Save(data["project.manifest"]);
+        list.Update("a", new("b", "1", 2));
+        Assert.False(File.Exists(data["project.manifest"]));
+        Assert.Equal(("a", "1", false), (list.PatchDataList["a"].Name, list.PatchDataList["a"].MD5, list.PatchDataList["a"].Valid));
+        Assert.Equal(["Json Data is null", "project.manifest: a could not be recorded, since the list was read from no file"], world.TakeErrors());
+
+        list.Init("""{ "largeVersion": "1.2", "assets": { "c": { "md5": "3", "size": 4 } } }""");
+        list.Save(data["project.manifest"]);
+        Assert.Equal(
+            """{"largeVersion":"1.2","smallVersion":0,"productVersion":"0.0.0","assets":{"a":{"md5":"1","size":2},"c":{"md5":"3","size":4}}}""",
+            File.ReadAllText(data["project.manifest"]));
+        Assert.Equal("""{"md5":"3","size":4}""", list.PatchDataList["c"].ConverToJsonData().ToJsonString());
+        Assert.Equal(("1.2.0", "0.0.0", ".0"), (new PatchVersion(list.SaveStream()).ToString(), new PatchVersion("").ToString(), new PatchVersion("{}").ToString()));
+    }
+
+    [Fact]
+    public void AReplyThatFailedChangesOnlyItsCodeAndTheNextFillsTheRecord()
+    {
+        var reply = new PatchServerData();
+        reply.Init("""{ "code": 200, "data": { "hasPkg": "1", "pkgVer": 3, "version": "1.2", "pkgUrl": "http://p/", "noticeDesc": null } }""");
+        reply.Init("""{ "code": 404, "data": { "hasPkg": 0, "pkgVer": 9 } }""");
+        Assert.Equal((404, 1, 3, "1.2", "http://p/", ""), (reply.Code, reply.HasPkg, reply.PkgVer, reply.Version, reply.PkgUrl, reply.NoticeDesc));
+        reply.Init("""{ "code": "200", "data": { "serverStatus": 1, "producVer": "p" } }""");
+        Assert.Equal((200, 0, 0, "", 1, "p"), (reply.Code, reply.HasPkg, reply.PkgVer, reply.Version, reply.ServerStatus, reply.ProducVer));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => reply.Init("[]"));
     }
 
     [Fact]

@@ -181,7 +181,8 @@ public sealed class PatchingTests : UpdateRig
         Accept();
         ExpectDialog(WriteError);
         Assert.StartsWith("File Create Fail!", Assert.Single(Game.TakeErrors()));
-        Assert.DoesNotContain(Game.Lines, line => line.Text.EndsWith("Download_End"));
+        // The screen says that the files are in place before the version is written, and only then.
+        Assert.Equal(blocked.Contains(PatchVersion.FileName), Game.Lines.Any(line => line.Text.EndsWith("Download_End")));
         Assert.Equal(0, InstalledVersion());
 
         Server.Midway = _ => true;
