@@ -28,7 +28,7 @@ public sealed class GetuiPush : Component
         Host.Call(HostClass, "unBindAlias", Alias);
     }
 
-    public void onReceiveMessage(string payload) => Log.Info($"GeTuiSdkDidReceivePayloadData payload JsonData : {payload}");
+    public void onReceiveMessage(string payloadJsonData) => Log.Info($"GeTuiSdkDidReceivePayloadData payload JsonData : {payloadJsonData}");
 
     public void onNotificationMessageArrived(string msg) => Log.Info($"onNotificationMessageArrived : {msg}");
 

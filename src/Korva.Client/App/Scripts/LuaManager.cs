@@ -4,6 +4,8 @@ namespace Korva.Client.App;
 [Scripted]
 public sealed partial class LuaManager : Manager, IScriptHost
 {
+    HotupdateUI? m_UIScript;
+    LuaState? m_kLuaState;
     LuaFunction? m_kUpdateFunc, m_kDestroyFunc;
 
     [Scripted] public LuaFunction? m_kApplicationFocusTrue { get; set; }
@@ -11,10 +13,10 @@ public sealed partial class LuaManager : Manager, IScriptHost
     [Scripted] public LuaFunction? m_kApplicationFocusFalse { get; set; }
 
     /// <summary>The update screen, which shows the start's progress and errors until the scripts destroy it.</summary>
-    [Scripted] public HotupdateUI? UIScript { get => field.IfAlive(); set; }
+    [Scripted] public HotupdateUI? UIScript { get => m_UIScript.IfAlive(); set => m_UIScript = value; }
 
     /// <summary>Null before the host has started and after it has closed.</summary>
-    [Scripted] public LuaState? LuaState { get; private set; }
+    [Scripted] public LuaState? LuaState { get => m_kLuaState; private set => m_kLuaState = value; }
 
     /// <summary>Whether the scripts' main function has returned without an error.</summary>
     public bool HasRunMain { get; private set; }

@@ -12,32 +12,34 @@ public sealed class GameMain : Component
     const float DesignWidth = 1080, DesignHeight = 1920, BottomInset = 15;
     const float NetworkCheckSeconds = 2;
 
-    /// <inheritdoc cref="MemoryRelease.Allowed"/>
-    public bool clearIntervalFlag { get => Release.Allowed; set => Release.Allowed = value; }
+    /// <summary>The UI's size in its own units.</summary>
+    public int realWidth, realHeight;
 
     /// <inheritdoc cref="MemoryRelease.IdleTime"/>
     public float clearInterval { get => Release.IdleTime; set => Release.IdleTime = value; }
 
-    /// <summary>Null before the start scene has opened.</summary>
-    public static GameMain? Instance => World.FindService<GameMain>();
+    /// <inheritdoc cref="MemoryRelease.Allowed"/>
+    public bool clearIntervalFlag { get => Release.Allowed; set => Release.Allowed = value; }
 
-    public static GameMode GameMode => Settings.Current.Mode;
-
-    /// <summary>The game always reads its content from bundles.</summary>
-    public bool UseAssetsBundle => true;
-
-    /// <summary>Null once the scripts have destroyed the update screen.</summary>
-    [Saved] public HotupdateUI? HotupdateUI { get => field.IfAlive(); private set; }
-
-    /// <summary>The UI's size in its own units.</summary>
-    public int realWidth { get; private set; }
-    public int realHeight { get; private set; }
+    /// <summary>The update screen, set in the start scene.</summary>
+    [Saved] HotupdateUI? m_HotupdateUI = null;
 
     /// <summary>Set in the start scene; the mode that counts is <see cref="GameMode"/>, from the settings.</summary>
     public GameMode m_gameMode = GameMode.REL;
 
     /// <summary>Set in the start scene; nothing reads it, since <see cref="UseAssetsBundle"/> always holds.</summary>
     public bool m_useAssetsBundle = true;
+
+    /// <summary>Null before the start scene has opened.</summary>
+    public static GameMain? Instance => World.FindService<GameMain>();
+
+    /// <summary>Null once the scripts have destroyed the update screen.</summary>
+    public HotupdateUI? HotupdateUI => m_HotupdateUI.IfAlive();
+
+    public GameMode GameMode => Settings.Current.Mode;
+
+    /// <summary>The game always reads its content from bundles.</summary>
+    public bool UseAssetsBundle => true;
 
     static MemoryRelease Release => MemoryRelease.Current;
 

@@ -5,19 +5,19 @@ public static class Util
 {
     /// <summary>A text with two buttons. It does not close itself: each callback is given it, to close.</summary>
     public static void CreateNormalPop(
-        string name, string content, string leftText, string rightText,
-        CreateWndData.CallbackDelegate? left, CreateWndData.CallbackDelegate? right)
+        string wndName, string content, string leftText, string rightText,
+        CreateWndData.CallbackDelegate? leftFunc, CreateWndData.CallbackDelegate? rightFunc)
     {
         Managers.Send(NotiConst.CREATE_WINDOW, new CreateWndData
         {
-            WndName = name,
+            WndName = wndName,
             PrefabName = "FullRemind/TopRemindPop",
             Parent = Stage.Find("FullRemind"),
             Callback = pop =>
             {
                 pop!.Child("pop/content/Text")!.Get<Label>()!.Text = content;
-                ChoiceDialog.Bind(pop.Child("pop/btnGroup/cancleBtn")!, new(leftText, () => left?.Invoke(pop)));
-                ChoiceDialog.Bind(pop.Child("pop/btnGroup/firmBtn")!, new(rightText, () => right?.Invoke(pop)));
+                ChoiceDialog.Bind(pop.Child("pop/btnGroup/cancleBtn")!, new(leftText, () => leftFunc?.Invoke(pop)));
+                ChoiceDialog.Bind(pop.Child("pop/btnGroup/firmBtn")!, new(rightText, () => rightFunc?.Invoke(pop)));
             },
         });
     }

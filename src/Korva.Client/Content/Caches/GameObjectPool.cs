@@ -15,14 +15,16 @@ public class GameObjectPool : Component
 
     public Transform? targetParent;
 
+    /// <summary>The template, loaded when the pool is created.</summary>
+    [NotSaved] public SceneObject? targetObj;
+
+    /// <summary>False while the frame-by-frame build runs.</summary>
+    [NotSaved] public bool asynOver = true;
+
     protected readonly ObjectPool<SceneObject> mCaching = new(PoolOrder.OldestFirst, static copy => copy.IsDoomed);
 
     /// <summary>All that the frame-by-frame build has made.</summary>
     protected readonly List<SceneObject> asynCaching = [];
-
-    public SceneObject? targetObj { get; private set; }
-
-    public bool asynOver { get; private set; } = true;
 
     /// <summary>A kept copy, as active or inactive as it was kept, or a new one. Null when there is no template.</summary>
     public SceneObject? Get() => mCaching.TryTake(out var kept) ? kept : Build();
@@ -54,16 +56,23 @@ public class GameObjectPool : Component
         if (targetParent is null || ResourcePath == "" || (targetObj = Managers.Get<ResourceManager>()?.Load(ResourcePath)) is null)
             return;
         if (buildAsyn)
+        {
+            asynOver = false;
             StartTask(AsynBuild(), BuildTask);
+        }
         while (!buildAsyn && mCaching.Count < Count)
             mCaching.Return(Build()!);
     }
 
-    protected override void OnDestroy() => Release();
+    protected override void OnDestroy()
+    {
+        StopTasks(BuildTask);
+        Release();
+    }
 
     IEnumerable<Wait> AsynBuild()
     {
-        for (asynOver = false; asynCaching.Count < Count;)
+        while (asynCaching.Count < Count)
         {
             asynCaching.Add(Build()!);
             mCaching.Return(asynCaching[^1]);

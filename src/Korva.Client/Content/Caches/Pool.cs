@@ -5,9 +5,9 @@ public sealed class Pool<T> where T : class, IRecycleableObj, new()
 {
     readonly ObjectPool<T> mCaching = new(PoolOrder.OldestFirst);
 
-    public Pool(int count)
+    public Pool(int iAllocCnt)
     {
-        for (int made = 0; made < count; made++)
+        for (int made = 0; made < iAllocCnt; made++)
             mCaching.Return(new());
     }
 

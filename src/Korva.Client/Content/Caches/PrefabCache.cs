@@ -3,5 +3,5 @@ namespace Korva.Client.Content;
 /// <summary>The templates of one folder, by name.</summary>
 public sealed class PrefabCache
 {
-    public Dictionary<string, SceneObject?> mPrefabs { get; } = [];
+    public readonly Dictionary<string, SceneObject?> mPrefabs = [];
 }
