@@ -14,11 +14,11 @@ public sealed class AudioTests() : TestGame(new()
 })
 {
     static AudioManager Audio => AppFacade.Instance.GetManager<AudioManager>()!;
-    static SoundSource Music => Audio.GetAudioSource(AudioEventType.BACK_GROUND);
+    static SoundSource Music => Audio.GetAudioSource(AudioEventType.BACK_GROUND)!;
 
     [Theory]
     [InlineData("""{"value":"on"}""", MouseButton.Left, "Click")]
-    [InlineData("{damaged", MouseButton.Left, "Click")]
+    [InlineData("{damaged", MouseButton.Left, null)]
     [InlineData("""{"value":"off"}""", MouseButton.Left, null)]
     [InlineData("""{"value":"on"}""", MouseButton.Right, null)]
     public void AClickSoundsUnlessThePlayerHasSwitchedItOff(string preference, MouseButton button, string? clip)
@@ -28,7 +28,7 @@ public sealed class AudioTests() : TestGame(new()
         target.Add<Picture>();
         target.Add(new ButtonAudioComponent { m_AudioID = 1 });
         Click("Target", button);
-        Assert.Equal(clip, Audio.GetAudioSource(AudioEventType.BUTTON_CLICK).Clip?.Name);
+        Assert.Equal(clip, Audio.GetAudioSource(AudioEventType.BUTTON_CLICK)!.Clip?.Name);
 
         Audio.SetBGMVolume(50);
         Audio.PlayBackgroundAudio(new() { ID = 5, Volume = 80 });
@@ -102,5 +102,22 @@ public sealed class AudioTests() : TestGame(new()
         Audio.Stop();
         Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });
         Assert.Equal((true, 0), (Music.IsPlaying, Music.Position));
+
+        // Stopping any channel forgets the music chosen, so asking for it again starts it afresh.
+        Step(3);
+        Audio.StopAudio(new() { EvtType = AudioEventType.EVENT });
+        Audio.PlayBackgroundAudio(new() { ID = 5, Loop = true });
+        Assert.Equal((true, 0), (Music.IsPlaying, Music.Position));
+    }
+
+    [Fact]
+    public void WithoutItsSourcesObjectASoundIsDroppedAndSaysWhy()
+    {
+        Find("GameMain/AudioSources").Destroy();
+        Step();
+        Audio.PlayEventAudio(new() { ID = 1 });
+        Audio.PlayBackgroundAudio(new() { ID = 3 });
+        Assert.Equal(2, Lines.Count(line => line.Text.Contains("Try to get audio source component failed")));
+        Assert.Null(Audio.GetAudioSource(AudioEventType.EVENT));
     }
 }

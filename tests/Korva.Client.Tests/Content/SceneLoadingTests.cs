@@ -19,7 +19,12 @@ public sealed class SceneLoadingTests
     {
         using var game = new TestGame(Setup);
         var (loader, finished) = (Transitions.Instance!, 0);
-        loader.onFinished = () => finished++;
+        // The callback runs while the transition still counts as running, so it cannot begin another.
+        loader.onFinished = () =>
+        {
+            finished++;
+            loader.LoadAsync("Roof");
+        };
         Array.ForEach(["Stand", "Roof", "Stand"], loader.AddSceneName);
         loader.LoadAsync("Park");
         loader.LoadAsync("Roof");
@@ -33,7 +38,10 @@ public sealed class SceneLoadingTests
         game.StepUntil(() => !loader.IsLoading);
         game.Step(10);
         Assert.Equal(["Park", "Roof", "Stand"], Open);
-        Assert.Equal((1, 1, true), (loader.Progress, finished, GameMain.Instance.IsAlive()));
+        Assert.Equal((1, false, true), (finished, loader.IsLoading, GameMain.Instance.IsAlive()));
+
+        // The bar is left where the last frame took it, within a hair of the end.
+        Assert.InRange(loader.Progress, 0.999f, 1);
 
         // The additive loader closes only what it has brought in.
         AppFacade.Instance.SceneLoadMgr.UnloadScene("Roof");
@@ -95,5 +103,14 @@ public sealed class SceneLoadingTests
 
         manager.LoadScene("Roof", () => manager.UnloadScene("Stand"));
         Assert.Equal(["Roof"], Open);
+
+        // A scene that a transition has closed is loaded again when it is asked for.
+        Transitions.Instance!.LoadAsync("Park");
+        game.StepUntil(() => !Transitions.Instance.IsLoading);
+        Assert.Equal(["Park"], Open);
+        manager.LoadScene("Roof", () => heard.Add("Roof again"));
+        game.Step(10);
+        Assert.Equal(["Park", "Roof"], Open);
+        Assert.Equal("Roof again", heard[^1]);
     }
 }

@@ -49,9 +49,9 @@ public static partial class LuaHelper
 
     [Scripted] public static void StopBGM() => StopAudioByType(AudioEventType.BACK_GROUND);
 
-    [Scripted] public static void StopButtonAudio() => Audio?.StopAudioByType(AudioEventType.BUTTON_CLICK);
+    [Scripted] public static void StopButtonAudio() => StopAudioByType(AudioEventType.BUTTON_CLICK);
 
-    [Scripted] public static void StopEventAudio() => Audio?.StopAudioByType(AudioEventType.EVENT);
+    [Scripted] public static void StopEventAudio() => StopAudioByType(AudioEventType.EVENT);
 
     [Scripted]
     public static void StopAudioByType(AudioEventType eType)

@@ -6,7 +6,10 @@ public sealed class AudioCfg : Asset, IKeepsItsBundle
 {
     public const string Path = "Audio/AudioCfg";
 
-    public List<ItemInfo> AudioData = [];
+    List<ItemInfo> m_AudioData = [];
+
+    [Saved]
+    public List<ItemInfo> AudioData { get => m_AudioData; set => m_AudioData = value; }
 
     /// <summary>One sound.</summary>
     [Saved]

@@ -2,65 +2,49 @@ namespace Korva.Client.Content;
 
 public sealed partial class AudioManager
 {
-    const int NoMusic = -2;
-
     /// <summary>Of the music's volume, while something else is to be heard.</summary>
     const float LoweredVolume = 0.1f;
 
-    int m_audioId = NoMusic;
-
-    /// <summary>Set once the music has been lowered; nothing raises it by itself.</summary>
-    public bool m_bWaitForBGVolumeUpper { get; private set; }
-
-    /// <summary>Seconds: the length of the clip that was last started on any channel.</summary>
-    public float m_WaitForBGVolumeUpper { get; private set; }
-
-    /// <summary>The play list is running.</summary>
-    bool isChangeBGM;
-
-    int[] bgmIdList = [];
-    int idListPreIndex = -1;
-
-    /// <summary>Set once the play list has told of a missing clip: it tries a track each frame, and would say so each time.</summary>
-    bool hasToldOfMissingTrack;
-
-    SoundSource Music => GetAudioSource(AudioEventType.BACK_GROUND);
+    SoundSource? Music => GetAudioSource(AudioEventType.BACK_GROUND);
 
     /// <summary>Asking for the music that is already chosen changes nothing.</summary>
-    public void PlayBackgroundAudio(PlayAudioMessage request)
+    public void PlayBackgroundAudio(PlayAudioMessage? kMsg)
     {
-        if (!Object.IsActive || request.ID == m_audioId)
+        if (kMsg is null || !Object.IsActive || kMsg.ID == m_audioId)
             return;
-        Play(AudioEventType.BACK_GROUND, request);
-        m_audioId = request.ID;
+        Play(AudioEventType.BACK_GROUND, kMsg);
+        m_audioId = kMsg.ID;
     }
 
     /// <summary>Plays these tracks round and round, once the present music has ended.</summary>
-    public void SetBGMIDList(int[]? ids) => (isChangeBGM, bgmIdList, hasToldOfMissingTrack) = (true, ids ?? [], false);
+    public void SetBGMIDList(int[]? idList) => (isChangeBGM, bgmIdList, hasToldOfMissingTrack) = (true, idList, false);
 
     public void PlayOtherBGM()
     {
-        if (bgmIdList is [])
+        // An empty list is no list: there is no track to play.
+        if (bgmIdList is null or [])
         {
             isChangeBGM = false;
             return;
         }
-        if (++idListPreIndex >= bgmIdList.Length)
-            (idListPreIndex, m_audioId) = (0, NoMusic);
+        int index = idListPreIndex + 1;
+        if (index >= bgmIdList.Length)
+            (index, m_audioId) = (0, NoMusic);
+        idListPreIndex = index;
 
         var request = PlayAudioMessage.Ins;
-        (request.ID, request.Loop) = (bgmIdList[idListPreIndex], false);
+        (request.ID, request.Loop) = (bgmIdList[index], false);
         PlayBackgroundAudio(request);
     }
 
-    public void SetBGMVolume(int percent)
+    public void SetBGMVolume(int iVolume)
     {
-        SetVolume(percent);
-        Music.Volume = m_Volume;
+        SetVolume(iVolume);
+        Music?.Volume = m_Volume;
     }
 
     /// <summary>The volume of the music that is played next.</summary>
-    public void SetVolume(int percent) => m_Volume = percent / Percent;
+    public void SetVolume(int iVolume) => m_Volume = iVolume / Percent;
 
     /// <summary>Rounded: the percent set is the percent read, though a float cannot hold every hundredth.</summary>
     public int GetVolume() => (int)MathF.Round(m_Volume * Percent);
@@ -75,14 +59,15 @@ public sealed partial class AudioManager
 
     protected override void OnUpdate()
     {
+        // Paused music is not over: the list waits for it rather than skip to the next track.
         if (isChangeBGM && Music is { IsPlaying: false, IsPaused: false })
             PlayOtherBGM();
     }
 
     void ScalePlayingMusic(float factor)
     {
-        if (Music.IsPlaying)
-            Music.Volume = m_Volume * factor;
+        if (Music is { IsPlaying: true } music)
+            music.Volume = m_Volume * factor;
     }
 
     /// <summary>False when the play list has already told of a missing track.</summary>

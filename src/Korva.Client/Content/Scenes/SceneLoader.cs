@@ -1,14 +1,18 @@
 namespace Korva.Client.Content;
 
 /// <summary>One additive load that the <see cref="SceneLoadManager"/> has been asked for.</summary>
-sealed class SceneLoader(string sceneName)
+public sealed class SceneLoader(string sceneName)
 {
-    public string SceneName => sceneName;
-    public Action? LoadedCallback { get; set; }
+    public string SceneName = sceneName;
 
     /// <summary>The scene has loaded.</summary>
-    public bool Finish { get; set; }
+    public bool Finish;
 
-    /// <summary>Null until the bundle has come.</summary>
-    public SceneLoad? Load { get; set; }
+    /// <summary>The scene's bundle, from its arrival until the scene has loaded.</summary>
+    public Bundle? Res;
+
+    public Action? LoadedCallback;
+
+    /// <summary>The scene's load once it has begun, so that giving the scene up can stop it appearing.</summary>
+    internal SceneLoad? Load;
 }

@@ -25,13 +25,16 @@ static class Compression
         return packed.ToArray();
     }
 
-    public static byte[] Gunzip(byte[] bytes) => Gunzip(bytes, Limit, CancellationToken.None);
+    /// <summary>Reads through the caller's piece, which no other call may use meanwhile.</summary>
+    public static byte[] Gunzip(byte[] bytes, byte[] piece) => Gunzip(bytes, Limit, CancellationToken.None, piece);
 
     /// <param name="limit">The most bytes that the body may inflate to.</param>
     /// <param name="abandoned">Ends the work early, with an <see cref="OperationCanceledException"/>.</param>
-    public static byte[] Gunzip(byte[] bytes, int limit, CancellationToken abandoned)
+    public static byte[] Gunzip(byte[] bytes, int limit, CancellationToken abandoned) => Gunzip(bytes, limit, abandoned, stackalloc byte[PieceSize]);
+
+    static byte[] Gunzip(byte[] bytes, int limit, CancellationToken abandoned, Span<byte> piece)
     {
-        byte[] plain = ReadAll(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), limit, abandoned);
+        byte[] plain = ReadAll(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), limit, abandoned, piece);
 
         // The decoder takes a cut stream for a short one. A whole member ends with the length of its content.
         bool isWhole = bytes.Length >= SmallestGzipMember &&
@@ -50,7 +53,7 @@ static class Compression
             throw new InvalidDataException($"the LZMA dictionary is larger than {limit} bytes");
         try
         {
-            return ReadAll(LzmaStream.Create(bytes[..LzmaPropertiesSize], new WholeInput(bytes[LzmaPropertiesSize..])), limit, abandoned);
+            return ReadAll(LzmaStream.Create(bytes[..LzmaPropertiesSize], new WholeInput(bytes[LzmaPropertiesSize..])), limit, abandoned, stackalloc byte[PieceSize]);
         }
         catch (Exception failure) when (failure is SharpCompressException or IndexOutOfRangeException or ArgumentException)
         {
@@ -58,13 +61,12 @@ static class Compression
         }
     }
 
-    // Each call reads through a piece of its own, not one shared buffer: bodies are inflated off the main thread.
-    static byte[] ReadAll(Stream decoder, int limit, CancellationToken abandoned)
+    // A received body is read through a piece of its own, not one shared buffer: bodies are inflated off the main thread.
+    static byte[] ReadAll(Stream decoder, int limit, CancellationToken abandoned, Span<byte> piece)
     {
         using (decoder)
         {
             var plain = new MemoryStream();
-            Span<byte> piece = stackalloc byte[PieceSize];
             for (int count; (count = decoder.Read(piece)) > 0; plain.Write(piece[..count]))
             {
                 if (plain.Length + count > limit) throw new InvalidDataException($"the body inflates to more than {limit} bytes");

@@ -4,18 +4,9 @@ namespace Korva.Client.Net;
 
 public partial class NetManager
 {
-    const int MostPacketsPerFrame = 6;
-    const int HeartBeatOpcode = 5;
-
-    /// <summary>What compressing nothing gives.</summary>
-    static readonly byte[] m_emptyBytes = [];
-
-    readonly Queue<Packet> m_pendingSendQueue = [];
-    LuaFunction? m_luaGetOpcodeNameFunc, m_luaDistributePacketFunc;
-
     [Scripted] public static byte[] CompressGZip(byte[] bytes) => bytes.Length == 0 ? m_emptyBytes : Compression.Gzip(bytes);
 
-    [Scripted] public static byte[] DecompressGZip(byte[] bytes) => Compression.Gunzip(bytes);
+    [Scripted] public static byte[] DecompressGZip(byte[] bytes) => Compression.Gunzip(bytes, m_gzipTmp);
 
     [Scripted] public static LuaByteBuffer LuaCompressGZip(byte[] bytes) => new(CompressGZip(bytes));
 
@@ -23,17 +14,19 @@ public partial class NetManager
 
     [Scripted] public static byte[] DecompressLZMA(byte[] bytes) => Compression.Unlzma(bytes);
 
-    [Scripted] public virtual void SendPacket(Packet pak) => m_pendingSendQueue.Enqueue(pak);
+    [Scripted] public virtual void SendPacket(Packet pak) => m_pendingSendQueue.Add(pak);
 
     IEnumerable<Wait> Sending()
     {
         while (Connected)
         {
-            if (!m_pendingSendQueue.TryDequeue(out var packet))
+            if (m_pendingSendQueue.Count == 0)
             {
                 yield return Wait.Frame;
                 continue;
             }
+            var packet = m_pendingSendQueue[0];
+            m_pendingSendQueue.RemoveAt(0);
 
             yield return Wait.For(m_socket.Send(FrameHeader.Encode(packet)));
             string label = Describe(packet.PacketHeader);
@@ -56,11 +49,13 @@ public partial class NetManager
 
     IEnumerable<Wait> ReceiveFrame()
     {
-        byte[] head = new byte[FrameHeader.Size];
-        yield return Wait.For(m_socket.Read(head, head.Length));
+        byte[] length = new byte[sizeof(uint)], word = new byte[sizeof(uint)];
+        yield return Wait.For(m_socket.Read(length, length.Length));
+        if (!Connected) yield break;
+        yield return Wait.For(m_socket.Read(word, word.Length));
         if (!Connected) yield break;
 
-        var header = FrameHeader.Parse(head);
+        var header = FrameHeader.Parse([.. length, .. word]);
         if (header.BodyLength > Settings.Current.LargestMessageBytes)
         {
             Reject($"a frame of {header.BodyLength} bytes is larger than {Settings.Current.LargestMessageBytes}");
@@ -92,6 +87,7 @@ public partial class NetManager
         if (Connected && Inflated(inflating) is { } plain) DistributePacket(header.Opcode, plain);
     }
 
+    // A body that failed to inflate is not handed on: the scripts would read its compressed bytes as a message.
     byte[]? Inflated(Task<byte[]> inflating)
     {
         if (inflating.IsCompletedSuccessfully) return inflating.Result;

@@ -4,37 +4,55 @@ namespace Korva.Client.Net;
 [Scripted]
 public partial class NetManager : Component
 {
-    public delegate void NetDelegate(bool connected);
+    public delegate void NetDelegate(bool _connected);
 
     /// <summary>What <see cref="revCallBackDic"/> holds. The scripts are given no constructor for it.</summary>
     public delegate void RevCallBack();
 
-    [Scripted] public const int ReconnectWarningMaxCount = 3;
-    [Scripted] public const float RECONNECT_INTERVAL = 5;
+    const int MostPacketsPerFrame = 6;
+    const int HeartBeatOpcode = 5;
+    const int GzipPieceSize = 4096;
 
-    readonly CSSocket m_socket = new();
+    [Scripted] public const int ReconnectWarningMaxCount = 3;
+
+    /// <summary>Kept for the scripts, like <see cref="revCallBackDic"/>.</summary>
+    int m_reconnectWarningCount = ReconnectWarningMaxCount;
+
+    [Scripted] public Dictionary<int, RevCallBack>? revCallBackDic = [];
+
+    /// <summary>Seconds of frame time between reconnects. Read-only, so that no world leaves it changed for the next.</summary>
+    [Scripted] public static readonly float RECONNECT_INTERVAL = 5;
+
+    float m_reconnectInterval;
+    bool m_connectingState;
     string m_serverHost = "";
     int m_serverPort;
-    bool m_connectingState;
-    float m_reconnectInterval;
+    NetDelegate? m_connectDoneDelegate;
+    readonly CSSocket m_socket = new();
+    readonly List<Packet> m_pendingSendQueue = [];
     int m_reconnectCount;
-    NetDelegate? m_connectDoneDelegate, m_reconnectEvent;
+    NetDelegate? m_reconnectEvent;
 
-    /// <summary>Kept for the scripts, like <see cref="ReconnectWarningCount"/>.</summary>
-    [Scripted] public Dictionary<int, RevCallBack>? revCallBackDic { get; set; } = [];
+    /// <summary>Heartbeats sent without a reply.</summary>
+    protected int m_pulseSendCount;
 
-    [Scripted] public int ReconnectWarningCount { get; set; } = ReconnectWarningMaxCount;
+    LuaFunction? m_luaGetOpcodeNameFunc, m_luaDistributePacketFunc;
+
+    /// <summary>What <see cref="DecompressGZip"/> reads through, on the main thread only; received bodies are inflated elsewhere.</summary>
+    static readonly byte[] m_gzipTmp = new byte[GzipPieceSize];
+
+    /// <summary>What compressing nothing gives.</summary>
+    static readonly byte[] m_emptyBytes = [];
+
+    [Scripted] public int ReconnectWarningCount { get => m_reconnectWarningCount; set => m_reconnectWarningCount = value; }
 
     [Scripted] public bool Connected => m_socket.Connected;
 
-    /// <summary>Heartbeats sent without a reply.</summary>
-    protected int m_pulseSendCount { get; set; }
-
     bool HasServer => m_serverPort >= 1;
 
-    [Scripted] public void SetReconnectEvent(NetDelegate? handler) => m_reconnectEvent = handler;
+    [Scripted] public void SetReconnectEvent(NetDelegate? _event) => m_reconnectEvent = _event;
 
-    [Scripted] public void SetSocketErrorEvent(CSSocket.SocketErrorClose? handler) => m_socket.socketErrorClose = handler;
+    [Scripted] public void SetSocketErrorEvent(CSSocket.SocketErrorClose? _event) => m_socket.socketErrorClose = _event;
 
     [Scripted] public string GetSocketIP() => m_socket.GetSocketIP();
 
@@ -60,10 +78,13 @@ public partial class NetManager : Component
     public virtual void ReconnectServer()
     {
         DropConnection();
+
+        // After a disconnect there is no server to go back to, and nothing reconnects.
         if (!HasServer) return;
         Log.Info($"[Reconnect:]Request reconnect the server: {m_serverHost} port: {m_serverPort}");
         Connect(connected =>
         {
+            if (!connected) m_socket.Close(bError: false);
             ReconnectDoneProc(connected);
             ConnectedDoneProc(connected);
         });
@@ -115,20 +136,20 @@ public partial class NetManager : Component
         completion(Connected);
     }
 
-    public void ConnectedDoneProc(bool connected)
+    public void ConnectedDoneProc(bool _connected)
     {
         // Dropped before the call, which may begin another connect with a callback of its own.
         var callback = m_connectDoneDelegate;
-        if (connected) m_connectDoneDelegate = null;
-        Tell(callback, connected);
+        if (_connected) m_connectDoneDelegate = null;
+        Tell(callback, _connected);
     }
 
-    public void ReconnectDoneProc(bool connected)
+    public void ReconnectDoneProc(bool _connected)
     {
-        m_reconnectCount = connected ? 0 : m_reconnectCount + 1;
-        if (!connected) Log.Info("[Reconnect:]The connect time is too long. please quit game.");
-        Tell(m_reconnectEvent, connected);
-        Log.Info(connected ? "[Reconnect:]Try reconnect game server is  successful." : "[Reconnect:]The connect request is failed.");
+        m_reconnectCount = _connected ? 0 : m_reconnectCount + 1;
+        if (!_connected) Log.Info("[Reconnect:]The connect time is too long. please quit game.");
+        Tell(m_reconnectEvent, _connected);
+        Log.Info(_connected ? "[Reconnect:]Try reconnect game server is  successful." : "[Reconnect:]The connect request is failed.");
         Log.Info($"[Reconnect:]Try reconnect game server count is {m_reconnectCount}");
     }
 

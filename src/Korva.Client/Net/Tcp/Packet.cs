@@ -13,7 +13,7 @@ public sealed class Packet
     }
 
     [Scripted]
-    public Packet(int header, LuaByteBuffer body) => (m_header, m_object) = (header, body);
+    public Packet(int header, LuaByteBuffer obj) => (m_header, m_object) = (header, obj);
 
     [Scripted] public int PacketHeader => m_header;
 

@@ -3,6 +3,9 @@ namespace Korva.Client.Content.Trellis;
 /// <summary>The loading window: the transition's progress, and a tip.</summary>
 public sealed class Loading : Component
 {
+    /// <summary>Kept for the rest of the run; the window itself keeps nothing in it.</summary>
+    static List<object?> saveList => World.Service<Kept>();
+
     /// <summary>Set on the template; the window does nothing with it itself.</summary>
     public SceneObject? LoadingAnim;
 
@@ -16,8 +19,8 @@ public sealed class Loading : Component
             return;
         (m_kSlider, mProgressText, mLoadingTip) =
             (slider.Get<Slider>(), Object.Child("Background/Text")?.Get<Label>(), Object.Child("Background/Tips")?.Get<Label>());
-        tipDic = LoadingTextInfo.ReadTable();
-        if (LoadingTextInfo.Draw(tipDic) is { } tip)
+        tipDic = LoadingTextInfo.ReadTable<LoadingTextInfo>();
+        if (LoadingTextInfo.Draw(tipDic)?.info is { } tip)
             mLoadingTip?.Text = tip;
     }
 
@@ -27,4 +30,6 @@ public sealed class Loading : Component
         mProgressText?.Text = $"正在加载{MathF.Round(progress * 100)}%";
         m_kSlider?.Value = progress;
     }
+
+    sealed class Kept : List<object?>;
 }

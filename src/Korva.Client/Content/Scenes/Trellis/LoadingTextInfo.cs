@@ -11,22 +11,20 @@ public sealed class LoadingTextInfo
     public int id;
     public string info = "";
 
-    /// <summary>The tips by their ids; none when the table is missing or of another shape.</summary>
-    public static Dictionary<string, LoadingTextInfo?> ReadTable() => Read(Managers.Get<ResourceManager>()?.LoadTableText(TablePath) ?? "{}") ?? [];
-
-    /// <summary>A tip at random from the table, or null.</summary>
-    public static string? Draw() => Draw(ReadTable());
+    /// <summary>The tips by their ids, read as either window's record; none when the table is missing or of another shape.</summary>
+    public static Dictionary<string, T?> ReadTable<T>() where T : class =>
+        Read<T>(Managers.Get<ResourceManager>()?.LoadTableText(TablePath) ?? "{}") ?? [];
 
     /// <summary>A tip at random, or null. The ids run from 1, and the last of several is never drawn.</summary>
-    public static string? Draw(Dictionary<string, LoadingTextInfo?> tips) =>
-        tips.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}")?.info;
+    public static T? Draw<T>(Dictionary<string, T?> tips) where T : class =>
+        tips.GetValueOrDefault($"{System.Random.Shared.Next(1, Math.Max(tips.Count, 1))}");
 
     /// <summary>A table of another shape gives no tips: the loading goes on without one.</summary>
-    static Dictionary<string, LoadingTextInfo?>? Read(string json)
+    static Dictionary<string, T?>? Read<T>(string json) where T : class
     {
         try
         {
-            return JsonUtils.Json2Dictionary<LoadingTextInfo?>(json);
+            return JsonUtils.Json2Dictionary<T?>(json);
         }
         catch (JsonException error)
         {

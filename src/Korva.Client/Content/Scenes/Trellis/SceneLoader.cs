@@ -6,104 +6,176 @@ public sealed class SceneLoader : Component
     /// <summary>The part of its way that the bar goes in each frame, on top of the frame's length in seconds.</summary>
     const float CatchUp = 0.1f;
 
-    const float DelaySeconds = 0.1f;
+    /// <summary>The main scene's share of the bar, alone and before added scenes: its target is Start + Slope × (progress − 0.45).</summary>
+    const float AloneStart = 0.5f, AloneSlope = 1.1111112f, SharedStart = 0.25f, SharedSlope = 0.5555556f;
+
+    /// <summary>The added scenes' share of the bar: 0.75 + 0.5555556 × (progress − 0.45).</summary>
+    const float AddedStart = 0.75f, AddedSlope = 0.5555556f, SlopeOrigin = 0.45f;
+
+    /// <summary>The last one created. A service of the world, which is what a static is here.</summary>
+    static SceneLoader? instance { get => World.FindService<Latest>()?.Loader.IfAlive(); set => World.Service<Latest>().Loader = value; }
 
     readonly List<string> sceneNameList = [];
 
-    /// <summary>The added scenes' loads, in the order they began. Their bundles go as soon as each has begun.</summary>
+    /// <summary>The added scenes' loads, in the order they began.</summary>
     readonly List<SceneLoad> asyncOperationList = [];
 
-    SceneLoad? mainAsyncOperation;
+    readonly List<Bundle> assetBundleList = [];
 
+    SceneLoad? mainAsyncOperation;
+    Bundle? mainAssetBundle;
     bool isLoading;
+    readonly Wait delayReleaseWait = Wait.Seconds(0.1f);
+
+    /// <summary>Runs once, when the transition ends: also when it ends for want of its scene.</summary>
+    public Action? onFinished;
+
+    float progress;
 
     /// <summary>Every added scene has loaded.</summary>
     bool isAllAdditveDone;
 
-    public static SceneLoader? Instance => Managers.Get<SceneLoader>();
+    /// <summary>The added scenes whose load could not begin, which the transition waits for no longer.</summary>
+    int missingAdditive;
 
-    /// <summary>Runs once, when the transition ends: also when it ends for want of its scene.</summary>
-    public Action? onFinished { get; set; }
-
-    public bool IsLoading { get => isLoading; private set => isLoading = value; }
+    public static SceneLoader? Instance => instance;
 
     /// <summary>0..1. With additive scenes, the main one has the first half.</summary>
-    public float Progress { get; private set; }
+    public float Progress => progress;
+
+    public bool IsLoading => isLoading;
+
+    protected override void OnCreate() => instance = this;
 
     /// <summary>Adds a scene to the next transition.</summary>
     public void AddSceneName(string name)
     {
-        if (!IsLoading && !sceneNameList.Contains(name))
+        if (!isLoading && !sceneNameList.Contains(name))
             sceneNameList.Add(name);
     }
 
     /// <summary>Begins a transition, unless one is running.</summary>
     public void LoadAsync(string name)
     {
-        if (IsLoading)
+        if (isLoading)
             return;
-        (IsLoading, Progress) = (true, 0);
-        StartTask(Transition(name));
+        (isLoading, progress) = (true, 0);
+        StartTask(LoadMain(name));
     }
 
-    /// <summary>Ends the transition. The callback may begin the next.</summary>
+    /// <summary>Ends the transition. Its callback runs while it still counts as loading, so that it cannot begin another.</summary>
     public void Release()
     {
-        var finished = onFinished;
-        StopTasks();
+        Log.Guard(onFinished);
         sceneNameList.Clear();
         asyncOperationList.Clear();
-        (onFinished, IsLoading, isAllAdditveDone, mainAsyncOperation) = (null, false, false, null);
-        Log.Guard(finished);
-    }
-
-    IEnumerable<Wait> Transition(string name)
-    {
-        float gate = sceneNameList.Count == 0 ? 1 : 0.5f;
-        List<SceneLoad> main = [];
-        yield return Wait.For(Hold(name, additive: false, main));
-        if (main is [var mainLoad])
-        {
-            mainAsyncOperation = mainLoad;
-            yield return Wait.For(RaiseBar(main, 0, gate));
-
-            // At the gate the additive scenes begin to load together, the last named first.
-            var beginning = Enumerable.Reverse(sceneNameList).Select(other => StartTask(Hold(other, additive: true, asyncOperationList))).ToList();
-            yield return Wait.Until(() => mainLoad.IsDone && beginning.TrueForAll(task => task.IsDone));
-            yield return Wait.For(RaiseBar(asyncOperationList, gate, 1));
-            yield return Wait.Until(() => isAllAdditveDone = asyncOperationList.TrueForAll(load => load.IsDone));
-        }
-        Release();
+        assetBundleList.Clear();
+        onFinished = null;
+        (isAllAdditveDone, isLoading, mainAsyncOperation, mainAssetBundle, missingAdditive) = (false, false, null, null, 0);
     }
 
     /// <summary>Ends the transition a tenth of a second from now.</summary>
     public IEnumerable<Wait> DelayRelease()
     {
-        yield return Wait.Seconds(DelaySeconds);
+        yield return delayReleaseWait;
         Release();
     }
 
-    static IEnumerable<Wait> Hold(string name, bool additive, List<SceneLoad> loads) => SceneLoadManager.Begin(name, additive, load =>
+    IEnumerable<Wait> LoadMain(string name)
     {
-        if (load is null)
-            return;
-        load.AllowActivation = false;
-        loads.Add(load);
-    });
+        yield return Wait.For(Bundles.LoadAsync(ResourceManager.SceneBundle(name), bundle => mainAssetBundle = bundle));
+        mainAsyncOperation = SceneLoad.Begin(name);
 
-    /// <summary>Eases the bar up to the gate, no further than the slowest load has come, and then lets the scenes appear.</summary>
-    IEnumerable<Wait> RaiseBar(List<SceneLoad> loads, float start, float gate)
-    {
-        // The step that brings the bar to the gate lets the scenes appear in the same frame.
-        while (true)
+        // Without its scene the transition would wait for ever, and take no other: it ends here.
+        if (mainAsyncOperation is null)
         {
-            float ready = loads.Select(load => load.Progress / SceneLoad.Ready).DefaultIfEmpty(1).Min();
-            Progress = Scalar.Mix(Progress, Scalar.Mix(start, gate, ready), Time.Delta + CatchUp);
-            if (Scalar.Approximately(Progress, gate))
-                break;
-            yield return Wait.Frame;
+            mainAssetBundle?.Unload();
+            Release();
+            yield break;
         }
-        Progress = gate;
-        loads.ForEach(load => load.AllowActivation = true);
+        mainAsyncOperation.AllowActivation = false;
+    }
+
+    IEnumerable<Wait> LoadAdditive(string name)
+    {
+        Bundle? bundle = null;
+        yield return Wait.For(Bundles.LoadAsync(ResourceManager.SceneBundle(name), loaded => bundle = loaded));
+        if (bundle is not null)
+            assetBundleList.Add(bundle);
+        if (SceneLoad.Begin(name, additive: true) is { } load)
+        {
+            load.AllowActivation = false;
+            asyncOperationList.Add(load);
+        }
+        else
+        {
+            missingAdditive++;
+        }
+    }
+
+    static AssetBundleManager Bundles => Managers.Add<AssetBundleManager>();
+
+    protected override void OnUpdate()
+    {
+        if (!isLoading || mainAsyncOperation is not { } main)
+            return;
+        if (!main.IsDone)
+            RaiseToGate(main);
+        else if (sceneNameList.Count == 0)
+            Release();
+        else if (!isAllAdditveDone)
+            RaiseToEnd();
+        else
+            EndAdditive();
+    }
+
+    void RaiseToGate(SceneLoad main)
+    {
+        bool alone = sceneNameList.Count == 0;
+        float gate = alone ? 1 : 0.5f;
+        float target = alone ? AloneStart + AloneSlope * (main.Progress - SlopeOrigin) : SharedStart + SharedSlope * (main.Progress - SlopeOrigin);
+        progress = Towards(target);
+        if (!Scalar.Approximately(progress, gate) && progress < gate)
+            return;
+        progress = gate;
+        main.AllowActivation = true;
+        mainAssetBundle?.Unload();
+
+        // One load each, the last named first, begun in the same frame.
+        if (!alone && asyncOperationList.Count == 0)
+        {
+            for (int i = sceneNameList.Count - 1; i >= 0; i--)
+                StartTask(LoadAdditive(sceneNameList[i]));
+        }
+    }
+
+    void RaiseToEnd()
+    {
+        // A scene that cannot be loaded is waited for no longer; the others count as before.
+        int expected = sceneNameList.Count - missingAdditive;
+        float least = 0;
+        int done = 0;
+        if (asyncOperationList.Count >= expected)
+        {
+            least = expected == 0 ? 1 : asyncOperationList.Take(expected).Min(load => load.Progress);
+            done = asyncOperationList.Take(expected).Count(load => load.IsDone);
+        }
+        progress = Towards(Scalar.Clamp01((least - SlopeOrigin) * AddedSlope + AddedStart));
+        isAllAdditveDone = done == expected;
+        if (Scalar.Approximately(progress, 1))
+            asyncOperationList.ForEach(load => load.AllowActivation = true);
+    }
+
+    void EndAdditive()
+    {
+        assetBundleList.ForEach(bundle => bundle.Unload());
+        Release();
+    }
+
+    float Towards(float target) => progress + (target - progress) * Scalar.Clamp01(Time.Delta + CatchUp);
+
+    sealed class Latest
+    {
+        public SceneLoader? Loader;
     }
 }

@@ -1,4 +1,4 @@
-using Korva.Client.Content.Trellis;
+using Tips = Korva.Client.Content.Trellis.LoadingTextInfo;
 
 namespace Korva.Client.UI.Widgets;
 
@@ -32,8 +32,8 @@ public sealed class SceneTransitionLoading : SceneTransition
     {
         if ((m_kSlider = Object.Child("Slider")?.Get<Slider>()) is not null)
             (mProgressText, mLoadingTip) = (Object.Child("Background/Text")?.Get<Label>(), Object.Child("Background/Tips")?.Get<Label>());
-        tipDic = LoadingTextInfo.ReadTable();
-        if (LoadingTextInfo.Draw(tipDic) is { } tip)
+        tipDic = Tips.ReadTable<LoadingTextInfo>();
+        if (Tips.Draw(tipDic)?.info is { } tip)
             mLoadingTip?.Text = tip;
     }
 
