@@ -148,9 +148,8 @@ public sealed class CacheAndFileTests : TestWorld
 
         Directory.CreateSymbolicLink(folder["link"], folder["from"]);
         FileUtils.SafeDeleteDirectory(folder["link/"]);
-        FileUtils.SafeDeleteDirectory(folder["to"], spare: folder["to/deep/b.txt"]);
-        Assert.Equal([folder["to/deep/b.txt"]], FileUtils.GetAllFileNamesByPath(folder["to"]));
-        FileUtils.SafeDeleteDirectory(folder["to"], spare: Path.GetRelativePath(Environment.CurrentDirectory, folder["to/./deep//b.txt"]));
+        string spared = PathUtils.Normalize(folder["to/deep/b.txt"]);
+        FileUtils.SafeDeleteDirectory(folder["to"], entry => entry == spared);
         Assert.Equal([folder["to/deep/b.txt"]], FileUtils.GetAllFileNamesByPath(folder["to"]));
         Assert.Equal(("from/a.txt", ""), (FileUtils.ReadStringByFile(folder["from/a.txt"]), FileUtils.ReadStringByFile(folder["to/a.txt"])));
     }

@@ -69,7 +69,7 @@ public sealed class CreateWndData
     /// <summary>Splits a window's name into its content folder and its template's name.</summary>
     public static (string Folder, string File) Locate(string? prefabName)
     {
-        PathUtils.GetPathAndFile(TemplateRoot + prefabName, out string folder, out string file, keepSlash: false);
+        PathUtils.GetPathAndFile(TemplateRoot + prefabName, out string folder, out string file, bContainSlash: false);
         return (folder, file);
     }
 

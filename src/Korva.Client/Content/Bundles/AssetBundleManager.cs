@@ -136,7 +136,7 @@ public sealed partial class AssetBundleManager : Manager
 
     static string FolderOf(string request)
     {
-        PathUtils.GetPathAndFile(request, out string folder, out string whole, keepSlash: false);
+        PathUtils.GetPathAndFile(request, out string folder, out string whole, bContainSlash: false);
         return folder == "" ? whole : folder;
     }
 

@@ -7,15 +7,15 @@ public static partial class FileUtils
     const int LongestUtf8Sequence = 6;
 
     /// <summary>Without a destination, the file itself is rewritten.</summary>
-    public static void ConvertFileEncoding(string source, string? destination, Encoding target)
+    public static void ConvertFileEncoding(string sourceFile, string? destFile, Encoding targetEncoding)
     {
-        string text = File.ReadAllText(source, GetEncodingType(source));
-        AtomicFile.Write(string.IsNullOrEmpty(destination) ? source : destination, [.. target.Preamble, .. target.GetBytes(text)]);
+        string text = File.ReadAllText(sourceFile, GetEncodingType(sourceFile));
+        AtomicFile.Write(string.IsNullOrEmpty(destFile) ? sourceFile : destFile, [.. targetEncoding.Preamble, .. targetEncoding.GetBytes(text)]);
     }
 
-    public static Encoding GetEncodingType(string path)
+    public static Encoding GetEncodingType(string file_name)
     {
-        using var file = File.OpenRead(path);
+        using var file = File.OpenRead(file_name);
         return GetEncodingType(file);
     }
 

@@ -2,15 +2,15 @@ namespace Korva.Client.Content;
 
 public static partial class FileUtils
 {
-    public static void CreatFilePath(string filePath) => CreatPath(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+    public static void CreatFilePath(string filepath) => CreatPath(Path.GetDirectoryName(Path.GetFullPath(filepath))!);
 
     public static void CreatPath(string path) => Directory.CreateDirectory(path);
 
     /// <summary>Does nothing when there is no source, or already a destination.</summary>
-    public static void MoveDirectory(string source, string destination)
+    public static void MoveDirectory(string sourcePath, string destinationPath)
     {
-        if (Directory.Exists(source) && !Directory.Exists(destination))
-            Directory.Move(source, destination);
+        if (Directory.Exists(sourcePath) && !Directory.Exists(destinationPath))
+            Directory.Move(sourcePath, destinationPath);
     }
 
     /// <summary>Deletes what is in the folder, but not the folder.</summary>
@@ -22,13 +22,9 @@ public static partial class FileUtils
     }
 
     /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
-    /// <param name="spare">A file to leave, however its path is spelt: the data folder may have been given as a relative one.</param>
-    public static void SafeDeleteDirectory(string path, string? spare = null)
-    {
-        string? spared = spare is null ? null : PathUtils.Normalize(spare);
-        SafeDeleteDirectory(path, entry => entry == spared);
-    }
+    public static void SafeDeleteDirectory(string path) => SafeDeleteDirectory(path, static _ => false);
 
+    /// <inheritdoc cref="SafeDeleteDirectory(string)"/>
     /// <param name="spares">Whether to leave an entry, given its full path with forward slashes.</param>
     public static void SafeDeleteDirectory(string path, Func<string, bool> spares) => IgnoringFailure(() =>
     {
@@ -43,16 +39,16 @@ public static partial class FileUtils
         }
     });
 
-    public static void CopyDirectory(string source, string destination) => CopyTree(source, destination, File.Copy);
+    public static void CopyDirectory(string sourcePath, string destinationPath) => CopyTree(sourcePath, destinationPath, File.Copy);
 
     /// <summary>Passes over the files that cannot be copied.</summary>
-    public static void SafeCopyDirectory(string source, string destination) =>
-        CopyTree(source, destination, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
+    public static void SafeCopyDirectory(string sourcePath, string destinationPath) =>
+        CopyTree(sourcePath, destinationPath, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
 
     /// <summary>Handles every file below the folder, or those of one extension. A failing handler costs its own file only.</summary>
-    public static void RecursionFileExecute(string path, string? extension, FileExecuteHandle handle)
+    public static void RecursionFileExecute(string path, string? expandName, FileExecuteHandle handle)
     {
-        foreach (string file in GetAllFileNamesByPath(path, extension is null ? null : [extension]))
+        foreach (string file in GetAllFileNamesByPath(path, expandName is null ? null : [expandName]))
         {
             try
             {
@@ -66,27 +62,27 @@ public static partial class FileUtils
     }
 
     /// <summary>A folder's own files come before those of its folders.</summary>
-    public static List<string> GetAllFileNamesByPath(string path, string[]? extensions = null)
+    public static List<string> GetAllFileNamesByPath(string path, string[]? expandNames = null)
     {
         List<string> found = [];
-        RecursionFind(found, path, extensions);
+        RecursionFind(found, path, expandNames);
         return found;
     }
 
     /// <summary>Adds the folder's own files, then those of its folders.</summary>
-    public static void RecursionFind(List<string> list, string path, string[]? extensions)
+    public static void RecursionFind(List<string> list, string path, string[]? expandNames)
     {
-        list.AddRange(Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), extensions)));
+        list.AddRange(Directory.GetFiles(path).Where(file => ExpandFilter(Path.GetFileName(file), expandNames)));
         foreach (string folder in Directory.GetDirectories(path))
-            RecursionFind(list, folder, extensions);
+            RecursionFind(list, folder, expandNames);
     }
 
     /// <summary>No list lets every name pass; an empty one, only names without an extension.</summary>
-    public static bool ExpandFilter(string name, string[]? extensions) => extensions switch
+    public static bool ExpandFilter(string name, string[]? expandNames) => expandNames switch
     {
         null => true,
         [] => !name.Contains('.'),
-        _ => extensions.Any(extension => name.EndsWith($".{extension}", StringComparison.Ordinal)),
+        _ => expandNames.Any(extension => name.EndsWith($".{extension}", StringComparison.Ordinal)),
     };
 
     static void CopyTree(string source, string destination, Action<string, string> copyFile)

@@ -33,7 +33,7 @@ public static partial class FileUtils
     public static bool WriteTexture2DByFile(string path, Texture texture) => CreateFile(path, texture.EncodePng());
 
     /// <summary>Makes the folder and replaces the file in one step. False when it could not; the old file is then whole.</summary>
-    public static bool CreateFile(string path, byte[] bytes) => TryWrite(() => AtomicFile.Write(path, bytes));
+    public static bool CreateFile(string path, byte[] byt) => TryWrite(() => AtomicFile.Write(path, byt));
 
     /// <summary>Runs something that changes the disk. False, with an error in the log, when the disk refused.</summary>
     public static bool TryWrite(Action write)

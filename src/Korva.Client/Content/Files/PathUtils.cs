@@ -17,51 +17,52 @@ public static class PathUtils
     public static bool StaysBelowRoot(string name) =>
         !name.Any(letter => letter == ':' || char.IsControl(letter)) && !WithSlashes(name).Split('/').Any(step => step is "" or "." or "..");
 
-    public static void GetPathAndFile(string path, out string folder, out string fileName, bool keepSlash)
+    public static void GetPathAndFile(string strIn, out string strPath, out string strFileName, bool bContainSlash)
     {
-        path = WithSlashes(path);
-        int slash = path.LastIndexOf('/');
-        folder = path[..Math.Max(keepSlash ? slash + 1 : slash, 0)];
-        fileName = path[(slash + 1)..];
+        strIn = WithSlashes(strIn);
+        int slash = strIn.LastIndexOf('/');
+        strPath = strIn[..Math.Max(bContainSlash ? slash + 1 : slash, 0)];
+        strFileName = strIn[(slash + 1)..];
     }
 
     /// <summary>The path with the folder that the game runs from written as the project's.</summary>
-    public static string GetPathUnderAssets(string path, bool addSlash) =>
-        WithSlashes(path).Replace(DataFolder, ProjectFolder) + (addSlash ? "/" : "");
+    public static string GetPathUnderAssets(string strIn, bool bContainSlash) =>
+        WithSlashes(strIn).Replace(DataFolder, ProjectFolder) + (bContainSlash ? "/" : "");
 
-    public static List<string> GetFileName(string folder, string prefix, bool keepExtension, SearchOption search) =>
-        [.. FilesOf(folder, search).Select(file => prefix + Trimmed(FileUtils.GetFileNameBySring(file), keepExtension))];
+    public static List<string> GetFileName(string strPath, string strContactPath, bool bPostfixed, SearchOption kSearchOpt) =>
+        [.. FilesOf(strPath, kSearchOpt).Select(file => strContactPath + Trimmed(FileUtils.GetFileNameBySring(file), bPostfixed))];
 
-    public static List<string> GetFileNameOnly(string folder, string prefix, SearchOption search) => GetFileName(folder, prefix, false, search);
+    public static List<string> GetFileNameOnly(string strPath, string strContactPath, SearchOption kSearchOpt) =>
+        GetFileName(strPath, strContactPath, false, kSearchOpt);
 
-    public static List<string> GetFileNameWithPostfix(string folder, string prefix, SearchOption search) =>
-        GetFileName(folder, prefix, true, search);
+    public static List<string> GetFileNameWithPostfix(string strPath, string strContactPath, SearchOption kSearchOpt) =>
+        GetFileName(strPath, strContactPath, true, kSearchOpt);
 
-    public static List<string> GetFullPathName(string folder, bool keepExtension, SearchOption search) =>
-        [.. FilesOf(folder, search).Select(file => Trimmed(file, keepExtension))];
+    public static List<string> GetFullPathName(string strPath, bool bPostfixed, SearchOption kSearchOpt) =>
+        [.. FilesOf(strPath, kSearchOpt).Select(file => Trimmed(file, bPostfixed))];
 
     /// <summary>The folder, and with <see cref="SearchOption.AllDirectories"/> every folder below it, each behind the prefix.</summary>
-    public static List<string> GetAllPath(string folder, string prefix, SearchOption search) =>
-        [.. FoldersOf(folder, search).Select(each => prefix + each)];
+    public static List<string> GetAllPath(string strIn, string strContactPath, SearchOption kSearchOpt) =>
+        [.. FoldersOf(strIn, kSearchOpt).Select(each => strContactPath + each)];
 
     /// <summary>The files of those folders, folder by folder, each behind the prefix.</summary>
-    public static List<string> GetAllFiles(string folder, string prefix, SearchOption search) =>
-        [.. FoldersOf(folder, search).SelectMany(each => FilesOf(each, SearchOption.TopDirectoryOnly)).Select(file => prefix + file)];
+    public static List<string> GetAllFiles(string strIn, string strContactPath, SearchOption kSearchOpt) =>
+        [.. FoldersOf(strIn, kSearchOpt).SelectMany(each => FilesOf(each, SearchOption.TopDirectoryOnly)).Select(file => strContactPath + file)];
 
-    public static bool IsDirectory(string path) => Directory.Exists(path);
+    public static bool IsDirectory(string strPath) => Directory.Exists(strPath);
 
-    public static bool IsFileExists(string path) => File.Exists(path);
+    public static bool IsFileExists(string strFullPath) => File.Exists(strFullPath);
 
-    public static bool IsPersistentFileExists(string path) => File.Exists(path);
+    public static bool IsPersistentFileExists(string strFullPath) => File.Exists(strFullPath);
 
     /// <summary>The package is a folder of the desktop's, so its files can be tested like any other.</summary>
-    public static bool IsStreamingFileExists(string path) => File.Exists(path);
+    public static bool IsStreamingFileExists(string strFullPath) => File.Exists(strFullPath);
 
-    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public static void CreateDirectory(string strPath) => Directory.CreateDirectory(strPath);
 
     /// <summary>Every "Resources" in the path becomes the name of the package's folder.</summary>
-    public static string ConvertToAssetBundlePath(string path) =>
-        path.Replace(BuiltInResources.Folder, FileUtils.GetFileNameBySring(Normalize(Settings.Current.Package)));
+    public static string ConvertToAssetBundlePath(string strPath) =>
+        strPath.Replace(BuiltInResources.Folder, FileUtils.GetFileNameBySring(Normalize(Settings.Current.Package)));
 
     static IEnumerable<string> FoldersOf(string folder, SearchOption search) =>
         search == SearchOption.AllDirectories ? [folder, .. Directory.GetDirectories(folder, "*", search).Select(WithSlashes)] : [folder];

@@ -28,14 +28,14 @@ public sealed partial class ResourceManager : Manager, ITextSource
     [Scripted]
     public Destructible? Load(string strResName, Type resType, bool bInstantiate = false)
     {
-        PathUtils.GetPathAndFile(strResName, out string folder, out string name, keepSlash: true);
+        PathUtils.GetPathAndFile(strResName, out string folder, out string name, bContainSlash: true);
         return Load(folder, name, resType, bInstantiate);
     }
 
     /// <summary>Any kind of asset, or null.</summary>
     public T? Load<T>(string path) where T : Asset
     {
-        PathUtils.GetPathAndFile(path, out string folder, out string name, keepSlash: true);
+        PathUtils.GetPathAndFile(path, out string folder, out string name, bContainSlash: true);
         return (T?)Find(folder, name, typeof(T));
     }
 
@@ -94,7 +94,7 @@ public sealed partial class ResourceManager : Manager, ITextSource
 
     T? LoadOrDefault<T>(string path) where T : Asset
     {
-        PathUtils.GetPathAndFile(path, out string folder, out _, keepSlash: true);
+        PathUtils.GetPathAndFile(path, out string folder, out _, bContainSlash: true);
         return Load<T>(path) ?? Load<T>(folder + Fallback);
     }
 

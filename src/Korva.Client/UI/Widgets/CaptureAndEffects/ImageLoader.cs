@@ -115,7 +115,7 @@ public sealed class ImageLoader : Component
         }
 
         Cache.AddCache(tarUrl, null);
-        PathUtils.GetPathAndFile(tarUrl, out string folder, out _, keepSlash: true);
+        PathUtils.GetPathAndFile(tarUrl, out string folder, out _, bContainSlash: true);
         folder = folder.EndsWith('/') ? folder[..^1] : folder;
         if (_nCurrentWWWCount >= ManyLoads)
             yield return Wait.Frame;
