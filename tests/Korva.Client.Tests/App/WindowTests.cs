@@ -69,6 +69,19 @@ public sealed class WindowTests() : ScriptedGame(
         """);
 
     [Fact]
+    public void AFolderAskedOfBeforeItIsLoadedIsLoadedWhenAWindowNeedsIt() => Run("""
+        local request = CreateWndData.New()
+        request.Prefabs, request.PrefabName = "Prefabs/UI/Test", "Opaque"
+        LuaHelper.SendCreateWndDataMessageCommand({ Name = NotiConst.GET_WINDOW_PREFAB }, request)
+        expectText(takeErrors(), "Prefabs is null")
+
+        expect(open("Test/Opaque").Name, "Opaque")
+        expectText(takeErrors(), "Prefabs is null")
+        expect(open("Test/Opaque").Name, "Opaque")
+        expect(takeErrors(), "")
+        """);
+
+    [Fact]
     public void StackedOpaqueWindowsGiveBackExactlyWhatTheyHid() => Run("""
         local shown, hidden = open("Test/PlainView"), open("Test/PlainView")
         hidden:SetActive(false)

@@ -103,7 +103,7 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void TheHubsRequestsHandOnTheReplyOrWhatWentWrong()
     {
-        var (hub, results, url) = (MatchHub.GetInstance(), new List<(bool, string)>(), $"http://127.0.0.1:{server.Port}/log");
+        var (hub, results, url) = (MatchHub.GetInstance()!, new List<(bool, string)>(), $"http://127.0.0.1:{server.Port}/log");
         hub.Get(url, (isOk, text) => results.Add((isOk, text)));
         var (headers, body) = Answer("stored", 200);
         Assert.Equal(("GET /log HTTP/1.1", "application/json;charset=utf-8", ""), (headers[""], headers["Content-Type"], body));

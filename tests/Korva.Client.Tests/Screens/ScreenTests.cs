@@ -41,7 +41,7 @@ public sealed class ScreenTests
         AssertEveryGoalHasItsMinute();
 
         game.Click("Continue");
-        Assert.Null(MatchHub.Find());
+        Assert.Null(MatchHub.GetInstance());
         game.StartMatch();
         game.Click("Controls/Skip");
         game.WaitToSee("ResultWindow");

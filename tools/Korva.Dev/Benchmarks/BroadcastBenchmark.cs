@@ -53,7 +53,7 @@ sealed class BroadcastBenchmark : IBenchmark
     {
         for (int frame = 0; Spectator.IsPlaying; frame++)
         {
-            MatchHub.GetInstance().ActiveCamera(frame % HurriedFramesPerPicture == 0 ? 1 : 0, 0, 0);
+            MatchHub.GetInstance()?.ActiveCamera(frame % HurriedFramesPerPicture == 0 ? 1 : 0, 0, 0);
             spectator.Step(HurriedFrame);
         }
     }

@@ -24,7 +24,7 @@ sealed class Spectator : IDisposable
         DataHub.GetInstance().ThrottleSleep = TimeSpan.FromMilliseconds(20);
     }
 
-    public static bool IsPlaying => MatchHub.Find() is { isPlaying: true };
+    public static bool IsPlaying => MatchHub.GetInstance() is { isPlaying: true };
 
     public void KickOff(int seed)
     {

@@ -12,9 +12,9 @@ public sealed class AppView : View
     /// <summary>Whether the object's children are windows, stacked in sibling order.</summary>
     public static bool IsWindowRoot(SceneObject? parent) => parent?.Name == WindowRootName;
 
-    public override void OnMessage(IMessage message)
+    public override void OnMessage(IMessage kMsg)
     {
-        switch (message.Name, message.Body)
+        switch (kMsg.Name, kMsg.Body)
         {
             case (NotiConst.REMOVE_UIATTACH, _) when UIAttach.IsAlive():
                 for (int index = UIAttach.ChildCount - 1; index >= 0; index--) UIAttach.Children[index].Destroy();
@@ -40,9 +40,6 @@ public sealed class AppView : View
 
     protected override void OnCreate()
     {
-        CanvasRooot = Root("UIRoot/CanvasRoot");
-        UIAttach = Root($"UIRoot/CanvasRoot/{WindowRootName}");
-        UIAttach_Perspective = Root($"UIRoot_Perspective/{WindowRootName}");
         m_kMsgList.Clear();
         m_kMsgList.AddRange([
             NotiConst.REMOVE_UIATTACH, NotiConst.CREATE_WINDOW, NotiConst.DESTROY_WINDOW,
@@ -50,6 +47,9 @@ public sealed class AppView : View
         ]);
         RemoveMessages(this, m_kMsgList);
         RegisterMessages(this, m_kMsgList);
+        CanvasRooot = Root("UIRoot/CanvasRoot");
+        UIAttach = Root($"UIRoot/CanvasRoot/{WindowRootName}");
+        UIAttach_Perspective = Root($"UIRoot_Perspective/{WindowRootName}");
     }
 
     static SceneObject Root(string path) =>

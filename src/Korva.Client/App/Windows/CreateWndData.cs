@@ -4,7 +4,7 @@ namespace Korva.Client.App;
 [Scripted]
 public sealed class CreateWndData
 {
-    public delegate void CallbackDelegate(SceneObject? window);
+    public delegate void CallbackDelegate(SceneObject? kOjb);
 
     const string TemplateRoot = "Prefabs/UI/";
 
@@ -77,24 +77,26 @@ public sealed class CreateWndData
     public SceneObject? CreateObject()
     {
         (Prefabs, string file) = Locate(PrefabName);
-        if (!mPrefabs.GetValueOrDefault(file).IsAlive()) LoadAllPrefabs(Prefabs);
+        if (Caches.TryGetCache(Prefabs, out _) && GetPrefab(file) is { } window) return window;
+        LoadAllPrefabs(Prefabs);
         return GetPrefab(file);
     }
 
     /// <summary>Loads the folder over several frames, then hands over the window, or null.</summary>
     [Scripted]
-    public void CreateObjectAsync(Action<SceneObject?>? done) => Resources.StartTask(CreatingAsync(done));
+    public void CreateObjectAsync(Action<SceneObject?>? kAction) => Resources.StartTask(CreatingAsync(kAction));
 
     /// <summary>A window from the cached folder; nothing is loaded.</summary>
     [Scripted]
-    public SceneObject? GetPrefab(string? name)
+    public SceneObject? GetPrefab(string? strPrefab)
     {
         if (mPrefabs.Count == 0)
         {
-            Log.Error(name ?? "");
+            Log.Error(strPrefab ?? "");
             AppLog.Error("Prefabs is null");
+            return null;
         }
-        if (mPrefabs.GetValueOrDefault(name ?? "").IfAlive() is not { } template) return null;
+        if (mPrefabs.GetValueOrDefault(strPrefab ?? "").IfAlive() is not { } template) return null;
 
         var window = Copy(template);
         ResortWindows();
@@ -102,53 +104,61 @@ public sealed class CreateWndData
     }
 
     [Scripted]
-    public void LoadAllPrefabs(string path)
+    public void LoadAllPrefabs(string strPath)
     {
-        Prefabs = path;
-        Remember(Resources.LoadAllPrefabs(path));
+        Prefabs = strPath;
+        Remember(Resources.LoadAllPrefabs(strPath));
     }
 
     /// <summary>Hands the window to the callbacks.</summary>
     [Scripted]
-    public void Process(SceneObject? window)
+    public void Process(SceneObject? kObj)
     {
-        Callback?.Invoke(window);
+        Callback?.Invoke(kObj);
         if (LuaCallback is not LuaFunction function) return;
-        if (MultiInstNum < 2 || !window.IsAlive())
+
+        // Nothing can be copied from a window that was never made: the script hears that there is none, as with one copy.
+        if (MultiInstNum < 2 || !kObj.IsAlive())
         {
-            function.Call(window);
+            function.Call(kObj);
             return;
         }
 
-        List<SceneObject> windows = [window, .. Enumerable.Range(1, MultiInstNum - 1).Select(_ => Copy(window))];
+        List<SceneObject> windows = [kObj, .. Enumerable.Range(1, MultiInstNum - 1).Select(_ => Copy(kObj))];
         AppLog.Info($"Objects {windows.Count}");
         function.Call(windows);
     }
 
     /// <summary>The steps of <see cref="CreateObjectAsync"/>, for a task of the caller's own.</summary>
-    internal IEnumerable<Wait> CreatingAsync(Action<SceneObject?>? done)
+    internal IEnumerable<Wait> CreatingAsync(Action<SceneObject?>? kAction)
     {
         var (folder, file) = Locate(PrefabName);
         yield return Wait.For(LoadAllPrefabsAsync(folder));
-        done?.Invoke(GetPrefab(file));
+        kAction?.Invoke(GetPrefab(file));
         yield return Wait.Frame;
     }
 
-    IEnumerable<Wait> LoadAllPrefabsAsync(string path)
+    /// <summary>The steps of <see cref="LoadAllPrefabs"/> over several frames, for a task of the caller's own.</summary>
+    public IEnumerable<Wait> LoadAllPrefabsAsync(string strPath)
     {
-        Log.Error($"LoadAllPrefabsAsync: {path}");
-        Prefabs = path;
+        Log.Error($"LoadAllPrefabsAsync: {strPath}");
+        Prefabs = strPath;
         IEnumerable<Destructible>? loaded = null;
-        Resources.LoadAllAsync(path, results => loaded = results.FirstOrDefault() as IEnumerable<Destructible> ?? []);
+        Resources.LoadAllAsync(strPath, results => loaded = results.FirstOrDefault() as IEnumerable<Destructible> ?? []);
         yield return Wait.Until(() => loaded is not null);
         Remember(loaded!);
         yield return Wait.Frame;
     }
 
-    void Remember(IEnumerable<Destructible> loaded)
+    // The first of a name stays, but a template that has since been destroyed gives way: kept, it would refuse its window
+    // for as long as the cache lasts.
+    void Remember(IEnumerable<Destructible?> loaded)
     {
-        foreach (var asset in loaded.Where(asset => !mPrefabs.GetValueOrDefault(asset.Name).IsAlive()))
-            mPrefabs[asset.Name] = asset as SceneObject;
+        foreach (var asset in loaded)
+        {
+            if (asset is not null && (!mPrefabs.TryGetValue(asset.Name, out var held) || held is { IsDestroyed: true }))
+                mPrefabs[asset.Name] = asset as SceneObject;
+        }
     }
 
     SceneObject Copy(SceneObject source) => source.Copy(Parent, WndName ?? "");

@@ -7,7 +7,7 @@ public abstract class View : Component, ICommand
     protected readonly List<string> m_kMsgList = [];
 
     /// <summary>Does nothing here.</summary>
-    public virtual void OnMessage(IMessage message)
+    public virtual void OnMessage(IMessage kMsg)
     {
     }
 

@@ -87,18 +87,18 @@ public sealed partial class UIHelper
     [Scripted] public static void PlayAnimationLegacy(SceneObject? kObj, string name) => kObj?.Get<ClipPlayer>()?.Play(name);
 
     [Scripted]
-    public static void SetAnimationOnHide(SceneObject? kObj, object? func) => kObj?.Get<AnimEvent>()?.onHide = () => Call(func);
+    public static void SetAnimationOnHide(SceneObject? kObj, object? kLuaFunc) => kObj?.Get<AnimEvent>()?.onHide = () => Call(kLuaFunc);
 
     /// <summary>The same slot as <see cref="SetAnimationOnHide"/>.</summary>
-    [Scripted] public static void SetAnimEndEvent(SceneObject? kObj, object? func) => SetAnimationOnHide(kObj, func);
+    [Scripted] public static void SetAnimEndEvent(SceneObject? kObj, object? kLuaFunc) => SetAnimationOnHide(kObj, kLuaFunc);
 
     [Scripted]
-    public static void SetAnimationNodeAction(SceneObject? kObj, object? func) =>
-        kObj?.Get<AnimEvent>()?.nodeAction = () => Call(func);
+    public static void SetAnimationNodeAction(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Get<AnimEvent>()?.nodeAction = () => Call(kLuaFunc);
 
     [Scripted]
-    public static void SetAnimationNodeAction2(SceneObject? kObj, object? func) =>
-        kObj?.Get<AnimEvent>()?.nodeAction2 = () => Call(func);
+    public static void SetAnimationNodeAction2(SceneObject? kObj, object? kLuaFunc) =>
+        kObj?.Get<AnimEvent>()?.nodeAction2 = () => Call(kLuaFunc);
 
     [Scripted] public static void ClearAnimationNodeAction(SceneObject? kObj) => kObj?.Get<AnimEvent>()?.nodeAction = null;
 

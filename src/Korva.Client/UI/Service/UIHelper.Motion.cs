@@ -26,89 +26,89 @@ public sealed partial class UIHelper
         With<UiRect>(kObj, rect => Host.MovingBoxY(rect, rect.AnchoredPosition.Y + value, time));
 
     [Scripted]
-    public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? func)
+    public static void DoMovingByAddValue(SceneObject? kObj, float xAddValue, float yAddValue, float time, object? kLuaFunc)
     {
         if (kObj?.Get<UiRect>() is { } rect)
-            Host.MoveToTheTarget(rect, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, Later(func));
+            Host.MoveToTheTarget(rect, rect.AnchoredPosition + new Vector2(xAddValue, yAddValue), time, Later(kLuaFunc));
     }
 
     [Scripted]
-    public static void MoveToTarget(SceneObject kObj, SceneObject tObj, object? func) =>
-        MoveToPositionWithTime(kObj, tObj.Need<UiRect>().AnchoredPosition, UsualMove, func);
+    public static void MoveToTarget(SceneObject kObj, SceneObject tObj, object? kLuaFunc) =>
+        MoveToPositionWithTime(kObj, tObj.Need<UiRect>().AnchoredPosition, UsualMove, kLuaFunc);
 
     /// <summary>The goal is worked out for the object's parent, so that must lie at its own parent's origin.</summary>
     [Scripted]
-    public static void MoveToTargetWithTime(SceneObject kObj, SceneObject? tObj, float time, object? func) =>
-        MoveToPositionWithTime(kObj, GetTargetPosByOther(kObj.Parent, tObj).XY, time, func);
+    public static void MoveToTargetWithTime(SceneObject kObj, SceneObject? tObj, float time, object? kLuaFunc) =>
+        MoveToPositionWithTime(kObj, GetTargetPosByOther(kObj.Parent, tObj).XY, time, kLuaFunc);
 
     [Scripted]
-    public static void MoveToPositionWithTime(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveToTheTarget(rect, tPoint, time, Later(func)));
+    public static void MoveToPositionWithTime(SceneObject kObj, Vector2 tPoint, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveToTheTarget(rect, tPoint, time, Later(kLuaFunc)));
 
     /// <summary>The object's own curve shapes the way along x.</summary>
     [Scripted]
-    public static void MoveToTheTargetByCurve(SceneObject kObj, SceneObject tObj, float time, object? func)
+    public static void MoveToTheTargetByCurve(SceneObject kObj, SceneObject tObj, float time, object? kLuaFunc)
     {
         if (kObj.Get<AnimCurveTarget>()?.Curve is { } curve)
-            Host.MoveToTheTargetByCurve(kObj.Transform, tObj.Need<UiRect>().AnchoredPosition, time, Later(func), curve);
+            Host.MoveToTheTargetByCurve(kObj.Transform, tObj.Need<UiRect>().AnchoredPosition, time, Later(kLuaFunc), curve);
     }
 
     [Scripted]
-    public static void M2T4PosWithTime(SceneObject kObj, SceneObject tObj, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.M2T4Pos(rect, tObj.Transform.Position, time, Later(func)));
+    public static void M2T4PosWithTime(SceneObject kObj, SceneObject tObj, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.M2T4Pos(rect, tObj.Transform.Position, time, Later(kLuaFunc)));
 
     /// <summary>To a point some pixels of the screen above the other object.</summary>
     [Scripted]
-    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? func) =>
+    public static void FormationCardMove2Exchange(SceneObject kObj, SceneObject tObj, float addY, float time, object? kLuaFunc) =>
         With<UiRect>(kObj, rect =>
         {
             var camera = GameMain.Instance!.Object.NeedChild("UICamera").Need<Camera>();
             var goal = camera.ScreenToWorld(camera.WorldToScreen(tObj.Transform.Position) + Vector3.Up * addY);
-            Host.M2T4Pos(rect, goal, time, Later(func));
+            Host.M2T4Pos(rect, goal, time, Later(kLuaFunc));
         });
 
     [Scripted]
-    public static void MoveLocalX(SceneObject kObj, float x, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveLocalX(rect, x, time, Later(func)));
+    public static void MoveLocalX(SceneObject kObj, float x, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveLocalX(rect, x, time, Later(kLuaFunc)));
 
     [Scripted]
-    public static void MoveLocalY(SceneObject kObj, float y, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveLocalY(rect, y, time, Later(func)));
+    public static void MoveLocalY(SceneObject kObj, float y, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveLocalY(rect, y, time, Later(kLuaFunc)));
 
     [Scripted]
-    public static void MoveSizeDeltaX(SceneObject kObj, float x, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveSizeDeltaX(rect, x, time, Later(func)));
+    public static void MoveSizeDeltaX(SceneObject kObj, float x, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveSizeDeltaX(rect, x, time, Later(kLuaFunc)));
 
     [Scripted]
-    public static void MoveSizeDeltaY(SceneObject kObj, float y, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveSizeDeltaY(rect, y, time, Later(func)));
+    public static void MoveSizeDeltaY(SceneObject kObj, float y, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveSizeDeltaY(rect, y, time, Later(kLuaFunc)));
 
     [Scripted]
-    public static void MoveAnchorX(SceneObject kObj, float x, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveAnchorX(rect, x, time, Later(func)));
+    public static void MoveAnchorX(SceneObject kObj, float x, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveAnchorX(rect, x, time, Later(kLuaFunc)));
 
     [Scripted]
-    public static void MoveAnchorY(SceneObject kObj, float y, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.MoveAnchorY(rect, y, time, Later(func)));
+    public static void MoveAnchorY(SceneObject kObj, float y, float time, object? kLuaFunc) =>
+        With<UiRect>(kObj, rect => Host.MoveAnchorY(rect, y, time, Later(kLuaFunc)));
 
     /// <summary>An object that is not on a canvas stays where it is, and does not call back.</summary>
     [Scripted]
-    public static void Move2Target(SceneObject kObj, SceneObject targetObj, float time, object? func) =>
-        With<UiRect>(kObj, rect => Host.Move2Target(rect, targetObj.Transform.Position.XY, time, Later(func)));
+    public static void Move2Target(SceneObject kObj, SceneObject targetObj, float time, object? LuaFunc) =>
+        With<UiRect>(kObj, rect => Host.Move2Target(rect, targetObj.Transform.Position.XY, time, Later(LuaFunc)));
 
     /// <summary>Eased by the curve of that name, if there is one.</summary>
     [Scripted]
-    public static void Move2TargetByCurve(SceneObject kObj, SceneObject targetObj, float time, object? func, string? curveName)
+    public static void Move2TargetByCurve(SceneObject kObj, SceneObject targetObj, float time, object? LuaFunc, string? curveName)
     {
         if (AnimationCurveDict.TryGetValue(curveName ?? "", out var curve))
-            Host.Move2Target(kObj.Need<UiRect>(), targetObj.Transform.Position.XY, time, Later(func), curve);
+            Host.Move2Target(kObj.Need<UiRect>(), targetObj.Transform.Position.XY, time, Later(LuaFunc), curve);
         else
-            Move2Target(kObj, targetObj, time, func);
+            Move2Target(kObj, targetObj, time, LuaFunc);
     }
 
     [Scripted]
-    public static void Move2PointV2(SceneObject kObj, Vector2 tPoint, float time, object? func) =>
-        Host.Move2LocalPos(kObj.Need<UiRect>(), tPoint, time, Later(func));
+    public static void Move2PointV2(SceneObject kObj, Vector2 tPoint, float time, object? LuaFunc) =>
+        Host.Move2LocalPos(kObj.Need<UiRect>(), tPoint, time, Later(LuaFunc));
 
     [Scripted]
     public static void SetPositionByTarget(SceneObject kObj, SceneObject tObj) =>
@@ -116,9 +116,11 @@ public sealed partial class UIHelper
 
     /// <summary>The local position that would put the first object on the middle of the second.</summary>
     [Scripted]
-    public static Vector3 GetTargetPosByOther(SceneObject? tObj, SceneObject? oObj) => tObj?.Parent is { } parent && oObj is not null
-        ? parent.Transform.PointToLocal(oObj.Transform.Position) + new Vector3(oObj.Need<UiRect>().Area.Center, 0)
-        : Vector3.Zero;
+    /// <returns>The zero point when either is missing, the first has no parent, or the second is not on a canvas.</returns>
+    public static Vector3 GetTargetPosByOther(SceneObject? tObj, SceneObject? oObj) =>
+        tObj?.Parent is { } parent && oObj?.Get<UiRect>() is { } other
+            ? parent.Transform.PointToLocal(other.Position) + new Vector3(other.Area.Center, 0)
+            : Vector3.Zero;
 
     /// <summary>Turns the object's x axis towards the other, in the plane of the screen.</summary>
     [Scripted]
@@ -132,15 +134,15 @@ public sealed partial class UIHelper
     public static void NormalMotion_Pos(SceneObject? kObj, float time, Vector3 pos) => NormalMotion_Pos_Cb(kObj, time, pos, null);
 
     [Scripted]
-    public static void NormalMotion_Pos_Cb(SceneObject? kObj, float time, Vector3 pos, object? func) =>
-        Then(kObj?.Transform.TweenPosition(pos, time).WithEase(Ease.Linear), func);
+    public static void NormalMotion_Pos_Cb(SceneObject? kObj, float time, Vector3 pos, object? LuaFunc) =>
+        Then(kObj?.Transform.TweenPosition(pos, time).WithEase(Ease.Linear), LuaFunc);
 
     [Scripted]
     public static void NormalMotion_Rot(SceneObject? kObj, float time, Vector3 rot) => NormalMotion_Rot_Cb(kObj, time, rot, null);
 
     [Scripted]
-    public static void NormalMotion_Rot_Cb(SceneObject? kObj, float time, Vector3 rot, object? func) =>
-        Then(kObj?.Transform.TweenRotation(Quaternion.FromEuler(rot), time).WithEase(Ease.Linear), func);
+    public static void NormalMotion_Rot_Cb(SceneObject? kObj, float time, Vector3 rot, object? LuaFunc) =>
+        Then(kObj?.Transform.TweenRotation(Quaternion.FromEuler(rot), time).WithEase(Ease.Linear), LuaFunc);
 
     /// <summary>Grows out of the other object into its own place.</summary>
     [Scripted]
@@ -153,10 +155,10 @@ public sealed partial class UIHelper
     }
 
     [Scripted]
-    public static void HideWithePosAndAnim(SceneObject target, SceneObject posObj, float time, object? func)
+    public static void HideWithePosAndAnim(SceneObject target, SceneObject posObj, float time, object? LuaFunc)
     {
         target.Transform.TweenPosition(posObj.Transform.Position, time);
-        Then(target.Transform.TweenScale(Vector3.Zero, time), func);
+        Then(target.Transform.TweenScale(Vector3.Zero, time), LuaFunc);
     }
 
     [Scripted]

@@ -32,7 +32,7 @@ public class MatchApiTests : MatchGame
         Run("MatchManager.StartMatch(); expectError('Wrong player id! 22', MatchManager.GetPlayerName, 22)");
         Watch("timer > 0");
 
-        Assert.Equal(Enumerable.Range(0, 22).Select(MatchManager.GetPlayerId), MatchHub.GetInstance().matchInfo.ToAthleteId!);
+        Assert.Equal(Enumerable.Range(0, 22).Select(MatchManager.GetPlayerId), MatchHub.GetInstance()!.matchInfo.ToAthleteId!);
         int keeper = MatchHub.GetOpponentGoalKeeper(0);
         Assert.Equal(match.opponent.athletes.Single(athlete => athlete.role == 25).name,
             Get<string>($"MatchManager.GetPlayerName({keeper})"));
@@ -167,7 +167,7 @@ public class MatchApiTests : MatchGame
     public void AGoalOnItsWayBelongsToItsOwnMatch(string meanwhile, int goals)
     {
         Run("start()");
-        MatchHub.GetInstance().OnShootBallFlyStart(new() { endTime = 1, shootResult = ShootResult.Goal });
+        MatchHub.GetInstance()!.OnShootBallFlyStart(new() { endTime = 1, shootResult = ShootResult.Goal }, default);
         Run(meanwhile);
         Watch("timer > 0");
 

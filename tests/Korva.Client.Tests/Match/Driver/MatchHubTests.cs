@@ -36,6 +36,43 @@ public class MatchHubTests : TestWorld
     }
 
     [Fact]
+    public void AskingForOneGoalFindsBoth()
+    {
+        hub.GetGoalNear(new(0, 20));
+        Assert.Equal(("Goal1", "Goal2"), (hub.goal1?.Name, hub.goal2?.Name));
+    }
+
+    [Fact]
+    public void StartingAMatchResetsTheDisplayFirst()
+    {
+        var clock = TimeLine.GetInstance();
+        clock.TLStart();
+        clock.SetTimeByForce(40);
+        hub.SkipMatch(true);
+
+        hub.StartMatch();
+        Assert.True(hub.isPlaying);
+        Assert.Equal(0, clock.TLMatchTime());
+        Assert.False(clock.isRunningByMatchTime());
+    }
+
+    [Fact]
+    public void ClosingTheSceneEmptiesTheRegistersAndTheNextSceneHasItsOwnHub()
+    {
+        var player = new SceneObject("player1").Transform;
+        hub.RegisterPlayer(0, player, player.Object.Add<Korva.Platform.Animation.Animator>(), null!);
+        Assert.Same(hub, MatchHub.GetInstance());
+
+        hub.Object.Destroy();
+        Step();
+        Assert.Null(hub.GetPlayerTransforms()[0]);
+        Assert.Null(MatchHub.GetInstance());
+
+        var next = new SceneObject("Match").Add<MatchHub>();
+        Assert.Same(next, MatchHub.GetInstance());
+    }
+
+    [Fact]
     public void AFootballersTurnIsReadFromHisObject()
     {
         var player = new SceneObject("player4").Transform;

@@ -218,10 +218,10 @@ public class MatchRunTests : MatchGame
 
         // The match went with its scene, so the next one may start without a reset.
         var loader = new SceneObject("Loader").Add<MatchSceneLoader>();
-        StepUntil(() => MatchHub.Find() is not null);
+        StepUntil(() => MatchHub.GetInstance() is not null);
         Run("timer = 0; MatchManager.StartMatch()");
         Watch("timer > 1");
         loader.UnLoad3DMatchScene();
-        Assert.Equal((0, null), (EngineThreads(), MatchHub.Find()));
+        Assert.Equal((0, null), (EngineThreads(), MatchHub.GetInstance()));
     }
 }

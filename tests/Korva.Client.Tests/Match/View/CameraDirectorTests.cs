@@ -13,7 +13,7 @@ public sealed class CameraDirectorTests : TestGame
     public CameraDirectorTests()
     {
         new SceneObject("Loader").Add<MatchSceneLoader>();
-        WaitFor(() => MatchHub.Find() is not null);
+        WaitFor(() => MatchHub.GetInstance() is not null);
         Step();
         rig = CameraCtrl.GetInstance()!;
         CameraCtrlUtils.ResetCamera();
@@ -156,7 +156,7 @@ public sealed class CameraDirectorTests : TestGame
         const int Keeper = Constants.OpponentKeeperId;
         float line = isUp ? -55 : 55;
         Attack(isUp);
-        var keeper = MatchHub.GetInstance().GetPlayerTransform(Keeper)!;
+        var keeper = MatchHub.GetInstance()!.GetPlayerTransform(Keeper)!;
         keeper.Position = new(0.4f * side, 0, line - MathF.Sign(line));
         CameraCtrlUtils.SetCameraByMatchEvent(MatchStateType.TimedKickOff);
         Step();
@@ -198,7 +198,7 @@ public sealed class CameraDirectorTests : TestGame
         static bool IsInView(Vector3 point) => Camera.Main!.WorldToViewport(point) is { X: > 0.02f and < 0.98f, Y: > 0.1f and < 0.9f };
     }
 
-    static void Attack(bool isUp) => MatchHub.GetInstance().isBallOwnerByPlayer = isUp == MatchHub.GetInstance().matchInfo.IsPlayerOnNorth;
+    static void Attack(bool isUp) => MatchHub.GetInstance()!.isBallOwnerByPlayer = isUp == MatchHub.GetInstance()!.matchInfo.IsPlayerOnNorth;
 
     void Play(BallSegment segment)
     {

@@ -19,11 +19,11 @@ public sealed class DamagedClipTableTests() : MatchGame(draws: false,
     public void TheFootballersPlayOnAndEachFaultIsReportedOnce()
     {
         Run("start()");
-        Watch(() => MatchHub.GetInstance().isPlaying && Clock.TLTime() > 3);
+        Watch(() => MatchHub.GetInstance()!.isPlaying && Clock.TLTime() > 3);
 
         Assert.DoesNotContain(Lines, line => line.Level == LogLevel.Exception);
         Assert.All(Enumerable.Range(0, Constants.PlayersOnCourtBothTeam), id =>
-            Assert.True(MatchHub.GetInstance().GetPlayerActionExecutor(id)?.stateHandler.CurrentAction.nameHash is not (null or 0)));
+            Assert.True(MatchHub.GetInstance()!.GetPlayerActionExecutor(id)?.stateHandler.CurrentAction.nameHash is not (null or 0)));
         var errors = TakeErrors();
         Assert.Single(errors, error => error.Contains("\"B\" has the nameHash of \"A\""));
         Assert.Single(errors, error => error.Contains("\"Empty\" is listed twice"));

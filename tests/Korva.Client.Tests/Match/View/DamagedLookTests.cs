@@ -27,7 +27,7 @@ public sealed class DamagedLookTests() : MatchGame(draws: false,
     public void TheMatchStartsWithEverybodyElseDressed()
     {
         Run("start()");
-        Watch(() => MatchHub.GetInstance().isPlaying && Clock.TLTime() > 1);
+        Watch(() => MatchHub.GetInstance()!.isPlaying && Clock.TLTime() > 1);
 
         var errors = TakeErrors();
         Assert.Contains(errors, error => error.Contains("\"Z\""));

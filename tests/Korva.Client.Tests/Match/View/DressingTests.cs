@@ -94,8 +94,8 @@ public sealed class DressingTests : MatchGame
     {
         Run("start()");
         Step();
-        MatchHub.GetInstance().DisplayName(0, "Mine", islong: false);
-        MatchHub.GetInstance().DisplayName(11, "Theirs", islong: false);
+        MatchHub.GetInstance()!.DisplayName(0, "Mine", islong: false);
+        MatchHub.GetInstance()!.DisplayName(11, "Theirs", islong: false);
         Label Name(string footballer) => Find(footballer).Child("PlayerName/Skills/PlayerSkill/Name")!.Get<Label>()!;
         // The sample sets Harbour's blue against Ironvale's black and red.
         Assert.Equal([GetNameColor(1, 1), GetNameColor(3, 0)], [Name("player1").Color, Name("opponent1").Color]);

@@ -14,7 +14,7 @@ public abstract class NameLayoutTests((int Width, int Height) size) : MatchGame(
     /// <summary>In match seconds on the display's clock.</summary>
     const float SecondHalf = 100;
 
-    static MatchHub Hub => MatchHub.GetInstance();
+    static MatchHub Hub => MatchHub.GetInstance()!;
 
     [Fact]
     public void OverAWholeMatchEveryLabelIsWholeInTheViewAndApartFromTheOthers()

@@ -8,7 +8,7 @@ public sealed class PlayerOverlayTests : MatchGame
 {
     const string NameLabel = "PlayerName/Skills/PlayerSkill/Name", Sheet = "Skill/Group/Sheet/";
 
-    static MatchHub Hub => MatchHub.GetInstance();
+    static MatchHub Hub => MatchHub.GetInstance()!;
 
     [Fact]
     public void AMatchShowsEachKindOfOverlayAndOneRingAtATime()

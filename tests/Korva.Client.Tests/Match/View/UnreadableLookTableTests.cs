@@ -11,7 +11,7 @@ public sealed class UnreadableLookTableTests() : MatchGame(draws: false,
     public void EachIsReportedOnceAndTheMatchIsPlayedInTheLooksOfTheTemplates()
     {
         Run("start()");
-        Watch(() => MatchHub.GetInstance().isPlaying && Clock.TLTime() > 1);
+        Watch(() => MatchHub.GetInstance()!.isPlaying && Clock.TLTime() > 1);
 
         var errors = TakeErrors();
         Assert.Single(errors, error => error.StartsWith("Patch/data/ModelData:") && !error.Contains("no row"));

@@ -8,7 +8,7 @@ namespace Korva.Client.Tests.Match.View;
 /// <summary>The sample match with any seed, and what there is to see of it.</summary>
 public class WatchedMatch(bool draws = false) : MatchGame(draws)
 {
-    public static MatchHub Hub => MatchHub.GetInstance();
+    public static MatchHub Hub => MatchHub.GetInstance()!;
 
     public static BallActionExecutor Ball => BallActionExecutor.GetInstance()!;
 

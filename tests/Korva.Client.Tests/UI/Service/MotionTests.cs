@@ -86,6 +86,7 @@ public sealed class MotionTests() : GalleryGame("Motion", draws: true)
 
         find("Moves/Right").Transform.Pivot = Vector2(0, 1)
         expect(UIHelper.GetTargetPosByOther(ball, find("Moves/Right")), Vector3(425, -25, 0), 0.05)
+        expect(UIHelper.GetTargetPosByOther(ball, Engine.SceneObject.New("Off the canvas")), Vector3(0, 0, 0))
         """);
 
     [Fact]

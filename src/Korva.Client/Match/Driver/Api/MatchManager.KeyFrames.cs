@@ -14,7 +14,7 @@ public sealed partial class MatchManager
         Session.displayTimeOffset = frame.MatchInfo.DisplayTimeOffset;
         Session.normalOnMatchStage = Session.matchStage = frame.MatchInfo.Stage;
         Session.reportData = frame.reportData ?? Session.reportData;
-        MatchHub.GetInstance().HandleMatchEvent(frame, previousEventType);
+        MatchHub.Scene.HandleMatchEvent(frame, previousEventType);
     }
 
     /// <inheritdoc cref="OnNormalPlayOn"/>

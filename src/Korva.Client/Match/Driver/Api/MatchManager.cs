@@ -10,7 +10,7 @@ public sealed partial class MatchManager
     const int AlwaysPlayedOut = 1;
 
     static MatchSession Session => World.Service<MatchSession>();
-    static MatchHub Hub => MatchHub.GetInstance();
+    static MatchHub Hub => MatchHub.Scene;
     static GameController Controller => GameController.GetInstance();
 
     [Scripted]

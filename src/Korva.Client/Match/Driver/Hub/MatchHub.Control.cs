@@ -4,15 +4,7 @@ public sealed partial class MatchHub
 {
     const string MatchTask = "Match";
 
-    bool isPause;
-
-    public bool isPlaying { get; private set; }
-
-    /// <summary>Nothing is shown any more; the hub only watches for the final whistle.</summary>
-    bool isSkiping;
-    float flipMatchBreakTime;
-
-    BehaviorScheduler scheduler => field ??= new(playerActionExecutors, playerUpperBodyExecutors);
+    BehaviorScheduler Scheduler => scheduler ??= new(playerActionExecutors, playerUpperBodyExecutors);
 
     static TimeLine timeLine => TimeLine.GetInstance();
 
@@ -21,21 +13,29 @@ public sealed partial class MatchHub
     {
         (isPlaying, isPause, isSkiping) = (false, false, false);
         StopTasks(MatchTask);
+        gameOverFrameQueue = DataHub.GetInstance().gameOverFrameQueue;
         timeLine.Reset();
-        TeamStateManager.GetInstance().Reset();
         MatchEventConsumer.GetInstance().Reset();
-        scheduler.Reset();
+        TeamStateManager.GetInstance().Reset();
+        Scheduler.Reset();
         cameraFollow.IfAlive()?.ResetFunction();
         CameraCtrlUtils.ResetCamera();
         HideArrow();
     }
 
-    /// <summary>Shows the match that the engine has begun since <see cref="ResetMatch"/>.</summary>
+    /// <summary>Shows, from the start, the match that the engine has begun: playing, and announced, before this returns.</summary>
     public void StartMatch()
     {
+        ResetMatch();
         playerManager.IfAlive()?.ReplaceAll();
-        isPlaying = true;
-        MatchManager.OnMatchStart();
+        StartTask(MatchStart(), MatchTask);
+
+        IEnumerable<Wait> MatchStart()
+        {
+            isPlaying = true;
+            MatchManager.OnMatchStart();
+            yield return Wait.Frame;
+        }
     }
 
     public void PauseMatch() => isPause = true;
@@ -44,9 +44,10 @@ public sealed partial class MatchHub
 
     public void StopMatch() => (isPlaying, isPause) = (false, false);
 
-    public void SkipMatch(bool waitsForEnd)
+    /// <param name="flag">Whether the display waits for the final whistle, rather than stopping.</param>
+    public void SkipMatch(bool flag)
     {
-        if (waitsForEnd)
+        if (flag)
             isSkiping = true;
         else
             StopMatch();
@@ -57,24 +58,24 @@ public sealed partial class MatchHub
     public void StopFastForward() => timeLine.StopFastForward();
 
     /// <summary>Gives a key frame to everything on screen, and last to the scripts.</summary>
-    public void HandleMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType)
+    public void HandleMatchEvent(in MatchKeyFrame meFrame, MatchStateType previousMatchEventType)
     {
-        if (frame.MatchEvent == MatchStateType.NormalPlayOn)
-            timeLine.ResetMatchEventTime(frame.Time);
-        TeamStateManager.GetInstance().OnMatchEvent(frame.MatchEvent);
+        if (meFrame.MatchEvent == MatchStateType.NormalPlayOn)
+            timeLine.ResetMatchEventTime(meFrame.Time);
+        TeamStateManager.GetInstance().OnMatchEvent(meFrame.MatchEvent);
         foreach (var executor in playerActionExecutors)
-            executor.IfAlive()?.HandleMatchEvent(frame, previousMatchEventType);
+            executor.IfAlive()?.HandleMatchEvent(meFrame, previousMatchEventType);
         foreach (var executor in playerUpperBodyExecutors)
-            executor.IfAlive()?.OnMatchEvent(frame, previousMatchEventType);
-        BallActionExecutor.GetInstance()?.HandleMatchEvent(frame);
-        gameEvent.OnMatchEvent(frame, previousMatchEventType);
+            executor.IfAlive()?.OnMatchEvent(meFrame, previousMatchEventType);
+        BallActionExecutor.GetInstance()?.HandleMatchEvent(meFrame, previousMatchEventType);
+        gameEvent.OnMatchEvent(meFrame, previousMatchEventType);
     }
 
     /// <summary>Releases one freeze of the clock after so many seconds.</summary>
-    public void SetSkipSignal(float seconds)
+    public void SetSkipSignal(float t)
     {
         flipMatchBreakTime = timeLine.TLMatchTime();
-        RunAfter(Wait.Seconds(seconds), timeLine.TLUnfreeze);
+        RunAfter(Wait.Seconds(t), timeLine.TLUnfreeze);
     }
 
     /// <summary>The match time of the last <see cref="SetSkipSignal"/>.</summary>
@@ -90,27 +91,27 @@ public sealed partial class MatchHub
         if (isSkiping)
             CheckGameOver();
         else
-            scheduler.UpdateFunction();
+            Scheduler.UpdateFunction();
     }
 
-    protected override void OnLateUpdate() => scheduler.LateUpdateFunction();
+    protected override void OnLateUpdate() => Scheduler.LateUpdateFunction();
 
-    protected override void OnFixedUpdate() => scheduler.FixedUpdateFunction();
-
-    /// <summary>The engine thread puts the final whistle's key frame there, once.</summary>
-    static System.Collections.Concurrent.ConcurrentQueue<MatchKeyFrame> gameOverFrameQueue => DataHub.GetInstance().gameOverFrameQueue;
+    protected override void OnFixedUpdate() => Scheduler.FixedUpdateFunction();
 
     /// <summary>Ends a skip with the final whistle, if the engine has got that far.</summary>
     bool CheckGameOver()
     {
-        if (!gameOverFrameQueue.TryDequeue(out var frame))
-            return false;
-        (isPlaying, isSkiping) = (false, false);
-        ActionLayerUtils.OnSkipGameOver(frame);
-        return true;
+        bool ended = false;
+        while (gameOverFrameQueue?.TryDequeue(out var frame) == true)
+        {
+            (isPlaying, isSkiping, ended) = (false, false, true);
+            ActionLayerUtils.OnSkipGameOver(frame);
+        }
+        return ended;
     }
 
-    /// <summary>Does something later, unless the match is reset first.</summary>
+    /// <summary>Does something later, unless the match is reset first: a shot's end or a freeze's release that came due
+    /// after it would land in the next match.</summary>
     void RunAfter(Wait wait, System.Action work)
     {
         StartTask(Steps(), MatchTask);

@@ -3,16 +3,13 @@ namespace Korva.Display;
 // The footballers' executors, by display id, and what can be asked of them.
 public sealed partial class MatchHub
 {
-    readonly PlayerActionExecutor?[] playerActionExecutors = new PlayerActionExecutor?[Constants.PlayersOnCourtBothTeam];
-    readonly PlayerUpperBodyExecutor?[] playerUpperBodyExecutors = new PlayerUpperBodyExecutor?[Constants.PlayersOnCourtBothTeam];
-
     PlayerStateHandler? BallHandler =>
         TeamStateManager.GetInstance().ballHandler is var id && IsValidId(id) ? GetPlayerActionExecutor(id)?.stateHandler : null;
 
-    public void RegisterPlayerUpperBodyExecutor(int id, PlayerUpperBodyExecutor executor)
+    public void RegisterPlayerUpperBodyExecutor(int id, PlayerUpperBodyExecutor aiExe)
     {
         if (CheckId(id))
-            playerUpperBodyExecutors[id] = executor;
+            playerUpperBodyExecutors[id] = aiExe;
     }
 
     public PlayerActionExecutor? GetPlayerActionExecutor(int id) => CheckId(id) ? playerActionExecutors[id].IfAlive() : null;
@@ -23,14 +20,11 @@ public sealed partial class MatchHub
 
     public ActionType GetBallHandlerNextActionType() => BallHandler?.NextAction.playerAction.playerActionType ?? ActionType.None;
 
-    /// <summary>Reports the end of the shot shortly after its flight is over.</summary>
-    public void OnShootBallFlyStart(BallShoot shot) =>
-        RunAfter(Wait.Until(() => timeLine.TLTime() >= shot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
-            () => gameEvent.OnShootBallFlyEnd(shot));
-
-    /// <inheritdoc cref="OnShootBallFlyStart(BallShoot)"/>
-    /// <remarks>The display has the strike's record already: the shot's flight is all that it needs.</remarks>
-    public void OnShootBallFlyStart(BallShoot ballShoot, PlayerAction.PostShoot postShoot) => OnShootBallFlyStart(ballShoot);
+    /// <summary>Reports the end of the shot shortly after its flight is over, by the running clock, which goes on while the match's
+    /// is frozen.</summary>
+    public void OnShootBallFlyStart(BallShoot ballShoot, PlayerAction.PostShoot postShoot) =>
+        RunAfter(Wait.Until(() => timeLine.TLTime() >= ballShoot.endTime + MatchEvent.SHOOT_END_EVENT_DELAY),
+            () => gameEvent.OnShootBallFlyEnd(ballShoot, postShoot));
 
     public PlayerActionExecutor?[] GetPlayerActionExecutors() => playerActionExecutors;
 

@@ -21,10 +21,11 @@ public sealed partial class MatchHub
 
     public static bool IsOpponent(int id) => id is >= PlayersOnCourtOneTeam and < PlayersOnCourtBothTeam;
 
+    // The engine numbers each side by role, the keeper's last, so his display id is the last of his side's.
     public static bool IsGoalKeeper(int id) => id is PlayerKeeperId or OpponentKeeperId;
 
     /// <summary>The keeper whom this player shoots at.</summary>
-    public static int GetOpponentGoalKeeper(int id) => id < PlayersOnCourtOneTeam ? OpponentKeeperId : PlayerKeeperId;
+    public static int GetOpponentGoalKeeper(int thePlayer) => thePlayer < PlayersOnCourtOneTeam ? OpponentKeeperId : PlayerKeeperId;
 
     /// <summary>Null for an id that no object of the scene goes by.</summary>
     public static string? GetPlayerNameById(int id) => Names.GetValueOrDefault(id);

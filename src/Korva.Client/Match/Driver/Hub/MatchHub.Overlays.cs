@@ -3,8 +3,6 @@ namespace Korva.Display;
 // What is shown on and over the footballers.
 public sealed partial class MatchHub
 {
-    public PlayerManager? playerManager;
-
     public void HighlightBallOwner(int onfieldId) => playerManager.IfAlive()?.HighlightBallOwner(onfieldId);
 
     public void CastSkill(int onfieldId, in PlayerSkill result) => playerManager.IfAlive()?.CastSkill(onfieldId, result);
@@ -19,5 +17,5 @@ public sealed partial class MatchHub
 
     public void DisplayName(int onfieldId, string? name, bool islong) => playerManager.IfAlive()?.DisplayName(onfieldId, name, islong);
 
-    public void ShadowEffect(int onfieldId, bool active) => playerManager.IfAlive()?.ShadowEffect(onfieldId, active);
+    public void ShadowEffect(int onfieldId, bool iaActive) => playerManager.IfAlive()?.ShadowEffect(onfieldId, iaActive);
 }

@@ -4,16 +4,10 @@ namespace Korva.Display;
 
 public sealed partial class MatchHub
 {
-    /// <summary>The graph that every footballer's animator must play.</summary>
-    public AnimatorGraph? playerAnimatorController;
-
-    readonly Transform?[] players = new Transform?[Constants.PlayersOnCourtBothTeam];
-    readonly Animator?[] animators = new Animator?[Constants.PlayersOnCourtBothTeam];
-
-    public void RegisterPlayer(int id, Transform player, Animator animator, PlayerActionExecutor executor)
+    public void RegisterPlayer(int id, Transform player, Animator animator, PlayerActionExecutor exe)
     {
         if (CheckId(id))
-            (players[id], animators[id], playerActionExecutors[id]) = (player, animator, executor);
+            (players[id], animators[id], playerActionExecutors[id]) = (player, animator, exe);
     }
 
     public Transform? GetPlayerTransform(int id) => CheckId(id) ? players[id].IfAlive() : null;

@@ -4,23 +4,16 @@ namespace Korva.Display;
 
 public sealed partial class MatchHub
 {
-    public StadiumManager? stadiumManager;
-    public CameraFollow? cameraFollow;
-
-    /// <summary>The big camera, which the director works, and the small one that follows the ball from the side.</summary>
-    public Camera? matchCamera, matchCameraLandscape;
-
-    /// <summary>The goals at the north and the south end.</summary>
-    public Transform? goal1, goal2;
-
-    Camera? lockAtCamera;
-
     /// <summary>The camera that the banners over the players face.</summary>
     public Camera? GetLookAtCamera() => lockAtCamera = lockAtCamera.IfAlive() ?? matchCameraLandscape;
 
     /// <summary>The goal at the north end for a point north of the centre, else the one at the south end.</summary>
-    public Transform? GetGoalNear(Vector2 position) =>
-        position.Y > 0 ? goal1 ??= Stage.Find("Goal1")?.Transform : goal2 ??= Stage.Find("Goal2")?.Transform;
+    public Transform? GetGoalNear(Vector2 position)
+    {
+        goal1 = goal1.IfAlive() ?? Stage.Find("Goal1")?.Transform;
+        goal2 = goal2.IfAlive() ?? Stage.Find("Goal2")?.Transform;
+        return position.Y > 0 ? goal1 : goal2;
+    }
 
     /// <summary>1 is the big camera, anything else the small one.</summary>
     public void SwitchCamera(int cameraId)
@@ -40,7 +33,8 @@ public sealed partial class MatchHub
 
     public void ShowTacticsTip(string tag, int attack, int defence) => stadiumManager.IfAlive()?.ShowTacticsTip(tag, attack, defence);
 
-    public void ShowArrow(int tactics, Vector3 start, Vector3 end) => stadiumManager.IfAlive()?.ShowArrow(tactics, start, end);
+    public void ShowArrow(int tactics, Vector3 startPosition, Vector3 endPosition) =>
+        stadiumManager.IfAlive()?.ShowArrow(tactics, startPosition, endPosition);
 
     public void HideArrow() => stadiumManager.IfAlive()?.HideArrow();
 }

@@ -15,7 +15,7 @@ public static partial class ActionLayerUtils
     {
     }
 
-    public static void OnPlayerNameChangeMsg(int onfieldId) => MatchHub.GetInstance().HighlightBallOwner(onfieldId);
+    public static void OnPlayerNameChangeMsg(int onfieldId) => MatchHub.Scene.HighlightBallOwner(onfieldId);
 
     /// <summary>Who would win a ball and how likely is shown by no overlay: the record is only taken.</summary>
     public static void OnAthleteEffect(PlayerEffect effect)

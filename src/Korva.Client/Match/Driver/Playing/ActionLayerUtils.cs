@@ -25,22 +25,22 @@ public static partial class ActionLayerUtils
     public static void OnPlayerActionStart(int id, ActionType kind, string? actionName)
     {
         if (kind is ActionType.Move or ActionType.Dribble or ActionType.Pass or ActionType.Shoot or ActionType.Save or ActionType.Catch)
-            MatchHub.GetInstance().DisplayName(id, MatchManager.GetPlayerName(id), islong: actionName == LongWait);
+            MatchHub.Scene.DisplayName(id, MatchManager.GetPlayerName(id), islong: actionName == LongWait);
     }
 
     public static void OnAthleteBuff(PlayerBuff buff)
     {
         if (buff.State == PlayerBuff.Started)
-            MatchHub.GetInstance().AddBuff(buff.OnfieldId, buff);
+            MatchHub.Scene.AddBuff(buff.OnfieldId, buff);
         else if (buff.State == PlayerBuff.Ended)
-            MatchHub.GetInstance().RemoveBuff(buff.OnfieldId, buff);
+            MatchHub.Scene.RemoveBuff(buff.OnfieldId, buff);
     }
 
-    public static void OnAthleteProbability(PlayerProbability chance) => MatchHub.GetInstance().CastProbability(chance.OnfieldId, chance);
+    public static void OnAthleteProbability(PlayerProbability chance) => MatchHub.Scene.CastProbability(chance.OnfieldId, chance);
 
     public static void OnAthleteSkill(PlayerSkill skill)
     {
-        MatchHub.GetInstance().CastSkill(skill.OnfieldId, skill);
+        MatchHub.Scene.CastSkill(skill.OnfieldId, skill);
         MatchManager.OnCommonEvent(ScriptEvent.PlayerSkill, skill.commonId, skill.SkillId, skill.level, MatchManager.SideOf(skill.OnfieldId));
         if (NewSkillDataUtil.IsShootEffectSkilll(skill.SkillId))
             BallActionExecutor.GetInstance()?.ActiveEffect(true);

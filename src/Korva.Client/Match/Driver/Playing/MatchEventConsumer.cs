@@ -54,7 +54,7 @@ sealed class MatchEventConsumer : EventConsumer
         if (frame.MatchEvent == MatchStateType.NormalPlayOn)
             ActionLayerUtils.OnNormalPlayOn(frame, previousMatchEventType);
         else
-            MatchHub.GetInstance().HandleMatchEvent(frame, previousMatchEventType);
+            MatchHub.Scene.HandleMatchEvent(frame, previousMatchEventType);
         previousMatchEventType = frame.MatchEvent;
     }
 }

@@ -19,9 +19,9 @@ public sealed partial class TimeLine : IBehaviorScheduler
         set
         {
             if (value == TimeState.Suspend)
-                MatchHub.Find()?.FreezeAll();
+                MatchHub.GetInstance()?.FreezeAll();
             else if (field == TimeState.Suspend)
-                MatchHub.Find()?.UnFreezeAll();
+                MatchHub.GetInstance()?.UnFreezeAll();
             field = value;
         }
     }

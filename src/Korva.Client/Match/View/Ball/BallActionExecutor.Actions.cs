@@ -68,7 +68,7 @@ public sealed partial class BallActionExecutor
 
     void TakeInHands(int dribbler)
     {
-        dribbler_bone_ball = MatchHub.GetInstance().GetPlayerActionExecutor(dribbler)?.bone_ball;
+        dribbler_bone_ball = MatchHub.Scene.GetPlayerActionExecutor(dribbler)?.bone_ball;
         rotationInHands = (dribbler_bone_ball?.Rotation.Inverted ?? Quaternion.Identity) * Transform.Rotation;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
     MatchHub? hub;
 
     /// <summary>Taken as the ball is made, or when first needed if the hub came later.</summary>
-    MatchHub Hub => hub ??= MatchHub.GetInstance();
+    MatchHub Hub => hub ??= MatchHub.Scene;
     SceneObject? effect;
     TrailRenderer? ballEffect;
     Vector3 initPosition;
@@ -55,7 +55,8 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
         freeFlyCtrl.ResetFunction();
     }
 
-    public void HandleMatchEvent(MatchKeyFrame keyFrame)
+    /// <param name="previousMatchEventType">Not needed: the ball only asks what the key frame begins.</param>
+    public void HandleMatchEvent(MatchKeyFrame keyFrame, MatchStateType previousMatchEventType)
     {
         newBallActionHandler.OnMatchEvent(keyFrame);
         if (keyFrame.MatchEvent == MatchStateType.NormalPlayOn)
@@ -103,7 +104,7 @@ public sealed partial class BallActionExecutor : Component, IBehaviorScheduler
         (initPosition, timeline) = (Transform.Position, TimeLine.GetInstance());
         (effect, ballEffect) = (Object.Child("Skill_FX"), Object.Child("ball")?.Get<TrailRenderer>());
         (newBallActionHandler, freeFlyCtrl) = (new(), new(Transform));
-        hub = MatchHub.Find();
+        hub = MatchHub.GetInstance();
         isInited = true;
     }
 

@@ -104,7 +104,7 @@ public sealed class NewBallActionHandler : IBehaviorScheduler
 
     /// <summary>A tall man meets a high ball higher up than the match reckons.</summary>
     static Vector3 PlaceOf(BallFrame sample) =>
-        MatchHub.IsValidId(sample.Owner) && MatchHub.GetInstance().GetPlayerActionExecutor(sample.Owner) is { } owner
+        MatchHub.IsValidId(sample.Owner) && MatchHub.Scene.GetPlayerActionExecutor(sample.Owner) is { } owner
             ? sample.Position with { Y = owner.ToOwnHeight(sample.Position.Y) }
             : sample.Position;
 

@@ -44,7 +44,7 @@ public static partial class CameraCtrlUtils
     /// </summary>
     static Framing ReboundView(CameraCtrl rig, Vector3 ball, Vector3 velocity, int keeper, float lead)
     {
-        var man = (MatchHub.Find()?.GetPlayerPosition(keeper) ?? ball) with { Y = KeeperMiddle };
+        var man = (MatchHub.GetInstance()?.GetPlayerPosition(keeper) ?? ball) with { Y = KeeperMiddle };
         var ahead = ball + lead * (velocity with { Y = 0 });
         float left = MathF.Min(man.X, MathF.Min(ball.X, ahead.X)), right = MathF.Max(man.X, MathF.Max(ball.X, ahead.X));
         float middle = (left + right) / 2, halfSpread = (right - left) / 2;

@@ -70,7 +70,7 @@ public sealed class PlayFocus : Component
     /// <summary>From the ball to the middle of its play: of the ball and the men near it.</summary>
     static Vector3 PlayAround(Vector3 ball)
     {
-        if (MatchHub.Find() is not { } hub)
+        if (MatchHub.GetInstance() is not { } hub)
             return Vector3.Zero;
         var (sum, weight) = (Vector3.Zero, 1f);
         for (int id = 0; id < Constants.PlayersOnCourtBothTeam; id++)

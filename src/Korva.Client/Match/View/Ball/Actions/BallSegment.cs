@@ -14,9 +14,9 @@ public readonly record struct BallSegment(BallActionType ballActionType, Vector3
 
     static BallActionType Classify(in BallAction action) => action.ballActionType switch
     {
-        BallActionType.Dribble => Before(MatchHub.GetInstance().GetBallHandlerCurrentActionType()),
+        BallActionType.Dribble => Before(MatchHub.Scene.GetBallHandlerCurrentActionType()),
         BallActionType.Pass when action.pass.IsActualPass => BallActionType.Pass,
-        BallActionType.Pass => Before(MatchHub.GetInstance().GetBallHandlerNextActionType()),
+        BallActionType.Pass => Before(MatchHub.Scene.GetBallHandlerNextActionType()),
         _ => BallActionType.Shoot,
     };
 

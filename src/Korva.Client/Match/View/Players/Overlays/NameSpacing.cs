@@ -23,7 +23,7 @@ public sealed class NameSpacing : Component
 
     protected override void OnLateUpdate()
     {
-        if (Get<PlayerManager>() is not { } manager || MatchHub.Find()?.GetLookAtCamera() is not { } camera)
+        if (Get<PlayerManager>() is not { } manager || MatchHub.GetInstance()?.GetLookAtCamera() is not { } camera)
             return;
         FaceCamera(manager.players);
         FaceCamera(manager.opponents);

@@ -29,7 +29,7 @@ public sealed class SkillLookAtCamera : Component
     /// first, since it cannot know whether this frame's turn has come yet.</summary>
     public void FaceCamera()
     {
-        if (MatchHub.Find()?.GetLookAtCamera()?.Transform is not { } camera)
+        if (MatchHub.GetInstance()?.GetLookAtCamera()?.Transform is not { } camera)
             return;
         Transform.Forward = camera.Forward;
         if (needScale)

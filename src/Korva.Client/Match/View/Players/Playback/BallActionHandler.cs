@@ -26,7 +26,7 @@ public sealed class BallActionHandler(
 
     static BallActionExecutor? Ball => BallActionExecutor.GetInstance();
 
-    static MatchEvent Events => MatchHub.GetInstance().gameEvent;
+    static MatchEvent Events => MatchHub.Scene.gameEvent;
 
     public void UpdateFunction()
     {
@@ -170,7 +170,7 @@ public sealed class BallActionHandler(
             struck, struck + result.flyDuration, start, result.GetTargetPosition(), result.GetControlPosition(), id, result.shootResult);
         Ball?.Shoot(shot);
         Events.OnShootStart(shot);
-        MatchHub.GetInstance().OnShootBallFlyStart(shot, result);
+        MatchHub.Scene.OnShootBallFlyStart(shot, result);
     }
 
     void GenerateSaveFreeFly(in DisplayAction save) =>

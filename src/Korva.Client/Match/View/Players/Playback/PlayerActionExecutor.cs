@@ -108,7 +108,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
             TeamStateManager.GetInstance().OnWithBallActionStart(id, action);
         }
         ubExecutor?.OnNewActionStart(action);
-        MatchHub.GetInstance().gameEvent.OnPlayerActionStart(id, action);
+        MatchHub.Scene.gameEvent.OnPlayerActionStart(id, action);
     }
 
     internal void NotifyFirstTouchBall()
@@ -138,7 +138,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         stateHandler = new(id, anim, this);
         transformHandler = new(id, Transform, this);
         ikHandler = new(anim);
-        MatchHub.GetInstance().RegisterPlayer(id, Transform, anim, this);
+        MatchHub.Scene.RegisterPlayer(id, Transform, anim, this);
         isInited = true;
     }
 

@@ -66,7 +66,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
     /// <summary>Breaks off whatever he was doing, ready for the first action of a restart.</summary>
     public void DoReset()
     {
-        anim.Graph = MatchHub.GetInstance().playerAnimatorController;
+        anim.Graph = MatchHub.Scene.playerAnimatorController;
         anim.Play(AnimationHashMap.IDLE_NAMEHASH);
         (status, forceFetch) = (ExecutionStatus.Stop, true);
     }

@@ -35,7 +35,7 @@ public sealed class TeamStateManager : IBehaviorScheduler
     public void Reset()
     {
         (offenseDirKnown, ballHandler, inShooting) = (false, -1, false);
-        (goal1, goal2) = MatchHub.Find() is { } hub ? (hub.goal1, hub.goal2) : (null, null);
+        (goal1, goal2) = MatchHub.GetInstance() is { } hub ? (hub.goal1, hub.goal2) : (null, null);
     }
 
     public void UpdateFunction() { }
@@ -85,6 +85,6 @@ public sealed class TeamStateManager : IBehaviorScheduler
     public void OnBallHandlerChange(int id)
     {
         ballHandler = id;
-        MatchHub.GetInstance().gameEvent.OnBallOwnerUpdate(id);
+        MatchHub.Scene.gameEvent.OnBallOwnerUpdate(id);
     }
 }

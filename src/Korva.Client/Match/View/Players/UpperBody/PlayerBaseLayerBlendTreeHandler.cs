@@ -22,7 +22,7 @@ public sealed class PlayerBaseLayerBlendTreeHandler(int id, Transform tran, Anim
         StaticPosition,
     }
 
-    readonly MatchHub hub = MatchHub.GetInstance();
+    readonly MatchHub hub = MatchHub.Scene;
 
     /// <summary>Looked up when used, since the ball's object comes and goes with the scene.</summary>
     static BallActionExecutor? ballExe => BallActionExecutor.GetInstance();

@@ -99,7 +99,7 @@ public sealed class PlayerHeadIKHandler(int id, Transform tran, Animator animato
             LOOK_AT_GATE_ID => TuneTargetPosition(TeamStateManager.GetInstance().GetOppositeGoalGate(id)),
             LOOK_AT_LEFT_SHOULDER_ID => PointAt(-Aside, Constants.BallDeltaYAboveHead),
             LOOK_AT_RIGHT_SHOULDER_ID => PointAt(Aside, Constants.BallDeltaYAboveHead),
-            var other when MatchHub.IsValidId(other) => TuneTargetPosition(MatchHub.GetInstance().GetPlayerPosition(other)),
+            var other when MatchHub.IsValidId(other) => TuneTargetPosition(MatchHub.Scene.GetPlayerPosition(other)),
             _ => targetPosition,
         };
     }

@@ -65,7 +65,7 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
     protected override void OnCreate()
     {
         id = MatchHub.GetPlayerIdByName(Name);
-        MatchHub.GetInstance().RegisterPlayerUpperBodyExecutor(id, this);
+        MatchHub.Scene.RegisterPlayerUpperBodyExecutor(id, this);
         (anim, actionExe) = (Object.GetOrAdd<Animator>(), Get<PlayerActionExecutor>());
 
         // The hub reaches him from the moment he registers, so his handlers stand before that rather than at his start.
