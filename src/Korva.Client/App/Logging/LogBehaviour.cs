@@ -3,9 +3,13 @@ namespace Korva.Client.App;
 /// <summary>Draws one line of the log over the game, and switches the log on and off.</summary>
 public sealed class LogBehaviour : Manager
 {
-    const float Margin = 10, TextSize = 20;
+    const float Margin = 10;
 
     string m_strScreenMsg = "";
+
+    /// <summary>The size of the line's text.</summary>
+    int m_kGUIStyle;
+
     bool m_ScreenEnable = true;
     public bool m_Enable = true;
 
@@ -16,11 +20,15 @@ public sealed class LogBehaviour : Manager
 
     public void ClearScreenLog() => m_strScreenMsg = "";
 
-    protected override void OnCreate() => Overlay.Add(this, () =>
+    protected override void OnCreate()
     {
-        if (m_ScreenEnable)
-            Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: TextSize);
-    });
+        m_kGUIStyle = 20;
+        Overlay.Add(this, () =>
+        {
+            if (m_ScreenEnable)
+                Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: m_kGUIStyle);
+        });
+    }
 
     protected override void OnUpdate() => Managers.Get<LogManager>()?.LogEnable = m_Enable;
 }
