@@ -46,8 +46,8 @@ public sealed class FPS : Component
     /// <summary>Frames a second, as last measured.</summary>
     public float m_CurrentFPS;
 
-    /// <summary>The sizes of the large and the small text, which follow the screen's width; the overlay draws in the large.</summary>
-    int m_GUIStyle, m_GUIStyle2;
+    /// <summary>The large and the small text, whose sizes follow the screen's width; the overlay draws in the large.</summary>
+    TextStyle m_GUIStyle, m_GUIStyle2;
 
     /// <summary>The labels' places; the overlay uses the first two.</summary>
     Rect m_Rect1, m_Rect2, m_Rect3, m_Rect4;
@@ -79,7 +79,8 @@ public sealed class FPS : Component
     /// <summary>Fits the text to the screen's width, and notes its size.</summary>
     public void ReCal()
     {
-        (m_GUIStyle, m_GUIStyle2) = ((int)(Screen.Width * TextSizePerWidth), (int)(Screen.Width * SmallTextSizePerWidth));
+        m_GUIStyle = m_GUIStyle with { Size = (int)(Screen.Width * TextSizePerWidth) };
+        m_GUIStyle2 = m_GUIStyle2 with { Size = (int)(Screen.Width * SmallTextSizePerWidth) };
         m_strResolution = $"{Screen.Width}*{Screen.Height}";
     }
 
@@ -87,6 +88,7 @@ public sealed class FPS : Component
     {
         (Instance, originWidth, originHeight, m_TimeLeft) = (this, Screen.Width, Screen.Height, m_FPSUpdateInterval);
         (m_Rect1, m_Rect2, m_Rect3, m_Rect4) = (new(20, 20, 70, 50), new(20, 70, 70, 50), new(20, 120, 70, 50), new(20, 170, 70, 50));
+        (m_GUIStyle, m_GUIStyle2) = (new(Overlay.TextSize, false, false), new(Overlay.TextSize, false, false));
         ReCal();
         Overlay.Add(this, Draw);
     }
@@ -142,7 +144,7 @@ public sealed class FPS : Component
     {
         if (!bShow || !IsForDevelopers)
             return;
-        int size = m_GUIStyle;
+        float size = m_GUIStyle.Size;
         string resolution = m_strResolution, rate = $"FPS:{m_CurrentFPS:F2}";
         // The labels' rectangles are smaller than their text, which is measured at the overlay's own size.
         float width = MathF.Max(Overlay.TextWidth(resolution), Overlay.TextWidth(rate)) * size / Overlay.TextSize;

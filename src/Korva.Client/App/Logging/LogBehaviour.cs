@@ -7,8 +7,8 @@ public sealed class LogBehaviour : Manager
 
     string m_strScreenMsg = "";
 
-    /// <summary>The size of the line's text.</summary>
-    int m_kGUIStyle;
+    /// <summary>How the line's text looks.</summary>
+    TextStyle m_kGUIStyle;
 
     bool m_ScreenEnable = true;
     public bool m_Enable = true;
@@ -22,11 +22,11 @@ public sealed class LogBehaviour : Manager
 
     protected override void OnCreate()
     {
-        m_kGUIStyle = 20;
+        m_kGUIStyle = new(20, false, false);
         Overlay.Add(this, () =>
         {
             if (m_ScreenEnable)
-                Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: m_kGUIStyle);
+                Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: m_kGUIStyle.Size);
         });
     }
 
