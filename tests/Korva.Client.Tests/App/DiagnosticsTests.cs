@@ -33,6 +33,18 @@ public sealed class DiagnosticsTests
         Assert.Equal((720, 360, "720*360"), (Screen.Width, Screen.Height, monitor.m_strResolution));
     }
 
+    [Fact]
+    public void ComingBackToTheGameFitsTheTextToTheScreen()
+    {
+        using var world = new TestWorld();
+        var monitor = new SceneObject("Monitor").Add<FPS>();
+        Screen.SetSize(800, 600);
+        Stage.AnnounceFocus(false);
+        Assert.NotEqual("800*600", monitor.m_strResolution);
+        Stage.AnnounceFocus(true);
+        Assert.Equal(("800*600", 800), (monitor.m_strResolution, Screen.Width));
+    }
+
     [Theory]
     [InlineData(1024, "1024B")]
     [InlineData(1025, "1.00K")]
@@ -64,10 +76,15 @@ public sealed class DiagnosticsTests
         game.Step(5);
         Log.Warning("mind the gap");
         Log.Info(new string('x', 1 << 20));
+        Log.Error("the bundle is broken");
+        Log.Exception(new InvalidOperationException("no ball"));
         game.Press(Key.F12);
         game.Step(20);
         game.Screenshot($"console-{width}");
-        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "mind the gap");
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "mind the gap" && label.Color == new Color(1, 1, 0));
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "the bundle is broken" && label.Color == new Color(1, 0, 0));
+        game.TakeErrors();
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.StartsWith("InvalidOperationException: no ball || ") && label.Color == new Color(1, 0, 0));
 
         // The button and both toggles on one row, left to right, the toggles no wider than their words; in a narrow window
         // the toggles go below the button.
@@ -101,14 +118,13 @@ public sealed class DiagnosticsTests
     [InlineData(540, 960)]
     [InlineData(1000, 600)]
     [InlineData(720, 1080)]
-    public void TheConsolesFiguresStandOnABackingAndItsWindowLeavesTheControlsFree(int width, int height)
+    public void TheConsolesFiguresStandOnABackingAndItsWindowFillsTheRightHalf(int width, int height)
     {
         using var game = new TestGame(new() { Size = (width, height), Settings = new() { Mode = GameMode.DEV } });
         game.Step(5);
         game.Press(Key.F12);
         game.Step(1);
-        // No rate is shown before one has been measured.
-        Assert.Equal("fps:", Figures()[0].Caption.Text);
+        Assert.Equal("fps:0", Figures()[0].Caption.Text);
         game.Step(30);
         Assert.Matches(@"^fps:[1-9]\d*$", Figures()[0].Caption.Text);
 
@@ -116,9 +132,8 @@ public sealed class DiagnosticsTests
         Assert.Single(overlay, picture => Figures().All(figure => Area(picture.Object) is var area && area.Contains(figure.Area.Min) && area.Contains(figure.Area.Max)));
         Assert.Equal(6, Figures().Length);
 
-        // The match keeps its controls along the bottom tenth of the screen.
         var window = Area(Stage.FindAll<Label>().Single(label => label.Text == "Console").Object.Parent!.Parent!);
-        Assert.InRange(window.Top, height / 2, height * 0.9f);
+        Assert.Equal(new Rect(width / 2f + 20, 20, width / 2f - 40, height - 40), window);
 
         static (Label Caption, Rect Area)[] Figures() =>
         [

@@ -52,6 +52,17 @@ public sealed class FacadeTests : TestWorld
         Assert.NotSame(data, facade.AddManager<DataManager>());
     }
 
+    [Fact]
+    public void TheLanguageAndSceneLoadGettersFindNoneAndAddNone()
+    {
+        var home = new SceneObject("Home") { Tag = Facade.GameMainTag };
+        home.KeepAcrossScenes();
+        var facade = AppFacade.Instance;
+        Assert.Equal((null, null), (facade.LanMgr, facade.SceneLoadMgr));
+        Assert.Null(home.Get<SceneLoadManager>());
+        Assert.Same(facade.AddManager<SceneLoadManager>(), facade.SceneLoadMgr);
+    }
+
     /// <summary>Each bound is met at its value.</summary>
     [Theory]
     [InlineData(50, 4000, 2160, 1080, true)]

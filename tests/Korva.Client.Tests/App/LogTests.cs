@@ -3,7 +3,7 @@ namespace Korva.Client.Tests.App;
 public sealed class LogTests
 {
     [Fact]
-    public void LevelsPassByTheirBitsAndLinesTakeThePrefixGiven()
+    public void LevelsPassByTheirBitsAndAPrefixBuilderGivenBuildsAsTheFirst()
     {
         var (processor, sink) = (new LogProcessor(), new Sink());
         processor.Init();
@@ -21,7 +21,7 @@ public sealed class LogTests
                 "<color=green>[INF]信息</color> (0) :  -  ： \n2 goals\n",
                 "<color=yellow>[WRN]警告</color> (0) :  -  ： \n{kept}\n",
                 " (0) :  -  ： \nodd\n",
-                "<color=red>[CRI]错误</color>! ： \nlate\n",
+                "<color=red>[CRI]错误</color> (0) :  -  ： \nlate\n",
             ],
             sink.Lines.Select(line => line[..(line.LastIndexOf('\n') + 1)]));
     }
@@ -49,6 +49,21 @@ public sealed class LogTests
         Assert.Equal(3, second.Lines.Count);
     }
 
+    [Fact]
+    public void ALogFileBeginsWithOneByteOrderMarkAndHoldsEachLineAsItIsWritten()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "log_test.log");
+        var first = new FileLogActor(path);
+        first.Log("eins");
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. "eins\n"u8], File.ReadAllBytes(path));
+        first.UnInit();
+
+        var second = new FileLogActor(path);
+        second.Log("zwei");
+        second.UnInit();
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. "eins\nzwei\n"u8], File.ReadAllBytes(path));
+    }
+
     sealed class Sink : ILogActor
     {
         public List<string> Lines { get; } = [];
@@ -62,8 +77,6 @@ public sealed class LogTests
         }
     }
 
-    sealed class Prefix : ILogPrefix
-    {
-        public override string GetLogPrefix(string strFileName, int nLine, string strFuncName, string strLogLevel) => $"{strLogLevel}!";
-    }
+    /// <summary>The builder's one method is not virtual, so one taking after it builds the same prefix.</summary>
+    sealed class Prefix : ILogPrefix;
 }

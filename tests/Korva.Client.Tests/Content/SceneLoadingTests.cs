@@ -44,7 +44,7 @@ public sealed class SceneLoadingTests
         Assert.InRange(loader.Progress, 0.999f, 1);
 
         // The additive loader closes only what it has brought in.
-        AppFacade.Instance.SceneLoadMgr.UnloadScene("Roof");
+        AppFacade.Instance.AddManager<SceneLoadManager>().UnloadScene("Roof");
         game.Step();
         Assert.Equal(["Park", "Roof", "Stand"], Open);
     }
@@ -92,7 +92,7 @@ public sealed class SceneLoadingTests
     public void AdditiveLoadsTakeTurnsAndCanBeGivenUp()
     {
         using var game = new TestGame(Setup);
-        var (manager, heard) = (AppFacade.Instance.SceneLoadMgr, new List<string>());
+        var (manager, heard) = (AppFacade.Instance.AddManager<SceneLoadManager>(), new List<string>());
         foreach (string call in (string[])["Park", "Stand first", "Roof", "Stand second"])
             manager.LoadScene(call.Split(' ')[0], () => heard.Add(call));
         game.Step(3);

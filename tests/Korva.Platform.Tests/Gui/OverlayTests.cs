@@ -59,13 +59,33 @@ public sealed class OverlayTests : UiWorld
         }
     }
 
+    [Fact]
+    public void AWindowKeepsItsOwnControlsWhicheverOrderTheWindowsAreDrawnIn()
+    {
+        this.OpenWindow();
+        bool isSwapped = false;
+        Overlay.Add(new SceneObject("Owner").Add<UiGroup>(), () =>
+        {
+            foreach (int id in isSwapped ? [2, 1] : (int[])[1, 2])
+                Overlay.Window(id, new(id * 200, 20, 150, 300), $"Window {id}", static _ => { });
+        });
+        Step();
+        var first = TitlesBy();
+        isSwapped = true;
+        Step();
+        Assert.Equal(first, TitlesBy());
+
+        static Dictionary<string, SceneObject> TitlesBy() =>
+            Stage.FindAll<Label>().Where(label => label.Text.StartsWith("Window")).ToDictionary(label => label.Text, label => label.Object);
+    }
+
     static Vector2 FromTop(float x, float y) => new(x, 960 - y);
 
     void Draw()
     {
         Overlay.Label(new(10, 70, 70, 50), "<color=red>FPS:30.00</color>", size: 20);
         clicks += Overlay.Button(new(10, 10, 100, 50), "清空") ? 1 : 0;
-        window = Overlay.Window(window, "Log", room =>
+        window = Overlay.Window(1, window, "Log", room =>
         {
             scrolled = Overlay.ScrollView(room with { Height = room.Height - 36 }, isPinned ? float.MaxValue : scrolled, lines);
             isPinned = Overlay.Toggle(room with { Y = room.Top - 30, Height = 30 }, isPinned, "Follow");

@@ -5,21 +5,21 @@ public sealed class DebugProcess : Component
 {
     const int Kilo = 1 << 10, Mega = 1 << 20;
 
+    public bool isShow = true, isShowFPS = true, isShowLOG = true, isShowNetWork = true;
+
+    public static bool isShowScene { get => World.Service<Switches>().ShowsScene; set => World.Service<Switches>().ShowsScene = value; }
+
+    /// <summary>The run's pieces, oldest first.</summary>
+    public static List<DebugInfo> logList => World.Service<List<DebugInfo>>();
+
     /// <summary>Characters in a line's piece.</summary>
     public static readonly int spriteLen = 120;
-
-    public bool isShow = true, isShowFPS = true, isShowLOG = true, isShowNetWork = true;
 
     public enum DebugType
     {
         DEBUG,
         ERROR,
     }
-
-    public static bool isShowScene { get => World.Service<Switches>().ShowsScene; set => World.Service<Switches>().ShowsScene = value; }
-
-    /// <summary>The run's pieces, oldest first.</summary>
-    public static List<DebugInfo> logList => World.Service<List<DebugInfo>>();
 
     public static void addLog(string msg) => Log.Info(msg);
 
@@ -52,7 +52,11 @@ public sealed class DebugProcess : Component
     }
 
     /// <summary>One line's worth of a message.</summary>
-    public sealed record DebugInfo(string _msg, DebugType _type);
+    public sealed class DebugInfo(string msg, DebugType type)
+    {
+        public string _msg = msg;
+        public DebugType _type = type;
+    }
 
     sealed class Switches
     {

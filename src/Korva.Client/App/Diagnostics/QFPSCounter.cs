@@ -7,19 +7,18 @@ sealed class QFPSCounter
 
     static readonly Rect Place = new(60, 80, 120, 20);
 
-    int frameCount, fps;
+    int frameCount;
     float rateDuration;
-    bool hasMeasured;
+    int fps;
 
     /// <summary>Counts at the end of each drawing of the console's window, and shows its figure first in each overlay pass.</summary>
     public QFPSCounter(List<Action> onUpdateCallback, List<Action> onGUICallback)
     {
         onUpdateCallback.Add(Count);
-        onGUICallback.Add(() => Overlay.Label(Place, Label));
+        onGUICallback.Add(() => Overlay.Label(Place, Label, Color.White));
     }
 
-    /// <summary>Without a figure until a first one has been measured.</summary>
-    public string Label => hasMeasured ? $"fps:{fps}" : "fps:";
+    public string Label => $"fps:{fps}";
 
     public void Reset() => (frameCount, rateDuration, fps) = (0, 0, 0);
 
@@ -27,6 +26,6 @@ sealed class QFPSCounter
     {
         frameCount++;
         if ((rateDuration += Time.Delta) > calcRate)
-            (fps, frameCount, rateDuration, hasMeasured) = ((int)(frameCount / rateDuration), 0, 0, true);
+            (fps, frameCount, rateDuration) = ((int)(frameCount / rateDuration), 0, 0);
     }
 }

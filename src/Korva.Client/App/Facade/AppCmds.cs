@@ -8,19 +8,19 @@ public sealed class AppCmds : ICommand, IDisposable
     /// <summary>The commands that this object handles.</summary>
     readonly List<string> m_kMsgList = [NotiConst.START_UP];
 
-    public AppCmds() => Facade.Controller.RegisterCommands(this, m_kMsgList);
+    public AppCmds() => Facade.Controller.RegisterCommands(this, [.. m_kMsgList]);
 
     static AppFacade Facade => AppFacade.Instance;
 
-    public void RegisterCommand(string name) => Facade.Controller.RegisterCommands(this, name);
+    public void RegisterCommand(string strCmdName) => Facade.Controller.RegisterCommands(this, strCmdName);
 
-    public void RemoveCommand(string name) => Facade.Controller.RemoveCommands(this, name);
+    public void RemoveCommand(string strCmdName) => Facade.Controller.RemoveCommands(this, strCmdName);
 
-    public void Dispose() => Facade.Controller.RemoveCommands(this, m_kMsgList);
+    public void Dispose() => Facade.Controller.RemoveCommands(this, [.. m_kMsgList]);
 
-    public void OnMessage(IMessage message)
+    public void OnMessage(IMessage kMsg)
     {
-        if (message.Name == NotiConst.START_UP)
+        if (kMsg.Name == NotiConst.START_UP)
             OnStartup();
     }
 
@@ -37,15 +37,16 @@ public sealed class AppCmds : ICommand, IDisposable
         if (Facade.AppGameMgr is not { } kObj)
             return;
         var patching = kObj.GetOrAdd<Patching>();
-        patching.UIScript = kObj.Get<GameMain>()?.HotupdateUI;
-        patching.StartPatching(OnPatched);
+        var kGameMain = kObj.Get<GameMain>();
+        patching.UIScript = kGameMain?.HotupdateUI;
+        patching.StartPatching(() => OnPatched(kObj, kGameMain));
     }
 
-    static void OnPatched()
+    static void OnPatched(SceneObject kObj, GameMain? kGameMain)
     {
         Facade.AddManager<AudioManager>();
-        Facade.AddManager<LuaManager>().UIScript = GameMain.Instance!.HotupdateUI;
-        Facade.AppGameMgr!.GetOrAdd<AppView>();
+        Facade.AddManager<LuaManager>().UIScript = kGameMain?.HotupdateUI;
+        kObj.Add<AppView>();
         FPS.avgCalDuration = 0;
         AtlasConfig.LoadSpritePathAtlasNameMap(Facade.ABMgr!.PatchFolder);
     }

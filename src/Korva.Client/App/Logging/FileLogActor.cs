@@ -5,10 +5,10 @@ namespace Korva.Client.App;
 /// <summary>Appends lines to a file, which is complete up to the last line even if the program is killed.</summary>
 public sealed class FileLogActor(string path) : ILogActor
 {
-    const string ByteOrderMark = "\uFEFF";
-
     readonly Lock gate = new();
-    FileStream? m_write = new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>Begins a new file with the byte-order mark, with the first line.</summary>
+    StreamWriter? m_write = new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0), new UTF8Encoding(true));
 
     public string Path => path;
 
@@ -20,7 +20,10 @@ public sealed class FileLogActor(string path) : ILogActor
         try
         {
             lock (gate)
-                m_write?.Write(Encoding.UTF8.GetBytes($"{(m_write.Position == 0 ? ByteOrderMark : "")}{strLogText}\n"));
+            {
+                m_write?.Write($"{strLogText}\n");
+                m_write?.Flush();
+            }
         }
         catch (IOException error)
         {
@@ -34,7 +37,14 @@ public sealed class FileLogActor(string path) : ILogActor
     {
         lock (gate)
         {
-            m_write?.Dispose();
+            try
+            {
+                m_write?.Dispose();
+            }
+            catch (IOException)
+            {
+                // The disk that refused the last line refuses it again as the file closes; it is lost either way.
+            }
             m_write = null;
         }
     }

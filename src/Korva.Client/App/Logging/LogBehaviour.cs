@@ -3,9 +3,13 @@ namespace Korva.Client.App;
 /// <summary>Draws one line of the log over the game, and switches the log on and off.</summary>
 public sealed class LogBehaviour : Manager
 {
-    const float Margin = 10, TextSize = 20;
+    const float Margin = 10;
 
     string m_strScreenMsg = "";
+
+    /// <summary>How the line's text looks.</summary>
+    TextStyle m_kGUIStyle;
+
     bool m_ScreenEnable = true;
     public bool m_Enable = true;
 
@@ -16,11 +20,15 @@ public sealed class LogBehaviour : Manager
 
     public void ClearScreenLog() => m_strScreenMsg = "";
 
-    protected override void OnCreate() => Overlay.Add(this, () =>
+    protected override void OnCreate()
     {
-        if (m_ScreenEnable)
-            Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: TextSize);
-    });
+        m_kGUIStyle = new(20, false, false);
+        Overlay.Add(this, () =>
+        {
+            if (m_ScreenEnable)
+                Overlay.Label(new(Margin, Margin, Screen.Width, Screen.Height - Margin), $"<color=red>{m_strScreenMsg}</color>", size: m_kGUIStyle.Size);
+        });
+    }
 
     protected override void OnUpdate() => Managers.Get<LogManager>()?.LogEnable = m_Enable;
 }

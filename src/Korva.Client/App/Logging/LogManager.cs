@@ -20,22 +20,38 @@ public sealed class LogManager : Manager, IClientLog
     /// <summary>The open log file, if one could be opened.</summary>
     public string? FilePath => m_kFileActor?.Path;
 
+    public void Log(string text) => Log(text, []);
+
     public void Log(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_INF, strFormat, args);
 
+    public void LogWarning(string text) => LogWarning(text, []);
+
     public void LogWarning(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_WRN, strFormat, args);
+
+    public void LogError(string text) => LogError(text, []);
 
     public void LogError(string strFormat, params ReadOnlySpan<object?> args) => Write(ELogLevel.ELL_CRI, strFormat, args);
 
     public void ColorLog(string strColor, string strFormat, params ReadOnlySpan<object?> args) =>
         Log($"<color={strColor}>{strFormat}</color>", args);
 
+    public void RedLog(string strFormat) => RedLog(strFormat, []);
+
     public void RedLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("red", strFormat, args);
+
+    public void YellowLog(string strFormat) => YellowLog(strFormat, []);
 
     public void YellowLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("yellow", strFormat, args);
 
+    public void GreenLog(string strFormat) => GreenLog(strFormat, []);
+
     public void GreenLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("green", strFormat, args);
 
+    public void BlackLog(string strFormat) => BlackLog(strFormat, []);
+
     public void BlackLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("black", strFormat, args);
+
+    public void WhiteLog(string strFormat) => WhiteLog(strFormat, []);
 
     public void WhiteLog(string strFormat, params ReadOnlySpan<object?> args) => ColorLog("#FFFFFFFF", strFormat, args);
 

@@ -11,8 +11,8 @@ public sealed class LogProcessor
     Lock m_oLogLock = new();
     List<string> m_oVecLogMsgs = [];
 
-    /// <summary>In the order of registration. Replaced, never changed, so that the lines of any thread reach the sinks without a lock.</summary>
-    volatile ILogActor[] m_oMapLogActor = [];
+    /// <summary>By name, in the order of registration. Replaced, never changed, so that the lines of any thread reach the sinks without a lock.</summary>
+    volatile OrderedDictionary<string, ILogActor> m_oMapLogActor = [];
 
     ILogPrefix m_oLogPrefix = new();
     ILogPostfix m_kLogPostfix = new();
@@ -25,7 +25,10 @@ public sealed class LogProcessor
     public Thread? MainThread => m_oMainThread;
 
     /// <summary>Until this is called, every line is dropped.</summary>
-    public bool Init(uint dwLogLevel = AllButDebug)
+    public bool Init() => Init(AllButDebug);
+
+    /// <inheritdoc cref="Init()"/>
+    public bool Init(uint dwLogLevel)
     {
         m_dwLogLevel = dwLogLevel;
         m_oLogLock = new();
@@ -44,15 +47,15 @@ public sealed class LogProcessor
     /// <summary>A sink of the same name gives up its place.</summary>
     public bool RegisterLogActor(ILogActor roLogActor)
     {
-        var actors = m_oMapLogActor;
-        int place = Array.FindIndex(actors, other => other.GetName() == roLogActor.GetName());
-        m_oMapLogActor = place < 0 ? [.. actors, roLogActor] : [.. actors[..place], roLogActor, .. actors[(place + 1)..]];
+        m_oMapLogActor = new(m_oMapLogActor) { [roLogActor.GetName()] = roLogActor };
         return true;
     }
 
     public bool UnRegisterLogActor(ILogActor roLogActor)
     {
-        m_oMapLogActor = Array.FindAll(m_oMapLogActor, other => other.GetName() != roLogActor.GetName());
+        var actors = new OrderedDictionary<string, ILogActor>(m_oMapLogActor);
+        actors.Remove(roLogActor.GetName());
+        m_oMapLogActor = actors;
         return true;
     }
 
@@ -73,7 +76,7 @@ public sealed class LogProcessor
         string line = Line(eLogLevel, args.IsEmpty ? strFormat : string.Format(strFormat, args));
         foreach (string taken in TakeWith(line))
         {
-            foreach (var actor in m_oMapLogActor)
+            foreach (var actor in m_oMapLogActor.Values)
                 actor.Log(taken);
         }
         return true;

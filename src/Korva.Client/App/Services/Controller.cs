@@ -3,31 +3,49 @@ namespace Korva.Client.App;
 /// <inheritdoc cref="IController"/>
 public class Controller : IController
 {
+    OrderedDictionary<ICommand, List<string>> m_kCmdMap = [];
+
     /// <summary>Carried for those who take after this controller; nothing uses it.</summary>
     protected static readonly IController? m_kInstance;
 
+    readonly Lock m_kSyncRoot;
+
     /// <summary>Carried beside <see cref="m_kSyncRoot"/>; nothing uses it.</summary>
-    protected static readonly Lock m_kStaticSyncRoot = new();
+    protected static readonly Lock m_kStaticSyncRoot;
 
-    readonly Lock m_kSyncRoot = new();
-    OrderedDictionary<ICommand, List<string>> m_kCmdMap = [];
+    /// <summary>The recipients of the message being executed. Each execution collects into a list of its own.</summary>
+    List<ICommand> m_kExecuteViews;
 
-    public Controller() => InitializeController();
+    static Controller() => m_kStaticSyncRoot = new();
+
+    public Controller()
+    {
+        (m_kSyncRoot, m_kExecuteViews) = (new(), []);
+        InitializeController();
+    }
 
     /// <summary>Begins with no commands.</summary>
     protected virtual void InitializeController() => m_kCmdMap = [];
 
+    // The handlers run outside the lock and from a list of their own, so they may register, remove and send.
+    public virtual void ExecuteCommand(IMessage kMsg)
+    {
+        var recipients = m_kExecuteViews = RecipientsOf(kMsg.Name);
+        recipients.ForEach(recipient => recipient.OnMessage(kMsg));
+        m_kExecuteViews = [];
+    }
+
     /// <summary>Names that the command already has are not added twice; a first registration keeps every name it is given.</summary>
-    public virtual void RegisterCommands(ICommand command, params IEnumerable<string> names)
+    public virtual void RegisterCommands(ICommand kCmd, params string[] strCmdNames)
     {
         lock (m_kSyncRoot)
         {
-            if (!m_kCmdMap.TryGetValue(command, out var known))
+            if (!m_kCmdMap.TryGetValue(kCmd, out var known))
             {
-                m_kCmdMap[command] = [.. names];
+                m_kCmdMap[kCmd] = [.. strCmdNames];
                 return;
             }
-            foreach (string name in names)
+            foreach (string name in strCmdNames)
             {
                 if (!known.Contains(name))
                     known.Add(name);
@@ -35,27 +53,20 @@ public class Controller : IController
         }
     }
 
-    public virtual void RemoveCommands(ICommand command, params IEnumerable<string> names)
+    public virtual void RemoveCommands(ICommand kCmd, params string[] strCmdNames)
     {
         lock (m_kSyncRoot)
         {
-            foreach (string name in names)
-                m_kCmdMap.GetValueOrDefault(command)?.Remove(name);
+            foreach (string name in strCmdNames)
+                m_kCmdMap.GetValueOrDefault(kCmd)?.Remove(name);
         }
-    }
-
-    // The handlers run outside the lock and from a list of their own, so they may register, remove and send.
-    public virtual void ExecuteCommand(IMessage message)
-    {
-        List<ICommand> m_kExecuteViews = RecipientsOf(message.Name);
-        m_kExecuteViews.ForEach(recipient => recipient.OnMessage(message));
     }
 
     List<ICommand> RecipientsOf(string name)
     {
         lock (m_kSyncRoot)
         {
-            // Every window's effects register, so the destroyed must not pile up here.
+            // Every window's effects register, so the destroyed must not pile up here, nor hear what they can no longer act on.
             for (int i = m_kCmdMap.Count - 1; i >= 0; i--)
             {
                 if (m_kCmdMap.GetAt(i).Key is Destructible { IsDestroyed: true })

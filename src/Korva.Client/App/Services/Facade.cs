@@ -5,28 +5,48 @@ public class Facade
 {
     public const string GameMainTag = Managers.HomeTag;
 
-    public Facade() => InitFramework();
+    /// <summary>Made on first use: the world's, which the code below the facade sends through too.</summary>
+    protected IController? m_kController;
 
-    public IController Controller => Managers.Commands;
+    /// <summary>The start object, found by its tag on first use.</summary>
+    protected SceneObject? m_kGameMgr;
 
-    /// <summary>The start object, which carries the managers.</summary>
-    public SceneObject? AppGameMgr => Managers.Home;
+    /// <summary>Simple type name → manager: the world's registry, which the code below the facade reads too.</summary>
+    protected Dictionary<string, Component> m_kMgrList;
 
-    /// <inheritdoc cref="Managers.Add{T}"/>
-    public T AddManager<T>() where T : Component, new() => Managers.Add<T>();
-
-    /// <inheritdoc cref="Managers.Get{T}"/>
-    public T? GetManager<T>() where T : Component => Managers.Get<T>();
-
-    /// <inheritdoc cref="Managers.Remove{T}"/>
-    public void RemoveManager<T>() where T : Component => Managers.Remove<T>();
-
-    /// <inheritdoc cref="Managers.Known"/>
-    protected IReadOnlyDictionary<string, Component> m_kMgrList => Managers.Known;
+    public Facade()
+    {
+        m_kMgrList = Managers.Registry;
+        InitFramework();
+    }
 
     /// <summary>Makes the controller, unless there is one.</summary>
-    protected virtual void InitFramework() => _ = Managers.Commands;
+    protected virtual void InitFramework() => m_kController ??= Managers.Commands;
 
-    /// <inheritdoc cref="Managers.Send"/>
-    public void SendCommand(string name, object? body = null) => Managers.Send(name, body);
+    /// <summary>The start object, which carries the managers.</summary>
+    public SceneObject? AppGameMgr => m_kGameMgr = m_kGameMgr.IfAlive() ?? Stage.FindTagged(GameMainTag);
+
+    /// <summary>The registered manager, or a new one on the start object, which is created at once.</summary>
+    public T AddManager<T>() where T : Component, new()
+    {
+        if (GetManager<T>() is { } known)
+            return known;
+        var home = AppGameMgr ?? throw new InvalidOperationException($"No object is tagged \"{GameMainTag}\".");
+        return (T)(m_kMgrList[typeof(T).Name] = home.Add<T>());
+    }
+
+    /// <summary>Null when none is registered, or it has been destroyed, which no caller could use.</summary>
+    public T? GetManager<T>() where T : Component => (T?)m_kMgrList.GetValueOrDefault(typeof(T).Name).IfAlive();
+
+    /// <summary>Destroys the registered manager and forgets it. Nothing happens when none is registered.</summary>
+    public void RemoveManager<T>() where T : Component
+    {
+        if (m_kMgrList.Remove(typeof(T).Name, out var manager))
+            manager.IfAlive()?.Destroy();
+    }
+
+    public IController Controller => m_kController ??= Managers.Commands;
+
+    /// <summary>Returns when every handler has run.</summary>
+    public void SendCommand(string kMsg, object? kBody = null) => Controller.ExecuteCommand(new Message(kMsg, kBody));
 }

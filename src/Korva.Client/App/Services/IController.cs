@@ -3,10 +3,10 @@ namespace Korva.Client.App;
 /// <summary>Delivers each message to the commands that are registered for its name.</summary>
 public interface IController
 {
-    void RegisterCommands(ICommand command, params IEnumerable<string> names);
+    void RegisterCommands(ICommand kCmd, params string[] commandNames);
 
     /// <summary>Calls the recipients on this thread, in the order in which they first registered.</summary>
     void ExecuteCommand(IMessage message);
 
-    void RemoveCommands(ICommand command, params IEnumerable<string> names);
+    void RemoveCommands(ICommand kCmd, params string[] commandNames);
 }

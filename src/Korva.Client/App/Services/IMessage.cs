@@ -6,4 +6,6 @@ public interface IMessage
     string Name { get; }
     object? Body { get; set; }
     string? Type { get; set; }
+
+    string ToString();
 }

@@ -9,11 +9,10 @@ public static class Managers
     public const string HomeTag = "GameMain";
 
     /// <summary>The start object, which carries the managers.</summary>
-    public static SceneObject? Home => Registry.Home = Registry.Home.IfAlive() ?? Stage.FindTagged(HomeTag);
+    public static SceneObject? Home => State.Current.Home = State.Current.Home.IfAlive() ?? Stage.FindTagged(HomeTag);
 
-    public static IController Commands => Registry.Commands;
+    public static IController Commands => State.Current.Commands;
 
-    static State Registry => World.Service<State>();
 
     /// <summary>The registered manager, or a new one, which is created at once.</summary>
     public static T Add<T>() where T : Component, new()
@@ -21,7 +20,7 @@ public static class Managers
         if (Get<T>() is { } known)
             return known;
         var home = Home ?? throw new InvalidOperationException($"No object is tagged \"{HomeTag}\".");
-        return (T)(Registry.Known[typeof(T).Name] = home.Add<T>());
+        return (T)(Registry[typeof(T).Name] = home.Add<T>());
     }
 
     /// <summary>Null when none is registered, or it has been destroyed. Makes no registry, so a log line may ask at any time.</summary>
@@ -36,7 +35,10 @@ public static class Managers
     }
 
     /// <summary>The registry itself: simple type name → manager.</summary>
-    public static IReadOnlyDictionary<string, Component> Known => Registry.Known;
+    public static IReadOnlyDictionary<string, Component> Known => Registry;
+
+    /// <summary>The registry, for the facade, which fronts it.</summary>
+    internal static Dictionary<string, Component> Registry => State.Current.Known;
 
     /// <summary>The first manager registered that is a <typeparamref name="T"/>, such as the one behind an interface.</summary>
     public static T? Find<T>() where T : class
@@ -56,6 +58,8 @@ public static class Managers
 
     sealed class State
     {
+        public static State Current => World.Service<State>();
+
         public readonly Dictionary<string, Component> Known = [];
         public readonly IController Commands = new Controller();
         public SceneObject? Home;

@@ -15,13 +15,13 @@ public abstract class View : Component, ICommand
     public static void RegisterMessages(ICommand kCmd, List<string> messages)
     {
         if (messages.Count > 0)
-            Managers.Commands.RegisterCommands(kCmd, messages);
+            Managers.Commands.RegisterCommands(kCmd, [.. messages]);
     }
 
     public static void RemoveMessages(ICommand kCmd, List<string> messages)
     {
         if (messages.Count > 0)
-            Managers.Commands.RemoveCommands(kCmd, messages);
+            Managers.Commands.RemoveCommands(kCmd, [.. messages]);
     }
 
     /// <summary>Hears these messages too.</summary>

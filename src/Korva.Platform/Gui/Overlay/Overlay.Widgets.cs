@@ -3,7 +3,8 @@ using Korva.Platform.Rendering;
 
 namespace Korva.Platform.Gui;
 
-// The calls are served by ordinary controls: a frame's nth call of a kind gets the nth control of that kind.
+// The calls are served by ordinary controls: a frame's nth call of a kind gets the nth control of that kind, and a window
+// is a kind of its own for each identifier.
 public sealed partial class Overlay
 {
     const int MostRememberedHeights = 20000;
@@ -11,7 +12,7 @@ public sealed partial class Overlay
     /// <summary>In pixels: where a tooltip stands from the pointer, and the room around its text.</summary>
     static readonly Vector2 TooltipOffset = new(14, 20), TooltipPadding = new(8, 4);
 
-    readonly Dictionary<Action<OverlayWidget>, Pool> pools = [];
+    readonly Dictionary<(Action<OverlayWidget> Make, int Id), Pool> pools = [];
     readonly Dictionary<(string Text, float Width), float> heights = [];
     readonly TextLayout ruler = new();
     SceneObject? root, container;
@@ -37,11 +38,11 @@ public sealed partial class Overlay
         }
     }
 
-    OverlayWidget Take(Action<OverlayWidget> make, string text)
+    OverlayWidget Take(Action<OverlayWidget> make, string text, int id = 0)
     {
         var parent = container ?? (root ??= MakeRoot());
-        if (!pools.TryGetValue(make, out var pool))
-            pools[make] = pool = new();
+        if (!pools.TryGetValue((make, id), out var pool))
+            pools[(make, id)] = pool = new();
         if (pool.Used == pool.Widgets.Count)
         {
             pool.Widgets.Add(UiRect.Create("Widget", parent, Anchor.TopLeft).Object.Add<OverlayWidget>());

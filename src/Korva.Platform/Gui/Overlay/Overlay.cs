@@ -54,11 +54,12 @@ public sealed partial class Overlay
     public static float ToggleWidth(string text) => OverlayWidget.ToggleIndent + Current.WidthOf(text);
 
     /// <summary>Returns where the window is after the user has dragged its title.</summary>
+    /// <param name="id">Tells the window apart from the others, whatever order they are drawn in.</param>
     /// <param name="drawContents">Is given the room below the title.</param>
-    public static Rect Window(Rect area, string title, Action<Rect> drawContents)
+    public static Rect Window(int id, Rect area, string title, Action<Rect> drawContents)
     {
         var overlay = Current;
-        var window = overlay.Take(OverlayWidget.MakeWindow, title);
+        var window = overlay.Take(OverlayWidget.MakeWindow, title, id);
         if (window.Object.GetBelow<OverlayGrip>()!.TakeDrag() is var drag && drag != Vector2.Zero)
             area = new(Vector2.Clamp(area.Min + drag, new(TitleHeight - area.Width, 0), Screen.Size - new Vector2(TitleHeight)), area.Size);
         window.PlaceAt(area);

@@ -1,4 +1,4 @@
 namespace Korva.Platform.Gui;
 
 /// <summary>How a run of text looks. Without a colour it takes the label's.</summary>
-readonly record struct TextStyle(float Size, bool IsBold, bool IsItalic, Color? Color = null);
+public readonly record struct TextStyle(float Size, bool IsBold, bool IsItalic, Color? Color = null);
