@@ -33,13 +33,15 @@ sealed partial class GameProxy
         action.isWithBallAction = animation.hasBall;
         if (animation.hasBall)
         {
-            action.firstBallOffset = Touch(clip.firstTouchBallPosition, clip.firstTouchBallHeight, clip.firstTouch, 0);
-            action.lastBallOffset = Touch(clip.lastTouchBallPosition, clip.lastTouchBallHeight, clip.lastTouch, LastTouchDelay);
+            action.firstBallOffset = Touch(clip.firstTouchBallPosition, clip.firstTouchBallHeight, clip.firstTouch,
+                (float)clip.firstTouch / clip.totalFrame);
+            action.lastBallOffset = Touch(clip.lastTouchBallPosition, clip.lastTouchBallHeight, clip.lastTouch,
+                (float)((double)clip.lastTouch / clip.totalFrame + LastTouchDelay));
         }
         return action;
 
-        BallOffset Touch(Vector2 position, float height, int frame, double delay) =>
-            new(position.ToVector3(height), frame * Engine.Constants.TIME_STEP, (float)((double)frame / clip.totalFrame + delay));
+        static BallOffset Touch(Vector2 position, float height, int frame, float normalizedTime) =>
+            new(position.ToVector3(height), frame * Engine.Constants.TIME_STEP, normalizedTime);
     }
 
     static PlayerAction Intent(Player player) => player.outputActionStatus switch

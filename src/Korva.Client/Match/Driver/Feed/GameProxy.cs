@@ -52,7 +52,11 @@ sealed partial class GameProxy : IGameProxy
     public bool NeedToStop() =>
         isLoopStop || run.NeedToStop() || (run.IsSkiping() && sampler?.match?.GetCurrentStateEnum() == MatchStateType.GameOver);
 
-    public void Sleep() => hub.GameSleep(run.DisplayTime(), run.Interrupt);
+    public void Sleep()
+    {
+        if (!run.IsSkiping())
+            hub.GameSleep(run.DisplayTime(), run.Interrupt);
+    }
 
     /// <summary>Applies the user's change of tactics, if one is waiting.</summary>
     public void Operation()

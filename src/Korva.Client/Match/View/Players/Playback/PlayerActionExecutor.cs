@@ -164,7 +164,9 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         var inClip = action.GetFirstBallPosition();
         inClip.Y = ToOwnHeight(inClip.Y);
         bool reaches = save.ikGoal != PlayerAction.Save.SaveIKGoal.None;
-        inClip.Y += transformHandler.InitYOffsetOnSave(action, reaches ? save.savePositionHeight - inClip.Y : 0);
+
+        // His transform handler has worked out his lift as the action started.
+        inClip.Y += transformHandler.yOffset;
 
         // A caught ball goes on from where the clip holds it.
         var point = reaches && save.shootResult != ShootResult.Catched ? save.GetSavePosition() : inClip;
