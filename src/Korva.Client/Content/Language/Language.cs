@@ -36,9 +36,9 @@ public class Language(Func<string, string?> readText)
 
     public string GetCurrentLanguage() => m_curLanguage;
 
-    public string GetString(string key) => m_gameTable?.GetValue(key) ?? "";
+    public string GetString(string strKey) => m_gameTable?.GetValue(strKey) ?? "";
 
-    public string GetMatchString(string key) => m_matchTable?.GetValue(key) ?? "";
+    public string GetMatchString(string strKey) => m_matchTable?.GetValue(strKey) ?? "";
 
     public LanguageTable? ReadLanguageTable(string path) => LanguageTable.Read(readText(path));
 

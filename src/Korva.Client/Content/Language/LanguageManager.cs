@@ -24,9 +24,9 @@ public sealed class LanguageManager : Manager
     /// <inheritdoc cref="Language.LoadLanguage"/>
     public bool LoadLanguage(string code) => language.LoadLanguage(code);
 
-    public string GetString(string key) => m_gameTable?.GetValue(key) ?? "";
+    public string GetString(string strKey) => m_gameTable?.GetValue(strKey) ?? "";
 
-    public string GetMatchString(string key) => m_matchTable?.GetValue(key) ?? "";
+    public string GetMatchString(string strKey) => m_matchTable?.GetValue(strKey) ?? "";
 
     /// <summary>A missing table is logged, and gives null.</summary>
     public LanguageTable? ReadLanguageTable(string path) => language.ReadLanguageTable(path);

@@ -17,9 +17,9 @@ public sealed partial class LanguageTable
     public static LanguageTable? Read(string? text) => text is not null && new LanguageTable() is var table && table.BuildTable(text) ? table : null;
 
     /// <summary>False when the text has no lines. Of two lines with one key, the first counts.</summary>
-    public bool BuildTable(string content)
+    public bool BuildTable(string strContent)
     {
-        string[] lines = content.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] lines = strContent.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
         foreach (string line in lines)
         {
             if (line[0] != '#' && line.Split("==") is [var key, var text])
@@ -29,7 +29,7 @@ public sealed partial class LanguageTable
     }
 
     /// <summary>Empty for an unknown key.</summary>
-    public string GetValue(string key) => m_kDataList.GetValueOrDefault(key, "");
+    public string GetValue(string strValKey) => m_kDataList.GetValueOrDefault(strValKey, "");
 
     public Dictionary<string, string> GetData() => m_kDataList;
 }

@@ -9,9 +9,9 @@ public sealed class CSVTable : Table
 
     public Dictionary<string, Dictionary<string, string>> ItemList => m_kDataList;
 
-    public bool BuildTable(string content)
+    public bool BuildTable(string strContent)
     {
-        string[] lines = content.Replace("\r", "").Split('\n'), columns = lines[0].Split(',');
+        string[] lines = strContent.Replace("\r", "").Split('\n'), columns = lines[0].Split(',');
         if (lines[0] == "")
         {
             AppLog.Info(lines.Length == 1 ? "Read table error, key line is invalid" : "Read table error, no head Keys");

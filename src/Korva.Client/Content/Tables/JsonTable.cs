@@ -11,9 +11,9 @@ public sealed class JsonTable : Table
     public Dictionary<string, Dictionary<string, string>> ItemList => m_kDataList;
 
     /// <exception cref="JsonException">The text is not an object of objects.</exception>
-    public bool BuildTable(string content)
+    public bool BuildTable(string strContent)
     {
-        foreach (var row in JsonUtils.ParseObject(content).EnumerateObject())
+        foreach (var row in JsonUtils.ParseObject(strContent).EnumerateObject())
         {
             var cells = JsonUtils.ExpectObject(row.Value).EnumerateObject().Where(cell => cell.Value.ValueKind != JsonValueKind.Null);
             TableRows.Add(m_kDataList, row.Name, cells.Select(cell => (cell.Name, TextOf(cell.Value))));

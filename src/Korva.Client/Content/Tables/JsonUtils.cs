@@ -19,14 +19,14 @@ public static class JsonUtils
     public static JsonElement? Member(JsonElement data, string key) =>
         ExpectObject(data).TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 
-    [return: NotNullIfNotNull(nameof(otherwise))]
-    public static string? StringJson(JsonElement data, string key, string? otherwise = "") => Member(data, key) is { } value ? Text(value) : otherwise;
+    [return: NotNullIfNotNull(nameof(defaultVal))]
+    public static string? StringJson(JsonElement data, string key, string? defaultVal = "") => Member(data, key) is { } value ? Text(value) : defaultVal;
 
     /// <summary>A string's own text, and the JSON text of anything else: <c>true</c>, not <c>True</c>.</summary>
     public static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
-    public static int IntJson(JsonElement data, string key, int otherwise = 0) =>
-        StringJson(data, key, null) is not { } text ? otherwise
+    public static int IntJson(JsonElement data, string key, int defaultVal = 0) =>
+        StringJson(data, key, null) is not { } text ? defaultVal
         : int.TryParse(text, out int number) ? number
         : throw new JsonException($"\"{key}\" is not a whole number.");
 }

@@ -7,12 +7,12 @@ public interface Table
 
     /// <summary>Adds the rows of a text. False when it holds no table.</summary>
     /// <exception cref="InvalidDataException">A row key or a column name is repeated.</exception>
-    bool BuildTable(string content);
+    bool BuildTable(string strContent);
 
-    Dictionary<string, string>? GetItem(string key) => ItemList.GetValueOrDefault(key);
+    Dictionary<string, string>? GetItem(string strKey) => ItemList.GetValueOrDefault(strKey);
 
-    string? GetValue(string key, string column) => GetItem(key)?.GetValueOrDefault(column);
+    string? GetValue(string strItemKey, string strValKey) => GetItem(strItemKey)?.GetValueOrDefault(strValKey);
 
     /// <summary>A cell of three numbers with spaces between them; zero when there is none.</summary>
-    Vector3 GetVector3(string key, string column) => DataUtil.GetVector3(GetValue(key, column) ?? "", ' ');
+    Vector3 GetVector3(string strItemKey, string strValKey) => DataUtil.GetVector3(GetValue(strItemKey, strValKey) ?? "", ' ');
 }

@@ -3,8 +3,8 @@ using System.Text;
 
 namespace Korva.Client.Net;
 
-/// <summary>What goes on the wire: a GET without headers of ours, or with a body a JSON POST.</summary>
-readonly record struct HttpCall(string Url, string? Body = null, string? Cookie = null)
+/// <summary>What goes on the wire: a GET without headers of ours, or with a body a POST with the headers that it was queued with.</summary>
+readonly record struct HttpCall(string Url, string? Body = null, IReadOnlyDictionary<string, string>? Headers = null)
 {
     public bool IsGet => Body is null;
 
@@ -32,7 +32,7 @@ readonly record struct HttpCall(string Url, string? Body = null, string? Cookie 
 
             if (await web.ReadBounded(response.Content, ending.Token).ConfigureAwait(false) is not { } body)
                 return HttpAttempt.Failed($"the reply is larger than the {web.LargestBody} bytes that largestMessageBytes allows a message");
-            return new(new(new WebReply(body).Text, response.Headers.TryGetValues("Set-Cookie", out var cookies) ? cookies.Last() : null));
+            return new(new(new WebReply(body).Text, response.Headers.TryGetValues("SET-COOKIE", out var cookies) ? cookies.Last() : null));
         }
         catch (Exception failure) when (Web.IsTransferFailure(failure))
         {
@@ -50,11 +50,13 @@ readonly record struct HttpCall(string Url, string? Body = null, string? Cookie 
     HttpRequestMessage Compose()
     {
         if (Body is null) return new(HttpMethod.Get, Url);
-        var request = new HttpRequestMessage(HttpMethod.Post, Url)
+        var request = new HttpRequestMessage(HttpMethod.Post, Url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body)) };
+        foreach (var (name, value) in Headers ?? new Dictionary<string, string>())
         {
-            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body)) { Headers = { ContentType = new("application/json") } },
-        };
-        if (Cookie is not null) request.Headers.TryAddWithoutValidation("Cookie", Cookie);
+            // The content's own headers, such as its type, go with the content; the others with the request.
+            if (!request.Content.Headers.TryAddWithoutValidation(name, value))
+                request.Headers.TryAddWithoutValidation(name, value);
+        }
         return request;
     }
 }

@@ -4,7 +4,7 @@ namespace Korva.Client.Net;
 /// Hands the replies to the scripts in the order in which they were asked for. The first requests in that order are on the
 /// network together, as many as the setting allows; the others wait their turn.
 /// </summary>
-public class HttpNetworkHandler : Component
+public partial class HttpNetworkHandler : Component
 {
     const int PooledRequests = 5;
 
@@ -12,14 +12,17 @@ public class HttpNetworkHandler : Component
     /// <summary>Those on the network, and behind them those that have yet to go; each oldest first.</summary>
     readonly Queue<WWWRequest> mRequestList = [], waiting = [];
 
+    /// <summary>The headers of every POST: its content type, and the session's cookie once one has come.</summary>
+    readonly Dictionary<string, string> mHeader = new() { ["Content-Type"] = "application/json" };
+
     /// <summary>The session's cookie. It goes with every POST, to whichever host, and never into the log.</summary>
-    string? mHeaderCookie;
+    string mHeaderCookie = "";
 
     /// <param name="kFunc">The script function to call with the reply, or none.</param>
     public virtual void Request(string strURL, string strBody, object? kFunc) =>
-        Enqueue(new(strURL, Xxtea.EncryptToBase64(strBody, AppConst.EncryptKey), mHeaderCookie), kFunc, isEncrypted: true);
+        Enqueue(new(strURL, Xxtea.EncryptToBase64(strBody, AppConst.EncryptKey), new Dictionary<string, string>(mHeader)), kFunc, isEncrypted: true);
 
-    public virtual void RequestNoEncry(string strURL, string strBody, object? kFunc) => Enqueue(new(strURL, strBody, mHeaderCookie), kFunc);
+    public virtual void RequestNoEncry(string strURL, string strBody, object? kFunc) => Enqueue(new(strURL, strBody, new Dictionary<string, string>(mHeader)), kFunc);
 
     public virtual void RequestGet(string strURL, object? kFunc) => Enqueue(new(strURL), kFunc);
 
@@ -84,18 +87,24 @@ public class HttpNetworkHandler : Component
 
             mRequestList.Dequeue();
             if (waiting.TryDequeue(out var next)) Start(next);
-            if (reply is not null) WWWHandler(head.CallbackFunc, reply);
+            if (reply is not null) WWWHandler(head);
             else Log.Error(head.Failure);
             mRequestPool.Recyle(head);
             if (mRequestList.Count == 0) OnNoRequest();
         }
     }
 
-    void WWWHandler(object? callback, HttpReply reply)
+    /// <summary>
+    /// Keeps the reply's cookie for the requests queued from now on, and hands the reply to its callback, or to the scripts'
+    /// handler of replies when it has none. Only a successful reply comes here, so the error is always empty.
+    /// </summary>
+    internal void WWWHandler(WWWRequest kRequest)
     {
         const string NoError = "";
-        if (reply.SetCookie is { } cookie) mHeaderCookie = cookie.Split("; ")[0];
-        if (callback is null) ScriptHost.Notify(ScriptGlobals.OnHttpRequestCb, this, NoError, reply.Text);
-        else if (callback is LuaFunction function) Log.Guard(() => function.Call(NoError, reply.Text));
+        var reply = kRequest.Replied!;
+        if (reply.SetCookie is { } cookie)
+            mHeader["Cookie"] = mHeaderCookie = cookie.Split("; ")[0];
+        if (kRequest.CallbackFunc is null) ScriptHost.Notify(ScriptGlobals.OnHttpRequestCb, this, NoError, reply.Text);
+        else if (kRequest.CallbackFunc is LuaFunction function) Log.Guard(() => function.Call(NoError, reply.Text));
     }
 }

@@ -6,6 +6,9 @@ public static partial class ZMath
     [ThreadStatic]
     static Random? random0;
 
+    /// <summary>The unseeded generator, seeded from the clock once and never again; safe to draw from on any thread.</summary>
+    static readonly System.Random random1 = System.Random.Shared;
+
     static Random Generator => random0 ??= new Random();
 
     public static void setSeed(int seed) => random0 = new Random(seed);
@@ -25,5 +28,5 @@ public static partial class ZMath
     public static bool tossCoin(float val) => cmpf(random(0, 1), val) < 0;
 
     /// <summary>An unseeded draw, for what is only displayed.</summary>
-    public static int urandom(int max, int min) => System.Random.Shared.Next(min, max);
+    public static int urandom(int max, int min) => random1.Next(min, max);
 }
