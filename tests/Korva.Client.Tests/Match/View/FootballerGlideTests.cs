@@ -16,7 +16,7 @@ public class FootballerGlideTests : MatchGame
     public FootballerGlideTests()
     {
         body = new SceneObject("glider").Transform;
-        glider = new(Id, body, MatchHub.GetInstance().GetPlayerActionExecutor(Id)!);
+        glider = new(Id, body, MatchHub.GetInstance()!.GetPlayerActionExecutor(Id)!);
         Feed.MovementQueue(Id).Clear();
     }
 
