@@ -26,6 +26,7 @@ public sealed partial class UIHelper
         Toggle(fitter.Object);
     });
 
+    // The layout is redone before the next frame, as after any change of it: one left as it was would not show the padding.
     [Scripted]
     public static void SetLayoutPadding(SceneObject? kObj, int left, int right, int top, int bottom) =>
         kObj?.Get<Layout>()?.Padding = new(left, top, right, bottom);
@@ -67,6 +68,7 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetCanvasGroupBlocksRaycasts(SceneObject obj, bool value) => obj.GetOrAdd<UiGroup>().TakesPointer = value;
 
+    // The graph draws itself again when its values change: asking for no redraw would leave the old shape on screen.
     [Scripted]
     public static void setUIDiamondGraph(SceneObject? kObj, float[] x) =>
         kObj?.Get<DiamondGraph>()?.SetDistances(x.Length >= DiamondGraph.Corners

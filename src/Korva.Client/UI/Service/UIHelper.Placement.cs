@@ -22,6 +22,7 @@ public sealed partial class UIHelper
         SetParent(gameObject, target);
         ChangeAnchors(gameObject, 0, 0, 1, 1);
         ChangeOffset(gameObject, 0, 0, 0, 0);
+        gameObject.Get<UiRect>()!.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>The parent's child of that name, made if there is none.</summary>
@@ -42,12 +43,18 @@ public sealed partial class UIHelper
     /// <summary>The object's own switch.</summary>
     [Scripted] public static bool IsActive(SceneObject? kObj) => kObj?.IsSwitchedOn ?? false;
 
+    /// <summary>Children first, each with its own below it, and the object itself last.</summary>
     [Scripted]
     public static void SetUILayer(SceneObject? kObj, string layerStr)
     {
+        if (kObj is null)
+            return;
         int layer = Layers.Find(layerStr);
-        foreach (var below in kObj?.Walk() ?? [])
-            below.Layer = layer >= 0 ? layer : throw new ArgumentException($"There is no layer \"{layerStr}\".");
+        if (layer < 0)
+            throw new ArgumentException($"There is no layer \"{layerStr}\".");
+        foreach (var child in kObj.Children.ToArray())
+            SetUILayer(child, layerStr);
+        kObj.Layer = layer;
     }
 
     [Scripted]
@@ -55,9 +62,12 @@ public sealed partial class UIHelper
     {
         if (kObj?.Need<UiRect>() is not { } rect)
             return;
+        rect.LocalPosition = transform.LocalPosition;
         (rect.LocalRotation, rect.LocalScale) = (transform.LocalRotation, transform.LocalScale);
+        rect.AnchoredPosition = transform.AnchoredPosition;
         rect.AnchoredPosition3D = transform.AnchoredPosition3D;
-        rect.SetOffsets(transform.OffsetMin, transform.OffsetMax);
+        rect.OffsetMin = transform.OffsetMin;
+        rect.OffsetMax = transform.OffsetMax;
     }
 
     [Scripted] public static void SetLocalPosition(SceneObject? kObj, Vector3 pos) => kObj?.Transform.LocalPosition = pos;

@@ -33,8 +33,9 @@ public sealed partial class UIHelper
     /// <summary>The colour that was read from a text last; transparent black before the first.</summary>
     public static Color color { get => Tables.Color; set => Tables.Color = value; }
 
-    /// <inheritdoc cref="Widgets.LabelText.NoBreakingSpace"/>
-    [Scripted] public const string no_breaking_space = Widgets.LabelText.NoBreakingSpace;
+    /// <summary>What stands for an ordinary space in labels and input fields; a script may set another.</summary>
+    [Scripted]
+    public static string no_breaking_space { get => Tables.NoBreakingSpace; set => Tables.NoBreakingSpace = value; }
 
     [Scripted] public const string AtlasMainPath = "Texture/UI/";
 
@@ -82,6 +83,7 @@ public sealed partial class UIHelper
     {
         public Dictionary<int, bool> Windows = [];
         public Color Color = new(0, 0, 0, 0);
+        public string NoBreakingSpace = Widgets.LabelText.NoBreakingSpace;
         public Vector2 NativeRatioSize;
 
         /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>
