@@ -22,7 +22,8 @@ public sealed partial class UIHelper
     public static void SetLabelTextReplaceN(SceneObject? kObj) =>
         With<Label>(kObj, label => label.Text = LabelText.WithLineBreaks(label.Text));
 
-    /// <summary>0 to 8, from the top left to the bottom right, row by row.</summary>
+    /// <summary>0 to 8, from the top left to the bottom right, row by row; a number beyond them takes the nearest, as one
+    /// that named no alignment would leave the label with none that it can draw.</summary>
     [Scripted]
     public static void SetTextAlignment(SceneObject? kObj, int type) =>
         kObj?.Get<Label>()?.Align = (Alignment)Math.Clamp(type, 0, (int)Alignment.BottomRight);
