@@ -23,11 +23,21 @@ public sealed class WebSocketManager : Component
     /// <summary>The scripts' handler of messages, looked up on first use and kept.</summary>
     LuaFunction? m_luaDistributeFunc;
 
-    LuaFunction? onOpen, onClose;
     int identityCount;
+
+    /// <summary>The work for the main thread, oldest first: the connection's events, taken from it a frame's worth at a time.</summary>
+    readonly List<Action> mActionList = [];
 
     /// <summary>Stays set after the server has closed, until the scripts close too.</summary>
     bool connected;
+
+    LuaFunction? onClose;
+
+    /// <summary>The action being run.</summary>
+    Action? tA;
+
+    /// <summary>Belongs to the connection's open event.</summary>
+    LuaFunction? onOpen;
 
     [Scripted]
     public void Connect(string url, string? uid, string? token, string? version, LuaFunction? onOpen, LuaFunction? onClose)
@@ -61,6 +71,7 @@ public sealed class WebSocketManager : Component
     {
         webSocket?.Close();
         (webSocket, connected, onOpen, onClose) = (null, false, null, null);
+        mActionList.Clear();
     }
 
     /// <summary>The three header numbers, each turned little-endian, and the payload.</summary>
@@ -69,15 +80,24 @@ public sealed class WebSocketManager : Component
         ? throw new InvalidDataException(TooShort(data))
         : [.. data[..HeaderSize].Chunk(sizeof(int)).Select(ReverseBytes), data[HeaderSize..]];
 
+    /// <summary>Runs the actions, oldest first, until none is left; one that closes the connection empties the list and ends the run.</summary>
     protected override void OnUpdate()
     {
         // A server that keeps sending must not keep the frame from ending.
         long bytesLeft = MostBytesPerFrame;
         for (int left = WebSocketConnection.MostPendingEvents; left > 0 && bytesLeft > 0 && webSocket?.TryTake(out var next) == true; left--)
         {
-            if (next is WebSocketEvent.Message message) bytesLeft -= message.Bytes.Length;
-            Log.Guard(next, Handle);
+            var taken = next;
+            if (taken is WebSocketEvent.Message message) bytesLeft -= message.Bytes.Length;
+            mActionList.Add(() => Handle(taken));
         }
+        for (int i = 0; i < mActionList.Count; i++)
+        {
+            tA = mActionList[i];
+            Log.Guard(tA);
+        }
+        mActionList.Clear();
+        tA = null;
     }
 
     protected override void OnFocusChanged(bool hasFocus)
