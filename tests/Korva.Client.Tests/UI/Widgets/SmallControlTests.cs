@@ -56,6 +56,32 @@ public sealed class SmallControlTests() : GalleryGame("Controls")
         Assert.True(Find<CustomDropdown>("Menu/Kit").IsOpen);
     }
 
+    [Fact]
+    public void TheTiersHearTheirTogglesOnlyFromThePanelsFirstEnablingOn()
+    {
+        var panel = new SceneObject("Tiers");
+        panel.SetActive(false);
+        var tiers = panel.Add<MatchGroupScript>();
+        (tiers.topCount, tiers.Enabled) = (2, false);
+        var toggles = Enumerable.Range(0, 4).Select(i => new SceneObject($"Toggle{i}", panel).Add<Toggle>()).ToArray();
+        panel.SetActive(true);
+
+        // Chosen while the panel was never enabled: nothing is remembered.
+        toggles[0].IsOn = true;
+        toggles[3].IsOn = true;
+        toggles[0].IsOn = toggles[3].IsOn = false;
+        tiers.Enabled = true;
+        toggles[0].IsOn = true;
+        Assert.False(toggles[3].IsOn);
+
+        toggles[3].IsOn = true;
+        toggles[0].IsOn = toggles[3].IsOn = false;
+        tiers.Enabled = false;
+        tiers.Enabled = true;
+        toggles[0].IsOn = true;
+        Assert.True(toggles[3].IsOn);
+    }
+
     [Theory, InlineData(200, 0), InlineData(1200, -750), InlineData(2350, -1500)]
     public void AFollowedTargetIsCentredWithinTheStripsEnds(float target, float strip)
     {

@@ -46,5 +46,6 @@ public sealed class AnimEvent : Component
 
     public void AnimNodeFunc() => nodeFunc.Raise();
 
+    /// <remarks>An object at the top has no parent to hide, and then nothing is hidden.</remarks>
     void Hide() => (hasParent ? Object.Parent : Object)?.SetActive(false);
 }

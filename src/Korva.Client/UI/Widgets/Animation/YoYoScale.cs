@@ -31,6 +31,6 @@ public sealed class YoYoScale : Component
     protected override void OnUpdate()
     {
         if (playInvoked && !isPlaying)
-            (tween, isPlaying) = (Transform.TweenScale(oldScale * (1 + bigPercent / 100), duration).WithLoops(Tween.Forever, yoyo: true), true);
+            (tween, isPlaying) = (Transform.TweenScale(oldScale + oldScale * bigPercent / 100, duration).WithLoops(Tween.Forever, yoyo: true), true);
     }
 }

@@ -9,7 +9,7 @@ public sealed class BreakpointBar : Component
 
     ScrollBar? thisBar, breakBar;
 
-    public bpBarDelegate? onBreakJump { get; set; }
+    public bpBarDelegate? onBreakJump;
 
     /// <summary>Forbids the value 0.</summary>
     public bool ignore;

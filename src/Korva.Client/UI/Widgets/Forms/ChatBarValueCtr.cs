@@ -5,7 +5,7 @@ public sealed class ChatBarValueCtr : Component
 {
     const float NearEnd = 0.05f;
 
-    public LuaFunction? Callback { get; set; }
+    public LuaFunction? Callback;
 
     /// <remarks>The bar's change event hands over the bar's value, which is all that is read of the bar.</remarks>
     public void OnValueChange(float value)

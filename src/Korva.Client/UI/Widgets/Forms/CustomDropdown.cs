@@ -5,7 +5,7 @@ public sealed class CustomDropdown : Dropdown
 {
     public delegate void VoidDelegate(SceneObject go, UiPointer kEvtData);
 
-    public VoidDelegate? onClick { get; set; }
+    public VoidDelegate? onClick;
 
     /// <summary>The component of that kind on the object, added when there is none.</summary>
     public static T GetOrAddComponent<T>(SceneObject go) where T : Component, new() => go.GetOrAdd<T>();

@@ -6,5 +6,11 @@ public sealed class InputPwdToggle : Component
     public TextField? IF;
     public Toggle? Eye;
 
-    protected override void OnStart() => Eye?.Changed.Add(isOn => IF?.IsPassword = !isOn);
+    /// <summary>Without both its field and its eye, it does nothing.</summary>
+    protected override void OnStart()
+    {
+        if (Eye is null || IF is null)
+            return;
+        Eye.Changed.Add(isOn => IF?.IsPassword = !isOn);
+    }
 }

@@ -10,7 +10,16 @@ public sealed class MatchGroupScript : Component
 
     int oldTopIndex = -1, newTopIndex = -1, botIndex;
 
-    protected override void OnCreate() => initPanel();
+    bool hasListeners;
+
+    /// <summary>The toggles are listened to from the panel's first enabling on, and the choice is kept across later ones.</summary>
+    protected override void OnEnable()
+    {
+        if (hasListeners)
+            return;
+        hasListeners = true;
+        initPanel();
+    }
 
     public void initPanel()
     {
