@@ -37,11 +37,7 @@ public sealed partial class UIHelper
 
     /// <inheritdoc cref="ImageLoader.FitNativeRatio"/>
     [Scripted]
-    public static void SetImageNativeRatio(Picture img, int type)
-    {
-        if (ImageLoader.NativeRatioSize(img, type) is { } size)
-            img.Rect.Size = v2ComTmp = size;
-    }
+    public static void SetImageNativeRatio(Picture img, int type) => ImageLoader.FitNativeRatio(img, type);
 
     [Scripted] public static void SetNativeSize(SceneObject? kObj) => kObj?.Need<Picture>().SetNativeSize();
 

@@ -40,7 +40,8 @@ public sealed partial class UIHelper
     [Scripted] public const string AtlasMainPath = "Texture/UI/";
 
     /// <summary>The size that <see cref="SetImageNativeRatio"/> gave an image last.</summary>
-    public static Vector2 v2ComTmp { get => Tables.NativeRatioSize; set => Tables.NativeRatioSize = value; }
+    /// <remarks>The image loader fits its images through the same rule, so its loads leave their size here too.</remarks>
+    public static Vector2 v2ComTmp { get => Widgets.ImageLoader.LastFit; set => Widgets.ImageLoader.LastFit = value; }
 
     static SharedTables Tables => World.Service<SharedTables>();
     static ResourceManager Resources => AppFacade.Instance.ResMgr!;
@@ -84,7 +85,6 @@ public sealed partial class UIHelper
         public Dictionary<int, bool> Windows = [];
         public Color Color = new(0, 0, 0, 0);
         public string NoBreakingSpace = Widgets.LabelText.NoBreakingSpace;
-        public Vector2 NativeRatioSize;
 
         /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>
         public ConditionalWeakTable<Material, Dictionary<string, object>> TextureLoads = [];

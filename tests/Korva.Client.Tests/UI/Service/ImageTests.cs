@@ -46,6 +46,7 @@ public sealed class ImageTests : ScriptedGame
             expect({ isShown(small), isShown(large), isShown(twin) }, { true, false, false })
             """);
         Await("isShown(large) and isShown(twin)");
+        Assert.Equal(new(512, 256), Korva.Client.UI.UIHelper.v2ComTmp);
         Run("""
             expect({ pixel(small), pixel(large), pixel(twin) }, { red, blue, blue })
             expect({ small.Transform.SizeDelta, large.Transform.SizeDelta }, { Vector2(100, 50), Vector2(512, 256) })

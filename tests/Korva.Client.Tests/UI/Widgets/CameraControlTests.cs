@@ -108,4 +108,31 @@ public sealed class CameraControlTests : GalleryGame
         StepSeconds(3);
         Assert.Equal(-6, eye.Position.Z, 0.01f);
     }
+
+    [Fact]
+    public void TheTiltShiftsAcrossByTheSideTiltedToAndUprightPlacementWinsWhenBothAreSet()
+    {
+        var element = new SceneObject("Parallax") { Transform = { LocalPosition = new(3, 4, 5) } };
+        var scope = element.Add<GroyScope>();
+        scope.offLXMax = 20;
+        Step(2);
+        Assert.Equal(new Vector3(3, 4, 5), element.Transform.LocalPosition);
+
+        foreach (var (tilt, reverse, vertical, expected) in new (Vector3, bool, bool, Vector3)[]
+        {
+            (new(30, 0, 0), false, false, new(28, 4, 0)),
+            (new(-30, 0, 0), false, false, new(-7, 4, 0)),
+            (new(-30, 0, 0), true, false, new(13, 4, 0)),
+            (new(0, 0, 0), false, false, new(3, 4, 0)),
+            (new(30, 90, 0), false, true, new(3, 34, 0)),
+            (new(30, 90, 0), true, true, new(3, -26, 0)),
+        })
+        {
+            (scope.reverse, scope.vertical) = (reverse, vertical);
+            scope.Tilt(tilt);
+            Assert.Equal(expected.X, element.Transform.LocalPosition.X, 3);
+            Assert.Equal(expected.Y, element.Transform.LocalPosition.Y, 3);
+            Assert.Equal(expected.Z, element.Transform.LocalPosition.Z, 3);
+        }
+    }
 }

@@ -1,14 +1,44 @@
+using Korva.Platform.Collisions;
+
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Pans with one finger; two zoom and orbit about the point looked at. The camera should look 60° down.</summary>
-public sealed class FingerTouchGestures : GroundCameraCtr
+/// <summary>On a camera: pans with one finger; two zoom and orbit about the point looked at. The camera should look 60° down.</summary>
+public sealed class FingerTouchGestures : Component
 {
-    const float CameraMaxHeight = 45, CameraMinHeight = 20, ReferenceHeight = 40, SquarePixelsPerUnit = 10000;
+    public const float CameraMaxHeight = 45, CameraMinHeight = 20;
 
-    public float ScaleSpeed = 0.5f, RotateSpeed = 1;
+    const float ReferenceHeight = 40, SquarePixelsPerUnit = 10000;
+
+    public delegate void VoidDelegate(string name);
+
+    public enum TouchState
+    {
+        none,
+        oneDown,
+        moving,
+        scale,
+    }
+
+    /// <summary>Gets the name of the tapped mesh.</summary>
+    public VoidDelegate? OnTapCb;
+
+    /// <summary>World units to a pixel.</summary>
+    public float MoveSpeed = 0.02f, ScaleSpeed = 0.5f, RotateSpeed = 1;
+
+    /// <summary>The least and greatest x, then the least and greatest z, of the camera.</summary>
+    public Vector4 bord;
+
+    Vector3 _screenCenter;
+    Camera? _selfCam;
+    Vector3 _camPos, _tempVec3;
+    TouchState _curState;
 
     /// <summary>How strongly a pinch zooms: the camera's height over the greatest.</summary>
     float moveFactoreByHeight = 1;
+
+    /// <summary>The camera's position and the pointer's when the pan began, and the pointer's now.</summary>
+    Vector3 from;
+    Vector2 from0, to0;
 
     /// <summary>Both fingers when the second came down, and now.</summary>
     Vector2 from1, from2, to1, to2;
@@ -30,7 +60,7 @@ public sealed class FingerTouchGestures : GroundCameraCtr
 
     protected override void OnEnable()
     {
-        TakeScreenCenter();
+        (_screenCenter, _selfCam) = (GroundPan.ScreenCenter, Get<Camera>());
         LookAround();
     }
 
@@ -38,23 +68,47 @@ public sealed class FingerTouchGestures : GroundCameraCtr
     protected override void OnUpdate()
     {
         var touches = Touches.Emulated;
-        if (touches is [var first, ..] && StartsOverUI(first.Position))
+        if (touches is [var first, ..] && _curState == TouchState.none && ClickIsOverUI.IsPointerOverUIObject(first.Position))
             return;
 
         if (touches is [var only])
-        {
-            if (Follow(only))
-                LookAround();
-        }
+            Follow(only);
         else
             _curState = TouchState.none;
 
         if (touches is [var one, var other])
             Pinch(one, other);
-        Clamp(new(XX, YY));
+        Clamp();
     }
 
-    protected override SceneObject BuildingOf(SceneObject hit) => hit;
+    /// <summary>Reports the mesh that a tap hit, if it lies on the buildings' layer.</summary>
+    public void CheckOnTap(RayHit hit)
+    {
+        if (hit.Collider.Object is { } struck && GroundPan.IsOnBuildingLayer(struck) && OnTapCb is { } report)
+            report(struck.Name);
+    }
+
+    void Follow(in Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+            _curState = TouchState.oneDown;
+        else if (touch.Phase == TouchPhase.Moved && (_curState == TouchState.moving || touch.Delta.Length() > GroundPan.Slack))
+        {
+            Pan(touch.Position);
+            LookAround();
+        }
+        else if (touch.IsOver && _curState == TouchState.oneDown && _selfCam.IsAlive() && GroundPan.Cast(_selfCam, touch.Position) is { } hit)
+            CheckOnTap(hit);
+    }
+
+    void Pan(Vector2 point)
+    {
+        if (_curState != TouchState.moving)
+            (_curState, from0, from) = (TouchState.moving, point, Transform.Position);
+        to0 = point;
+        _tempVec3 = new(from0.X - point.X, 0, from0.Y - point.Y);
+        Transform.Position = from + GroundPan.Yawed(Transform.Rotation, _tempVec3) * MoveSpeed;
+    }
 
     void Pinch(in Touch one, in Touch other)
     {
@@ -81,8 +135,18 @@ public sealed class FingerTouchGestures : GroundCameraCtr
     /// <summary>Takes the ground point that the middle of the screen shows, for a camera that looks 60° down.</summary>
     void LookAround()
     {
+        if (!_selfCam.IsAlive())
+            return;
         var at = Transform.Position;
         var look = _selfCam.RayThrough(_screenCenter.XY).At(2 * at.Y / MathF.Sqrt(3));
         (lookX, lookZ, cameraX, cameraZ, moveFactoreByHeight) = (look.X, look.Z, at.X, at.Z, at.Y / CameraMaxHeight);
+    }
+
+    void Clamp()
+    {
+        _camPos = Transform.Position;
+        _camPos.X = GroundPan.Within(_camPos.X, bord.X + XX, bord.Y + XX);
+        _camPos.Z = GroundPan.Within(_camPos.Z, bord.Z + YY, bord.W + YY);
+        Transform.Position = _camPos;
     }
 }

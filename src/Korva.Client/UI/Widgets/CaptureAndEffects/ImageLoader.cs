@@ -35,6 +35,9 @@ public sealed class ImageLoader : Component
     /// <summary>By path. A null sprite stands for a load under way, in this loader or another, which the others wait for.</summary>
     static CacheMgr<Sprite?> Cache => CacheMgr<Sprite?>.Instance;
 
+    /// <summary>The size that <see cref="FitNativeRatio"/> gave an image last, after a load or at a script's request.</summary>
+    internal static Vector2 LastFit { get => Loads.LastFit; set => Loads.LastFit = value; }
+
     static Traffic Loads => World.Service<Traffic>();
     Picture? Image => imgSelf.IfAlive();
 
@@ -60,7 +63,7 @@ public sealed class ImageLoader : Component
     public static void FitNativeRatio(Picture img, int type)
     {
         if (NativeRatioSize(img, type) is { } size)
-            img.Rect.Size = size;
+            img.Rect.Size = LastFit = size;
     }
 
     /// <summary>The size that <see cref="FitNativeRatio"/> gives, or null where it leaves the size alone.</summary>
@@ -197,5 +200,6 @@ public sealed class ImageLoader : Component
     sealed class Traffic
     {
         public int Count;
+        public Vector2 LastFit;
     }
 }

@@ -16,6 +16,7 @@ public sealed class GodSayRotate : Component
         if (horizontal.IsAlive())
         {
             v.Z = value * horizontal.Value;
+            // As the UI service's rotation setter does, which this layer cannot name.
             Transform.LocalEuler = v;
         }
     }
