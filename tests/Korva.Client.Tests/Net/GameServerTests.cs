@@ -151,11 +151,13 @@ public sealed class GameServerTests : OnlineGame
     }
 
     [Fact]
-    public void AConnectionThatTheServerClosesIsMadeAgainWithinTheReconnectTime()
+    public void AConnectionThatTheServerClosesIsMadeAgainOnceTheReadGivesUp()
     {
         Connect().Dispose();
-        Await("not net.Connected");
-        StepSeconds(NetManager.RECONNECT_INTERVAL + 0.1f);
+        Thread.Sleep(50);
+        StepSeconds(29);
+        Assert.True(Get<bool>("net.Connected"));
+        StepSeconds(2 + NetManager.RECONNECT_INTERVAL);
         Server.Accept(this);
         ExpectHeard("reconnect true");
     }

@@ -41,6 +41,38 @@ public sealed class SocketTests : TestWorld
         Assert.Equal(2, closed);
     }
 
+    [Fact]
+    public void AReadThatThePeerLeavesHalfDoneEndsOnlyByItsTimeLimit()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        int closed = 0;
+        var socket = new CSSocket { socketErrorClose = () => closed++ };
+        Drive(socket.StartConnect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port));
+        var peer = listener.AcceptSocket();
+        peer.Send([1, 2, 3, 4]);
+
+        var read = socket.Read(new byte[8], 8).GetEnumerator();
+        bool Runs(float seconds)
+        {
+            for (int frame = 0; frame < MathF.Ceiling(seconds / FrameTime); frame++)
+            {
+                if (!read.MoveNext()) return false;
+                Thread.Sleep(1);
+                Step();
+            }
+            return true;
+        }
+
+        Assert.True(Runs(2));
+        peer.Shutdown(SocketShutdown.Both);
+        peer.Dispose();
+        Assert.True(Runs(27));
+        Assert.Equal((0, true), (closed, socket.Connected));
+        Assert.False(Runs(2));
+        Assert.Equal((1, false), (closed, socket.Connected));
+    }
+
     /// <summary>Runs a socket's steps a frame at a time, as a task of the world would.</summary>
     void Drive(IEnumerable<Wait> steps)
     {

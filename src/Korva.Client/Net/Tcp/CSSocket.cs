@@ -19,7 +19,7 @@ public sealed class CSSocket
     Socket? m_socket;
 
     /// <summary>Called when a failure closes the connection, while the socket still exists.</summary>
-    public SocketErrorClose? socketErrorClose { get; set; }
+    public SocketErrorClose? socketErrorClose;
 
     public bool Connected => m_socket is { Connected: true };
 
@@ -30,10 +30,16 @@ public sealed class CSSocket
         var connecting = BeginConnect(host, port);
         var socket = m_socket;
 
-        // The caller's completion never runs inside the call that asked for the connection.
-        yield return Wait.Frame;
-        for (float elapsed = Time.Delta; connecting is { IsCompleted: false } && elapsed < ConnectTimeLimit; elapsed += Time.Delta)
+        bool waited = false;
+        for (float elapsed = 0; connecting is { IsCompleted: false } && elapsed < ConnectTimeLimit; waited = true)
+        {
+            elapsed += Time.Delta;
             yield return Wait.Frame;
+        }
+
+        // The caller's completion never runs inside the call that asked for the connection: a completion that
+        // connects again at once would otherwise recurse without end on a host that cannot be looked up.
+        if (!waited) yield return Wait.Frame;
 
         if (socket is null || socket != m_socket) yield break;
         if (socket.Connected) socket.Blocking = false;
@@ -45,12 +51,15 @@ public sealed class CSSocket
     /// <summary>Finishes a connect, on a worker thread. The socket may have been closed meanwhile; a failure leaves it unconnected.</summary>
     public void OnEndConnect(IAsyncResult ar)
     {
+        // One read: the main thread may drop or replace the socket at any time.
+        if (m_socket is not { } socket) return;
         try
         {
-            (ar.AsyncState as Socket)?.EndConnect(ar);
+            socket.EndConnect(ar);
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException or InvalidOperationException or ArgumentException)
         {
+            // A replaced socket refuses the old connect's completion, and a closed one is gone.
         }
     }
 
@@ -87,11 +96,19 @@ public sealed class CSSocket
     /// <summary>Null when no socket could be made for the host.</summary>
     IAsyncResult? BeginConnect(string host, int port)
     {
+        IPAddress[] addresses;
         try
         {
-            var addresses = Dns.GetHostAddresses(host);
-            if (FamilyFor(addresses) is not { } family) return null;
+            addresses = Dns.GetHostAddresses(host);
+        }
+        catch (Exception failure) when (failure is SocketException or ArgumentException)
+        {
+            return null;
+        }
+        if (FamilyFor(addresses) is not { } family) return null;
 
+        try
+        {
             m_socket = new(family, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, LingerState = new(false, 0) };
             m_socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
             return m_socket.BeginConnect(addresses, port, OnEndConnect, m_socket);
@@ -115,8 +132,9 @@ public sealed class CSSocket
     {
         var socket = m_socket;
         int done = 0;
-        for (float elapsed = 0; Connected && socket == m_socket; elapsed += Time.Delta)
+        for (float elapsed = 0; Connected && socket == m_socket;)
         {
+            // Waiting to read or write has no limit; only a transfer left incomplete is timed.
             if (Poll(direction))
             {
                 if (!TryMove(socket!, bytes.Span[done..], direction, out int moved)) break;
@@ -124,6 +142,7 @@ public sealed class CSSocket
                 if (done == bytes.Length) yield break;
                 if (elapsed > TransferTimeLimit) break;
             }
+            elapsed += Time.Delta;
             yield return Wait.Frame;
         }
 
@@ -136,8 +155,7 @@ public sealed class CSSocket
         bool isRead = direction == SelectMode.SelectRead;
         moved = isRead ? socket.Receive(bytes, SocketFlags.None, out var error) : socket.Send(bytes, SocketFlags.None, out error);
 
-        // A readable socket that gives nothing has been closed by the other end: the rest will never come.
-        if (isRead && error == SocketError.Success && moved == 0 && !bytes.IsEmpty) return false;
+        // A socket that the other end has closed stays readable and gives nothing: the time limit ends such a read.
         if (error is SocketError.Success or SocketError.WouldBlock) return true;
         if (isRead) Log.Error(new SocketException((int)error).ToString());
         return false;

@@ -4,11 +4,11 @@ namespace Korva.Client.Net;
 [Scripted]
 public sealed class GSNetManager : NetManager
 {
-    [Scripted] public const int HB_SEND_FAIL_LIMIT = 1;
-    [Scripted] public const float HB_SEND_INTERVAL = 30;
+    [Scripted] public static readonly int HB_SEND_FAIL_LIMIT = 1;
+    [Scripted] public static readonly float HB_SEND_INTERVAL = 30;
 
     /// <summary>Seconds after a heartbeat in which a further request is ignored.</summary>
-    [Scripted] public const float HEART_IGONRE_INTERVAL_IG = 1;
+    [Scripted] public static readonly float HEART_IGONRE_INTERVAL_IG = 1;
 
     const float ReplyTimeLimit = 5;
     const string ReplyWait = "heartBeatNotReceive";
@@ -27,20 +27,14 @@ public sealed class GSNetManager : NetManager
         if (m_pulseSendCount == HB_SEND_FAIL_LIMIT && Time.Now - mLastSendHeartTime < HEART_IGONRE_INTERVAL_IG) return;
 
         StopTasks(ReplyWait);
-        switch (m_pulseSendCount)
+        if (m_pulseSendCount == HB_SEND_FAIL_LIMIT)
         {
-            case < HB_SEND_FAIL_LIMIT:
-                SendHeartBeat();
-                break;
-            case HB_SEND_FAIL_LIMIT:
-                m_pulseSendCount++;
-                Log.Info("[HeartBeat:]The net connect is lost. will try reconnect the net.");
-                ReconnectServer();
-                break;
-            default:
-                Log.Warning($"not SendHeartBeat{m_pulseSendCount}");
-                break;
+            m_pulseSendCount++;
+            Log.Info("[HeartBeat:]The net connect is lost. will try reconnect the net.");
+            ReconnectServer();
         }
+        else if (m_pulseSendCount < HB_SEND_FAIL_LIMIT) SendHeartBeat();
+        else Log.Warning($"not SendHeartBeat{m_pulseSendCount}");
     }
 
     [Scripted]

@@ -129,6 +129,9 @@ public partial class NetManager : Component
         if (Connected)
         {
             StopTasks();
+
+            // The heartbeat starts afresh on every connection, whoever hears of the reconnect: a count left past
+            // its limit would never send a heartbeat again.
             (m_reconnectInterval, m_pulseSendCount) = (0, 0);
             StartTask(Sending());
             StartTask(Receiving());
