@@ -24,6 +24,19 @@ public class MatchApiTests : MatchGame
         """);
 
     [Fact]
+    public void EveryMatchPlaysWithTheOneTacticsRecord()
+    {
+        var match = Engine.MatchInput.Parse(Get<string>("sample"));
+        MatchManager.InitMatchData(match);
+        var tactics = MatchManager.GetTacticsData()!;
+
+        match.player!.tactic = null;
+        MatchManager.InitMatchData(match);
+        Assert.Same(tactics, MatchManager.GetTacticsData());
+        Assert.Equal(Korva.Utils.JsonUtils.Object2Json(MatchManager.getDefaultTactics()), Korva.Utils.JsonUtils.Object2Json(tactics.playerTactics));
+    }
+
+    [Fact]
     public void DisplayIdsGoByRoleInTheScriptsAsInTheEngine()
     {
         var match = Engine.MatchInput.Parse(Get<string>("sample"));

@@ -9,6 +9,15 @@ public sealed partial class MatchManager
 
     public static string? matchId => Session.matchData?.matchId;
 
+    /// <summary>The accepted match; the engine reads it at its start.</summary>
+    public static MatchData? matchData => Session.matchData;
+
+    /// <summary>That of the last key frame shown; none for a match just accepted.</summary>
+    public static ReportData? reportData => Session.reportData;
+
+    /// <summary>The tactics that both sides play with: one record, made for the first match and kept for every later one.</summary>
+    public static OperationData? operationData => Session.operationData;
+
     static MatchData Data => Session.matchData ?? throw new InvalidOperationException("No match: call CheckAndInitMatchData first.");
 
     /// <summary>Takes the next match. One that cannot be played is refused, with its fault in the log, and nothing changes.</summary>
@@ -32,7 +41,7 @@ public sealed partial class MatchManager
     }
 
     /// <summary>The same for a record, of which a copy is taken.</summary>
-    public static bool InitMatchData(MatchData match) => CheckAndInitMatchData(Utils.JsonUtils.Object2Json(match));
+    public static void InitMatchData(MatchData match) => CheckAndInitMatchData(Utils.JsonUtils.Object2Json(match));
 
     /// <summary>The engine thread reads it: change only a copy.</summary>
     public static MatchData? GetMatchData() => Session.matchData;
@@ -71,14 +80,13 @@ public sealed partial class MatchManager
     static void Accept(MatchData match, string json)
     {
         MatchInput.ApplyGuide(match);
+        // Sorted here, once, and not as the lists are asked for: the engine thread reads them from its start.
         foreach (var team in (TeamData[])[match.player!, match.opponent!])
             team.athletes!.Sort((a, b) => a.role.CompareTo(b.role));
 
         (Session.matchData, Session.matchStr, Session.reportData) = (match, json, null);
-        Session.operationData = new()
-        {
-            playerTactics = match.player!.tactic ?? getDefaultTactics(),
-            opponentTactics = match.opponent!.tactic ?? getDefaultTactics(),
-        };
+        var tactics = Session.operationData ??= new();
+        tactics.playerTactics = match.player!.tactic ?? getDefaultTactics();
+        tactics.opponentTactics = match.opponent!.tactic ?? getDefaultTactics();
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class MatchManager
 
         Hub.Post($"{MatchLog}/getMatchLogId?matchId={Uri.EscapeDataString(id)}", "{}", (isOk, reply) =>
         {
+            // A record without a match is no match: the panel could not read it.
             if (isOk && ReadDownload(reply) is { matchStr: { } match })
                 callback?.Invoke(match);
             else

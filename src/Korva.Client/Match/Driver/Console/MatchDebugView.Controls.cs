@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
-
-namespace Korva.Display;
+using Korva.Display;
 
 public sealed partial class MatchDebugView
 {
@@ -17,8 +16,8 @@ public sealed partial class MatchDebugView
     public TextField inputSave = null!, inputAnticipation = null!, inputCommanding = null!, inputLaunching = null!, inputComposure = null!;
     public TextField inputSkills = null!, inputTitle = null!, inputDesc = null!, inputTactics = null!, inputTeamSkills = null!;
 
-    /// <summary>Each text field that shows a value, with the way to read that value.</summary>
-    readonly List<(TextField Field, Func<object?> Read)> fields = [];
+    /// <summary>Each text field by its tag, with the way to read the value that it shows and to take an edit.</summary>
+    readonly Dictionary<string, (TextField Field, Func<object?> Read, Action<string> Write)> fields = [];
 
     PlayerData Athlete => _playerList[_playerIndex];
     PlayerAbilitiesData Abilities => Athlete.abilities ??= new();
@@ -52,12 +51,49 @@ public sealed partial class MatchDebugView
         dropPlayer.Changed.Add(index => OnDropDown(nameof(dropPlayer), index));
         dropFormation.Changed.Add(index => OnDropDown(nameof(dropFormation), index));
 
-        OnButton(buttonUp, () => _playerIndex = (_playerIndex + _playerList.Count - 1) % _playerList.Count);
-        OnButton(buttonDown, () => _playerIndex = (_playerIndex + 1) % _playerList.Count);
-        OnButton(buttonAll, CopySkillsToTheOthers);
-        OnButton(buttonTeamSkillsAll, () => _teamData.teamSkills = ConsoleText.ToSkills(AllTeamSkills));
-        OnButton(buttonTeamSkillsClean, () => _teamData.teamSkills = []);
+        Wire(buttonUp);
+        Wire(buttonDown);
+        Wire(buttonAll);
+        Wire(buttonTeamSkillsAll);
+        Wire(buttonTeamSkillsClean);
     }
+
+    void Wire(TextField field, Func<object?> read, Action<string> write, [CallerArgumentExpression(nameof(field))] string tag = "")
+    {
+        fields.Add(tag, (field, read, write));
+        field.Ended.Add(text => OnInput(tag, text));
+    }
+
+    void Wire(Button button, [CallerArgumentExpression(nameof(button))] string tag = "") => button.Clicked.Add(() => OnButton(tag));
+
+    void OnInput(string tag, string text)
+    {
+        Log.Info($"{tag} OnInput：{text}");
+        if (fields.TryGetValue(tag, out var field))
+            Edit(tag, () => field.Write(text));
+    }
+
+    void OnButton(string tag) => Edit(tag, () =>
+    {
+        switch (tag)
+        {
+            case nameof(buttonUp):
+                _playerIndex = (_playerIndex + _playerList.Count - 1) % _playerList.Count;
+                break;
+            case nameof(buttonDown):
+                _playerIndex = (_playerIndex + 1) % _playerList.Count;
+                break;
+            case nameof(buttonAll):
+                CopySkillsToTheOthers();
+                break;
+            case nameof(buttonTeamSkillsAll):
+                _teamData.teamSkills = ConsoleText.ToSkills(AllTeamSkills);
+                break;
+            case nameof(buttonTeamSkillsClean):
+                _teamData.teamSkills = [];
+                break;
+        }
+    });
 
     /// <summary>Each athlete of the side but the edited one gets a copy of the skills in the field.</summary>
     void CopySkillsToTheOthers()
@@ -70,18 +106,12 @@ public sealed partial class MatchDebugView
         }
     }
 
-    void Wire(TextField field, Func<object?> read, Action<string> write, [CallerArgumentExpression(nameof(field))] string tag = "")
+    /// <summary>An edit that does not read changes nothing and goes to the log.</summary>
+    void Edit(string tag, System.Action edit)
     {
-        fields.Add((field, read));
-        field.Ended.Add(text => OnInput(tag, text, write));
-    }
-
-    void OnInput(string tag, string text, Action<string> write)
-    {
-        Log.Info($"{tag} OnInput：{text}");
         try
         {
-            write(text);
+            edit();
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
@@ -89,10 +119,4 @@ public sealed partial class MatchDebugView
         }
         ShowValues();
     }
-
-    void OnButton(Button button, System.Action edit) => button.Clicked.Add(() =>
-    {
-        edit();
-        ShowValues();
-    });
 }

@@ -1,6 +1,5 @@
+using Korva.Display;
 using Korva.Engine;
-
-namespace Korva.Display;
 
 /// <summary>
 /// The developers' match console: edits a copy of the running match, replays it, forces its result, and exchanges matches with
@@ -21,7 +20,7 @@ public sealed partial class MatchDebugView : Component
     public new void OnCreate()
     {
         _playerIndex = _playerHomeIndex = _playerAwayIndex = 0;
-        UpdateMatchData(BlankMatch.CreateMatchData());
+        UpdateMatchData(CreateMatchData());
     }
 
     public void OnUpload() => MatchManager.UploadMatch(_matchData, inputTitle.Text, Description);
@@ -60,12 +59,19 @@ public sealed partial class MatchDebugView : Component
         OnEnter();
     }
 
+    // The panel edits a copy: the running match's own record keeps its athletes in the order of their display ids, which the
+    // match screen and the scripts read while the match goes on.
     void OnEnter()
     {
-        (isWaitting, isSpeed, firstMatchId) = (false, MatchManager.IsSpeed(), MatchManager.matchId);
+        (isWaitting, isSpeed) = (false, MatchManager.IsSpeed());
         MatchManager.PauseMatch();
-        UpdateMatchData(MatchManager.GetMatchData() is { } running ? MatchInput.Parse(Utils.JsonUtils.Object2Json(running)) : BlankMatch.CreateMatchData());
+        var matchData = MatchManager.GetMatchData() is { } running ? MatchInput.Parse(Korva.Utils.JsonUtils.Object2Json(running)) : CreateMatchData();
+        firstMatchId = matchData.matchId;
+        UpdateMatchData(matchData);
     }
+
+    /// <summary>Two sides of equally hopeless footballers in the first formation.</summary>
+    MatchData CreateMatchData() => BlankMatch.CreateMatchData();
 
     void Restart(bool upload)
     {
