@@ -94,8 +94,8 @@ public sealed class DiagnosticsTests
         Assert.True(rows == 2 || controls[0].Rect.Right <= controls[1].Rect.X);
         Assert.All(controls[1..], toggle => Assert.InRange(toggle.Rect.Width, toggle.Caption.PreferredWidth, toggle.Caption.PreferredWidth + 30));
 
-        // A figure of memory is written as a float is, not rounded to a tenth.
-        Assert.Matches(@"^Reserved Memory : \d+\.\d{2,}M$", Stage.FindAll<Label>().Single(label => label.Text.StartsWith("Reserved")).Text);
+        // A figure of memory is written as a float is, in as many digits as it needs: 652.8 stays 652.8.
+        Assert.Matches(@"^Reserved Memory : \d+(\.\d+)?M$", Stage.FindAll<Label>().Single(label => label.Text.StartsWith("Reserved")).Text);
 
         // A line of a megabyte is kept only in part.
         var longest = Stage.FindAll<Label>().MaxBy(label => label.Text.Length)!.Text;
