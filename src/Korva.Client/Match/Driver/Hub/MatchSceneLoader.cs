@@ -1,5 +1,3 @@
-namespace Korva.Display;
-
 /// <summary>Adds the match scene to the open ones, as soon as its own object starts.</summary>
 public sealed class MatchSceneLoader : Component
 {
@@ -26,7 +24,8 @@ public sealed class MatchSceneLoader : Component
     /// <summary>The scene's bundle is let go one frame after the scene was asked for, once the scene has taken its assets.</summary>
     IEnumerable<Wait> Load3DMatch()
     {
-        var match = Managers.Get<AssetBundleManager>()?.LoadSync(ResourceManager.SceneBundle(SceneName));
+        // The facade's bundle manager: the one that start-up added.
+        var match = Managers.Get<AssetBundleManager>()?.LoadSync("Scenes/Match", false);
         load = SceneLoad.Begin(SceneName, additive: true);
         yield return Wait.Frame;
         match?.Unload();
