@@ -33,6 +33,7 @@ public class MatchRunTests : MatchGame
             Run("wait(10); expect(#heard('MatchEnd') + #heard('MatchSkip'), 1)");
             Assert.Equal(1, Time.Scale);
         }
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]

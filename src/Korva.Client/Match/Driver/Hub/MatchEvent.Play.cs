@@ -12,7 +12,7 @@ public sealed partial class MatchEvent
         // from the goal that was scored.
         if (previousMatchEventType is MatchStateType.NontimedKickOff or MatchStateType.TimedKickOff)
             hub.cameraFollow.IfAlive()?.ResetFunction();
-        CameraCtrlUtils.SetCameraByMatchEvent(previousMatchEventType);
+        CameraCtrlUtils.SetCameraByMatchEvent(previousMatchEventType, ballOwner);
     }
 
     public void OnBallActionStart(in BallSegment segment) => CameraCtrlUtils.OnBallActionStart(segment);
@@ -20,18 +20,18 @@ public sealed partial class MatchEvent
     public void CheckBroadcastSpotSwitch(in BallSegment segment) => CameraCtrlUtils.CheckBroadcastSpotSwitch(segment);
 
     public void OnAboutToShoot(int shooter, Vector3 ballPositionOnShoot, Vector3 playerPositionOnShoot) =>
-        CameraCtrlUtils.OnShootViewStart(ballPositionOnShoot);
+        CameraCtrlUtils.OnShootViewStart(ballPositionOnShoot, playerPositionOnShoot);
 
     /// <summary>The shot's outcome is known.</summary>
     public void OnPostShoot(in PlayerAction.Shoot shoot, in PlayerAction.PostShoot postShoot) =>
         ActionLayerUtils.OnPostShoot(postShoot);
 
-    public void OnShootStart(in BallShoot shoot) => CameraCtrlUtils.OnShootStart();
+    public void OnShootStart(in BallShoot shoot) => CameraCtrlUtils.OnShootStart(shoot);
 
-    public void OnShootBallFlyEnd(in BallShoot shot, in PlayerAction.PostShoot postShoot = default)
+    public void OnShootBallFlyEnd(in BallShoot ballShoot, in PlayerAction.PostShoot postShoot)
     {
         TeamStateManager.GetInstance().inShooting = false;
-        ActionLayerUtils.OnShootBallFlyEnd(shot);
-        CameraCtrlUtils.OnShootViewEnd(shot.shootResult);
+        ActionLayerUtils.OnShootBallFlyEnd(ballShoot);
+        CameraCtrlUtils.OnShootViewEnd(ballShoot.shootResult);
     }
 }

@@ -4,10 +4,10 @@ namespace Korva.Display;
 public sealed partial class MatchEvent(MatchHub hub)
 {
     /// <summary>Seconds before the strike of a shot.</summary>
-    public const float ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD = 0.3f, SHOOT_ACTION_START_EVENT_TRIGGER_LEAD = 0.1f;
+    public static readonly float ABOUT_TO_SHOOT_EVENT_TRIGGER_LEAD = 0.3f, SHOOT_ACTION_START_EVENT_TRIGGER_LEAD = 0.1f;
 
     /// <summary>Seconds after the end of a shot's flight.</summary>
-    public const float SHOOT_END_EVENT_DELAY = 0.2f;
+    public static readonly float SHOOT_END_EVENT_DELAY = 0.2f;
 
     /// <remarks>The match info is the hub's before anybody hears of the frame.</remarks>
     public void OnMatchEvent(in MatchKeyFrame frame, MatchStateType previousMatchEventType)
@@ -33,9 +33,8 @@ public sealed partial class MatchEvent(MatchHub hub)
             _ => 0,
         };
 
-        // The state is named after its clip: the name is the clip's own, where a search by the hash would log a miss for
-        // every action that has no clip.
-        ActionLayerUtils.OnPlayerActionStart(id, athleteId, kind, successProbability, action, action.nameTag);
+        string? actionName = AnimationHashMap.GetInstance().GetNameByHash(action.nameHash);
+        ActionLayerUtils.OnPlayerActionStart(id, athleteId, kind, successProbability, action, actionName);
     }
 
     public void OnShootActionStart(int shooter, in Action shoot) => hub.shootAction = shoot;
