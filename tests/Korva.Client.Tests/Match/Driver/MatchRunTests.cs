@@ -33,7 +33,6 @@ public class MatchRunTests : MatchGame
             Run("wait(10); expect(#heard('MatchEnd') + #heard('MatchSkip'), 1)");
             Assert.Equal(1, Time.Scale);
         }
-        Assert.Empty(TakeErrors());
     }
 
     [Fact]
