@@ -9,6 +9,14 @@ public sealed class TeamStateManager : IBehaviorScheduler
 
     bool offenseDirKnown;
 
+    /// <summary>The footballer who last began an action with the ball, or -1.</summary>
+    public int ballHandler = -1;
+
+    /// <summary>The side of <see cref="ballHandler"/>.</summary>
+    public OffenseTeam offenseTeam;
+
+    public bool inShooting;
+
     /// <summary>The scene's goals as they were at the last reset, and which of them each side defends.</summary>
     Transform? goal1, goal2, playerGate, opponentGate;
 
@@ -19,22 +27,13 @@ public sealed class TeamStateManager : IBehaviorScheduler
         Opponent,
     }
 
-    /// <summary>The footballer who last began an action with the ball, or -1.</summary>
-    public int ballHandler { get; private set; } = -1;
-
-    /// <summary>The side of <see cref="ballHandler"/>.</summary>
-    public OffenseTeam offenseTeam =>
-        ballHandler < 0 ? OffenseTeam.None : MatchHub.IsPlayer(ballHandler) ? OffenseTeam.Player : OffenseTeam.Opponent;
-
-    public bool inShooting { get; set; }
-
     public TeamStateManager() => Reset();
 
     public static TeamStateManager GetInstance() => instance;
 
     public void Reset()
     {
-        (offenseDirKnown, ballHandler, inShooting) = (false, -1, false);
+        (offenseDirKnown, ballHandler, offenseTeam, inShooting) = (false, -1, OffenseTeam.None, false);
         (goal1, goal2) = MatchHub.GetInstance() is { } hub ? (hub.goal1, hub.goal2) : (null, null);
     }
 
@@ -56,7 +55,7 @@ public sealed class TeamStateManager : IBehaviorScheduler
         if (offenseDirKnown || !MatchHub.IsGoalKeeper(id) || initAction.isWithBallAction)
             return;
 
-        var keeper = initAction.actionStartFrame.GetPosition();
+        var keeper = initAction.actionStartFrame.GetPosition() with { Y = 0 };
         bool defendsFirst = DistanceTo(goal1) < DistanceTo(goal2);
         (playerGate, opponentGate) = defendsFirst == MatchHub.IsPlayer(id) ? (goal1, goal2) : (goal2, goal1);
         offenseDirKnown = true;
@@ -85,6 +84,7 @@ public sealed class TeamStateManager : IBehaviorScheduler
     public void OnBallHandlerChange(int id)
     {
         ballHandler = id;
+        offenseTeam = MatchHub.IsPlayer(id) ? OffenseTeam.Player : OffenseTeam.Opponent;
         MatchHub.Scene.gameEvent.OnBallOwnerUpdate(id);
     }
 }
