@@ -67,7 +67,8 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.Equal([$"{top}/a", $"{top}/deep/b", $"{top}/deep/b.meta"], PathUtils.GetFullPathName(top, false, SearchOption.AllDirectories).Order());
         Assert.Equal((true, false), (PathUtils.IsDirectory(top), PathUtils.IsDirectory($"{top}/a.txt")));
         Assert.Equal("b.png", FileUtils.GetFileNameByPath($"{top}/deep/b.png"));
-        Assert.Equal((true, false), (PathUtils.IsFileExists($"{top}/a.txt"), PathUtils.IsStreamingFileExists($"{top}/b.txt")));
+        // A file of the package cannot be tested: it is taken to be there.
+        Assert.Equal((true, false, true), (PathUtils.IsFileExists($"{top}/a.txt"), PathUtils.IsFileExists($"{top}/b.txt"), PathUtils.IsStreamingFileExists($"{top}/b.txt")));
 
         // A handler that fails costs its own file only.
         var handled = new List<string>();
@@ -79,6 +80,15 @@ public sealed class CacheAndFileTests : TestWorld
         });
         Assert.Equal(["a.txt", "a.txt.meta", "b.meta.txt", "b.png"], handled.Order());
         Assert.Contains("a.txt.meta Exception:System.IO.IOException: locked", Assert.Single(TakeErrors()));
+
+        // The walk lists a folder as it reaches it, so what a handler deleted further down is not handed on.
+        handled.Clear();
+        FileUtils.RecursionFileExecute(top, "txt", file =>
+        {
+            handled.Add(Path.GetFileName(file));
+            File.Delete($"{top}/deep/b.meta.txt");
+        });
+        Assert.Equal(["a.txt"], handled);
     }
 
     [Fact]

@@ -2,7 +2,14 @@ using System.Text.Json.Nodes;
 
 namespace Korva.Client.App;
 
-/// <summary>Stands in for the analytics service. It puts events together and keeps the latest in memory; nothing leaves the machine.</summary>
+/// <summary>
+/// Stands in for the analytics service. It puts events together and keeps the latest in memory; nothing leaves the machine.
+/// </summary>
+/// <remarks>
+/// The service's library is not the game's own, and where its one default instance lives is its own affair: here it is a
+/// service of the world rather than a component of the start object: it does no frame work, and it ends with the world,
+/// when it tracks the game's end.
+/// </remarks>
 public sealed class AnalyticsClient : IDisposable
 {
     const int MostEvents = 256;

@@ -4,8 +4,23 @@ namespace Korva.Client.App;
 [Scripted]
 public sealed class AppConst
 {
+    /// <inheritdoc cref="BundleFile.EncryptList"/>
+    [Scripted] public static string[] encryptList { get => BundleFile.EncryptList; set => BundleFile.EncryptList = value; }
+
     [Scripted] public const int GameFrameRate = 30;
     [Scripted] public const string AppName = "Develop";
+
+    [Scripted] public static bool IsIOSReview { get => Run.IsIOSReview; set => Run.IsIOSReview = value; }
+    [Scripted] public static bool IsAndroidReview { get => Run.IsAndroidReview; set => Run.IsAndroidReview = value; }
+
+    /// <summary>The screen has a notch.</summary>
+    [Scripted] public static bool IsIphoneX { get => Run.IsIphoneX; set => Run.IsIphoneX = value; }
+
+    [Scripted] public static bool IsBottomUp { get => Run.IsBottomUp; set => Run.IsBottomUp = value; }
+    [Scripted] public static bool IsLowMemoryDevice { get => Memory.IsLowMemoryDevice; set => Memory.IsLowMemoryDevice = value; }
+
+    /// <summary>Push, analytics and voice chat have been started.</summary>
+    [Scripted] public static bool IsSDKInited { get => Run.IsSDKInited; set => Run.IsSDKInited = value; }
 
     [Scripted] public const int officialChannelID = 0;
     [Scripted] public const int qihoo360ChannelID = 1;
@@ -20,23 +35,8 @@ public sealed class AppConst
     [Scripted] public const int betaChannelID = 999;
     [Scripted] public const int hykbChannelID = 3000;
 
-    /// <inheritdoc cref="BundleFile.EncryptList"/>
-    [Scripted] public static string[] encryptList { get => BundleFile.EncryptList; set => BundleFile.EncryptList = value; }
-
-    [Scripted] public static bool IsIOSReview { get => Run.IsIOSReview; set => Run.IsIOSReview = value; }
-    [Scripted] public static bool IsAndroidReview { get => Run.IsAndroidReview; set => Run.IsAndroidReview = value; }
-
-    /// <summary>The screen has a notch.</summary>
-    [Scripted] public static bool IsIphoneX { get => Run.IsIphoneX; set => Run.IsIphoneX = value; }
-
-    [Scripted] public static bool IsBottomUp { get => Run.IsBottomUp; set => Run.IsBottomUp = value; }
-    [Scripted] public static bool IsLowMemoryDevice { get => Memory.IsLowMemoryDevice; set => Memory.IsLowMemoryDevice = value; }
-
-    /// <summary>Push, analytics and voice chat have been started.</summary>
-    [Scripted] public static bool IsSDKInited { get => Run.IsSDKInited; set => Run.IsSDKInited = value; }
-
     /// <summary>Where the program itself is installed.</summary>
-    public static string DataPath => PathUtils.DataFolder;
+    static string DataPath => PathUtils.DataFolder;
 
     [Scripted] public static string FrameworkRoot => $"{DataPath}/{AppName}";
 
@@ -52,14 +52,14 @@ public sealed class AppConst
     [Scripted] public static string VersionStr => Managers.Get<ResourceManager>()?.GetVersionString() ?? "";
     [Scripted] public static string LSVersionStr => Managers.Get<ResourceManager>()?.GetLSVersionString() ?? "";
 
-    /// <summary>The update server's address.</summary>
+    /// <summary>The update server's address, without a "/" at its end: the update joins its paths on with one.</summary>
     [Scripted]
     public static string ServerUrl => Settings.Current.UpdateServer ?? Settings.Current.Mode switch
     {
         GameMode.DEV or GameMode.QA => Settings.Current.TestUpdateServer,
         GameMode.REL => Settings.Current.ReleaseUpdateServer,
         GameMode.BETA => Settings.Current.BetaUpdateServer,
-        var mode => ModeError(nameof(ServerUrl), mode),
+        var mode => ModeError("ServerUrl, GameMode error", mode),
     };
 
     [Scripted] public static bool IsPublicTest => false;
@@ -68,15 +68,15 @@ public sealed class AppConst
     public static string GAMEMDOE => Settings.Current.Mode switch
     {
         (GameMode.DEV or GameMode.QA or GameMode.REL or GameMode.BETA) and var mode => mode.ToString(),
-        var mode => ModeError(nameof(GAMEMDOE), mode),
+        var mode => ModeError("GAMEMDOE, GameMode error", mode),
     };
 
     static Flags Run => World.Service<Flags>();
 
     /// <summary>A mode that is none of the four gives no text.</summary>
-    static string ModeError(string name, GameMode mode)
+    static string ModeError(string error, GameMode mode)
     {
-        AppLog.Info($"{name}, GameMode error{mode}");
+        AppLog.Info(error + mode);
         return "";
     }
     static MemoryRelease Memory => MemoryRelease.Current;

@@ -21,7 +21,7 @@ public static partial class FileUtils
         Array.ForEach(Directory.GetFiles(path), File.Delete);
     }
 
-    /// <summary>Deletes what it can of what is in the folder. A link is removed, never followed.</summary>
+    /// <summary>Deletes what it can of what is in the folder, its folders first and then its files. A link is removed, never followed.</summary>
     public static void SafeDeleteDirectory(string path) => SafeDeleteDirectory(path, static _ => false);
 
     /// <inheritdoc cref="SafeDeleteDirectory(string)"/>
@@ -31,12 +31,14 @@ public static partial class FileUtils
         var folder = new DirectoryInfo(Path.TrimEndingDirectorySeparator(path));
         if (folder.LinkTarget is not null)
             return;
-        foreach (var entry in folder.GetFileSystemInfos().Where(entry => !spares(PathUtils.WithSlashes(entry.FullName))))
+        foreach (var sub in folder.GetDirectories().Where(sub => !spares(PathUtils.WithSlashes(sub.FullName))))
         {
-            if (entry is DirectoryInfo)
-                SafeDeleteDirectory(entry.FullName, spares);
-            IgnoringFailure(entry.Delete);
+            SafeDeleteDirectory(sub.FullName, spares);
+            // Only once it is empty: a plain deletion of a folder refuses one that still holds something.
+            IgnoringFailure(sub.Delete);
         }
+        foreach (var file in folder.GetFiles().Where(file => !spares(PathUtils.WithSlashes(file.FullName))))
+            IgnoringFailure(file.Delete);
     });
 
     public static void CopyDirectory(string sourcePath, string destinationPath) => CopyTree(sourcePath, destinationPath, File.Copy);
@@ -45,10 +47,13 @@ public static partial class FileUtils
     public static void SafeCopyDirectory(string sourcePath, string destinationPath) =>
         CopyTree(sourcePath, destinationPath, (from, to) => IgnoringFailure(() => File.Copy(from, to)));
 
-    /// <summary>Handles every file below the folder, or those of one extension. A failing handler costs its own file only.</summary>
+    /// <summary>
+    /// Handles every file below the folder, or those of one extension, a folder's own files before those of its folders. A
+    /// failing handler costs its own file only.
+    /// </summary>
     public static void RecursionFileExecute(string path, string? expandName, FileExecuteHandle handle)
     {
-        foreach (string file in GetAllFileNamesByPath(path, expandName is null ? null : [expandName]))
+        foreach (string file in Directory.GetFiles(path).Where(file => expandName is null || file.EndsWith($".{expandName}", StringComparison.Ordinal)))
         {
             try
             {
@@ -59,6 +64,8 @@ public static partial class FileUtils
                 Log.Error($"RecursionFileExecute Error :{file} Exception:{error}");
             }
         }
+        foreach (string folder in Directory.GetDirectories(path))
+            RecursionFileExecute(folder, expandName, handle);
     }
 
     /// <summary>A folder's own files come before those of its folders.</summary>

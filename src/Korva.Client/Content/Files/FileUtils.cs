@@ -13,13 +13,13 @@ public static partial class FileUtils
             if (FileKind.IsRegular(path))
                 return File.ReadAllText(path);
             if (File.Exists(path))
-                Log.Warning($"Load text fail ! message:{path} is not a regular file");
+                Log.Info($"Load text fail ! message:{path} is not a regular file");
             else
                 Log.Info($"path dont exists ! : {path}");
         }
         catch (Exception error) when (Checks.IsFileFailure(error))
         {
-            Log.Warning($"Load text fail ! message:{error.Message}");
+            Log.Info($"Load text fail ! message:{error.Message}");
         }
         return "";
     }

@@ -45,7 +45,10 @@ public static class PathUtils
     public static List<string> GetAllPath(string strIn, string strContactPath, SearchOption kSearchOpt) =>
         [.. FoldersOf(strIn, kSearchOpt).Select(each => strContactPath + each)];
 
-    /// <summary>The files of those folders, folder by folder, each behind the prefix.</summary>
+    /// <summary>
+    /// The files of those folders, folder by folder, each behind the prefix. The folders are listed as they are on disk: listed
+    /// behind the prefix, a folder that is not there would throw, and what it held would come out with the prefix twice.
+    /// </summary>
     public static List<string> GetAllFiles(string strIn, string strContactPath, SearchOption kSearchOpt) =>
         [.. FoldersOf(strIn, kSearchOpt).SelectMany(each => FilesOf(each, SearchOption.TopDirectoryOnly)).Select(file => strContactPath + file)];
 
@@ -55,8 +58,8 @@ public static class PathUtils
 
     public static bool IsPersistentFileExists(string strFullPath) => File.Exists(strFullPath);
 
-    /// <summary>The package is a folder of the desktop's, so its files can be tested like any other.</summary>
-    public static bool IsStreamingFileExists(string strFullPath) => File.Exists(strFullPath);
+    /// <summary>Always true: a file of the package is taken to be there, and callers try the persistent copy first.</summary>
+    public static bool IsStreamingFileExists(string strFullPath) => true;
 
     public static void CreateDirectory(string strPath) => Directory.CreateDirectory(strPath);
 
@@ -64,11 +67,15 @@ public static class PathUtils
     public static string ConvertToAssetBundlePath(string strPath) =>
         strPath.Replace(BuiltInResources.Folder, FileUtils.GetFileNameBySring(Normalize(Settings.Current.Package)));
 
+    const string Everything = "*.*";
+    const string MetaSuffix = ".meta";
+
     static IEnumerable<string> FoldersOf(string folder, SearchOption search) =>
-        search == SearchOption.AllDirectories ? [folder, .. Directory.GetDirectories(folder, "*", search).Select(WithSlashes)] : [folder];
+        search == SearchOption.AllDirectories ? [folder, .. Directory.GetDirectories(folder, Everything, search).Select(WithSlashes)] : [folder];
 
     static IEnumerable<string> FilesOf(string folder, SearchOption search) =>
-        Directory.EnumerateFiles(folder, "*", search).Where(file => Path.GetExtension(file) != ".meta").Select(WithSlashes);
+        Directory.EnumerateFiles(folder, Everything, search).Where(file => !file.EndsWith(MetaSuffix, StringComparison.Ordinal)).Select(WithSlashes);
 
+    // The extension is the file's own: in a full path, a dot in a folder's name starts none.
     static string Trimmed(string path, bool keepExtension) => keepExtension ? path : Path.ChangeExtension(path, null);
 }

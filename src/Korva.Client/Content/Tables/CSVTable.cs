@@ -26,4 +26,10 @@ public sealed class CSVTable : Table
         }
         return true;
     }
+
+    public Dictionary<string, string>? GetItem(string strKey) => TableRows.Item(m_kDataList, strKey);
+
+    public string? GetValue(string strItemKey, string strValKey) => TableRows.Value(m_kDataList, strItemKey, strValKey);
+
+    public Vector3 GetVector3(string strItemKey, string strValKey) => TableRows.Vector(m_kDataList, strItemKey, strValKey);
 }

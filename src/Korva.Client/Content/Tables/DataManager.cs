@@ -3,8 +3,8 @@ namespace Korva.Client.Content;
 /// <summary>Reads tables by their content path.</summary>
 public sealed class DataManager : Manager
 {
-    public Table? ReadCSVTable(string path) =>
-        new CSVTable() is var table && ReadText(path) is { } text && table.BuildTable(text) ? table : null;
+    public Table? ReadCSVTable(string strName) =>
+        ReadText(strName) is { } text && new CSVTable() is var table && table.BuildTable(text) ? table : null;
 
     /// <summary>Null, with an error in the log, when there is no such table.</summary>
     internal static string? ReadText(string path)

@@ -24,4 +24,10 @@ public sealed class JsonTable : Table
     static string TextOf(JsonElement cell) => cell.ValueKind == JsonValueKind.Array
         ? string.Join(' ', cell.EnumerateArray().Select(item => JsonUtils.Text(item) is [_, ..] text ? text : "null"))
         : JsonUtils.Text(cell);
+
+    public Dictionary<string, string>? GetItem(string strKey) => TableRows.Item(m_kDataList, strKey);
+
+    public string? GetValue(string strItemKey, string strValKey) => TableRows.Value(m_kDataList, strItemKey, strValKey);
+
+    public Vector3 GetVector3(string strItemKey, string strValKey) => TableRows.Vector(m_kDataList, strItemKey, strValKey);
 }

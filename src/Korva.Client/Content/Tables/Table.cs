@@ -9,10 +9,12 @@ public interface Table
     /// <exception cref="InvalidDataException">A row key or a column name is repeated.</exception>
     bool BuildTable(string strContent);
 
-    Dictionary<string, string>? GetItem(string strKey) => ItemList.GetValueOrDefault(strKey);
+    /// <summary>Null when there is no such row.</summary>
+    Dictionary<string, string>? GetItem(string strKey);
 
-    string? GetValue(string strItemKey, string strValKey) => GetItem(strItemKey)?.GetValueOrDefault(strValKey);
+    /// <summary>Null when there is no such row or column.</summary>
+    string? GetValue(string strItemKey, string strValKey);
 
     /// <summary>A cell of three numbers with spaces between them; zero when there is none.</summary>
-    Vector3 GetVector3(string strItemKey, string strValKey) => DataUtil.GetVector3(GetValue(strItemKey, strValKey) ?? "", ' ');
+    Vector3 GetVector3(string strItemKey, string strValKey);
 }
