@@ -11,7 +11,7 @@ static class ImageCache
 {
     /// <summary>
     /// The most pixels that a picture keeps: a 2048 × 2048 square, more than the largest image on a screen shows. A larger one
-    /// is shrunk as it is read.
+    /// is shrunk as it is read, since its size is the server's to choose and a large enough one would take all the memory.
     /// </summary>
     public const int LargestPixels = 2048 * 2048;
 
