@@ -17,10 +17,13 @@ public class TestWorld : IDisposable
         if (World.Exists)
             World.Current.Dispose();
         World = new();
+        World.Provide<TimeProvider>(WallClock);
         Log.Written += Hear;
     }
 
     public World World { get; }
+
+    public SteppedWallClock WallClock { get; } = new();
 
     /// <summary>Everything that was logged, errors included.</summary>
     public ConcurrentQueue<LogLine> Lines { get; } = [];

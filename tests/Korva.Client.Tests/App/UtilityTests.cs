@@ -24,6 +24,27 @@ public sealed class UtilityTests() : ScriptedGame(Bare() with { Draws = true })
     }
 
     [Fact]
+    public void HelpersCountWhatIsActiveInTheHierarchyFindAnyWordAndMakeItems()
+    {
+        var list = new SceneObject("List").Add<UiRect>();
+        var rows = new SceneObject("Rows", list.Object).Add<UiRect>();
+        _ = new SceneObject("Shown", rows.Object);
+        new SceneObject("Hidden", rows.Object).SetActive(false);
+        int shown = rows.GetActiveChildCount();
+        list.Object.SetActive(false);
+        Assert.Equal((1, 0), (shown, rows.GetActiveChildCount()));
+
+        Assert.Equal((true, true, false), ("Patch/lua/Main.bytes".IsContainThisKey(["lua"]), "Patch/xlua_src/a".IsContainThisKey(["lua"]),
+            "Patch/lua".IsContainThisKey(Array.Empty<string>())));
+
+        var template = SceneObject.Detached("Row");
+        template.Layer = 5;
+        var parent = new SceneObject("Parent") { Layer = 3 };
+        var (item, loose) = (GameTools.AddChild(parent, template), GameTools.AddChild(null, template));
+        Assert.Equal((parent, 3, null, 5), (item.Parent, item.Layer, loose.Parent, loose.Layer));
+    }
+
+    [Fact]
     public void ACloneKeepsTheSourcesLocalValuesUnlessToldWhereToStand()
     {
         var parent = new SceneObject("Parent");

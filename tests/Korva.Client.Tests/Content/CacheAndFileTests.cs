@@ -39,6 +39,23 @@ public sealed class CacheAndFileTests : TestWorld
         Assert.Equal((true, false), (cache.TryGetCache("first", out _), cache.TryGetCache("second", out _)));
     }
 
+    /// <summary>An age is counted in the wall clock's whole seconds, whichever part of a second an entry was used in.</summary>
+    [Fact]
+    public void AnAgeIsCountedInWholeSecondsOfTheWallClock()
+    {
+        var cache = CacheMgr<string>.Instance;
+        WallClock.Shift = TimeSpan.FromSeconds(0.95);
+        cache.AddCache("late in its second", "");
+        WallClock.Shift = TimeSpan.FromSeconds(1.95);
+        cache.Clear(1, 0);
+        Assert.Equal(1, cache.Count);
+        WallClock.Shift = TimeSpan.FromSeconds(2);
+        cache.Clear(1, 0, keep: _ => true);
+        Assert.Equal(1, cache.Count);
+        cache.Clear(1, 0);
+        Assert.Equal(0, cache.Count);
+    }
+
     [Theory]
     [InlineData("a.b.c", "c", "a.b")]
     [InlineData("plain", "plain", "plain")]

@@ -204,7 +204,11 @@ public sealed class ResourceTests
         string url = $"{server.Url}/crest.png";
         var image = new SceneObject("Crest").Add<Picture>();
 
+        // The resource manager's way in makes the folder and says nothing of a picture that is not there.
         server.Files["/crest.png"] = [.. "<html>"u8];
+        Resources.LoadImageAsnc(url, image);
+        Assert.True(Directory.Exists(ImageCache.Folder));
+        game.WaitFor(() => server.Requests.Count == 1);
         AsyncImageDownload.Instance.SetAsyncImage(url, image);
         game.WaitFor(() => game.Lines.Any(line => line.Level == LogLevel.Warning && line.Text.Contains(url)));
         Assert.Equal((0, "placeholder"), (image.Alpha, image.Sprite!.Name));
@@ -216,7 +220,8 @@ public sealed class ResourceTests
         image.Sprite = null;
         Resources.LoadImageAsnc(url, image);
         game.WaitFor(() => image.Sprite is not null);
-        Assert.Equal((7, 2), (image.Sprite!.Rect.Width, server.Requests.Count));
+        Assert.Equal((7, 3), (image.Sprite!.Rect.Width, server.Requests.Count));
+        Assert.Single(game.Lines, line => line.Level == LogLevel.Warning && line.Text.Contains(url));
     }
 
     /// <summary>Two addresses may share a file name: a file is taken only for the address written beside it.</summary>
@@ -315,6 +320,24 @@ public sealed class ResourceTests
         game.Step();
         Assert.Equal([false, false, true], taken.Select(copy => copy.IsDestroyed));
         Assert.Same(taken[0], pool.Get());
+    }
+
+    /// <summary>A copy stands at its parent's origin at scale 1, turned as its template is; once the parent has gone, none is made.</summary>
+    [Fact]
+    public void APoolMakesItsCopiesAsTheScriptsCloneDoes()
+    {
+        using var game = new TestGame(Setup);
+        var shelf = new SceneObject("Shelf");
+        (shelf.Transform.Rotation, shelf.Transform.LocalScale) = (Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2), new(2));
+        var pool = new SceneObject("Pool").Add(new GameObjectPool { ResourcePath = "Props/Cone", Count = 1, targetParent = shelf.Transform });
+        var copy = pool.Get()!;
+        Assert.Equal((shelf, Vector3.Zero, Vector3.One), (copy.Parent, copy.Transform.LocalPosition, copy.Transform.LocalScale));
+        Assert.True(MathF.Abs(Quaternion.Dot(Resources.Load("Props/Cone")!.Transform.Rotation, copy.Transform.Rotation)) > 0.9999f);
+
+        shelf.Destroy();
+        game.Step();
+        Assert.Null(pool.Get());
+        Assert.Equal(["Parent is Null!"], game.TakeErrors());
     }
 
     static BundleEntry Png(string path, int width) => new($"{path}.png", Texture.Filled(Color.White, width).EncodePng());

@@ -3,11 +3,6 @@ namespace Korva.Client.App;
 /// <summary>Starts the push client and receives its callbacks. The scripts read the client's id from the preferences.</summary>
 public sealed class GetuiPush : Component
 {
-    public const string HostClass = "push";
-
-    const string ClientIdPreference = "GeTuiClientId";
-    const string Tags = "ge,tui", Alias = "getui";
-
     /// <summary>The push service's account, from the settings; the push client reads its own. The key and secret are never logged.</summary>
     public static string appId => Settings.Current.Push.AppId;
     public static string appKey => Settings.Current.Push.AppKey;
@@ -15,6 +10,11 @@ public sealed class GetuiPush : Component
 
     /// <summary>Nothing reads it.</summary>
     public bool tokenSent;
+
+    public const string HostClass = "push";
+
+    const string ClientIdPreference = "GeTuiClientId";
+    const string Tags = "ge,tui", Alias = "getui";
 
     /// <summary>Sets the number on the application's icon.</summary>
     public static void SetBadge(int count) => Host.Call(HostClass, "setBadge", count);

@@ -1,7 +1,7 @@
 namespace Korva.Client.App;
 
 /// <summary>A component with the facade at hand.</summary>
-public abstract class Base : Component
+public class Base : Component
 {
-    protected static AppFacade facade => AppFacade.Instance;
+    protected AppFacade facade => AppFacade.Instance;
 }

@@ -11,6 +11,8 @@ public static class Util
         Managers.Send(NotiConst.CREATE_WINDOW, new CreateWndData
         {
             WndName = wndName,
+            Type = WindowType.Window,
+            Async = false,
             PrefabName = "FullRemind/TopRemindPop",
             Parent = Stage.Find("FullRemind"),
             Callback = pop =>

@@ -27,7 +27,7 @@ public sealed class AsyncImageDownload : Component
         (image.Sprite, image.Color) = (placeholder, Color.White with { A = 0 });
         string file = ImageCache.FileOf(url);
         Log.Info(File.Exists(file) ? $"getting local image:file://{file}" : $"downloading new image:{file}");
-        StartTask(ImageCache.Show(url, image, () => image.Color = Color.White));
+        StartTask(ImageCache.Show(url, image, () => image.Color = Color.White, () => Log.Warning($"There is no picture at {url}")));
     }
 
     protected override void OnCreate()

@@ -5,22 +5,22 @@ namespace Korva.Client.Content;
 /// <summary>The one keyed cache of an element type. It holds its entries until they are cleared by age.</summary>
 public sealed class CacheMgr<T>
 {
-    /// <summary>In whole seconds of the world's clock, which the window drives by the wall clock and a test by hand.</summary>
+    static CacheMgr<T> _instance => World.Service<CacheMgr<T>>();
+
+    /// <summary>In whole seconds of the local wall clock: its ticks of 100 ns since the year 1, over ten million.</summary>
     readonly Dictionary<string, long> _dicLastUsedTick = [];
 
     readonly Dictionary<string, T> _dicCache = [];
-    readonly List<string> collected = [];
 
     /// <summary>True spares an entry.</summary>
-    public delegate bool DelKeep(T value);
-
-    static CacheMgr<T> _instance => World.Service<CacheMgr<T>>();
+    public delegate bool DelKeep(T t);
 
     public static CacheMgr<T> Instance => _instance;
 
     public int Count => _dicCache.Count;
 
-    static long Now => (long)Time.Real;
+    /// <summary>The wall clock that a world was given, which a test turns by hand, or else the system's.</summary>
+    static long Now => (World.FindService<TimeProvider>() ?? TimeProvider.System).GetLocalNow().DateTime.Ticks / TimeSpan.TicksPerSecond;
 
     public void AddCache(string keyStr, T cache)
     {
@@ -49,6 +49,7 @@ public sealed class CacheMgr<T>
     public void Clear(int time, int count, DelKeep? keep = null)
     {
         long now = Now;
+        var collected = new List<string>();
         foreach (var (key, value) in _dicCache)
         {
             if (keep is not null && value is not null && keep(value))
@@ -60,6 +61,5 @@ public sealed class CacheMgr<T>
         }
         foreach (string key in collected)
             RemoveCache(key);
-        collected.Clear();
     }
 }

@@ -3,8 +3,6 @@ namespace Korva.Client.Content;
 /// <summary>Keeps copies of one template under a parent. What it hands out is the caller's until it is recycled.</summary>
 public class GameObjectPool : Component
 {
-    const string BuildTask = "AsynBuild";
-
     public string ResourcePath = "";
 
     /// <summary>How many are built at the start, and the most that are kept.</summary>
@@ -25,6 +23,8 @@ public class GameObjectPool : Component
 
     /// <summary>All that the frame-by-frame build has made.</summary>
     protected readonly List<SceneObject> asynCaching = [];
+
+    const string BuildTask = "AsynBuild";
 
     /// <summary>A kept copy, as active or inactive as it was kept, or a new one. Null when there is no template.</summary>
     public SceneObject? Get() => mCaching.TryTake(out var kept) ? kept : Build();
@@ -53,15 +53,19 @@ public class GameObjectPool : Component
 
     protected override void OnCreate()
     {
-        if (targetParent is null || ResourcePath == "" || (targetObj = Managers.Get<ResourceManager>()?.Load(ResourcePath)) is null)
+        if (targetParent is null || ResourcePath == "" || (targetObj = Managers.Get<ResourceManager>()?.Load(ResourcePath, false)) is null)
             return;
         if (buildAsyn)
         {
             asynOver = false;
             StartTask(AsynBuild(), BuildTask);
+            return;
         }
-        while (!buildAsyn && mCaching.Count < Count)
-            mCaching.Return(Build()!);
+        for (int i = 0; i < Count; i++)
+        {
+            if (Build() is { } made)
+                mCaching.Return(made);
+        }
     }
 
     protected override void OnDestroy()
@@ -74,17 +78,31 @@ public class GameObjectPool : Component
     {
         while (asynCaching.Count < Count)
         {
-            asynCaching.Add(Build()!);
-            mCaching.Return(asynCaching[^1]);
+            // Once the template or the parent has gone, nothing more can be built.
+            if (Build() is not { } made)
+                break;
+            asynCaching.Add(made);
+            mCaching.Return(made);
             yield return Wait.Frame;
         }
         asynOver = true;
     }
 
+    /// <summary>
+    /// As the scripts' clone does: a copy of the template under the parent, turned in the world as the template is, at the
+    /// parent's origin and at scale 1; null, with an error, when either is missing.
+    /// </summary>
     SceneObject? Build()
     {
-        if (targetObj is null)
-            Log.Error("kObj is Null!");
-        return targetObj?.CloneThis(targetParent!.Object, Vector3.Zero, Vector3.One);
+        var parent = targetParent.IfAlive()?.Object;
+        if (targetObj.IfAlive() is not { } template || parent is null)
+        {
+            Log.Error(targetObj.IfAlive() is null ? "kObj is Null!" : "Parent is Null!");
+            return null;
+        }
+        var copy = template.Copy(parent);
+        copy.Transform.Rotation = template.Transform.Rotation;
+        (copy.Transform.LocalPosition, copy.Transform.LocalScale) = (Vector3.Zero, Vector3.One);
+        return copy;
     }
 }

@@ -11,7 +11,7 @@ static class ImageCache
 {
     /// <summary>
     /// The most pixels that a picture keeps: a 2048 × 2048 square, more than the largest image on a screen shows. A larger one
-    /// is shrunk as it is read.
+    /// is shrunk as it is read, since its size is the server's to choose and a large enough one would take all the memory.
     /// </summary>
     public const int LargestPixels = 2048 * 2048;
 
@@ -30,26 +30,29 @@ static class ImageCache
     public static string FileOf(string url) => Folder + BitConverter.ToInt32(MD5.HashData(Encoding.UTF8.GetBytes(url)));
 
     /// <summary>
-    /// Shows the picture in a later frame, unless it cannot be had, the image has been destroyed by then, or the image has been
-    /// asked to show another picture since.
+    /// Shows the picture in a later frame, unless it cannot be had (then <paramref name="onMissing"/> is told), the image has
+    /// been destroyed by then, or the image has been asked to show another picture since.
     /// </summary>
-    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null) =>
-        Fetch(url, image, PictureRequests.Claim(image), onShown);
+    public static IEnumerable<Wait> Show(string url, Picture image, Action? onShown = null, Action? onMissing = null) =>
+        Fetch(url, image, PictureRequests.Claim(image), onShown, onMissing);
 
-    static IEnumerable<Wait> Fetch(string url, Picture image, object request, Action? onShown)
+    static IEnumerable<Wait> Fetch(string url, Picture image, object request, Action? onShown, Action? onMissing)
     {
         yield return Wait.Frame;
         string file = FileOf(url);
         var reading = LoadLocalImage(file, url);
         yield return Wait.Until(() => reading.IsCompleted);
         var texture = reading.Result;
+
+        // A file that cannot be read as this address's picture (damaged, or another address's of the same name) is fetched
+        // anew and replaced: kept as it is, nothing would ever show that address's picture again.
         if (texture is null)
         {
             var downloading = DownloadImage(file, url);
             yield return Wait.Until(() => downloading.IsCompleted);
             if ((texture = downloading.Result) is null)
             {
-                Log.Warning($"There is no picture at {url}");
+                onMissing?.Invoke();
                 yield break;
             }
         }

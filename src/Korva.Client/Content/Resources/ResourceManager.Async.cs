@@ -38,8 +38,13 @@ public sealed partial class ResourceManager
         }, bInstantiate: true));
     }
 
-    /// <summary>Shows a picture from the web in the image, which stays as it is if there is none.</summary>
-    [Scripted] public void LoadImageAsnc(string url, Picture image) => StartTask(ImageCache.Show(url, image));
+    /// <summary>Shows a picture from the web in the image, which stays as it is, and quietly, if there is none.</summary>
+    [Scripted]
+    public void LoadImageAsnc(string url, Picture image)
+    {
+        FileUtils.TryWrite(() => FileUtils.CreatPath(ImageCache.Folder));
+        StartTask(ImageCache.Show(url, image));
+    }
 
     /// <summary>The bundle's assets, or else those built in under the path.</summary>
     IEnumerable<Wait> DoLoadAllAsync(string strPath, OnLoadFinishedCb? kCallback) => Bundles.LoadAllAsync(strPath, assets =>
