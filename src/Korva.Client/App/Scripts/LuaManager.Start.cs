@@ -102,7 +102,9 @@ public sealed partial class LuaManager
     /// <summary>Without the update screen nothing is shown: the failure is in the log.</summary>
     void ShowVmFailure() => updateStatus(HotupdateUI.State.ResError, DropUpdatesAndQuit);
 
-    // A script that fails is not mended by a new download of the same scripts, so the updates stay.
+    // Once "Main" has failed no script runs again, not even "Update": left alone, the game would stand frozen behind an update
+    // screen that still reads its settings, or behind windows that look alive. So it says so, and quits. A script that fails
+    // is not mended by a new download of the same scripts, so the updates stay.
     void ShowStartFailure()
     {
         // The scripts may have got as far as opening windows over the update screen, or destroying it.
