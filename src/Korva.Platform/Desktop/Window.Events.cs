@@ -1,4 +1,5 @@
 using Korva.Platform.Input;
+using Korva.Platform.Rendering;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -10,10 +11,12 @@ public sealed unsafe partial class Window
     static readonly Vector2 OffScreen = new(-1);
 
     bool hasFocus = true;
+    bool? keepsAwake;
 
     /// <summary>Takes in what the user has done since the last call, for the coming frame.</summary>
     public void ReadEvents()
     {
+        KeepAwake();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -21,6 +24,15 @@ public sealed unsafe partial class Window
             ReadPointerEvent(next);
             ReadKeyboardEvent(next);
         }
+    }
+
+    /// <summary>Holds the screen saver off, or lets it run again, as <see cref="Screen.NeverSleeps"/> asks.</summary>
+    void KeepAwake()
+    {
+        if (keepsAwake == Screen.NeverSleeps)
+            return;
+        keepsAwake = Screen.NeverSleeps;
+        _ = Screen.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     static Key KeyOf(SDL_Keycode key) => (uint)key switch

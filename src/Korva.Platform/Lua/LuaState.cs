@@ -73,6 +73,13 @@ public sealed partial class LuaState : IDisposable
     public object?[] DoFile(string name) =>
         (LoadScript(name) ?? throw new LuaException($"cannot open {name}: no such script")).CallForResults();
 
+    /// <summary>Drops what is left on the main stack; only between calls, when no script is running.</summary>
+    public void EmptyStack()
+    {
+        if (IsClosed || nesting > 0) return;
+        lua_settop(main, 0);
+    }
+
     /// <summary>The per-frame housekeeping: releases some of what either side has let go of.</summary>
     public void ReleaseUnused()
     {

@@ -67,6 +67,28 @@ public sealed class LuaHostTests
         static string GameScript(string name) => Path.Combine(Repository.Assets, "Lua", name + ".lua");
     }
 
+    /// <summary>Without the update screen the host's progress and its failure to start go unseen, and only the log tells.</summary>
+    [Fact]
+    public void AVmThatCannotStartShowsNothingOnceTheUpdateScreenHasGone()
+    {
+        using var game = new TestGame(new() { RunsStartUp = false });
+        DamageTheScriptBundle();
+        GameMain.Instance!.HotupdateUI!.Object.DestroyNow();
+        game.FinishStartUp();
+        game.Step(3);
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains("the scripts' bundle \"Lua\" cannot be read"));
+        Assert.DoesNotContain(Stage.FindAll<Label>(), label => label.Text.Contains("更新发生错误") || label.Text.Contains("启动失败"));
+        Assert.False(game.World.IsQuitting);
+    }
+
+    static void DamageTheScriptBundle()
+    {
+        string bundle = Assert.Single(Directory.GetFiles(Settings.Current.Package, "lua.*", SearchOption.AllDirectories));
+        File.Delete(bundle);
+        File.WriteAllText(bundle, "damaged");
+    }
+
     /// <summary>The VM reads every script from the script bundle, so a package whose bundle is damaged has a VM that cannot start.</summary>
     [Fact]
     public void AVmThatCannotStartOffersToDropTheUpdatesButKeepsTheLogs()
@@ -75,9 +97,7 @@ public sealed class LuaHostTests
         string earlierLog = folder.Write("persistent/log_20261201_08_00_00.log", "what went wrong before");
         string patch = folder.Write("persistent/Android/lua.bundle", "");
         using var game = new TestGame(new() { Data = folder.Path, RunsStartUp = false });
-        string bundle = Assert.Single(Directory.GetFiles(Settings.Current.Package, "lua.*", SearchOption.AllDirectories));
-        File.Delete(bundle);
-        File.WriteAllText(bundle, "damaged");
+        DamageTheScriptBundle();
         game.FinishStartUp();
         game.Step(3);
 

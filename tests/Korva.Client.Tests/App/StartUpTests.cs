@@ -18,6 +18,9 @@ public sealed class StartUpTests
             ],
             GameMain.Instance!.Object.GetAll<Component>().Select(component => component.GetType().Name).SkipWhile(name => name != "LogManager"));
 
+        // Without a graphics device the device is not a capable one.
+        Assert.Equal(400, Shader.GlobalMaximumLod);
+
         var log = AppFacade.Instance.LogMgr!;
         log.LogWarning("kept {0}");
         log.RedLog("{0} goals", 2);
@@ -127,7 +130,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(0, 960, 0, 1)]
     [InlineData(40, 1200, 7.5f, (2400 - 40 - 30) / 1920f)]
-    public void TheUiIsFittedToTheScreenAndItsNotch(int notch, int height, float topInsetBeyondNotch, float scale)
+    public void TheUiIsFittedToTheScreenAndItsNotchAndTheScreenNeverSleeps(int notch, int height, float topInsetBeyondNotch, float scale)
     {
         using var game = new TestGame(Bare with { Size = (540, height), Before = () => Host.Register(Utility.HostClass, new Phone(notch)) });
         var canvasRoot = TestGame.Find<UiRect>("GameMain/UIRoot/CanvasRoot");
@@ -137,6 +140,7 @@ public sealed class StartUpTests
         Assert.Equal((15, -notch - 2 * topInsetBeyondNotch), (canvasRoot.OffsetMin.Y, canvasRoot.OffsetMax.Y));
         Assert.Equal((-canvasRoot.AnchoredPosition.Y, scale), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale.X));
         Assert.Equal(notch > 0 ? [$"NotchHeight:{notch}"] : [], game.TakeErrors());
+        Assert.True(Screen.NeverSleeps);
     }
 
     [Fact]

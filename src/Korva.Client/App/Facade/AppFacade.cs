@@ -11,6 +11,9 @@ public sealed class AppFacade : Facade
     static readonly int m_NiceDeviceLevel = 50, m_NiceProcessorFrequency = 4000;
     static readonly float m_ScreenWidth = 2160, m_ScreenHeight = 1080;
 
+    /// <summary>The level of detail that shaders keep to on a device that is not capable.</summary>
+    const int LowShaderLod = 400;
+
     LuaManager? m_LuaMgr;
     LogManager? m_LogMgr;
     ResourceManager? m_ResMgr;
@@ -50,8 +53,8 @@ public sealed class AppFacade : Facade
         m_kAppCmds ??= new();
         SendCommand(NotiConst.START_UP, null);
         m_kAppCmds.RemoveCommand(NotiConst.START_UP);
-
-        // A device that is not capable would be given shaders of a lower level of detail; the game's have one level each.
+        if (!IsNiceDevice())
+            Shader.GlobalMaximumLod = LowShaderLod;
     }
 
     /// <summary>The manager kept, while it lives; else the registered one, or none, which is kept in its turn.</summary>

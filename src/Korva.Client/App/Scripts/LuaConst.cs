@@ -2,7 +2,8 @@ namespace Korva.Client.App;
 
 /// <summary>
 /// The folders of the scripts' development set-up and the VM's switches. The VM reads its scripts through the resource
-/// manager alone, so of these only <see cref="openLuaSocket"/> counts; the folders are those of the run's settings.
+/// manager alone, so of these only <see cref="openLuaSocket"/> counts. The folders are those of the run's settings, and so are
+/// read afresh: each run, and each test's, has folders of its own.
 /// </summary>
 public static class LuaConst
 {

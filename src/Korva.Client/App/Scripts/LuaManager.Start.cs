@@ -11,7 +11,10 @@ public sealed partial class LuaManager
     static readonly string[] NativeLibraries = ["lpeg", "bit", "socket.core"];
     const string ProtocolBuffers = "pb";
 
-    /// <summary>Opens the native libraries: <c>pb</c>, which is an empty table, then the installed ones.</summary>
+    /// <summary>
+    /// Opens the native libraries: <c>pb</c>, then the installed ones. No package of the desktop offers <c>pb</c>, so the
+    /// scripts find it as an empty table.
+    /// </summary>
     public void OpenLibs()
     {
         LuaState?.OpenEmptyLibrary(ProtocolBuffers);
@@ -33,12 +36,14 @@ public sealed partial class LuaManager
     }
 
     // Each step is guarded, not only the VM's own start: a host that cannot run the scripts must not leave the update
-    // screen standing for ever.
+    // screen standing for ever, telling of a start that has failed as if it went on.
     void StartVm()
     {
-        LuaState = new(static name => Managers.Get<ResourceManager>()?.LoadLua(name));
+        LuaState vm = new(static name => Managers.Get<ResourceManager>()?.LoadLua(name));
+        m_kLuaState = vm;
         OpenLibs();
-        LuaBinder.Bind(LuaState);
+        vm.EmptyStack();
+        LuaBinder.Bind(vm);
         DelegateFactory.Register();
 
         // The VM reads every script out of this bundle: one that cannot be read is a VM that cannot start.
@@ -94,17 +99,12 @@ public sealed partial class LuaManager
         }
     }
 
-    void ShowVmFailure()
-    {
-        if (UIScript is { IsRunning: true, Object.IsDoomed: false })
-            updateStatus(HotupdateUI.State.ResError, DropUpdatesAndQuit);
-        else
-            Util.CreateNormalPop(nameof(StartFailed), StartFailed, "退 出", "确 定", DropAndQuit, DropAndQuit);
+    /// <summary>Without the update screen nothing is shown: the failure is in the log.</summary>
+    void ShowVmFailure() => updateStatus(HotupdateUI.State.ResError, DropUpdatesAndQuit);
 
-        static void DropAndQuit(SceneObject? pop) => DropUpdatesAndQuit();
-    }
-
-    // A script that fails is not mended by a new download of the same scripts, so the updates stay.
+    // Once "Main" has failed no script runs again, not even "Update": left alone, the game would stand frozen behind an update
+    // screen that still reads its settings, or behind windows that look alive. So it says so, and quits. A script that fails
+    // is not mended by a new download of the same scripts, so the updates stay.
     void ShowStartFailure()
     {
         // The scripts may have got as far as opening windows over the update screen, or destroying it.

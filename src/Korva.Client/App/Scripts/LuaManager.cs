@@ -8,15 +8,15 @@ public sealed partial class LuaManager : Manager, IScriptHost
     LuaState? m_kLuaState;
     LuaFunction? m_kUpdateFunc, m_kDestroyFunc;
 
-    [Scripted] public LuaFunction? m_kApplicationFocusTrue { get; set; }
+    [Scripted] public LuaFunction? m_kApplicationFocusTrue;
 
-    [Scripted] public LuaFunction? m_kApplicationFocusFalse { get; set; }
+    [Scripted] public LuaFunction? m_kApplicationFocusFalse;
 
     /// <summary>The update screen, which shows the start's progress and errors until the scripts destroy it.</summary>
     [Scripted] public HotupdateUI? UIScript { get => m_UIScript.IfAlive(); set => m_UIScript = value; }
 
     /// <summary>Null before the host has started and after it has closed.</summary>
-    [Scripted] public LuaState? LuaState { get => m_kLuaState; private set => m_kLuaState = value; }
+    [Scripted] public LuaState? LuaState => m_kLuaState;
 
     /// <summary>Whether the scripts' main function has returned without an error.</summary>
     public bool HasRunMain { get; private set; }
@@ -43,8 +43,8 @@ public sealed partial class LuaManager : Manager, IScriptHost
     [Scripted]
     public void Close()
     {
-        LuaState?.Dispose();
-        LuaState = null;
+        m_kLuaState?.Dispose();
+        m_kLuaState = null;
     }
 
     protected override void OnStart() => StartTask(libLoader());

@@ -6,14 +6,20 @@ namespace Korva.Client.App;
 /// <summary>The start object's component. It fits the UI to the screen, starts the channel's SDK, and frees memory while idle.</summary>
 public sealed class GameMain : Component
 {
-    /// <summary>In megabytes.</summary>
-    const int nLowMemory = 1536;
+    /// <summary>In megabytes: a device with less is low on memory.</summary>
+    public static readonly int nLowMemory = 1536;
 
     const float DesignWidth = 1080, DesignHeight = 1920, BottomInset = 15;
     const float NetworkCheckSeconds = 2;
 
     /// <summary>The UI's size in its own units.</summary>
     public int realWidth, realHeight;
+
+    /// <summary>The one instance, from its creation on; the world's, so that every run starts without one.</summary>
+    static GameMain? instance { get => World.FindService<GameMain>(); set => World.Provide(value!); }
+
+    // The idle timer and its flag live in the memory release, which the match's thread is handed, since nothing below the
+    // start-up may name this component.
 
     /// <inheritdoc cref="MemoryRelease.IdleTime"/>
     public float clearInterval { get => Release.IdleTime; set => Release.IdleTime = value; }
@@ -31,11 +37,12 @@ public sealed class GameMain : Component
     public bool m_useAssetsBundle = true;
 
     /// <summary>Null before the start scene has opened.</summary>
-    public static GameMain? Instance => World.FindService<GameMain>();
+    public static GameMain? Instance => instance;
 
     /// <summary>Null once the scripts have destroyed the update screen.</summary>
     public HotupdateUI? HotupdateUI => m_HotupdateUI.IfAlive();
 
+    /// <summary>The build's mode is one of its settings, <see cref="GameMode.REL"/> unless they say otherwise.</summary>
     public GameMode GameMode => Settings.Current.Mode;
 
     /// <summary>The game always reads its content from bundles.</summary>
@@ -55,12 +62,11 @@ public sealed class GameMain : Component
 
     protected override void OnCreate()
     {
-        World.Provide(this);
+        instance = this;
         Object.KeepAcrossScenes();
         SetResourceLoadType();
         LowMemoryNotice.Current.Raised += OnLowMemory;
-
-        // The screen never sleeps: the window keeps the screen saver off for as long as it is open.
+        Screen.NeverSleeps = true;
         FitToScreen();
         Tween.IgnoreTimeScaleByDefault = true;
         AppConst.IsLowMemoryDevice = Device.MemoryMegabytes < nLowMemory;
@@ -70,6 +76,7 @@ public sealed class GameMain : Component
 
     protected override void OnStart()
     {
+        Screen.NeverSleeps = true;
         Time.TargetFrameRate = AppConst.GameFrameRate;
         StartTask(GameStart());
     }

@@ -5,6 +5,7 @@ public sealed class Screen
 {
     int width = 540, height = 960;
     float pixelScale = 1;
+    bool neverSleeps;
 
     public static int Width => Current.width;
     public static int Height => Current.height;
@@ -15,6 +16,13 @@ public sealed class Screen
     {
         get => Current.pixelScale;
         set => Current.pixelScale = value;
+    }
+
+    /// <summary>Whether the display is kept from dimming or sleeping for as long as the window is open.</summary>
+    public static bool NeverSleeps
+    {
+        get => Current.neverSleeps;
+        set => Current.neverSleeps = value;
     }
 
     static Screen Current => World.Service<Screen>();

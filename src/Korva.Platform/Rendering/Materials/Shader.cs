@@ -16,6 +16,16 @@ public sealed class Shader : GraphicsAsset
     /// <summary>Like <see cref="Unlit"/>, but blended and two-sided: for the UI, particles and trails.</summary>
     public static Shader Transparent => Find(nameof(Transparent))!;
 
+    /// <summary>
+    /// The highest level of detail that shaders may draw at; none by default. The shaders here have one level each, which
+    /// draws under any limit.
+    /// </summary>
+    public static int GlobalMaximumLod
+    {
+        get => World.Service<Limits>().MaximumLod;
+        set => World.Service<Limits>().MaximumLod = value;
+    }
+
     public RenderState State => Source.State;
     public int PassCount => Source.Passes.Count;
     internal ShaderSource Source { get; }
@@ -36,4 +46,9 @@ public sealed class Shader : GraphicsAsset
     static Shader Read(AssetFile file) => new(file.Text);
 
     sealed class StockShaders : Dictionary<string, Shader?>;
+
+    sealed class Limits
+    {
+        public int MaximumLod = int.MaxValue;
+    }
 }
