@@ -15,6 +15,11 @@ public sealed class RecyclingGrid : RecyclingView
     /// <summary>From the content's top left corner to the first cell's, with y downwards.</summary>
     Vector2 Origin => new(Padding.Left, Padding.Top);
 
+    /// <summary>Starts over, with a provider that is also told the grid and the entry's row and column, each from 0.</summary>
+    public void Begin(int count, Func<RecyclingGrid, int, int, int, RecycledItem?> provider) =>
+        Begin(count, index => provider(this, index, Axis == Axis.Vertical ? index / Lanes : index % Lanes,
+            Axis == Axis.Vertical ? index % Lanes : index / Lanes));
+
     /// <summary>Shows an entry this far from the viewport's start, or as near to that as the ends allow.</summary>
     public void MoveTo(int index, Vector2 inset) => Change(() =>
     {

@@ -44,7 +44,11 @@ public sealed partial class RecyclingList
         Rest(index);
     }
 
-    public override void OnDragBegin(UiPointer pointer) => CancelSnap();
+    public override void OnDragBegin(UiPointer pointer)
+    {
+        CancelSnap();
+        DragBegan?.Invoke();
+    }
 
     /// <summary>A notch is one entry in a list that snaps, which would otherwise pull a short step back.</summary>
     public override void OnScroll(UiPointer pointer)

@@ -12,9 +12,12 @@ public sealed partial class RecyclingList : RecyclingView
     float lastGap;
 
     /// <summary>Raised after the scroll view has had the same event.</summary>
+    public Action? DragBegan { get; set; }
+
+    /// <inheritdoc cref="DragBegan"/>
     public Action? Dragged { get; set; }
 
-    /// <inheritdoc cref="Dragged"/>
+    /// <inheritdoc cref="DragBegan"/>
     public Action? DragEnded { get; set; }
 
     /// <summary>From the viewport's start to the item's: negative once the item has begun to leave.</summary>

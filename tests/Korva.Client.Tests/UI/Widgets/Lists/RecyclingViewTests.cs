@@ -155,6 +155,15 @@ public sealed class RecyclingViewTests() : GalleryGame("Lists")
             for i, call in ipairs(filled) do filled[i] = { call[1], call[2], call[3], call[4].Name } end
             expect(filled, { { 1, 0, 0, "GridItem" }, { 2, 0, 1, "GridBigItem" }, { 1, 1, 2, "GridItem" } })
             """);
+
+        // A provider may be told the row and the column of each entry; this grid runs downwards in five columns.
+        var cells = new List<(int Index, int Row, int Column)>();
+        grid.Begin(12, (view, index, row, column) =>
+        {
+            cells.Add((index, row, column));
+            return view.NewItem("ItemPrefab");
+        });
+        Assert.Equal([(0, 0, 0), (4, 0, 4), (7, 1, 2), (11, 2, 1)], cells.Where(cell => cell.Index is 0 or 4 or 7 or 11));
     }
 
     /// <summary>By the items' own rectangles: they touch, and reach from one end of the view to the other.</summary>

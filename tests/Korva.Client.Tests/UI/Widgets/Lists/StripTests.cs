@@ -1,3 +1,5 @@
+using Korva.Client.UI.Widgets;
+
 namespace Korva.Client.Tests.UI.Widgets.Lists;
 
 public sealed class StripTests() : GalleryGame("Strips")
@@ -62,6 +64,21 @@ public sealed class StripTests() : GalleryGame("Strips")
             click("Club/Right") click("Club/Right") click("Club/Left")
             """);
         Assert.Equal(1f / 6, Find<ScrollBar>("Club/View/Bar").Value, 0.001f);
+    }
+
+    /// <summary>An elastic view reports its end once, after the delay of the first call; the second waits on none.</summary>
+    [Fact]
+    public void AnElasticEndIsReportedOnceAfterTheFirstDelay()
+    {
+        var listener = Find<Scrolllinstener>("Glide/View");
+        Run("ends, endCalls = recorder() UIHelper.RegisterScrolllinstener(find('Glide/View'), nil, ends)");
+        listener.DoMax((int)ScrollEdges.Elastic, 0.5f);
+        Run("waitSeconds(0.3)");
+        listener.DoMax((int)ScrollEdges.Elastic, 0.5f);
+        Run("waitSeconds(0.15) expect(#endCalls, 0) waitSeconds(0.1) expect(#endCalls, 1) waitSeconds(0.5) expect(#endCalls, 1)");
+
+        listener.DoMax((int)ScrollEdges.Clamped, 0.5f);
+        Run("expect(#endCalls, 2)");
     }
 
     /// <summary>A share that the bar could never reach at that speed must not leave the arrows waiting.</summary>

@@ -18,16 +18,15 @@ public sealed class ScreenAdaptationTests : TestWorld
     {
         var root = new SceneObject("UIRoot");
         UiRect.Of(root).SizeDelta = new(1242, 2208);
-        var (pager, page) = (root.Add<Pager>(), UiRect.Create("Page", root));
+        var (pages, pager, page) = (root.Add<PageView>(), root.Add<Pager>(), UiRect.Create("Page", root));
         root.Add(new autoPageSize { pageView = root });
         root.Add(new autoScreenSize { nscList = [root] });
         Step();
-        Assert.Equal((new Vector2(1242, 100), 1242, 1.15f), (page.Size, pager.width, pager.MoveMul));
+        Assert.Equal((new Vector2(1242, 100), 1242, 1.15f), (page.Size, pages.width, pager.MoveMul));
     }
 
-    sealed class Pager : Component, IPaged, IDragScaled
+    sealed class Pager : Component, IDragScaled
     {
-        public float width { get; set; }
         public float MoveMul { get; set; }
     }
 }

@@ -41,8 +41,9 @@ public sealed class ScrollEffect : UiComponent
     float Scrolled => content.Transform.LocalPosition.Y;
 
     /// <summary>
-    /// A window's script sets the count as soon as it has made the window, before the effect has started and before the window
-    /// has been fitted to the screen; until the start, the rectangle's present size stands in.
+    /// A window's script sets the count as soon as it has made the window, before the effect has started. A view size of zero
+    /// until then would turn the growth round (its divisor goes negative, so items shrink downwards) and leave the content
+    /// without width; so until the start, the rectangle's present size stands in, and from the start the size taken then.
     /// </summary>
     Vector2 View => hasViewSize ? viewSize : Rect.Size;
 

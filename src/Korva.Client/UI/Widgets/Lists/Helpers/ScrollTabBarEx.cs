@@ -12,7 +12,7 @@ public sealed class ScrollTabBarEx : Component
     public float moveDelta;
 
     /// <summary>The row of dots, and where it stands at rest; both taken when the bar starts.</summary>
-    Transform? panel;
+    UiRect? panel;
 
     int totalCount = 10, currentIndex, lightIndex = 1;
     Vector2 initPos;
@@ -47,7 +47,7 @@ public sealed class ScrollTabBarEx : Component
 
     protected override void OnStart()
     {
-        panel = Object.Child("panel")?.Transform;
+        panel = Object.Child("panel")?.Transform as UiRect;
         initPos = panel?.LocalPosition.XY ?? default;
         if (DebugModel)
             InitTabBar(DebugPages, 0);
@@ -81,5 +81,6 @@ public sealed class ScrollTabBarEx : Component
         Log.Info($"LightIndex: {lightIndex}");
     }
 
+    // A page beyond the row's dots (a count or a start that the row has no dot for) would light no dot, not fail the call.
     void LightDot() => dots.ElementAtOrDefault(lightIndex)?.IsOn = true;
 }

@@ -18,6 +18,7 @@ public sealed class ScrollViewBtn : Component
     protected override void OnStart()
     {
         sbar = Object.Need<ScrollBar>();
+        // A click before the bar first moves steps from where it stands: from 0 a right click could take it backwards.
         targeValue = sbar.Value;
         sbar.Changed.Add(value =>
         {

@@ -1,14 +1,15 @@
 namespace Korva.Client.UI.Widgets;
 
-/// <summary>Tells the scripts when the scroll view of this object reaches its start or its end.</summary>
+/// <summary>
+/// Tells the scripts when the scroll view of this object reaches its start or its end. The
+/// <see cref="ScrollEndWatcher"/> that it brings along watches the view and calls <see cref="DoMin"/> and <see cref="DoMax"/>.
+/// </summary>
 public sealed class Scrolllinstener : Component
 {
-    /// <summary>About how long an elastic view takes to spring back.</summary>
-    const float BounceSeconds = 0.3f;
-
-    const float Tolerance = 0.5f;
-
-    /// <summary>How far the content must be pulled past an end. A negative distance calls that much ahead of it.</summary>
+    /// <summary>
+    /// How far the content must be pulled past an end; a negative distance calls that much ahead of it. Set on the template
+    /// for the watcher; the listener itself never reads it.
+    /// </summary>
     public float TriggerOffSet;
 
     public LuaFunction? MinCallback, MaxCallback;
@@ -16,7 +17,7 @@ public sealed class Scrolllinstener : Component
     /// <summary>The delay of the pending call, in seconds.</summary>
     float time;
 
-    bool doing, wasAtStart = true, wasAtEnd = true;
+    bool doing;
 
     /// <param name="type">How the view moves: a <see cref="ScrollEdges"/>, whose elastic views report after the delay.</param>
     /// <param name="time">Seconds.</param>
@@ -25,29 +26,10 @@ public sealed class Scrolllinstener : Component
     /// <inheritdoc cref="DoMin"/>
     public void DoMax(int type, float time) => Report(type, time, () => MaxCallback?.Call());
 
-    protected override void OnUpdate()
-    {
-        if (Get<ScrollView>() is not { Content: { } content } scroll)
-            return;
-        var (box, view) = (content.AreaWithin(scroll.View), scroll.View.Area);
-        var (pastStart, pastEnd) = scroll.Vertical
-            ? (view.Max.Y - box.Max.Y, box.Min.Y - view.Min.Y)
-            : (box.Min.X - view.Min.X, view.Max.X - box.Max.X);
-        if (HasJustReached(pastStart, ref wasAtStart))
-            DoMin((int)scroll.Edges, BounceSeconds);
-        if (HasJustReached(pastEnd, ref wasAtEnd))
-            DoMax((int)scroll.Edges, BounceSeconds);
-    }
+    protected override void OnCreate() => Object.GetOrAdd<ScrollEndWatcher>();
 
-    // A hidden object loses its task, and with it the pending call.
+    // A hidden object loses its task, and with it the pending call; a mark left standing would turn every later call away.
     protected override void OnDisable() => doing &= Object.IsActive;
-
-    bool HasJustReached(float past, ref bool wasThere)
-    {
-        bool wasAway = !wasThere;
-        wasThere = past + Tolerance >= TriggerOffSet;
-        return wasThere && wasAway;
-    }
 
     void Report(int type, float delay, Action call)
     {
@@ -63,7 +45,8 @@ public sealed class Scrolllinstener : Component
     {
         (time, doing) = (delay, true);
         yield return Wait.Seconds(time);
-        Log.Guard(call);
+        if (doing)
+            Log.Guard(call);
         doing = false;
     }
 }

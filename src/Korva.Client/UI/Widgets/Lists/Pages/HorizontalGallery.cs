@@ -55,7 +55,8 @@ public sealed class HorizontalGallery : Component
         list.Begin(totalItemCount, MakeItem);
         initFlag = true;
 
-        // Scaled at once, rather than at the first move.
+        // The list's first layout is no move, so the template's wiring of moves to the scaling would leave every item at full
+        // size and opacity until the first drag.
         UpdateItems();
     }
 
@@ -94,7 +95,7 @@ public sealed class HorizontalGallery : Component
         }
         if (!NeedRedepth)
             return;
-        foreach (var (place, item) in list.Shown.OrderBy(ScaleOf).Index())
+        foreach (var (place, item) in list.Shown.OrderBy(item => item.Object.Child("root")?.Transform.LocalScale.X ?? ScaleOf(item)).Index())
             item.Object.SiblingIndex = place;
     }
 

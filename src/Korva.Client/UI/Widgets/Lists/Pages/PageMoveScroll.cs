@@ -7,7 +7,9 @@ public sealed class PageMoveScroll : Component
 
     ScrollView? mScrollRect;
 
-    public int count { get; private set; }
+    /// <summary>The active pages.</summary>
+    [NotSaved]
+    public int count;
 
     public void Init()
     {

@@ -4,9 +4,23 @@ namespace Korva.Client.UI.Widgets;
 /// Pages side by side in the scroll view of this object, which glides to one of them. In a loop, the first page is a copy of the
 /// last real one and the last a copy of the first, and the view jumps from a copy to its original.
 /// </summary>
-public sealed class PageView : UiComponent, IPaged
+public sealed class PageView : UiComponent
 {
+    /// <summary>
+    /// Taken at each reset. A drag may come before the first one, and takes it then: the view has nothing else to glide.
+    /// </summary>
+    ScrollView? rect;
+
+    float targethorizontal;
+    bool isDrag;
+
+    /// <summary>Each page's position, from 0 to 1. Empty until the first reset, and at least two from then on.</summary>
+    readonly List<float> posList = [];
+
+    int currentPageIndex = -1;
+    public Action<int>? OnPageChanged, OnPageTouched;
     public TabBar? tabBar;
+    bool stopMove = true;
 
     /// <summary>A glide lasts one over this many seconds.</summary>
     public float smooting = 4;
@@ -14,30 +28,33 @@ public sealed class PageView : UiComponent, IPaged
     /// <summary>How many times its own length a drag carries on.</summary>
     public float sensitivity;
 
-    public bool autoInit, initloop = true;
-    public int initCount, initIndex = -1;
+    /// <summary>Of a page.</summary>
+    public float width;
+
+    public bool autoInit;
+    public int initCount;
+    public bool initloop = true;
+    public int initIndex = -1;
     public Toggle[] toggles = [];
-    public Action<int>? OnPageChanged, OnPageTouched;
+    float startTime;
 
-    /// <summary>Each page's position, from 0 to 1. Empty until the first reset, and at least two from then on.</summary>
-    readonly List<float> posList = [];
+    /// <summary>With a loop's two copies.</summary>
+    int count;
 
-    float targethorizontal, startTime, startDragHorizontal;
-    int count, currentPageIndex = -1;
-    bool isDrag, isloop, stopMove = true;
+    float startDragHorizontal;
 
     /// <summary>It glides only once a reset has laid out its pages.</summary>
     bool inited;
 
-    [Saved]
-    public float width { get; set; }
+    bool isloop;
 
-    ScrollView rect => Object.Need<ScrollView>();
+    ScrollView View => rect ??= Object.Need<ScrollView>();
 
     /// <param name="pagecount">With a loop's two copies.</param>
     public void resetPageView(int pagecount, bool loop)
     {
         // A count below none is none: the least of them would wrap round below and ask for billions of pages.
+        rect = Object.Need<ScrollView>();
         (count, isloop) = (Math.Max(pagecount, 0), loop && pagecount > 1);
         rect.Content?.Width = width * count;
 
@@ -75,7 +92,7 @@ public sealed class PageView : UiComponent, IPaged
 
     public override void OnDragBegin(UiPointer pointer)
     {
-        (isDrag, startDragHorizontal) = (true, rect.HorizontalPosition);
+        (isDrag, startDragHorizontal) = (true, View.HorizontalPosition);
         OnPageTouched?.Invoke(1);
     }
 
@@ -99,8 +116,11 @@ public sealed class PageView : UiComponent, IPaged
         if (isDrag || stopMove || !inited)
             return;
         startTime += Time.Delta;
+        // A glide that is not timed to end would hold the step buttons back for good: it ends at once.
         float progress = smooting > 0 ? startTime * smooting : 1;
-        rect.HorizontalPosition = Scalar.Mix(rect.HorizontalPosition, targethorizontal, progress);
+        View.HorizontalPosition = Scalar.Mix(View.HorizontalPosition, targethorizontal, progress);
+
+        // A reset to fewer pages during the glide leaves the page it was bound for beyond the last.
         if (progress >= 1)
             Show(Math.Min(currentPageIndex, posList.Count - 1));
     }
@@ -110,7 +130,7 @@ public sealed class PageView : UiComponent, IPaged
     void EndDrag()
     {
         isDrag = false;
-        float position = rect.HorizontalPosition;
+        float position = View.HorizontalPosition;
         float projected = Scalar.Clamp01(position + (position - startDragHorizontal) * sensitivity);
         if (posList.Count > 0)
             MovingToIndex(posList.Index().MinBy(page => MathF.Abs(page.Item - projected)).Index);
@@ -125,11 +145,12 @@ public sealed class PageView : UiComponent, IPaged
         pageTo(page, anim: true);
     }
 
+    // Also the end of a glide under way: left running, it would carry the view on to its own page while this one is reported.
     void Show(int page)
     {
         if (isloop)
             page = page == count - 1 ? 1 : page == 0 ? count - 2 : page;
-        (stopMove, rect.HorizontalPosition) = (true, posList[page]);
+        (stopMove, View.HorizontalPosition) = (true, posList[page]);
         SetPage(page);
 
         int tab = isloop ? page - 1 : page;

@@ -23,7 +23,6 @@ public sealed class PageViewEx : Component
     public void RefreshPageView(int count)
     {
         mPageCount = count;
-        (list.Snaps, list.SnapBelowSpeed) = (true, FasterThanAnyFlick);
         if (initFlag)
         {
             list.Reload(count);
@@ -31,6 +30,7 @@ public sealed class PageViewEx : Component
         }
         else
         {
+            (list.Snaps, list.SnapBelowSpeed) = (true, FasterThanAnyFlick);
             list.Begin(count, MakePage);
             initFlag = true;
         }
@@ -47,7 +47,10 @@ public sealed class PageViewEx : Component
     }
 
     // The kit's own begin-drag and dragging steps already do all that a page needs; only the release is taken over.
-    protected override void OnStart() => (list.DragEnded, list.NearestChanged) = (OnEndDrag, OnNearestChanged);
+    protected override void OnStart() =>
+        (list.DragBegan, list.Dragged, list.DragEnded, list.NearestChanged) = (Ignore, Ignore, OnEndDrag, OnNearestChanged);
+
+    static void Ignore() { }
 
     void OnNearestChanged(int page)
     {

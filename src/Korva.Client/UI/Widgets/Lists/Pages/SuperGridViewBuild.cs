@@ -13,7 +13,7 @@ public sealed class SuperGridViewBuild : Component
 
     public void Init(int count) => grid.Begin(count, MakeItem);
 
-    RecycledItem MakeItem(int index)
+    RecycledItem MakeItem(RecyclingGrid view, int index, int row, int column)
     {
         CheckIsBig?.Call(index);
         var item = grid.NewItem(isBig ? "GridBigItem" : "GridItem");

@@ -17,7 +17,8 @@ public sealed class CurveInfiItem : UiComponent
     UiPointer? dragPointer;
 
     /// <summary>The entry that it shows, from 1.</summary>
-    public int RealIndex { get; private set; }
+    [NotSaved]
+    public int RealIndex;
 
     /// <summary>Announced when it changes, and the first time.</summary>
     public bool IsCenter

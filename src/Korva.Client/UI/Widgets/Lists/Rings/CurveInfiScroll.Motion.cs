@@ -46,13 +46,16 @@ public sealed partial class CurveInfiScroll
         if (!CanGoTo(realIndex))
             return;
         (setRealCenterIndex, needReSetCenter, targetRealCurValue) = (realIndex, true, targetRealIndexValue[realIndex - 1]);
+
+        // The target is an unwrapped value, and is set as one: added to the wrapped value's distance from it, it would land a
+        // whole turn away once the ring has scrolled past 1.
         SetValue(targetRealCurValue);
 
         // A jump refused at the borders would otherwise relabel the ring at the next drag.
         setRealCenterIndex = -1;
     }
 
-    public void OnBegineDrag(UiEvent data) => isDrag = !IsGliding;
+    public void OnBegineDrag(UiEvent data) => isDrag |= !IsGliding;
 
     public void OnDrag(UiPointer pointer)
     {

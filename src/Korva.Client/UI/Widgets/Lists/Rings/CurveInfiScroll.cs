@@ -31,7 +31,8 @@ public sealed partial class CurveInfiScroll : Component
     public SceneObject? Item;
     public Transform? ItemParent;
 
-    readonly List<CurveInfiItem> itemList = [];
+    /// <summary>The ring, by slot.</summary>
+    CurveInfiItem[] itemList = [];
 
     /// <summary>The two ends of the ring: the next entry forwards goes to the top item, which then becomes the bottom.</summary>
     CurveInfiItem? topItem, bottomItem;
@@ -44,6 +45,10 @@ public sealed partial class CurveInfiScroll : Component
 
     /// <summary>Where the items stand across the scroll axis.</summary>
     Vector3 orgVec;
+
+    /// <summary>The scroll value, in 0..1; always the wrapped <see cref="realCurValue"/>.</summary>
+    [NotSaved]
+    public float curValue;
 
     /// <summary>The scroll value before it is wrapped into 0..1, and the distance between two slots.</summary>
     float realCurValue, interval;
@@ -62,9 +67,6 @@ public sealed partial class CurveInfiScroll : Component
     /// <summary>The entry that a jump centres at the next centre assignment, or -1.</summary>
     int setRealCenterIndex = -1;
 
-    // Kept as the unwrapped value's fraction, so the two can never drift apart.
-    public float curValue => realCurValue - MathF.Floor(realCurValue);
-
     bool IsBuilt => centerIndex >= 0;
 
     int CentreEntry => itemList[centerIndex].RealIndex;
@@ -73,7 +75,7 @@ public sealed partial class CurveInfiScroll : Component
     {
         if (viewCout <= 0 || maxCount <= 0)
             return;
-        (realCurValue, targetRealCurValue, interval, targetValue) = (0, 0, 0, 0);
+        (curValue, realCurValue, targetRealCurValue, interval, targetValue) = (0, 0, 0, 0, 0);
         (centerIndex, setRealCenterIndex, isDrag, needTween, needMoving, tweenPlus) = (-1, -1, false, false, false, true);
         (VisibleItemCount, MaxItemCount) = (viewCout, maxCount);
         Init();
@@ -84,13 +86,16 @@ public sealed partial class CurveInfiScroll : Component
         if (VisibleItemCount <= 0 || MaxItemCount <= 0 || Item is null)
             return;
         ItemParent ??= Transform;
+
+        // Built again, the ring starts afresh as it is labelled afresh below: an old centre would turn the new labels by one,
+        // and an old value could lie beyond the new borders, which would leave every item where it was made.
         (centerIndex, turns, isDrag, needTween, needMoving) = (-1, 0, false, false, false);
         interval = MathF.Round(100f / VisibleItemCount) / 100;
         orgVec = new(0, 0, 1);
         keyFramValue = [.. Enumerable.Range(0, VisibleItemCount).Select(KeyOf)];
         targetRealIndexValue = [.. Enumerable.Range(0, MaxItemCount + 1).Select(entry => KeyOf(0) + interval * (entry - VisibleItemCount / 2))];
         CreatItems(VisibleItemCount);
-        for (int slot = 0; slot < itemList.Count; slot++)
+        for (int slot = 0; slot < itemList.Length; slot++)
         {
             itemList[slot].SetCIScorll(this);
             itemList[slot].SetIndex(slot);
@@ -98,34 +103,36 @@ public sealed partial class CurveInfiScroll : Component
         }
         (bottomItem, topItem) = (itemList[0], itemList[^1]);
         (minBorder, maxBorder) = (KeyOf(0) - BorderSlack, KeyOf(MaxItemCount - noUseNum - 1) + BorderSlack);
-        realCurValue = 0;
+        (curValue, realCurValue) = (0, 0);
         Show(KeyOf(0));
     }
 
     /// <summary>
-    /// Makes the ring's missing items, those destroyed from outside included, and destroys those that it no longer has room for.
-    /// A ring with a new item is inert until <see cref="Init"/> binds it.
+    /// Makes the ring's missing items, those destroyed from outside included. A ring with a new item is inert until
+    /// <see cref="Init"/> binds it.
     /// </summary>
     public void CreatItems(int viewCount)
     {
         VisibleItemCount = viewCount;
-        while (itemList.Count > Math.Max(viewCount, 0))
+
+        // A ring built before for another count is fitted to this one: kept as it was, a larger count would reach past its end,
+        // and a smaller one would keep items beyond the ring, labelled below the first entry and still laid out.
+        int size = Math.Max(viewCount, 0);
+        if (itemList.Length != size)
         {
-            itemList[^1].IfAlive()?.Object.Destroy();
-            itemList.RemoveAt(itemList.Count - 1);
+            foreach (var extra in itemList.Skip(size))
+                extra.IfAlive()?.Object.Destroy();
+            Array.Resize(ref itemList, size);
             centerIndex = -1;
         }
-        for (int slot = 0; slot < viewCount; slot++)
+        for (int slot = 0; slot < size; slot++)
         {
-            if (slot < itemList.Count && itemList[slot].IsAlive())
+            if (itemList[slot].IsAlive())
                 continue;
             var item = Item!.CloneThis((ItemParent ?? Transform).Object, PositionOf(slot), Vector3.One).Need<CurveInfiItem>();
             item.Object.SetActive(true);
             item.SetIndex(slot);
-            if (slot < itemList.Count)
-                itemList[slot] = item;
-            else
-                itemList.Add(item);
+            itemList[slot] = item;
             centerIndex = -1;
         }
     }
@@ -137,6 +144,13 @@ public sealed partial class CurveInfiScroll : Component
 
     float ValueOf(int slot) => curValue + interval * slot;
 
+    static float Wrap(float value)
+    {
+        if (MathF.Abs(value) >= 1)
+            value -= MathF.Floor(value);
+        return value < 0 ? value + 1 : value;
+    }
+
     Vector3 PositionOf(int slot) =>
         new(new Vector2(orgVec.X, orgVec.Y).With((Axis)Direction, positionCurve.Evaluate(ValueOf(slot)) * RangeValue), 1);
 
@@ -145,8 +159,9 @@ public sealed partial class CurveInfiScroll : Component
         bool rises = value > realCurValue;
         ErrorFloat = MathF.CopySign(ErrorFloat, rises ? 1 : -1);
         realCurValue = value;
+        curValue = Wrap(value);
         AssignCentre(rises);
-        for (int slot = 0; slot < itemList.Count; slot++)
+        for (int slot = 0; slot < itemList.Length; slot++)
         {
             float scale = ScaleCurve.Evaluate(ValueOf(slot));
             (vec3Pos, vec3Sca) = (PositionOf(slot), new(scale, scale, 1));
@@ -157,7 +172,7 @@ public sealed partial class CurveInfiScroll : Component
 
     void AssignCentre(bool rises)
     {
-        int centre = Enumerable.Range(0, itemList.Count).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
+        int centre = Enumerable.Range(0, itemList.Length).MaxBy(slot => DepthCurve.Evaluate(ValueOf(slot) + ErrorFloat));
         if (centre == centerIndex && setRealCenterIndex < 0)
             return;
 
@@ -169,14 +184,14 @@ public sealed partial class CurveInfiScroll : Component
         centerIndex = centre;
         if (needReSetCenter)
             itemList[centre].ReSet();
-        for (int slot = 0; slot < itemList.Count; slot++)
+        for (int slot = 0; slot < itemList.Length; slot++)
             itemList[slot].IsCenter = slot == centre;
     }
 
     // The entries run against the slots: at first the last slot shows entry 1.
     void TurnTo(int target)
     {
-        int size = itemList.Count;
+        int size = itemList.Length;
         for (; turns < target; turns++)
             Relabel(turns + 1, size);
         for (; turns > target; turns--)
