@@ -243,7 +243,7 @@ public sealed partial class Shooting(Player player)
 
     // Whether a shot scores, misses or is saved.
     /// <summary>A shot that is over sooner than this cannot be saved.</summary>
-    const float KeeperReactionTime = 2 * Constants.TIME_STEP;
+    static readonly float KeeperReactionTime = 2 * Constants.TIME_STEP;
     /// <summary>From closer than this nobody misses the goal.</summary>
     const float SureAimRange = 10;
     /// <summary>A shot's speed, in m/s: a base and this much for each square metre of range; a header loses speed with range, to a floor.</summary>

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 
 namespace Korva.Engine;
 
@@ -6,6 +7,7 @@ namespace Korva.Engine;
 public static class Debug
 {
     const string DefaultTag = "Debug";
+    const string ColorOpening = "<color=#{0}>";
 
     /// <summary>How much is written: each level includes those below it.</summary>
     public enum LevelEnum
@@ -65,7 +67,7 @@ public static class Debug
     public static void ForceLog(string tag, object? message) => InfoWritten?.Invoke(Tagged(tag, message));
 
     internal static void ColorLog(object? message, Color color) =>
-        InfoWritten?.Invoke($"<color=#{color.R:X2}{color.G:X2}{color.B:X2}>{message}</color>");
+        InfoWritten?.Invoke(string.Format(CultureInfo.InvariantCulture, ColorOpening, $"{color.R:X2}{color.G:X2}{color.B:X2}") + $"{message}</color>");
 
     /// <summary>Checks nothing, whatever the level: the simulation never stops on a broken expectation.</summary>
     public static void Assert(bool condition, string tag, object? message)

@@ -7,7 +7,9 @@ namespace Korva.Share;
 /// <summary>Picks from lists, arrays and queues, tests for membership, and carries points between the pitch and 3D space.</summary>
 /// <remarks>
 /// A pitch point (x, y) is the 3D point (x, 0, y), with height along 3D y. The 3D helpers are plain static methods, so that
-/// they never compete with the display's extension methods of the same names.
+/// they never compete with the display's extension methods of the same names; so are the queue helpers, which the queue's own
+/// methods of those names would hide. The two helpers over an animator's state are the display's alone
+/// (<c>DisplayExtensition</c>), since the simulation has no animator to read.
 /// </remarks>
 public static class Extensition
 {

@@ -1,13 +1,21 @@
 namespace Korva.Share;
 
 /// <summary>The linear congruential generator behind every draw that affects play.</summary>
-public sealed class Random(long seed = 0)
+public sealed class Random
 {
     const long Multiplier = 9301;
     const long Increment = 49297;
     const long Modulus = 233280;
 
-    public void setSeed(long value) => seed = value;
+    long seed;
+
+    public Random()
+    {
+    }
+
+    public Random(long seed) => this.seed = seed;
+
+    public void setSeed(long seed) => this.seed = seed;
 
     public long getSeed() => seed;
 

@@ -1,4 +1,8 @@
 namespace Korva.Share;
 
-/// <summary>The interval from <paramref name="min"/> to <paramref name="max"/>.</summary>
-public readonly record struct Range(float min, float max);
+/// <summary>The interval from <see cref="min"/> to <see cref="max"/>.</summary>
+public struct Range(float min, float max)
+{
+    public float min = min;
+    public float max = max;
+}

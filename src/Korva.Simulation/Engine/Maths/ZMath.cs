@@ -5,7 +5,7 @@ namespace Korva.Share;
 /// <summary>The simulation's arithmetic: tolerant comparison, rounding, vectors, selection and the seeded draws.</summary>
 public static partial class ZMath
 {
-    public const float Epsilon = 0.001f;
+    public static readonly float Epsilon = 0.001f;
 
     /// <summary>0 when the two are within <see cref="Epsilon"/> of each other, else the sign of their difference.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

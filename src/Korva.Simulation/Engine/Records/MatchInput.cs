@@ -97,7 +97,7 @@ public static class MatchInput
 
     static void CheckAthletes(string field, List<PlayerData>? athletes, FormationData formation)
     {
-        if (athletes is not { Count: Constants.MAX_ATHLETE_COUNT })
+        if (athletes is null || athletes.Count != Constants.MAX_ATHLETE_COUNT)
             throw Refusal(field, $"must list {Constants.MAX_ATHLETE_COUNT} athletes, not {athletes?.Count ?? 0}");
 
         HashSet<int> rolesTaken = [], idsTaken = [];

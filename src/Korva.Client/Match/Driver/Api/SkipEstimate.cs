@@ -3,7 +3,7 @@ namespace Korva.Display;
 /// <summary>Guesses the rest of a match from the teams' power, without the engine or its seed.</summary>
 static class SkipEstimate
 {
-    const float FullTime = Engine.Constants.TOTAL_TIME;
+    static readonly float FullTime = Engine.Constants.TOTAL_TIME;
 
     public static CalcScoreResult CalcScore(long highPower, long lowPower, float time, Random dice)
     {
