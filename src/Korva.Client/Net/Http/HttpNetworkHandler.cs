@@ -9,7 +9,9 @@ public partial class HttpNetworkHandler : Component
 {
     const int PooledRequests = 5;
 
+    /// <summary>Made with the component rather than as it starts, so that a request queued before its first frame finds it.</summary>
     readonly Pool<WWWRequest> mRequestPool = new(PooledRequests);
+
     /// <summary>Those on the network, oldest first: the first is the one whose reply is awaited.</summary>
     readonly LinkedList<WWWRequest> mRequestList = [];
 
