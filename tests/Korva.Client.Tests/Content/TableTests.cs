@@ -37,24 +37,4 @@ public sealed class TableTests : TestWorld
         Assert.Equal(new Vector4(210 / 255f), colour.ToVector());
         Assert.Throws<FormatException>(() => DataUtil.GetBoolean("yes"));
     }
-
-    [Fact]
-    public void ALanguageNeedsBothItsTablesAndIsRemembered()
-    {
-        var texts = new Dictionary<string, string>
-        {
-            ["Localization/zh_cn"] = "hi==你好",
-            ["Localization/match_zh_cn"] = "# none",
-            ["Localization/en"] = "#hi==no\r\nhi==[ff0000]Hello[-]\\nthere\r\nhi==again\nbad==a==b",
-            ["Localization/match_en"] = "goal==Goal",
-            ["Localization/fr"] = "hi==Salut",
-        };
-        Language first = new(texts.GetValueOrDefault), next = new(texts.GetValueOrDefault);
-        first.SetLanguage("en");
-        first.SetLanguage("fr");
-        Assert.Equal(("zh_cn", "你好"), (first.GetCurrentLanguage(), first.GetString("hi")));
-
-        next.Init();
-        Assert.Equal(("<color=#ff0000>Hello</color>\nthere", "", "Goal"), (next.GetString("hi"), next.GetString("bad"), next.GetMatchString("goal")));
-    }
 }

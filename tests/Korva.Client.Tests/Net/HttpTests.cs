@@ -1,4 +1,5 @@
 using System.Text;
+using Korva.Client.Net;
 
 namespace Korva.Client.Tests.Net;
 
@@ -173,6 +174,18 @@ public sealed class HttpTests : OnlineGame
 
         // Its connection is given back rather than left to a server that may never answer.
         Assert.Equal(0, dropped.Stream.Read(new byte[1]));
+    }
+
+    [Fact]
+    public void WithoutItsQueueTheManagerResetsNothingAndQueuesNothing()
+    {
+        Managers.Get<NetworkManager>()!.Object.Get<HttpNetworkHandler>()!.DestroyNow();
+        Run("""
+            LuaHelper.RestNetworkHandler()
+            expectError('the HTTP queue is gone', LuaHelper.DoGetNoEncry, url, note('never'))
+            """);
+        Step(5);
+        Assert.False(Server.IsCalled);
     }
 
     [Fact]

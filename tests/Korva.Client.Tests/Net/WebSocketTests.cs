@@ -93,6 +93,29 @@ public sealed class WebSocketTests : OnlineGame
     }
 
     [Fact]
+    public void AMessageThatArrivesWhileTheFrameHandlesAnotherIsHandledInTheSameFrame()
+    {
+        var peer = Open();
+        Run("""
+            frames = {}
+            function DistributePacket()
+                frames[#frames + 1] = frame
+                local start = os.clock()
+                while #frames == 1 and os.clock() - start < 1 do end
+            end
+            """);
+        peer.Write(Frame(Binary, Code300));
+        _ = Task.Delay(200).ContinueWith(_ => peer.Write(Frame(Binary, Code300)));
+        int frame = 0;
+        Await(() =>
+        {
+            Lua.SetGlobal("frame", ++frame);
+            return Get<double>("#frames") == 2;
+        });
+        Assert.Equal(Get<double>("frames[1]"), Get<double>("frames[2]"));
+    }
+
+    [Fact]
     public void AFloodOfLargeMessagesWaitsAtTheServerForTheFramesToMakeRoom()
     {
         const int Size = 256 << 10, Count = 600;
@@ -184,7 +207,26 @@ public sealed class WebSocketTests : OnlineGame
         Assert.False(Server.IsCalled);
     }
 
+    [Fact]
+    public void AMessageCanBeSentOnceTheConnectionIsOpenBeforeTheFramesHaveHeardSo()
+    {
+        var peer = Answer();
+        Thread.Sleep(300);
+        Lua.DoString("ws:Send(3, 'x')");
+        Assert.Equal([0, 0, 0, 1, 0, 0, 0, 3, 0, 0, 0, 0, 120], Receive(peer));
+        ExpectHeard("open");
+        Assert.Empty(TakeErrors());
+    }
+
     RawPeer Open()
+    {
+        var peer = Answer();
+        ExpectHeard("open");
+        return peer;
+    }
+
+    /// <summary>Connects, and answers the handshake.</summary>
+    RawPeer Answer()
     {
         Run("ws:Connect(url, 'u1', 'secret', '1.0', note('open'), note('closed'))");
         var peer = Server.Accept(this);
@@ -193,7 +235,6 @@ public sealed class WebSocketTests : OnlineGame
 
         byte[] proof = SHA1.HashData(Encoding.ASCII.GetBytes(headers["Sec-WebSocket-Key"] + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11"));
         peer.Write($"HTTP/1.1 101 X\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {Convert.ToBase64String(proof)}\r\n\r\n");
-        ExpectHeard("open");
         return peer;
     }
 

@@ -56,10 +56,16 @@ public sealed record Settings
     /// <summary>The most bytes that a WebSocket holds waiting in each direction, so that neither end can outrun the other.</summary>
     public int LargestQueueBytes { get; init; } = 32 << 20;
 
-    /// <summary>The most HTTP requests of the scripts that are on the network at once. The others wait their turn.</summary>
+    /// <summary>
+    /// The most HTTP requests of the scripts that are on the network at once, so that a flood of them cannot use up the
+    /// process's sockets and files. The others wait their turn.
+    /// </summary>
     public int MostHttpTransfers { get; init; } = 8;
 
-    /// <summary>The most seconds that one attempt of the scripts' HTTP requests may last, its whole reply included.</summary>
+    /// <summary>
+    /// The most seconds that one attempt of the scripts' HTTP requests may last, its whole reply included. Without it a reply
+    /// that never comes would hold every later one for good, since the replies are handed over in order.
+    /// </summary>
     public double HttpAttemptSeconds { get; init; } = 10;
 
     /// <summary>

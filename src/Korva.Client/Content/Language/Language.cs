@@ -1,56 +1,15 @@
 namespace Korva.Client.Content;
 
-/// <summary>The chosen language and its two tables, wherever their texts come from.</summary>
-public class Language(Func<string, string?> readText)
+/// <summary>What the language services share: the default language, where it is remembered and where its tables lie.</summary>
+public static class Language
 {
+    /// <summary>The language of a first run, and the one that a language which cannot be loaded gives way to.</summary>
     public const string Default = "zh_cn";
-    const string PreferenceKey = "DefaultLanguage";
 
-    string m_curLanguage = Default;
-    LanguageTable? m_gameTable, m_matchTable;
+    /// <summary>The preference that holds the chosen language's code as plain text.</summary>
+    public const string PreferenceKey = "DefaultLanguage";
 
-    /// <summary>Takes up the language of the last run.</summary>
-    public void Init()
-    {
-        LoadConfig();
-        SetLanguage(m_curLanguage);
-    }
+    public static string GameTable(string lang) => $"Localization/{lang}";
 
-    /// <summary>The language of the last run, or the default when none was remembered.</summary>
-    public void LoadConfig() => m_curLanguage = Preferences.GetString(PreferenceKey, Default);
-
-    public void SaveConfig() => Preferences.Set(PreferenceKey, m_curLanguage);
-
-    /// <summary>A language that cannot be loaded gives way to the default, and is not remembered.</summary>
-    public void SetLanguage(string code)
-    {
-        if (LoadLanguage(code))
-        {
-            m_curLanguage = code;
-            SaveConfig();
-            return;
-        }
-        LoadLanguage(Default);
-        m_curLanguage = Default;
-    }
-
-    public string GetCurrentLanguage() => m_curLanguage;
-
-    public string GetString(string strKey) => m_gameTable?.GetValue(strKey) ?? "";
-
-    public string GetMatchString(string strKey) => m_matchTable?.GetValue(strKey) ?? "";
-
-    public LanguageTable? ReadLanguageTable(string path) => LanguageTable.Read(readText(path));
-
-    /// <summary>The tables change as a pair, or not at all.</summary>
-    public bool LoadLanguage(string code)
-    {
-        if ((ReadLanguageTable($"Localization/{code}"), ReadLanguageTable($"Localization/match_{code}")) is not ({ } game, { } match))
-            return false;
-        (m_gameTable, m_matchTable) = (game, match);
-        return true;
-    }
-
-    /// <summary>The tables now in use, for the services that front this one.</summary>
-    internal (LanguageTable? Game, LanguageTable? Match) Tables => (m_gameTable, m_matchTable);
+    public static string MatchTable(string lang) => $"Localization/match_{lang}";
 }

@@ -3,33 +3,49 @@ namespace Korva.Client.Content;
 /// <summary>Looks texts up in the current language, whose tables are content.</summary>
 public sealed class LanguageManager : Manager
 {
-    readonly Language language = new(DataManager.ReadText);
+    string m_curLanguage = Language.Default;
+    LanguageTable? m_gameTable;
+    LanguageTable? m_matchTable;
 
-    string m_curLanguage => language.GetCurrentLanguage();
-
-    LanguageTable? m_gameTable => language.Tables.Game;
-
-    LanguageTable? m_matchTable => language.Tables.Match;
-
-    /// <inheritdoc cref="Language.SetLanguage"/>
-    public void SetLanguage(string code) => language.SetLanguage(code);
+    /// <summary>A language that cannot be loaded gives way to the default, and is not remembered.</summary>
+    public void SetLanguage(string lang)
+    {
+        if (LoadLanguage(lang))
+        {
+            m_curLanguage = lang;
+            SaveConfig();
+            return;
+        }
+        LoadLanguage(Language.Default);
+        m_curLanguage = Language.Default;
+    }
 
     public string GetCurrentLanguage() => m_curLanguage;
 
-    /// <inheritdoc cref="Language.LoadConfig"/>
-    public void LoadConfig() => language.LoadConfig();
+    /// <summary>The language of the last run, or the default when none was remembered.</summary>
+    public void LoadConfig() => m_curLanguage = Preferences.GetString(Language.PreferenceKey, Language.Default);
 
-    public void SaveConfig() => language.SaveConfig();
+    /// <summary>The tables change as a pair, or not at all.</summary>
+    public bool LoadLanguage(string lang)
+    {
+        if ((ReadLanguageTable(Language.GameTable(lang)), ReadLanguageTable(Language.MatchTable(lang))) is not ({ } game, { } match))
+            return false;
+        (m_gameTable, m_matchTable) = (game, match);
+        return true;
+    }
 
-    /// <inheritdoc cref="Language.LoadLanguage"/>
-    public bool LoadLanguage(string code) => language.LoadLanguage(code);
+    public void SaveConfig() => Preferences.Set(Language.PreferenceKey, m_curLanguage);
+
+    /// <summary>A missing table is logged, and gives null, as does a text without lines.</summary>
+    public LanguageTable? ReadLanguageTable(string strName) => LanguageTable.Read(DataManager.ReadText(strName));
 
     public string GetString(string strKey) => m_gameTable?.GetValue(strKey) ?? "";
 
     public string GetMatchString(string strKey) => m_matchTable?.GetValue(strKey) ?? "";
 
-    /// <summary>A missing table is logged, and gives null.</summary>
-    public LanguageTable? ReadLanguageTable(string path) => language.ReadLanguageTable(path);
-
-    protected override void OnCreate() => language.Init();
+    protected override void OnCreate()
+    {
+        LoadConfig();
+        SetLanguage(m_curLanguage);
+    }
 }

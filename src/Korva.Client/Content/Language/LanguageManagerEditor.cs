@@ -1,12 +1,58 @@
 namespace Korva.Client.Content;
 
 /// <summary>Looks texts up in the built-in tables, without any manager. A missing table gives null and is not logged.</summary>
-public sealed class LanguageManagerEditor : Language
+public sealed class LanguageManagerEditor
 {
-    public LanguageManagerEditor() : base(path => BuiltInResources.Load<TextFile>(path)?.Text) => Init();
+    string m_curLanguage = Language.Default;
+    LanguageTable? m_gameTable;
+    LanguageTable? m_matchTable;
+
+    public LanguageManagerEditor() => Init();
 
     /// <summary>Made on first use, once for each world.</summary>
     static LanguageManagerEditor instance => World.Service<LanguageManagerEditor>();
 
     public static LanguageManagerEditor Instance => instance;
+
+    /// <summary>Takes up the language of the last run.</summary>
+    public void Init()
+    {
+        LoadConfig();
+        SetLanguage(m_curLanguage);
+    }
+
+    /// <inheritdoc cref="LanguageManager.LoadConfig"/>
+    public void LoadConfig() => m_curLanguage = Preferences.GetString(Language.PreferenceKey, Language.Default);
+
+    /// <inheritdoc cref="LanguageManager.SetLanguage"/>
+    public void SetLanguage(string lang)
+    {
+        if (LoadLanguage(lang))
+        {
+            m_curLanguage = lang;
+            SaveConfig();
+            return;
+        }
+        LoadLanguage(Language.Default);
+        m_curLanguage = Language.Default;
+    }
+
+    public string GetCurrentLanguage() => m_curLanguage;
+
+    /// <inheritdoc cref="LanguageManager.LoadLanguage"/>
+    public bool LoadLanguage(string lang)
+    {
+        if ((ReadLanguageTable(Language.GameTable(lang)), ReadLanguageTable(Language.MatchTable(lang))) is not ({ } game, { } match))
+            return false;
+        (m_gameTable, m_matchTable) = (game, match);
+        return true;
+    }
+
+    public void SaveConfig() => Preferences.Set(Language.PreferenceKey, m_curLanguage);
+
+    public string GetString(string strKey) => m_gameTable?.GetValue(strKey) ?? "";
+
+    public string GetMatchString(string strKey) => m_matchTable?.GetValue(strKey) ?? "";
+
+    public LanguageTable? ReadLanguageTable(string strName) => LanguageTable.Read(BuiltInResources.Load<TextFile>(strName)?.Text);
 }

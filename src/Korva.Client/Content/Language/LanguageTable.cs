@@ -7,11 +7,8 @@ public sealed partial class LanguageTable
 {
     readonly Dictionary<string, string> m_kDataList = [];
 
-    [GeneratedRegex(@"\[([\w]+)\]")]
-    private static partial Regex colorBegin { get; }
-
-    [GeneratedRegex(@"\[\-\]")]
-    private static partial Regex colorEnd { get; }
+    readonly Regex colorBegin = ColorBegin();
+    readonly Regex colorEnd = ColorEnd();
 
     /// <summary>Null when there is no text, or no line in it.</summary>
     public static LanguageTable? Read(string? text) => text is not null && new LanguageTable() is var table && table.BuildTable(text) ? table : null;
@@ -32,4 +29,12 @@ public sealed partial class LanguageTable
     public string GetValue(string strValKey) => m_kDataList.GetValueOrDefault(strValKey, "");
 
     public Dictionary<string, string> GetData() => m_kDataList;
+
+    /// <summary>A colour's name or number in square brackets: "[ff0000]".</summary>
+    [GeneratedRegex(@"\[([\w]+)\]")]
+    private static partial Regex ColorBegin();
+
+    /// <summary>The end of a colour: "[-]".</summary>
+    [GeneratedRegex(@"\[\-\]")]
+    private static partial Regex ColorEnd();
 }

@@ -5,10 +5,8 @@ public partial class HttpNetworkHandler
     /// <summary>A queued HTTP request with its running attempt.</summary>
     internal sealed class WWWRequest : IRecycleableObj
     {
-        static readonly Task<HttpAttempt> NoTransfer = Task.FromResult(HttpAttempt.Failed("never sent"));
-
-        /// <summary>The running attempt.</summary>
-        Task<HttpAttempt> mWWW = NoTransfer;
+        /// <summary>The running attempt, or none before the first.</summary>
+        Task<HttpAttempt>? mWWW;
         int mRetryCount;
         readonly int mMaxRetryCount = 3;
 
@@ -20,14 +18,14 @@ public partial class HttpNetworkHandler
         HttpCall call;
         CancellationTokenSource dropping = new();
 
-        public Task<HttpAttempt> WWWObj { get => mWWW; set => mWWW = value; }
+        public Task<HttpAttempt>? WWWObj { get => mWWW; set => mWWW = value; }
 
         public object? CallbackFunc { get => mCallbackFunc; set => mCallbackFunc = value; }
 
         /// <summary>The body and the reply are encrypted.</summary>
         public bool Encry { get => mEncry; set => mEncry = value; }
 
-        public bool IsDone => Web.Poll(mWWW);
+        public bool IsDone => mWWW is { } transfer && Web.Poll(transfer);
 
         /// <summary>The reply in the clear, once <see cref="Reply"/> has found one.</summary>
         public HttpReply? Replied { get; private set; }
@@ -53,7 +51,7 @@ public partial class HttpNetworkHandler
         /// <summary>The finished attempt's reply in the clear; null when it failed or cannot be decrypted.</summary>
         public HttpReply? Reply()
         {
-            var (reply, fault) = mWWW.Result;
+            var (reply, fault) = mWWW?.Result ?? HttpAttempt.Failed("never sent");
             if (reply is { } clear && mEncry)
             {
                 string? text = Xxtea.DecryptFromBase64(clear.Text, AppConst.EncryptKey);
@@ -81,10 +79,12 @@ public partial class HttpNetworkHandler
         public void Reset()
         {
             Drop();
-            (mWWW, mRetryCount, Replied) = (NoTransfer, 0, null);
+            (mWWW, mRetryCount, Replied, Fault) = (null, 0, null, "");
         }
 
-        public void OnReuse() => Fault = "";
+        public void OnReuse()
+        {
+        }
 
         public void OnRecyle()
         {

@@ -2,15 +2,21 @@ namespace Korva.Client.Net;
 
 /// <summary>
 /// Hands the replies to the scripts in the order in which they were asked for. The first requests in that order are on the
-/// network together, as many as the setting allows; the others wait their turn.
+/// network together, as many as the setting allows, so that a flood of requests cannot use up the sockets and files of the
+/// process; the others wait their turn.
 /// </summary>
 public partial class HttpNetworkHandler : Component
 {
     const int PooledRequests = 5;
 
+    /// <summary>Made with the component rather than as it starts, so that a request queued before its first frame finds it.</summary>
     readonly Pool<WWWRequest> mRequestPool = new(PooledRequests);
-    /// <summary>Those on the network, and behind them those that have yet to go; each oldest first.</summary>
-    readonly Queue<WWWRequest> mRequestList = [], waiting = [];
+
+    /// <summary>Those on the network, oldest first: the first is the one whose reply is awaited.</summary>
+    readonly LinkedList<WWWRequest> mRequestList = [];
+
+    /// <summary>Those that have yet to go on the network, oldest first.</summary>
+    readonly Queue<WWWRequest> waiting = [];
 
     /// <summary>The headers of every POST: its content type, and the session's cookie once one has come.</summary>
     readonly Dictionary<string, string> mHeader = new() { ["Content-Type"] = "application/json" };
@@ -56,7 +62,7 @@ public partial class HttpNetworkHandler : Component
         StartTask(Processing());
     }
 
-    protected override void OnCreate() => StartTask(Processing());
+    protected override void OnStart() => StartTask(Processing());
 
     void Enqueue(HttpCall call, object? callback, bool isEncrypted = false)
     {
@@ -69,23 +75,28 @@ public partial class HttpNetworkHandler : Component
     void Start(WWWRequest request)
     {
         request.Start();
-        mRequestList.Enqueue(request);
+        mRequestList.AddLast(request);
     }
 
     IEnumerable<Wait> Processing()
     {
         while (true)
         {
-            if (!mRequestList.TryPeek(out var head) || !head.IsDone)
+            if (mRequestList.First?.Value is not { IsDone: true } head)
             {
                 yield return Wait.Frame;
                 continue;
             }
 
+            mRequestList.RemoveFirst();
             var reply = head.Reply();
-            if (reply is null && head.Retry()) continue;
+            if (reply is null && head.Retry())
+            {
+                // Sent again at once, and awaited next.
+                mRequestList.AddFirst(head);
+                continue;
+            }
 
-            mRequestList.Dequeue();
             if (waiting.TryDequeue(out var next)) Start(next);
             if (reply is not null) WWWHandler(head);
             else Log.Error(head.Failure);

@@ -4,7 +4,8 @@ namespace Korva.Client.Net;
 [Scripted]
 public sealed class NetworkManager : Component
 {
-    HttpNetworkHandler Handler => Object.GetOrAdd<HttpNetworkHandler>();
+    /// <exception cref="InvalidOperationException">The queue has been taken off the manager's object.</exception>
+    HttpNetworkHandler Handler => Object.Get<HttpNetworkHandler>() ?? throw new InvalidOperationException("the HTTP queue is gone");
 
     [Scripted] public void DoPost(string url, string? body, object? callback) => Handler.Request(url, body ?? "", callback);
 
@@ -13,7 +14,8 @@ public sealed class NetworkManager : Component
 
     [Scripted] public void DoGetNoEncry(string url, object? callback) => Handler.RequestGet(url, callback);
 
-    [Scripted] public void RestHandler() => Handler.RestCoroutine();
+    /// <summary>Drops every request, when there is a queue.</summary>
+    [Scripted] public void RestHandler() => Object.Get<HttpNetworkHandler>()?.RestCoroutine();
 
-    protected override void OnCreate() => _ = Handler;
+    protected override void OnCreate() => Object.GetOrAdd<HttpNetworkHandler>();
 }

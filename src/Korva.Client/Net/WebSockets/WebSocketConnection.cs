@@ -1,18 +1,18 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 
 namespace Korva.Client.Net;
 
 /// <summary>
-/// One WebSocket from handshake to close, run in the background. It owns the queues of its events and of the messages to send,
-/// each bounded by count and by bytes.
+/// One WebSocket from handshake to close, run in the background. Its events are handed to the owner as they happen, on the
+/// connection's own threads; it owns the queue of messages to send, bounded by bytes, and holds back reading while too many
+/// of the events that it has raised wait to be <see cref="Taken"/>.
 /// </summary>
 sealed class WebSocketConnection
 {
     public const string ErrorPrefix = "WebSocket Error:";
 
-    /// <summary>A server that sends faster than the frames run is made to wait.</summary>
+    /// <summary>A server that sends faster than the frames run is made to wait once this many messages are not yet taken.</summary>
     public const int MostPendingEvents = 1024;
     const int PieceSize = 16 << 10;
 
@@ -26,15 +26,18 @@ sealed class WebSocketConnection
     static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(10);
 
     readonly ClientWebSocket socket = new() { Options = { KeepAliveInterval = TimeSpan.Zero } };
-    readonly Channel<WebSocketEvent> events = Channel.CreateBounded<WebSocketEvent>(MostPendingEvents);
+    readonly Action<WebSocketEvent> raise;
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>();
-    readonly CancellationTokenSource abort = new(), abandoned = new();
+    readonly CancellationTokenSource abort = new();
     readonly int largestMessage, largestQueue;
     long incomingBytes, outgoingBytes;
+    int incomingCount;
     volatile bool isAbandoned, isAborted;
 
+    /// <param name="raise">Called on the connection's own threads with each event, never after <see cref="Close"/>.</param>
     /// <exception cref="ArgumentException">The address is not a WebSocket's, or a header would break the request.</exception>
-    public WebSocketConnection(string url, IEnumerable<(string Name, string? Value)> headers, int largestMessage, int largestQueue)
+    public WebSocketConnection(
+        string url, IEnumerable<(string Name, string? Value)> headers, int largestMessage, int largestQueue, Action<WebSocketEvent> raise)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("ws" or "wss"))
             throw new ArgumentException($"\"{url}\" is not a ws or wss address");
@@ -43,16 +46,16 @@ sealed class WebSocketConnection
             if (value?.Any(char.IsControl) == true) throw new ArgumentException($"the header {name} holds a control character");
             socket.Options.SetRequestHeader(name, value ?? "");
         }
-        (this.largestMessage, this.largestQueue) = (largestMessage, largestQueue);
+        (this.largestMessage, this.largestQueue, this.raise) = (largestMessage, largestQueue, raise);
         Task.Run(() => Run(address));
     }
 
-    /// <summary>The oldest event, which makes room for the next.</summary>
-    public bool TryTake([NotNullWhen(true)] out WebSocketEvent? next)
+    /// <summary>Says that a raised event has been taken for handling, which makes room for the next message.</summary>
+    public void Taken(WebSocketEvent happened)
     {
-        if (!events.Reader.TryRead(out next)) return false;
-        if (next is WebSocketEvent.Message message) Interlocked.Add(ref incomingBytes, -Cost(message.Bytes));
-        return true;
+        if (happened is not WebSocketEvent.Message message) return;
+        Interlocked.Add(ref incomingBytes, -Cost(message.Bytes));
+        Interlocked.Decrement(ref incomingCount);
     }
 
     /// <summary>Queues a message. A server that has let too much wait unread loses the connection, as if it had broken.</summary>
@@ -74,7 +77,6 @@ sealed class WebSocketConnection
     public void Close()
     {
         isAbandoned = true;
-        abandoned.Cancel();
         outgoing.Writer.TryComplete();
         abort.CancelAfter(socket.State == WebSocketState.Open ? AnswerTimeLimit : TimeSpan.Zero);
     }
@@ -84,7 +86,7 @@ sealed class WebSocketConnection
         await Reporting(async () =>
         {
             await Handshake(address);
-            await Raise(new WebSocketEvent.Opened());
+            Raise(new WebSocketEvent.Opened());
             var sending = Reporting(SendAll);
             await ReceiveAll();
             outgoing.Writer.TryComplete();
@@ -97,9 +99,7 @@ sealed class WebSocketConnection
             // What was never sent is let go now, rather than with the manager's hold on the connection.
         }
         socket.Dispose();
-
-        // The socket's own time is up by now, but the close must still be heard once the frames have made room for it.
-        await Raise(new WebSocketEvent.Closed(), abandoned.Token);
+        Raise(new WebSocketEvent.Closed());
     }
 
     /// <exception cref="TimeoutException">The server took the connection but did not answer in time.</exception>
@@ -141,18 +141,25 @@ sealed class WebSocketConnection
             byte[] whole = message.ToArray();
             message.SetLength(0);
             await MakeRoom(whole);
-            await Raise(new WebSocketEvent.Message(whole, received.MessageType == WebSocketMessageType.Text));
+            Raise(new WebSocketEvent.Message(whole, received.MessageType == WebSocketMessageType.Text));
         }
     }
 
-    /// <summary>Waits until the frames have taken enough of the queue. A message always fits into an empty one.</summary>
-    /// <remarks>Only this thread adds to the queue, so the room that it finds stays there.</remarks>
+    /// <summary>Waits until the frames have taken enough of what was raised. A message always fits when nothing waits.</summary>
+    /// <remarks>Only this thread raises messages, so the room that it finds stays there.</remarks>
     async Task MakeRoom(byte[] message)
     {
         long cost = Cost(message);
-        for (long queued; (queued = Interlocked.Read(ref incomingBytes)) > 0 && queued + cost > largestQueue;)
+        while (!isAbandoned && IsFull(cost))
             await Task.Delay(RoomPoll, abort.Token);
         Interlocked.Add(ref incomingBytes, cost);
+        Interlocked.Increment(ref incomingCount);
+    }
+
+    bool IsFull(long cost)
+    {
+        long queued = Interlocked.Read(ref incomingBytes);
+        return Volatile.Read(ref incomingCount) >= MostPendingEvents || (queued > 0 && queued + cost > largestQueue);
     }
 
     static long Cost(byte[] message) => message.Length + MessageOverhead;
@@ -165,12 +172,9 @@ sealed class WebSocketConnection
         abort.Cancel();
     }
 
-    Task Raise(WebSocketEvent happened) => Raise(happened, abort.Token);
-
-    async Task Raise(WebSocketEvent happened, CancellationToken until)
+    void Raise(WebSocketEvent happened)
     {
-        if (!isAbandoned && !events.Writer.TryWrite(happened))
-            await events.Writer.WriteAsync(happened, until);
+        if (!isAbandoned) raise(happened);
     }
 
     /// <summary>The messages of the failure and of what caused it, on one line.</summary>

@@ -9,8 +9,11 @@ public sealed class WebSocketManager : Component
 {
     const int CodeOffset = 4, HeaderSize = 12;
 
-    /// <summary>A frame goes on taking messages while it has handled less than this.</summary>
-    const int MostBytesPerFrame = 4 << 20;
+    /// <summary>
+    /// A frame goes on taking actions while it has run fewer than this and handled fewer message bytes than the next, so that a
+    /// server that sends faster than the scripts handle its messages cannot keep the frame from ending.
+    /// </summary>
+    const int MostActionsPerFrame = WebSocketConnection.MostPendingEvents, MostBytesPerFrame = 4 << 20;
 
     /// <summary>How much of a text from the server goes into the log.</summary>
     const int MostLoggedTextBytes = 256;
@@ -25,7 +28,9 @@ public sealed class WebSocketManager : Component
 
     int identityCount;
 
-    /// <summary>The work for the main thread, oldest first: the connection's events, taken from it a frame's worth at a time.</summary>
+    /// <summary>
+    /// The work for the main thread, oldest first: the connection's events, added on its own threads. Guarded by its own lock.
+    /// </summary>
     readonly List<Action> mActionList = [];
 
     /// <summary>Stays set after the server has closed, until the scripts close too.</summary>
@@ -39,13 +44,18 @@ public sealed class WebSocketManager : Component
     /// <summary>Belongs to the connection's open event.</summary>
     LuaFunction? onOpen;
 
+    /// <summary>The bytes of the messages handled in this frame's run of the actions.</summary>
+    long bytesThisFrame;
+
     [Scripted]
     public void Connect(string url, string? uid, string? token, string? version, LuaFunction? onOpen, LuaFunction? onClose)
     {
-        Close();
+        if (webSocket is not null) Close();
         (this.onOpen, this.onClose) = (onOpen, onClose);
         var settings = Settings.Current;
-        webSocket = new(url, [("UID", uid), ("Token", token), ("Version", version)], settings.LargestMessageBytes, settings.LargestQueueBytes);
+        WebSocketConnection? made = null;
+        made = webSocket = new(url, [("UID", uid), ("Token", token), ("Version", version)], settings.LargestMessageBytes,
+            settings.LargestQueueBytes, happened => Queue(() => Handle(made!, happened)));
     }
 
     /// <summary>Only closes; the script then calls <see cref="Connect"/> again.</summary>
@@ -61,7 +71,7 @@ public sealed class WebSocketManager : Component
         BinaryPrimitives.WriteInt32BigEndian(message.AsSpan(CodeOffset), channel);
         data.Bytes.CopyTo(message, HeaderSize);
         // A full queue has already broken the connection and said so; the scripts hear of it through onClose.
-        if (!connected || webSocket.TrySend(message) == SendResult.NotOpen)
+        if (webSocket.TrySend(message) == SendResult.NotOpen)
             Log.Error($"{WebSocketConnection.ErrorPrefix}the connection is not open");
     }
 
@@ -69,9 +79,10 @@ public sealed class WebSocketManager : Component
     [Scripted]
     public void Close()
     {
-        webSocket?.Close();
-        (webSocket, connected, onOpen, onClose) = (null, false, null, null);
-        mActionList.Clear();
+        if (webSocket is null) return;
+        webSocket.Close();
+        (webSocket, connected, onOpen) = (null, false, null);
+        lock (mActionList) mActionList.Clear();
     }
 
     /// <summary>The three header numbers, each turned little-endian, and the payload.</summary>
@@ -80,24 +91,30 @@ public sealed class WebSocketManager : Component
         ? throw new InvalidDataException(TooShort(data))
         : [.. data[..HeaderSize].Chunk(sizeof(int)).Select(ReverseBytes), data[HeaderSize..]];
 
-    /// <summary>Runs the actions, oldest first, until none is left; one that closes the connection empties the list and ends the run.</summary>
+    /// <summary>
+    /// Runs the actions, oldest first, until none is left, those added meanwhile included; one that closes the connection
+    /// empties the list and so ends the run. Each is taken out under the lock and run outside it.
+    /// </summary>
     protected override void OnUpdate()
     {
-        // A server that keeps sending must not keep the frame from ending.
-        long bytesLeft = MostBytesPerFrame;
-        for (int left = WebSocketConnection.MostPendingEvents; left > 0 && bytesLeft > 0 && webSocket?.TryTake(out var next) == true; left--)
+        bytesThisFrame = 0;
+        for (int left = MostActionsPerFrame; left > 0 && bytesThisFrame < MostBytesPerFrame; left--)
         {
-            var taken = next;
-            if (taken is WebSocketEvent.Message message) bytesLeft -= message.Bytes.Length;
-            mActionList.Add(() => Handle(taken));
-        }
-        for (int i = 0; i < mActionList.Count; i++)
-        {
-            tA = mActionList[i];
+            lock (mActionList)
+            {
+                if (mActionList.Count == 0) break;
+                tA = mActionList[0];
+                mActionList.RemoveAt(0);
+            }
             Log.Guard(tA);
         }
-        mActionList.Clear();
         tA = null;
+    }
+
+    /// <summary>Adds an action to the end of the list; called on the connection's own threads.</summary>
+    void Queue(Action action)
+    {
+        lock (mActionList) mActionList.Add(action);
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -107,8 +124,12 @@ public sealed class WebSocketManager : Component
 
     protected override void OnDestroy() => Close();
 
-    void Handle(WebSocketEvent next)
+    void Handle(WebSocketConnection from, WebSocketEvent next)
     {
+        from.Taken(next);
+
+        // An event that was on its way as its connection was closed.
+        if (from != webSocket) return;
         switch (next)
         {
             case WebSocketEvent.Opened:
@@ -119,6 +140,7 @@ public sealed class WebSocketManager : Component
                 Log.Info($"Message From Server:{Head(text.Bytes)}");
                 break;
             case WebSocketEvent.Message binary:
+                bytesThisFrame += binary.Bytes.Length;
                 Distribute(binary.Bytes);
                 break;
             case WebSocketEvent.Closed when connected:
