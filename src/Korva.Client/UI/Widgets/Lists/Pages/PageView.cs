@@ -4,7 +4,7 @@ namespace Korva.Client.UI.Widgets;
 /// Pages side by side in the scroll view of this object, which glides to one of them. In a loop, the first page is a copy of the
 /// last real one and the last a copy of the first, and the view jumps from a copy to its original.
 /// </summary>
-public sealed class PageView : UiComponent, IPaged
+public sealed class PageView : UiComponent
 {
     public TabBar? tabBar;
 
@@ -29,8 +29,8 @@ public sealed class PageView : UiComponent, IPaged
     /// <summary>It glides only once a reset has laid out its pages.</summary>
     bool inited;
 
-    [Saved]
-    public float width { get; set; }
+    /// <summary>Of one page.</summary>
+    public float width;
 
     ScrollView rect => Object.Need<ScrollView>();
 
