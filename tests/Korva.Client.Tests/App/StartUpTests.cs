@@ -135,10 +135,18 @@ public sealed class StartUpTests
         using var game = new TestGame(Bare with { Size = (540, height), Before = () => Host.Register(Utility.HostClass, new Phone(notch)) });
         var canvasRoot = TestGame.Find<UiRect>("GameMain/UIRoot/CanvasRoot");
         var panel = canvasRoot.Object.Child("UIAttach")!.Add<FullScreen>();
+        var button = UiRect.Create("Ok", panel.Object).Object;
+        button.Add<Picture>();
+        int clicks = 0;
+        button.Add<Button>().Clicked.Add(() => clicks++);
         game.Step();
         Assert.Equal((1080, 2 * height, notch > 0), (GameMain.Instance!.realWidth, GameMain.Instance.realHeight, AppConst.IsIphoneX));
         Assert.Equal((15, -notch - 2 * topInsetBeyondNotch), (canvasRoot.OffsetMin.Y, canvasRoot.OffsetMax.Y));
-        Assert.Equal((-canvasRoot.AnchoredPosition.Y, scale), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale.X));
+        Assert.Equal((-canvasRoot.AnchoredPosition.Y, new Vector3(scale, scale, 0)), (panel.Rect.AnchoredPosition.Y, panel.Rect.LocalScale));
+
+        // A panel flattened in depth still takes the pointer.
+        game.Click("GameMain/UIRoot/CanvasRoot/UIAttach/Ok");
+        Assert.Equal(1, clicks);
         Assert.Equal(notch > 0 ? [$"NotchHeight:{notch}"] : [], game.TakeErrors());
         Assert.True(Screen.NeverSleeps);
     }

@@ -5,15 +5,14 @@ namespace Korva.Client.UI.Custom;
 /// <summary>
 /// A surface in front of a <see cref="Turnplate"/>: its drags turn the carousel, and its taps reach the buttons beneath.
 /// </summary>
-public sealed class ScrollViewControl : UiComponent, IDragScaled
+public sealed class ScrollViewControl : UiComponent
 {
     public float Movingfactor = 0.25f;
 
     Turnplate? turnplateScrollView;
     bool isDrag;
 
-    [Saved]
-    public float MoveMul { get; set; } = 1;
+    public float MoveMul = 1;
 
     public void SetScrollView(Turnplate view) => turnplateScrollView = view;
 

@@ -3,7 +3,7 @@ using Korva.Client.UI.Widgets;
 namespace Korva.Client.UI.Custom;
 
 /// <summary>Hands the clicks and drags of a <see cref="TurnItem"/> to its carousel, after the template's own listeners.</summary>
-public sealed class TurnItemEvent : UiComponent, IDragScaled
+public sealed class TurnItemEvent : UiComponent
 {
     const float DragGain = 0.6f;
 
@@ -14,8 +14,7 @@ public sealed class TurnItemEvent : UiComponent, IDragScaled
     TurnItem? thisTurnItem;
     bool isCanClick = true;
 
-    [Saved]
-    public float MoveMul { get; set; } = 1;
+    public float MoveMul = 1;
 
     public void SetScrollView(Turnplate view, TurnItem item) => (turnplateScrollView, thisTurnItem) = (view, item);
 

@@ -33,4 +33,36 @@ public sealed class LoadingTipTests
         game.StepUntil(() => transition.IsDestroyed, mostFrames: 300);
         Assert.NotNull(Stage.Find("Arrived"));
     }
+
+    /// <summary>
+    /// The bar counts up by 2 while the scene is asked for and by 9 once what it needs is loaded, and ends full; a bar with no
+    /// slider of its own still shows the count in words.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheCountRisesSlowlyWhileTheSceneIsAskedForThenQuicklyToTheFull(bool isSlider)
+    {
+        using var game = new ScriptedGame(
+            ("Scenes/Next.scene", """{ "children": [{ "name": "Arrived" }] }"""),
+            ("Prefabs/UI/Test/Overlay.template", isSlider ? Overlay : Overlay.Replace(""", "template": "Controls/ProgressBar" """, " ")));
+        game.Run("""open("Test/Overlay", { Parent = find("CanvasRoot") })""");
+        var transition = TestGame.Find("Overlay").Add<SceneTransitionLoading>();
+        transition.SceneName = "Next";
+        transition.StartTransition();
+        var (slider, text) = (TestGame.Find("Overlay/Slider").Get<Slider>(), TestGame.Find<Label>("Background/Text"));
+        List<int> counts = [0];
+        while (!transition.IsDestroyed)
+        {
+            game.Step();
+            if (slider is not null && (int)MathF.Round(slider.Value * 300) is var count && count != counts[^1])
+                counts.Add(count);
+        }
+
+        Assert.Equal("正在加载100%", text.Text);
+        if (slider is null)
+            return;
+        int[] steps = [.. counts.Zip(counts.Skip(1), (before, after) => after - before)];
+        Assert.Equal((2, 300), (steps[0], counts[^1]));
+        Assert.All(steps.SkipWhile(step => step == 2).SkipLast(1), step => Assert.Equal(9, step));
+        Assert.InRange(steps[^1], 1, 9);
+    }
 }

@@ -71,10 +71,11 @@ public sealed class MeshEffectTests() : GalleryGame("MeshEffects", draws: true)
         line:SetActive(true)
         waitSeconds(0.5)
         expect(rect.SizeDelta.x, 800)
+        -- The end of the line cuts its shrink short, which still calls back.
         UIHelper.SetLineChangeWithAnim(line, 1, note)
         line:Destroy()
         wait(3)
-        expect(#calls, 2)
+        expect(#calls, 3)
         """);
 
     [Fact]

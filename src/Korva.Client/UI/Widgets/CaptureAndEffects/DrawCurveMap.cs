@@ -15,13 +15,16 @@ public sealed class DrawCurveMap : Picture
     public override Texture Texture => Sprite?.Texture ?? Texture.White;
 
     /// <summary>The control point of a straight stretch.</summary>
-    public static Vector3 GetAControlPoint(Vector3 s, Vector3 e) => (s + e) / 2;
+    public Vector3 GetAControlPoint(Vector3 s, Vector3 e) => (s + e) / 2;
 
-    /// <summary>How many dots a stretch has: the length of its control polygon across the screen over the spacing, at least one.</summary>
+    /// <summary>
+    /// How many dots a stretch has: the length of its control polygon across the screen over the spacing, rounded down, at least
+    /// one. A spacing of none or less gives one.
+    /// </summary>
     public int GetNum(Vector3 s, Vector3 e, Vector3 c)
     {
-        float length = Vector2.Distance(s.XY, c.XY) + Vector2.Distance(c.XY, e.XY);
-        return Math.Clamp((int)(length / Math.Max(cmh?.width ?? 1, 1)), 1, Bezier.MostSegments);
+        float count = (Vector2.Distance(s.XY, c.XY) + Vector2.Distance(c.XY, e.XY)) / (cmh?.width ?? 0);
+        return float.IsFinite(count) && count >= 1 ? (int)MathF.Min(count, Bezier.MostSegments) : 1;
     }
 
     /// <summary>Adds the dots of a stretch, its start left out and its end drawn.</summary>
@@ -54,8 +57,22 @@ public sealed class DrawCurveMap : Picture
             SetBezierInfo(start, end, control, GetNum(start, end, control));
         }
 
-        var (corner, uv) = (new Vector2(width), Sprite?.Uv ?? new(0, 0, 1, 1));
+        // The corners of the dot's picture are those of the sprite's own part of its texture, which for a sprite alone in its
+        // texture are (0, 0) to (1, 1): a sprite packed with others would otherwise bring them all into every dot.
+        var (uv, color) = (Sprite?.Uv ?? Quads.WholeTexture, As8Bit(Color));
         foreach (var dot in bezierPoints)
-            mesh.AddRect(new(dot.XY - corner, corner * 2), uv, Color);
+        {
+            mesh.AddQuad(
+                new Vertex(dot + new Vector3(-width, -width, 1), color, uv.Min),
+                new Vertex(dot + new Vector3(-width, width, 1), color, new(uv.X, uv.Top)),
+                new Vertex(dot + new Vector3(width, width, 1), color, uv.Max),
+                new Vertex(dot + new Vector3(width, -width, 1), color, new(uv.Right, uv.Y)));
+        }
+    }
+
+    static Color As8Bit(Color color)
+    {
+        uint channels = color.Pack();
+        return Color.FromBytes((byte)channels, (byte)(channels >> 8), (byte)(channels >> 16), (byte)(channels >> 24));
     }
 }

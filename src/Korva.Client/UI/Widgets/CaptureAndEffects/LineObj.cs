@@ -38,17 +38,23 @@ public sealed class LineObj : UiComponent
     /// <summary>When set, the line is laid out with no length, and grows when it is next enabled.</summary>
     public void SetAnimState(bool value) => needAnim = value;
 
-    /// <summary>Shrinks, calls back and grows again. A shrink that runs to its end calls back twice: on completion, and on its kill.</summary>
+    /// <summary>
+    /// Shrinks, calls back and grows again. A shrink that runs to its end calls back twice: on completion, and on its kill; one
+    /// cut short, by a new change or by the line's end, calls back once.
+    /// </summary>
     public void ChangeWithAnim(float time, Action? cb)
     {
         if (!Object.IsActive)
             return;
         changeTween?.Kill();
-        changeTween = Resize(0, time, () =>
+        changeTween = Rect.TweenSizeDelta(new(0, mHight), time).OnComplete(CallBackAndGrow).OnKill(CallBackAndGrow);
+
+        void CallBackAndGrow()
         {
             cb?.Invoke();
-            Grow(time);
-        });
+            if (!IsDestroyed)
+                Grow(time);
+        }
     }
 
     public void HideLineWithAnim(float time)
@@ -75,7 +81,8 @@ public sealed class LineObj : UiComponent
         double fromUp = double.RadiansToDegrees(Math.Atan2(end.X - start.X, end.Y - start.Y));
         (Rect.LocalPosition, Rect.Euler) = (start, new(0, 0, (float)-(fromUp + 270)));
 
-        // A line that points left is flipped, so that its picture stays upright.
+        // A line that points left is flipped, so that its picture stays upright. The angle read back carries the float's noise
+        // (straight left reads 179.99998), so the bounds are met to a hundredth of a degree.
         bool pointsLeft = MathF.Round(Rect.LocalEuler.Z, 2) is >= 90 and < 270;
         Rect.LocalScale = Rect.LocalScale with { Y = MathF.CopySign(Rect.LocalScale.Y, pointsLeft ? -1 : 1) };
         md = Vector3.Distance(start, end);
@@ -84,6 +91,7 @@ public sealed class LineObj : UiComponent
 
     void Grow(float time) => Resize(md, time, () => (Rect.SizeDelta, needAnim) = (new(md, mHight), false));
 
+    // A line that is gone is neither resized nor switched off.
     Tween Resize(float length, float time, Action then)
     {
         return Rect.TweenSizeDelta(new(length, mHight), time).OnComplete(IfStillThere).OnKill(IfStillThere);

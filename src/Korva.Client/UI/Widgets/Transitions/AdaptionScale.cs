@@ -10,7 +10,11 @@ public sealed class AdaptionScale : Component
 
     protected override void OnStart()
     {
-        float scale = Scalar.Clamp(Screen.Height / TargetHeight, Smallest, 1);
-        Transform.LocalScale *= new Vector3(scale, scale, 1);
+        // A height left at 0 makes the ratio infinite, or not a number on a screen of no height: either way nothing changes.
+        float ratio = Screen.Height / TargetHeight;
+        if (!(ratio < 1))
+            return;
+        ratio = MathF.Max(ratio, Smallest);
+        Transform.LocalScale *= new Vector3(ratio, ratio, 1);
     }
 }

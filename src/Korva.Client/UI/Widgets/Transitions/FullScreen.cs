@@ -18,18 +18,19 @@ public sealed class FullScreen : UiComponent
     /// <param name="androidCenter">Not used.</param>
     public static void InitSizeData(float androidCenter, float sc)
     {
-        if (_inited || Stage.Find("GameMain/UIRoot") is not { } root)
+        // Called before the UI stands, it would fail on the missing objects; it leaves the size to a later call instead.
+        if (_inited || Stage.Find("GameMain/UIRoot") is not { } root || root.Child("CanvasRoot") is not { } canvasRoot)
             return;
-        float canvasY = UiRect.Of(root.Child("CanvasRoot")!).AnchoredPosition.Y;
+        float canvasY = UiRect.Of(canvasRoot).AnchoredPosition.Y;
         World.Provide(new SizeData(UiRect.Of(root), new(0, -canvasY), MathF.Max(sc, 1)));
     }
 
-    // The depth's scale stays 1: at 0 the pointer could not be brought into the panel's space. A panel that starts before the
-    // size is known keeps its own place and scale rather than shrinking to nothing.
+    // The depth's scale becomes 0: the panel's plane keeps its two axes, which is all that drawing and the pointer use. A panel
+    // that starts before the size is known keeps its own place and scale rather than shrinking to nothing.
     protected override void OnStart()
     {
         if (_inited)
-            (Rect.AnchoredPosition, Rect.LocalScale) = (v2XCenter, new(_v2XScale, 1));
+            (Rect.AnchoredPosition, Rect.LocalScale) = (v2XCenter, new(_v2XScale, 0));
     }
 
     sealed record SizeData(UiRect Root, Vector2 Center, float Scale);

@@ -7,8 +7,13 @@ public sealed class SceneTransitionLoading : SceneTransition
 {
     const int FullBar = 300, WhileLoading = 280, SlowStep = 2, QuickStep = 9;
 
+    /// <summary>Keeps what was loaded for the rest of the run.</summary>
+    static List<object?> saveList => World.Service<Kept>();
+
     Dictionary<string, LoadingTextInfo?> tipDic = [];
-    Slider? m_kSlider;
+
+    /// <summary>The object of the bar; the count is shown on its slider, when it has one.</summary>
+    SceneObject? m_kSlider;
 
     /// <summary>The count that the bar heads for, and the count it shows: 300 is the whole bar.</summary>
     int mToProgress, mDisplayProgress;
@@ -17,9 +22,6 @@ public sealed class SceneTransitionLoading : SceneTransition
     FrameTask? progress;
 
     protected override bool IsBusy => progress is { IsDone: false };
-
-    /// <summary>Keeps what was loaded for the rest of the run.</summary>
-    static List<object?> saveList => World.Service<Kept>();
 
     public override bool Process(float elapsedTime)
     {
@@ -30,7 +32,7 @@ public sealed class SceneTransitionLoading : SceneTransition
 
     protected override void OnStart()
     {
-        if ((m_kSlider = Object.Child("Slider")?.Get<Slider>()) is not null)
+        if ((m_kSlider = Object.Child("Slider")) is not null)
             (mProgressText, mLoadingTip) = (Object.Child("Background/Text")?.Get<Label>(), Object.Child("Background/Tips")?.Get<Label>());
         tipDic = Tips.ReadTable<LoadingTextInfo>();
         if (Tips.Draw(tipDic)?.info is { } tip)
@@ -74,7 +76,9 @@ public sealed class SceneTransitionLoading : SceneTransition
 
     static IEnumerable<string> Texts(LuaTable array) => array.ToArray().Select(item => $"{item}");
 
-    // A window without a bar still loads: it only has nothing to show the count on.
+    // A window without a bar still loads: it only has nothing to show the count on. The transition waits for this task to end
+    // rather than for the scene's activation to be allowed: a scene loaded at once, or one that is missing, has no load to hold,
+    // and its transition would otherwise end before the scripts' tables and templates were loaded.
     IEnumerable<Wait> DoProgress()
     {
         mToProgress = WhileLoading;
@@ -92,7 +96,7 @@ public sealed class SceneTransitionLoading : SceneTransition
     {
         mDisplayProgress += step;
         float shown = Scalar.Clamp01((float)mDisplayProgress / FullBar);
-        m_kSlider?.Value = shown;
+        m_kSlider?.Get<Slider>()?.Value = shown;
         mProgressText?.Text = $"正在加载{(int)(shown * 100)}%";
         return Wait.Frame;
     }

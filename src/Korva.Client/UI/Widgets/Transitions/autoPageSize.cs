@@ -3,8 +3,8 @@ namespace Korva.Client.UI.Widgets;
 /// <summary>Makes each of its children, the pages of a paged view, as wide as the UI.</summary>
 public sealed class autoPageSize : Component
 {
-    /// <summary>The object of the <see cref="PageView"/>, which is told the width.</summary>
-    public SceneObject? pageView;
+    /// <summary>Told the width of a page, when there is one.</summary>
+    public PageView? pageView;
 
     UiRect? uiRoot;
     float width;
@@ -15,6 +15,6 @@ public sealed class autoPageSize : Component
         width = uiRoot.Width;
         foreach (var page in Object.Children)
             UiRect.Of(page).SetLength(Axis.Horizontal, width);
-        pageView?.Get<PageView>()?.width = width;
+        pageView?.width = width;
     }
 }
