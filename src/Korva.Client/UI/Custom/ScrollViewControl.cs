@@ -9,10 +9,10 @@ public sealed class ScrollViewControl : UiComponent
 {
     public float Movingfactor = 0.25f;
 
+    public float MoveMul = 1;
+
     Turnplate? turnplateScrollView;
     bool isDrag;
-
-    public float MoveMul = 1;
 
     public void SetScrollView(Turnplate view) => turnplateScrollView = view;
 
