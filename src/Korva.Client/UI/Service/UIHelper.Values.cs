@@ -71,7 +71,7 @@ public sealed partial class UIHelper
     public static void UpdateDropdownText(SceneObject? kObj, int index, string text)
     {
         if (kObj?.Get<Dropdown>()?.Options is { } options && index < options.Count)
-            options[index] = text;
+            options[index >= 0 ? index : throw new ArgumentException($"The dropdown has no option {index}.")] = text;
         else
             AddDropdownOption(kObj, text, " ");
     }

@@ -109,7 +109,7 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
 
         UIHelper.UpdateDropdownText(dropdown, 9, "5-4-1")
         UIHelper.UpdateDropdownText(dropdown, 2, "3-4-3")
-        assert(not pcall(UIHelper.UpdateDropdownText, dropdown, -1, "nowhere"))
+        expectError("The dropdown has no option -1.", UIHelper.UpdateDropdownText, dropdown, -1, "nowhere")
         expect(caption(), "3-4-3")
         for _, index in ipairs { -1, 4, 0 } do UIHelper.RemoveDropdownOption(dropdown, index) end
         expect(caption(), "5-4-1")
