@@ -33,7 +33,8 @@ public sealed class UIMoveAnimation : Component
     {
         isPlayed = true;
 
-        // A chain of the last entrance would move the later items a second time.
+        // A chain of the last entrance, still under way while the object stayed active, would start its later items early,
+        // out of their turn; and a fade of it still running would lift an item from the alpha of 0 that it starts from.
         StopTasks();
         foreach (var item in itemInfos)
         {
@@ -93,7 +94,7 @@ public sealed class UIMoveAnimation : Component
     /// <summary>The start is set as the anchored position and the move is of the local one: alike for an item at its parent's pivot.</summary>
     Tween Move(MoveItemInfo item, float fadeAfter)
     {
-        // An entrance played by hand before the resting places are noted has no slots for its fades yet.
+        // An entrance played by hand before the resting places are noted has no slots for its fades yet, and would fail.
         if (item.graphicTweens.Length != item.graphics.Length)
             item.graphicTweens = new Tween?[item.graphics.Length];
         for (int i = 0; fade && i < item.graphics.Length; i++)

@@ -66,14 +66,12 @@ public sealed partial class UIHelper
             options.RemoveAt(index);
     }
 
-    /// <summary>Past the last option, adds one. Before the first, does nothing.</summary>
+    /// <summary>Past the last option, adds one; before the first, fails.</summary>
     [Scripted]
     public static void UpdateDropdownText(SceneObject? kObj, int index, string text)
     {
-        if (index < 0)
-            return;
         if (kObj?.Get<Dropdown>()?.Options is { } options && index < options.Count)
-            options[index] = text;
+            options[index >= 0 ? index : throw new ArgumentException($"The dropdown has no option {index}.")] = text;
         else
             AddDropdownOption(kObj, text, " ");
     }
@@ -132,6 +130,8 @@ public sealed partial class UIHelper
     [Scripted]
     public static void SetScrollbarValueDelay(SceneObject? kObj, float fValue)
     {
+        if (!kObj.IsAlive())
+            return;
         Log.Info($"{fValue}");
         // Later, with no script to hear a failing handler.
         TweenHelper.Instance.WaitFarmDoFunc(() => kObj.IfAlive()?.Need<ScrollBar>().Value = fValue);

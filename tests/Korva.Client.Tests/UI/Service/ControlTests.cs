@@ -109,7 +109,7 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
 
         UIHelper.UpdateDropdownText(dropdown, 9, "5-4-1")
         UIHelper.UpdateDropdownText(dropdown, 2, "3-4-3")
-        UIHelper.UpdateDropdownText(dropdown, -1, "nowhere")
+        expectError("The dropdown has no option -1.", UIHelper.UpdateDropdownText, dropdown, -1, "nowhere")
         expect(caption(), "3-4-3")
         for _, index in ipairs { -1, 4, 0 } do UIHelper.RemoveDropdownOption(dropdown, index) end
         expect(caption(), "5-4-1")
@@ -240,6 +240,16 @@ public sealed class ControlTests() : GalleryGame("Basics", draws: true)
         wait(4)
         expect({ position(), get("List/Viewport/Content", "ColumnLayout").Enabled }, { 0.25, true })
         """);
+
+    /// <summary>A scroll bar's value set later is logged as it is asked for, unless there is no object to take it.</summary>
+    [Fact]
+    public void ADelayedBarValueIsLoggedForAnObjectOnly()
+    {
+        Run("UIHelper.SetScrollbarValueDelay(nil, 0.25)");
+        Assert.DoesNotContain(Lines, line => line.Text.Contains("0.25"));
+        Run("UIHelper.SetScrollbarValueDelay(find('List/Bar'), 0.25)");
+        Assert.Contains(Lines, line => line.Level == LogLevel.Info && line.Text.Contains("0.25"));
+    }
 
     [Fact]
     public void WhatIsUnderWayLetsAClosedWindowGo() => Run("""

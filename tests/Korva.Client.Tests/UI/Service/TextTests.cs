@@ -36,10 +36,16 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         Assert.Equal(new Color(1, 0, 0, 128 / 255f), Korva.Client.UI.UIHelper.color);
     }
 
-    /// <summary>A label that shows its tags still takes a colour tag whole, and a new text is complete once it has finished.</summary>
+    /// <summary>
+    /// A label that shows its tags still takes a colour tag whole; one that reads them never shows half a tag, nor half a
+    /// character, and a new text is complete once it has finished, even when it ends in a tag.
+    /// </summary>
     [Theory]
-    [InlineData(true, "<color=#FF0000FF>ab</color>c", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>ab</color>c")]
-    [InlineData(true, "a<color=#FF0000FF>", "a<color=#FF0000FF>")]
+    [InlineData(true, "<color=#FF0000FF>abc</color>d", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>ab</color>", "<color=#FF0000FF>abc</color>", "<color=#FF0000FF>abc</color>d")]
+    [InlineData(true, "<b>ab</b>", "<b>a</color>", "<b>ab</color>")]
+    [InlineData(true, "<color=#FF0000FF>a\nb</color>", "<color=#FF0000FF>a</color>", "<color=#FF0000FF>a\n</color>", "<color=#FF0000FF>a\nb</color>")]
+    [InlineData(true, "<color=#FFD700>To <b>p</b></color>", "<color=#FFD700>T", "<color=#FFD700>To", "<color=#FFD700>To ", "<color=#FFD700>To <b>p</color>", "<color=#FFD700>To <b>p</b></color>")]
+    [InlineData(true, "a<color=#FF0000FF>", "a", "a<color=#FF0000FF>")]
     [InlineData(true, "<F>", "<", "<F", "<F>")]
     [InlineData(true, "a😀b", "a", "a😀", "a😀b")]
     [InlineData(true, "")]
@@ -59,6 +65,40 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         }
         Assert.Equal(steps, seen.Where(shown => shown != "").Distinct());
         Assert.Equal((1, false, true), (finishes, writer.isActive, writer.isComplete));
+    }
+
+    /// <summary>Each character is due on a schedule from the first, a space adding its pause; a speed below 1 is taken as 1.</summary>
+    [Theory]
+    [InlineData("a b", 20, 1.01f, "0:a 2:a  34:a b")]
+    [InlineData(" ab", 0, 0.01f, "0:  31: a")]
+    public void TypingKeepsToItsSchedule(string text, int charsPerSecond, float delayOnSpace, string changes)
+    {
+        var (writer, label, seen) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"), new List<string>());
+        (writer.charsPerSecond, writer.delayOnSpace) = (charsPerSecond, delayOnSpace);
+        writer.WordByWord(text);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Step();
+            if (label.Text != (seen.Count == 0 ? "" : seen[^1][(seen[^1].IndexOf(':') + 1)..]))
+                seen.Add($"{frame}:{label.Text}");
+        }
+        Assert.Equal(changes, string.Join(' ', seen));
+    }
+
+    /// <summary>A listener told that one text has ended may begin the next, which is then typed in its turn.</summary>
+    [Fact]
+    public void AListenerMayTypeTheNextText()
+    {
+        var (writer, label) = (Find<TyperWriter>("Typing/Line"), Find<Label>("Typing/Line"));
+        var texts = new Queue<string>(["ab"]);
+        writer.WordByWord("x");
+        writer.onFinished.Add(() =>
+        {
+            if (texts.TryDequeue(out string? next))
+                writer.WordByWord(next);
+        });
+        Step(20);
+        Assert.Equal(("ab", false, true), (label.Text, writer.isActive, writer.isComplete));
     }
 
     /// <summary>A text finished before it has begun is not shown, but its end is still told.</summary>
@@ -111,6 +151,10 @@ public sealed class TextTests() : GalleryGame("Texts", draws: true)
         Assert.All(plain.Mesh.Vertices, vertex => Assert.Equal(Color.White, vertex.Color));
         Run("UIHelper.SetTextTwoColorColor(find('Gold'), 'FF0000FF', '0000FFFF') UIHelper.SetLabelText(find('Gold'), 'ab')");
         Assert.Equal([0, 1, 1, 0, 0, 1, 1, 0], label.Mesh.Vertices.Select(vertex => vertex.Color.R));
+        label.Object.Get<TextVerticalGradientTwoColor>()!.ModifyMode = TextVerticalGradientTwoColor.Mode.Horizontal;
+        label.MarkMeshDirty();
+        Step();
+        Assert.Equal([1, 1, 0, 0, 1, 1, 0, 0], label.Mesh.Vertices.Select(vertex => vertex.Color.R));
         Run("UIHelper.ChangeTextTwoColorAble(find('Gold'), false)");
         Assert.All(label.Mesh.Vertices, vertex => Assert.Equal(label.Color, vertex.Color));
     }

@@ -28,6 +28,7 @@ public sealed class Loading : Component
     {
         float progress = SceneLoader.Instance?.Progress ?? 0;
         mProgressText?.Text = $"正在加载{MathF.Round(progress * 100)}%";
+        // As UIHelper.SetSliderValue sets it, which the content, lying beneath the UI service, cannot name.
         m_kSlider?.Value = progress;
     }
 

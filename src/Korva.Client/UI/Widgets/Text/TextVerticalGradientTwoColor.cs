@@ -19,6 +19,7 @@ public sealed class TextVerticalGradientTwoColor : MeshEffect
 
     public override void ModifyMesh(Mesh mesh)
     {
+        // A letter is a quad of four corners, whose middle is that of two opposite ones.
         for (int first = 0; first + 4 <= mesh.Vertices.Count; first += 4)
         {
             var quad = mesh.VertexSpan.Slice(first, 4);

@@ -96,6 +96,7 @@ public sealed class SceneTransitionLoading : SceneTransition
     {
         mDisplayProgress += step;
         float shown = Scalar.Clamp01((float)mDisplayProgress / FullBar);
+        // As UIHelper.SetSliderValue sets it, which this widget, lying beneath the UI service, cannot name.
         m_kSlider?.Get<Slider>()?.Value = shown;
         mProgressText?.Text = $"正在加载{(int)(shown * 100)}%";
         return Wait.Frame;
