@@ -59,7 +59,9 @@ public class DamagedRecordTests : WatchedMatch
 
         Assert.True(Clock.TLTime() > now + 0.6f);
         Assert.NotEqual(unknown.nameHash, ActionOf(id).nameHash);
-        Assert.True(TakeErrors().Count <= 2, "The unknown clip is reported in every frame.");
+        // Once by each that looks it up: the event sink and the state handler in the hash map, and the animator.
+        var errors = TakeErrors();
+        Assert.True(errors.Count <= 3, $"The unknown clip is reported in every frame: {string.Join(" | ", errors)}");
     }
 
     /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
