@@ -95,4 +95,13 @@ public class FieldTests
         Assert.True(Field.isInForceShootArea(new Vector2(12, -47) * sign, sign));
         Assert.False(Field.isInForceShootArea(new Vector2(12, -50) * sign, sign));
     }
+
+    // A margin wider than half the pitch asks for a band that is not there: each bound is applied in turn, and nothing throws.
+    [Theory]
+    [InlineData(40, -60, 0, 37, -55)]
+    [InlineData(40, -60, 2, 35, -53)]
+    [InlineData(0, 0, 40, 3, 0)]
+    [InlineData(10, 70, 60, 23, -5)]
+    public void APointIsKeptWithinTheMargin(float x, float y, float margin, float keptX, float keptY) =>
+        PitchAssert.Near(new(keptX, keptY), Field.forceInsideEx(new(x, y), margin));
 }

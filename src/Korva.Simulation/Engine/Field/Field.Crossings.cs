@@ -21,6 +21,9 @@ public static partial class Field
                 return p1;
             if (within1 || within2)
                 return within3 ? p3 : within4 ? p4 : Vector2.zero;
+            // Segments along one line that share no stretch by the tests above have no crossing. Only the tolerance lets
+            // an end look as if it touched; the formula below would then divide by a near-zero difference of two
+            // near-zero crosses and put the crossing anywhere on the line, or nowhere at all.
             return Vector2.zero;
         }
 

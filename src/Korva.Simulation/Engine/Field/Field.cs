@@ -9,25 +9,17 @@ public static partial class Field
     public const float halfLength = length * 0.5f;
     public const float minX = -halfWidth, maxX = halfWidth;
     public const float minY = -halfLength, maxY = halfLength;
-
+    public static readonly Vector2 center = Vector2.zero;
+    public static readonly Corners corners = new();
     public const float goalWidth = 7.32f;
     public const float halfGoalWidth = goalWidth * 0.5f;
     public const float goalHeight = 2.44f;
-
-    public const float kickerWallDistance = 9.15f;
-    public const float penaltyKickDistance = 11;
-    public const float penaltyAreaHalfWidth = 20.16f;
-
-    /// <summary>From the halfway line to the front edge of a penalty area.</summary>
-    public const float penaltyAreaEdge = 38.5f;
-
-    public static readonly Vector2 center = Vector2.zero;
-    public static readonly Corners corners = new();
     public static readonly Goals goals_north = new(End.North);
     public static readonly Goals goals_south = new(End.South);
+    public const float kickerWallDistance = 9.15f;
+    public const float penaltyKickDistance = 11;
     public static readonly Vector2 penaltyKickPositions_north = new(0, halfLength - penaltyKickDistance);
     public static readonly Vector2 penaltyKickPositions_south = new(0, penaltyKickDistance - halfLength);
-
     static readonly Segment bounds_north = new(corners.northWest, corners.northEast);
     static readonly Segment bounds_south = new(corners.southWest, corners.southEast);
     static readonly Segment bounds_west = new(corners.southWest, corners.northWest);
@@ -36,13 +28,18 @@ public static partial class Field
     /// <summary>The north, south, west and east lines.</summary>
     public static readonly Segment[] bounds = [bounds_north, bounds_south, bounds_west, bounds_east];
 
+    public const float penaltyAreaHalfWidth = 20.16f;
+
+    /// <summary>From the halfway line to the front edge of a penalty area.</summary>
+    public const float penaltyAreaEdge = 38.5f;
+
     /// <summary>The four corner flags.</summary>
     public sealed class Corners
     {
-        public readonly Vector2 northWest = new(minX, maxY);
-        public readonly Vector2 northEast = new(maxX, maxY);
-        public readonly Vector2 southWest = new(minX, minY);
-        public readonly Vector2 southEast = new(maxX, minY);
+        public readonly Vector2 northWest = new(-halfWidth, halfLength);
+        public readonly Vector2 northEast = new(halfWidth, halfLength);
+        public readonly Vector2 southWest = new(-halfWidth, -halfLength);
+        public readonly Vector2 southEast = new(halfWidth, -halfLength);
     }
 
     /// <summary>One goal. The south goal is the north goal turned half round, so its "west" pole stands in the east.</summary>
@@ -86,7 +83,7 @@ public static partial class Field
     public static Vector2 forceInside(Vector2 position) => forceInsideEx(position, 0);
 
     public static Vector2 forceInsideEx(Vector2 position, float margin) =>
-        new(Math.Clamp(position.x, minX + margin, maxX - margin), Math.Clamp(position.y, minY + margin, maxY - margin));
+        new(Clamp(position.x, margin - halfWidth, halfWidth - margin), Clamp(position.y, margin - halfLength, halfLength - margin));
 
     /// <summary>Whether the point lies between the posts' x, however far from a goal line.</summary>
     public static bool isInGoal(Vector2 position) => NoWiderThan(position, halfGoalWidth);
@@ -116,6 +113,10 @@ public static partial class Field
                 return spot;
         }
     }
+
+    // A margin wider than half the pitch leaves the low bound above the high one. The bounds are then applied in turn, low
+    // first, and the clamp still gives a point rather than throwing.
+    static float Clamp(float value, float low, float high) => value < low ? low : value > high ? high : value;
 
     static bool NoWiderThan(Vector2 p, float x) => MathF.Abs(p.x).IsAtMost(x);
 

@@ -19,7 +19,7 @@ public sealed partial class Match
     /// <summary>The minute of each step.</summary>
     public IReadOnlyList<float> guideData => guideSteps;
 
-    public TacticsData guideTargetTactics { get; private set; } = new TacticsData().Clone();
+    public TacticsData guideTargetTactics { get; private set; } = TacticsCopy.Of(new TacticsData());
 
     /// <summary>Loads the table's guide <paramref name="id"/>, if any, and seeds the generator with its seed or with <paramref name="seed"/>.</summary>
     internal void InitGuide(int seed, int id) => InitGuide(seed, id, GuideConfig.GetGuideData(id));
@@ -30,7 +30,7 @@ public sealed partial class Match
         {
             guideId = id;
             guideSteps.AddRange(guide.steps ?? []);
-            guideTargetTactics = guide.targetTactics?.Clone() ?? guideTargetTactics;
+            guideTargetTactics = guide.targetTactics is null ? guideTargetTactics : TacticsCopy.Of(guide.targetTactics);
             seed = guide.seed;
         }
         ZMath.setSeed(seed);

@@ -101,7 +101,7 @@ sealed partial class GameProxy : IGameProxy
     };
 
     /// <summary>A copy, in which an absent line has become (0, 0).</summary>
-    static TacticsData makeTactics(TacticsData tactics) => tactics.Clone();
+    static TacticsData makeTactics(TacticsData tactics) => TacticsCopy.Of(tactics);
 
     static SideTacticData Wings(SideTactic line) =>
         new() { left = line.left == 0 ? FreeWing : line.left, right = line.right == 0 ? FreeWing : line.right };
