@@ -28,7 +28,7 @@ public sealed partial class HotupdateUI : Component
     Action? m_Callback;
 
     /// <summary>Megabytes, as the player reads them.</summary>
-    public static string convertSize(float size) => size switch
+    public string convertSize(float size) => size switch
     {
         >= 1000 => $"{size / 1000:N1}G",
         >= 1 => $"{size:N1}M",
@@ -72,8 +72,8 @@ public sealed partial class HotupdateUI : Component
 
     public void SetServerDown(string desc)
     {
-        m_ServerDownTip.Text = desc;
         m_ServerDown.SetActive(true);
+        m_ServerDownTip.Text = desc;
     }
 
     public void SetDesc(string desc) => m_Desc.Text = desc;
