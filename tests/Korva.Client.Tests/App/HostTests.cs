@@ -76,6 +76,24 @@ public sealed class HostTests : ScriptedGame
         Assert.Equal((true, true), (World.IsQuitting, Client.IsRestartRequested));
     }
 
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("", true, false)]
+    public void OnlyTheImeiFallsBackWhenEmptyAndTheCustomIdOnlyWhenMissing(string? answer, bool imeiFallsBack, bool customIdFallsBack)
+    {
+        Host.Register(AndroidUtil.HostClass, new Ids(answer));
+        Assert.Equal((imeiFallsBack ? Device.Id : answer, customIdFallsBack ? Device.Id : answer),
+            (PlatformHelper.GetDeviceIMEI(), PlatformHelper.GetCustomID()));
+        Assert.Equal([$"Imei:{answer}"], TakeErrors());
+    }
+
+    sealed class Ids(string? answer)
+    {
+        public string? getIMEI() => answer;
+
+        public string? getUniqueID() => answer;
+    }
+
     sealed class Intents
     {
         public string ACTION_EMPTY = "", ACTION_VIEW = "view";
