@@ -91,12 +91,15 @@ public sealed partial class HotupdateUI : Component
         m_ServerDown?.SetActive(false);
 
         // The dialog is hidden before the callback runs, not after: a callback that raises it again would otherwise find it
-        // closed at once, and leave the player without a button.
-        EventTriggerListener.Get(m_Button).onClick = (_, _) =>
+        // closed at once, and leave the player without a button. The button's own signal, not the click relay, so that Enter
+        // answers the dialog as a click does.
+        var button = m_Button.Get<Button>()!;
+        button.Clicked.Clear();
+        button.Clicked.Add(() =>
         {
             m_Dialog?.SetActive(false);
             m_Callback?.Invoke();
-        };
+        });
         EventTriggerListener.Get(m_ServerDownBtn).onClick = (_, _) =>
         {
             m_ServerDown?.SetActive(false);
@@ -133,6 +136,7 @@ public sealed partial class HotupdateUI : Component
         (m_Title.Text, m_Desc.Text, m_BtnText.Text) = message;
         m_Title.Object.SetActive(message.Title != "");
         m_Dialog.SetActive(true);
+        UiEvents.Select(m_Button);
     }
 
     void ShowStatus(string text)
