@@ -35,6 +35,29 @@ public sealed class HostTests : ScriptedGame
     }
 
     [Fact]
+    public void EachAnswerGoesToTheFunctionGivenLastAndTheExitQuitsWithoutOne()
+    {
+        Run("""
+            local record = function(name) return function(text) heard[#heard + 1] = name .. ":" .. tostring(text) end end
+            heard = {}
+            SDKManager.Login(nil, nil, record("login's logout"))
+            SDKManager.Logout(record("logout"), nil)
+            SDKManager.Pay("{}", record("paid"), record("pay exit"))
+            SDKManager.CheckMissingOrder(record("missing"))
+            """);
+        var answers = WeaveCallback.Instance;
+        answers.onLogoutSucceed();
+        answers.onLoginSucceed("data");
+        answers.onPaySucceed("order 1");
+        answers.onPayFailed("order 2");
+        Assert.Equal("logout:nil missing:order 1 pay exit:order 2", Get<string>("table.concat(heard, ' ')"));
+
+        Assert.False(World.IsQuitting);
+        answers.onExitSucceed();
+        Assert.True(World.IsQuitting);
+    }
+
+    [Fact]
     public void TheDesktopDoesWhatItCan()
     {
         Run("""
@@ -51,6 +74,24 @@ public sealed class HostTests : ScriptedGame
             """);
         Assert.Equal("picture", File.ReadAllText($"{Settings.Current.Data}/album/goal.png"));
         Assert.Equal((true, true), (World.IsQuitting, Client.IsRestartRequested));
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("", true, false)]
+    public void OnlyTheImeiFallsBackWhenEmptyAndTheCustomIdOnlyWhenMissing(string? answer, bool imeiFallsBack, bool customIdFallsBack)
+    {
+        Host.Register(AndroidUtil.HostClass, new Ids(answer));
+        Assert.Equal((imeiFallsBack ? Device.Id : answer, customIdFallsBack ? Device.Id : answer),
+            (PlatformHelper.GetDeviceIMEI(), PlatformHelper.GetCustomID()));
+        Assert.Equal([$"Imei:{answer}"], TakeErrors());
+    }
+
+    sealed class Ids(string? answer)
+    {
+        public string? getIMEI() => answer;
+
+        public string? getUniqueID() => answer;
     }
 
     sealed class Intents
@@ -145,6 +186,16 @@ public sealed class HostTests : ScriptedGame
         Assert.Same(activity, Utility.CurrentActivity);
         Assert.Equal([(activity, "com.tencent.mobileqq"), (activity, "10001")], phone.Calls);
         Assert.Equal([(activity, "login"), (activity, "{}")], store.Calls);
+
+        // Each holder reads the activity once, and keeps it.
+        Host.Register(Host.PlayerClass, new OtherPlayer());
+        Assert.Same(activity, Utility.CurrentActivity);
+        Assert.Same(activity, AndroidUtil.Instance.CurrentActivity);
+    }
+
+    sealed class OtherPlayer
+    {
+        public object currentActivity = new();
     }
 
     sealed class RecordingPhone

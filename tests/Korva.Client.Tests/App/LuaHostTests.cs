@@ -104,7 +104,7 @@ public sealed class LuaHostTests
         var screen = GameMain.Instance!.HotupdateUI!;
         Assert.StartsWith("更新发生错误", screen.m_Desc.Text);
         Assert.Contains(game.TakeErrors(), error => error.Contains("the scripts' bundle \"Lua\" cannot be read"));
-        game.Click(screen.m_Button.Object.Path);
+        game.Click(screen.m_Button.Path);
         game.StepUntil(() => game.World.IsQuitting);
         Assert.Equal((false, false), (File.Exists(patch), Directory.Exists(folder["persistent/Android"])));
         Assert.Equal(

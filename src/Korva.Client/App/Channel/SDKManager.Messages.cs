@@ -3,16 +3,16 @@ namespace Korva.Client.App;
 // What the host sends to the start object itself.
 public sealed partial class SDKManager
 {
-    [Scripted] public CallBackFunctionString? onLoginSuccHandle { get; set; }
-    [Scripted] public CallBackFunctionString? onLoginFailedHandle { get; set; }
-    [Scripted] public CallBackFunctionString? onCreateOrderSuccHandle { get; set; }
-    [Scripted] public CallBackFunctionString? onPayUserExitHandle { get; set; }
-    [Scripted] public PushStateUpdateHandle? updateState { get; set; }
+    [Scripted] public CallBackFunctionString? onLoginSuccHandle;
+    [Scripted] public CallBackFunctionString? onLoginFailedHandle;
+    [Scripted] public CallBackFunctionString? onCreateOrderSuccHandle;
+    [Scripted] public CallBackFunctionString? onPayUserExitHandle;
+    [Scripted] public PushStateUpdateHandle? updateState;
 
-    public LuaFunction? onGetTokenCb { get; set; }
+    public LuaFunction? onGetTokenCb;
 
     /// <summary>A screenshot that waits for the permission to save it.</summary>
-    [Scripted] public byte[]? guestPNGData { get; set; }
+    [Scripted] public byte[]? guestPNGData;
 
     /// <summary>The session's id stays out of the log.</summary>
     [Scripted] public void onLoginSucc(string sid) => Pass("账号登录成功 sid:", onLoginSuccHandle, sid);
@@ -35,7 +35,7 @@ public sealed partial class SDKManager
         guestPNGData = null;
     }
 
-    [Scripted] protected override void OnCreate() => Run.Instance = this;
+    [Scripted] protected override void OnCreate() => instance = this;
 
     [Scripted]
     protected override void OnFocusChanged(bool hasFocus)

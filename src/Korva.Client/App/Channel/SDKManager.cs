@@ -17,8 +17,10 @@ public sealed partial class SDKManager : Component
     [Scripted] public static string? getOrderInfoAction { get => Run.OrderInfoAction; set => Run.OrderInfoAction = value; }
     [Scripted] public static int loginMethod { get => Run.LoginMethod; set => Run.LoginMethod = value; }
 
-    /// <summary>Null before <see cref="InitSDK"/>.</summary>
-    [Scripted] public static SDKManager? Instance => Run.Instance;
+    /// <summary>The component last created; null before <see cref="InitSDK"/>.</summary>
+    [Scripted] public static SDKManager? instance { get => Run.Instance; set => Run.Instance = value; }
+
+    [Scripted] public static SDKManager? Instance => instance;
     [Scripted] public static Component? shareSdk { get => Run.ShareSdk; set => Run.ShareSdk = value; }
     [Scripted] public static Component? mobSdk { get => Run.MobSdk; set => Run.MobSdk = value; }
 
@@ -89,7 +91,7 @@ public sealed partial class SDKManager : Component
     // The scripts are shared with other stores' builds, and call these for steps that this channel does not have.
     [Scripted] public static void FinishCurrentTransaction() { }
     [Scripted] public static void CheckTransaction(LuaFunction? createOrderSuccCb) { }
-    [Scripted] public static void GetLoginInfo(LuaFunction? onLogin, LuaFunction? onFailure, LuaFunction? onLogout) { }
+    [Scripted] public static void GetLoginInfo(LuaFunction? loginSuccCallback, LuaFunction? loginFailedCallback, LuaFunction? logoutSuccCallback) { }
     [Scripted] public static void SwitchAccount(LuaFunction? loginSuccCallback, LuaFunction? loginFailedCallback) { }
     [Scripted] public static void SetOrderInfoAction(object? payChannel) { }
     [Scripted] public static void GetPushToken(LuaFunction? callback) { }

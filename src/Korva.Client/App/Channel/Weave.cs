@@ -5,11 +5,18 @@ public static class Weave
 {
     public const string HostClass = "com.tessaly.weave.Weave";
 
-    /// <summary>The SDK's class, or null when the host has none: then every call but the first is passed over.</summary>
-    static string? sdkClass => Host.Has(HostClass) ? HostClass : null;
+    /// <summary>
+    /// The SDK's class, or null when the host has none: then every call but the first is passed over. Looked up when the class is
+    /// first used, and kept. A service of the world, which is what a static is here.
+    /// </summary>
+    static string? sdkClass => World.Service<Handle>().Class;
 
-    /// <summary>Made without asking for the class, so that a host without one says so.</summary>
-    public static void Init() => Host.Call(HostClass, "init", Com.Tessaly.Utility.Utility.CurrentActivity);
+    /// <summary>Called even without the class, so that a host without one says so.</summary>
+    public static void Init()
+    {
+        _ = sdkClass;
+        Host.Call(HostClass, "init", Com.Tessaly.Utility.Utility.CurrentActivity);
+    }
 
     public static void Login() => Call("login");
 
@@ -29,5 +36,10 @@ public static class Weave
     {
         if (sdkClass is { } sdk)
             Host.Call(sdk, method, [Com.Tessaly.Utility.Utility.CurrentActivity, .. arguments]);
+    }
+
+    sealed class Handle
+    {
+        public readonly string? Class = Host.Has(HostClass) ? HostClass : null;
     }
 }

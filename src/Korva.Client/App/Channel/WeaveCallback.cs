@@ -39,6 +39,7 @@ public sealed class WeaveCallback : Component
 
     public void onLogoutCanceled() => Pass("账号退出成功", onLogoutCanceledHandle);
 
+    /// <summary>The player has chosen to leave: the game quits even when the handler fails.</summary>
     public void onExitSucceed()
     {
         Log.Guard(() => Pass("退出游戏", onExitSucceedHandle));

@@ -9,13 +9,19 @@ public sealed class AndroidUtil
 
     const string QQClient = "com.tencent.mobileqq";
 
-    readonly object currentActivity = Host.GetField<object>(Host.PlayerClass, "currentActivity");
+    /// <summary>Made on the first read of <see cref="Instance"/>, and kept for the run. A service of the world, which is what a static is here.</summary>
+    static AndroidUtil instance => World.Service<AndroidUtil>();
 
-    /// <summary>Made on first use, and kept for the run.</summary>
-    public static AndroidUtil Instance => World.Service<AndroidUtil>();
+    readonly string playerClass = Host.PlayerClass;
+
+    readonly object currentActivity;
+
+    public AndroidUtil() => currentActivity = Host.GetField<object>(playerClass, "currentActivity");
+
+    public static AndroidUtil Instance => instance;
 
     /// <summary>The class that names the running activity.</summary>
-    public string PlayerClass => Host.PlayerClass;
+    public string PlayerClass => playerClass;
 
     public object CurrentActivity => currentActivity;
 

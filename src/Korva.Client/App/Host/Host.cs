@@ -4,7 +4,8 @@ namespace Korva.Client.App;
 
 /// <summary>
 /// The outside of the game as a phone presents it: classes whose methods are called by name, and that answer with messages
-/// to named objects. On the desktop, stand-ins take their places.
+/// to named objects. On the desktop, stand-ins take their places. Each call finds its class by name, as a phone's bridge makes a
+/// handle on the class for the call; a desktop has no such handle to release afterwards.
 /// </summary>
 public sealed class Host
 {

@@ -7,8 +7,11 @@ public static class Utility
     public const string IntentClass = "android.content.Intent";
     public const string ViewAction = "ACTION_VIEW";
 
-    /// <summary>The running activity, which most of the calls are given first. Each world's host names its own, so it is asked afresh.</summary>
-    public static object CurrentActivity => Host.GetField<object>(Host.PlayerClass, "currentActivity");
+    /// <summary>The running activity, read from the player class the first time it is wanted. A service of the world, which is what a static is here.</summary>
+    static object? currentActivity { get => World.FindService<Kept>()?.Activity; set => World.Service<Kept>().Activity = value; }
+
+    /// <summary>The running activity, which most of the calls are given first.</summary>
+    public static object CurrentActivity => currentActivity ??= Host.GetField<object>(Host.PlayerClass, "currentActivity");
 
     public static void StartActivity(string url) => Host.Call(HostClass, "startActivity", CurrentActivity, url);
 
@@ -34,4 +37,9 @@ public static class Utility
     public static int GetNotchHeight() => Host.Call<int>(HostClass, "getNotchHeight", CurrentActivity);
 
     public static bool CheckIsNotch() => Host.Call<bool>(HostClass, "checkIsNotch", CurrentActivity);
+
+    sealed class Kept
+    {
+        public object? Activity;
+    }
 }

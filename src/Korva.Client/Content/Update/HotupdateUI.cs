@@ -1,3 +1,5 @@
+using Korva.Client.UI.Widgets;
+
 namespace Korva.Client.Content;
 
 /// <summary>What the player sees until the scripts take over. A state changes only what it shows.</summary>
@@ -18,15 +20,15 @@ public sealed partial class HotupdateUI : Component
     public Label m_Desc = null!;
     public SceneObject m_Dialog = null!, m_ServerDown = null!;
     public Label m_ServerDownTip = null!;
-    public Button m_ServerDownBtn = null!, m_Button = null!;
+    public SceneObject m_ServerDownBtn = null!, m_Button = null!;
 
-    /// <summary>The network dialog, and the one that asks whether to quit.</summary>
-    public ChoiceDialog m_Dialog2 = null!, m_Dialog3 = null!;
+    /// <summary>The network dialog, and the one that asks whether to quit: each a <see cref="ChoiceDialog"/>, which finds its parts by path.</summary>
+    public SceneObject m_Dialog2 = null!, m_Dialog3 = null!;
 
     Action? m_Callback;
 
     /// <summary>Megabytes, as the player reads them.</summary>
-    public static string convertSize(float size) => size switch
+    public string convertSize(float size) => size switch
     {
         >= 1000 => $"{size / 1000:N1}G",
         >= 1 => $"{size:N1}M",
@@ -57,10 +59,10 @@ public sealed partial class HotupdateUI : Component
                 SetProgress(1);
                 break;
             case State.Network_Error_Retry:
-                m_Dialog2.Show("当前网络异常，请检查网络后重试", new("退 出", PlatformHelper.quitGame), new("重 试", kCallbck), onClose: kCallbck);
+                m_Dialog2.Get<ChoiceDialog>()!.Show("当前网络异常，请检查网络后重试", new("退 出", PlatformHelper.quitGame), new("重 试", kCallbck), onClose: kCallbck);
                 break;
             case State.Exit_Game:
-                m_Dialog3.Show("是否退出游戏？", new("取 消"), new(Confirm, kCallbck), onClose: null);
+                m_Dialog3.Get<ChoiceDialog>()!.Show("是否退出游戏？", new("取 消"), new(Confirm, kCallbck), onClose: null);
                 break;
             default:
                 ShowDialog(MessageOf(kState, kArgs));
@@ -70,36 +72,44 @@ public sealed partial class HotupdateUI : Component
 
     public void SetServerDown(string desc)
     {
-        m_ServerDownTip.Text = desc;
         m_ServerDown.SetActive(true);
+        m_ServerDownTip.Text = desc;
     }
 
     public void SetDesc(string desc) => m_Desc.Text = desc;
 
-    /// <summary>The bar, and its per cent without the sign. A bar goes from empty to full, and no further.</summary>
+    /// <summary>The bar, and its per cent without the sign.</summary>
     public void SetProgress(float fProgress)
     {
-        m_ProgressBar.Value = fProgress = Scalar.Clamp01(fProgress);
-        m_ProgressBarLbl.Text = $"{(int)(fProgress * 100)}";
-    }
-
-    protected override void OnCreate()
-    {
-        // The dialog goes first, since its callback may raise it again.
-        m_Button.Clicked.Add(() => m_Dialog.SetActive(false));
-        m_Button.Clicked.Add(() => m_Callback?.Invoke());
-        m_ServerDownBtn.Clicked.Add(() => m_ServerDown.SetActive(false));
-        m_ServerDownBtn.Clicked.Add(PlatformHelper.quitGame);
+        m_ProgressBar?.Value = fProgress;
+        m_ProgressBarLbl?.Text = $"{(int)(fProgress * 100)}";
     }
 
     protected override void OnEnable()
     {
-        m_Dialog.SetActive(false);
-        m_ServerDown.SetActive(false);
+        m_Dialog?.SetActive(false);
+        m_ServerDown?.SetActive(false);
+
+        // The dialog is hidden before the callback runs, not after: a callback that raises it again would otherwise find it
+        // closed at once, and leave the player without a button. The button's own signal, not the click relay, so that Enter
+        // answers the dialog as a click does.
+        var button = m_Button.Get<Button>()!;
+        button.Clicked.Clear();
+        button.Clicked.Add(() =>
+        {
+            m_Dialog?.SetActive(false);
+            m_Callback?.Invoke();
+        });
+        EventTriggerListener.Get(m_ServerDownBtn).onClick = (_, _) =>
+        {
+            m_ServerDown?.SetActive(false);
+            PlatformHelper.quitGame();
+        };
     }
 
     protected override void OnStart()
     {
+        // A damaged stamp counts as none, so that it cannot stop the screen from starting.
         if (!long.TryParse(ValuePreference.Get(RestartStamp), out long stamp))
             return;
         bool isQuick = DateTimeOffset.UtcNow.ToUnixTimeSeconds() - stamp < QuickRestart;
@@ -126,7 +136,7 @@ public sealed partial class HotupdateUI : Component
         (m_Title.Text, m_Desc.Text, m_BtnText.Text) = message;
         m_Title.Object.SetActive(message.Title != "");
         m_Dialog.SetActive(true);
-        UiEvents.Select(m_Button.Object);
+        UiEvents.Select(m_Button);
     }
 
     void ShowStatus(string text)
@@ -142,6 +152,7 @@ public sealed partial class HotupdateUI : Component
         if (figures is not [var total, var received, var seconds, var recent, ..])
             return;
         SetTips("更新中：", $"{convertSize(received)}/{convertSize(total)}" + (seconds > 0 ? $"  {convertSize(recent / seconds)}/S" : ""));
+        // With nothing to fetch the bar stays empty: a share of nothing would show a number that is no per cent at all.
         SetProgress(total > 0 ? received / total : 0);
     }
 

@@ -78,7 +78,7 @@ public abstract class UpdateRig : IDisposable
     protected void Accept()
     {
         ExpectDialog(Offer);
-        Ui.m_Button.Clicked.Raise();
+        Game.Click(Button);
     }
 
     /// <summary>Accepts the offer if there is one, and checks what the game then reads.</summary>

@@ -12,6 +12,7 @@ public sealed class UpdateScreenTests
     [InlineData(200f, 50f, 1, "50.0M/200.0M  2.5M/S", "25")]
     [InlineData(1536f, 0.5f, 0, "500.0K/1.5G", "0")]
     [InlineData(0f, 0.0005f, 0, "500.0B/0.0B", "0")]
+    [InlineData(100f, 120f, 0, "120.0M/100.0M", "120")]
     public void ProgressIsShownInThePlayersUnits(float total, float received, int seconds, string caption, string percent)
     {
         using var game = new TestGame(new() { RunsStartUp = false });
@@ -45,7 +46,7 @@ public sealed class UpdateScreenTests
         game.Screenshot("start-network");
         game.Click("Network/closeBtn");
         game.Screenshot("start-servers-down");
-        Assert.Equal((false, true), (Ui.m_Dialog2.Object.IsActive, Ui.m_ServerDown.IsActive));
+        Assert.Equal((false, true), (Ui.m_Dialog2.IsActive, Ui.m_ServerDown.IsActive));
     }
 
     [Theory]
