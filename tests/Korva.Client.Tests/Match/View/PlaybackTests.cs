@@ -1,5 +1,6 @@
 using Korva.Client.Match.View;
 using Korva.Display;
+using Korva.Platform.Animation;
 using Korva.Share;
 using ActionType = Korva.Display.PlayerAction.ActionType;
 
@@ -66,6 +67,21 @@ public class PlaybackTests : WatchedMatch
             Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(5), Hub.GetPlayerPosition(Constants.OpponentKeeperId)), 0, 20);
             Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(15), Hub.GetPlayerPosition(Constants.PlayerKeeperId)), 0, 20);
         }
+    }
+
+    [Fact]
+    public void AResetMatchLeavesTheFootballersWithoutAControllerUntilTheRestartHandsItBack()
+    {
+        Start(1);
+        AdvanceUntil(() => Footballers.All(id => GraphOf(id) is not null));
+
+        Hub.ResetMatch();
+        Assert.All(Footballers, id => Assert.Null(GraphOf(id)));
+
+        Start(1);
+        AdvanceUntil(() => Footballers.All(id => GraphOf(id) == Hub.playerAnimatorController));
+
+        static AnimatorGraph? GraphOf(int id) => Hub.GetPlayerTransform(id)!.Object.Get<Animator>()!.Graph;
     }
 
     Linesman WatchWhole(int seed, bool isSpedUp, int pausesEvery)
