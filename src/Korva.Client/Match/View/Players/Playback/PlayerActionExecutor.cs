@@ -102,7 +102,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     internal void NotifyNewActionStart(bool startFromStop)
     {
-        ref readonly var action = ref stateHandler.CurrentAction;
+        var action = stateHandler.CurrentAction;
         transformHandler.OnNewActionStart(action, startFromStop);
         if (action.isWithBallAction)
         {
