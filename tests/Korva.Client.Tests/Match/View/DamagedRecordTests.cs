@@ -59,7 +59,8 @@ public class DamagedRecordTests : WatchedMatch
 
         Assert.True(Clock.TLTime() > now + 0.6f);
         Assert.NotEqual(unknown.nameHash, ActionOf(id).nameHash);
-        Assert.True(TakeErrors().Count <= 2, "The unknown clip is reported in every frame.");
+        // Once each by the lookups of its twin, its length and its name for the labels.
+        Assert.True(TakeErrors().Count <= 3, "The unknown clip is reported in every frame.");
     }
 
     /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
