@@ -63,30 +63,6 @@ public class DamagedRecordTests : WatchedMatch
         Assert.True(TakeErrors().Count <= 3, "The unknown clip is reported in every frame.");
     }
 
-    /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
-    static void HoldTheEngine()
-    {
-        Feed.ThrottleSleep = TimeSpan.FromMinutes(10);
-        float latest;
-        do
-        {
-            latest = Feed.latestTime;
-            Thread.Sleep(300);
-        }
-        while (Feed.latestTime != latest || latest < Clock.TLTime() + DataHub.LongestLead);
-    }
-
-    /// <summary>Puts the records, in their order, among those queued by the time of the first of them.</summary>
-    static void Splice<T>(System.Collections.Concurrent.ConcurrentQueue<T> queue, IEnumerable<T> extra, Func<T, float> timeOf)
-    {
-        List<T> records = [.. queue], block = [.. extra];
-        int at = records.FindIndex(queued => timeOf(queued) > timeOf(block[0]));
-        records.InsertRange(at < 0 ? records.Count : at, block);
-        queue.Clear();
-        foreach (var record in records)
-            queue.Enqueue(record);
-    }
-
     static CameraCtrl Rig => CameraCtrl.GetInstance()!;
 
     static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

@@ -84,6 +84,30 @@ public class PlaybackTests : WatchedMatch
         static AnimatorGraph? GraphOf(int id) => Hub.GetPlayerTransform(id)!.Object.Get<Animator>()!.Graph;
     }
 
+    [Fact]
+    public void TwoActionsThatFallDueInOneFrameAreTakenInTurnAFrameEach()
+    {
+        const int id = 5;
+        Start(1);
+        AdvanceUntil(() => Ball.isUnderEmulatorControl && Clock.TLTime() > 8);
+        HoldTheEngine();
+        float now = Clock.TLTime();
+        int idle = FootballerStates.Hash(FootballerStates.Idle);
+        Frame start = new(false, now + 0.2f, new(id, 0), new(0, 1));
+        Korva.Display.Action first = new() { nameHash = idle, actionStartFrame = start };
+        Splice(Feed.ActionQueue(id), [first, first with { actionStartFrame = start with { time = now + 0.201f } }],
+            action => action.actionStartFrame.time);
+
+        List<float> taken = [];
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Step();
+            if (ActionOf(id).actionStartFrame.time is var time && time > now && !taken.Contains(time))
+                taken.Add(time);
+        }
+        Assert.Equal([now + 0.2f, now + 0.201f], taken.Take(2));
+    }
+
     Linesman WatchWhole(int seed, bool isSpedUp, int pausesEvery)
     {
         Start(seed);
