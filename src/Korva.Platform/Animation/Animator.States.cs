@@ -44,11 +44,12 @@ public sealed partial class Animator
 
     public bool GetFlag(string parameter) => Get(parameter) != 0;
 
+    /// <summary>Without a graph there is nothing to set, and nothing is said of it.</summary>
     public void Set(string parameter, float value)
     {
         if (IndexOf(parameter) is >= 0 and var index)
             Player!.Parameters[index] = value;
-        else
+        else if (Graph is not null)
             Log.Warning($"The animator of \"{Name}\" has no parameter \"{parameter}\".");
     }
 

@@ -101,6 +101,18 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
+    public void AParameterThatTheGraphLacksIsReportedAndOneWithoutAGraphIsNot()
+    {
+        animator.Set("missing", 1);
+        Assert.Single(Lines, line => line.Level == LogLevel.Warning && line.Text.Contains("\"missing\""));
+
+        animator.Graph = null;
+        animator.Set("lean", 1);
+        Assert.Equal(0, animator.Get("lean"));
+        Assert.DoesNotContain(Lines, line => line.Text.Contains("\"lean\""));
+    }
+
+    [Fact]
     public void AHandReachesAndTheHeadLooks()
     {
         var figure = TestPackage.Instantiate(

@@ -16,8 +16,9 @@ public class ActionUtilsTests
     public void TheSmallHelpersGiveTheirFixedAnswers()
     {
         Assert.Equal((-1, 0, 1), (ActionUtils.Sign(-0.001f), ActionUtils.Sign(0.0000001f), ActionUtils.Sign(2)));
-        Assert.Equal((-1, 0, 0, 1), (ActionBuffer.CompareFloat(-0.01f), ActionBuffer.CompareFloat(-0.0099f),
-            ActionBuffer.CompareFloat(0.0099f), ActionBuffer.CompareFloat(0.01f)));
+        var buffer = new ActionBuffer(new());
+        Assert.Equal((-1, 0, 0, 1), (buffer.CompareFloat(-0.01f), buffer.CompareFloat(-0.0099f),
+            buffer.CompareFloat(0.0099f), buffer.CompareFloat(0.01f)));
         Assert.Equal((2f, 4f, 1f), (ActionUtils.RoundWithMinStep(2.5f, 1), ActionUtils.RoundWithMinStep(3.5f, 1),
             ActionUtils.RoundWithMinStep(0.2f, 1)));
         Assert.Equal(new(3.7f, 0.1f, 55), ActionUtils.AdjustGoalEndPosition(new(3.75f, 0.05f, 55)));

@@ -7,7 +7,8 @@ namespace Korva.Client.Tests.Match.View;
 public sealed class DamagedClipTableTests() : MatchGame(draws: false,
     ("Patch/config/AnimationClipConfig.cliptable", """
     {
-      "baseLayerClips": [ { "nameHash": 5, "name": "A", "totalFrame": 30 }, null, { "nameHash": 5, "name": "B" } ],
+      "baseLayerClips": [ { "nameHash": 5, "name": "A", "totalFrame": 30 }, null, { "nameHash": 5, "name": "B" },
+        { "nameHash": 7, "name": "S", "totalFrame": 30 } ],
       "upperBodyLayerClips": [ "Wave", "Empty" ]
     }
     """),
@@ -29,6 +30,16 @@ public sealed class DamagedClipTableTests() : MatchGame(draws: false,
         Assert.Single(errors, error => error.Contains("\"Empty\" is listed twice"));
         Assert.Single(errors, error => error.Contains("\"S\" is listed twice"));
         Assert.Equal("p", AnimationHashMap.GetInstance().GetBlendTreeParameterName(FootballerStates.Hash("S")));
+    }
+
+    [Fact]
+    public void AClipNamedAsATreeUnderAHashOfItsOwnIsFoundByItAndSharesTheTreesTwin()
+    {
+        var map = AnimationHashMap.GetInstance();
+        Assert.Equal("S", map.GetNameByHash(7));
+        Assert.Equal(AnimationHashMap.DupHash("S"), map.GetDuplicateStateNameHashByOriginStateNameHash(7));
+        Assert.Equal("p", map.GetBlendTreeParameterName(AnimationHashMap.DupHash("S")));
+        TakeErrors();
     }
 
     [Fact]

@@ -59,33 +59,8 @@ public class DamagedRecordTests : WatchedMatch
 
         Assert.True(Clock.TLTime() > now + 0.6f);
         Assert.NotEqual(unknown.nameHash, ActionOf(id).nameHash);
-        // Once by each that looks it up: the event sink and the state handler in the hash map, and the animator.
-        var errors = TakeErrors();
-        Assert.True(errors.Count <= 3, $"The unknown clip is reported in every frame: {string.Join(" | ", errors)}");
-    }
-
-    /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
-    static void HoldTheEngine()
-    {
-        Feed.ThrottleSleep = TimeSpan.FromMinutes(10);
-        float latest;
-        do
-        {
-            latest = Feed.latestTime;
-            Thread.Sleep(300);
-        }
-        while (Feed.latestTime != latest || latest < Clock.TLTime() + DataHub.LongestLead);
-    }
-
-    /// <summary>Puts the records, in their order, among those queued by the time of the first of them.</summary>
-    static void Splice<T>(System.Collections.Concurrent.ConcurrentQueue<T> queue, IEnumerable<T> extra, Func<T, float> timeOf)
-    {
-        List<T> records = [.. queue], block = [.. extra];
-        int at = records.FindIndex(queued => timeOf(queued) > timeOf(block[0]));
-        records.InsertRange(at < 0 ? records.Count : at, block);
-        queue.Clear();
-        foreach (var record in records)
-            queue.Enqueue(record);
+        // Once each by the lookups of its twin, its length and its name for the labels.
+        Assert.True(TakeErrors().Count <= 3, "The unknown clip is reported in every frame.");
     }
 
     static CameraCtrl Rig => CameraCtrl.GetInstance()!;

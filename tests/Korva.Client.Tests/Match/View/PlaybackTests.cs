@@ -1,5 +1,6 @@
 using Korva.Client.Match.View;
 using Korva.Display;
+using Korva.Platform.Animation;
 using Korva.Share;
 using ActionType = Korva.Display.PlayerAction.ActionType;
 
@@ -66,6 +67,45 @@ public class PlaybackTests : WatchedMatch
             Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(5), Hub.GetPlayerPosition(Constants.OpponentKeeperId)), 0, 20);
             Assert.InRange(Vector3.Distance(sides.GetOppositeGoalGate(15), Hub.GetPlayerPosition(Constants.PlayerKeeperId)), 0, 20);
         }
+    }
+
+    [Fact]
+    public void AResetMatchLeavesTheFootballersWithoutAControllerUntilTheRestartHandsItBack()
+    {
+        Start(1);
+        AdvanceUntil(() => Footballers.All(id => GraphOf(id) is not null));
+
+        Hub.ResetMatch();
+        Assert.All(Footballers, id => Assert.Null(GraphOf(id)));
+
+        Start(1);
+        AdvanceUntil(() => Footballers.All(id => GraphOf(id) == Hub.playerAnimatorController));
+
+        static AnimatorGraph? GraphOf(int id) => Hub.GetPlayerTransform(id)!.Object.Get<Animator>()!.Graph;
+    }
+
+    [Fact]
+    public void TwoActionsThatFallDueInOneFrameAreTakenInTurnAFrameEach()
+    {
+        const int id = 5;
+        Start(1);
+        AdvanceUntil(() => Ball.isUnderEmulatorControl && Clock.TLTime() > 8);
+        HoldTheEngine();
+        float now = Clock.TLTime();
+        int idle = FootballerStates.Hash(FootballerStates.Idle);
+        Frame start = new(false, now + 0.2f, new(id, 0), new(0, 1));
+        Korva.Display.Action first = new() { nameHash = idle, actionStartFrame = start };
+        Splice(Feed.ActionQueue(id), [first, first with { actionStartFrame = start with { time = now + 0.201f } }],
+            action => action.actionStartFrame.time);
+
+        List<float> taken = [];
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Step();
+            if (ActionOf(id).actionStartFrame.time is var time && time > now && !taken.Contains(time))
+                taken.Add(time);
+        }
+        Assert.Equal([now + 0.2f, now + 0.201f], taken.Take(2));
     }
 
     Linesman WatchWhole(int seed, bool isSpedUp, int pausesEvery)

@@ -43,4 +43,28 @@ public class WatchedMatch(bool draws = false) : MatchGame(draws)
         for (; !condition(); Advance())
             Assert.False(IsOver, "The match ended first.");
     }
+
+    /// <summary>Lets the engine run ahead until it rests, and keeps it resting, so that its queues hold still.</summary>
+    protected static void HoldTheEngine()
+    {
+        Feed.ThrottleSleep = TimeSpan.FromMinutes(10);
+        float latest;
+        do
+        {
+            latest = Feed.latestTime;
+            Thread.Sleep(300);
+        }
+        while (Feed.latestTime != latest || latest < Clock.TLTime() + DataHub.LongestLead);
+    }
+
+    /// <summary>Puts the records, in their order, among those queued by the time of the first of them.</summary>
+    protected static void Splice<T>(System.Collections.Concurrent.ConcurrentQueue<T> queue, IEnumerable<T> extra, Func<T, float> timeOf)
+    {
+        List<T> records = [.. queue], block = [.. extra];
+        int at = records.FindIndex(queued => timeOf(queued) > timeOf(block[0]));
+        records.InsertRange(at < 0 ? records.Count : at, block);
+        queue.Clear();
+        foreach (var record in records)
+            queue.Enqueue(record);
+    }
 }

@@ -1,6 +1,10 @@
 namespace Korva.Client.Match.View;
 
 /// <summary>One base-layer clip's length and touches, in frames of 1/30 s. A touch at 0 or below is none.</summary>
+/// <remarks>
+/// Kept by reference, and compared by value: a table that an update brings may hold an empty row, which the loader passes
+/// over, where a row that could not be empty would make the whole table unreadable and every clip lose its touches.
+/// </remarks>
 [Saved]
 public sealed record AnimationClipAttribute
 {

@@ -11,9 +11,9 @@ public sealed class AnimationClipLoader
 
     public AnimationClipLoader()
     {
-        var config = Managers.Get<ResourceManager>()?.Load<AnimationClipConfig>(AnimationClipConfig.ContentPath);
+        var config = Managers.Get<ResourceManager>()?.Load(ANIMATION_CLIP_LIST_HOLDER_PATH, typeof(Destructible), false) as AnimationClipConfig;
         if (config is null)
-            Log.Error($"\"{AnimationClipConfig.ContentPath}\" is missing: no clip has touches of the ball");
+            Log.Error($"\"{AnimationClipConfig.ContentPath}\" is missing, or not a clip table: no clip has touches of the ball");
         foreach (var clip in config?.baseLayerClips?.OfType<AnimationClipAttribute>() ?? [])
         {
             if (!baseLayerClips.TryAdd(clip.nameHash, clip))

@@ -10,7 +10,7 @@ public sealed class AnimationHashMap
     public const int ZOMBIE_MOVE_NAME_HASH = 0;
 
     public const string ZOMBIE_MOVE = "Zombie Move";
-    public const string BASE_LAYER_PREFIX = BaseLayer + ".", UPPERBODY_LAYER_PREFIX = UpperBodyLayer + ".";
+    public const string BASE_LAYER_PREFIX = "Base Layer.", UPPERBODY_LAYER_PREFIX = "UpperBody Layer.";
 
     /// <summary>Of the bare name, which the animator takes as well as the full path.</summary>
     public static readonly int IDLE_NAMEHASH = Animator.Hash(Idle);
@@ -28,8 +28,9 @@ public sealed class AnimationHashMap
         }
 
         var clips = AnimationClipLoader.GetInstance();
+        // A clip that is also a blend tree keeps the tree's entry; a clip's twin takes the clip's name whatever held it.
         foreach (var (hash, clip) in clips.GetBaseLayerClips().Where(entry => !IfExist(entry.Key)))
-            Add(clip.name, hash, DupHash(clip.name));
+            (map[hash], map[DupHash(clip.name)], hashToDupHash[hash]) = (clip.name, clip.name, DupHash(clip.name));
         foreach (string gesture in clips.GetUpperBodyLayerClips().Prepend(NoGesture))
             Add(gesture, UpperBodyHash(gesture), UpperBodyDupHash(gesture));
     }

@@ -18,7 +18,7 @@ public sealed class ActionBuffer(ConcurrentQueue<DisplayAction> queue)
     readonly ConcurrentQueue<DisplayAction> queue = queue;
 
     /// <summary>0 within a hundredth of a second, else the sign of <paramref name="d"/>.</summary>
-    public static int CompareFloat(float d) => MathF.Abs(d) < Tolerance ? 0 : d < 0 ? -1 : 1;
+    public int CompareFloat(float d) => MathF.Abs(d) < Tolerance ? 0 : d < 0 ? -1 : 1;
 
     /// <param name="forceFetch">Takes even a record that may not start by itself.</param>
     public bool TryGetNextAction(out DisplayAction action, bool forceFetch = false)
@@ -33,7 +33,8 @@ public sealed class ActionBuffer(ConcurrentQueue<DisplayAction> queue)
             action = buffer.Dequeue();
             return true;
         }
-        if ((TryPeekNextAction(out action) || forceFetch) && queue.TryDequeue(out action))
+        // Takes the head that was looked at, never one that came in after an empty look.
+        if (TryPeekHead(out action) && (forceFetch || IsPlayable(action)) && queue.TryDequeue(out action))
             return true;
         action = default;
         return false;
@@ -44,7 +45,7 @@ public sealed class ActionBuffer(ConcurrentQueue<DisplayAction> queue)
     {
         if (buffer.TryPeek(out action))
             return !action.isStartOnNormalPlayOn;
-        return TryPeekHead(out action) && !action.isStartOnNormalPlayOn && !IsPostShoot(action);
+        return TryPeekHead(out action) && IsPlayable(action);
     }
 
     /// <summary>Drops all that start earlier.</summary>
@@ -88,6 +89,8 @@ public sealed class ActionBuffer(ConcurrentQueue<DisplayAction> queue)
     }
 
     bool TryPeekHead(out DisplayAction action) => queue.TryPeekSound(out action, DamagedRecords.IsDamaged);
+
+    static bool IsPlayable(in DisplayAction action) => !action.isStartOnNormalPlayOn && !IsPostShoot(action);
 
     static bool IsPostShoot(in DisplayAction action) => action.playerAction.playerActionType == ActionType.PostShoot;
 }

@@ -49,11 +49,12 @@ public static class ActionUtils
     public static bool IsInGoal(Vector3 target) => !IsShootHigh(target.Y) && !IsShootWide(target.X);
 
     /// <summary>Keeps a ball that crosses the line within the goal clear of the posts, the bar and the ground.</summary>
-    public static Vector3 AdjustGoalEndPosition(Vector3 end)
+    public static Vector3 AdjustGoalEndPosition(Vector3 endPosition)
     {
         const float side = Constants.GoalPostHalfDistance - Constants.BallRadius;
         const float top = Constants.GoalCrossbarHeight - Constants.BallRadius;
-        return IsInGoal(end) ? new(Math.Clamp(end.X, -side, side), Math.Clamp(end.Y, Constants.BallRadius, top), end.Z) : end;
+        var (x, y, z) = (endPosition.X, endPosition.Y, endPosition.Z);
+        return IsInGoal(endPosition) ? new(Math.Clamp(x, -side, side), Math.Clamp(y, Constants.BallRadius, top), z) : endPosition;
     }
 
     public static string RandomChooseOneFromArray(string[] array) => array.Length == 1 ? array[0] : array[ran.Next(array.Length)];

@@ -7,15 +7,22 @@ namespace Korva.Client.Match.View;
 public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseListener
 {
     Animator anim = null!;
+    Transform? dummy_root;
+
+    /// <summary>Where his clips hold the ball.</summary>
+    public Transform? bone_ball;
+
+    int id;
     BallActionHandler ballHandler = null!;
+    public PlayerStateHandler stateHandler = null!;
     PlayerTransformHandler transformHandler = null!;
     IKHandler ikHandler = null!;
     PlayerUpperBodyExecutor? ubExecutor;
-    Transform? dummy_root;
+    bool isGoalKeeper;
     Vector3 initPosition;
     Quaternion initRotation;
-    int id;
-    bool isGoalKeeper, isInited;
+    bool isInited;
+    TakeOverBy _takeOverBy;
 
     public enum TakeOverBy
     {
@@ -23,13 +30,12 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         DeadBallTime,
     }
 
-    /// <summary>Where his clips hold the ball.</summary>
-    public Transform? bone_ball { get; private set; }
-
-    public PlayerStateHandler stateHandler { get; private set; } = null!;
-
     /// <summary>Who holds him instead of his records, until the next restart at the latest.</summary>
-    public TakeOverBy takeOverBy { get; set; }
+    public TakeOverBy takeOverBy
+    {
+        get => _takeOverBy;
+        set => _takeOverBy = value;
+    }
 
     /// <summary>Hands him to whatever holds him through a dead ball, until <see cref="StopTakeOverByOthers"/> or the restart.</summary>
     public void DeadBallTimeInterrupt() => takeOverBy = TakeOverBy.DeadBallTime;
@@ -74,10 +80,8 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
             return;
         (Transform.Position, Transform.Rotation) = (initPosition, initRotation);
 
-        // He keeps his controller and stands idle: without it he would show his bare rig, and his blend trees would set
-        // parameters on nothing, until his state handler handed it back at the restart.
-        if (anim.Graph is not null)
-            anim.Play(AnimationHashMap.IDLE_NAMEHASH);
+        // Without his controller his pose holds until his state handler hands it back at the restart.
+        anim.Graph = null;
         ballHandler?.ResetFunction();
         stateHandler?.ResetFunction();
         transformHandler?.ResetFunction();
@@ -98,7 +102,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
     internal void NotifyNewActionStart(bool startFromStop)
     {
-        ref readonly var action = ref stateHandler.CurrentAction;
+        var action = stateHandler.CurrentAction;
         transformHandler.OnNewActionStart(action, startFromStop);
         if (action.isWithBallAction)
         {
@@ -133,7 +137,8 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         id = MatchHub.GetPlayerIdByName(Name);
         anim = Object.GetOrAdd<Animator>();
 
-        // The hub reaches him from the moment he registers, so his handlers stand before that rather than at his start.
+        // The hub hands him key frames and resets from the moment he registers, which for a footballer made during a
+        // frame comes before his start: his handlers stand before that, or the first of them would meet none.
         ballHandler = new(id, Transform, dummy_root, bone_ball, this);
         stateHandler = new(id, anim, this);
         transformHandler = new(id, Transform, this);
@@ -182,6 +187,8 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
         takeOverBy = TakeOverBy.None;
         stateHandler.DoReset();
         transformHandler.DoReset(action.actionStartFrame);
+
+        // A save's reach that was still to come, timed by the clock before the restart, must not bend his limbs after it.
         ikHandler.Reset();
         ballHandler.DoReset(action, previous);
     }

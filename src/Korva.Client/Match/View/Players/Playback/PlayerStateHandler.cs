@@ -39,9 +39,9 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
 
     float currentLength = 1;
 
-    public ref readonly DisplayAction CurrentAction => ref currentAction;
+    public DisplayAction CurrentAction => currentAction;
 
-    public ref readonly DisplayAction NextAction => ref nextAction;
+    public DisplayAction NextAction => nextAction;
 
     public void UpdateFunction()
     {
@@ -111,9 +111,7 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         bool duplicate = currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH
             && next.nameHash == currentAction.nameHash && !anim.GetFlag(FootballerStates.TwinParameter);
 
-        // At a restart he is set down in his new pose: there is nothing to fade from.
-        if (status == ExecutionStatus.Running && currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH
-            && hasClip && next.transitionDuration is not (0 or 1))
+        if (currentAction.nameHash != AnimationHashMap.ZOMBIE_MOVE_NAME_HASH && hasClip && next.transitionDuration is not (0 or 1))
             CrossFadeToNextAction(next, duplicate);
         else
             PlayNextAction(next, duplicate);
@@ -195,16 +193,14 @@ public sealed class PlayerStateHandler(int id, Animator anim, PlayerActionExecut
         hasPassedLTB = true;
     }
 
-    // Every action that has come due is taken in the same frame, so that after a long frame he plays the one that is due,
-    // and the ball is let go of on the way.
+    // The ball is let go of before the next action begins.
     void CheckTransitionDuringRunning()
     {
-        while (!hasDoneTransition && PeekNextAction() && timeline.TLTime() >= nextAction.actionStartFrame.time)
-        {
-            LetGoOfBall();
-            hasDoneTransition = true;
-            ToNextAction();
-        }
+        if (hasDoneTransition || !PeekNextAction() || timeline.TLTime() < nextAction.actionStartFrame.time)
+            return;
+        LetGoOfBall();
+        hasDoneTransition = true;
+        ToNextAction();
     }
 
     /// <summary>Drops the records that start no later than the running action.</summary>
