@@ -3,6 +3,10 @@ namespace Korva.Engine;
 /// <summary>A shoot-out that is drawn by lot and not played.</summary>
 public sealed class MatchState_PenaltyShootOut : MatchState_Base
 {
+    public override void OnEnter() => Log("OnEnter");
+
+    public override void OnLeave() => Log("OnLeave");
+
     public override void OnExecute()
     {
         do
