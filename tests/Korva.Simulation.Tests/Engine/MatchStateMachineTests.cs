@@ -71,4 +71,21 @@ public class MatchStateMachineTests
 
         Assert.Equal((kept, kept), (match.ball.nextTask != null, match.isGoal));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AShootOutDrawnByLotEndsTheMatchWithDifferentScoresOfThreeToFive(int seed)
+    {
+        var match = Fixture.Start(Fixture.Plain(seed: seed));
+        match.changeState(MatchStateType.PenaltyShootOut);
+
+        match.states.Execute();
+
+        var (ours, theirs) = (match.playerTeam.shootOutScore, match.opponentTeam.shootOutScore);
+        Assert.Equal(MatchStateType.GameOver, match.GetCurrentStateEnum());
+        Assert.NotEqual(ours, theirs);
+        Assert.All((int[])[ours, theirs], score => Assert.InRange(score, 3, 5));
+    }
 }

@@ -7,6 +7,7 @@ public sealed class MatchState_GameOver : MatchState_Base
     {
         Log("OnEnter");
         match.resetAthletesStates(false);
+        match.ball.endAppointment();
     }
 
     public override void OnLeave() => Log("OnLeave");

@@ -9,12 +9,13 @@ public sealed class MatchState_PenaltyShootOut : MatchState_Base
 
     public override void OnExecute()
     {
-        do
+        match.playerTeam.drawShootOutScore(0);
+        match.opponentTeam.drawShootOutScore(0);
+        while (match.playerTeam.shootOutScore == match.opponentTeam.shootOutScore)
         {
             match.playerTeam.drawShootOutScore(ZMath.randomInt(6, 3));
             match.opponentTeam.drawShootOutScore(ZMath.randomInt(6, 3));
         }
-        while (match.playerTeam.shootOutScore == match.opponentTeam.shootOutScore);
-        match.EndMatch();
+        match.changeState(MatchStateType.GameOver);
     }
 }
