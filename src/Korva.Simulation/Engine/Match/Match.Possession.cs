@@ -13,7 +13,7 @@ public sealed partial class Match
     {
         judgeBeforeSwitchRoleSkills();
         GiveAttackTo(defenseTeam);
-        resetTacticsState();
+        (tacticsCount, tacticsAthlete, tacticsField) = (0, null, defenseTeam.field);
         TakeUpRoles();
         needJudgeTeamSkillsOnNextCatch = true;
     }
