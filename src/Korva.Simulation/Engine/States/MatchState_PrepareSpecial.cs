@@ -13,9 +13,5 @@ public sealed class MatchState_PrepareSpecial : MatchState_Base
 
     public override void OnLeave() => Log("OnLeave");
 
-    public override void OnExecute()
-    {
-        match.ClearOutputs();
-        match.changeState(match.specialMatchState);
-    }
+    public override void OnExecute() => match.changeState(match.specialMatchState);
 }
