@@ -26,6 +26,7 @@ public sealed partial class Match
 
     void InitGuide(int seed, int id, GuideData? guide)
     {
+        guideSteps.Clear();
         if (id > 0 && guide is not null)
         {
             guideId = id;
@@ -33,6 +34,8 @@ public sealed partial class Match
             guideTargetTactics = guide.targetTactics is null ? guideTargetTactics : TacticsCopy.Of(guide.targetTactics);
             seed = guide.seed;
         }
+        else
+            guideId = 0;
         ZMath.setSeed(seed);
     }
 

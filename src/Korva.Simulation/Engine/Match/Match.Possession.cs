@@ -12,9 +12,21 @@ public sealed partial class Match
     public void switchRole()
     {
         judgeBeforeSwitchRoleSkills();
+        var (playerRole, opponentRole) = (playerTeam.role, opponentTeam.role);
+        playerTeam.takeRole(opponentRole);
+        opponentTeam.takeRole(playerRole);
         GiveAttackTo(defenseTeam);
-        resetTacticsState();
-        TakeUpRoles();
+        (tacticsCount, tacticsAthlete, tacticsField) = (0, null, defenseTeam.field);
+        if (playerTeam.states.GetCurrentStateType() == TeamStateType.Defend)
+        {
+            playerTeam.changeState(TeamStateType.Attack);
+            opponentTeam.changeState(TeamStateType.Defend);
+        }
+        else
+        {
+            opponentTeam.changeState(TeamStateType.Attack);
+            playerTeam.changeState(TeamStateType.Defend);
+        }
         needJudgeTeamSkillsOnNextCatch = true;
     }
 

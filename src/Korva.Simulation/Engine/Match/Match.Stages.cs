@@ -69,7 +69,7 @@ public sealed partial class Match
         GiveKickOffTo(nonKickOffTeam);
         GiveAttackTo(kickOffTeam);
         switchField();
-        resetTacticsState();
+        (tacticsCount, tacticsAthlete, tacticsField) = (0, null, defenseTeam.field);
     }
 
     public void switchField()

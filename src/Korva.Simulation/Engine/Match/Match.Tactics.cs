@@ -68,6 +68,7 @@ public sealed partial class Match
         opponentTeam.setTacticsBounds(0);
     }
 
+    /// <summary>Clears the tactics hint. The match makes the same reset in place where it needs one.</summary>
     void resetTacticsState() => (tacticsCount, tacticsAthlete, tacticsField) = (0, null, defenseTeam.field);
 
     void judgeFrameEvent()

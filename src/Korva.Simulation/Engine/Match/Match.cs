@@ -94,7 +94,7 @@ public sealed partial class Match : IDisposable
         InitClock();
         InitVenue(arg.home);
 
-        resetTacticsState();
+        (tacticsCount, tacticsAthlete, tacticsField) = (0, null, defenseTeam.field);
         needJudgeTeamSkillsOnNextCatch = true;
         isInited = true;
         changeState(MatchStateType.PrepareToKickOff);

@@ -12,10 +12,12 @@ public abstract class MatchState_Restart(FrozenType? freeze) : MatchState_Base
 
     public override void OnEnter()
     {
-        base.OnEnter();
+        Log("OnEnter");
         if (freeze is { } restart)
             match.freeze(restart);
     }
+
+    public override void OnLeave() => Log("OnLeave");
 
     public sealed override void OnExecute()
     {

@@ -1,15 +1,17 @@
 namespace Korva.Engine;
 
 /// <summary>A state of the match. Unless it says otherwise, executing it plays one tick.</summary>
-public abstract class MatchState_Base : StateAction<Match>
+public abstract class MatchState_Base : StateAction<Match, MatchState_Base>
 {
-    const string TAG = "MatchState";
-
     public Match match => mEntity;
 
-    public override void OnEnter() => Debug.Log(TAG, $"{(MatchStateType)GetStateId()} OnEnter");
+    public override void OnEnter()
+    {
+    }
 
-    public override void OnLeave() => Debug.Log(TAG, $"{(MatchStateType)GetStateId()} OnLeave");
+    public override void OnLeave()
+    {
+    }
 
     public override void OnExecute()
     {
@@ -43,6 +45,9 @@ public abstract class MatchState_Base : StateAction<Match>
         match.playerTeam.checkTeamLeaderBuffs();
         match.opponentTeam.checkTeamLeaderBuffs();
     }
+
+    /// <summary>Writes the state's name and the hook to the match's diagnostic log.</summary>
+    protected void Log(string hook) => Debug.Log("MatchState", $"{(MatchStateType)GetStateId()} {hook}");
 
     static void UpdateOthers(Team team, Player? owner, Player? receiver)
     {

@@ -5,9 +5,12 @@ public sealed class MatchState_GameOver : MatchState_Base
 {
     public override void OnEnter()
     {
-        base.OnEnter();
+        Log("OnEnter");
         match.resetAthletesStates(false);
+        match.ball.endAppointment();
     }
+
+    public override void OnLeave() => Log("OnLeave");
 
     /// <summary>Nothing moves after the end.</summary>
     public override void OnExecute()

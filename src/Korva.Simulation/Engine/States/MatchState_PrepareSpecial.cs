@@ -5,15 +5,13 @@ public sealed class MatchState_PrepareSpecial : MatchState_Base
 {
     public override void OnEnter()
     {
-        base.OnEnter();
+        Log("OnEnter");
         match.resetAthletesStates(true);
         match.setOpeningTeamState();
         match.dealSpecialStart();
     }
 
-    public override void OnExecute()
-    {
-        match.ClearOutputs();
-        match.changeState(match.specialMatchState);
-    }
+    public override void OnLeave() => Log("OnLeave");
+
+    public override void OnExecute() => match.changeState(match.specialMatchState);
 }

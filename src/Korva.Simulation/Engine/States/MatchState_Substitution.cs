@@ -5,9 +5,11 @@ public sealed class MatchState_Substitution : MatchState_Base
 {
     public override void OnEnter()
     {
-        base.OnEnter();
+        Log("OnEnter");
         match.changeState(MatchStateType.NormalPlayOn);
     }
+
+    public override void OnLeave() => Log("OnLeave");
 
     /// <summary>Never the state of a tick: entering it moves straight on.</summary>
     public override void OnExecute()

@@ -1,63 +1,57 @@
 namespace Korva.Engine;
 
-/// <summary>Holds one object for each state of an entity, and runs the current one. At first there is none.</summary>
-public abstract class StateMachine<TEntity, TState> where TEntity : class where TState : StateAction<TEntity>
+/// <summary>
+/// Holds one object for each state of an entity, and runs the current one. At first there is none. The match and the
+/// sides have machines of their own, which tell hooks of each change.
+/// </summary>
+public class StateMachine<TEntity, TAction, TMachine>
+    where TEntity : class where TAction : StateAction<TEntity, TAction>
 {
+    protected TAction? mCurrentState;
+    protected TAction? mPreState;
     protected readonly TEntity mEntity;
-    readonly Dictionary<int, TState> mStateMap = [];
+    protected readonly Dictionary<int, TAction> mStateActions = [];
 
-    /// <summary>The states in the order they were added.</summary>
-    readonly List<TState> mStateList = [];
+    public StateMachine(TEntity entity) => mEntity = entity;
 
-    TState? mCurrentState, mPreState;
-
-    protected StateMachine(TEntity entity) => mEntity = entity;
-
-    /// <summary>Told the new id before the old state is left.</summary>
-    public Action<int>? OnChangeBefore { get; init; }
-
-    /// <summary>Told the new id once its state has been entered, even if that moved straight on to another.</summary>
-    public Action<int>? OnChangeAfter { get; init; }
-
-    public TState? GetCurrentState() => mCurrentState;
-
-    public int GetCurrentStateId() => mCurrentState?.GetStateId() ?? 0;
-
-    public void Execute() => mCurrentState?.OnExecute();
+    public void AddState<T>(int stateId) where T : TAction, new()
+    {
+        var state = new T();
+        state.Init(mEntity, stateId);
+        mStateActions.Add(stateId, state);
+    }
 
     /// <summary>Does nothing: a state keeps its own fields across visits.</summary>
     public void Reset()
     {
     }
 
-    /// <summary>Refuses an unknown state and, unless forced, the current one.</summary>
-    public bool ChangeStateForce(int stateId, bool bForce)
-    {
-        if (!mStateMap.TryGetValue(stateId, out var next) || next == mCurrentState && !bForce)
-            return false;
+    public void Execute() => mCurrentState?.OnExecute();
 
-        OnChangeBefore?.Invoke(stateId);
-        mPreState = mCurrentState;
-        mPreState?.OnLeave();
-        OnLeft(stateId);
-        mCurrentState = next;
-        next.OnEnter();
-        OnChangeAfter?.Invoke(stateId);
+    /// <summary>Refuses an unknown state and the current one.</summary>
+    public bool ChangeState(int stateId)
+    {
+        if (!mStateActions.ContainsKey(stateId) || mCurrentState?.GetStateId() == stateId)
+            return false;
+        ChangeStateForce(stateId);
         return true;
     }
 
-    /// <summary>Between leaving the old state and entering the new one.</summary>
-    protected virtual void OnLeft(int stateId)
+    /// <summary>Enters the state even when it is the current one; an unknown state is ignored.</summary>
+    public void ChangeStateForce(int stateId)
     {
+        if (!mStateActions.TryGetValue(stateId, out var next))
+            return;
+        if (mCurrentState != null)
+        {
+            mPreState = mCurrentState;
+            mCurrentState.OnLeave();
+        }
+        mCurrentState = next;
+        next.OnEnter();
     }
 
-    protected int PreviousStateId => mPreState?.GetStateId() ?? 0;
+    public TAction? GetCurrentState() => mCurrentState;
 
-    protected void AddState<T>(int stateId) where T : TState, new()
-    {
-        var state = new T();
-        state.Init(mEntity, stateId);
-        mStateMap.Add(stateId, state);
-        mStateList.Add(state);
-    }
+    public int GetCurrentStateId() => mCurrentState?.GetStateId() ?? 0;
 }

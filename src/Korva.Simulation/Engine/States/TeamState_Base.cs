@@ -1,7 +1,7 @@
 namespace Korva.Engine;
 
 /// <summary>A state of a side. It works from the positions at the start of the tick.</summary>
-public abstract class TeamState_Base : StateAction<Team>
+public abstract class TeamState_Base : StateAction<Team, TeamState_Base>
 {
     const string TAG = "TeamState";
 

@@ -121,6 +121,9 @@ public sealed partial class Team : IDisposable
 
     public void playAt(string venue) => side = venue;
 
+    /// <summary>Takes the other side's role string when the sides exchange attack and defence.</summary>
+    internal void takeRole(string? role) => this.role = role;
+
     public void takeUpAttack()
     {
         role = TeamRole.Attack;
