@@ -8,36 +8,6 @@ public sealed partial class Match
     /// <summary>Seconds of the opening ceremony, before the displayed clock starts.</summary>
     const float KickOffDelay = 3.7f;
 
-    public float totalTime { get; private set; } = Constants.TOTAL_TIME;
-    public float overTime { get; private set; } = Constants.OVER_TIME;
-
-    /// <summary>The frame clock, which stamps all that a tick produces. It always starts at 0.</summary>
-    public float currentTime { get; private set; }
-
-    public float nextTime { get; private set; } = Constants.TIME_STEP;
-
-    /// <summary>The match clock, which ends the stages. A special start puts it ahead of the frame clock.</summary>
-    public float actualTime { get; private set; }
-
-    public int frameCount { get; private set; }
-
-    public float firstHalfStoppageTime { get; private set; }
-    public float secondHalfStoppageTime { get; private set; }
-
-    /// <summary>How far the period ran past its end; 0 until it is over.</summary>
-    public float firstHalfDeltaTime { get; private set; }
-    public float secondHalfDeltaTime { get; private set; }
-    public float firstOvertimeDeltaTime { get; private set; }
-    public float secondOverTimeDeltaTime { get; private set; }
-
-    /// <summary>The displayed time is the frame clock less this.</summary>
-    public float displayTimeOffset { get; private set; }
-
-    public float displayStoppageTime { get; private set; }
-
-    int _currentCount, _actualCount;
-    int _nextCount = 1;
-
     /// <summary>Times are recomputed from the tick counts, so that no rounding error builds up.</summary>
     public void moveTime()
     {
@@ -90,9 +60,12 @@ public sealed partial class Match
 
     void InitClock()
     {
+        currentTime = actualTime = 0;
         firstHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
         secondHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
         stage = AIConfig.Stage_FIRST_HALF_STAGE;
+        canBeEndedNow = false;
+        firstHalfDeltaTime = secondHalfDeltaTime = firstOvertimeDeltaTime = secondOverTimeDeltaTime = 0;
         displayTimeOffset = KickOffDelay;
         displayStoppageTime = firstHalfStoppageTime;
     }

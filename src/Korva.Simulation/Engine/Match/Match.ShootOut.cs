@@ -2,12 +2,6 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public bool isInPenaltyShootOut { get; private set; }
-    public Team? lastPenaltyShootOutTeam { get; private set; }
-
-    /// <summary>The keeper has caught a kick: judge it at the end of the tick.</summary>
-    public bool willJudgePenaltyShootOutKickAfterGrasp { get; private set; }
-
     public void enterPenaltyShootOut()
     {
         stage = AIConfig.Stage_PENALTY_SHOOTOUT_STAGE;

@@ -8,19 +8,6 @@ public sealed partial class Match
     /// <summary>Metres beyond the halfway line from which an attack is allowed to finish.</summary>
     const float AttackInProgressDepth = 25;
 
-    public int stage { get; private set; } = AIConfig.Stage_INIT;
-    public int settleType { get; private set; }
-
-    /// <summary>What follows a draw. No match description switches either on.</summary>
-    public bool hasOverTime { get; private set; }
-    public bool hasPenaltyShootOut { get; private set; }
-
-    /// <summary>The tie has a first leg, whose scores are the sides' <see cref="Team.previousScore"/>. No match description has one.</summary>
-    public bool hasPreviousMatch { get; private set; }
-
-    /// <summary>Play was calm in the last tick, and a stage is overdue.</summary>
-    public bool canBeEndedNow { get; private set; }
-
     public bool isDraw() => playerTeam.score == opponentTeam.score;
 
     /// <summary>The players report a calm moment: a dribble has begun or a pass has been played.</summary>
