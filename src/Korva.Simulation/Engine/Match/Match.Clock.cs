@@ -21,7 +21,11 @@ public sealed partial class Match
 
     public float getNextActualTime() => Constants.TIME_STEP * (_actualCount + 1);
 
-    /// <summary>The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time.</summary>
+    /// <summary>
+    /// The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time. It is
+    /// read off the frame clock, as the displayed clock is, since the offset is set against that clock: after a special
+    /// start the match clock would put it at the stage's last minute from the first tick on.
+    /// </summary>
     public float getActualTime() => CapToStage((currentTime - displayTimeOffset) / SecondsPerMinute, 0);
 
     /// <summary>The match clock in minutes, from the first kick-off's ceremony on, capped at the stage's last minute.</summary>

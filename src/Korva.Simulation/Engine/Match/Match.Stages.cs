@@ -27,7 +27,11 @@ public sealed partial class Match
     public bool canStageEnded(int s) =>
         s >= stage && (canBeEndedNow ? isOverStageTime(s) : getOverrun(s).IsAtLeast(StageGrace)) && !cannotBeEndedNow();
 
-    /// <summary>A shot is being taken, or a goal is yet to be registered.</summary>
+    /// <summary>
+    /// A shot is being taken, or a goal is yet to be registered. A goal counts only when the ball's pause in the net runs
+    /// out, and a stage that ended first would cancel that pause and lose the goal; so a goal decided in flight, or an own
+    /// goal lying in the net, holds the stage open as a shot does.
+    /// </summary>
     public bool cannotBeEndedNow() =>
         isGoal
         || ballOutOfField && ballOutResetType == BallOutResetType.OwnGoal
