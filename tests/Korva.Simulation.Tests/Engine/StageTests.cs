@@ -6,6 +6,18 @@ namespace Korva.Simulation.Tests.Engine;
 
 public class StageTests
 {
+    [Fact]
+    public void ANewMatchHasNeitherSidesInRolesNorAStateUntilItIsInitialised()
+    {
+        var match = new Match();
+        Assert.All([match.attackTeam, match.defenseTeam, match.kickOffTeam, match.nonKickOffTeam], Assert.Null);
+        Assert.Equal(MatchStateType.Invalid, match.GetCurrentStateEnum());
+
+        match.Init(Fixture.Plain());
+        Assert.Equal((match.playerTeam, match.opponentTeam), (match.attackTeam, match.defenseTeam));
+        Assert.Equal(MatchStateType.PrepareToKickOff, match.GetCurrentStateEnum());
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

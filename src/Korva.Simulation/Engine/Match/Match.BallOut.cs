@@ -6,18 +6,8 @@ public sealed partial class Match
     const float BallOutPause = 1.5f;
     const float ShootOutGoalPause = 3.5f;
 
-    /// <summary>The shot in flight has been decided as a goal.</summary>
-    public bool isGoal { get; private set; }
-
-    public bool ballOutOfField { get; private set; }
-    public float ballOutOfFieldCountDown { get; private set; }
-    public BallOutResetType ballOutResetType { get; private set; }
-
     /// <summary>On the frame clock, when the ball last left the pitch: for a goal, the moment it went in.</summary>
     public float ballOutTime { get; private set; }
-
-    /// <summary>The ball may be over a line without being out: at a throw-in, after a foul, before a shot.</summary>
-    public bool noNeedJudgeBallOutOfField { get; private set; }
 
     /// <summary>Decides what follows from the ball's having left the pitch.</summary>
     public void onBallOut()

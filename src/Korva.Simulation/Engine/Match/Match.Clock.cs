@@ -8,36 +8,6 @@ public sealed partial class Match
     /// <summary>Seconds of the opening ceremony, before the displayed clock starts.</summary>
     const float KickOffDelay = 3.7f;
 
-    public float totalTime { get; private set; } = Constants.TOTAL_TIME;
-    public float overTime { get; private set; } = Constants.OVER_TIME;
-
-    /// <summary>The frame clock, which stamps all that a tick produces. It always starts at 0.</summary>
-    public float currentTime { get; private set; }
-
-    public float nextTime { get; private set; } = Constants.TIME_STEP;
-
-    /// <summary>The match clock, which ends the stages. A special start puts it ahead of the frame clock.</summary>
-    public float actualTime { get; private set; }
-
-    public int frameCount { get; private set; }
-
-    public float firstHalfStoppageTime { get; private set; }
-    public float secondHalfStoppageTime { get; private set; }
-
-    /// <summary>How far the period ran past its end; 0 until it is over.</summary>
-    public float firstHalfDeltaTime { get; private set; }
-    public float secondHalfDeltaTime { get; private set; }
-    public float firstOvertimeDeltaTime { get; private set; }
-    public float secondOverTimeDeltaTime { get; private set; }
-
-    /// <summary>The displayed time is the frame clock less this.</summary>
-    public float displayTimeOffset { get; private set; }
-
-    public float displayStoppageTime { get; private set; }
-
-    int _currentCount, _actualCount;
-    int _nextCount = 1;
-
     /// <summary>Times are recomputed from the tick counts, so that no rounding error builds up.</summary>
     public void moveTime()
     {
@@ -51,7 +21,11 @@ public sealed partial class Match
 
     public float getNextActualTime() => Constants.TIME_STEP * (_actualCount + 1);
 
-    /// <summary>The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time.</summary>
+    /// <summary>
+    /// The displayed minute, as skills, the guide and the opponent's coach see it. It stands still in stoppage time. It is
+    /// read off the frame clock, as the displayed clock is, since the offset is set against that clock: after a special
+    /// start the match clock would put it at the stage's last minute from the first tick on.
+    /// </summary>
     public float getActualTime() => CapToStage((currentTime - displayTimeOffset) / SecondsPerMinute, 0);
 
     /// <summary>The match clock in minutes, from the first kick-off's ceremony on, capped at the stage's last minute.</summary>
@@ -90,9 +64,12 @@ public sealed partial class Match
 
     void InitClock()
     {
+        currentTime = actualTime = 0;
         firstHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
         secondHalfStoppageTime = SecondsPerMinute * ZMath.random(2, 4);
         stage = AIConfig.Stage_FIRST_HALF_STAGE;
+        canBeEndedNow = false;
+        firstHalfDeltaTime = secondHalfDeltaTime = firstOvertimeDeltaTime = secondOverTimeDeltaTime = 0;
         displayTimeOffset = KickOffDelay;
         displayStoppageTime = firstHalfStoppageTime;
     }

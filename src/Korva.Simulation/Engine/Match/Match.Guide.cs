@@ -5,32 +5,16 @@ public sealed partial class Match
     /// <summary>The step that waits for the user's first goal and not for a minute.</summary>
     const int FirstGoalGuideStep = 2;
 
-    /// <summary>The tutorial being played; 0 for none.</summary>
-    public int guideId { get; private set; }
-
-    /// <summary>How many steps have been reached.</summary>
-    public int guideStep { get; private set; }
-
-    /// <summary>A step is due. The next cannot be until the driver has cleared this.</summary>
-    public bool guideFlag { get; private set; }
-
-    readonly List<float> guideSteps = [];
-
-    /// <summary>The minute of each step.</summary>
-    public IReadOnlyList<float> guideData => guideSteps;
-
-    public TacticsData guideTargetTactics { get; private set; } = TacticsCopy.Of(new TacticsData());
-
     /// <summary>Loads the table's guide <paramref name="id"/>, if any, and seeds the generator with its seed or with <paramref name="seed"/>.</summary>
     internal void InitGuide(int seed, int id) => InitGuide(seed, id, GuideConfig.GetGuideData(id));
 
     void InitGuide(int seed, int id, GuideData? guide)
     {
-        guideSteps.Clear();
+        guideData.Clear();
         if (id > 0 && guide is not null)
         {
             guideId = id;
-            guideSteps.AddRange(guide.steps ?? []);
+            guideData.AddRange(guide.steps ?? []);
             guideTargetTactics = guide.targetTactics is null ? guideTargetTactics : TacticsCopy.Of(guide.targetTactics);
             seed = guide.seed;
         }

@@ -2,18 +2,6 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public string? questConditionId { get; private set; }
-    readonly List<Condition> conditions = [];
-
-    public IReadOnlyList<Condition> questConditions => conditions;
-    public bool hasAthleteQuestConditions { get; private set; }
-
-    /// <summary>The driver has yet to report the conditions as they now stand.</summary>
-    public bool questConditionStateChanged { get; private set; } = true;
-
-    /// <summary>Evaluate the conditions at the end of this tick.</summary>
-    public bool needCheckQuestCondition { get; private set; }
-
     public void updateQuestConditions()
     {
         questConditionStateChanged = false;

@@ -5,27 +5,6 @@ public sealed partial class Match
     /// <summary>How far from the middle a keeper takes a free kick in his own box.</summary>
     const float KeeperFreeKickHalfWidth = 5;
 
-    /// <summary>Play waits for a restart to be taken. It outlasts the restart's state.</summary>
-    public bool isFrozen { get; private set; }
-
-    public FrozenType frozenType { get; private set; } = FrozenType.Init;
-
-    public Vector2 foulPosition { get; private set; }
-    public Vector2 indirectFreeKickPosition { get; private set; }
-    public Player? indirectFreeKickOffAthlete { get; private set; }
-    public ThrowInTarget throwInTarget { get; private set; }
-    public Player? cornerKickDefender { get; private set; }
-    public Player? wingDirectFreeKickDefender { get; private set; }
-    List<CandidateAthlete> cornerKickTargets = [], wingDirectFreeKickTargets = [];
-
-    /// <summary>Whom the taker of a corner, or of a free kick on the wing, may aim for, each with his weight.</summary>
-    public IReadOnlyList<CandidateAthlete> candidateCornerKickTargets => cornerKickTargets;
-    public IReadOnlyList<CandidateAthlete> candidateWingDirectFreeKickTargets => wingDirectFreeKickTargets;
-    readonly List<int> substitutions = [];
-
-    /// <summary>Stays empty: no substitution is queued during a match.</summary>
-    public IReadOnlyList<int> substitutionQueue => substitutions;
-
     public void freeze(FrozenType restart) => (isFrozen, frozenType) = (true, restart);
 
     /// <summary>The restart has been taken: all but the athletes named stop waiting. A null side is left alone.</summary>
@@ -109,9 +88,9 @@ public sealed partial class Match
     /// <summary>The defender who stands for a wing free kick played to its receiver.</summary>
     public void assignWingDirectFreeKickDefender(Player? defender) => wingDirectFreeKickDefender = defender;
 
-    public void offerCornerKickTargets(List<CandidateAthlete> targets) => cornerKickTargets = targets;
+    public void offerCornerKickTargets(List<CandidateAthlete> targets) => candidateCornerKickTargets = targets;
 
-    public void offerWingDirectFreeKickTargets(List<CandidateAthlete> targets) => wingDirectFreeKickTargets = targets;
+    public void offerWingDirectFreeKickTargets(List<CandidateAthlete> targets) => candidateWingDirectFreeKickTargets = targets;
 
     public void aimThrowIn(ThrowInTarget target) => throwInTarget = target;
 

@@ -2,12 +2,6 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public bool isInPenaltyShootOut { get; private set; }
-    public Team? lastPenaltyShootOutTeam { get; private set; }
-
-    /// <summary>The keeper has caught a kick: judge it at the end of the tick.</summary>
-    public bool willJudgePenaltyShootOutKickAfterGrasp { get; private set; }
-
     public void enterPenaltyShootOut()
     {
         stage = AIConfig.Stage_PENALTY_SHOOTOUT_STAGE;
@@ -43,13 +37,13 @@ public sealed partial class Match
             Team.RegularShootOutKicks - team.shootOutAttempts < team.enemyTeam.shootOutScore - team.shootOutScore;
     }
 
-    /// <summary>After a kick: ends the match, or sets up the other side's kick at the same goal.</summary>
-    public void judgePenaltyShootOutKick()
+    /// <summary>After a kick: ends the match, or sets up the other side's kick at the same goal. Either way the state has changed, so it is always true.</summary>
+    public bool judgePenaltyShootOutKick()
     {
         if (canPenaltyShootOutBeEnded())
         {
             EndMatch();
-            return;
+            return true;
         }
 
         if (lastPenaltyShootOutTeam == attackTeam)
@@ -57,6 +51,7 @@ public sealed partial class Match
         switchField();
         updatePenaltyShootOutResultsQueue();
         changeState(MatchStateType.PenaltyShootOutKick);
+        return true;
     }
 
     public void updatePenaltyShootOutResultsQueue()

@@ -4,16 +4,8 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    public Player? shootAthleteForAfterShootSkills { get; private set; }
-
     /// <summary>Where the last shot was struck from.</summary>
     public Vector2 shootAthletePosition { get; private set; }
-    public Player? attackAssister { get; private set; }
-    public bool hasFirstGoal { get; private set; }
-    public bool hasFirstGoalFailed { get; private set; }
-
-    /// <summary>Possession has changed, and the skills that answer it wait for the next catch.</summary>
-    public bool needJudgeTeamSkillsOnNextCatch { get; private set; }
 
     public void judgeAfterSwitchRoleSkills()
     {

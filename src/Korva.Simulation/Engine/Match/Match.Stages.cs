@@ -8,19 +8,6 @@ public sealed partial class Match
     /// <summary>Metres beyond the halfway line from which an attack is allowed to finish.</summary>
     const float AttackInProgressDepth = 25;
 
-    public int stage { get; private set; } = AIConfig.Stage_INIT;
-    public int settleType { get; private set; }
-
-    /// <summary>What follows a draw. No match description switches either on.</summary>
-    public bool hasOverTime { get; private set; }
-    public bool hasPenaltyShootOut { get; private set; }
-
-    /// <summary>The tie has a first leg, whose scores are the sides' <see cref="Team.previousScore"/>. No match description has one.</summary>
-    public bool hasPreviousMatch { get; private set; }
-
-    /// <summary>Play was calm in the last tick, and a stage is overdue.</summary>
-    public bool canBeEndedNow { get; private set; }
-
     public bool isDraw() => playerTeam.score == opponentTeam.score;
 
     /// <summary>The players report a calm moment: a dribble has begun or a pass has been played.</summary>
@@ -40,7 +27,11 @@ public sealed partial class Match
     public bool canStageEnded(int s) =>
         s >= stage && (canBeEndedNow ? isOverStageTime(s) : getOverrun(s).IsAtLeast(StageGrace)) && !cannotBeEndedNow();
 
-    /// <summary>A shot is being taken, or a goal is yet to be registered.</summary>
+    /// <summary>
+    /// A shot is being taken, or a goal is yet to be registered. A goal counts only when the ball's pause in the net runs
+    /// out, and a stage that ended first would cancel that pause and lose the goal; so a goal decided in flight, or an own
+    /// goal lying in the net, holds the stage open as a shot does.
+    /// </summary>
     public bool cannotBeEndedNow() =>
         isGoal
         || ballOutOfField && ballOutResetType == BallOutResetType.OwnGoal

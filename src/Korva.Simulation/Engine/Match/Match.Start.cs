@@ -2,14 +2,6 @@ namespace Korva.Engine;
 
 public sealed partial class Match
 {
-    /// <summary>Null for a match that starts at the beginning. It may be set between <see cref="Init"/> and the first tick.</summary>
-    public SpecialData? specialData { get; private set; }
-
-    public MatchStateType specialMatchState { get; private set; }
-
-    /// <summary>The sides' stage hooks have run, for the first kick-off or for the special start.</summary>
-    public bool isFirstEnterStage { get; private set; }
-
     /// <summary>Opens the match with a kick-off, or in the situation of its special start.</summary>
     public void startGame()
     {
@@ -52,8 +44,10 @@ public sealed partial class Match
     /// <summary>Lines both sides up for a kick-off, facing the centre spot.</summary>
     public void moveToDefaultState()
     {
-        foreach (var athlete in allAthletes)
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             Placement.Put(athlete, Placement.BookSpot(athlete, Situation.KickOff) * athlete.team.getSign(), Field.center);
             athlete.face(athlete.BodyDirection);
         }
@@ -143,8 +137,10 @@ public sealed partial class Match
     MatchStateType PrepareThrowInAt(Vector2 spot)
     {
         ball.leaveFieldAt(spot);
-        foreach (var athlete in allAthletes)
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             var team = athlete.team;
             var seen = ball.Position * team.getSign();
             var center = FormationConfig.GetForamtionArea(team.formation, athlete.role, team.phase).relativeCenter(seen.x, seen.y, 0);

@@ -4,22 +4,6 @@ public sealed partial class Match
 {
     const int StrategyLength = 4;
 
-    /// <summary>Per cent by which the strategy bonus grows.</summary>
-    public int tacticsFactor { get; private set; }
-
-    /// <summary>Above 0, the opponent changes its tactics once.</summary>
-    public int tacticsAi { get; private set; }
-
-    /// <summary>The minute of that change; 0 once it is made.</summary>
-    public int tacticsAiTime { get; private set; }
-
-    /// <summary>The tick at which the user's tactics are first put on show; 0 afterwards.</summary>
-    public int firstDeployedFrame { get; private set; } = 80;
-
-    // The tactics hint for the display.
-    public string tacticsField { get; private set; } = "";
-    public int tacticsCount { get; private set; }
-    public Player? tacticsAthlete { get; private set; }
 
     /// <summary>The user changes tactics, between two ticks.</summary>
     public void applyTactics(TacticsData? tactics)

@@ -5,14 +5,6 @@ public sealed partial class Match
     /// <summary>Seconds after a pass at which its offside receiver is whistled even if he has not touched it.</summary>
     const float OffsideWhistleDelay = 2;
 
-    /// <summary>The fouler sets it; the ball's task says where and what follows.</summary>
-    public bool isFoulFrame { get; private set; }
-
-    /// <summary>Who fouled or was offside last; 0 before the first.</summary>
-    public int foulOnfieldId { get; private set; }
-
-    public MatchBreakReason breakReason { get; private set; }
-
     /// <summary>Advances the match by one tick.</summary>
     public void Step()
     {
@@ -22,6 +14,9 @@ public sealed partial class Match
         frameCount++;
         if (stealCoolDownTime.IsAbove(0))
             stealCoolDownTime -= Constants.TIME_STEP;
+
+        // What was published in the last tick is forgotten even in a tick in which nobody acts (the end of a stage, the
+        // restart after the ball was out, the ticks after the final whistle): the display would be told it a second time.
         playerTeam.clearOutput();
         opponentTeam.clearOutput();
 
@@ -56,8 +51,10 @@ public sealed partial class Match
         if (ballOutOfField)
             return null;
 
-        foreach (var athlete in allAthletes)
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             if (athlete.receiving.catchType is CatchType.CatchPass or CatchType.InterceptCatchPass or CatchType.CatchCrossPass
                 && athlete.isAnimationEnd(nextTime))
                 return athlete;
@@ -69,8 +66,9 @@ public sealed partial class Match
     internal void ClearOutputs()
     {
         ball.ClearOutput();
-        foreach (var athlete in allAthletes)
-            athlete.ClearOutput();
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
+            everyone[i].ClearOutput();
     }
 
     void StepBallOut()
@@ -134,8 +132,10 @@ public sealed partial class Match
 
     void JudgeOffside()
     {
-        foreach (var athlete in allAthletes)
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             if (athlete.receiving.willBeOffside && (athlete.receiving.isOffsideCatch || currentTime.IsAtLeast(ball.flyStartTime + OffsideWhistleDelay)))
             {
                 athlete.team.statistics.countOffside();
@@ -148,8 +148,10 @@ public sealed partial class Match
     // The shooter wound up before the defenders moved in this tick, so his chances are reckoned again.
     void ReviewPreShoot()
     {
-        foreach (var athlete in allAthletes)
+        var everyone = allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             if (athlete.outputActionStatus?.name == ActionName.PreShoot)
             {
                 athlete.choice.choose(athlete.shooting.evaluateShoot(athlete.choice.chosen.targetPosition));

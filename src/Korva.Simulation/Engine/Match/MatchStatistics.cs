@@ -4,10 +4,8 @@ namespace Korva.Engine;
 /// The match's timeline for the report: its goals, assists and tackles won, in the order of play. Only this object writes
 /// it; the footballers tell it what has happened.
 /// </summary>
-public sealed class MatchStatistics
+public sealed class MatchStatistics(List<StatisticsInfo> goals, List<StatisticsInfo> assists, List<StatisticsInfo> steals)
 {
-    readonly List<StatisticsInfo> goals = [], assists = [], steals = [];
-
     public IReadOnlyList<StatisticsInfo> goalList => goals;
     public IReadOnlyList<StatisticsInfo> assistsList => assists;
     public IReadOnlyList<StatisticsInfo> stealList => steals;

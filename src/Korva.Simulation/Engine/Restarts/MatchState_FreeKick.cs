@@ -32,8 +32,10 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
     /// <summary>Swings whoever stands in the fan before the apex out to the angle <paramref name="push"/> on his side.</summary>
     protected void ClearKickLane(Player taker, IReadOnlyList<Player> wall, Vector2 apex, Vector2 axis, float radius, float push)
     {
-        foreach (var athlete in match.allAthletes)
+        var everyone = match.allAthletes;
+        for (int i = 0; i < everyone.Count; i++)
         {
+            var athlete = everyone[i];
             if (athlete == taker || athlete.isGoalkeeper() || wall.Contains(athlete)
                 || !Field.isInSector(athlete.Position, apex, axis, radius, LaneOpening))
                 continue;

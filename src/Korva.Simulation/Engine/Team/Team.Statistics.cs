@@ -61,6 +61,13 @@ public sealed partial class Team
 
     public void addAreaTime(Vector2 position) => statistics.countArea(position, getSign());
 
+    /// <summary>A match starts at 0 : 0, in both legs, with nothing counted.</summary>
+    internal void clearMatchCounts()
+    {
+        score = previousScore = 0;
+        statistics.clearMatchCounts();
+    }
+
     /// <summary>A match that begins from a score: each goal counts as a shot on goal.</summary>
     public void startFromScore(int goals)
     {

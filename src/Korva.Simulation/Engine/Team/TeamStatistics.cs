@@ -87,6 +87,9 @@ public sealed class TeamStatistics
             table[key] = zero();
     }
 
+    /// <summary>A match starts with no shot, pass, interception or tackle counted.</summary>
+    internal void clearMatchCounts() => shootTimes = passTimes = interceptTimes = stealTimes = 0;
+
     /// <summary>A match begun from a score counts each of the goals given as a shot on goal.</summary>
     public void startFromScore(int goals) => shootTimes = shootOnGoalTimes = goals;
 
