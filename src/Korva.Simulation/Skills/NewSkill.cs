@@ -14,10 +14,10 @@ public sealed class NewSkill
     public readonly List<NewSKillPlayerAbilitiesAddition> playerAbilitiesAdditions;
     public readonly List<NewSkillEffect> effects = [];
 
-    public ScoreStatus scoreStatus { get; private set; }
+    public ScoreStatus scoreStatus;
 
     /// <summary>A banned skill neither fires nor adds to abilities.</summary>
-    public bool isDisabled { get; private set; }
+    public bool isDisabled;
 
     /// <summary>Run with its owner as he enters the field. The tables give no skill one.</summary>
     public Action<Player>? enterField;
@@ -54,12 +54,13 @@ public sealed class NewSkill
 
     public int level => staticData.skillLv;
 
-    public NewSkillType skillType => staticData.skillType;
+    /// <summary>A <see cref="NewSkillType"/> value.</summary>
+    public int skillType => staticData.skillType;
 
-    public bool isTypeOf(NewSkillType type) => skillType == type;
+    public bool isTypeOf(int type) => skillType == type;
 
     /// <summary>Fires the effects bound to a trigger. The probability and its type only go on show with the cast.</summary>
-    public void onTrigger(NewSkillEffectTrigger trigger, float successProbability = 0, int probabilityType = 0)
+    public void onTrigger(int trigger, float successProbability = 0, int probabilityType = 0)
     {
         foreach (var effect in effects)
         {
@@ -73,7 +74,7 @@ public sealed class NewSkill
     {
         foreach (var effect in effects)
         {
-            if (effect.trigger is onMatchTime or onIntervalTime)
+            if (effect.trigger is (int)onMatchTime or (int)onIntervalTime)
                 effect.onUpdate(team);
         }
     }
@@ -83,7 +84,7 @@ public sealed class NewSkill
     {
         (scoreStatus, var turn) = ScoreTurn.Of(scoreStatus, team);
         if (turn is { } trigger)
-            onTrigger(trigger);
+            onTrigger((int)trigger, 0, 0);
     }
 
     /// <summary>A pass made with the given skill has been caught.</summary>
@@ -91,7 +92,7 @@ public sealed class NewSkill
     {
         foreach (var effect in effects)
         {
-            if (effect.trigger == NewSkillEffectTrigger.onSkill && effect.skillId == skillId)
+            if (effect.trigger == (int)NewSkillEffectTrigger.onSkill && effect.skillId == skillId)
                 effect.onTrigger(0, 0);
         }
     }

@@ -5,6 +5,7 @@ namespace Korva.Engine;
 /// <summary>Keeps the skill tables, answers look-ups by id and makes the skills and buffs of a match.</summary>
 public static class NewSkillDataUtil
 {
+    // Empty until the load, so that a look-up made before it fails with its log line instead of a crash.
     static SkillTables tables = SkillTables.Empty;
 
     public static bool IsLoad => tables != SkillTables.Empty;
@@ -40,6 +41,10 @@ public static class NewSkillDataUtil
     static SkillTables? building;
 
     /// <summary>Reads the tables once per process. A load that fails raises its error and leaves nothing behind.</summary>
+    /// <remarks>
+    /// The resource manager stands above the simulation, so the caller hands in the source of its texts. A failed load that
+    /// kept the skills it had grouped would fail again at the first of them on every later try, as if it were repeated.
+    /// </remarks>
     public static void Load(ITextSource source)
     {
         if (!IsLoad)
@@ -90,7 +95,9 @@ public static class NewSkillDataUtil
     public static NewCommonSkillData? GetTeamSkillLevelDataById(string? key, int level) =>
         string.IsNullOrEmpty(key) ? null : GetTeamSkillDataById(key)?.levelData.GetValueOrDefault(level);
 
-    public static NewCommonBuffData? GetSkillBuffDataById(ReadOnlySpan<char> key)
+    public static NewCommonBuffData? GetSkillBuffDataById(string key) => findBuff(key.AsSpan());
+
+    static NewCommonBuffData? findBuff(ReadOnlySpan<char> key)
     {
         if (!commonBuffData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var buff))
             Debug.Log($"buff：{key.ToString()} 数据不存在");
@@ -108,14 +115,14 @@ public static class NewSkillDataUtil
     }
 
     /// <summary>The type of a skill is that of its level 0, whatever level a player holds.</summary>
-    public static NewSkillType GetSkillTypeById(string? key) => GetSkillLevelDataById(key, 0)?.skillType ?? None;
+    public static int GetSkillTypeById(string? key) => GetSkillLevelDataById(key, 0)?.skillType ?? (int)None;
 
-    public static bool isSuperTypeOf(string? skillId, NewSkillType type) => GetSkillTypeById(skillId) == type;
+    public static bool isSuperTypeOf(string? skillId, int type) => GetSkillTypeById(skillId) == type;
 
     /// <summary>Whether a shot with this skill gives the ball a trail.</summary>
-    public static bool IsShootEffectSkilll(string? skillId) => isSuperTypeOf(skillId, HeavyGunner);
+    public static bool IsShootEffectSkilll(string? skillId) => isSuperTypeOf(skillId, (int)HeavyGunner);
 
-    public static NewSkillType[]? GetSkillGroup(NewSkillGroupType group) => SkillsByGroup.GetValueOrDefault(group);
+    public static NewSkillType[]? GetSkillGroup(int group) => SkillsByGroup.GetValueOrDefault((NewSkillGroupType)group);
 
     /// <summary>Whether a ban on a tag refuses a buff. Any tag ban refuses a buff that is not in the table.</summary>
     public static bool canNotAddBuff(int buffTag, int buffId) =>
@@ -162,7 +169,7 @@ public static class NewSkillDataUtil
         // This runs inside the tick, so the key is spelt on the stack.
         Span<char> key = stackalloc char[11];
         id.TryFormat(key, out int length);
-        return GetSkillBuffDataById(key[..length]);
+        return findBuff(key[..length]);
     }
 
     static void groupByLevel(Dictionary<string, NewCommonSkillData> rows, Dictionary<string, NewSkillLevelCache> skills, string asset, string step)

@@ -14,9 +14,11 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
     /// <summary>The last interval for which an onIntervalTime effect has fired.</summary>
     int triggerCount;
 
-    public NewSkillEffectTrigger trigger => staticData.trigger;
+    /// <summary>A <see cref="NewSkillEffectTrigger"/> value.</summary>
+    public int trigger => staticData.trigger;
 
-    public NewSkillEffectTarget target => staticData.target;
+    /// <summary>A <see cref="NewSkillEffectTarget"/> value.</summary>
+    public int target => staticData.target;
 
     public int equipInfluence => staticData.equipInfluence;
 
@@ -25,12 +27,12 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
     /// <summary>The skill that sets off an onSkill effect.</summary>
     public string skillId { get; } = staticData.triggerParameter.ToString();
 
-    bool isShotKind => trigger is onVolleyShoot or onPowerfulHeader or onOffTheBall or onCalmShoot or onHeavyGunner;
+    bool isShotKind => (NewSkillEffectTrigger)trigger is onVolleyShoot or onPowerfulHeader or onOffTheBall or onCalmShoot or onHeavyGunner;
 
     string holderText =>
         skill.owner is { } owner ? $"球员：{owner.id}" : $"球队：{(skill.team!.isPlayerTeam ? "玩家" : "对手")}";
 
-    string logHead => $"{holderText} 触发时机：{trigger}, 释放技能：{skill.id}";
+    string logHead => $"{holderText} 触发时机：{(NewSkillEffectTrigger)trigger}, 释放技能：{skill.id}";
 
     public void onTrigger(float successProbability, int probabilityType)
     {
@@ -47,19 +49,19 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
             return;
 
         float minute = team.match.getActualTime();
-        if (trigger == onMatchTime && !isTrigger && minute >= parameter)
+        if (trigger == (int)onMatchTime && !isTrigger && minute >= parameter)
         {
             isTrigger = true;
             onTrigger(0, 0);
         }
-        else if (trigger == onIntervalTime && MatchMinutes.intervalsIn(minute, parameter) is int count && count > triggerCount)
+        else if (trigger == (int)onIntervalTime && MatchMinutes.intervalsIn(minute, parameter) is int count && count > triggerCount)
         {
             triggerCount = count;
             onTrigger(0, 0);
         }
     }
 
-    void onPlayerTrigger(float successProbability, int probabilityType)
+    public void onPlayerTrigger(float successProbability, int probabilityType)
     {
         if (isBanned())
             return;
@@ -73,7 +75,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         if (!isLucky(draw, chance))
             return;
 
-        var targets = NewSkillTargetUtil.getTargets(target, owner, staticData.num);
+        var targets = NewSkillTargetUtil.getTargets((NewSkillEffectTarget)target, owner, staticData.num);
         if (!isAnybodyIn(targets))
             return;
 
@@ -83,7 +85,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
             owner.shooting.attachShootSkill(skill.id);
     }
 
-    void onTeamTrigger()
+    public void onTeamTrigger()
     {
         if (isBanned())
             return;
@@ -92,7 +94,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         if (!isLucky(ZMath.random(0, 1), probability))
             return;
 
-        var targets = NewSkillTargetUtil.getTeamTargets(target, team, staticData.num);
+        var targets = NewSkillTargetUtil.getTeamTargets((NewSkillEffectTarget)target, team, staticData.num);
         if (!isAnybodyIn(targets))
             return;
 
@@ -120,9 +122,9 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
     bool isAnybodyIn(List<Player> targets)
     {
         if (targets.Count == 0)
-            Debug.Log($"{logHead}, 失败, 目标类型：{target}");
+            Debug.Log($"{logHead}, 失败, 目标类型：{(NewSkillEffectTarget)target}");
         else
-            Debug.Log($"{logHead}, 成功，目标类型：{target}, 目标数量：{targets.Count}");
+            Debug.Log($"{logHead}, 成功，目标类型：{(NewSkillEffectTarget)target}, 目标数量：{targets.Count}");
         return targets.Count > 0;
     }
 

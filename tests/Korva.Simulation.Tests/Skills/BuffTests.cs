@@ -111,7 +111,7 @@ public class BuffTests
     {
         player.InitSkills(new() { ["1003"] = 1, ["1009"] = 1 });
         player.receiveBuff(ClosedDown, null);
-        new NewSkillBuff(new() { id = 99, duration = 11, banSkillType = NewSkillType.HeavyGunner }).addBuff(player, null);
+        new NewSkillBuff(new() { id = 99, duration = 11, banSkillType = (int)NewSkillType.HeavyGunner }).addBuff(player, null);
         Assert.NotNull(player.getCooldownSkill(NewSkillType.BreakThrough));
 
         Tick(100);

@@ -168,5 +168,5 @@ public class SkillTests
 
     static NewSkillEffectData Effect(
         NewSkillEffectTrigger trigger, int parameter = 0, NewSkillEffectTarget target = NewSkillEffectTarget.Self) =>
-        new() { trigger = trigger, triggerParameter = parameter, target = target, probability = 10000, buffId = Vision };
+        new() { trigger = (int)trigger, triggerParameter = parameter, target = (int)target, probability = 10000, buffId = Vision };
 }

@@ -22,6 +22,7 @@ public sealed partial class Player
     public void setCachedAbilitiesDirty() => cachedAbilities?.isDirty = true;
 
     /// <summary>These additions of his have begun or ceased to count: everybody they reach must recalculate.</summary>
+    /// <remarks>Marking him alone would leave his side or the other keeping totals that still count a banned skill.</remarks>
     public void setReceiversDirty(List<NewSKillPlayerAbilitiesAddition> additions)
     {
         setCachedAbilitiesDirty();

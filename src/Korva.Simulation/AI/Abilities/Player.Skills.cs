@@ -73,7 +73,7 @@ public sealed partial class Player
             tip = "",
         });
 
-        var type = NewSkillDataUtil.GetSkillTypeById(skill.id);
+        var type = (NewSkillType)NewSkillDataUtil.GetSkillTypeById(skill.id);
         team.statistics.countSkillCast(skill.id, type);
         if (team.isPlayerTeam)
             match.checkQuestConditionBySkillId(skill.id);
@@ -102,7 +102,7 @@ public sealed partial class Player
     {
         foreach (var skill in heldSkills)
         {
-            if (skill.isTypeOf(type) && (includeDisabled || !skill.isDisabled))
+            if (skill.isTypeOf((int)type) && (includeDisabled || !skill.isDisabled))
                 return skill;
         }
 

@@ -13,8 +13,8 @@ public sealed partial class Player
     public void onTrigger(NewSkillEffectTrigger trigger, float successProbability = 0, int probabilityType = ProbabilityType.None)
     {
         foreach (var skill in heldSkills)
-            skill.onTrigger(trigger, successProbability, probabilityType);
+            skill.onTrigger((int)trigger, successProbability, probabilityType);
         foreach (var group in heldBuffs)
-            group.type.onTriggerRemove(trigger);
+            group.type.onTriggerRemove((int)trigger);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class Positioning
             markPosition(pass.targetPosition);
     }
 
-    static MoveStatus getMarkCatcherStatus(BallAction pass) => (pass, NewSkillDataUtil.GetSkillTypeById(pass.skillId)) switch
+    static MoveStatus getMarkCatcherStatus(BallAction pass) => (pass, (NewSkillType)NewSkillDataUtil.GetSkillTypeById(pass.skillId)) switch
     {
         ({ isLeadPass: true, type: FlyType.High }, NewSkillType.PuntKick or NewSkillType.OverHeadBall) =>
             MoveStatus.markHighLeadPassCatcher,

@@ -270,7 +270,7 @@ public sealed class WithBallChoice(Player player)
         ?? throw Player.emptyTag(ClipTag.StayPassAdjust);
 
     // The skills that he may use on the ball.
-    static readonly NewSkillType[] WithBallSkills = NewSkillDataUtil.GetSkillGroup(NewSkillGroupType.WithBallSkillNames)!;
+    static readonly NewSkillType[] WithBallSkills = NewSkillDataUtil.GetSkillGroup((int)NewSkillGroupType.WithBallSkillNames)!;
     /// <summary>Every skill that may be used weighs the same.</summary>
     const float SkillWeight = 0.5f;
     /// <summary>A long shot needs him to face within this of the goal.</summary>

@@ -22,7 +22,7 @@ public sealed partial class Match
         foreach (var condition in questConditions)
         {
             needCheckQuestCondition |=
-                ConditionConfig.isSkillCondition(condition.mtype) && NewSkillDataUtil.isSuperTypeOf(skillId, condition.skillType);
+                ConditionConfig.isSkillCondition(condition.mtype) && NewSkillDataUtil.isSuperTypeOf(skillId, (int)condition.skillType);
         }
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Team
     public void onTrigger(NewSkillEffectTrigger trigger, bool playerTrigger = true)
     {
         foreach (var skill in skills)
-            skill.onTrigger(trigger, 0, 0);
+            skill.onTrigger((int)trigger, 0, 0);
         if (!playerTrigger)
             return;
 

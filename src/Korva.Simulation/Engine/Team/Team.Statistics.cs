@@ -106,7 +106,7 @@ public sealed partial class Team
     public int getBelowShootDistanceCount(float dist) => goalInfoList.Count(shot => shot.shootDistance.IsAtMost(dist));
 
     public int getShootSkillGoalCount(NewSkillType skillSuperType) =>
-        goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, skillSuperType));
+        goalInfoList.Count(shot => NewSkillDataUtil.isSuperTypeOf(shot.shootSkillId, (int)skillSuperType));
 
     /// <summary>Goals by the roles given (null: any), from at least that distance, or at most that when it is negative.</summary>
     public int getGoalCountByGoalWay(GoalWayType goalWayType, int dist, List<int>? roles) =>

@@ -27,7 +27,7 @@ public sealed partial class NewSkillBuff
         }
     }
 
-    void banSkillByType(NewSkillType skillType)
+    void banSkillByType(int skillType)
     {
         for (int i = 0; i < target.newSkills.Count; i++)
         {
@@ -78,7 +78,7 @@ public sealed partial class NewSkillBuff
         }
     }
 
-    void openSkillByType(NewSkillType skillType)
+    void openSkillByType(int skillType)
     {
         for (int i = 0; skillType != 0 && i < target.newSkills.Count; i++)
         {

@@ -60,7 +60,7 @@ public sealed partial class NewSkillBuff
 
     public int banBuffTag => staticData.banBuffTag;
 
-    public NewSkillEffectTrigger removeTrigger => staticData.removeCondition;
+    public int removeTrigger => staticData.removeCondition;
 
     public int maxTimes => staticData.times;
 
@@ -109,7 +109,7 @@ public sealed partial class NewSkillBuff
         target.addBuff(this, caster, refreshTime: false);
     }
 
-    public void onTriggerRemove(NewSkillEffectTrigger trigger) => isTriggerRemoveCondition |= trigger == removeTrigger;
+    public void onTriggerRemove(int trigger) => isTriggerRemoveCondition |= trigger == removeTrigger;
 
     /// <summary>
     /// Flags the buff to end when the holder's side has just come to lead, to trail or to draw, as its removal trigger
@@ -119,7 +119,7 @@ public sealed partial class NewSkillBuff
     {
         (scoreStatus, var turn) = ScoreTurn.Of(scoreStatus, team);
         if (turn is { } trigger)
-            onTriggerRemove(trigger);
+            onTriggerRemove((int)trigger);
     }
 
     /// <summary>Lifts the skill bans and hands the holder the follow-up buff. The holder is always <see cref="target"/>.</summary>

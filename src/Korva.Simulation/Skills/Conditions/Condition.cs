@@ -39,7 +39,7 @@ public class Condition
         distance = data.distance;
         targetCount = data.count;
         skillId = subType.ToString();
-        skillType = NewSkillDataUtil.GetSkillTypeById(skillId);
+        skillType = (NewSkillType)NewSkillDataUtil.GetSkillTypeById(skillId);
         conditionRoles = ConditionConfig.GetConditionRoles(roles);
     }
 

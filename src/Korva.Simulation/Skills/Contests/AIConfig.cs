@@ -49,5 +49,5 @@ public static partial class AIConfig
     };
 
     public static bool isSkillIdCorrespondSkill(string? skillId, NewSkillType skillDefine) =>
-        NewSkillDataUtil.isSuperTypeOf(skillId, skillDefine);
+        NewSkillDataUtil.isSuperTypeOf(skillId, (int)skillDefine);
 }

@@ -12,8 +12,8 @@ public sealed class NewCommonBuffData
     /// <summary>Match minutes between the stacks that come by themselves.</summary>
     public int interval;
 
-    /// <summary>The trigger that ends the buff when it is raised on the holder.</summary>
-    public NewSkillEffectTrigger removeCondition;
+    /// <summary>The <see cref="NewSkillEffectTrigger"/> value that ends the buff when it is raised on the holder.</summary>
+    public int removeCondition;
 
     /// <summary>In simulated seconds.</summary>
     public int duration;
@@ -22,7 +22,9 @@ public sealed class NewCommonBuffData
     public int over;
 
     public int banSkill;
-    public NewSkillType banSkillType;
+
+    /// <summary>A <see cref="NewSkillType"/> value.</summary>
+    public int banSkillType;
     public int banBuff;
     public int banBuffTag;
 

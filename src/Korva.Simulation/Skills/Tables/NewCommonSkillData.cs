@@ -7,7 +7,8 @@ public sealed class NewCommonSkillData
     public int skillId;
     public int skillLv;
     public string? skillDesc;
-    public NewSkillType skillType;
+    /// <summary>A <see cref="NewSkillType"/> value.</summary>
+    public int skillType;
 
     /// <summary>Count for as long as the skill is held and not banned.</summary>
     public NewSkillAdditionData[]? skillAddition;

@@ -8,11 +8,15 @@ public sealed class NewSkillEffectData
 
     /// <summary>1 adds the owner's skill cast rate to the chance, 0 leaves it out.</summary>
     public int equipInfluence;
-    public NewSkillEffectTrigger trigger;
+
+    /// <summary>A <see cref="NewSkillEffectTrigger"/> value.</summary>
+    public int trigger;
 
     /// <summary>The minute of onMatchTime, the interval of onIntervalTime or the skill id of onSkill.</summary>
     public int triggerParameter;
-    public NewSkillEffectTarget target;
+
+    /// <summary>A <see cref="NewSkillEffectTarget"/> value.</summary>
+    public int target;
 
     /// <summary>How many targets; below 2 means one.</summary>
     public int num;

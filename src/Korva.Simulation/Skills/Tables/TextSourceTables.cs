@@ -7,6 +7,10 @@ namespace Korva.Engine;
 static class TextSourceTables
 {
     /// <summary>A missing or empty asset is an empty table; a broken one raises an error that names it.</summary>
+    /// <remarks>
+    /// The mapper's own error travels inside it. The match's start refuses a match that cannot be played, with its reason, on
+    /// this one kind of error; the mapper's error raised bare would go past that refusal and end the start instead.
+    /// </remarks>
     public static Dictionary<string, T> LoadTable<T>(this ITextSource source, string asset) where T : class
     {
         string? text = source.LoadText(asset);
