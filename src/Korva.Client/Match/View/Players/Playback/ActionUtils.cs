@@ -51,8 +51,8 @@ public static class ActionUtils
     /// <summary>Keeps a ball that crosses the line within the goal clear of the posts, the bar and the ground.</summary>
     public static Vector3 AdjustGoalEndPosition(Vector3 end)
     {
-        const float side = Constants.GoalPostHalfDistance - Constants.BallRadius;
-        const float top = Constants.GoalCrossbarHeight - Constants.BallRadius;
+        float side = Constants.GoalPostHalfDistance - Constants.BallRadius;
+        float top = Constants.GoalCrossbarHeight - Constants.BallRadius;
         return IsInGoal(end) ? new(Math.Clamp(end.X, -side, side), Math.Clamp(end.Y, Constants.BallRadius, top), end.Z) : end;
     }
 
