@@ -7,12 +7,12 @@ public record struct MatchKeyFrame(float Time, MatchStateType MatchEvent, MatchI
     public float Time = Time;
     public MatchStateType MatchEvent = MatchEvent;
     public MatchInfo MatchInfo = MatchInfo;
+
+    /// <summary>The feed leaves it out.</summary>
+    public string? MatchStatsJson = null;
     public ReportData? reportData = reportData;
 
     float ITimed.Time => Time;
-
-    /// <summary>The feed leaves it out.</summary>
-    public string? MatchStatsJson => null;
 
     /// <summary>True for every state but the kick-off's preparation, open play and the end; a frame of no known state too.</summary>
     public bool IsDeadBallEvent() =>
