@@ -63,7 +63,7 @@ sealed record MatchDigest(string Name, string Report, string Records)
 
     /// <summary>A certain outcome is shown as a percent that a generator of its own draws, which no seed fixes.</summary>
     static PlayerProbability Reproducible(PlayerProbability chance) =>
-        chance with { Probability = Math.Min(chance.Probability, LowestDrawnPercent) };
+        new(chance.Time, chance.OnfieldId, Math.Min(chance.Probability, LowestDrawnPercent), chance.Type);
 
     static string Digest(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..DigestLength];
 }

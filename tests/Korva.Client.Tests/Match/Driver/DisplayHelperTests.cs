@@ -17,11 +17,17 @@ public class DisplayHelperTests
     [InlineData(MatchStateType.PrepareToKickOff, false)]
     [InlineData(MatchStateType.NormalPlayOn, false)]
     [InlineData(MatchStateType.GameOver, false)]
-    [InlineData(MatchStateType.Invalid, false)]
     public void OnlyTheStatesOfAStoppedBallAreDeadBallEvents(MatchStateType state, bool isDeadBall)
     {
         Assert.Equal(isDeadBall, state.IsDeadBallEvent());
         Assert.Equal(isDeadBall, new MatchKeyFrame(12, state, default, null).IsDeadBallEvent());
+    }
+
+    [Fact]
+    public void AKeyFrameWithoutAStateIsADeadBallEventThoughTheStateAloneIsNot()
+    {
+        Assert.False(MatchStateType.Invalid.IsDeadBallEvent());
+        Assert.True(new MatchKeyFrame(12, MatchStateType.Invalid, default, null).IsDeadBallEvent());
     }
 
     [Fact]
@@ -114,7 +120,7 @@ public class DisplayHelperTests
     [InlineData(10, "player11", false)]
     [InlineData(11, "opponent1", true)]
     [InlineData(21, "opponent11", true)]
-    [InlineData(Constants.BallId, "Ball", false)]
+    [InlineData(8000, "Ball", false)]
     [InlineData(22, "Referee1", false)]
     [InlineData(23, "Referee2", false)]
     [InlineData(24, "Referee4", false)]

@@ -115,21 +115,28 @@ public class MatchRunTests : MatchGame
     public void AStartWhileAThreadRunsIsIgnoredAndARestartReplacesTheThread()
     {
         Run("start()");
-        var controller = GameController.GetInstance();
-        var first = controller.engineThread;
-        Assert.True(controller.isEngineThreadStarted);
+        var first = GameController.engineThread;
+        Assert.True(GameController.isEngineThreadStarted);
 
-        controller.StartEngineThread(MatchManager.GetMatchData()!);
-        Assert.Same(first, controller.engineThread);
+        GameController.StartEngineThread();
+        Assert.Same(first, GameController.engineThread);
 
-        controller.Start(MatchManager.GetMatchData()!);
-        Assert.NotSame(first, controller.engineThread);
+        GameController.Start();
+        Assert.NotSame(first, GameController.engineThread);
         Assert.False(first!.IsAlive);
-        Assert.False(controller.isNeedToStop);
+        Assert.False(GameController.isNeedToStop);
 
-        controller.Stop();
-        Assert.True(controller.isNeedToStop);
-        Assert.False(controller.isEngineThreadStarted || controller.engineThread!.IsAlive);
+        // A stop ends the skip as well: the run stopped plays on no further.
+        GameController.Skip(true);
+        Assert.True(GameController.IsSkiping());
+        GameController.Stop();
+        Assert.True(GameController.isNeedToStop);
+        Assert.False(GameController.isSkiping);
+        Assert.False(GameController.isEngineThreadStarted || GameController.engineThread!.IsAlive);
+
+        // Neither kind of skip reaches a controller that has no thread.
+        GameController.Skip(true);
+        Assert.False(GameController.isSkiping);
     }
 
     [Fact]

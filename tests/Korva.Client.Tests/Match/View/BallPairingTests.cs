@@ -48,7 +48,8 @@ public class BallPairingTests : TestWorld
         var samples = DataHub.GetInstance().ballFrameQueue;
         samples.Enqueue(Sample(1.0f, BallFrameType.Internal, opensPlay: false));
         samples.Enqueue(Sample(1.1f, BallFrameType.Dribble, opensPlay: false));
-        samples.Enqueue(Sample(1.2f, BallFrameType.PassHigh, opensPlay: false) with { CurveType = BallCurveType.LeftCurve });
+        var high = Sample(1.2f, BallFrameType.PassHigh, opensPlay: false);
+        samples.Enqueue(new(high.Time, high.Type, BallCurveType.LeftCurve, high.Owner, high.Position, high.IsNormalPlayOnStart));
         samples.Enqueue(Sample(1.3f, BallFrameType.Internal, opensPlay: false));
         TimeLine.GetInstance().SetTimeByForce(2);
 

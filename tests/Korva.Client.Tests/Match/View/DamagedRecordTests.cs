@@ -97,7 +97,7 @@ public class DamagedRecordTests : WatchedMatch
         {
             actionStartFrame = start with { time = now + 0.5f },
             isWithBallAction = true,
-            focusType = (FocusType)(id * 17),
+            focusType = id * 17,
             firstBallOffset = new(new(0, 1, 1), 0.1f, 0.2f),
             lastBallOffset = new(new(0, 1, 1), -5, 2),
             playerAction = new() { playerActionType = (ActionType)(40 + id) },

@@ -94,7 +94,7 @@ public class UpperBodyTests : WatchedMatch
         int runner = Footballers.First(WatchesBallAbeam);
         Assert.InRange(HeadTurn(runner) * MathF.Sign(BearingOfBall(runner)), 30, 90);
 
-        static bool WatchesBallAbeam(int id) => ActionOf(id) is { focusType: FocusType.ball, isWithBallAction: false } action
+        static bool WatchesBallAbeam(int id) => ActionOf(id) is { focusType: (int)FocusType.ball, isWithBallAction: false } action
             && Clock.TLTime() > action.actionStartFrame.time + 0.6f && MathF.Abs(BearingOfBall(id)) is > 70 and < 110;
     }
 
@@ -108,7 +108,7 @@ public class UpperBodyTests : WatchedMatch
         anim.Play(FootballerStates.Hash(tree.stateName), 0, 0);
         var handler = new PlayerBaseLayerBlendTreeHandler(0, figure.Transform, anim);
         Ball.ResetBallPosition(figure.Transform.Position + 5 * figure.Transform.Right);
-        Korva.Display.Action watching = new() { nameHash = FootballerStates.Hash(tree.stateName), focusType = FocusType.ball };
+        Korva.Display.Action watching = new() { nameHash = FootballerStates.Hash(tree.stateName), focusType = (int)FocusType.ball };
 
         Assert.True(handler.OnNewActionStart(watching));
         float start = anim.Get(tree.parameterName);
@@ -122,7 +122,7 @@ public class UpperBodyTests : WatchedMatch
         handler.UpdateFunction();
         Assert.True(anim.Get(tree.parameterName) > first);
 
-        Assert.False(handler.OnNewActionStart(watching with { focusType = FocusType.earlyBall }));
+        Assert.False(handler.OnNewActionStart(watching with { focusType = (int)FocusType.earlyBall }));
         float before = anim.Get(tree.parameterName);
         handler.UpdateFunction();
         Assert.InRange(anim.Get(tree.parameterName), 0.01f, before - 0.01f);

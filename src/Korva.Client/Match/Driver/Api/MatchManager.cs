@@ -11,7 +11,6 @@ public sealed partial class MatchManager
 
     static MatchSession Session => World.Service<MatchSession>();
     static MatchHub Hub => MatchHub.Scene;
-    static GameController Controller => GameController.GetInstance();
 
     [Scripted]
     public static void ResetMatch()
@@ -26,11 +25,11 @@ public sealed partial class MatchManager
     {
         if (Session.isPlaying)
             return;
-        var match = Data;
+        _ = Data;
 
         // The display is reset first: the new thread reads its clock and fills its queues at once.
         Clear();
-        Controller.Start(match);
+        GameController.Start();
 
         // Playing before "OnMatchStart", whose listener may stop, reset or start the match itself.
         (Session.isPlaying, Session.isFirstTime) = (true, true);
@@ -89,7 +88,7 @@ public sealed partial class MatchManager
         FinishGuide();
         hub.StopFastForward();
         hub.SkipMatch(waits);
-        Controller.Skip(waits);
+        GameController.Skip(waits);
         if (!waits && Session.eventFunc is not null)
             SendReport(ScriptEvent.MatchSkip, SkipReport());
     }
@@ -178,7 +177,7 @@ public sealed partial class MatchManager
     static void Clear()
     {
         var hub = Hub;
-        Controller.Reset();
+        GameController.Reset();
         hub.ResetMatch();
 
         // A tutorial's step ends with its match: one still marked as held would keep the next step from pausing the display.
@@ -199,7 +198,7 @@ public sealed partial class MatchManager
     {
         Hub.StopFastForward();
         Hub.StopMatch();
-        Controller.StopEngineThread();
+        GameController.StopEngineThread();
 
         // The engine thread no longer waits at a tutorial's step; see Clear.
         (Session.isPlaying, Session.isGuiding) = (false, false);

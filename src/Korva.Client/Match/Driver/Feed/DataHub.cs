@@ -8,7 +8,7 @@ namespace Korva.Display;
 /// </summary>
 public sealed partial class DataHub
 {
-    public const int PlayerCount = Constants.PlayersOnCourtOneTeam;
+    public const int PlayerCount = 11;
     public const int PenaltyShootOutRound = 5;
 
     public readonly ConcurrentQueue<Frame>[] playerMovementQueue = TeamOf<Frame>(), opponentMovementQueue = TeamOf<Frame>();

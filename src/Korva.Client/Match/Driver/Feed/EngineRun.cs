@@ -7,15 +7,29 @@ sealed class EngineRun : IDisposable
 {
     readonly CancellationTokenSource hurry = new();
     readonly TimeLine? clock;
+    readonly MatchData? matchData;
+    readonly System.Action? ended;
     internal readonly Thread? engineThread;
     volatile bool isNeedToStop, isSkiping;
 
-    /// <summary>Starts at once. <paramref name="ended"/> is called on the engine thread, however the run ends.</summary>
-    public EngineRun(MatchData matchData, System.Action ended)
+    /// <summary>The run of the engine thread that asks; none on any other thread.</summary>
+    [ThreadStatic]
+    static EngineRun? current;
+
+    /// <summary>
+    /// Starts at once, on <see cref="GameController.Entry"/>. <paramref name="ended"/> is called on the engine thread, however
+    /// the run ends.
+    /// </summary>
+    public EngineRun(MatchData? matchData, System.Action ended)
     {
         Hub = DataHub.GetInstance();
         clock = TimeLine.GetInstance();
-        engineThread = new(() => Entry(matchData, ended))
+        (this.matchData, this.ended) = (matchData, ended);
+        engineThread = new(() =>
+        {
+            current = this;
+            GameController.Entry();
+        })
         {
             Name = "Match engine",
             IsBackground = true,
@@ -45,11 +59,18 @@ sealed class EngineRun : IDisposable
         hurry.Cancel();
     }
 
+    /// <summary>Asks the thread to stop before its next tick, and to play on no further without a rest.</summary>
+    public void RequestStop()
+    {
+        isNeedToStop = true;
+        isSkiping = false;
+        hurry.Cancel();
+    }
+
     /// <summary>Stops the thread, and waits for the tick that it is in.</summary>
     public void Dispose()
     {
-        isNeedToStop = true;
-        hurry.Cancel();
+        RequestStop();
         engineThread?.Join();
         hurry.Dispose();
     }
@@ -65,14 +86,17 @@ sealed class EngineRun : IDisposable
         new GameProxy(run, match).Loop();
     }
 
-    void Entry(MatchData matchData, System.Action ended)
+    /// <summary>The body of the engine thread that calls it.</summary>
+    internal static void RunCurrent() => current?.Entry();
+
+    void Entry()
     {
         Log.Info("Engine Thread Entry");
         var watch = Stopwatch.StartNew();
         var proxy = new GameProxy(this);
         try
         {
-            proxy.Init(matchData);
+            proxy.Init(matchData ?? throw new InvalidOperationException("No match to play."));
             proxy.Loop();
         }
         catch (Exception error)
@@ -82,7 +106,7 @@ sealed class EngineRun : IDisposable
         }
         proxy.Stop();
         Hub.Stop();
-        ended();
+        ended?.Invoke();
         Log.Info($"Engine thread ended. Time: {watch.ElapsedMilliseconds}ms");
     }
 }

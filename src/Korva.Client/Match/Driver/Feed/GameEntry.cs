@@ -5,5 +5,5 @@ public sealed class GameEntry : Component
 {
     protected override void OnCreate() => GameController.Awake();
 
-    protected override void OnDestroy() => GameController.GetInstance().StopEngineThread();
+    protected override void OnDestroy() => GameController.StopEngineThread();
 }

@@ -20,7 +20,7 @@ sealed partial class GameProxy
         var action = new Action
         {
             playerAction = Intent(player),
-            focusType = player.focusType,
+            focusType = (int)player.focusType,
             isStartOnNormalPlayOn = isStartOnNormalPlayOn,
         };
         if (player.currentAnimation is not { animationInfo: var clip } animation)
@@ -90,7 +90,7 @@ sealed partial class GameProxy
                 FlyType.Ground => Pass.PassType.Ground,
                 _ => Pass.PassType.Bounce,
             },
-            passBodyPartType = output.passBodyPartType,
+            passBodyPartType = (int)output.passBodyPartType,
             duration = output.duration,
             successProbability = output.successProbability,
             isShowingBallEffect = output.isShowingBallEffect,
@@ -106,7 +106,7 @@ sealed partial class GameProxy
     }
 
     static Shoot WindUpOf(OutputAction shot) =>
-        new(shot.targetPosition, shot.goalProbability, shot.shootAbility, shot.shootAnimationType);
+        new(shot.targetPosition, shot.goalProbability, shot.shootAbility, (int)shot.shootAnimationType);
 
     static PostShoot StrikeOf(OutputAction shot) =>
         new(shot.goalProbability, shot.shootResult,

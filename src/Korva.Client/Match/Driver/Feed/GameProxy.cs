@@ -20,6 +20,7 @@ sealed partial class GameProxy : IGameProxy
     bool isLoopStop = true;
     GameSampler? sampler;
 
+    /// <summary>Makes the sampler, and the sampler the match.</summary>
     public GameProxy(EngineRun run)
     {
         (this.run, hub) = (run, run.Hub);
@@ -27,7 +28,11 @@ sealed partial class GameProxy : IGameProxy
     }
 
     /// <summary>A producer of a match that is already under way; it is its owner's to dispose of.</summary>
-    public GameProxy(EngineRun run, Match match) : this(run) => sampler = new(this, match);
+    public GameProxy(EngineRun run, Match match)
+    {
+        (this.run, hub) = (run, run.Hub);
+        sampler = new(this, match);
+    }
 
     public void Init(MatchData matchData) => sampler?.Init(matchData);
 

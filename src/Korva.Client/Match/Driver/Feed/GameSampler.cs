@@ -3,22 +3,26 @@ using Korva.Engine;
 namespace Korva.Display;
 
 /// <summary>Steps a match, and after each tick tells the producer which records are due.</summary>
-sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
+sealed class GameSampler
 {
-    readonly IGameProxy gameProxy = gameProxy;
+    readonly IGameProxy gameProxy;
 
     /// <summary>The state's id at the end of the last tick; -1 before the first.</summary>
     int lastMatchState = -1;
 
-    /// <summary>Null once it has been dropped.</summary>
-    public Match? match { get; private set; } = match;
-
-    /// <summary>Makes the match, which <see cref="Stop"/> disposes of.</summary>
-    public void Init(MatchData matchData)
+    /// <summary>A new match, which <see cref="Stop"/> disposes of.</summary>
+    public GameSampler(IGameProxy proxy) : this(proxy, new Match())
     {
-        match = new Match();
-        match.Init(matchData);
     }
+
+    /// <summary>Samples a match that is already under way.</summary>
+    public GameSampler(IGameProxy proxy, Match match) => (gameProxy, this.match) = (proxy, match);
+
+    /// <summary>Null once it has been dropped.</summary>
+    public Match? match { get; private set; }
+
+    /// <summary>Seeds the match's draws.</summary>
+    public void Init(MatchData matchData) => match?.Init(matchData);
 
     public void Stop()
     {
@@ -38,13 +42,12 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
     /// <summary>One tick.</summary>
     public void Step() => match?.Step();
 
+    /// <summary>A request to stop is heeded before the rest, so a thread that rests or ticks when it comes ends its cycle first.</summary>
     public void Loop()
     {
-        while (match is not null)
+        while (!gameProxy.NeedToStop() && match is not null)
         {
             gameProxy.Sleep();
-            if (gameProxy.NeedToStop())
-                return;
             gameProxy.Operation();
             Step();
             Sample(match, match.currentTime);
@@ -52,7 +55,7 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
     }
 
     /// <summary>The player starts a clip in this tick, or strikes a shot.</summary>
-    static bool CheckFrame(Player player, float time) =>
+    bool CheckFrame(Player player, float time) =>
         (player.currentAnimation is { } clip && !clip.startTime.IsAbout(0) && clip.startTime.IsAbout(time))
         || player.outputActionStatus?.name == ActionName.Shoot;
 
@@ -60,7 +63,6 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
     {
         var state = match.GetCurrentStateEnum();
         bool hasChanged = (int)state != lastMatchState, isStartOnNormalPlayOn = hasChanged && state == MatchStateType.NormalPlayOn;
-        lastMatchState = (int)state;
 
         gameProxy.OutputMovementFrame(match, isStartOnNormalPlayOn);
         if (hasChanged)
@@ -84,6 +86,7 @@ sealed class GameSampler(IGameProxy gameProxy, Match? match = null)
         SampleTeam(time, match.opponentTeam, isStartOnNormalPlayOn, isUsers: false);
         if (match.tacticsAthlete is not null && match.tacticsField != "")
             gameProxy.OutputTacticsFrame(time, match);
+        lastMatchState = (int)state;
 
         // The display may read up to this time from now on, so it comes after the records.
         gameProxy.OutputLatestTime(time);

@@ -15,11 +15,11 @@ public sealed partial class MatchHub
         [FourthOfficialId] = "Referee4",
     };
 
-    public static bool IsValidId(int id) => id is >= 0 and < PlayersOnCourtBothTeam;
+    public static bool IsValidId(int id) => id >= 0 && id < PlayersOnCourtBothTeam;
 
-    public static bool IsPlayer(int id) => id is >= 0 and < PlayersOnCourtOneTeam;
+    public static bool IsPlayer(int id) => id >= 0 && id < PlayersOnCourtOneTeam;
 
-    public static bool IsOpponent(int id) => id is >= PlayersOnCourtOneTeam and < PlayersOnCourtBothTeam;
+    public static bool IsOpponent(int id) => id >= PlayersOnCourtOneTeam && id < PlayersOnCourtBothTeam;
 
     // The engine numbers each side by role, the keeper's last, so his display id is the last of his side's.
     public static bool IsGoalKeeper(int id) => id is PlayerKeeperId or OpponentKeeperId;

@@ -5,7 +5,9 @@ namespace Korva.Display;
 // The parameters with which a pass or a shot is launched, as the ball keeps a copy of them, and the speed a shot ends with.
 public static partial class ActionLayerUtils
 {
-    public const float Gravity = Constants.Gravity, ShootBallGravity = Constants.ShootGravity, BallRadius = Constants.BallRadius;
+    public const float Gravity = Constants.Gravity, ShootBallGravity = Constants.ShootGravity;
+
+    public static readonly float BallRadius = Constants.BallRadius;
 
     // How a loose ball comes off the grass, the net's faces and the boards: the shares of its speeds that it keeps, and how
     // much of its pace the net turns upwards.

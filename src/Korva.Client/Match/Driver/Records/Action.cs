@@ -27,7 +27,9 @@ public struct Action
 
     /// <inheritdoc cref="offset"/>
     public float applyOffsetDuration;
-    public FocusType focusType;
+
+    /// <summary>Where he looks: the engine's <see cref="FocusType"/>.</summary>
+    public int focusType;
 
     /// <summary>The clip touches the ball. If not, both offsets are zero.</summary>
     public bool isWithBallAction;

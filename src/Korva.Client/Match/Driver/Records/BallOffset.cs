@@ -6,5 +6,9 @@ namespace Korva.Display;
 /// <param name="normalizedTime">The same, as a share of the clip.</param>
 public record struct BallOffset(Vector3 offset, float deltaTime, float normalizedTime)
 {
+    public Vector3 offset = offset;
+    public float deltaTime = deltaTime;
+    public float normalizedTime = normalizedTime;
+
     public override readonly string ToString() => $"[ offset: {offset}, delta time: {deltaTime}, normalized time: {normalizedTime} ]";
 }

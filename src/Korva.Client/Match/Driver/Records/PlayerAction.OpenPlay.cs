@@ -6,7 +6,10 @@ public partial struct PlayerAction
 {
     /// <summary>A run at an opponent.</summary>
     /// <param name="markingAthlete">The display id of the one who is closed down.</param>
-    public record struct Move(int markingAthlete);
+    public record struct Move(int markingAthlete)
+    {
+        public int markingAthlete = markingAthlete;
+    }
 
     /// <summary>A run with the ball, and who will stop it. Athletes are display ids.</summary>
     public struct Dribble
@@ -48,7 +51,8 @@ public partial struct PlayerAction
         public float successProbability;
         public bool isIntercepted;
         public bool isShowingBallEffect;
-        public PassBodyPartType passBodyPartType;
+        /// <summary>The engine's <see cref="PassBodyPartType"/>.</summary>
+        public int passBodyPartType;
 
         /// <summary>How the ball travels.</summary>
         public enum PassType
@@ -60,7 +64,7 @@ public partial struct PlayerAction
 
         public override readonly string ToString() =>
             $"Pass to {targetAthlete}, Position:{targetPosition}, PassType: {passType}, Duration: {duration}, "
-            + $"PassBodyPartType: {(int)passBodyPartType}{(isIntercepted ? InterceptText : "")}";
+            + $"PassBodyPartType: {passBodyPartType}{(isIntercepted ? InterceptText : "")}";
 
         readonly string InterceptText =>
             $", isIntercepted: {isIntercepted}, interceptPosition: {interceptPosition}, interceptAthlete: {interceptAthlete}, "

@@ -5,13 +5,19 @@ namespace Korva.Display;
 public partial struct PlayerAction
 {
     /// <summary>The wind-up of a shot, before its outcome is known.</summary>
-    public record struct Shoot(Vector2 targetPosition, float goalProbability, float shootAbility, ShootAnimationType shootAnimationType)
+    public record struct Shoot(Vector2 targetPosition, float goalProbability, float shootAbility, int shootAnimationType)
     {
+        public Vector2 targetPosition = targetPosition;
+        public float goalProbability = goalProbability;
+        public float shootAbility = shootAbility;
+        /// <summary>The engine's <see cref="ShootAnimationType"/>.</summary>
+        public int shootAnimationType = shootAnimationType;
+
         public readonly Vector3 GetTargetPosition() => targetPosition.ToVector3();
 
         public override readonly string ToString() =>
             $"Shoot. Goal probability: {goalProbability}, shoot ability: {shootAbility}, target position: {GetTargetPosition()}, "
-            + $"shootAnimationType: {(int)shootAnimationType}";
+            + $"shootAnimationType: {shootAnimationType}";
     }
 
     /// <summary>The strike of a shot.</summary>
@@ -20,6 +26,13 @@ public partial struct PlayerAction
         float goalProbability, ShootResult shootResult, Vector2 targetPosition, float targetPositionHeight,
         Vector2 projectedControlPosition, float flyDuration)
     {
+        public float goalProbability = goalProbability;
+        public ShootResult shootResult = shootResult;
+        public Vector2 targetPosition = targetPosition;
+        public float targetPositionHeight = targetPositionHeight;
+        public Vector2 projectedControlPosition = projectedControlPosition;
+        public float flyDuration = flyDuration;
+
         public readonly Vector3 GetTargetPosition() => targetPosition.ToVector3(targetPositionHeight);
 
         public readonly Vector3 GetControlPosition() => projectedControlPosition.ToVector3();

@@ -11,10 +11,10 @@ public static class FootballerStates
     public const string Idle = "Y01", NoGesture = "Empty";
 
     /// <summary>Every state has a twin with this suffix, played when a clip follows itself.</summary>
-    public const string TwinSuffix = Constants.DuplicateStateSuffix;
+    public static readonly string TwinSuffix = Constants.DuplicateStateSuffix;
 
     /// <summary>The flag that is set while a twin plays.</summary>
-    public const string TwinParameter = Constants.ACDuplicateParameter;
+    public static readonly string TwinParameter = Constants.ACDuplicateParameter;
 
     /// <summary>The direct children of a footballer that the match looks up.</summary>
     public const string HeadNode = "Bip001 Head", BallNode = "Bone_ball", RootNode = "Dummy_root";

@@ -22,7 +22,7 @@ public static partial class BallEaseType
     /// <summary>How much of its speed a dribbled ball keeps over 6 m or more, and over 1 m or less.</summary>
     public const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
     const float GrassDrag = -0.75f;
-    const float Radius = Constants.BallRadius;
+    static readonly float Radius = Constants.BallRadius;
 
     public static float linear(float start, float end, float value) => Scalar.Mix(start, end, value);
 

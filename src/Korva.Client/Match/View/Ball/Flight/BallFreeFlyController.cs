@@ -7,7 +7,7 @@ public sealed class BallFreeFlyController(Transform transform)
 {
     public const float GOAL_LINE_POSITION_Z = 55;
 
-    const float BALL_RADIUS = Constants.BallRadius;
+    static readonly float BALL_RADIUS = Constants.BallRadius;
     const float GRAVITY = -9.8f, GRASS_DRAG = -4, AIR_DRAG = -0.5f;
     const float ROLL_TO_IDLE_SPEED_THRESHOLD = 0.4f;
     const float DROP_TO_ROLL_SPEED_THRESHOLD = FreeFlyBall.DROP_TO_ROLL_SPEED_THRESHOLD;

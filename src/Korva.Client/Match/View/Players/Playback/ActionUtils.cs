@@ -51,8 +51,8 @@ public static class ActionUtils
     /// <summary>Keeps a ball that crosses the line within the goal clear of the posts, the bar and the ground.</summary>
     public static Vector3 AdjustGoalEndPosition(Vector3 endPosition)
     {
-        const float side = Constants.GoalPostHalfDistance - Constants.BallRadius;
-        const float top = Constants.GoalCrossbarHeight - Constants.BallRadius;
+        float side = Constants.GoalPostHalfDistance - Constants.BallRadius;
+        float top = Constants.GoalCrossbarHeight - Constants.BallRadius;
         var (x, y, z) = (endPosition.X, endPosition.Y, endPosition.Z);
         return IsInGoal(endPosition) ? new(Math.Clamp(x, -side, side), Math.Clamp(y, Constants.BallRadius, top), z) : endPosition;
     }

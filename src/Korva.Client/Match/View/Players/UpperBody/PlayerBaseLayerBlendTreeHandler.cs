@@ -38,13 +38,13 @@ public sealed class PlayerBaseLayerBlendTreeHandler(int id, Transform tran, Anim
     public bool OnNewActionStart(in DisplayAction action)
     {
         workStatus = WorkStatus.Suspend;
-        if (action.focusType == Engine.FocusType.no || !AnimationHashMap.GetInstance().IsBlendTree(action.nameHash))
+        if (action.focusType == (int)Engine.FocusType.no || !AnimationHashMap.GetInstance().IsBlendTree(action.nameHash))
             return OnNewActionStartFailed();
 
-        switch ((int)action.focusType)
+        switch (action.focusType)
         {
             case >= 1 and <= 100:
-                (focusType, targetTransform) = (FocusType.Player, hub.GetPlayerTransform((int)action.focusType - 1));
+                (focusType, targetTransform) = (FocusType.Player, hub.GetPlayerTransform(action.focusType - 1));
                 break;
             case (int)Engine.FocusType.ball:
                 focusType = FocusType.Ball;

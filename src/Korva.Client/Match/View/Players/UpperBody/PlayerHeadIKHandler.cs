@@ -95,7 +95,7 @@ public sealed class PlayerHeadIKHandler(int id, Transform tran, Animator animato
         weight = Scalar.Mix(weight, ik.targetWeight, ik.lookSmoother * timeline.TLDeltaTime());
         targetPosition = ik.targetId switch
         {
-            Constants.BallId => GetBallPosition(),
+            var ball when ball == Constants.BallId => GetBallPosition(),
             LOOK_AT_GATE_ID => TuneTargetPosition(TeamStateManager.GetInstance().GetOppositeGoalGate(id)),
             LOOK_AT_LEFT_SHOULDER_ID => PointAt(-Aside, Constants.BallDeltaYAboveHead),
             LOOK_AT_RIGHT_SHOULDER_ID => PointAt(Aside, Constants.BallDeltaYAboveHead),
