@@ -26,7 +26,7 @@ public abstract class MatchState_FreeKick(FrozenType freeze) : MatchState_Restar
     {
         var spot = match.foulPosition;
         var towardsGoal = ZMath.clamp(new Vector2(0, Field.halfLength * ZMath.sign(spot.y)) - spot, 1);
-        return (spot + towardsGoal * Field.kickerWallDistance, ZMath.turnLeft(towardsGoal));
+        return (spot + towardsGoal * Field.kickerWallDistance, ZMath.rotate(towardsGoal, MathF.PI / 2));
     }
 
     /// <summary>Swings whoever stands in the fan before the apex out to the angle <paramref name="push"/> on his side.</summary>
