@@ -41,9 +41,11 @@ public sealed class SurfaceTests() : ScriptedGame(Bare())
     public void ConstantsFormsAndConstructorsAreAsScriptsExpectThem() => Run("""
         expect({ UIHelper.AtlasMainPath, UIHelper.no_breaking_space, NotiConst.CREATE_ROOT_WINDOW, AppConst.hykbChannelID },
             { "Texture/UI/", "\194\160", "CreateLoadingWindow", 3000 })
-        -- The path is a constant; the space that stands in labels is a variable of the service.
-        UIHelper.no_breaking_space = "_"
-        expect(UIHelper.no_breaking_space, "_")
+        -- Neither the path nor the space that stands in labels may be set from a script.
+        for _, name in ipairs { "no_breaking_space", "AtlasMainPath" } do
+            assert(not pcall(function() UIHelper[name] = "_" end), name)
+        end
+        expect({ UIHelper.AtlasMainPath, UIHelper.no_breaking_space }, { "Texture/UI/", "\194\160" })
         expect({ rawequal(WindowType.IntToEnum(2), WindowType.Item), rawequal(WindowType.IntToEnum("x"), WindowType.Window) }, { true, true })
         expectError("no overload for method takes '1' arguments", UIHelper.SetLabelText, nil)
         for _, call in ipairs {

@@ -33,9 +33,8 @@ public sealed partial class UIHelper
     /// <summary>The colour that was read from a text last; transparent black before the first.</summary>
     public static Color color { get => Tables.Color; set => Tables.Color = value; }
 
-    /// <summary>What stands for an ordinary space in labels and input fields; a script may set another.</summary>
-    [Scripted]
-    public static string no_breaking_space { get => Tables.NoBreakingSpace; set => Tables.NoBreakingSpace = value; }
+    /// <summary>What stands for an ordinary space in labels and input fields; the scripts read it, and may not set it.</summary>
+    [Scripted] public static readonly string no_breaking_space = Widgets.LabelText.NoBreakingSpace;
 
     [Scripted] public const string AtlasMainPath = "Texture/UI/";
 
@@ -84,7 +83,6 @@ public sealed partial class UIHelper
     {
         public Dictionary<int, bool> Windows = [];
         public Color Color = new(0, 0, 0, 0);
-        public string NoBreakingSpace = Widgets.LabelText.NoBreakingSpace;
 
         /// <summary>By material and property, the texture load that was asked for last and has not yet arrived.</summary>
         public ConditionalWeakTable<Material, Dictionary<string, object>> TextureLoads = [];

@@ -5,23 +5,35 @@ namespace Korva.Client.UI;
 /// <summary>Takes the timeline on its object from one stop to the next, forwards or backwards, and reports each arrival once.</summary>
 public sealed class TimeLineControl : Component
 {
-    /// <summary>Seconds, rising.</summary>
-    public float[] StopTimes = [];
-
     /// <summary>False while rewinding.</summary>
     public bool mOrder = true;
 
-    int currentIndex;
+    /// <summary>Seconds, rising.</summary>
+    public float[] StopTimes = [];
+
+    /// <summary>The timeline on this object, taken when the control starts.</summary>
+    public Timeline? director;
+
+    /// <summary>Gets the index of the stop reached, from 0.</summary>
+    public Action<int>? Callback;
 
     /// <summary>Seconds: the time at which the last stop was reached.</summary>
     float lastTime;
 
-    /// <summary>Gets the index of the stop reached, from 0.</summary>
-    public Action<int>? Callback { get; set; }
+    int currentIndex;
 
-    Timeline director => Get<Timeline>() ?? throw new InvalidOperationException($"\"{Name}\" has no timeline.");
+    // Before the control has started, the scripts may already move it: the timeline is then looked up where it stands.
+    Timeline Player => director ?? Get<Timeline>() ?? throw new InvalidOperationException($"\"{Name}\" has no timeline.");
 
-    bool HasStop => currentIndex < StopTimes.Length;
+    // An index that names no stop (one that a failed SetTimeLineIndex leaves) is no stop to test for: indexing with it would
+    // fail at every step that follows.
+    bool HasStop => currentIndex >= 0 && currentIndex < StopTimes.Length;
+
+    protected override void OnStart()
+    {
+        currentIndex = 0;
+        director = Get<Timeline>();
+    }
 
     public void ResetTimeLine()
     {
@@ -29,22 +41,21 @@ public sealed class TimeLineControl : Component
         SetTimeLineTime(0);
     }
 
-    public void SetTimeLineTime(float time)
-    {
-        director.Position = time;
-        director.Evaluate();
-    }
+    /// <summary>Shows nothing by itself: the timeline poses its objects when it plays on or is evaluated.</summary>
+    public void SetTimeLineTime(float time) => Player.Position = time;
 
     /// <summary>
-    /// An index that names no stop changes nothing: kept, it would fail every step that follows. The stop counts as reached,
-    /// so that the next one is held at whichever way the timeline goes from here.
+    /// An index that names no stop is kept, and then refused with the time unchanged; a timeline that stands still past its
+    /// last stop reports at every step. The stop counts as reached, or the next one would be passed unseen whenever the
+    /// last stop reached lies beyond it.
     /// </summary>
     public void SetTimeLineIndex(int index)
     {
+        currentIndex = index;
         if (index < 0 || index >= StopTimes.Length)
             throw new ArgumentOutOfRangeException(nameof(index), $"\"{Name}\" has no stop {index}, only {StopTimes.Length}.");
         SetTimeLineTime(StopTimes[index]);
-        (currentIndex, lastTime) = (index, StopTimes[index]);
+        lastTime = StopTimes[index];
     }
 
     public void GoNext()
@@ -52,13 +63,15 @@ public sealed class TimeLineControl : Component
         if (currentIndex >= StopTimes.Length - 1)
             return;
         (mOrder, currentIndex) = (true, currentIndex + 1);
-        director.Play();
+        Player.Play();
     }
 
     public void GoBack()
     {
+        if (currentIndex < 0)
+            return;
         (mOrder, currentIndex) = (false, Math.Max(currentIndex - 1, 0));
-        director.Pause();
+        Player.Pause();
     }
 
     protected override void OnFixedUpdate()
@@ -71,27 +84,32 @@ public sealed class TimeLineControl : Component
 
     void StepForward()
     {
-        if (director.IsPlaying && HasStop && TimeEqual(director.Position, StopTimes[currentIndex]))
+        var player = Player;
+        if (player.IsPlaying && HasStop && TimeEqual(player.Position, StopTimes[currentIndex]))
         {
-            director.Pause();
+            player.Pause();
             Callback?.Invoke(currentIndex);
         }
-
-        // With no stop left, the end is the stop: the timeline stands there, and says so at every step while it stands still.
-        if (director.IsPlaying && !HasStop && director.Position >= (director.Clip?.Length ?? 0))
-            director.Pause();
-        if (!director.IsPlaying && !HasStop)
+        if (!player.IsPlaying && currentIndex >= StopTimes.Length)
             Callback?.Invoke(currentIndex);
     }
 
-    // The timeline has no time before its start: a rewind that finds no stop waits there for a step forward.
+    // A rewind that finds no stop goes on below the start, until a step on turns it forward.
     void StepBack()
     {
-        director.Pause();
-        SetTimeLineTime(MathF.Max(director.Position - Time.Delta, 0));
-        if (!HasStop || !TimeEqual(director.Position, StopTimes[currentIndex]))
+        var player = Player;
+        if (player.IsPlaying)
+        {
+            player.Pause();
+            player.Evaluate();
+        }
+        player.Position -= Time.Delta;
+        player.Evaluate();
+        if (!HasStop || !TimeEqual(player.Position, StopTimes[currentIndex]))
             return;
         mOrder = true;
+        player.Pause();
+        player.Evaluate();
         Callback?.Invoke(currentIndex);
     }
 
@@ -102,10 +120,16 @@ public sealed class TimeLineControl : Component
     public IEnumerable<Wait> tRewind()
     {
         yield return Wait.Seconds(Time.Delta * 0.001f);
-        float time = director.Position - Time.Delta;
-        SetTimeLineTime(MathF.Max(time, 0));
-        if (time >= 0)
-            StartTask(tRewind(), nameof(tRewind));
+        var player = Player;
+        player.Position -= Time.Delta;
+        player.Evaluate();
+        if (player.Position < 0)
+        {
+            player.Position = 0;
+            player.Evaluate();
+            yield break;
+        }
+        StartTask(tRewind(), nameof(tRewind));
     }
 
     /// <summary>Whether the stop is here, or lies between the last stop reached and here.</summary>

@@ -5,11 +5,11 @@ namespace Korva.Client.Tests.UI.Tween;
 
 public sealed class TimeLineControlTests : TestWorld
 {
-    /// <summary>A timeline without stops reports, at every step, once it stands: at its end, or where it was never started.</summary>
+    /// <summary>Without stops, a timeline that stands still reports at every step; one that plays runs to its end, unreported.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithoutStopsATimelineReportsOnceItStands(bool playsOnEnable)
+    public void WithoutStopsOnlyATimelineThatStandsStillReports(bool playsOnEnable)
     {
         var holder = new SceneObject("Cut");
         holder.SetActive(false);
@@ -18,12 +18,56 @@ public sealed class TimeLineControlTests : TestWorld
         holder.Add(new TimeLineControl { Callback = calls.Add });
         holder.SetActive(true);
 
-        StepSeconds(0.5f);
+        StepSeconds(2);
         Assert.Equal(playsOnEnable, calls.Count == 0);
-        StepSeconds(1.5f);
-        Assert.NotEmpty(calls);
         Assert.All(calls, index => Assert.Equal(0, index));
-        Assert.False(timeline.IsPlaying);
+        Assert.Equal(playsOnEnable, timeline.IsPlaying);
+    }
+
+    [Fact]
+    public void ARefusedIndexIsKeptAndAStillTimelinePastItsStopsReportsIt()
+    {
+        var holder = new SceneObject("Cut");
+        var timeline = holder.Add(new Timeline { Clip = new() { Length = 6 }, PlaysOnEnable = false, Position = 2 });
+        var calls = new List<int>();
+        var control = holder.Add(new TimeLineControl { StopTimes = [1, 3, 5], Callback = calls.Add });
+        StepSeconds(0.1f);
+        Assert.Empty(calls);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => control.SetTimeLineIndex(4));
+        StepSeconds(0.1f);
+        Assert.Equal(2, timeline.Position);
+        Assert.NotEmpty(calls);
+        Assert.All(calls, index => Assert.Equal(4, index));
+
+        calls.Clear();
+        Assert.Throws<ArgumentOutOfRangeException>(() => control.SetTimeLineIndex(-1));
+        control.GoBack();
+        timeline.Play();
+        StepSeconds(0.5f);
+        Assert.Empty(calls);
+        Assert.True(control.mOrder);
+    }
+
+    [Fact]
+    public void ARewindThatFindsNoStopGoesOnBelowTheStartUntilAStepOn()
+    {
+        var holder = new SceneObject("Cut");
+        var timeline = holder.Add(new Timeline { Clip = new() { Length = 6 }, PlaysOnEnable = true });
+        var calls = new List<int>();
+        var control = holder.Add(new TimeLineControl { StopTimes = [1, 3, 5], Callback = calls.Add });
+        StepSeconds(1.5f);
+        control.GoBack();
+        StepSeconds(1.5f);
+        Assert.Equal([0, 0], calls);
+        control.GoBack();
+        StepSeconds(1.5f);
+        Assert.InRange(timeline.Position, -0.6f, -0.4f);
+        control.GoNext();
+        StepSeconds(1);
+        Assert.Equal([0, 0], calls);
+        StepSeconds(3);
+        Assert.Equal([0, 0, 1], calls);
     }
 
     [Fact]

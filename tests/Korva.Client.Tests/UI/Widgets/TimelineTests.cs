@@ -9,16 +9,17 @@ public sealed class TimelineTests() : GalleryGame("Timeline")
         local note, calls = recorder()
         UIHelper.SetTimeLineControlAction(find("Move"), note)
         waitSeconds(1)
-        for _, stop in ipairs { 7, 3, -1 } do expectError("no stop " .. stop, UIHelper.SetTimeLineIndex, find("Move"), stop) end
         for _, key in ipairs { "On", "On", "On", "Back", "Back", "Back", "Back" } do
             click("Move/" .. key)
             waitSeconds(1)
         end
-        -- Back at the first stop, a rewind finds no stop before it, and waits at the start for a step on.
+        -- Back at the first stop, a rewind finds no stop before it, and goes on below the start until a step on.
         expect(calls, { { 0 }, { 1 }, { 2 }, { 1 }, { 0 } })
         expect(find("Move/Ball").Transform.LocalPosition.y, -40, 1)
         click("Move/On")
         waitSeconds(1)
+        expect(#calls, 5)
+        waitSeconds(2.5)
         expect(calls[#calls], { 1 })
 
         click("Move/On")
@@ -28,12 +29,26 @@ public sealed class TimelineTests() : GalleryGame("Timeline")
         waitSeconds(1)
         expect({ #calls, calls[#calls] }, { 8, { 1 } })
 
+        -- A refused index is kept: standing past the last stop, the timeline reports it at every step.
+        for _, stop in ipairs { 3, 7 } do expectError("no stop " .. stop, UIHelper.SetTimeLineIndex, find("Move"), stop) end
+        wait()
+        expect(calls[#calls], { 7 })
+        expectError("no stop -1", UIHelper.SetTimeLineIndex, find("Move"), -1)
+        local refused = #calls
+        waitSeconds(0.5)
+        expect(#calls, refused)
+
         UIHelper.TimeLineReset(find("Move"))
         local start = find("Move/Ball").Transform.LocalPosition.y
         UIHelper.TimeLineGoNext(find("Move"))
         waitSeconds(2)
         expect(calls[#calls], { 1 })
+        local held = find("Move/Ball").Transform.LocalPosition.y
         UIHelper.SetTimeLineTime(find("Move"), 0)
+        waitSeconds(0.5)
+        expect(find("Move/Ball").Transform.LocalPosition.y, held, 1)
+        UIHelper.TimeLineGoBack(find("Move"))
+        wait()
         expect(find("Move/Ball").Transform.LocalPosition.y, start, 1)
         """);
 
