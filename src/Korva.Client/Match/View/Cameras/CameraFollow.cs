@@ -1,5 +1,3 @@
-namespace Korva.Client.Match.View;
-
 /// <summary>Keeps a camera at a fixed offset from its target, as if on a spring. It never turns.</summary>
 public sealed class CameraFollow : Component
 {

@@ -16,56 +16,47 @@ public sealed class IKHandler(Animator anim) : IBehaviorScheduler
         [[], [Limb.LeftFoot], [Limb.LeftHand], [Limb.RightFoot], [Limb.RightHand], [Limb.LeftHand, Limb.RightHand]];
 
     readonly Animator anim = anim;
-    readonly TimeLine timeline = TimeLine.GetInstance();
     bool waitingTriggerIk;
     float ikStartTime, ikMidTime, ikEndTime;
     bool usingIK, ikWeightIncreasing;
     float ikWeight;
     Vector3 ikPosition;
     Limb[] ikGoals = [];
+    readonly TimeLine timeline = TimeLine.GetInstance();
 
-    /// <summary>The window's reach has been switched on: it is not switched on again within it.</summary>
-    bool hasReached;
-
-    /// <param name="savePoint">Where his limbs meet the ball: the save's point, or the clip's for a ball he holds on to.</param>
-    public void OnNewSaveActionStart(in DisplayAction action, Vector3 savePoint)
+    public void OnNewSaveActionStart(in DisplayAction action)
     {
         var save = action.playerAction.saveAction;
         if (action.playerAction.playerActionType != ActionType.Save || !action.isWithBallAction
             || save.ikGoal == PlayerAction.Save.SaveIKGoal.None)
             return;
 
-        // Timed from the action's own start rather than from the frame that noticed it, as his clip is.
         float now = timeline.TLTime();
-        (waitingTriggerIk, hasReached) = (true, false);
-        ikMidTime = action.GetFirstBallTime();
+        waitingTriggerIk = true;
+        ikMidTime = now + action.firstBallOffset.deltaTime;
         ikStartTime = MathF.Max(now, ikMidTime - IK_DURATION);
-        ikEndTime = MathF.Min(action.GetLastBallTime(), ikMidTime + IK_DURATION);
-        ikPosition = savePoint;
+        ikEndTime = MathF.Min(now + action.lastBallOffset.deltaTime, ikMidTime + IK_DURATION);
+        ikPosition = save.GetSavePosition();
 
         // A goal that the table lacks leaves the limbs of the last save.
         if ((uint)save.ikGoal < GoalsOf.Length)
             ikGoals = GoalsOf[(int)save.ikGoal];
     }
 
-    /// <summary>
-    /// Switches the reach on at the start of its window, lets it fall from the touch, and off at the end. A moment is taken
-    /// once the clock has passed it, so a long frame that leaps over one still takes it.
-    /// </summary>
+    /// <summary>Switches the reach on at the start of its window, lets it fall from the touch, and off at the end.</summary>
     public void UpdateFunction()
     {
         if (!waitingTriggerIk)
             return;
-        float now = timeline.TLTime();
-        if (!hasReached && now >= ikStartTime && now < ikEndTime)
-        {
-            hasReached = true;
+        float now = timeline.TLTime(), dt = timeline.TLDeltaTime();
+        if (InThisFrame(ikStartTime))
             StartIK();
-        }
-        if (usingIK && ikWeightIncreasing && now >= ikMidTime)
-            ikWeightIncreasing = false;
-        if (now >= ikEndTime)
-            (usingIK, waitingTriggerIk) = (false, false);
+        else if (InThisFrame(ikMidTime))
+            StopIK();
+        else if (InThisFrame(ikEndTime))
+            usingIK = false;
+
+        bool InThisFrame(float moment) => moment > now - dt && moment <= now;
     }
 
     public void LateUpdateFunction() { }
@@ -95,7 +86,7 @@ public sealed class IKHandler(Animator anim) : IBehaviorScheduler
         {
             ikWeight *= 1 - MathF.Min(1, Time.Delta * IK_WEIGHT_DECREASE_SMOOTHER);
             if (ikWeight <= Faded)
-                (usingIK, ikWeight) = (false, 0);
+                usingIK = false;
         }
     }
 }

@@ -175,7 +175,7 @@ public sealed class PlayerActionExecutor : Component, IBehaviorScheduler, IPoseL
 
         // A caught ball goes on from where the clip holds it.
         var point = reaches && save.shootResult != ShootResult.Catched ? save.GetSavePosition() : inClip;
-        ikHandler.OnNewSaveActionStart(action, point);
+        ikHandler.OnNewSaveActionStart(action);
         BallActionExecutor.GetInstance()?.GuideShotTo(point, action.GetFirstBallTime());
     }
 

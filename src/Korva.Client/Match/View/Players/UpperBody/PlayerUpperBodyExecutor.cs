@@ -9,11 +9,11 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
     int id;
     Animator anim = null!;
 
-    public PlayerHeadIKHandler headIKHandler { get; private set; } = null!;
+    public PlayerHeadIKHandler headIKHandler = null!;
 
-    public PlayerUpperBodyLayerHandler upperBodyLayerHandler { get; private set; } = null!;
+    public PlayerUpperBodyLayerHandler upperBodyLayerHandler = null!;
 
-    public PlayerBaseLayerBlendTreeHandler blendTreeHandler { get; private set; } = null!;
+    public PlayerBaseLayerBlendTreeHandler blendTreeHandler = null!;
 
     /// <summary>His action executor. Nothing reads it.</summary>
     PlayerActionExecutor? actionExe;
@@ -48,6 +48,14 @@ public sealed class PlayerUpperBodyExecutor : Component, IBehaviorScheduler, IPo
     {
         if (headIKHandler.IsWorking())
             headIKHandler.OnAnimatorIKFunction();
+    }
+
+    /// <summary>Ends his gesture and sets his looks and blends back, as when a replay begins.</summary>
+    public void Reset()
+    {
+        upperBodyLayerHandler.Reset();
+        headIKHandler.Reset();
+        blendTreeHandler.Reset();
     }
 
     internal void OnNewActionStart(in DisplayAction action) => blendTreeHandler.OnNewActionStart(action);
