@@ -118,7 +118,7 @@ public static partial class BallEaseType
     /// <summary>Down to the ground by half way, then a small bounce up to the end.</summary>
     public static float easeDropBounceOnce_Small(float start, float end, float value)
     {
-        const float dropBend = 4.116f, bounceBend = 2.401f;
+        float dropBend = GRAVITY * 0.021f * 4 * 0.5f, bounceBend = GRAVITY * 0.01225f * 4 * 0.5f;
         return value <= 0.5f ? Arc(start, Radius, dropBend, value) : Arc(Radius, end, bounceBend, value - 0.5f);
 
         static float Arc(float from, float to, float bend, float along) =>
