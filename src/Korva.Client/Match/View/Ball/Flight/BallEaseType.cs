@@ -7,20 +7,21 @@ namespace Korva.Client.Match.View;
 public static partial class BallEaseType
 {
     /// <summary>Seconds in which the air takes all but 1/e of a vertical speed.</summary>
-    public const float PROJECTILE_RETARD_FACTOR = 2;
+    public static readonly float PROJECTILE_RETARD_FACTOR = 2;
 
     /// <summary>Of the curves that know no air.</summary>
-    public const float FIXED_GRAVITY = 19.6f;
+    public static readonly float FIXED_GRAVITY = 19.6f;
+
+    public static readonly float UNIFORMLY_RETARDED_ACCELERATION = 0.5f;
+
+    /// <summary>How much of its speed a dribbled ball keeps over 6 m or more, and over 1 m or less.</summary>
+    public static readonly float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
 
     /// <summary>Of the drop and bounce, which runs in a flight's share of its time rather than in seconds.</summary>
-    public const float GRAVITY = 98;
-
-    public const float UNIFORMLY_RETARDED_ACCELERATION = 0.5f;
+    public static readonly float GRAVITY = 98;
 
     public const float WIND_DRAG_COEFFICIENT = -0.65f, WIND_DRAG_COEFFICIENT_BOUNCE = -0.65f, WIND_DRAG_COEFFICIENT_PASS_LINE = -0.8f;
 
-    /// <summary>How much of its speed a dribbled ball keeps over 6 m or more, and over 1 m or less.</summary>
-    public const float UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MIN = 0.1f, UNIFORMLY_RETARDED_ACCELERATION_FOR_DRIBBLE_MAX = 0.45f;
     const float GrassDrag = -0.75f;
     static readonly float Radius = Constants.BallRadius;
 
@@ -44,15 +45,15 @@ public static partial class BallEaseType
     /// <summary>The height of a ball that is thrown up against gravity and the air.</summary>
     public static float easeVariablyRetardedVerticalUpwardProjectile(float start, float speed, float value, float duration, float gravity)
     {
-        const float retard = PROJECTILE_RETARD_FACTOR;
-        float time = value * duration;
+        float retard = PROJECTILE_RETARD_FACTOR, time = value * duration;
         return MathF.Max(start + retard * (speed + retard * gravity) * (1 - MathF.Exp(-time / retard)) - retard * gravity * time, Radius);
     }
 
     /// <summary>The upward speed with which that ball, under the earth's gravity, is at <paramref name="end"/> in so many seconds.</summary>
     public static float CalculateVariablyRetardedVerticalUpwardProjectileInitialSpeed(float start, float end, float duration)
     {
-        const float retard = PROJECTILE_RETARD_FACTOR, gravity = Constants.Gravity;
+        const float gravity = Constants.Gravity;
+        float retard = PROJECTILE_RETARD_FACTOR;
         return -retard * gravity + (duration * gravity + (end - start) / retard) / (1 - MathF.Exp(-duration / retard));
     }
 
@@ -117,7 +118,7 @@ public static partial class BallEaseType
     /// <summary>Down to the ground by half way, then a small bounce up to the end.</summary>
     public static float easeDropBounceOnce_Small(float start, float end, float value)
     {
-        const float dropBend = 4.116f, bounceBend = 2.401f;
+        float dropBend = GRAVITY * 0.021f * 4 * 0.5f, bounceBend = GRAVITY * 0.01225f * 4 * 0.5f;
         return value <= 0.5f ? Arc(start, Radius, dropBend, value) : Arc(Radius, end, bounceBend, value - 0.5f);
 
         static float Arc(float from, float to, float bend, float along) =>

@@ -58,7 +58,7 @@ public readonly partial struct BallFlight
     /// <summary>The vertical speed at the end of a shot that was launched upwards so fast.</summary>
     internal static float VerticalSpeedAtEnd(float launch, float duration)
     {
-        const float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
+        float terminalSpeed = PROJECTILE_RETARD_FACTOR * ShootBallGravity;
         return (launch + terminalSpeed) * MathF.Exp(-duration / PROJECTILE_RETARD_FACTOR) - terminalSpeed;
     }
 
@@ -73,8 +73,9 @@ public readonly partial struct BallFlight
         _ => 53,
     };
 
+    /// <param name="drag">By default the air of the thrown-up ball: one over its retard factor of 2 s.</param>
     internal static float CalculateInitialVerticalSpeed(
-        float startY, float endY, float duration, float gravity, float drag = 1 / PROJECTILE_RETARD_FACTOR) =>
+        float startY, float endY, float duration, float gravity, float drag = 0.5f) =>
         ((endY - startY) * drag + duration * gravity) / (1 - MathF.Exp(-drag * duration)) - gravity / drag;
 
     internal static float CalculateShootInitialVerticalSpeed(float startY, float endY, float duration) =>

@@ -5,21 +5,21 @@ namespace Korva.Display;
 /// <summary>Dresses the 22 footballers for a match, and passes their effects on to them by display id.</summary>
 public sealed class PlayerManager : Component
 {
-    /// <summary>The id of a user's own footballer, who wears his team's <c>userSkin</c>.</summary>
-    public const int UserAthleteId = 999999999;
-
     public PlayerReplacer?[] players = [], opponents = [];
 
     /// <summary>The scene's officials. They wear what the scene gives them.</summary>
     public PlayerReplacer?[] referees = [];
+
+    PlayerReplacer? lastBallOwner;
+
+    /// <summary>The id of a user's own footballer, who wears his team's <c>userSkin</c>.</summary>
+    public const int UserAthleteId = 999999999;
 
     /// <summary>
     /// Below this sum of the differences of their channels, the names of the two sides would read as one side's. Gold beside
     /// yellow lies at 0.12, teal beside sky blue at 0.52.
     /// </summary>
     const float LeastNameContrast = 0.45f;
-
-    PlayerReplacer? lastBallOwner;
 
     public void ReplaceAll()
     {
