@@ -75,7 +75,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         if (!isLucky(draw, chance))
             return;
 
-        var targets = NewSkillTargetUtil.getTargets((NewSkillEffectTarget)target, owner, staticData.num);
+        var targets = NewSkillTargetUtil.getTargets(target, owner, staticData.num);
         if (!isAnybodyIn(targets))
             return;
 
@@ -94,7 +94,7 @@ public sealed class NewSkillEffect(NewSkillEffectData staticData, NewSkill skill
         if (!isLucky(ZMath.random(0, 1), probability))
             return;
 
-        var targets = NewSkillTargetUtil.getTeamTargets((NewSkillEffectTarget)target, team, staticData.num);
+        var targets = NewSkillTargetUtil.getTeamTargets(target, team, staticData.num);
         if (!isAnybodyIn(targets))
             return;
 

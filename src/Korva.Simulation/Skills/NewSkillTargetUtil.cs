@@ -5,11 +5,12 @@ namespace Korva.Engine;
 /// <summary>Turns an effect's target kind and count into the players who receive its buff.</summary>
 public static class NewSkillTargetUtil
 {
-    public static List<Player> getTargets(NewSkillEffectTarget type, Player caster, int num)
+    /// <summary>The targets of a player skill's effect; <paramref name="type"/> is the effect's target kind.</summary>
+    public static List<Player> getTargets(int type, Player caster, int num)
     {
-        if (type == Self)
+        if (type == (int)Self)
             return [caster];
-        if (type != SelfTarget)
+        if (type != (int)SelfTarget)
             return getTeamTargets(type, caster.team, num);
 
         List<Player> candidates = [];
@@ -20,13 +21,15 @@ public static class NewSkillTargetUtil
         return pick(candidates, num);
     }
 
-    public static List<Player> getTeamTargets(NewSkillEffectTarget type, Team caster, int num)
+    /// <summary>The targets of a team skill's effect.</summary>
+    public static List<Player> getTeamTargets(int type, Team caster, int num)
     {
-        var side = type < SelfPlayer ? caster.enemyTeam : caster;
+        var kind = (NewSkillEffectTarget)type;
+        var side = kind < SelfPlayer ? caster.enemyTeam : caster;
         List<Player> candidates = [];
         foreach (var player in side.athletesAll)
         {
-            if (isCandidate(type, player, caster.getSign()))
+            if (isCandidate(kind, player, caster.getSign()))
                 candidates.Add(player);
         }
 
@@ -69,7 +72,7 @@ public static class NewSkillTargetUtil
             {
                 for (int j = i + 1; j < players.Count; j++)
                 {
-                    if (!ZMath.tossCoin(0.5f))
+                    if (compare(players[i], players[j]) > 0)
                         (players[i], players[j]) = (players[j], players[i]);
                 }
             }
@@ -79,8 +82,11 @@ public static class NewSkillTargetUtil
 
         for (int i = 1; i < players.Count; i++)
         {
-            for (int j = i; j > 0 && ZMath.tossCoin(0.5f); j--)
+            for (int j = i; j > 0 && compare(players[j], players[j - 1]) < 0; j--)
                 (players[j - 1], players[j]) = (players[j], players[j - 1]);
         }
     }
+
+    /// <summary>The one comparison of the order: a coin toss, −1 when won and +1 otherwise, whoever the two are.</summary>
+    static int compare(Player a, Player b) => ZMath.tossCoin(0.5f) ? -1 : 1;
 }

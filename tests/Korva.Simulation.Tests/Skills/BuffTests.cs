@@ -138,6 +138,26 @@ public class BuffTests
         Assert.NotNull(player.getCooldownSkill(NewSkillType.BreakThrough));
     }
 
+    [Fact]
+    public void ABuffGivenAgainMarksEveryoneItReachesForRecalculation()
+    {
+        var buff = new NewSkillBuff(new()
+        {
+            id = 98,
+            duration = 11,
+            firstAddition = [new() { type = NewSkillAdditionType.SelfAllFixed, attr = NewSkillAdditionAttr.Pass, num = 5 }],
+        });
+        var teammate = game.Home(3);
+        player.addBuff(buff, null, false);
+        player.getAbilities();
+        teammate.getAbilities();
+
+        player.addBuff(buff, null, false);
+
+        Assert.True(player.cachedAbilities!.isDirty);
+        Assert.True(teammate.cachedAbilities!.isDirty);
+    }
+
     void Tick(int count)
     {
         for (int i = 0; i < count; i++)

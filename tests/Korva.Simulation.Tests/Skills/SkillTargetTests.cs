@@ -30,7 +30,7 @@ public class SkillTargetTests
         caster.positioning.setClosingDown(game.Away(21));
         game.Away(23).positioning.setClosingDown(caster);
 
-        var targets = NewSkillTargetUtil.getTargets(kind, caster, 11);
+        var targets = NewSkillTargetUtil.getTargets((int)kind, caster, 11);
 
         var names = targets.OrderBy(p => p.role).Select(p => p.team == caster.team ? $"{p.role}" : $"x{p.role}");
         Assert.Equal(expected, string.Join(' ', names));
@@ -43,10 +43,31 @@ public class SkillTargetTests
     public void ShufflesByCoinTossesAndKeepsTheFirst(NewSkillEffectTarget kind, int[] roles, int draws)
     {
         ZMath.setSeed(0);
-        var targets = NewSkillTargetUtil.getTeamTargets(kind, game.Match.playerTeam, 3);
+        var targets = NewSkillTargetUtil.getTeamTargets((int)kind, game.Match.playerTeam, 3);
 
         Assert.Equal(roles, targets.Select(player => player.role));
         long seed = Enumerable.Range(0, draws).Aggregate(0L, (s, _) => (s * 9301 + 49297) % 233280);
         Assert.Equal(seed, ZMath.getSeed());
     }
+
+    [Theory]
+    [InlineData((int)Self)]
+    [InlineData((int)SelfTarget)]
+    [InlineData((int)SelfAttributeMaxPlayer)]
+    [InlineData((int)SlefBuffMinPlayer)]
+    [InlineData(99)]
+    public void ATeamFindsNobodyForAKindWithoutCandidatesAndDrawsNothing(int kind)
+    {
+        ZMath.setSeed(0);
+
+        Assert.Empty(NewSkillTargetUtil.getTeamTargets(kind, game.Match.playerTeam, 3));
+        Assert.Equal(0, ZMath.getSeed());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-3)]
+    public void ACountBelowTwoKeepsOneTarget(int num) =>
+        Assert.Single(NewSkillTargetUtil.getTeamTargets((int)EnemyPlayer, game.Match.playerTeam, num));
 }

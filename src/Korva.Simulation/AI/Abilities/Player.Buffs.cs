@@ -54,9 +54,7 @@ public sealed partial class Player
         var group = getBuff(buff);
         if (group == null)
         {
-            // Only a new group changes what anybody adds up: a buff's first additions count once, whatever its stacks.
             heldBuffs.Add(group = new BuffGroup(buff, caster));
-            setReceiversDirty(buff.firstAbilitiesAdditions);
         }
         else if (refreshTime)
         {
@@ -69,6 +67,7 @@ public sealed partial class Player
         // A group that has ended and waits for the removal pass is not shown as started again: it is about to go.
         if (!group.toBeRemoved)
             outputStartBuff(group);
+        setReceiversDirty(buff.firstAbilitiesAdditions);
     }
 
     /// <summary>Publishes a buff as started, or started again.</summary>
