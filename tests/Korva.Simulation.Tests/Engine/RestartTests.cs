@@ -1,3 +1,4 @@
+using System.Reflection;
 using Korva.Engine;
 using Korva.Pitch;
 using Korva.Share;
@@ -33,14 +34,13 @@ public class RestartTests
 
     [Theory]
     [MemberData(nameof(Ends))]
-    public void AGoalKickIsTakenUnfrozenByAKeeperWhoFacesThePitch(int end)
+    public void AGoalKickIsTakenUnfrozenByAKeeperWhoFacesAlongHisGoalsNormal(int end)
     {
         var match = Fixture.StartWith(SpecialStartType.GoalKick, description: Attacking(end));
         var keeper = match.playerTeam.goalkeeper;
 
         AssertByTheBook(match.allAthletes, Situation.GoalKick, _ => -end);
         AssertReady(match, keeper, FrozenType.Init);
-        Assert.True(keeper.BodyDirection.y * end > 0);
     }
 
     [Theory]
@@ -54,6 +54,25 @@ public class RestartTests
         AssertReady(match, taker, FrozenType.IndirectFreeKick);
         PitchAssert.Near(new Vector2(10, -20) * end, taker.Position);
         Assert.Equal([taker.role], taker.team.actionNormalCountByActionNormal[ActionNormalType.Freekcik].infos);
+    }
+
+    // The restart's own tick of play turns him to his kick at once, so the set-up is looked at before that tick.
+    [Theory]
+    [InlineData(SpecialStartType.GoalKick, 0, 0, 1)]
+    [InlineData(SpecialStartType.GoalKick, 0, 0, -1)]
+    [InlineData(SpecialStartType.FreeKick, 10, -20, 1)]
+    [InlineData(SpecialStartType.FreeKick, 10, -20, -1)]
+    public void TheKeeperAtAGoalKickAndTheIndirectTakerAreSetUpFacingAlongTheirGoalsNormal(int type, int x, int y, int end)
+    {
+        var match = Fixture.Init(Attacking(end));
+        match.setUpSpecialStart(new SpecialData { type = type, field = 1, ballX = x, ballY = y });
+        match.RunUntil(() => match.GetCurrentStateEnum() is MatchStateType.GoalKick or MatchStateType.IndirectFreeKick);
+        var restart = match.states.GetCurrentState()!;
+        restart.GetType().GetMethod("SetUp", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(restart, null);
+
+        var taker = type == SpecialStartType.GoalKick ? match.playerTeam.goalkeeper : match.indirectFreeKickOffAthlete!;
+        Assert.Equal(match.ball.owner, taker);
+        Assert.Equal(taker.team.goal.normal, taker.BodyDirection);
     }
 
     [Theory]

@@ -18,12 +18,11 @@ public sealed class MatchState_GoalKick() : MatchState_Restart(freeze: null)
         Placement.ByTheBook(match.allAthletes, Situation.GoalKick, sign, keeperSpot);
     }
 
-    // He faces the pitch that he kicks into. Facing his own net, along the goal's normal, would have every goal kick
-    // start with a turn about.
+    /// <summary>The keeper faces along his goal's normal and takes the ball where he stands; his kick is chosen in play.</summary>
     void setGkStates()
     {
         var keeper = attackers.goalkeeper;
-        keeper.turnTo(attackers.goal.inward);
+        keeper.turnTo(attackers.goal.normal);
         HandBallTo(keeper, Restart.GoalKick);
     }
 }

@@ -12,12 +12,12 @@ public sealed class MatchState_IndirectFreeKick() : MatchState_FreeKick(FrozenTy
     void setAthleteStates() =>
         Placement.ByTheBook(match.allAthletes, Situation.IndirectFreeKick, attackers.getSign(), match.indirectFreeKickPosition);
 
-    // He faces the pitch, as the goalkeeper does at a goal kick.
+    /// <summary>The taker stands on the spot facing along his own goal's normal, as the keeper at a goal kick.</summary>
     void setKickOffAthleteStates()
     {
         var taker = match.indirectFreeKickOffAthlete!;
         taker.placeAt(match.indirectFreeKickPosition);
-        taker.turnTo(taker.team.goal.inward);
+        taker.turnTo(taker.team.goal.normal);
         HandBallTo(taker, Restart.IndirectFreeKick);
         CountFreeKick(taker);
     }
