@@ -224,6 +224,44 @@ public class RestartTests
         Assert.InRange(ZMath.dist(spot, match.throwInTarget.targetAthlete.Position), 7.5f, 15);
     }
 
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void AShootOutKickLinesEverybodyUpOnTheHalfwayLineButTheKeepers(int end)
+    {
+        var match = Fixture.Start(Attacking(end));
+        Team kicking = match.playerTeam, saving = match.opponentTeam;
+        kicking.waitForShootOutOn(-1);
+        saving.waitForShootOutOn(1);
+        kicking.calcRankedPenaltyShootOutAthletes();
+        var spot = new Vector2(0, 44) * end;
+
+        // The order of kickers starts again after the eleventh.
+        for (int kick = 1; kick <= 12; kick++)
+        {
+            match.changeState(MatchStateType.PenaltyShootOutKick);
+            match.Step();
+            var kicker = kicking.rankedPenaltyShootOutAthletes[(kick - 1) % 11];
+            AssertReady(match, kicker, FrozenType.PenaltyKick);
+            Assert.Equal((kick, kicking), (kicking.shootOutAttempts, match.lastPenaltyShootOutTeam));
+        }
+
+        AssertStrikes(match, spot);
+        var keeperSpot = FormationConfig.GetForamtionPostion(1, 25, Phase.Attack, Situation.PenaltyKick);
+        PitchAssert.Near(new Vector2(74, keeperSpot.y), kicking.goalkeeper.Position);
+        PitchAssert.Near(FormationConfig.GetForamtionPostion(1, 25, Phase.Defense, Situation.PenaltyKick) * end, saving.goalkeeper.Position);
+        foreach (var team in (Team[])[kicking, saving])
+        {
+            for (int i = 0; i < team.athletesAll.Count; i++)
+            {
+                var athlete = team.athletesAll[i];
+                if (athlete.isGoalkeeper() || athlete == match.ball.owner)
+                    continue;
+                PitchAssert.Near(new Vector2((i + 1) * team.penaltyShootOutXsign, 0), athlete.Position);
+                PitchAssert.Near(new Vector2(0, end), athlete.BodyDirection);
+            }
+        }
+    }
+
     static MatchData Attacking(int end) => Fixture.Plain(end: end > 0 ? End.South : End.North);
 
     /// <summary>The lower the role, the abler the athlete.</summary>

@@ -19,7 +19,7 @@ public sealed class TeamStateMachine
     readonly List<TeamState_Base> mStateList = [];
 
     /// <summary>Told the new id once the old state has been left, before the new one is entered.</summary>
-    public OnChange? OnChanging { get; init; }
+    public OnChange? OnChanging;
 
     public TeamStateMachine(Team entity)
     {

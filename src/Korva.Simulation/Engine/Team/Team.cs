@@ -117,7 +117,7 @@ public sealed partial class Team : IDisposable
 
     public bool isLeadByOneScore() => score - enemyTeam.score == 1;
 
-    public void changeState(TeamStateType state) => states.ChangeState(state);
+    public void changeState(TeamStateType state) => states.ChangeStateForce((int)state, false);
 
     public void playAt(string venue) => side = venue;
 
