@@ -12,4 +12,20 @@ public static class Language
     public static string GameTable(string lang) => $"Localization/{lang}";
 
     public static string MatchTable(string lang) => $"Localization/match_{lang}";
+
+    /// <summary>
+    /// Loads <paramref name="lang"/>, or the default when it cannot be loaded: the language taken, and whether it was the one
+    /// asked for, which is then remembered.
+    /// </summary>
+    public static (string taken, bool asked) Take(string lang, Func<string, bool> load)
+    {
+        if (load(lang))
+            return (lang, true);
+        load(Default);
+        return (Default, false);
+    }
+
+    /// <summary>Both tables of a language, each read even when the other is missing, or none.</summary>
+    public static (LanguageTable game, LanguageTable match)? Tables(string lang, Func<string, LanguageTable?> read) =>
+        (read(GameTable(lang)), read(MatchTable(lang))) is ({ } game, { } match) ? (game, match) : null;
 }

@@ -10,14 +10,9 @@ public sealed class LanguageManager : Manager
     /// <summary>A language that cannot be loaded gives way to the default, and is not remembered.</summary>
     public void SetLanguage(string lang)
     {
-        if (LoadLanguage(lang))
-        {
-            m_curLanguage = lang;
+        (m_curLanguage, bool asked) = Language.Take(lang, LoadLanguage);
+        if (asked)
             SaveConfig();
-            return;
-        }
-        LoadLanguage(Language.Default);
-        m_curLanguage = Language.Default;
     }
 
     public string GetCurrentLanguage() => m_curLanguage;
@@ -28,9 +23,9 @@ public sealed class LanguageManager : Manager
     /// <summary>The tables change as a pair, or not at all.</summary>
     public bool LoadLanguage(string lang)
     {
-        if ((ReadLanguageTable(Language.GameTable(lang)), ReadLanguageTable(Language.MatchTable(lang))) is not ({ } game, { } match))
+        if (Language.Tables(lang, ReadLanguageTable) is not { } tables)
             return false;
-        (m_gameTable, m_matchTable) = (game, match);
+        (m_gameTable, m_matchTable) = tables;
         return true;
     }
 

@@ -27,14 +27,9 @@ public sealed class LanguageManagerEditor
     /// <inheritdoc cref="LanguageManager.SetLanguage"/>
     public void SetLanguage(string lang)
     {
-        if (LoadLanguage(lang))
-        {
-            m_curLanguage = lang;
+        (m_curLanguage, bool asked) = Language.Take(lang, LoadLanguage);
+        if (asked)
             SaveConfig();
-            return;
-        }
-        LoadLanguage(Language.Default);
-        m_curLanguage = Language.Default;
     }
 
     public string GetCurrentLanguage() => m_curLanguage;
@@ -42,9 +37,9 @@ public sealed class LanguageManagerEditor
     /// <inheritdoc cref="LanguageManager.LoadLanguage"/>
     public bool LoadLanguage(string lang)
     {
-        if ((ReadLanguageTable(Language.GameTable(lang)), ReadLanguageTable(Language.MatchTable(lang))) is not ({ } game, { } match))
+        if (Language.Tables(lang, ReadLanguageTable) is not { } tables)
             return false;
-        (m_gameTable, m_matchTable) = (game, match);
+        (m_gameTable, m_matchTable) = tables;
         return true;
     }
 
